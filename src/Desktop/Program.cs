@@ -1,0 +1,4 @@
+using Vantorelle.Engine.Diagnostics;
+
+Log.UseConsole();
+Log.Info("Vantorelle starting");
