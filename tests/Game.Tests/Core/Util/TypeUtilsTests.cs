@@ -1,4 +1,5 @@
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Prefs;
 using Vantorelle.Game.Core.Util;
 using static Vantorelle.Game.Core.Util.MathUtils;
 
@@ -6,9 +7,9 @@ namespace Vantorelle.Game.Tests.Core.Util;
 
 public sealed class TypeUtilsTests : IDisposable
 {
-    public TypeUtilsTests() => PrefsAccess.Reset();
+    public TypeUtilsTests() => Prefs.Reset();
 
-    public void Dispose() => PrefsAccess.Reset();
+    public void Dispose() => Prefs.Reset();
 
     [Theory]
     [InlineData(0, "K00")]
@@ -20,8 +21,8 @@ public sealed class TypeUtilsTests : IDisposable
     {
         var prefs = new TypeUtils.PlayerPrefsInterface<int>("K");
         prefs.Write(40 + index, index);
-        Assert.True(PrefsAccess.HasKey(expectedKey));
-        Assert.Equal(40 + index, PrefsAccess.GetInt(expectedKey));
+        Assert.True(Prefs.HasKey(expectedKey));
+        Assert.Equal(40 + index, Prefs.GetInt(expectedKey));
         Assert.Equal(40 + index, prefs.Read(index));
     }
 
@@ -30,11 +31,11 @@ public sealed class TypeUtilsTests : IDisposable
     {
         var prefs = new TypeUtils.PlayerPrefsInterface<IntPair>("K");
         prefs.Write(new IntPair(4, -2));
-        Assert.Equal((4, -2), (PrefsAccess.GetInt("K.x"), PrefsAccess.GetInt("K.y")));
-        Assert.False(PrefsAccess.HasKey("K"));
+        Assert.Equal((4, -2), (Prefs.GetInt("K.x"), Prefs.GetInt("K.y")));
+        Assert.False(Prefs.HasKey("K"));
         Assert.Equal(new IntPair(4, -2), prefs.Read());
         prefs.Remove();
-        Assert.False(PrefsAccess.HasKey("K.x") || PrefsAccess.HasKey("K.y"));
+        Assert.False(Prefs.HasKey("K.x") || Prefs.HasKey("K.y"));
         Assert.False(prefs.CanFind());
     }
 
@@ -43,10 +44,10 @@ public sealed class TypeUtilsTests : IDisposable
     {
         var prefs = new TypeUtils.PlayerPrefsInterface<bool>("B", true);
         Assert.True(prefs.Read());
-        PrefsAccess.SetInt("B", 2);
+        Prefs.SetInt("B", 2);
         Assert.False(prefs.Read());
         prefs.Write(true);
-        Assert.Equal(1, PrefsAccess.GetInt("B"));
+        Assert.Equal(1, Prefs.GetInt("B"));
         Assert.True(prefs.Read());
     }
 
