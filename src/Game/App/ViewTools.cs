@@ -1,5 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 
@@ -32,6 +33,18 @@ public static class ViewTools
         {
             CollectAllGameObject(objectMap, transform.GetChild(i).GameObject);
         }
+    }
+
+    /// <summary>Appends the callback to the click list of the object's button; an object without a button is reported.</summary>
+    public static void subscribeButtonEvent(GameObject? go, Action callback)
+    {
+        UIButton? button = go is null ? null : go.GetComponent<UIButton>();
+        if (button is null)
+        {
+            Log.Error($"VWTL: ERROR: {go?.Name ?? "null"} has no button to call back");
+            return;
+        }
+        EventDelegate.Add(button.OnClick, callback);
     }
 
     /// <summary>Activates or deactivates an object with its children; a missing object is ignored.</summary>
