@@ -49,4 +49,11 @@ public static partial class MathUtils
 
     public static bool ArrayContainsNot(IntPair[]? array, int queryIValue, out int returnJValue) =>
         !ArrayContains(array, queryIValue, out returnJValue);
+
+    /// <summary>The grid place of a running number counted from 1, as (position in row, row).</summary>
+    public static IntPair ToGridPair(int number, int rowWidth, bool startAtZero = false)
+    {
+        ToGrid(number, rowWidth, startAtZero, out int rowPos, out int colPos);
+        return new IntPair(rowPos, colPos);
+    }
 }

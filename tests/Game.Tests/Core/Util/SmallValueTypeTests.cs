@@ -17,6 +17,8 @@ public class SmallValueTypeTests
         Assert.Equal("3, 4", pair.ToString());
         Assert.True(pair.Equals(3));
         Assert.True(IntPair.Equals(pair, new Vector3(3, 4, 9)));
+        Assert.Equal(new IntPair(1, 3), ToGridPair(7, 3));
+        Assert.Equal(new IntPair(0, 2), ToGridPair(7, 3, true));
 
         var trio = new IntTrio(1, 2);
         Assert.Equal(0, trio.z);
