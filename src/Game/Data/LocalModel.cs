@@ -43,8 +43,8 @@ public abstract class LocalModel<TBean, TKey>
     {
         if (bytes.Length < 4)
         {
-            throw new TableReadException("table file of " + bytes.Length.ToString(System.Globalization.CultureInfo.InvariantCulture)
-                + " bytes has no record count");
+            throw new TableReadException("table data ends at byte " + bytes.Length.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                + " inside the record count");
         }
         return BinaryPrimitives.ReadInt32BigEndian(bytes);
     }
