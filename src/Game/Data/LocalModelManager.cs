@@ -11,7 +11,7 @@ public sealed partial class LocalModelManager
 
     private static LocalModelManager? _instance;
 
-    private static Func<string, byte[]?> _loader = TableAssetFiles.Load;
+    private static Func<string, byte[]?> _loader = Vantorelle.Engine.Assets.Resources.LoadBytes;
 
     public static LocalModelManager Instance => _instance ??= new LocalModelManager();
 
@@ -31,6 +31,6 @@ public sealed partial class LocalModelManager
     public static void Reset()
     {
         _instance = null;
-        _loader = TableAssetFiles.Load;
+        _loader = Vantorelle.Engine.Assets.Resources.LoadBytes;
     }
 }
