@@ -80,9 +80,9 @@ public static partial class MathUtils
         public readonly bool HasNull => !HasValues;
 
         public override readonly string ToString() =>
-            IsNull ? "Null" : Part(nullableX) + ", " + Part(nullableY);
+            IsNull ? "Null" : ComponentText(nullableX) + ", " + ComponentText(nullableY);
 
-        internal static string Part(int? value) =>
+        internal static string ComponentText(int? value) =>
             value.HasValue ? value.Value.ToString(CultureInfo.InvariantCulture) : "NULL";
     }
 }

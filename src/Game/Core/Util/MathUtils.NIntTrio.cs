@@ -61,6 +61,6 @@ public static partial class MathUtils
         public override readonly string ToString() =>
             IsNull
                 ? "Null"
-                : IntPairNullable.Part(nullableX) + ", " + IntPairNullable.Part(nullableY) + ", " + IntPairNullable.Part(nullableZ);
+                : IntPairNullable.ComponentText(nullableX) + ", " + IntPairNullable.ComponentText(nullableY) + ", " + IntPairNullable.ComponentText(nullableZ);
     }
 }
