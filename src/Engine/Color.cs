@@ -1,49 +1,48 @@
+using System.Globalization;
+
 namespace Vantorelle.Engine;
 
-/// <summary>A colour of four floats, red, green, blue and alpha, each 0 to 1.</summary>
-public struct Color : IEquatable<Color>
+/// <summary>A colour of four floats, each nominally 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
-    public float r;
-    public float g;
-    public float b;
-    public float a;
-
-    public Color(float r, float g, float b, float a = 1f)
-    {
-        this.r = r;
-        this.g = g;
-        this.b = b;
-        this.a = a;
-    }
-
     public static Color White => new(1f, 1f, 1f, 1f);
 
     public static Color Black => new(0f, 0f, 0f, 1f);
 
     public static Color Clear => new(0f, 0f, 0f, 0f);
 
-    public static Color Lerp(Color from, Color to, float t)
+    public static Color Red => new(1f, 0f, 0f, 1f);
+
+    public static Color Green => new(0f, 1f, 0f, 1f);
+
+    public static Color Blue => new(0f, 0f, 1f, 1f);
+
+    public static Color Gray => new(0.5f, 0.5f, 0.5f, 1f);
+
+    public Color WithAlpha(float a) => new(R, G, B, a);
+
+    public static Color Lerp(Color a, Color b, float t)
     {
         t = Math.Clamp(t, 0f, 1f);
-        return new Color(
-            from.r + (to.r - from.r) * t,
-            from.g + (to.g - from.g) * t,
-            from.b + (to.b - from.b) * t,
-            from.a + (to.a - from.a) * t);
+        return LerpUnclamped(a, b, t);
     }
 
-    public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
+    public static Color LerpUnclamped(Color a, Color b, float t) =>
+        new(a.R + ((b.R - a.R) * t), a.G + ((b.G - a.G) * t), a.B + ((b.B - a.B) * t), a.A + ((b.A - a.A) * t));
 
-    public static bool operator ==(Color x, Color y) => x.Equals(y);
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static bool operator !=(Color x, Color y) => !x.Equals(y);
+    public static Color operator *(Color a, float k) => new(a.R * k, a.G * k, a.B * k, a.A * k);
 
-    public bool Equals(Color other) => r == other.r && g == other.g && b == other.b && a == other.a;
+    public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
 
-    public override bool Equals(object? obj) => obj is Color other && Equals(other);
+    /// <summary>Bytes 0 to 255 per channel, rounded and clamped.</summary>
+    public (byte R, byte G, byte B, byte A) ToBytes() => (ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
-    public override int GetHashCode() => HashCode.Combine(r, g, b, a);
+    public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     public override string ToString() =>
-        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"RGBA({r:0.###}, {g:0.###}, {b:0.###}, {a:0.###})");
+        string.Create(CultureInfo.InvariantCulture, $"RGBA({R:F3}, {G:F3}, {B:F3}, {A:F3})");
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

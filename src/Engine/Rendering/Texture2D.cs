@@ -98,10 +98,7 @@ public sealed class Texture2D
             return;
         }
         int i = (y * Width + x) * 4;
-        Pixels[i] = ToByte(c.r);
-        Pixels[i + 1] = ToByte(c.g);
-        Pixels[i + 2] = ToByte(c.b);
-        Pixels[i + 3] = ToByte(c.a);
+        (Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]) = c.ToBytes();
     }
 
     public Color GetPixel(int x, int y)
@@ -114,6 +111,4 @@ public sealed class Texture2D
 
     /// <summary>Marks the pixels changed so the back end uploads them again.</summary>
     public void Apply() => Version++;
-
-    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

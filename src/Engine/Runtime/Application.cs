@@ -1,0 +1,45 @@
+namespace Vantorelle.Engine.Runtime;
+
+/// <summary>Process-level facts and requests: quitting, data folder, frame-rate target.</summary>
+public static class Application
+{
+    /// <summary>Set when the game asked to quit; the host ends after the current frame.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Frames per second the host aims for; 0 or less means as fast as the display allows.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    /// <summary>The player's writable data folder (set by the host).</summary>
+    public static string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "vantorelle");
+
+    /// <summary>The folder of packaged resources.</summary>
+    public static string DataPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static string Version { get; set; } = "1.0.0";
+
+    /// <summary>Whether the game window has focus (hosts update it).</summary>
+    public static bool IsFocused { get; internal set; } = true;
+
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Delivers application pause to every live behaviour.</summary>
+    public static void RaisePause(bool paused) =>
+        EngineRuntime.Scene.Broadcast(b => b.CallPause(paused));
+
+    /// <summary>Delivers application focus to every live behaviour.</summary>
+    public static void RaiseFocus(bool focused)
+    {
+        IsFocused = focused;
+        EngineRuntime.Scene.Broadcast(b => b.CallFocus(focused));
+    }
+
+    /// <summary>Delivers application quit to every live behaviour.</summary>
+    public static void RaiseQuit() => EngineRuntime.Scene.Broadcast(b => b.CallQuit());
+
+    public static void Reset()
+    {
+        QuitRequested = false;
+        TargetFrameRate = 0;
+        IsFocused = true;
+    }
+}
