@@ -23,7 +23,7 @@ public interface IRenderer
 
     void DrawParticles(Material material, ReadOnlySpan<ParticleQuad> particles);
 
-    /// <summary>Text in the scene: one world unit per <paramref name="size"/> pixels of the font, anchored as given.</summary>
+    /// <summary>Text in the scene on the xy plane of <paramref name="world"/>; <paramref name="size"/> is the world height of a line.</summary>
     void DrawText3D(Font font, string text, float size, Color color, TextAnchor anchor, in Matrix4x4 world);
 
     void EndView();
