@@ -44,6 +44,9 @@ public sealed class DesktopOptions
                     o.Height = Math.Max(64, ParseCount(next, a));
                     i++;
                     break;
+                case "--data-dir" when next is not null:
+                    i++; // read by the player data folder
+                    break;
                 case "--benchmark":
                     o.Benchmark = true;
                     break;

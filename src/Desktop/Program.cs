@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Vantorelle.Desktop;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.RaylibBackend;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
@@ -8,8 +9,13 @@ using Vantorelle.Engine.Runtime;
 Log.UseConsole();
 Log.Info("Vantorelle starting");
 DesktopOptions options = DesktopOptions.Parse(args);
-
 EngineRuntime.Reset();
+
+// The player's data folder holds the preferences store, the one save of the game.
+string dataFolder = PlayerDataFolder.Resolve(args);
+Application.PersistentDataPath = dataFolder;
+using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
+
 using RaylibPlatform platform = RaylibPlatform.Open(options.Width, options.Height, "Vantorelle");
 if (!platform.Window.IsOpen)
 {

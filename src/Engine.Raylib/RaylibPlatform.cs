@@ -43,6 +43,8 @@ public sealed class RaylibPlatform : IDisposable
         Engine.Input.Input.Source = Input;
         AudioDevice.Current = Audio;
         Texture2D.Decoder = new RaylibImageDecoder();
+        Assets.Resources.RegisterDecoder((bytes, _) => Texture2D.Decode(bytes), ".png", ".jpg", ".jpeg");
+        Assets.Resources.RegisterDecoder((bytes, _) => AudioClip.FromBytes("clip", bytes), ".ogg", ".wav");
         FrameLoop loop = EngineRuntime.Loop;
         loop.AddInputStage(new InputStage());
         loop.AddRenderStage(new RenderStage());

@@ -84,6 +84,17 @@ public sealed class Texture2D
         return new Texture2D(image, name);
     }
 
+    /// <summary>A texture from PNG or JPG bytes, or null (nothing logged) when they cannot be read.</summary>
+    public static Texture2D? Decode(byte[]? bytes, string name = "Texture")
+    {
+        if (bytes is not { Length: > 0 })
+        {
+            return null;
+        }
+        Image? image = _decoder?.Decode(bytes) ?? new PngDecoder().Decode(bytes);
+        return image is null ? null : new Texture2D(image, name);
+    }
+
     public static Texture2D FromColor(Color color, string name = "Texture")
     {
         var t = new Texture2D(1, 1, name);
