@@ -30,7 +30,9 @@ public static partial class MathUtils
             {
                 return unitName;
             }
-            return unitName.EndsWith('y') ? unitName[..^1] + "ies" : unitName + "s";
+            // "century" becomes "centuries", but "day" keeps its y.
+            bool consonantY = unitName[^1] == 'y' && "aeiou".IndexOf(unitName[^2]) < 0;
+            return consonantY ? unitName[..^1] + "ies" : unitName + "s";
         }
     }
 }
