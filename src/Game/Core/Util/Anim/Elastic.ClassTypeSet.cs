@@ -40,7 +40,7 @@ public partial class Elastic
                 elastics = new Single[setSize];
                 elasticsAdvanced = null;
             }
-            int[,] at = AnimMath.ToParamsIndices(inputValues.Count, setSize, ParametersPerElement);
+            int[,] at = MathUtils.ToParamsIndices(inputValues.Count, setSize, ParametersPerElement);
             for (int i = 0; i < setSize; i++)
             {
                 float tension = inputValues[at[i, 0]];

@@ -76,7 +76,7 @@ public partial class Elastic
             {
                 return;
             }
-            if (MathF.Abs(TargetValue - SmoothValue) <= margin)
+            if (MathUtils.Abs(TargetValue - SmoothValue) <= margin)
             {
                 Reset();
                 return;
@@ -131,11 +131,7 @@ public partial class Elastic
         public void SetMargin(float newMargin) => margin = newMargin;
 
         /// <summary>Mix with the weight clamped to 0..1: weight × second + (1 − weight) × first.</summary>
-        public static float Lerp(float first, float second, float weight)
-        {
-            float w = weight < 0f ? 0f : weight > 1f ? 1f : weight;
-            return (w * second) + ((1f - w) * first);
-        }
+        public static float Lerp(float first, float second, float weight) => MathUtils.Lerp(first, second, weight);
 
         public string GetAttributesString()
         {

@@ -11,9 +11,9 @@ namespace Vantorelle.Game.Core.Util.Anim;
 /// </summary>
 public class FloatAnim
 {
-    private const float Pi = MathF.PI;
-    private const float HalfPi = MathF.PI / 2f;
-    private const float TwoPi = MathF.PI * 2f;
+    private const float Pi = MathUtils.Pi;
+    private const float HalfPi = MathUtils.HalfPi;
+    private const float TwoPi = MathUtils.TwoPi;
 
     // ---- Easing ----
 
@@ -28,15 +28,15 @@ public class FloatAnim
         float s = PowerSmooth(value, smoothStart, smoothEnd, power);
         if (smoothStart && smoothEnd)
         {
-            return (MathF.Sin((s - 0.5f) * Pi) + 1f) * 0.5f;
+            return (MathUtils.Sin((s - 0.5f) * Pi) + 1f) * 0.5f;
         }
         if (smoothStart)
         {
-            return MathF.Sin((s - 1f) * HalfPi) + 1f;
+            return MathUtils.Sin((s - 1f) * HalfPi) + 1f;
         }
         if (smoothEnd)
         {
-            return MathF.Sin(s * HalfPi);
+            return MathUtils.Sin(s * HalfPi);
         }
         return s;
     }
@@ -64,11 +64,11 @@ public class FloatAnim
         }
         if (smoothStart)
         {
-            return AnimMath.Power(value, power);
+            return MathUtils.Power(value, power);
         }
         if (smoothEnd)
         {
-            return 1f - AnimMath.Power(1f - value, power);
+            return 1f - MathUtils.Power(1f - value, power);
         }
         return value;
     }
@@ -85,7 +85,7 @@ public class FloatAnim
     public static float Wave01(float value, float waveLength) => Wave(value / waveLength, 0f, 1f);
 
     public static float Wave01(float value, float waveLength, int arcStrength) =>
-        1f - AnimMath.Power(1f - Wave(value / waveLength, 0f, 1f), arcStrength);
+        1f - MathUtils.Power(1f - Wave(value / waveLength, 0f, 1f), arcStrength);
 
     public static void Wave01(ref float value) => value = Wave01(value);
 
@@ -121,7 +121,7 @@ public class FloatAnim
     /// <summary>Period 2, output −1..1, odd in value; every zero crossing is flat.</summary>
     public static float WaveSmoothed(float value)
     {
-        float a = MathF.Abs(value) % 2f;
+        float a = MathUtils.Abs(value) % 2f;
         float w = Wave01(value);
         return (value < 0f) != (a > 1f) ? -w : w;
     }
@@ -132,7 +132,7 @@ public class FloatAnim
     /// <summary>As <see cref="WaveSmoothed(float)"/> but steep through the odd crossings.</summary>
     public static float WaveSmoothedForZero(float value)
     {
-        float a = MathF.Abs(value) % 2f;
+        float a = MathUtils.Abs(value) % 2f;
         if (a < 0.5f || a > 1.5f)
         {
             return WaveSmoothed(value);
@@ -143,7 +143,7 @@ public class FloatAnim
     // ---- Pulses ----
 
     /// <summary>One hump 0 → 1 → 0 over 0..1; the value is clamped first.</summary>
-    public static float Pulse01(float value) => MathF.Sin(AnimMath.Clamp01(value) * Pi);
+    public static float Pulse01(float value) => MathUtils.Sin(MathUtils.Clamp01(value) * Pi);
 
     public static float Pulse01(float value, float waveLength) => Pulse01(value / waveLength);
 
@@ -152,7 +152,7 @@ public class FloatAnim
     public static void Pulse01(ref float value, float waveLength) => value = Pulse01(value, waveLength);
 
     /// <summary>sin(2π·value), not clamped.</summary>
-    public static float Pulse11(float value) => MathF.Sin(value * TwoPi);
+    public static float Pulse11(float value) => MathUtils.Sin(value * TwoPi);
 
     public static float Pulse11(float value, float waveLength) => Pulse11(value / waveLength);
 
@@ -184,7 +184,7 @@ public class FloatAnim
         float x = waveStartPercent == outputStartPercent && waveEndPercent == outputEndPercent
             ? value
             : ((value - outputStartPercent) / ((outputEndPercent - outputStartPercent) / (waveEndPercent - waveStartPercent))) + waveStartPercent;
-        return (MathF.Sin(x * TwoPi) * amplitude) + valueShift;
+        return (MathUtils.Sin(x * TwoPi) * amplitude) + valueShift;
     }
 
     /// <summary>n smooth steps of height 1/n from 0 at 0 to 1 at 1.</summary>
@@ -195,7 +195,7 @@ public class FloatAnim
             return Wave01(value * 0.5f);
         }
         float n = steps;
-        float k = AnimMath.MultiplesAsFloat(1f, n * value, out float r);
+        float k = MathUtils.MultiplesAsFloat(1f, n * value, out float r);
         return (k / n) + (Wave01(r * 0.5f) / n);
     }
 
@@ -218,23 +218,23 @@ public class FloatAnim
         }
         else
         {
-            float d = AnimMath.Clamp01(smoothCrestDistance ?? 0.5f);
+            float d = MathUtils.Clamp01(smoothCrestDistance ?? 0.5f);
             float rising = value * Pi / c;
             float falling = (((value - c) / (1f - c)) + 1f) * Pi;
             if (value < c)
             {
                 theta = c >= 0.5f || d <= 0f
                     ? rising
-                    : AnimMath.Lerp(rising, falling, AnimMath.ToPercent(value, (1f - d) * c, c));
+                    : MathUtils.Lerp(rising, falling, MathUtils.ToPercent(value, (1f - d) * c, c));
             }
             else
             {
                 theta = c <= 0.5f || d <= 0f
                     ? falling
-                    : AnimMath.Lerp(rising, falling, AnimMath.ToPercent(value, c, c + ((1f - c) * d)));
+                    : MathUtils.Lerp(rising, falling, MathUtils.ToPercent(value, c, c + ((1f - c) * d)));
             }
         }
-        return (1f - MathF.Cos(theta)) * 0.5f;
+        return (1f - MathUtils.Cos(theta)) * 0.5f;
     }
 
     /// <summary>Rises to valueToOvershootTo at whenToPass1 (0.5 when outside 0..1), then settles back to 1.</summary>
@@ -271,9 +271,9 @@ public class FloatAnim
             }
             b = reboundAmmount < 0f || reboundAmmount > 1f ? -4f : -1f / reboundAmmount;
             int t = (int)(w * 4f);
-            factor = AnimMath.Power(3f, t - 1) / 6f / w;
+            factor = MathUtils.Power(3f, t - 1) / 6f / w;
         }
-        return (b + MathF.Sin((value - w) * TwoPi * factor)) / b;
+        return (b + MathUtils.Sin((value - w) * TwoPi * factor)) / b;
     }
 
     public static float ImpactEarly(float value) => Impact(value, 0.25f, 0.25f);
@@ -324,7 +324,7 @@ public class FloatAnim
 
     /// <summary>(sin((value + startShift)·2π·interval) + valueShift) / valueDivider.</summary>
     public static float WaveManual(float value, float valueShift, float valueDivider, float startShift, float interval = 1f) =>
-        (MathF.Sin((value + startShift) * TwoPi * interval) + valueShift) / valueDivider;
+        (MathUtils.Sin((value + startShift) * TwoPi * interval) + valueShift) / valueDivider;
 
     public static float GetWaveStartShift(float desiredStartingValue) => GetWaveStartShift(desiredStartingValue, 0f, 1f, 1f);
 
@@ -341,7 +341,7 @@ public class FloatAnim
     {
         float sine = (desiredStartingValue * valueDivider) - valueShift;
         sine = sine < -1f ? -1f : sine > 1f ? 1f : sine;
-        return MathF.Asin(sine) / (interval * TwoPi);
+        return MathUtils.ArcSin(sine) / (interval * TwoPi);
     }
 
     // ---- Count-down timer ----

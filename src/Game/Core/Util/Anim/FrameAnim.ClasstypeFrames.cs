@@ -45,13 +45,13 @@ public partial class FrameAnim
 
         public bool isFirst => Query(false);
 
-        public virtual void ShowEntry(int number) => Log.Error(SwitcherErrors.FunctionNotOverriden(nameof(ShowEntry), BaseClassName));
+        public virtual void ShowEntry(int number) => Log.Error(ErrorStrings.FunctionNotOverriden(nameof(ShowEntry), BaseClassName));
 
-        public virtual void HideEntry(int number) => Log.Error(SwitcherErrors.FunctionNotOverriden(nameof(HideEntry), BaseClassName));
+        public virtual void HideEntry(int number) => Log.Error(ErrorStrings.FunctionNotOverriden(nameof(HideEntry), BaseClassName));
 
         public virtual bool IsVisibleEntry(int number)
         {
-            Log.Error(SwitcherErrors.FunctionNotOverriden(nameof(IsVisibleEntry), BaseClassName));
+            Log.Error(ErrorStrings.FunctionNotOverriden(nameof(IsVisibleEntry), BaseClassName));
             return false;
         }
 
@@ -93,7 +93,7 @@ public partial class FrameAnim
             }
             if (number < 0 || number > Length - 1)
             {
-                Log.Error(SwitcherErrors.ValueOutOfRange(number, "Show(number)", 0, Length - 1));
+                Log.Error(ErrorStrings.ValueOutOfRange(number, "Show(number)", 0, Length - 1));
                 return;
             }
             if (isSaved)
@@ -120,7 +120,7 @@ public partial class FrameAnim
         {
             if (!isInitialized)
             {
-                Log.Error(SwitcherErrors.FunctionNotInitialized("Hide", ClassNameForReports));
+                Log.Error(ErrorStrings.FunctionNotInitialized("Hide", ClassNameForReports));
                 return;
             }
             if (isEmpty || IsHidden)
@@ -155,7 +155,7 @@ public partial class FrameAnim
         {
             if (!isInitialized)
             {
-                Log.Error(SwitcherErrors.FunctionNotInitialized("Next", ClassNameForReports));
+                Log.Error(ErrorStrings.FunctionNotInitialized("Next", ClassNameForReports));
                 return;
             }
             if (isEmpty)
@@ -170,7 +170,7 @@ public partial class FrameAnim
             if (next < 0 || next > Length - 1)
             {
                 hasLooped = true;
-                next = AnimMath.Indexed(next, Length);
+                next = MathUtils.Indexed(next, Length);
             }
             currentIndex = next;
             ShowEntry(next);
@@ -182,7 +182,7 @@ public partial class FrameAnim
         {
             if (!isInitialized)
             {
-                Log.Error(SwitcherErrors.FunctionNotInitialized("isVisible", ClassNameForReports));
+                Log.Error(ErrorStrings.FunctionNotInitialized("isVisible", ClassNameForReports));
                 return false;
             }
             if (isEmpty || IsHidden)
@@ -196,7 +196,7 @@ public partial class FrameAnim
         {
             if (!isInitialized)
             {
-                Log.Error(SwitcherErrors.FunctionNotInitialized("isLast", ClassNameForReports));
+                Log.Error(ErrorStrings.FunctionNotInitialized("isLast", ClassNameForReports));
                 return false;
             }
             if (isEmpty || IsHidden)

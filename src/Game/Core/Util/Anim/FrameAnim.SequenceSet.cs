@@ -118,7 +118,7 @@ public partial class FrameAnim
         {
             if (!isInitialized)
             {
-                Log.Error(SwitcherErrors.FunctionNotInitialized("Shiftrame", SetClassName));
+                Log.Error(ErrorStrings.FunctionNotInitialized("Shiftrame", SetClassName));
                 return;
             }
             if (!isEmpty)
@@ -156,7 +156,7 @@ public partial class FrameAnim
         {
             if (!isInitialized)
             {
-                Log.Error(SwitcherErrors.FunctionNotInitialized("isLast", SetClassName));
+                Log.Error(ErrorStrings.FunctionNotInitialized("isLast", SetClassName));
                 return false;
             }
             if (isEmpty || IsHidden)
