@@ -1,0 +1,8 @@
+namespace Vantorelle.Engine.Ui;
+
+public enum UIButtonState
+{
+    Normal,
+    Pressed,
+    Disabled,
+}
