@@ -1,3 +1,5 @@
+using Vantorelle.Game.Data.Localization;
+
 namespace Vantorelle.Game.App.Modules;
 
 /// <summary>
@@ -13,7 +15,7 @@ public static class ModuleTable
         (DataNames.PloverDataModule, () => new PlaceholderDataModule(DataNames.PloverDataModule)),
         (DataNames.GameDateModule, () => new GameDateModule()),
         (DataNames.PlayerDataModule, () => new PlaceholderDataModule(DataNames.PlayerDataModule)),
-        (DataNames.LanguageDataModule, () => new PlaceholderDataModule(DataNames.LanguageDataModule)),
+        (DataNames.LanguageDataModule, () => new LanguageDataModule()),
         (DataNames.LoginDataModule, () => new PlaceholderDataModule(DataNames.LoginDataModule)),
         (DataNames.PropsDataModule, () => new PlaceholderDataModule(DataNames.PropsDataModule)),
         (DataNames.LevelListDataModule, () => new PlaceholderDataModule(DataNames.LevelListDataModule)),
