@@ -1,0 +1,16 @@
+namespace Vantorelle.Game.Run.Control;
+
+public static partial class GameManager
+{
+    /// <summary>The ball sensitivity, read from the store at start-up.</summary>
+    public static int sensibilityNum { get; set; } = 2;
+
+    /// <summary>Run immortality (a developer switch).</summary>
+    public static bool Not_Death { get; set; }
+
+    /// <summary>The 1-based number of the world being played.</summary>
+    public static int WorldNum { get; set; } = 1;
+
+    /// <summary><see cref="WorldNum"/> minus 1.</summary>
+    public static int WorldIndex => WorldNum - 1;
+}
