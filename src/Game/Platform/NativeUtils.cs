@@ -7,7 +7,7 @@ namespace Vantorelle.Game.Platform;
 /// operation is only told to <see cref="Sent"/>, boolean questions answer false, and
 /// "getSystemLanguage" answers the script of a Chinese device language ("cn" or "tw").
 /// </summary>
-public sealed class NativeUtils
+public sealed partial class NativeUtils
 {
     private static NativeUtils? _instance;
 

@@ -7,10 +7,4 @@ public static partial class GameManager
 
     /// <summary>Run immortality (a developer switch).</summary>
     public static bool Not_Death { get; set; }
-
-    /// <summary>The 1-based number of the world being played.</summary>
-    public static int WorldNum { get; set; } = 1;
-
-    /// <summary><see cref="WorldNum"/> minus 1.</summary>
-    public static int WorldIndex => WorldNum - 1;
 }
