@@ -1,4 +1,66 @@
+using Raylib_cs;
+using Vantorelle.Desktop;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Prefs;
+using Vantorelle.Engine.RaylibBackend;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Runtime;
 
 Log.UseConsole();
 Log.Info("Vantorelle starting");
+DesktopOptions options = DesktopOptions.Parse(args);
+EngineRuntime.Reset();
+
+// The player's data folder holds the preferences store, the one save of the game.
+string dataFolder = PlayerDataFolder.Resolve(args);
+Application.PersistentDataPath = dataFolder;
+using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
+
+using RaylibPlatform platform = RaylibPlatform.Open(options.Width, options.Height, "Vantorelle");
+if (!platform.Window.IsOpen)
+{
+    Log.Error("The window could not be opened");
+    return 1;
+}
+Log.Info("Renderer: " + platform.Renderer.DeviceName);
+
+if (options.Benchmark)
+{
+    Benchmark.Run(platform, options.Frames);
+    return 0;
+}
+
+DemoScene.Build();
+SceneRenderer.AddOverlay(new DemoOverlay());
+
+int frame = 0;
+while (true)
+{
+    bool last = options.Frames > 0 && frame == options.Frames - 1;
+    if (last && options.Screenshot is not null)
+    {
+        platform.Renderer.RequestScreenshot(options.Screenshot);
+    }
+    float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+    EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
+    frame++;
+    if (last || platform.Window.CloseRequested || Application.QuitRequested)
+    {
+        break;
+    }
+}
+Application.RaiseQuit();
+
+if (options.Screenshot is not null)
+{
+    if (platform.Renderer.ScreenshotWritten == true)
+    {
+        Log.Info("Screenshot written to " + options.Screenshot);
+    }
+    else
+    {
+        Log.Error("The screenshot could not be written to " + options.Screenshot);
+        return 2;
+    }
+}
+return 0;

@@ -1,0 +1,70 @@
+using System.Globalization;
+using Vantorelle.Engine.Diagnostics;
+
+namespace Vantorelle.Desktop;
+
+/// <summary>The command-line switches of the executable.</summary>
+public sealed class DesktopOptions
+{
+    public int Width { get; private set; } = 540;
+
+    public int Height { get; private set; } = 960;
+
+    /// <summary>Quit after this many frames (0: run until the window closes).</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>A PNG of the last frame goes here.</summary>
+    public string? Screenshot { get; private set; }
+
+    /// <summary>Run the drawing benchmark instead of the demo.</summary>
+    public bool Benchmark { get; private set; }
+
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string? next = i + 1 < args.Count ? args[i + 1] : null;
+            switch (a)
+            {
+                case "--frames" when next is not null:
+                    o.Frames = ParseCount(next, a);
+                    i++;
+                    break;
+                case "--screenshot" when next is not null:
+                    o.Screenshot = next;
+                    i++;
+                    break;
+                case "--width" when next is not null:
+                    o.Width = Math.Max(64, ParseCount(next, a));
+                    i++;
+                    break;
+                case "--height" when next is not null:
+                    o.Height = Math.Max(64, ParseCount(next, a));
+                    i++;
+                    break;
+                case "--data-dir" when next is not null:
+                    i++; // read by the player data folder
+                    break;
+                case "--benchmark":
+                    o.Benchmark = true;
+                    break;
+                default:
+                    Log.Warning("Unknown or incomplete switch '" + a + "' is ignored");
+                    break;
+            }
+        }
+        return o;
+    }
+
+    private static int ParseCount(string text, string name)
+    {
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n >= 0)
+        {
+            return n;
+        }
+        Log.Warning("Switch " + name + " needs a whole number, not '" + text + "'; using 0");
+        return 0;
+    }
+}

@@ -1,0 +1,63 @@
+using Raylib_cs;
+using Vantorelle.Engine.Audio;
+using Vantorelle.Engine.Diagnostics;
+
+namespace Vantorelle.Engine.RaylibBackend;
+
+/// <summary>
+/// Sound through Raylib: each voice is a music stream decoded from the clip's bytes. When no
+/// playback device opens (a machine without sound, CI) every voice keeps time from the clock.
+/// </summary>
+public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
+{
+    private readonly List<RaylibVoice> _voices = new();
+
+    public RaylibAudioDevice()
+    {
+        Raylib.InitAudioDevice();
+        IsAvailable = Raylib.IsAudioDeviceReady();
+        if (!IsAvailable)
+        {
+            Log.Warning("No sound device: audio keeps time from the clock");
+        }
+    }
+
+    public bool IsAvailable { get; private set; }
+
+    public IAudioVoice CreateVoice(AudioClip clip)
+    {
+        if (!IsAvailable)
+        {
+            return new ClockVoice(clip);
+        }
+        RaylibVoice? voice = RaylibVoice.Open(clip, v => _voices.Remove(v));
+        if (voice is null)
+        {
+            Log.Error("Audio clip '" + clip.Name + "' could not be opened for playback; it keeps time silently");
+            return new ClockVoice(clip);
+        }
+        _voices.Add(voice);
+        return voice;
+    }
+
+    public void Update()
+    {
+        for (int i = 0; i < _voices.Count; i++)
+        {
+            _voices[i].Feed();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (RaylibVoice v in _voices.ToArray())
+        {
+            v.Dispose();
+        }
+        if (IsAvailable)
+        {
+            Raylib.CloseAudioDevice();
+            IsAvailable = false;
+        }
+    }
+}

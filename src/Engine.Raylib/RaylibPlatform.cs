@@ -1,0 +1,65 @@
+using Vantorelle.Engine.Audio;
+using Vantorelle.Engine.Input;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Runtime;
+
+namespace Vantorelle.Engine.RaylibBackend;
+
+/// <summary>
+/// Opens the window and installs the Raylib parts behind the engine's interfaces: screen,
+/// renderer, input source, audio device and image decoder, and the frame stages that use them.
+/// </summary>
+public sealed class RaylibPlatform : IDisposable
+{
+    private RaylibPlatform(RaylibWindow window, RaylibRenderer renderer, RaylibInput input, RaylibAudioDevice audio)
+    {
+        Window = window;
+        Renderer = renderer;
+        Input = input;
+        Audio = audio;
+    }
+
+    public RaylibWindow Window { get; }
+
+    public RaylibRenderer Renderer { get; }
+
+    public RaylibInput Input { get; }
+
+    public RaylibAudioDevice Audio { get; }
+
+    public static RaylibPlatform Open(int width, int height, string title)
+    {
+        var window = new RaylibWindow(width, height, title);
+        var platform = new RaylibPlatform(window, new RaylibRenderer(), new RaylibInput(), new RaylibAudioDevice());
+        platform.Install();
+        return platform;
+    }
+
+    /// <summary>Points the engine at these parts and plugs the stages into the current frame loop (again after an engine reset).</summary>
+    public void Install()
+    {
+        Screen.Window = Window;
+        Graphics.Renderer = Renderer;
+        Engine.Input.Input.Source = Input;
+        AudioDevice.Current = Audio;
+        Texture2D.Decoder = new RaylibImageDecoder();
+        Assets.Resources.RegisterDecoder((bytes, _) => Texture2D.Decode(bytes), ".png", ".jpg", ".jpeg");
+        Assets.Resources.RegisterDecoder((bytes, _) => AudioClip.FromBytes("clip", bytes), ".ogg", ".wav");
+        FrameLoop loop = EngineRuntime.Loop;
+        loop.AddInputStage(new InputStage());
+        loop.AddRenderStage(new RenderStage());
+        loop.AddRenderStage(new AudioStage());
+    }
+
+    public void Dispose()
+    {
+        Audio.Dispose();
+        Renderer.Dispose();
+        Window.Dispose();
+        Screen.Reset();
+        Graphics.Reset();
+        Engine.Input.Input.Reset();
+        AudioDevice.Reset();
+        Texture2D.Decoder = null;
+    }
+}

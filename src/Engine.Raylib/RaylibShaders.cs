@@ -1,0 +1,126 @@
+namespace Vantorelle.Engine.RaylibBackend;
+
+/// <summary>The GLSL 330 sources of the built-in shaders.</summary>
+internal static class RaylibShaders
+{
+    /// <summary>The standard vertex stage; with INSTANCED the model matrix comes per instance.</summary>
+    public const string Vertex = """
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        #ifdef INSTANCED
+        in mat4 instanceTransform;
+        #else
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        #endif
+        uniform mat4 mvp;
+        uniform mat4 matView;
+        uniform vec4 _MainTex_ST;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+        out float fragDepth;
+        void main()
+        {
+        #ifdef INSTANCED
+            mat4 model = instanceTransform;
+            vec3 normal = mat3(instanceTransform) * vertexNormal;
+            gl_Position = mvp * model * vec4(vertexPosition, 1.0);
+        #else
+            mat4 model = matModel;
+            vec3 normal = mat3(matNormal) * vertexNormal;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #endif
+            vec4 world = model * vec4(vertexPosition, 1.0);
+            fragDepth = (matView * world).z;
+            fragNormal = normalize(normal);
+            vec4 st = _MainTex_ST;
+            if (st.x == 0.0 && st.y == 0.0) { st = vec4(1.0, 1.0, 0.0, 0.0); }
+            fragTexCoord = vertexTexCoord * st.xy + st.zw;
+            fragColor = vertexColor;
+        }
+        """;
+
+    private const string FragmentHead = """
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragNormal;
+        in float fragDepth;
+        uniform sampler2D _MainTex;
+        uniform vec4 _Color;
+        uniform int _FogOn;
+        uniform vec4 _FogColor;
+        uniform float _FogStart;
+        uniform float _FogEnd;
+        uniform vec3 _LightDir;
+        uniform vec4 _LightColor;
+        uniform vec4 _Ambient;
+        out vec4 finalColor;
+        vec3 applyFog(vec3 c)
+        {
+            if (_FogOn == 0) { return c; }
+            float span = _FogEnd - _FogStart;
+            float f = span > 0.0 ? clamp((fragDepth - _FogStart) / span, 0.0, 1.0) : (fragDepth >= _FogEnd ? 1.0 : 0.0);
+            return mix(c, _FogColor.rgb, f);
+        }
+
+        """;
+
+    public const string StandardFragment = FragmentHead + """
+        void main()
+        {
+            vec4 albedo = texture(_MainTex, fragTexCoord) * _Color;
+            float diffuse = max(dot(normalize(fragNormal), -normalize(_LightDir)), 0.0);
+            vec3 lit = albedo.rgb * (_Ambient.rgb + _LightColor.rgb * diffuse);
+            finalColor = vec4(applyFog(lit), albedo.a);
+        }
+        """;
+
+    public const string UnlitFragment = FragmentHead + """
+        void main()
+        {
+            vec4 c = texture(_MainTex, fragTexCoord) * _Color;
+            finalColor = vec4(applyFog(c.rgb), c.a);
+        }
+        """;
+
+    /// <summary>Full-screen passes and 2D drawing use Raylib's batch vertex stage.</summary>
+    public const string BlitVertex = """
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string BlitFragment = """
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D _MainTex;
+        uniform vec4 _Color;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = texture(_MainTex, fragTexCoord) * _Color;
+        }
+        """;
+
+    public static string Fragment(string name) => name switch
+    {
+        Rendering.Shader.StandardName => StandardFragment,
+        Rendering.Shader.BlitName => BlitFragment,
+        _ => UnlitFragment,
+    };
+
+    public static string WithHeader(string source, bool instanced) =>
+        "#version 330\n" + (instanced ? "#define INSTANCED\n" : string.Empty) + source;
+}

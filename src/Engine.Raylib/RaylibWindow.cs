@@ -1,0 +1,65 @@
+using Raylib_cs;
+using Vantorelle.Engine.Rendering;
+
+namespace Vantorelle.Engine.RaylibBackend;
+
+/// <summary>
+/// The game window: resizable, with vertical sync. Escape does not close it (it is the game's
+/// back key); the close button sets <see cref="CloseRequested"/>.
+/// </summary>
+public sealed class RaylibWindow : IWindow, IDisposable
+{
+    private string _title;
+    private bool _open;
+
+    public RaylibWindow(int width, int height, string title)
+    {
+        _title = title;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _open = Raylib.IsWindowReady();
+    }
+
+    public bool IsOpen => _open;
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    /// <summary>From the monitor's physical width; 0 when the monitor does not tell it.</summary>
+    public float Dpi
+    {
+        get
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            int mm = Raylib.GetMonitorPhysicalWidth(monitor);
+            int px = Raylib.GetMonitorWidth(monitor);
+            return mm > 0 && px > 0 ? px / (mm / 25.4f) : 0f;
+        }
+    }
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public string Title
+    {
+        get => _title;
+        set
+        {
+            _title = value;
+            Raylib.SetWindowTitle(value);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_open)
+        {
+            Raylib.CloseWindow();
+            _open = false;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Vantorelle.Engine.Rendering;
+
+/// <summary>
+/// The drawing back end. A frame is: <see cref="BeginFrame"/>, for each camera a view with its
+/// scene draws (already in render-queue order) and its full-screen passes, then the 2D layer on
+/// top, then <see cref="EndFrame"/>. 2D coordinates are pixels from the top-left corner.
+/// </summary>
+public interface IRenderer
+{
+    /// <summary>The graphics device's own name (the GL renderer string), or "null" headless.</summary>
+    string DeviceName { get; }
+
+    void BeginFrame(int width, int height);
+
+    void BeginView(in RenderView view);
+
+    void DrawMesh(Mesh mesh, Material material, PropertySet? overrides, in Matrix4x4 world);
+
+    /// <summary>Many copies of one mesh with one material, one world matrix each.</summary>
+    void DrawMeshInstanced(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> worlds);
+
+    void DrawParticles(Material material, ReadOnlySpan<ParticleQuad> particles);
+
+    /// <summary>Text in the scene on the xy plane of <paramref name="world"/>; <paramref name="size"/> is the world height of a line.</summary>
+    void DrawText3D(Font font, string text, float size, Color color, TextAnchor anchor, in Matrix4x4 world);
+
+    void EndView();
+
+    RenderImage AcquireImage(int width, int height);
+
+    void ReleaseImage(RenderImage image);
+
+    /// <summary>Draws the source over the whole target (the screen when null), through the material or as a plain copy.</summary>
+    void Blit(RenderImage source, RenderImage? target, Material? material);
+
+    void DrawRect(Rect rect, Color color);
+
+    /// <summary>A textured quad: the part <paramref name="uv"/> (0..1, from the top-left) of the texture into <paramref name="target"/>.</summary>
+    void DrawTexture(Texture2D texture, Rect uv, Rect target, Color tint);
+
+    void DrawText(Font font, string text, Vector2 position, float size, Color color);
+
+    Vector2 MeasureText(Font font, string text, float size);
+
+    /// <summary>Clips 2D drawing to the rectangle, inside any clip already pushed.</summary>
+    void PushClip(Rect rect);
+
+    void PopClip();
+
+    void EndFrame();
+}

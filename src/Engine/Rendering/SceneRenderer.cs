@@ -1,0 +1,126 @@
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+
+namespace Vantorelle.Engine.Rendering;
+
+/// <summary>
+/// Draws one frame: every enabled camera in depth order (its scene draws in render-queue order,
+/// then its enabled full-screen passes), then the 2D overlay drawers on top.
+/// </summary>
+public static class SceneRenderer
+{
+    private static readonly RenderCollector Collector = new();
+    private static readonly List<Camera> Cameras = new();
+    private static readonly List<PostEffect> Effects = new();
+    private static readonly List<IOverlayDrawer> Overlays = new();
+    private static readonly List<Transform> Walk = new();
+
+    public static void AddOverlay(IOverlayDrawer drawer)
+    {
+        if (!Overlays.Contains(drawer))
+        {
+            Overlays.Add(drawer);
+            Overlays.Sort((a, b) => a.Order.CompareTo(b.Order));
+        }
+    }
+
+    public static void RemoveOverlay(IOverlayDrawer drawer) => Overlays.Remove(drawer);
+
+    public static void Reset() => Overlays.Clear();
+
+    public static void Render(IRenderer renderer, int width, int height)
+    {
+        renderer.BeginFrame(width, height);
+        Cameras.Clear();
+        Cameras.AddRange(Camera.AllCameras);
+        Cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (Camera camera in Cameras)
+        {
+            if (camera.IsActiveAndEnabled)
+            {
+                RenderCamera(renderer, camera, width, height);
+            }
+        }
+        for (int i = 0; i < Overlays.Count; i++)
+        {
+            Overlays[i].DrawOverlay(renderer, width, height);
+        }
+        renderer.EndFrame();
+    }
+
+    private static void RenderCamera(IRenderer renderer, Camera camera, int width, int height)
+    {
+        Effects.Clear();
+        foreach (PostEffect effect in camera.GameObject.GetComponents<PostEffect>())
+        {
+            if (effect.IsActiveAndEnabled)
+            {
+                Effects.Add(effect);
+            }
+        }
+        RenderImage? image = Effects.Count > 0 ? renderer.AcquireImage(width, height) : null;
+        renderer.BeginView(camera.BuildView(image));
+        Collector.Begin(camera.Transform.Position, camera.Transform.Forward);
+        CollectScene(camera.CullingMask);
+        Collector.Flush(renderer);
+        renderer.EndView();
+        if (image is null)
+        {
+            return;
+        }
+        for (int i = 0; i < Effects.Count; i++)
+        {
+            RenderImage? target = i == Effects.Count - 1 ? null : renderer.AcquireImage(width, height);
+            try
+            {
+                Effects[i].OnRenderImage(image, target);
+            }
+            catch (Exception e)
+            {
+                SafeCall.Report(Effects[i], e);
+            }
+            renderer.ReleaseImage(image);
+            if (target is null)
+            {
+                break;
+            }
+            image = target;
+        }
+    }
+
+    private static void CollectScene(int cullingMask)
+    {
+        Walk.Clear();
+        IReadOnlyList<Transform> roots = EngineRuntime.Scene.Roots;
+        for (int i = roots.Count - 1; i >= 0; i--)
+        {
+            Walk.Add(roots[i]);
+        }
+        while (Walk.Count > 0)
+        {
+            Transform t = Walk[^1];
+            Walk.RemoveAt(Walk.Count - 1);
+            GameObject go = t.GameObject;
+            if (!go.ActiveInHierarchy || go.IsDestroyed)
+            {
+                continue;
+            }
+            if ((cullingMask & (1 << (go.Layer & 31))) != 0)
+            {
+                List<Component> comps = go.ComponentList;
+                for (int c = 0; c < comps.Count; c++)
+                {
+                    if (comps[c] is ISceneDrawable d && d.IsVisible)
+                    {
+                        d.Collect(Collector);
+                    }
+                }
+            }
+            IReadOnlyList<Transform> children = t.Children;
+            for (int c = children.Count - 1; c >= 0; c--)
+            {
+                Walk.Add(children[c]);
+            }
+        }
+    }
+}

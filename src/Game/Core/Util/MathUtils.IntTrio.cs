@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Vantorelle.Game.Core.Util;
+
+public static partial class MathUtils
+{
+    /// <summary>Integer grid coordinates (x, y, z); the tiles are addressed by these.</summary>
+    public struct IntTrio
+    {
+        public int x;
+        public int y;
+        public int z;
+
+        public IntTrio(int x) : this(x, 0, 0)
+        {
+        }
+
+        public IntTrio(int x, int y) : this(x, y, 0)
+        {
+        }
+
+        public IntTrio(int x, int y, int z)
+        {
+            this.x = x;
+            this.y = y;
+            this.z = z;
+        }
+
+        /// <summary>Takes entries 0, 1 and 2; the array must hold at least three.</summary>
+        public IntTrio(int[] xyz) : this(xyz[0], xyz[1], xyz[2])
+        {
+        }
+
+        public IntTrio(float x, float y, float z) : this(Floored(x), Floored(y), Floored(z))
+        {
+        }
+
+        public IntTrio(Vector3 xyz) : this(xyz.X, xyz.Y, xyz.Z)
+        {
+        }
+
+        public static IntTrio Zero => new(0, 0, 0);
+
+        public static IntTrio One => new(1, 1, 1);
+
+        public readonly int Product => x * y * z;
+
+        public readonly Vector3 ToVector() => new(x, y, z);
+
+        public readonly int[] ToArray() => new[] { x, y, z };
+
+        public readonly bool Equals(IntTrio other) => x == other.x && y == other.y && z == other.z;
+
+        public readonly bool Equals(int x) => this.x == x;
+
+        public readonly bool Equals(int x, int y) => this.x == x && this.y == y;
+
+        public readonly bool Equals(int x, int y, int z) => this.x == x && this.y == y && this.z == z;
+
+        public readonly bool Equals(Vector2 xy) => x == xy.X && y == xy.Y;
+
+        public readonly bool Equals(Vector3 xyz) => x == xyz.X && y == xyz.Y && z == xyz.Z;
+
+        public static bool AreEqual(IntTrio first, IntTrio second) => first.Equals(second);
+
+        public static bool AreNotEqual(IntTrio first, IntTrio second) => !first.Equals(second);
+
+        public static bool Equals(IntTrio trio, IntTrio other) => trio.Equals(other);
+
+        public static bool Equals(IntTrio trio, int x) => trio.Equals(x);
+
+        public static bool Equals(IntTrio trio, int x, int y) => trio.Equals(x, y);
+
+        public static bool Equals(IntTrio trio, int x, int y, int z) => trio.Equals(x, y, z);
+
+        public static bool Equals(IntTrio trio, Vector2 xy) => trio.Equals(xy);
+
+        public static bool Equals(IntTrio trio, Vector3 xyz) => trio.Equals(xyz);
+
+        public override readonly string ToString() =>
+            string.Format(CultureInfo.InvariantCulture, "{0}, {1}, {2}", x, y, z);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vantorelle.Game.Core.Util;
+
+public static partial class MathUtils
+{
+    /// <summary>A running minimum or maximum of floats; -1 before the first value, ties never replace.</summary>
+    public class RunningFloat
+    {
+        private readonly bool minMode;
+        private bool firstValue = true;
+
+        public RunningFloat(bool minMode) => this.minMode = minMode;
+
+        public float Result { get; set; } = -1f;
+
+        public bool CheckAgainst(float value)
+        {
+            if (firstValue || (minMode ? value < Result : value > Result))
+            {
+                firstValue = false;
+                Result = value;
+                return true;
+            }
+            return false;
+        }
+
+        public void Add(float value) => CheckAgainst(value);
+    }
+}

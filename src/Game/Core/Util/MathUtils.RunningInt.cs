@@ -1,0 +1,28 @@
+namespace Vantorelle.Game.Core.Util;
+
+public static partial class MathUtils
+{
+    /// <summary>A running minimum or maximum of ints; -1 before the first value, ties never replace.</summary>
+    public class RunningInt
+    {
+        private readonly bool minMode;
+        private bool firstValue = true;
+
+        public RunningInt(bool minMode) => this.minMode = minMode;
+
+        public int Result { get; set; } = -1;
+
+        public bool CheckAgainst(int value)
+        {
+            if (firstValue || (minMode ? value < Result : value > Result))
+            {
+                firstValue = false;
+                Result = value;
+                return true;
+            }
+            return false;
+        }
+
+        public void Add(int value) => CheckAgainst(value);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Vantorelle.Engine.Diagnostics;
+
+namespace Vantorelle.Game.Core.Util;
+
+public static partial class MathUtils
+{
+    /// <summary>A three-state flag: false, normal true, or special (true).</summary>
+    public struct Tri
+    {
+        public bool boolean;
+        public bool special;
+
+        public Tri(bool isTrue)
+        {
+            boolean = isTrue;
+            special = false;
+        }
+
+        public Tri(bool isTrue, bool isSpecial)
+        {
+            boolean = isTrue;
+            special = isSpecial;
+        }
+
+        /// <summary>0 false, 1 normal true, 2 special; anything else is logged and read as (value &lt; 1).</summary>
+        public Tri(int value)
+        {
+            switch (value)
+            {
+                case 0:
+                    boolean = false;
+                    special = false;
+                    break;
+                case 1:
+                    boolean = true;
+                    special = false;
+                    break;
+                case 2:
+                    boolean = true;
+                    special = true;
+                    break;
+                default:
+                    Log.Module("MTUT", LogLevel.Error,
+                        "Tri struct recieved unexpected input INTEGER value of: " + value.ToString(CultureInfo.InvariantCulture));
+                    boolean = value < 1;
+                    special = false;
+                    break;
+            }
+        }
+
+        public bool Value
+        {
+            readonly get => boolean;
+            set => Set(value, false);
+        }
+
+        public bool Boolean
+        {
+            readonly get => boolean;
+            set => Set(value, false);
+        }
+
+        public bool IsTrue
+        {
+            readonly get => boolean;
+            set => Set(value, false);
+        }
+
+        public bool IsFalse
+        {
+            readonly get => !boolean;
+            set => Set(!value, false);
+        }
+
+        public bool Special
+        {
+            readonly get => special;
+            set => Set(value, value);
+        }
+
+        public bool IsSpecialTrue
+        {
+            readonly get => special;
+            set => Set(value, value);
+        }
+
+        public bool IsNormal
+        {
+            readonly get => !special;
+            set => Set(!value, !value);
+        }
+
+        /// <summary>Writing true gives plain true; writing false gives plain false.</summary>
+        public bool IsNormalTrue
+        {
+            readonly get => boolean && !special;
+            set => Set(value, false);
+        }
+
+        public readonly bool IsNotSpecialTrue => !special;
+
+        public readonly bool IsNotNormalTrue => !boolean || special;
+
+        public override readonly string ToString() => special ? "Special" : boolean ? "True" : "False";
+
+        private void Set(bool truth, bool isSpecial)
+        {
+            boolean = truth;
+            special = isSpecial;
+        }
+    }
+}

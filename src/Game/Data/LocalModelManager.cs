@@ -1,0 +1,36 @@
+namespace Vantorelle.Game.Data;
+
+/// <summary>
+/// The one front of the configuration tables: a getter per table that loads the table on its
+/// first call and answers the same facade afterwards. Tables are never reloaded or released.
+/// </summary>
+public sealed partial class LocalModelManager
+{
+    /// <summary>Tag of this module's log lines.</summary>
+    public const string Tag = "LCMD";
+
+    private static LocalModelManager? _instance;
+
+    private static Func<string, byte[]?> _loader = Vantorelle.Engine.Assets.Resources.LoadBytes;
+
+    public static LocalModelManager Instance => _instance ??= new LocalModelManager();
+
+    /// <summary>
+    /// Where table bytes come from: a resource path without extension in, the raw bytes out
+    /// (null when the file does not exist). Tests swap in their own files.
+    /// </summary>
+    public static Func<string, byte[]?> Loader
+    {
+        get => _loader;
+        set => _loader = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    internal static byte[]? LoadTableBytes(string path) => _loader(path);
+
+    /// <summary>Forgets every loaded table and restores the packaged files as the source.</summary>
+    public static void Reset()
+    {
+        _instance = null;
+        _loader = Vantorelle.Engine.Assets.Resources.LoadBytes;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vantorelle.Tools.TableBuilder;
+
+/// <summary>The column lists of the game's configuration tables, in file order.</summary>
+public static class TableSchemas
+{
+    public static readonly IReadOnlyList<TableSchema> All =
+    [
+        new("Levels_levelTable", [new("id", ColumnType.Int), new("notes", ColumnType.Text), new("isbuild", ColumnType.Int), new("isopen", ColumnType.Int), new("diamonds", ColumnType.Int), new("crowns", ColumnType.Int), new("crowns_type", ColumnType.Int), new("single_leaderboard", ColumnType.Int)]),
+        new("Levels_LevelAttribute", [new("id", ColumnType.Int), new("level", ColumnType.Int), new("levelName", ColumnType.Text), new("Disabled", ColumnType.Text), new("levelNameEffect", ColumnType.Text), new("EffectDisabled", ColumnType.Text), new("wroldFront", ColumnType.Text), new("FontSize", ColumnType.Int), new("LanguageID", ColumnType.Int), new("levelType", ColumnType.Int), new("LevelDifficulty", ColumnType.Int), new("HideLanguage", ColumnType.Int)]),
+        new("Levels_LevelExperience", [new("id", ColumnType.Int), new("notes", ColumnType.Text), new("level", ColumnType.Int), new("experience_progress", ColumnType.Float), new("frag_num", ColumnType.Int), new("level_icon_path", ColumnType.Text), new("title", ColumnType.Text), new("sub_title", ColumnType.Text), new("title_color", ColumnType.Text), new("sub_title_color", ColumnType.Text), new("sortID", ColumnType.Int), new("redeem_level_icon_path", ColumnType.Text), new("product_id", ColumnType.Int)]),
+        new("Levels_LevelList", [new("id", ColumnType.Int), new("notes", ColumnType.Text), new("levelNumber", ColumnType.Text)]),
+        new("Levels_LevelUnlimited", [new("id", ColumnType.Int), new("notes", ColumnType.Text), new("diamond_price", ColumnType.Int), new("levelNumber", ColumnType.Int)]),
+        new("Balls_ballsTable", [new("id", ColumnType.Int), new("note", ColumnType.Text), new("path", ColumnType.Text), new("languageid", ColumnType.Int), new("rotationspeed", ColumnType.Float), new("probability", ColumnType.Text), new("duration", ColumnType.Float), new("testkey", ColumnType.Text), new("test_type", ColumnType.Int), new("testnum", ColumnType.Int), new("prop_id", ColumnType.Int), new("sortid", ColumnType.Int), new("level_num", ColumnType.Text)]),
+        new("Balls_ballMessage", [new("id", ColumnType.Int), new("note", ColumnType.Text), new("balltype", ColumnType.Int), new("languageid", ColumnType.Int), new("sublanguageid", ColumnType.Int), new("iconname", ColumnType.Text), new("sortid", ColumnType.Int), new("unlocknum", ColumnType.Int)]),
+        new("Activity_reward", [new("id", ColumnType.Int), new("note", ColumnType.Text), new("level", ColumnType.Int), new("role_frag", ColumnType.Int), new("level_frag", ColumnType.Int), new("health", ColumnType.Int), new("shield", ColumnType.Int), new("heart", ColumnType.Int), new("new_role", ColumnType.Int)]),
+        new("Prop_prop", [new("id", ColumnType.Int), new("note", ColumnType.Text), new("name", ColumnType.Text), new("type", ColumnType.Int), new("key", ColumnType.Text), new("back_up_key", ColumnType.Text), new("default_num", ColumnType.Int)]),
+        new("Prop_product", [new("id", ColumnType.Int), new("note", ColumnType.Text), new("name", ColumnType.Text), new("prop_id", ColumnType.Int), new("count", ColumnType.Int), new("gift_id", ColumnType.Int), new("product_id_android", ColumnType.Text), new("product_id_ios", ColumnType.Text), new("sence", ColumnType.Int), new("default_price", ColumnType.Text), new("china_price", ColumnType.Text)]),
+        new("Prop_tokensproduct", [new("id", ColumnType.Int), new("note", ColumnType.Text), new("count", ColumnType.Int)]),
+        new("Prop_unlock", [new("id", ColumnType.Int), new("note", ColumnType.Text), new("name", ColumnType.Text), new("level", ColumnType.Text), new("key", ColumnType.Int), new("last_time", ColumnType.Int), new("unlock_type", ColumnType.Int), new("unlock_process", ColumnType.Int), new("unlock_level", ColumnType.Int), new("unlock_prop", ColumnType.Int)]),
+        new("Language_languagetable", [new("id", ColumnType.Int), new("notes", ColumnType.Text), new("english", ColumnType.Text), new("spanish", ColumnType.Text), new("chinesesimplified", ColumnType.Text), new("chinesetraditional", ColumnType.Text), new("japanese", ColumnType.Text), new("french", ColumnType.Text), new("german", ColumnType.Text), new("italian", ColumnType.Text), new("dutch", ColumnType.Text), new("russian", ColumnType.Text), new("arabic", ColumnType.Text), new("korean", ColumnType.Text)]),
+        new("LanguageCn_languagetable", [new("id", ColumnType.Int), new("notes", ColumnType.Text), new("english", ColumnType.Text), new("spanish", ColumnType.Text), new("chinesesimplified", ColumnType.Text), new("chinesetraditional", ColumnType.Text), new("japanese", ColumnType.Text), new("french", ColumnType.Text), new("german", ColumnType.Text), new("italian", ColumnType.Text), new("dutch", ColumnType.Text), new("russian", ColumnType.Text), new("arabic", ColumnType.Text), new("korean", ColumnType.Text)]),
+        new("Language_logogramtable", [new("id", ColumnType.Int), new("notes", ColumnType.Text), new("typeid", ColumnType.Int), new("logogram", ColumnType.Text), new("languageName", ColumnType.Text), new("logopath", ColumnType.Text)]),
+        new("CountryList_country", [new("id", ColumnType.Int), new("note", ColumnType.Text), new("code", ColumnType.Text)]),
+        new("Error_errorTable", [new("id", ColumnType.Int), new("notes", ColumnType.Text), new("titleId", ColumnType.Int), new("contentId", ColumnType.Int), new("yesId", ColumnType.Int), new("count", ColumnType.Int)]),
+    ];
+
+    public static TableSchema? Find(string name) => All.FirstOrDefault(t => t.Name == name);
+}
