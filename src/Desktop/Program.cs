@@ -4,7 +4,12 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.RaylibBackend;
 using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.RaylibBackend.Ui;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Timing;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App.Launch;
+using System.Globalization;
 
 Log.UseConsole();
 Log.Info("Vantorelle starting");
@@ -32,10 +37,20 @@ if (options.Benchmark)
     return 0;
 }
 
-DemoScene.Build();
-SceneRenderer.AddOverlay(new DemoOverlay());
+using RaylibUiOverlay? ui = options.Demo ? null : RaylibUiOverlay.Install();
+if (options.Demo)
+{
+    DemoScene.Build();
+    SceneRenderer.AddOverlay(new DemoOverlay());
+}
+else
+{
+    UIScreen.SetSize(platform.Window.Width, platform.Window.Height);
+    FirstScene.Build(debugEnable: true);
+}
 
 int frame = 0;
+bool ready = false;
 while (true)
 {
     bool last = options.Frames > 0 && frame == options.Frames - 1;
@@ -43,10 +58,16 @@ while (true)
     {
         platform.Renderer.RequestScreenshot(options.Screenshot);
     }
-    float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+    float dt = options.Step > 0f ? options.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     frame++;
-    if (last || platform.Window.CloseRequested || Application.QuitRequested)
+    bool readyNow = !ready && !options.Demo && MenuReadiness.IsReady();
+    if (readyNow)
+    {
+        ready = true;
+        Log.Info("Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture));
+    }
+    if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested)
     {
         break;
     }

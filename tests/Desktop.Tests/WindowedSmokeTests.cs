@@ -42,7 +42,7 @@ public class WindowedSmokeTests
                 start.ArgumentList.Add(a);
             }
         }
-        foreach (string a in new[] { exe, "--frames", "60", "--screenshot", shot })
+        foreach (string a in new[] { exe, "--demo", "--frames", "60", "--screenshot", shot })
         {
             start.ArgumentList.Add(a);
         }
