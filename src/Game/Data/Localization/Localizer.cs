@@ -27,6 +27,12 @@ public static partial class Localizer
 
     private static readonly Translatable[] numbers = BuildNumbers();
 
+    internal static IReadOnlyList<Translatable> Terms => terms;
+
+    internal static IReadOnlyList<Translatable> Lines => lines;
+
+    internal static IReadOnlyList<Translatable> Numbers => numbers;
+
     /// <summary>The service's language index: the stored value, written as English when the store has none.</summary>
     private static int LanguageIndex
     {
