@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Scene;
 
@@ -11,6 +12,8 @@ public partial class FrameAnim
     {
         public Transform? transform;
         public Transform?[]? transforms;
+        public Renderer? renderer;
+        public Renderer[]? renderers;
         public bool renderable;
         public bool multiple;
 
@@ -80,15 +83,32 @@ public partial class FrameAnim
 
         public readonly bool IsShown => !IsHidden;
 
-        /// <summary>
-        /// Shared set-up. Renderers are not looked up yet: the engine has no renderer component,
-        /// so no frame counts as renderable and <see cref="CheckIfVisible"/> answers false.
-        /// </summary>
+        /// <summary>Shared set-up: keeps the transforms and the renderers found on them.</summary>
         public void InitializeHidable(Transform? transform, Transform?[]? transforms, bool startHidden, bool multiple)
         {
             this.transform = multiple ? null : transform;
             this.transforms = multiple ? transforms : null;
-            renderable = false;
+            renderer = null;
+            renderers = null;
+            if (multiple)
+            {
+                var found = new List<Renderer>();
+                foreach (Transform? t in transforms ?? Array.Empty<Transform?>())
+                {
+                    Renderer? r = t is null ? null : t.GameObject.GetComponent<Renderer>();
+                    if (r is not null)
+                    {
+                        found.Add(r);
+                    }
+                }
+                renderers = found.Count > 0 ? found.ToArray() : null;
+                renderable = renderers is not null;
+            }
+            else
+            {
+                renderer = transform is null ? null : transform.GameObject.GetComponent<Renderer>();
+                renderable = renderer is not null;
+            }
             this.multiple = multiple;
             IsHidden = false;
             if (startHidden)
@@ -150,7 +170,49 @@ public partial class FrameAnim
             }
         }
 
-        public readonly bool CheckIfVisible() => renderable && !IsHidden;
+        /// <summary>Whether the frame is in view and its renderer (any of them, for several) draws.</summary>
+        public readonly bool CheckIfVisible()
+        {
+            if (!renderable || IsHidden)
+            {
+                return false;
+            }
+            if (!multiple)
+            {
+                return renderer is not null && renderer.IsVisible;
+            }
+            foreach (Renderer r in renderers!)
+            {
+                if (r.IsVisible)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+
+        /// <summary>
+        /// Gives each renderer's material (its own copy, or the shared one) the new main texture and
+        /// answers the last material read, so calls over several frames chain.
+        /// </summary>
+        public readonly Material? Retexture(Texture2D? newTexture, bool useSharedMaterial = false, Material? lastMaterialRetextured = null)
+        {
+            Material? last = lastMaterialRetextured;
+            foreach (Renderer r in multiple ? renderers ?? Array.Empty<Renderer>() : renderer is null ? Array.Empty<Renderer>() : new[] { renderer })
+            {
+                Material? m = useSharedMaterial ? r.SharedMaterial : r.Material;
+                if (m is null)
+                {
+                    continue;
+                }
+                if (!ReferenceEquals(m, last))
+                {
+                    m.MainTexture = newTexture;
+                }
+                last = m;
+            }
+            return last;
+        }
 
         public readonly Transform? GetRoot()
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util.Anim;
@@ -209,5 +210,31 @@ public class FrameAnimTests
         seq.Next();
         Assert.Equal(0, seq.currentIndex);
         Assert.Equal(new[] { true, false }, InView(frames));
+    }
+
+    [Fact]
+    public void FramesWithRenderersReportVisibilityAndRetextureOnce()
+    {
+        var drawn = new GameObject("drawn");
+        MeshRenderer renderer = drawn.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = new Material("Standard");
+        var bare = new GameObject("bare");
+
+        var frame = new FrameAnim.Frame(drawn);
+        Assert.True(frame.renderable);
+        Assert.True(frame.CheckIfVisible());
+        frame.Hide();
+        Assert.False(frame.CheckIfVisible());
+        Assert.False(new FrameAnim.Frame(bare).CheckIfVisible());
+
+        var both = new FrameAnim.Frame(new[] { bare, drawn });
+        Assert.True(both.CheckIfVisible());
+        renderer.Enabled = false;
+        Assert.False(both.CheckIfVisible());
+
+        var texture = new Texture2D(2, 2);
+        Material? last = both.Retexture(texture, useSharedMaterial: true);
+        Assert.Same(renderer.SharedMaterial, last);
+        Assert.Same(texture, renderer.SharedMaterial!.MainTexture);
     }
 }
