@@ -74,15 +74,19 @@ public static class UIBidi
 
     private static bool IsLtrStrong(char ch) => !IsRtl(ch) && (char.IsLetterOrDigit(ch));
 
-    /// <summary>Punctuation between two left-to-right characters stays with them ("3.5", "a-b").</summary>
+    /// <summary>
+    /// Punctuation between two left-to-right characters stays with them ("3.5", "a-b"); a space
+    /// only joins two words of letters, so numbers keep their own place in the line.
+    /// </summary>
     private static bool IsLtrJoiner(string s, int i)
     {
         char ch = s[i];
-        if (!(ch is '.' or ',' or ':' or '-' or '/' or '%' or '+' or '\'' or ' '))
+        bool nextStrong = i + 1 < s.Length && IsLtrStrong(s[i + 1]);
+        if (ch == ' ')
         {
-            return false;
+            return nextStrong && i > 0 && char.IsLetter(s[i - 1]) && char.IsLetter(s[i + 1]);
         }
-        return i + 1 < s.Length && IsLtrStrong(s[i + 1]);
+        return ch is '.' or ',' or ':' or '-' or '/' or '%' or '+' or '\'' && nextStrong;
     }
 
     private static char Mirror(char ch) => ch switch
