@@ -4,7 +4,7 @@ namespace Vantorelle.Engine.Ui;
 
 /// <summary>
 /// Display order for lines that hold right-to-left script. The game's Arabic texts are stored
-/// already shaped (presentation forms), so showing them needs only the order: the line is laid
+/// already shaped (presentation forms); plain Arabic letters are joined first. The line is laid
 /// out right to left while runs of Latin letters and digits inside it keep their own order.
 /// </summary>
 public static class UIBidi
@@ -33,6 +33,7 @@ public static class UIBidi
         {
             return line;
         }
+        line = UIArabicShaper.Shape(line); // plain letters join first; stored presentation forms stay
         // Split into runs: strong left-to-right (letters, digits and what joins them) and the rest.
         var runs = new List<(string Text, bool Ltr)>();
         var sb = new StringBuilder();

@@ -23,20 +23,49 @@ public static class UIFontCoverage
         }
     }
 
-    public static HashSet<int> Parse(ReadOnlySpan<byte> font)
+    /// <summary>
+    /// The font's em size and its line box (ascender and descender of the horizontal header) in
+    /// font units; rasterisers that size glyphs by the line box need these to match em sizes
+    /// across fonts. Null for a missing or broken file.
+    /// </summary>
+    public static (int UnitsPerEm, int Ascender, int Descender)? ReadMetrics(string path)
     {
-        var result = new HashSet<int>();
+        try
+        {
+            byte[] font = File.ReadAllBytes(path);
+            int head = Table(font, "head"u8);
+            int hhea = Table(font, "hhea"u8);
+            if (head < 0 || hhea < 0)
+            {
+                return null;
+            }
+            return (U16(font, head + 18), (short)U16(font, hhea + 4), (short)U16(font, hhea + 6));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
+        {
+            Log.Error("UIFontCoverage: cannot read " + path + ": " + e.Message);
+            return null;
+        }
+    }
+
+    private static int Table(ReadOnlySpan<byte> font, ReadOnlySpan<byte> tag)
+    {
         int tables = U16(font, 4);
-        int cmap = -1;
         for (int i = 0; i < tables; i++)
         {
             int rec = 12 + (i * 16);
-            if (font.Slice(rec, 4).SequenceEqual("cmap"u8))
+            if (font.Slice(rec, 4).SequenceEqual(tag))
             {
-                cmap = (int)U32(font, rec + 8);
-                break;
+                return (int)U32(font, rec + 8);
             }
         }
+        return -1;
+    }
+
+    public static HashSet<int> Parse(ReadOnlySpan<byte> font)
+    {
+        var result = new HashSet<int>();
+        int cmap = Table(font, "cmap"u8);
         if (cmap < 0)
         {
             return result;

@@ -34,6 +34,27 @@ public class TextTests
     }
 
     [Fact]
+    public void EveryCharacterOfTheGamesTextTablesHasAGlyph()
+    {
+        string? dir = null;
+        for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null && dir is null; d = d.Parent)
+        {
+            string candidate = Path.Combine(d.FullName, "content", "tables");
+            dir = Directory.Exists(candidate) ? candidate : null;
+        }
+        Assert.NotNull(dir);
+        string[] files = Directory.GetFiles(dir, "Language*.tsv");
+        Assert.NotEmpty(files);
+        foreach (string file in files)
+        {
+            foreach (string line in File.ReadLines(file))
+            {
+                Assert.True(Chain.Value.CoversAll(line, out int missing), $"{Path.GetFileName(file)}: U+{missing:X4} has no glyph in: {line}");
+            }
+        }
+    }
+
+    [Fact]
     public void RunsPreferTheLabelsFontAndFallBackPerCharacter()
     {
         UIFontChain chain = Chain.Value;
@@ -42,7 +63,7 @@ public class TextTests
         Assert.Equal([(1, "\uFE8D\uFEDF 12 "), (0, "Go")], chain.Runs("\uFE8D\uFEDF 12 Go", "Arabic"));
         // without a preference the simplified set comes first; a character only the traditional font has goes there
         Assert.Equal(2, chain.FontFor('王', -1));
-        Assert.Equal(3, chain.FontFor('鑽', -1));
+        Assert.Equal(3, chain.FontFor('鬱', -1));
         Assert.Equal(5, chain.FontFor('왕', -1));
     }
 
@@ -51,6 +72,8 @@ public class TextTests
     [InlineData("\uFE8D\uFEDF", "\uFEDF\uFE8D")]
     [InlineData("\uFE8D\uFEDF 12.5 ok", "ok 12.5 \uFEDF\uFE8D")]
     [InlineData("(\uFE8D)", "(\uFE8D)")]
+    [InlineData("\u0628\u064A\u062A", "\uFE96\uFEF4\uFE91")] // plain letters are joined: initial, medial, final
+    [InlineData("\u0644\u0627 \u062F\u0627\u0631", "\uFEAD\uFE8D\uFEA9 \uFEFB")] // lam-alef ligature; dal and alef never join forward
     public void RightToLeftLinesAreDrawnInDisplayOrder(string stored, string shown) =>
         Assert.Equal(shown, UIBidi.ToVisual(stored));
 
