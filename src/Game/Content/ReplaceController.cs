@@ -3,18 +3,19 @@ using Vantorelle.Engine.Diagnostics;
 namespace Vantorelle.Game.Content;
 
 /// <summary>
-/// The content downloads. Only stopping them is here so far; the version check and the download
-/// queue grow in this class.
+/// The content check and downloads, reached through the single instance. Until the content update
+/// is built the check finds nothing to do and reports completion at once.
 /// </summary>
-public sealed class ReplaceController
+public class ReplaceController
 {
-    /// <summary>How many times the downloads were told to stop.</summary>
-    public int StopCount { get; private set; }
+    public virtual void StartCheck(Action<bool> onDone) => onDone(true);
 
-    /// <summary>Stops every running content download.</summary>
-    public void UnHttpsDownload()
+    public virtual void LoadThumbnails()
     {
-        StopCount++;
+    }
+
+    public virtual void UnHttpsDownload()
+    {
         Log.Info("RPLC: content downloads stopped");
     }
 }

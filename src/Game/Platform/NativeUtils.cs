@@ -1,58 +1,55 @@
-using System.Globalization;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Errors;
+using Vantorelle.Engine.Runtime;
 
 namespace Vantorelle.Game.Platform;
 
 /// <summary>
-/// The bridge of named operations to the platform layer. Without an answer the typed calls give
-/// fixed answers: true for a boolean, 0 for an integer, -1 for a 64-bit integer.
+/// The bridge of named operations to the native layer. The desktop has no native layer: every
+/// operation is only told to <see cref="Sent"/>, boolean questions answer false (but the storage
+/// permission is granted), the storage operations are answered by the desktop itself, and
+/// "getSystemLanguage" answers the script of a Chinese device language ("cn" or "tw").
 /// </summary>
-public static class NativeUtils
+public sealed partial class NativeUtils
 {
-    private static INativeLayer? s_layer = new DesktopNativeLayer();
+    private static NativeUtils? _instance;
 
-    /// <summary>The layer that answers; null sends nothing anywhere. The desktop layer by default.</summary>
-    public static INativeLayer? Layer
+    public static NativeUtils Instance => _instance ??= new NativeUtils();
+
+    /// <summary>Every operation passed to the bridge, with its arguments, in call order.</summary>
+    public event Action<string, object?[]>? Sent;
+
+    /// <summary>Sends an operation that answers nothing.</summary>
+    public void Call(string MethonName, params object?[] args)
     {
-        get => s_layer;
-        set => s_layer = value;
+        Sent?.Invoke(MethonName, args);
+        OnDesktop(MethonName, args);
     }
 
-    public static void Call(string operation, params object?[] args) => Ask(operation, args);
-
-    public static bool Call_bool(string operation, params object?[] args) =>
-        Ask(operation, args) is bool answer ? answer : true;
-
-    public static int Call_int(string operation, params object?[] args) =>
-        Ask(operation, args) is { } answer && TryInteger(answer, out long value) && value is >= int.MinValue and <= int.MaxValue ? (int)value : 0;
-
-    public static long Call_long(string operation, params object?[] args) =>
-        Ask(operation, args) is { } answer && TryInteger(answer, out long value) ? value : -1L;
-
-    /// <summary>The player answered a dialog shown with "showDialog"; the id comes back as text.</summary>
-    public static void CallDialog(string id) => Singleton<ExceptionManager>.GetSingleton().HanleErrorWindow(id);
-
-    /// <summary>Puts the desktop layer back. For tests.</summary>
-    public static void Reset() => s_layer = new DesktopNativeLayer();
-
-    private static object? Ask(string operation, object?[] args) => s_layer?.Call(operation, args ?? []);
-
-    private static bool TryInteger(object answer, out long value)
+    /// <summary>
+    /// The answer to a yes-or-no operation. Without a native layer nothing is true: in particular
+    /// "IsTapTapChannel" is false, so the device language decides the first-start language.
+    /// </summary>
+    public bool Call_bool(string MethonName, params object?[] args)
     {
-        switch (answer)
+        Sent?.Invoke(MethonName, args);
+        return BoolAnswer?.Invoke(MethonName, args) ?? DesktopBool(MethonName);
+    }
+
+    /// <summary>The answer to an operation that answers a text; empty for every operation but "getSystemLanguage".</summary>
+    public string Call_string(string MethonName, params object?[] args)
+    {
+        Sent?.Invoke(MethonName, args);
+        if (MethonName != "getSystemLanguage")
         {
-            case long l:
-                value = l;
-                return true;
-            case int i:
-                value = i;
-                return true;
-            case string s:
-                return long.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
-            default:
-                value = 0;
-                return false;
+            return string.Empty;
         }
+        return Application.SystemLanguage switch
+        {
+            SystemLanguage.ChineseTraditional => "tw",
+            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "cn",
+            _ => string.Empty,
+        };
     }
+
+    /// <summary>A fresh bridge with no listeners. For tests.</summary>
+    public static void Reset() => _instance = null;
 }

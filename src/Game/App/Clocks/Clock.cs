@@ -2,8 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App.Time;
+using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.Data;
+using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Scene;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Time;
+using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.Data;
+using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.App.Clocks;

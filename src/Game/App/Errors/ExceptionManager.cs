@@ -5,6 +5,7 @@ using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Data;
+using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Platform;
 
@@ -53,13 +54,13 @@ public sealed class ExceptionManager
         ShowUnCanMemWindow(missing);
     }
 
-    public bool IsHavePermissions() => NativeUtils.Call_bool("checkSelfPermission");
+    public bool IsHavePermissions() => NativeUtils.Instance.Call_bool("checkSelfPermission");
 
     /// <summary>Whether mb megabytes are free at the content folder; when not, how many are missing.</summary>
     public bool IsCanMem(int mb, out long freedMem)
     {
         freedMem = 0;
-        long bytes = NativeUtils.Call_long("getPathMemory", Application.PersistentDataPath);
+        long bytes = NativeUtils.Instance.Call_long("getPathMemory", Application.PersistentDataPath);
         long free = (long)MathF.Floor(bytes * (1f / 1024f) * (1f / 1024f));
         if (free >= mb)
         {
@@ -80,7 +81,7 @@ public sealed class ExceptionManager
     public void ShowErrorWindow(int id) => ShowNative(id, null);
 
     public void ShowErrorActive(string title, string content, string button, string id) =>
-        NativeUtils.Call("showDialog", title, content, button, id);
+        NativeUtils.Instance.Call("showDialog", title, content, button, id);
 
     /// <summary>A dialog may show until it has been answered count + 1 times.</summary>
     public bool IsCanShow(int id, int count) => !m_counts.TryGetValue(id, out int answered) || answered <= count;
@@ -99,7 +100,7 @@ public sealed class ExceptionManager
             return;
         }
         Log.Info(QuitLine);
-        NativeUtils.Call("onGameExit");
+        NativeUtils.Instance.Call("onGameExit");
         Singleton<ReplaceController>.GetSingleton().UnHttpsDownload();
         Application.Quit();
     }

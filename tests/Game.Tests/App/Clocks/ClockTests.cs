@@ -4,7 +4,7 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App.Clocks;
-using Vantorelle.Game.App.Time;
+using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Run.Control;
 using Clock3D = Vantorelle.Game.App.Clocks.Clock;

@@ -4,29 +4,36 @@ using Vantorelle.Game.App;
 using Vantorelle.Game.App.Errors;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
-using Vantorelle.Game.Content;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Tests.Data;
-using Vantorelle.Game.Tests.Platform;
 
 namespace Vantorelle.Game.Tests.App.Errors;
 
 public sealed class ExceptionManagerTests : AppFixture
 {
     private const long MB = 1024L * 1024L;
-    private readonly FakeNativeLayer m_native = new();
+    private readonly List<(string Operation, object?[] Args)> m_sent = new();
+    private readonly Dictionary<string, object?> m_answers = new();
 
+    /// <summary>The bridge answers from <see cref="m_answers"/> and records what is sent; dialogs are only recorded.</summary>
     public ExceptionManagerTests()
     {
         LocalModelManager.Reset();
-        NativeUtils.Layer = m_native;
         Application.Reset();
+        NativeUtils.Reset();
+        NativeUtils bridge = NativeUtils.Instance;
+        bridge.ShowsOwnDialogs = false;
+        bridge.Sent += (operation, args) => m_sent.Add((operation, args));
+        bridge.BoolAnswer = (operation, _) => m_answers.TryGetValue(operation, out object? a) ? (bool?)a : null;
+        bridge.LongAnswer = (operation, _) => m_answers.TryGetValue(operation, out object? a) ? (long?)a ?? -1L : null;
     }
 
     private static ExceptionManager Manager => Singleton<ExceptionManager>.GetSingleton();
 
-    private List<object?[]> Dialogs => m_native.ArgsOf("showDialog").ToList();
+    private IEnumerable<object?[]> ArgsOf(string operation) => m_sent.Where(c => c.Operation == operation).Select(c => c.Args);
+
+    private List<object?[]> Dialogs => ArgsOf("showDialog").ToList();
 
     public override void Dispose()
     {
@@ -70,26 +77,26 @@ public sealed class ExceptionManagerTests : AppFixture
     [InlineData(true, 5000L, null, true)]
     public void AFailedFileOperationAsksForPermissionFirstThenForSpace(bool permitted, long freeMegabytes, string? dialogId, bool spaceAsked)
     {
-        m_native.Answers["checkSelfPermission"] = permitted;
-        m_native.Answers["getPathMemory"] = freeMegabytes * MB;
+        m_answers["checkSelfPermission"] = permitted;
+        m_answers["getPathMemory"] = freeMegabytes * MB;
 
         Manager.Handle();
 
-        Assert.Equal(spaceAsked, m_native.ArgsOf("getPathMemory").Any());
+        Assert.Equal(spaceAsked, ArgsOf("getPathMemory").Any());
         Assert.Equal(dialogId is null ? Array.Empty<string>() : new[] { dialogId }, Dialogs.Select(d => (string)d[3]!));
     }
 
     [Fact]
     public void TheFreeSpaceDialogNamesTheMissingMegabytesAndComesFromTheErrorRow()
     {
-        m_native.Answers["getPathMemory"] = (49 * MB) + 1000;
+        m_answers["getPathMemory"] = (49 * MB) + 1000;
         using LogCapture log = Log.Capture();
 
         Manager.Handle();
 
         object?[] dialog = Assert.Single(Dialogs);
         Assert.Equal(new object?[] { "Not enough space", "Please free 1 MB of storage and start the game again.", "Quit", "1000" }, dialog);
-        Assert.Equal(Application.PersistentDataPath, Assert.Single(m_native.ArgsOf("getPathMemory"))[0]);
+        Assert.Equal(Application.PersistentDataPath, Assert.Single(ArgsOf("getPathMemory"))[0]);
         Assert.Equal(2, log.Lines.Count(l => l.Contains("打开通知界面内存已满！！！")));
     }
 
@@ -99,7 +106,7 @@ public sealed class ExceptionManagerTests : AppFixture
     [InlineData(10L * 1024 * 1024, 40L)]
     public void FreeSpaceThatIsUnknownOrNoneCountsTheWholeNeedAsMissing(long? bytes, long missing)
     {
-        m_native.Answers["getPathMemory"] = bytes;
+        m_answers["getPathMemory"] = bytes;
         Assert.False(Manager.IsCanMem(50, out long freedMem));
         Assert.Equal(missing, freedMem);
     }
@@ -143,13 +150,15 @@ public sealed class ExceptionManagerTests : AppFixture
 
         Manager.HanleErrorWindow("1001");
         Assert.False(Application.QuitRequested);
-        Assert.Equal(0, Singleton<ReplaceController>.GetSingleton().StopCount);
+        Assert.False(log.Contains("RPLC: content downloads stopped"));
 
         Manager.HanleErrorWindow("1000");
         Assert.True(Application.QuitRequested);
-        Assert.Equal(1, Singleton<ReplaceController>.GetSingleton().StopCount);
-        Assert.Single(m_native.ArgsOf("onGameExit"));
-        Assert.True(log.Contains("---------------------->Game Quit!!!"));
+        Assert.Single(ArgsOf("onGameExit"));
+        string[] order = log.Lines.Where(l => l.Contains("Game Quit!!!") || l.Contains("downloads stopped")).ToArray();
+        Assert.Equal(2, order.Length);
+        Assert.Contains("---------------------->Game Quit!!!", order[0]);
+        Assert.Contains("RPLC: content downloads stopped", order[1]);
     }
 
     [Theory]
@@ -170,13 +179,13 @@ public sealed class ExceptionManagerTests : AppFixture
     [Fact]
     public void NothingShowsWhileTheSingleButtonDialogIsOpen()
     {
-        m_native.Answers["checkSelfPermission"] = false;
+        m_answers["checkSelfPermission"] = false;
         RegisterYesDialog();
         Singleton<ViewModuleManager>.GetSingleton().OpenView(ViewsName.DialogYesViewModule);
 
         Manager.Handle();
 
-        Assert.Empty(m_native.Calls);
+        Assert.Empty(m_sent);
     }
 
     [Fact]
@@ -200,7 +209,7 @@ public sealed class ExceptionManagerTests : AppFixture
     [Fact]
     public void OnTheDesktopTheDialogIsTheGamesOwnAndItsButtonAnswers()
     {
-        NativeUtils.Layer = new DesktopNativeLayer();
+        NativeUtils.Reset();
         FakeYesDialog dialog = RegisterYesDialog();
 
         Manager.ShowUnCanMemWindow(3);
@@ -216,7 +225,9 @@ public sealed class ExceptionManagerTests : AppFixture
     public void TheDesktopReadsFreeSpaceFromTheDriveOfTheFolder()
     {
         string missing = Path.Combine(Path.GetTempPath(), "vantorelle-no-such-folder", "deeper");
-        Assert.True(DesktopNativeLayer.FreeBytes(missing) > 0);
-        Assert.True(NativeUtils.Call_bool("checkSelfPermission"));
+        Assert.True(NativeUtils.FreeBytes(missing) > 0);
+        NativeUtils.Reset();
+        Assert.True(NativeUtils.Instance.Call_bool("checkSelfPermission"));
+        Assert.False(NativeUtils.Instance.Call_bool("IsTapTapChannel"));
     }
 }

@@ -1,6 +1,6 @@
 using EngineClock = Vantorelle.Engine.Timing.Clock;
 
-namespace Vantorelle.Game.App.Time;
+namespace Vantorelle.Game.App.Dates;
 
 /// <summary>
 /// The game's one countdown (the ball-recharge clock runs on it). The last start wins.
