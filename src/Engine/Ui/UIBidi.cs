@@ -4,7 +4,7 @@ namespace Vantorelle.Engine.Ui;
 
 /// <summary>
 /// Display order for lines that hold right-to-left script. The game's Arabic texts are stored
-/// already shaped (presentation forms), so showing them needs only the order: the line is laid
+/// already shaped (presentation forms); plain Arabic letters are joined first. The line is laid
 /// out right to left while runs of Latin letters and digits inside it keep their own order.
 /// </summary>
 public static class UIBidi
@@ -33,6 +33,7 @@ public static class UIBidi
         {
             return line;
         }
+        line = UIArabicShaper.Shape(line); // plain letters join first; stored presentation forms stay
         // Split into runs: strong left-to-right (letters, digits and what joins them) and the rest.
         var runs = new List<(string Text, bool Ltr)>();
         var sb = new StringBuilder();
@@ -74,15 +75,19 @@ public static class UIBidi
 
     private static bool IsLtrStrong(char ch) => !IsRtl(ch) && (char.IsLetterOrDigit(ch));
 
-    /// <summary>Punctuation between two left-to-right characters stays with them ("3.5", "a-b").</summary>
+    /// <summary>
+    /// Punctuation between two left-to-right characters stays with them ("3.5", "a-b"); a space
+    /// only joins two words of letters, so numbers keep their own place in the line.
+    /// </summary>
     private static bool IsLtrJoiner(string s, int i)
     {
         char ch = s[i];
-        if (!(ch is '.' or ',' or ':' or '-' or '/' or '%' or '+' or '\'' or ' '))
+        bool nextStrong = i + 1 < s.Length && IsLtrStrong(s[i + 1]);
+        if (ch == ' ')
         {
-            return false;
+            return nextStrong && i > 0 && char.IsLetter(s[i - 1]) && char.IsLetter(s[i + 1]);
         }
-        return i + 1 < s.Length && IsLtrStrong(s[i + 1]);
+        return ch is '.' or ',' or ':' or '-' or '/' or '%' or '+' or '\'' && nextStrong;
     }
 
     private static char Mirror(char ch) => ch switch

@@ -72,7 +72,14 @@ public sealed class UILabel : UIWidget
 
     public override int Width
     {
-        get => base.Width;
+        get
+        {
+            if (_overflow is UILabelOverflow.ResizeFreely or UILabelOverflow.ResizeHeight)
+            {
+                Layout(); // the size follows the text
+            }
+            return base.Width;
+        }
         set
         {
             base.Width = value;
@@ -82,7 +89,14 @@ public sealed class UILabel : UIWidget
 
     public override int Height
     {
-        get => base.Height;
+        get
+        {
+            if (_overflow is UILabelOverflow.ResizeFreely or UILabelOverflow.ResizeHeight)
+            {
+                Layout(); // the size follows the text
+            }
+            return base.Height;
+        }
         set
         {
             base.Height = value;
@@ -116,13 +130,18 @@ public sealed class UILabel : UIWidget
         get
         {
             Layout();
-            float w = 0f;
-            foreach (string l in _lines)
-            {
-                w = MathF.Max(w, UIText.Measure(Font, _finalSize, l));
-            }
-            return new Vector2(w, _lines.Count == 0 ? 0f : (_lines.Count * LineHeight(_finalSize)) - SpacingY);
+            return MeasureLines();
         }
+    }
+
+    private Vector2 MeasureLines()
+    {
+        float w = 0f;
+        foreach (string l in _lines)
+        {
+            w = MathF.Max(w, UIText.Measure(Font, _finalSize, l));
+        }
+        return new Vector2(w, _lines.Count == 0 ? 0f : (_lines.Count * LineHeight(_finalSize)) - SpacingY);
     }
 
     private void MarkChanged() => _dirty = true;
@@ -143,7 +162,7 @@ public sealed class UILabel : UIWidget
             {
                 _finalSize = _fontSize;
                 Wrap(_text, float.MaxValue, _fontSize, _lines);
-                Vector2 size = PrintedSize;
+                Vector2 size = MeasureLines();
                 base.Width = Math.Max(2, (int)MathF.Ceiling(size.X));
                 base.Height = Math.Max(2, (int)MathF.Ceiling(size.Y));
                 break;
@@ -151,7 +170,7 @@ public sealed class UILabel : UIWidget
             case UILabelOverflow.ResizeHeight:
                 _finalSize = _fontSize;
                 Wrap(_text, base.Width, _fontSize, _lines);
-                base.Height = Math.Max(2, (int)MathF.Ceiling(PrintedSize.Y));
+                base.Height = Math.Max(2, (int)MathF.Ceiling(MeasureLines().Y));
                 break;
             case UILabelOverflow.ClampContent:
             {

@@ -115,5 +115,8 @@ public sealed class UIRoot : Behaviour
         UIPanel.ResetAll();
         UIWidget.ResetAll();
         UIBoxCollider.ResetAll();
+        UIToggle.ResetAll();
+        UIAtlas.ResetAll();
+        UIText.Reset();
     }
 }

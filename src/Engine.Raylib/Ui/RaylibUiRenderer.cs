@@ -1,0 +1,176 @@
+using System.Numerics;
+using Raylib_cs;
+using Vantorelle.Engine.Ui;
+
+
+namespace Vantorelle.Engine.RaylibBackend.Ui;
+
+/// <summary>
+/// Draws the UI's per-frame draw list with Raylib: quads through rlgl with their own texture
+/// coordinates, text through the font chain, clip rectangles as scissor areas. Call between
+/// BeginDrawing and EndDrawing, after the 3D scene.
+/// </summary>
+public sealed class RaylibUiRenderer : IDisposable
+{
+    private readonly Dictionary<UIImage, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<UIScreenRect> _clips = new();
+
+    public RaylibUiRenderer(RaylibUiFonts fonts) => Fonts = fonts;
+
+    public RaylibUiFonts Fonts { get; }
+
+    /// <summary>Loads the shipped fonts and makes them the UI's measurer.</summary>
+    public static RaylibUiRenderer CreateWithShippedFonts()
+    {
+        string? folder = UIFontChain.FindFontFolder();
+        if (folder is null)
+        {
+            Diagnostics.Log.Error("RaylibUiRenderer: assets/Fonts not found; text will not be drawn");
+        }
+        UIFontChain chain = folder is null ? new UIFontChain() : UIFontChain.LoadDefault(folder);
+        var fonts = new RaylibUiFonts(chain);
+        UIText.Measurer = fonts;
+        return new RaylibUiRenderer(fonts);
+    }
+
+    public void Draw(UIDrawList list)
+    {
+        _clips.Clear();
+        foreach (UIDrawCommand c in list.Commands)
+        {
+            switch (c.Kind)
+            {
+                case UIDrawKind.Quad:
+                    DrawQuad(c);
+                    break;
+                case UIDrawKind.Text:
+                    DrawText(c);
+                    break;
+                case UIDrawKind.PushClip:
+                    Rlgl.DrawRenderBatchActive();
+                    _clips.Push(c.Clip);
+                    Scissor(c.Clip);
+                    break;
+                case UIDrawKind.PopClip:
+                    Rlgl.DrawRenderBatchActive();
+                    if (_clips.Count > 0)
+                    {
+                        _clips.Pop();
+                    }
+                    if (_clips.Count > 0)
+                    {
+                        Scissor(_clips.Peek());
+                    }
+                    else
+                    {
+                        Raylib.EndScissorMode();
+                    }
+                    break;
+            }
+        }
+        if (_clips.Count > 0)
+        {
+            Raylib.EndScissorMode();
+        }
+    }
+
+    private static void Scissor(UIScreenRect r) =>
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+
+    private void DrawQuad(in UIDrawCommand c)
+    {
+        uint id = c.Image is null ? Rlgl.GetTextureIdDefault() : TextureOf(c.Image).Id;
+        (byte r, byte g, byte b, byte a) = c.Color.ToBytes();
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(r, g, b, a);
+        // counter-clockwise on the screen: top-left, bottom-left, bottom-right, top-right
+        Vertex(c.UvTopLeft, c.TopLeft);
+        Vertex(c.UvBottomLeft, c.BottomLeft);
+        Vertex(c.UvBottomRight, c.BottomRight);
+        Vertex(c.UvTopRight, c.TopRight);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vector2 uv, Vector2 p)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private void DrawText(in UIDrawCommand c)
+    {
+        if (c.Text is null)
+        {
+            return;
+        }
+        string font = c.Font ?? UIText.DefaultFont;
+        if (c.Effect == UITextEffect.Shadow)
+        {
+            Fonts.Draw(c.Text, font, c.TopLeft + new Vector2(c.EffectDistance.X, c.EffectDistance.Y), c.FontSize, ToRaylib(c.EffectColor));
+        }
+        else if (c.Effect == UITextEffect.Outline)
+        {
+            Raylib_cs.Color oc = ToRaylib(c.EffectColor);
+            Vector2 d = c.EffectDistance;
+            foreach (Vector2 o in (ReadOnlySpan<Vector2>)[new(-d.X, 0), new(d.X, 0), new(0, -d.Y), new(0, d.Y), new(-d.X, -d.Y), new(d.X, d.Y), new(-d.X, d.Y), new(d.X, -d.Y)])
+            {
+                Fonts.Draw(c.Text, font, c.TopLeft + o, c.FontSize, oc);
+            }
+        }
+        Fonts.Draw(c.Text, font, c.TopLeft, c.FontSize, ToRaylib(c.Color));
+    }
+
+    private static Raylib_cs.Color ToRaylib(Engine.Color c)
+    {
+        (byte r, byte g, byte b, byte a) = c.ToBytes();
+        return new Raylib_cs.Color(r, g, b, a);
+    }
+
+    private unsafe Texture2D TextureOf(UIImage image)
+    {
+        if (_textures.TryGetValue(image, out var entry) && entry.Version == image.Version)
+        {
+            return entry.Texture;
+        }
+        if (entry.Texture.Id != 0)
+        {
+            Raylib.UnloadTexture(entry.Texture);
+        }
+        Texture2D tex;
+        if (image.Pixels is { } pixels)
+        {
+            fixed (byte* p = pixels)
+            {
+                var img = new Image
+                {
+                    Data = p,
+                    Width = image.Width,
+                    Height = image.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                tex = Raylib.LoadTextureFromImage(img);
+            }
+        }
+        else
+        {
+            tex = Raylib.LoadTexture(image.Path ?? "");
+        }
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        _textures[image] = (tex, image.Version);
+        return tex;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (tex, _) in _textures.Values)
+        {
+            Raylib.UnloadTexture(tex);
+        }
+        _textures.Clear();
+        Fonts.Dispose();
+    }
+}

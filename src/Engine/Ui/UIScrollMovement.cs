@@ -1,0 +1,8 @@
+namespace Vantorelle.Engine.Ui;
+
+public enum UIScrollMovement
+{
+    Horizontal,
+    Vertical,
+    Unrestricted,
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+
+namespace Vantorelle.Engine.Ui;
+
+/// <summary>A widget that draws a whole image (any texture), or the part given by <see cref="UvRect"/>.</summary>
+public sealed class UITexture : UIWidget
+{
+    /// <summary>The image; null draws nothing.</summary>
+    public UIImage? MainTexture { get; set; }
+
+    /// <summary>Part of the image drawn: x, y of the top-left corner, width, height, as fractions of the image.</summary>
+    public Vector4 UvRect { get; set; } = new(0f, 0f, 1f, 1f);
+
+    /// <summary>Sets the widget's size to the image's pixel size.</summary>
+    public void MakePixelPerfect()
+    {
+        if (MainTexture is { } t)
+        {
+            SetDimensions((int)MathF.Round(t.Width * UvRect.Z), (int)MathF.Round(t.Height * UvRect.W));
+        }
+    }
+
+    protected internal override void OnFill(UIDrawContext context)
+    {
+        if (MainTexture is null)
+        {
+            return;
+        }
+        Vector4 r = LocalRect;
+        Vector4 uv = UvRect;
+        context.AddQuad(MainTexture, r.X, r.Y, r.X + r.Z, r.Y + r.W, new Vector4(uv.X, uv.Y, uv.X + uv.Z, uv.Y + uv.W), Color);
+    }
+}
