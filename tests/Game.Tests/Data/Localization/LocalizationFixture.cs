@@ -27,6 +27,7 @@ public abstract class LocalizationFixture : AppFixture
     protected LocalizationFixture()
     {
         Prefs.Reset();
+        Core.Persist.PlayerPrefences.Reset();
         NativeUtils.Reset();
         KestrelSDKScript.Reset();
         LocalModelManager.Reset();
@@ -54,6 +55,7 @@ public abstract class LocalizationFixture : AppFixture
     {
         LocalModelManager.Reset();
         Prefs.Reset();
+        Core.Persist.PlayerPrefences.Reset();
         NativeUtils.Reset();
         KestrelSDKScript.Reset();
         base.Dispose();
