@@ -2,6 +2,7 @@ using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Platform;
@@ -27,7 +28,7 @@ public abstract class LocalizationFixture : AppFixture
     protected LocalizationFixture()
     {
         Prefs.Reset();
-        Core.Persist.PlayerPrefences.Reset();
+        PlayerPrefences.Reset();
         NativeUtils.Reset();
         KestrelSDKScript.Reset();
         LocalModelManager.Reset();
@@ -55,7 +56,7 @@ public abstract class LocalizationFixture : AppFixture
     {
         LocalModelManager.Reset();
         Prefs.Reset();
-        Core.Persist.PlayerPrefences.Reset();
+        PlayerPrefences.Reset();
         NativeUtils.Reset();
         KestrelSDKScript.Reset();
         base.Dispose();
