@@ -76,7 +76,7 @@ public static class TableEncoder
                 byte[] bytes;
                 try
                 {
-                    bytes = Utf8.GetBytes(ArabicShaper.Shape(cell));
+                    bytes = Utf8.GetBytes(Vantorelle.Engine.Ui.UIArabicShaper.Shape(cell));
                 }
                 catch (EncoderFallbackException)
                 {

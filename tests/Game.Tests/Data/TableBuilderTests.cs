@@ -54,5 +54,5 @@ public sealed class TableBuilderTests
     [InlineData("Play 3", "Play 3")]
     [InlineData("\uFE8D\uFEDF", "\uFE8D\uFEDF")]
     public void ArabicIsWrittenInItsJoinedForms(string text, string shaped) =>
-        Assert.Equal(shaped, ArabicShaper.Shape(text));
+        Assert.Equal(shaped, Vantorelle.Engine.Ui.UIArabicShaper.Shape(text));
 }
