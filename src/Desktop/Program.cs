@@ -15,6 +15,8 @@ EngineRuntime.Reset();
 string dataFolder = PlayerDataFolder.Resolve(args);
 Application.PersistentDataPath = dataFolder;
 using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
+Application.SystemLanguage = DesktopLocale.Resolve(options.Language);
+Log.Info("Device language: " + Application.SystemLanguage);
 
 using RaylibPlatform platform = RaylibPlatform.Open(options.Width, options.Height, "Vantorelle");
 if (!platform.Window.IsOpen)

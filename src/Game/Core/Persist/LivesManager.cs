@@ -1,7 +1,6 @@
 using System.Globalization;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
-using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Core.Persist;
 

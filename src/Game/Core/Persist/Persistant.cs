@@ -1,4 +1,5 @@
 using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Core.Collections;
 
 namespace Vantorelle.Game.Core.Persist;
 
@@ -8,26 +9,29 @@ namespace Vantorelle.Game.Core.Persist;
 /// application quits, pauses or resumes. The value kinds live inside it
 /// (<see cref="Int"/>, <see cref="Bool"/>, <see cref="Float"/>, <see cref="String"/>, <see cref="DateTime"/>).
 /// </summary>
-/// <remarks>
-/// The registry is a plain dictionary behind <see cref="RegisterKey"/>, <see cref="IsKeyRegistered"/>
-/// and <see cref="RegisteredName"/>, so it can move to the game's smart dictionary without touching callers.
-/// </remarks>
 public partial class Persistant : Behaviour
 {
-    private static readonly Dictionary<string, string> allKeys = new(StringComparer.Ordinal);
+    private static readonly ArrayUtils.SmartDict<string, string> allKeys = new(allowDuplicateKeys: false);
 
     /// <summary>A save point: every write is already in the store.</summary>
     public static void Save() => PlayerPrefences.Save();
 
     /// <summary>Adds the key with its display name unless the key is already in use (then nothing changes).</summary>
-    public static void RegisterKey(string key, string name) => allKeys.TryAdd(key, name);
+    public static void RegisterKey(string key, string name)
+    {
+        if (!allKeys.ContainsKey(key))
+        {
+            allKeys.Add(key, name);
+        }
+    }
 
     public static bool IsKeyRegistered(string key) => allKeys.ContainsKey(key);
 
     /// <summary>The display name the key was first registered with, or null.</summary>
-    public static string? RegisteredName(string key) => allKeys.TryGetValue(key, out string? name) ? name : null;
+    public static string? RegisteredName(string key) =>
+        allKeys.ContainsKey(key, out int index) && allKeys.TryGetValueByIndex(index, out string name) ? name : null;
 
-    public static int RegisteredCount => allKeys.Count;
+    public static int RegisteredCount => allKeys.Length;
 
     /// <summary>Empties the registry (for tests).</summary>
     public static void Reset() => allKeys.Clear();

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Vantorelle.Game.Core.Util;
-using Vantorelle.Game.Ui.Common;
+using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Core.Persist;
 

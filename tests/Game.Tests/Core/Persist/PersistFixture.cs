@@ -1,53 +1,32 @@
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Persist;
-using Vantorelle.Game.Level.Pipeline;
-using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 
-/// <summary>A fresh store that logs its writes, a manual clock and fresh managers for every test.</summary>
+/// <summary>A fresh empty store, the gate on, an empty key registry and a manual clock for each test.</summary>
 public abstract class PersistFixture : IDisposable
 {
     protected PersistFixture()
     {
-        Store = new WriteLogStore();
-        Prefs.Current = Store;
-        PlayerPrefences.Reset();
-        Persistant.Reset();
-        SingletonSlots.ResetAll();
-        ClockNow = Clock.UseManual();
-        ClockNow.SetUtc(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
-        SegmentTracker.Reset();
-        GameManager.ResetRunState();
-        Restart();
+        ResetAll();
+        Clock = Vantorelle.Engine.Timing.Clock.UseManual();
     }
 
-    protected WriteLogStore Store { get; }
+    protected ManualClock Clock { get; }
 
-    protected ManualClock ClockNow { get; }
+    protected static IPrefsStore Store => Prefs.Current;
 
-    /// <summary>A new process over the same store: every manager builds its saved values afresh.</summary>
-    protected static void Restart()
-    {
-        ScoreManager.Reset();
-        GemsManager.Reset();
-        LivesManager.Reset();
-        PlayerProfiler.Reset();
-        UserSettings.Reset();
-    }
+    public virtual void Dispose() => ResetAll();
 
-    public void Dispose()
+    private static void ResetAll()
     {
         Prefs.Reset();
-        Clock.Reset();
-        Persistant.Reset();
         PlayerPrefences.Reset();
-        SingletonSlots.ResetAll();
-        SegmentTracker.Reset();
-        GameManager.ResetRunState();
-        Restart();
-        GC.SuppressFinalize(this);
+        Persistant.Reset();
+        CipherSettings.Reset();
+        Vantorelle.Engine.Timing.Clock.Reset();
+        Log.Reset();
     }
 }

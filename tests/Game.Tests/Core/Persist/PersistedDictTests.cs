@@ -3,7 +3,7 @@ using Vantorelle.Game.Core.Persist;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 
-public sealed class PersistedDictTests : PersistFixture
+public sealed class PersistedDictTests : SavedStateFixture
 {
     private static PersistantCollection.IntDict TypeDied() => new("TypeDied", true);
 

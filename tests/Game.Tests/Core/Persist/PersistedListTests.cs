@@ -3,7 +3,7 @@ using Vantorelle.Game.Core.Persist;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 
-public sealed class PersistedListTests : PersistFixture
+public sealed class PersistedListTests : SavedStateFixture
 {
     private static PersistantCollection.IntList PlayTimes() => new("PlayTimes", 10);
 

@@ -5,7 +5,7 @@ using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 
-public sealed class PlayerProfilerTests : PersistFixture
+public sealed class PlayerProfilerTests : SavedStateFixture
 {
     private void DieAfter(int seconds, SegmentType kind = SegmentType.Level, int segments = 3, int row = 0)
     {

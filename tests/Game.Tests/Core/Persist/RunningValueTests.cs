@@ -3,7 +3,7 @@ using Vantorelle.Game.Core.Persist;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 
-public sealed class RunningValueTests : PersistFixture
+public sealed class RunningValueTests : SavedStateFixture
 {
     [Fact]
     public void AFreshValueAveragesZeroAndWritesItsStartingSumAndCount()

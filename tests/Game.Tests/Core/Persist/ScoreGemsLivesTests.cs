@@ -2,7 +2,7 @@ using Vantorelle.Game.Core.Persist;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 
-public sealed class ScoreGemsLivesTests : PersistFixture
+public sealed class ScoreGemsLivesTests : SavedStateFixture
 {
     [Theory]
     [InlineData(4, 0.8f, 0, false)]

@@ -6,7 +6,7 @@ using Vantorelle.Game.Core.Persist.User.Props.Data;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 
-public sealed class UserSettingsAndRevivalTests : PersistFixture
+public sealed class UserSettingsAndRevivalTests : SavedStateFixture
 {
     private static void Raise(Archiving archiving, LocalMessageType id, object? payload = null) =>
         archiving.HandleEvent(new EventObject(id, payload));

@@ -1,8 +1,16 @@
-namespace Vantorelle.Game.Ui.Common;
+namespace Vantorelle.Game.Run.Control;
 
-/// <summary>Stand-in for the in-run HUD's static calls until the HUD is built.</summary>
+/// <summary>The in-run HUD's static calls; empty until the HUD is built.</summary>
 public static class GameHud
 {
+    public static void OnGameplayEnd()
+    {
+    }
+
+    public static void CheckBallsHaveRecharged()
+    {
+    }
+
     /// <summary>Shows the lives; the HUD shows nothing of them.</summary>
     public static void SetSaves(float lives, int livesAsInt)
     {
