@@ -19,7 +19,10 @@ public sealed class DesktopOptions
     /// <summary>The device language to report instead of the operating system's, a locale ("it", "zh_TW") or a name ("Italian").</summary>
     public string? Language { get; private set; }
 
-    /// <summary>Run the drawing benchmark instead of the game.</summary>
+    /// <summary>Show the language list instead of the demo.</summary>
+    public bool LanguageList { get; private set; }
+
+    /// <summary>Run the drawing benchmark instead of the demo.</summary>
     public bool Benchmark { get; private set; }
 
     /// <summary>Show the demo track instead of the game.</summary>
@@ -62,6 +65,9 @@ public sealed class DesktopOptions
                     break;
                 case "--data-dir" when next is not null:
                     i++; // read by the player data folder
+                    break;
+                case "--language-list":
+                    o.LanguageList = true;
                     break;
                 case "--benchmark":
                     o.Benchmark = true;

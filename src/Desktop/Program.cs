@@ -8,7 +8,9 @@ using Vantorelle.Engine.RaylibBackend.Ui;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
 using Vantorelle.Game.App.Launch;
+using Vantorelle.Game.Data.Localization;
 using System.Globalization;
 
 Log.UseConsole();
@@ -37,14 +39,23 @@ if (options.Benchmark)
     return 0;
 }
 
-using RaylibUiOverlay? ui = options.Demo ? null : RaylibUiOverlay.Install();
-if (options.Demo)
+RaylibUiOverlay? ui = null;
+if (options.LanguageList)
+{
+    // The game's start-up registers the modules and makes the first-start language choice.
+    ui = RaylibUiOverlay.Install();
+    Singleton<GameApp>.GetSingleton().Starup();
+    Singleton<LanguageManager>.GetSingleton().SetLanguageForFirstLogin();
+    LanguageListPreview.Build(UIAtlas.Load(Path.Combine(Application.DataPath, "Atlases", "Common.json")));
+}
+else if (options.Demo)
 {
     DemoScene.Build();
     SceneRenderer.AddOverlay(new DemoOverlay());
 }
 else
 {
+    ui = RaylibUiOverlay.Install();
     UIScreen.SetSize(platform.Window.Width, platform.Window.Height);
     FirstScene.Build(debugEnable: true);
 }
@@ -61,7 +72,7 @@ while (true)
     float dt = options.Step > 0f ? options.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     frame++;
-    bool readyNow = !ready && !options.Demo && MenuReadiness.IsReady();
+    bool readyNow = !ready && !options.Demo && !options.LanguageList && MenuReadiness.IsReady();
     if (readyNow)
     {
         ready = true;
@@ -73,6 +84,7 @@ while (true)
     }
 }
 Application.RaiseQuit();
+ui?.Dispose();
 
 if (options.Screenshot is not null)
 {

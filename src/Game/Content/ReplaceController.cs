@@ -1,3 +1,5 @@
+using Vantorelle.Engine.Diagnostics;
+
 namespace Vantorelle.Game.Content;
 
 /// <summary>
@@ -14,5 +16,6 @@ public class ReplaceController
 
     public virtual void UnHttpsDownload()
     {
+        Log.Info("RPLC: content downloads stopped");
     }
 }

@@ -4,7 +4,8 @@ namespace Vantorelle.Game.Platform;
 
 /// <summary>
 /// The bridge of named operations to the native layer. The desktop has no native layer: every
-/// operation is only told to <see cref="Sent"/>, boolean questions answer false, and
+/// operation is only told to <see cref="Sent"/>, boolean questions answer false (but the storage
+/// permission is granted), the storage operations are answered by the desktop itself, and
 /// "getSystemLanguage" answers the script of a Chinese device language ("cn" or "tw").
 /// </summary>
 public sealed partial class NativeUtils
@@ -17,7 +18,11 @@ public sealed partial class NativeUtils
     public event Action<string, object?[]>? Sent;
 
     /// <summary>Sends an operation that answers nothing.</summary>
-    public void Call(string MethonName, params object?[] args) => Sent?.Invoke(MethonName, args);
+    public void Call(string MethonName, params object?[] args)
+    {
+        Sent?.Invoke(MethonName, args);
+        OnDesktop(MethonName, args);
+    }
 
     /// <summary>
     /// The answer to a yes-or-no operation. Without a native layer nothing is true: in particular
@@ -26,7 +31,7 @@ public sealed partial class NativeUtils
     public bool Call_bool(string MethonName, params object?[] args)
     {
         Sent?.Invoke(MethonName, args);
-        return false;
+        return BoolAnswer?.Invoke(MethonName, args) ?? DesktopBool(MethonName);
     }
 
     /// <summary>Answers integer operations in place of a native layer (tests and desktop settings); null answers 0.</summary>

@@ -17,7 +17,7 @@ public static class TimeManager
     public const int MinutesWordId = 35;
 
     /// <summary>A remainder above this many seconds reads as 0 while the countdown keeps running.</summary>
-    private const float ShownLimit = 120f;
+    public const float LongestShownSeconds = 120f;
 
     private static bool inCountdown;
     private static DateTime countdownStart;
@@ -45,7 +45,7 @@ public static class TimeManager
             return 0f;
         }
         float left = countdownTime - elapsed;
-        return left > ShownLimit ? 0f : left;
+        return left > LongestShownSeconds ? 0f : left;
     }
 
     public static float GetCountdown(out string asString, bool showWords)

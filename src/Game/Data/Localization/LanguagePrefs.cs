@@ -1,10 +1,10 @@
-using Vantorelle.Engine.Prefs;
+using Vantorelle.Game.Core.Persist;
 
 namespace Vantorelle.Game.Data.Localization;
 
 /// <summary>
 /// The one way the language code reaches the preferences store: the chosen language and the
-/// first-start marker.
+/// first-start marker, through the preferences gate.
 /// </summary>
 internal static class LanguagePrefs
 {
@@ -14,11 +14,11 @@ internal static class LanguagePrefs
     /// <summary>Present once the first-start language choice has been made.</summary>
     public const string FirstLoginKey = "l_idlc";
 
-    public static bool HasKey(string key) => Prefs.HasKey(key);
+    public static bool HasKey(string key) => PlayerPrefences.HasKey(key);
 
-    public static int GetInt(string key, int defaultValue) => Prefs.GetInt(key, defaultValue);
+    public static int GetInt(string key, int defaultValue) => PlayerPrefences.GetInt(key, defaultValue);
 
-    public static void SetInt(string key, int value) => Prefs.SetInt(key, value);
+    public static void SetInt(string key, int value) => PlayerPrefences.SetInt(key, value);
 
-    public static void Save() => Prefs.Save();
+    public static void Save() => PlayerPrefences.Save();
 }

@@ -19,6 +19,9 @@ public static class PropUtil
     public const int ID_SUPER_HEART = 6;
     public const int ID_DIAMOND = 12;
 
+    /// <summary>The ball count when nothing is stored.</summary>
+    public const int DefaultBallCount = 10;
+
     /// <summary>Item id of the role fragments' count.</summary>
     public const int ID_ROLE_FRAGMENT = 1000;
 
@@ -26,7 +29,7 @@ public static class PropUtil
 
     public static void Set_Diamond(int balance) => SetCount(ID_DIAMOND, balance);
 
-    public static int Get_Ball() => PlayerPrefences.GetInt(Key(ID_BALL), 10);
+    public static int Get_Ball() => PlayerPrefences.GetInt(Key(ID_BALL), DefaultBallCount);
 
     /// <summary>Changes nothing: the ball count is not set through here.</summary>
     public static void Set_Ball(int count)
