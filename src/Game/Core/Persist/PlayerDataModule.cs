@@ -10,7 +10,7 @@ namespace Vantorelle.Game.Core.Persist;
 /// flags and counters, and the day test that resets the once-per-day entries on the first start
 /// of a new local calendar day. Everything but the day test's answer lives in the store.
 /// </summary>
-public sealed class PlayerDataModule : DataModule
+public sealed class PlayerDataModule : DataModule, IDayTest
 {
     public const string LoginTimesKey = "LoginTimes";
     public const string LastLoginTimeKey = "GetLastLoginTime";
