@@ -16,6 +16,12 @@ public sealed class DesktopOptions
     /// <summary>A PNG of the last frame goes here.</summary>
     public string? Screenshot { get; private set; }
 
+    /// <summary>The device language to report instead of the operating system's, a locale ("it", "zh_TW") or a name ("Italian").</summary>
+    public string? Language { get; private set; }
+
+    /// <summary>Show the language list instead of the demo.</summary>
+    public bool LanguageList { get; private set; }
+
     /// <summary>Run the drawing benchmark instead of the demo.</summary>
     public bool Benchmark { get; private set; }
 
@@ -44,8 +50,15 @@ public sealed class DesktopOptions
                     o.Height = Math.Max(64, ParseCount(next, a));
                     i++;
                     break;
+                case "--language" when next is not null:
+                    o.Language = next;
+                    i++;
+                    break;
                 case "--data-dir" when next is not null:
                     i++; // read by the player data folder
+                    break;
+                case "--language-list":
+                    o.LanguageList = true;
                     break;
                 case "--benchmark":
                     o.Benchmark = true;

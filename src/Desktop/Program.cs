@@ -4,7 +4,11 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.RaylibBackend;
 using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.RaylibBackend.Ui;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.Data.Localization;
 
 Log.UseConsole();
 Log.Info("Vantorelle starting");
@@ -15,6 +19,8 @@ EngineRuntime.Reset();
 string dataFolder = PlayerDataFolder.Resolve(args);
 Application.PersistentDataPath = dataFolder;
 using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
+Application.SystemLanguage = DesktopLocale.Resolve(options.Language);
+Log.Info("Device language: " + Application.SystemLanguage);
 
 using RaylibPlatform platform = RaylibPlatform.Open(options.Width, options.Height, "Vantorelle");
 if (!platform.Window.IsOpen)
@@ -30,8 +36,20 @@ if (options.Benchmark)
     return 0;
 }
 
-DemoScene.Build();
-SceneRenderer.AddOverlay(new DemoOverlay());
+RaylibUiOverlay? ui = null;
+if (options.LanguageList)
+{
+    // The game's start-up registers the modules and makes the first-start language choice.
+    ui = RaylibUiOverlay.Install();
+    Singleton<GameApp>.GetSingleton().Starup();
+    Singleton<LanguageManager>.GetSingleton().SetLanguageForFirstLogin();
+    LanguageListPreview.Build(UIAtlas.Load(Path.Combine(Application.DataPath, "Atlases", "Common.json")));
+}
+else
+{
+    DemoScene.Build();
+    SceneRenderer.AddOverlay(new DemoOverlay());
+}
 
 int frame = 0;
 while (true)
@@ -50,6 +68,7 @@ while (true)
     }
 }
 Application.RaiseQuit();
+ui?.Dispose();
 
 if (options.Screenshot is not null)
 {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
@@ -20,49 +19,15 @@ public class WindowedSmokeTests
     [Fact]
     public async Task TheBallShowsWhereTheCameraProjectsIt()
     {
-        string? xvfb = FindOnPath("xvfb-run");
-        bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        if (xvfb is null && !display)
+        if (!DesktopProcess.CanOpenWindow)
         {
             _output.WriteLine("skipped: no X display and no xvfb-run");
             return;
         }
-        string exe = typeof(DemoScene).Assembly.Location;
         string shot = Path.Combine(Path.GetTempPath(), "vantorelle-smoke-" + Guid.NewGuid().ToString("N") + ".png");
-        var start = new ProcessStartInfo(xvfb ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        if (xvfb is not null)
-        {
-            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" })
-            {
-                start.ArgumentList.Add(a);
-            }
-        }
-        foreach (string a in new[] { exe, "--frames", "60", "--screenshot", shot })
-        {
-            start.ArgumentList.Add(a);
-        }
-        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        using Process process = Process.Start(start)!;
-        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
-        Task<string> stderr = process.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(120));
-        try
-        {
-            await process.WaitForExitAsync(timeout.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("the executable did not finish within 120 s");
-        }
-        string output = await stdout + await stderr;
+        (int exitCode, string output) = await DesktopProcess.Run("--frames", "60", "--screenshot", shot);
         _output.WriteLine(output);
-        Assert.True(process.ExitCode == 0, "exit code " + process.ExitCode + ": " + output);
+        Assert.True(exitCode == 0, "exit code " + exitCode + ": " + output);
 
         Image image = new PngDecoder().Decode(File.ReadAllBytes(shot))!;
         File.Delete(shot);
@@ -85,10 +50,4 @@ public class WindowedSmokeTests
 
     private static float Distance(Engine.Color a, Engine.Color b) =>
         MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
-
-    private static string? FindOnPath(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(dir => Path.Combine(dir, name))
-            .FirstOrDefault(File.Exists);
 }

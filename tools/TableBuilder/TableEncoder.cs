@@ -6,7 +6,8 @@ namespace Vantorelle.Tools.TableBuilder;
 
 /// <summary>
 /// Writes a table in the game's binary format: a big-endian record count, then per row a 16-bit
-/// record length (the record's bytes, its own two included) and the columns in order.
+/// record length (the record's bytes, its own two included) and the columns in order. Arabic
+/// letters are written in their presentation forms.
 /// </summary>
 public static class TableEncoder
 {
@@ -75,7 +76,7 @@ public static class TableEncoder
                 byte[] bytes;
                 try
                 {
-                    bytes = Utf8.GetBytes(cell);
+                    bytes = Utf8.GetBytes(Vantorelle.Engine.Ui.UIArabicShaper.Shape(cell));
                 }
                 catch (EncoderFallbackException)
                 {

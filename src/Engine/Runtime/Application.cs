@@ -17,6 +17,9 @@ public static class Application
 
     public static string Version { get; set; } = "1.0.0";
 
+    /// <summary>The device's language (the host sets it from the operating system's locale).</summary>
+    public static SystemLanguage SystemLanguage { get; set; } = SystemLanguage.Unknown;
+
     /// <summary>Whether the game window has focus (hosts update it).</summary>
     public static bool IsFocused { get; internal set; } = true;
 
@@ -41,5 +44,6 @@ public static class Application
         QuitRequested = false;
         TargetFrameRate = 0;
         IsFocused = true;
+        SystemLanguage = SystemLanguage.Unknown;
     }
 }

@@ -122,4 +122,14 @@ public sealed class ShippedTablesTests : IDisposable
             Assert.All(cells, cell => Assert.Equal(marks, Placeholder.Matches(cell).Select(m => m.Value).Order().ToArray()));
         }
     }
+
+    [Fact]
+    public void ArabicTextsAreShippedInJoinedForms()
+    {
+        var texts = _tables.GetLanguage_languagetableModelInstance().GetAllElements().Select(r => r.arabic)
+            .Append(_tables.GetLanguage_logogramtableModelInstance().GetElementById(11)!.languageName);
+
+        Assert.All(texts, t => Assert.DoesNotContain(t, c => c is >= '\u0621' and <= '\u064A'));
+        Assert.Equal("\uFE8D\uFEDF\uFECC\uFEAE\uFE91\uFEF4\uFE94", _tables.GetLanguage_logogramtableModelInstance().GetElementById(11)!.languageName);
+    }
 }

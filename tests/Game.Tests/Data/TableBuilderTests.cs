@@ -44,4 +44,15 @@ public sealed class TableBuilderTests
 
         Assert.Throws<TableSourceException>(() => TableEncoder.Encode(Schema, TsvTable.Parse("t", text)));
     }
+
+    [Theory]
+    [InlineData("العربية", "\uFE8D\uFEDF\uFECC\uFEAE\uFE91\uFEF4\uFE94")]
+    [InlineData("سلام", "\uFEB3\uFEFC\uFEE1")]
+    [InlineData("لا", "\uFEFB")]
+    [InlineData("ثوانٍ {0}", "\uFE9B\uFEEE\uFE8D\uFEE5\u064D {0}")]
+    [InlineData("ء ـبـ", "\uFE80 \u0640\uFE92\u0640")]
+    [InlineData("Play 3", "Play 3")]
+    [InlineData("\uFE8D\uFEDF", "\uFE8D\uFEDF")]
+    public void ArabicIsWrittenInItsJoinedForms(string text, string shaped) =>
+        Assert.Equal(shaped, Vantorelle.Engine.Ui.UIArabicShaper.Shape(text));
 }

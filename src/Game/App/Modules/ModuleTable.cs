@@ -1,3 +1,9 @@
+using Vantorelle.Game.App.Loading;
+using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Ui.Menu;
+using Vantorelle.Game.Ui.Revival;
+using Vantorelle.Game.Ui.Shop;
+
 namespace Vantorelle.Game.App.Modules;
 
 /// <summary>
@@ -13,7 +19,7 @@ public static class ModuleTable
         (DataNames.PloverDataModule, () => new PlaceholderDataModule(DataNames.PloverDataModule)),
         (DataNames.GameDateModule, () => new GameDateModule()),
         (DataNames.PlayerDataModule, () => new PlaceholderDataModule(DataNames.PlayerDataModule)),
-        (DataNames.LanguageDataModule, () => new PlaceholderDataModule(DataNames.LanguageDataModule)),
+        (DataNames.LanguageDataModule, () => new LanguageDataModule()),
         (DataNames.LoginDataModule, () => new PlaceholderDataModule(DataNames.LoginDataModule)),
         (DataNames.PropsDataModule, () => new PlaceholderDataModule(DataNames.PropsDataModule)),
         (DataNames.LevelListDataModule, () => new PlaceholderDataModule(DataNames.LevelListDataModule)),
@@ -31,29 +37,29 @@ public static class ModuleTable
         (DataNames.InSituResurrectionDataModule, () => new PlaceholderDataModule(DataNames.InSituResurrectionDataModule)),
         (DataNames.LevelInformationDataModule, () => new PlaceholderDataModule(DataNames.LevelInformationDataModule)),
         (DataNames.ReceiveUnlockLevelFragDataModule, () => new PlaceholderDataModule(DataNames.ReceiveUnlockLevelFragDataModule)),
-        (DataNames.ClimbingTowerDataModule, () => new PlaceholderDataModule(DataNames.ClimbingTowerDataModule)),
+        (DataNames.ClimbingTowerDataModule, () => new ClimbingTowerDataModule()),
         (DataNames.VellmarSaleDataModule, () => new PlaceholderDataModule(DataNames.VellmarSaleDataModule)),
         (DataNames.UnlockDataModule, () => new PlaceholderDataModule(DataNames.UnlockDataModule)),
         (DataNames.PlayPackageDataModule, () => new PlaceholderDataModule(DataNames.PlayPackageDataModule)),
         (DataNames.ShopDataModule, () => new PlaceholderDataModule(DataNames.ShopDataModule)),
         (DataNames.BuyDiamondDataModule, () => new PlaceholderDataModule(DataNames.BuyDiamondDataModule)),
-        (DataNames.LevelSetDataModule, () => new PlaceholderDataModule(DataNames.LevelSetDataModule)),
+        (DataNames.LevelSetDataModule, () => new LevelSetDataModule()),
     };
 
     public static readonly IReadOnlyList<(string Name, Func<ViewModule> Create)> ViewModules = new (string, Func<ViewModule>)[]
     {
-        (ViewsName.LoadingViewModule, () => new PlaceholderViewModule(ViewsName.LoadingViewModule)),
+        (ViewsName.LoadingViewModule, () => new LoadingViewModule()),
         (ViewsName.MainViewModule, () => new PlaceholderViewModule(ViewsName.MainViewModule)),
-        (ViewsName.LoginViewModule, () => new PlaceholderViewModule(ViewsName.LoginViewModule)),
+        (ViewsName.LoginViewModule, () => new LoginViewModule()),
         (ViewsName.SettingsViewModule, () => new PlaceholderViewModule(ViewsName.SettingsViewModule)),
         (ViewsName.SelectLanguageViewModule, () => new PlaceholderViewModule(ViewsName.SelectLanguageViewModule)),
-        (ViewsName.TopViewModule, () => new PlaceholderViewModule(ViewsName.TopViewModule)),
+        (ViewsName.TopViewModule, () => new TopViewModule()),
         (ViewsName.PromptViewModule, () => new PlaceholderViewModule(ViewsName.PromptViewModule)),
         (ViewsName.TutorialViewModule, () => new PlaceholderViewModule(ViewsName.TutorialViewModule)),
         (ViewsName.ProcessViewModule, () => new PlaceholderViewModule(ViewsName.ProcessViewModule)),
         (ViewsName.DialogViewModule, () => new PlaceholderViewModule(ViewsName.DialogViewModule)),
         (ViewsName.DialogYesViewModule, () => new PlaceholderViewModule(ViewsName.DialogYesViewModule)),
-        (ViewsName.ShoppingViewModule, () => new PlaceholderViewModule(ViewsName.ShoppingViewModule)),
+        (ViewsName.ShoppingViewModule, () => new ShoppingViewModule()),
         (ViewsName.UnlockViewModule, () => new PlaceholderViewModule(ViewsName.UnlockViewModule)),
         (ViewsName.RedeemViewModule, () => new PlaceholderViewModule(ViewsName.RedeemViewModule)),
         (ViewsName.RewardLevelGuideViewModule, () => new PlaceholderViewModule(ViewsName.RewardLevelGuideViewModule)),
@@ -91,7 +97,7 @@ public static class ModuleTable
         (ViewsName.LevelInformationFlowViewModule, () => new PlaceholderViewModule(ViewsName.LevelInformationFlowViewModule)),
         (ViewsName.TicketsUseUpViewModule, () => new PlaceholderViewModule(ViewsName.TicketsUseUpViewModule)),
         (ViewsName.ReceiveUnlockLevelFragViewModule, () => new PlaceholderViewModule(ViewsName.ReceiveUnlockLevelFragViewModule)),
-        (ViewsName.ClimbingTowerViewModule, () => new PlaceholderViewModule(ViewsName.ClimbingTowerViewModule)),
+        (ViewsName.ClimbingTowerViewModule, () => new ClimbingTowerViewModule()),
         (ViewsName.FillHealthViewModule, () => new PlaceholderViewModule(ViewsName.FillHealthViewModule)),
         (ViewsName.ClimbTowerRetainViewModule, () => new PlaceholderViewModule(ViewsName.ClimbTowerRetainViewModule)),
         (ViewsName.VellmarSaleViewModule, () => new PlaceholderViewModule(ViewsName.VellmarSaleViewModule)),

@@ -1,0 +1,13 @@
+using Vantorelle.Game.App.Events;
+
+namespace Vantorelle.Game.Core.Persist.User.Props.Data;
+
+/// <summary>The base of the props data module's item keepers.</summary>
+public abstract class Props
+{
+    public abstract int PropCount { get; set; }
+
+    public abstract void Refresh();
+
+    public abstract void HandleEvent(EventObject eventObject);
+}

@@ -1,0 +1,6 @@
+namespace Vantorelle.Game.Ui.Menu;
+
+public enum ELevelSetName
+{
+    HalloWeen = 0,
+}

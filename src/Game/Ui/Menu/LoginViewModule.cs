@@ -1,0 +1,31 @@
+using Vantorelle.Game.App.Modules;
+
+namespace Vantorelle.Game.Ui.Menu;
+
+/// <summary>The menu hub: its carousel key and level page as the menu loop reads them. The screen arrives with the menu hub.</summary>
+public class LoginViewModule : ScreenStandIn
+{
+    /// <summary>How the level page was entered.</summary>
+    public enum SelectType
+    {
+        DefaultIn = 1,
+        ListIn = 2,
+        LevelSetIn = 3,
+    }
+
+    /// <summary>The carousel key: 0 the home page, above 0 a level card, below 0 a page left of home.</summary>
+    public int m_currentKey;
+
+    public SelectView m_selectView = new();
+
+    public SelectType m_selectType = SelectType.DefaultIn;
+
+    public SelectType GetSelectType => m_selectType;
+
+    public override string GetName() => ViewsName.LoginViewModule;
+
+    /// <summary>Moves the carousel one card to the right over <paramref name="duration"/> seconds.</summary>
+    public virtual void MoveToRight(float duration)
+    {
+    }
+}

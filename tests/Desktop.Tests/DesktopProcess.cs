@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Vantorelle.Desktop.Tests;
+
+/// <summary>Runs the built executable in a window: under Xvfb when there is no display, in software GL.</summary>
+internal static class DesktopProcess
+{
+    /// <summary>Whether a window can be opened here (a display, or xvfb-run to make one).</summary>
+    public static bool CanOpenWindow =>
+        FindOnPath("xvfb-run") is not null || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>Runs the executable with the arguments and answers its exit code and output; fails the test after 120 s.</summary>
+    public static async Task<(int ExitCode, string Output)> Run(params string[] args)
+    {
+        string? xvfb = FindOnPath("xvfb-run");
+        string exe = typeof(DemoScene).Assembly.Location;
+        var start = new ProcessStartInfo(xvfb ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (xvfb is not null)
+        {
+            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" })
+            {
+                start.ArgumentList.Add(a);
+            }
+        }
+        start.ArgumentList.Add(exe);
+        foreach (string a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        using Process process = Process.Start(start)!;
+        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
+        Task<string> stderr = process.StandardError.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(120));
+        try
+        {
+            await process.WaitForExitAsync(timeout.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("the executable did not finish within 120 s");
+        }
+        return (process.ExitCode, await stdout + await stderr);
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, name))
+            .FirstOrDefault(File.Exists);
+}

@@ -1,0 +1,88 @@
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Controllers;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Scenes;
+using Vantorelle.Game.App.States;
+using Vantorelle.Game.Ui.Menu;
+using Vantorelle.Game.Ui.Revival;
+
+namespace Vantorelle.Game.Tests.App.Menu;
+
+public sealed class LeavingARunTests : MenuFixture
+{
+    private readonly List<object?> m_closed = new();
+
+    public LeavingARunTests()
+    {
+        UIRoot.ResetAll();
+        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
+        new GameObject(GameLaunger.ObjectName).AddComponent<GameLaunger>();
+        App.ActiveState(StatesNames.Game);
+        Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_CLOSE_VIEW,
+            new Probe("closed", new List<string>()) { OnEvent = e => m_closed.Add(e.m_eventObject) });
+    }
+
+    private UIPanel Overlay => Views.GetViewModule<TopViewModule>(ViewsName.TopViewModule)!.Panel!;
+
+    [Fact]
+    public void LeavingClosesEveryScreenFadesInOverFourTenthsAndReturnsToTheMenu()
+    {
+        Views.OpenView(ViewsName.MainViewModule);
+        Views.OpenView(ViewsName.DialogViewModule);
+        ClimbingTowerDataModule.IsClimbing = true;
+
+        EventSystem.Raise(LocalMessageType.CC_GAME_ESC);
+        Assert.False(ClimbingTowerDataModule.IsClimbing);
+        Assert.False(Views.IsOpened(ViewsName.MainViewModule));
+        Assert.False(Views.IsOpened(ViewsName.DialogViewModule));
+        Assert.True(Views.IsOpened(ViewsName.TopViewModule));
+        Assert.Equal(0f, Overlay.Alpha);
+
+        Host.StepFor(0.2f);
+        Assert.Equal(0.5f, Overlay.Alpha, 0.05f);
+        Assert.Equal(0, Pools.Split);
+
+        int frames = 0;
+        while (Pools.Split == 0 && frames++ < 60)
+        {
+            Host.Step();
+        }
+        // the frame in which the overlay became opaque switched the scene; its end closed the overlay
+        Assert.InRange(frames, 10, 14);
+        Assert.Equal(1f, Overlay.Alpha);
+        Assert.False(Views.IsOpened(ViewsName.TopViewModule));
+        Assert.True(App.Equals(StatesNames.Menu));
+        Assert.Equal(SceneEnum.Menu, SceneSwitcher.currentScene);
+    }
+
+    [Fact]
+    public void ASecondExitRequestDuringTheFadeIsIgnored()
+    {
+        EventSystem.Raise(LocalMessageType.CC_GAME_ESC);
+        Host.StepFor(0.1f);
+        m_closed.Clear();
+        EventSystem.Raise(LocalMessageType.CC_GAME_ESC);
+        Assert.Empty(m_closed); // no second close-all
+        Host.StepFor(1f);
+
+        Assert.Equal(1, Pools.Split);
+        Assert.True(App.Equals(StatesNames.Menu));
+    }
+
+    [Fact]
+    public void OtherEventsAreIgnoredByTheGameController()
+    {
+        GameController controller = App.GetState<GameState>(StatesNames.Game)!.GetGameController()!;
+        Views.OpenView(ViewsName.DialogViewModule);
+
+        controller.HandleEvent(new EventObject(LocalMessageType.CC_REFRESH_GAMETYPE, 1));
+        Host.StepFor(1f);
+
+        Assert.False(controller.IsExiting);
+        Assert.True(Views.IsOpened(ViewsName.DialogViewModule));
+        Assert.Equal(0, Pools.Split);
+    }
+}
