@@ -25,6 +25,15 @@ public sealed class DesktopOptions
     /// <summary>Run the drawing benchmark instead of the demo.</summary>
     public bool Benchmark { get; private set; }
 
+    /// <summary>Show the demo track instead of the game.</summary>
+    public bool Demo { get; private set; }
+
+    /// <summary>Frames of this many seconds instead of the measured frame time (0: measured).</summary>
+    public float Step { get; private set; }
+
+    /// <summary>Quit in the frame after the menu has become ready.</summary>
+    public bool UntilReady { get; private set; }
+
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
@@ -63,12 +72,32 @@ public sealed class DesktopOptions
                 case "--benchmark":
                     o.Benchmark = true;
                     break;
+                case "--demo":
+                    o.Demo = true;
+                    break;
+                case "--until-ready":
+                    o.UntilReady = true;
+                    break;
+                case "--step" when next is not null:
+                    o.Step = ParseSeconds(next, a);
+                    i++;
+                    break;
                 default:
                     Log.Warning("Unknown or incomplete switch '" + a + "' is ignored");
                     break;
             }
         }
         return o;
+    }
+
+    private static float ParseSeconds(string text, string name)
+    {
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && s >= 0f && s <= 1f)
+        {
+            return s;
+        }
+        Log.Warning("Switch " + name + " needs seconds from 0 to 1, not '" + text + "'; using the measured frame time");
+        return 0f;
     }
 
     private static int ParseCount(string text, string name)

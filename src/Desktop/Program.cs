@@ -6,9 +6,12 @@ using Vantorelle.Engine.RaylibBackend;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.RaylibBackend.Ui;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
+using Vantorelle.Game.App.Launch;
 using Vantorelle.Game.Data.Localization;
+using System.Globalization;
 
 Log.UseConsole();
 Log.Info("Vantorelle starting");
@@ -45,13 +48,20 @@ if (options.LanguageList)
     Singleton<LanguageManager>.GetSingleton().SetLanguageForFirstLogin();
     LanguageListPreview.Build(UIAtlas.Load(Path.Combine(Application.DataPath, "Atlases", "Common.json")));
 }
-else
+else if (options.Demo)
 {
     DemoScene.Build();
     SceneRenderer.AddOverlay(new DemoOverlay());
 }
+else
+{
+    ui = RaylibUiOverlay.Install();
+    UIScreen.SetSize(platform.Window.Width, platform.Window.Height);
+    FirstScene.Build(debugEnable: true);
+}
 
 int frame = 0;
+bool ready = false;
 while (true)
 {
     bool last = options.Frames > 0 && frame == options.Frames - 1;
@@ -59,10 +69,16 @@ while (true)
     {
         platform.Renderer.RequestScreenshot(options.Screenshot);
     }
-    float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+    float dt = options.Step > 0f ? options.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     frame++;
-    if (last || platform.Window.CloseRequested || Application.QuitRequested)
+    bool readyNow = !ready && !options.Demo && !options.LanguageList && MenuReadiness.IsReady();
+    if (readyNow)
+    {
+        ready = true;
+        Log.Info("Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture));
+    }
+    if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested)
     {
         break;
     }

@@ -49,6 +49,7 @@ public sealed class RaylibPlatform : IDisposable
         loop.AddInputStage(new InputStage());
         loop.AddRenderStage(new RenderStage());
         loop.AddRenderStage(new AudioStage());
+        loop.AddRenderStage(new FramePacingStage());
     }
 
     public void Dispose()

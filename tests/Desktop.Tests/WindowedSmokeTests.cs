@@ -25,7 +25,7 @@ public class WindowedSmokeTests
             return;
         }
         string shot = Path.Combine(Path.GetTempPath(), "vantorelle-smoke-" + Guid.NewGuid().ToString("N") + ".png");
-        (int exitCode, string output) = await DesktopProcess.Run("--frames", "60", "--screenshot", shot);
+        (int exitCode, string output) = await DesktopProcess.Run("--demo", "--frames", "60", "--screenshot", shot);
         _output.WriteLine(output);
         Assert.True(exitCode == 0, "exit code " + exitCode + ": " + output);
 

@@ -9,6 +9,12 @@ public static class Application
     /// <summary>Frames per second the host aims for; 0 or less means as fast as the display allows.</summary>
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>Display refreshes per frame: 0 lets <see cref="TargetFrameRate"/> pace the frames, 1 (the default) waits for every refresh.</summary>
+    public static int VSyncCount { get; set; } = 1;
+
+    /// <summary>Whether the game keeps running while its window is in the background.</summary>
+    public static bool RunInBackground { get; set; } = true;
+
     /// <summary>The player's writable data folder (set by the host).</summary>
     public static string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "vantorelle");
 
@@ -43,6 +49,8 @@ public static class Application
     {
         QuitRequested = false;
         TargetFrameRate = 0;
+        VSyncCount = 1;
+        RunInBackground = true;
         IsFocused = true;
         SystemLanguage = SystemLanguage.Unknown;
     }

@@ -28,6 +28,17 @@ public sealed class KestrelSDKScript
         NativeUtils.Instance.Call("onLanguageInitOver");
     }
 
+    /// <summary>Starts the SDK in the given language; nothing to start on the desktop.</summary>
+    public void InitMagic(string language)
+    {
+    }
+
+    /// <summary>The home-page promotion's JSON from the native layer; empty when it gives nothing.</summary>
+    public string GetHomePageData() => NativeUtils.Instance.Call_string("getData", 2, "vantorelle_homepage_section");
+
+    /// <summary>Whether the open-screen cross-promotion window was shown; never, in this game.</summary>
+    public bool ShowPloverActivity(int loginTimes, bool ismainview) => false;
+
     /// <summary>The native layer's answer to "getSystemLanguage".</summary>
     public string GetSystemLanguage() => NativeUtils.Instance.Call_string("getSystemLanguage");
 

@@ -34,6 +34,16 @@ public sealed partial class NativeUtils
         return BoolAnswer?.Invoke(MethonName, args) ?? DesktopBool(MethonName);
     }
 
+    /// <summary>Answers integer operations in place of a native layer (tests and desktop settings); null answers 0.</summary>
+    public Func<string, object?[], int>? IntAnswer { get; set; }
+
+    /// <summary>The answer to an operation that answers an integer; 0 without a native layer.</summary>
+    public int Call_int(string MethonName, params object?[] args)
+    {
+        Sent?.Invoke(MethonName, args);
+        return IntAnswer?.Invoke(MethonName, args) ?? 0;
+    }
+
     /// <summary>The answer to an operation that answers a text; empty for every operation but "getSystemLanguage".</summary>
     public string Call_string(string MethonName, params object?[] args)
     {

@@ -18,7 +18,7 @@ public static class ModuleTable
         (DataNames.HomePageDataModule, () => new PlaceholderDataModule(DataNames.HomePageDataModule)),
         (DataNames.PloverDataModule, () => new PlaceholderDataModule(DataNames.PloverDataModule)),
         (DataNames.GameDateModule, () => new GameDateModule()),
-        (DataNames.PlayerDataModule, () => new PlaceholderDataModule(DataNames.PlayerDataModule)),
+        (DataNames.PlayerDataModule, () => new Vantorelle.Game.Core.Persist.PlayerDataModule()),
         (DataNames.LanguageDataModule, () => new LanguageDataModule()),
         (DataNames.LoginDataModule, () => new PlaceholderDataModule(DataNames.LoginDataModule)),
         (DataNames.PropsDataModule, () => new PlaceholderDataModule(DataNames.PropsDataModule)),
@@ -42,7 +42,7 @@ public static class ModuleTable
         (DataNames.UnlockDataModule, () => new PlaceholderDataModule(DataNames.UnlockDataModule)),
         (DataNames.PlayPackageDataModule, () => new PlaceholderDataModule(DataNames.PlayPackageDataModule)),
         (DataNames.ShopDataModule, () => new PlaceholderDataModule(DataNames.ShopDataModule)),
-        (DataNames.BuyDiamondDataModule, () => new PlaceholderDataModule(DataNames.BuyDiamondDataModule)),
+        (DataNames.BuyDiamondDataModule, () => new BuyDiamondDataModule()),
         (DataNames.LevelSetDataModule, () => new LevelSetDataModule()),
     };
 

@@ -27,4 +27,7 @@ public sealed class ViewPool : Component
     public GameObject? m_LevelListViewModule;
     public GameObject? m_ResultNormalViewModule;
     public GameObject? m_ResultCountDownViewModule;
+
+    /// <summary>The world cards, built by the launcher from the level attribute table.</summary>
+    public readonly List<Vantorelle.Game.Ui.Menu.SelectView.WorldNode> m_worlds = new();
 }

@@ -19,7 +19,7 @@ public sealed class LeavingARunTests : MenuFixture
     {
         UIRoot.ResetAll();
         new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
-        new GameObject(GameLaunger.ObjectName).AddComponent<GameLaunger>();
+        IdleLauncher.Add();
         App.ActiveState(StatesNames.Game);
         Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_CLOSE_VIEW,
             new Probe("closed", new List<string>()) { OnEvent = e => m_closed.Add(e.m_eventObject) });

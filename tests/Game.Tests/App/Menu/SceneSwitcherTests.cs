@@ -66,7 +66,7 @@ public sealed class SceneSwitcherTests : MenuFixture
     [Fact]
     public void TheMenuDirectionReturnsToTheMenuStateAndClosesTheOverlay()
     {
-        new GameObject("GameLaunger").AddComponent<Vantorelle.Game.App.GameLaunger>();
+        IdleLauncher.Add();
         Views.OpenView(ViewsName.TopViewModule);
 
         m_switcher.SwitchToSceneMenu();

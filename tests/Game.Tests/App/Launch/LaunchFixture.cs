@@ -1,0 +1,89 @@
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Prefs;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Timing;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Debugging;
+using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.App.Launch;
+using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Platform;
+
+namespace Vantorelle.Game.Tests.App.Launch;
+
+/// <summary>
+/// Launches of the game on one device: each <see cref="Launch"/> is a new process (fresh engine,
+/// managers and statics) over the same store and clock, with the launcher on the first scene.
+/// The report rows sent to the native bridge are kept in <see cref="Reports"/>.
+/// </summary>
+public abstract class LaunchFixture : IDisposable
+{
+    protected LaunchFixture()
+    {
+        Prefs.Reset();
+        Clock = new ManualClock(new DateTime(2024, 3, 9, 10, 0, 0, DateTimeKind.Utc));
+    }
+
+    protected ManualClock Clock { get; }
+
+    protected HeadlessHost Host { get; private set; } = null!;
+
+    protected GameLaunger Launcher { get; private set; } = null!;
+
+    protected List<(string Table, string Row)> Reports { get; } = new();
+
+    /// <summary>Starts the game and steps the one frame in which the launcher starts.</summary>
+    protected void Launch()
+    {
+        Host = HeadlessHost.Start(Clock);
+        ForgetProcess();
+        Reports.Clear();
+        NativeUtils.Instance.Sent += (name, args) =>
+        {
+            if (name == "reportTrackle")
+            {
+                Reports.Add(((string)args[0]!, (string)args[1]!));
+            }
+        };
+        var go = new GameObject(GameLaunger.ObjectName);
+        go.SetActive(false);
+        ViewPool pool = go.AddComponent<ViewPool>();
+        Launcher = go.AddComponent<GameLaunger>();
+        Launcher.m_viewPool = pool;
+        Launcher.m_debugEnable = true;
+        go.SetActive(true);
+        Host.Step();
+    }
+
+    /// <summary>Steps frames until the first loading is over.</summary>
+    protected void FinishLoading() => Host.StepFor(3.5f);
+
+    public virtual void Dispose()
+    {
+        ForgetProcess();
+        Prefs.Reset();
+        Log.Enabled = true;
+        Application.Reset();
+        Vantorelle.Engine.Timing.Clock.Reset();
+        GC.SuppressFinalize(this);
+    }
+
+    private static void ForgetProcess()
+    {
+        SingletonSlots.ResetAll();
+        Persistant.Reset();
+        ProgressManager.Reset();
+        GameLaunger.Reset();
+        CoroutineManager.Reset();
+        NativeUtils.Reset();
+        KestrelSDKScript.Reset();
+        GameStopRunManager.Reset();
+        DebugConfig.Reset();
+        ConfigManager.Reset();
+        TimeManager.Reset();
+    }
+}
