@@ -151,18 +151,7 @@ public sealed class SceneGraph
         }
         else
         {
-            b.Live = false;
-            Starts.Remove(b);
-            Updates.Remove(b);
-            LateUpdates.Remove(b);
-            try
-            {
-                b.CallOnDisable();
-            }
-            catch (Exception e)
-            {
-                SafeCall.Report(b, e);
-            }
+            StopLive(b);
         }
     }
 
@@ -259,22 +248,28 @@ public sealed class SceneGraph
         c.GameObject.ComponentList.Remove(c);
     }
 
+    /// <summary>Takes a live behaviour off every schedule and tells it it is disabled.</summary>
+    private void StopLive(Behaviour b)
+    {
+        b.Live = false;
+        Starts.Remove(b);
+        Updates.Remove(b);
+        LateUpdates.Remove(b);
+        try
+        {
+            b.CallOnDisable();
+        }
+        catch (Exception e)
+        {
+            SafeCall.Report(b, e);
+        }
+    }
+
     private void RetireBehaviour(Behaviour b)
     {
         if (b.Live)
         {
-            b.Live = false;
-            Starts.Remove(b);
-            Updates.Remove(b);
-            LateUpdates.Remove(b);
-            try
-            {
-                b.CallOnDisable();
-            }
-            catch (Exception e)
-            {
-                SafeCall.Report(b, e);
-            }
+            StopLive(b);
         }
         b.StopAllCoroutines();
         if (b.Awoken)

@@ -21,6 +21,12 @@ public static class Directions
 
     public static readonly int totalDirections = AllDirections.Length;
 
+    /// <summary>The one-cell step of each of the eight directions, by the direction's value.</summary>
+    private static readonly (int x, int y)[] Steps =
+    {
+        (0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1),
+    };
+
     /// <summary>Turns by 45° per rotation; negative rotations turn the other way.</summary>
     public static Direction GetClockwise(Direction inputDirection, int rotations = 1) =>
         AllDirections[MathUtils.Indexed((int)inputDirection + rotations, totalDirections)];
@@ -32,56 +38,26 @@ public static class Directions
 
     public static Direction GetFlippedHorizontal(Direction inputDirection)
     {
-        switch (inputDirection)
+        if (TryGetStep(inputDirection, out var step))
         {
-            case Direction.Top:
-            case Direction.Bottom:
-                return inputDirection;
-            case Direction.TopRight:
-                return Direction.TopLeft;
-            case Direction.Right:
-                return Direction.Left;
-            case Direction.BottomRight:
-                return Direction.BottomLeft;
-            case Direction.BottomLeft:
-                return Direction.BottomRight;
-            case Direction.Left:
-                return Direction.Right;
-            case Direction.TopLeft:
-                return Direction.TopRight;
-            default:
-                Log.Module("DRTS", LogLevel.Error,
-                    "Recieved unhandled Direction '" + inputDirection + "' in GetFlippedHorizontal's case statement");
-                return inputDirection;
+            return FromSigns(-step.x, step.y);
         }
+        Log.Module("DRTS", LogLevel.Error,
+            "Recieved unhandled Direction '" + inputDirection + "' in GetFlippedHorizontal's case statement");
+        return inputDirection;
     }
 
     public static Direction GetFlippedX(Direction inputDirection) => GetFlippedHorizontal(inputDirection);
 
     public static Direction GetFlippedVertical(Direction inputDirection)
     {
-        switch (inputDirection)
+        if (TryGetStep(inputDirection, out var step))
         {
-            case Direction.Left:
-            case Direction.Right:
-                return inputDirection;
-            case Direction.Top:
-                return Direction.Bottom;
-            case Direction.TopRight:
-                return Direction.BottomRight;
-            case Direction.BottomRight:
-                return Direction.TopRight;
-            case Direction.Bottom:
-                return Direction.Top;
-            case Direction.BottomLeft:
-                return Direction.TopLeft;
-            case Direction.TopLeft:
-                return Direction.BottomLeft;
-            default:
-                Log.Module("DRTS", LogLevel.Error,
-                    "Recieved unhandled Direction '" + inputDirection + "' in GetFlippedVertical's case statement. Recheck logic");
-                return inputDirection;
+            return FromSigns(step.x, -step.y);
         }
+        Log.Module("DRTS", LogLevel.Error,
+            "Recieved unhandled Direction '" + inputDirection + "' in GetFlippedVertical's case statement. Recheck logic");
+        return inputDirection;
     }
 
     public static Direction GetFlippedY(Direction inputDirection) => GetFlippedVertical(inputDirection);
@@ -128,41 +104,14 @@ public static class Directions
     /// <summary>Adds the direction's one-cell step to the two integers (they are not reset first).</summary>
     public static void ToOffset(Direction direction, ref int xOffset, ref int yOffset)
     {
-        switch (direction)
+        if (TryGetStep(direction, out var step))
         {
-            case Direction.Top:
-                yOffset += 1;
-                break;
-            case Direction.TopRight:
-                xOffset += 1;
-                yOffset += 1;
-                break;
-            case Direction.Right:
-                xOffset += 1;
-                break;
-            case Direction.BottomRight:
-                xOffset += 1;
-                yOffset -= 1;
-                break;
-            case Direction.Bottom:
-                yOffset -= 1;
-                break;
-            case Direction.BottomLeft:
-                xOffset -= 1;
-                yOffset -= 1;
-                break;
-            case Direction.Left:
-                xOffset -= 1;
-                break;
-            case Direction.TopLeft:
-                xOffset -= 1;
-                yOffset += 1;
-                break;
-            default:
-                Log.Module("DRTS", LogLevel.Error,
-                    "Recieved unhandled Direction '" + direction + "' in Directions.ToOffset()'s case statement. Recheck logic");
-                break;
+            xOffset += step.x;
+            yOffset += step.y;
+            return;
         }
+        Log.Module("DRTS", LogLevel.Error,
+            "Recieved unhandled Direction '" + direction + "' in Directions.ToOffset()'s case statement. Recheck logic");
     }
 
     public static void ToOffset(int directionIndex, ref int xOffset, ref int yOffset) =>
@@ -211,17 +160,17 @@ public static class Directions
 
     private static int SignOf(float value) => value > 0f ? 1 : value < 0f ? -1 : 0;
 
-    private static Direction FromSigns(int sx, int sy) =>
-        (sx, sy) switch
-        {
-            (-1, 1) => Direction.TopLeft,
-            (0, 1) => Direction.Top,
-            (1, 1) => Direction.TopRight,
-            (-1, 0) => Direction.Left,
-            (1, 0) => Direction.Right,
-            (-1, -1) => Direction.BottomLeft,
-            (0, -1) => Direction.Bottom,
-            (1, -1) => Direction.BottomRight,
-            _ => Direction.Null,
-        };
+    private static bool TryGetStep(Direction direction, out (int x, int y) step)
+    {
+        bool known = direction >= Direction.Top && direction <= Direction.TopLeft;
+        step = known ? Steps[(int)direction] : default;
+        return known;
+    }
+
+    /// <summary>The direction whose step has these signs; (0, 0) gives <see cref="Direction.Null"/>.</summary>
+    private static Direction FromSigns(int sx, int sy)
+    {
+        int index = Array.IndexOf(Steps, (sx, sy));
+        return index < 0 ? Direction.Null : (Direction)index;
+    }
 }

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Vantorelle.Engine.Diagnostics;
-
 namespace Vantorelle.Game.Core.Util;
 
 public static partial class MathUtils
@@ -26,31 +23,7 @@ public static partial class MathUtils
         /// <summary>0, 1, 2, 3 by the state table; anything else is logged and read as (value &lt; 1).</summary>
         public Quad(int value)
         {
-            switch (value)
-            {
-                case 0:
-                    boolean = false;
-                    special = false;
-                    break;
-                case 1:
-                    boolean = true;
-                    special = false;
-                    break;
-                case 2:
-                    boolean = true;
-                    special = true;
-                    break;
-                case 3:
-                    boolean = false;
-                    special = true;
-                    break;
-                default:
-                    Log.Module("MTUT", LogLevel.Error,
-                        "Quad struct recieved unexpected input INTEGER value of: " + value.ToString(CultureInfo.InvariantCulture));
-                    boolean = value < 1;
-                    special = false;
-                    break;
-            }
+            (boolean, special) = StateFlags(value, 4, "Quad");
         }
 
         public bool Value

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Vantorelle.Engine.Diagnostics;
-
 namespace Vantorelle.Game.Core.Util;
 
 public static partial class MathUtils
@@ -26,27 +23,7 @@ public static partial class MathUtils
         /// <summary>0 false, 1 normal true, 2 special; anything else is logged and read as (value &lt; 1).</summary>
         public Tri(int value)
         {
-            switch (value)
-            {
-                case 0:
-                    boolean = false;
-                    special = false;
-                    break;
-                case 1:
-                    boolean = true;
-                    special = false;
-                    break;
-                case 2:
-                    boolean = true;
-                    special = true;
-                    break;
-                default:
-                    Log.Module("MTUT", LogLevel.Error,
-                        "Tri struct recieved unexpected input INTEGER value of: " + value.ToString(CultureInfo.InvariantCulture));
-                    boolean = value < 1;
-                    special = false;
-                    break;
-            }
+            (boolean, special) = StateFlags(value, 3, "Tri");
         }
 
         public bool Value

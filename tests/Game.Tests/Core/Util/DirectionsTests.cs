@@ -67,4 +67,20 @@ public class DirectionsTests
         }
         Assert.Equal(Direction.BottomRight, Directions.GetFlippedVertical(Direction.TopRight));
     }
+
+    [Theory]
+    [InlineData(Direction.Top, Direction.Top, Direction.Bottom)]
+    [InlineData(Direction.TopRight, Direction.TopLeft, Direction.BottomRight)]
+    [InlineData(Direction.Right, Direction.Left, Direction.Right)]
+    [InlineData(Direction.BottomLeft, Direction.BottomRight, Direction.TopLeft)]
+    public void EachMirrorKeepsItsOwnAxis(Direction d, Direction horizontal, Direction vertical) =>
+        Assert.Equal((horizontal, vertical), (Directions.GetFlippedHorizontal(d), Directions.GetFlippedVertical(d)));
+
+    [Fact]
+    public void VerticalMirrorReportsTheNullDirection()
+    {
+        using var log = Log.Capture();
+        Assert.Equal(Direction.Null, Directions.GetFlippedVertical(Direction.Null));
+        Assert.Equal(new[] { "DRTS: ERROR: Recieved unhandled Direction 'Null' in GetFlippedVertical's case statement. Recheck logic" }, log.Errors);
+    }
 }

@@ -89,6 +89,25 @@ public class IndexAndBufferTests
     }
 
     [Fact]
+    public void FloatAndIntBuffersPickAlikeAndTiesKeepTheEarlier()
+    {
+        var floats = new Buffer(4);
+        var ints = new BufferInt(4);
+        foreach (int v in new[] { 3, -1, 1, -3 })
+        {
+            floats.Add(v);
+            ints.Add(v);
+        }
+        Assert.Equal((-3f, 3f, -1f, 3f), (floats.GetMinimum(), floats.GetMaximum(), floats.GetSmallest(), floats.GetLargest()));
+        Assert.Equal((-3, 3, -1, 3), (ints.GetMinimum(), ints.GetMaximum(), ints.GetSmallest(), ints.GetLargest()));
+        Assert.Equal(0f, ints.GetAverage());
+        Assert.True(floats.Contains(-3) && ints.Contains(-3));
+        Assert.Equal("IntBuffer: [3, -1, 1, -3]", ints.ToString());
+        // A selector outside the enumeration answers slot 0.
+        Assert.Equal(3, ints.Get((BufferInt.Operation)9));
+    }
+
+    [Fact]
     public void BufferOfLengthZeroIsMadeWithOneSlot()
     {
         using var log = Log.Capture();

@@ -63,6 +63,15 @@ public class SmallValueTypeTests
     }
 
     [Fact]
+    public void ThreeIsAStateOnlyOfTheFourStateFlag()
+    {
+        using var log = Log.Capture();
+        Assert.Equal(new Tri(false, false), new Tri(3));
+        Assert.Equal(new Quad(false, true), new Quad(3));
+        Assert.Equal(new[] { "MTUT: ERROR: Tri struct recieved unexpected input INTEGER value of: 3" }, log.Errors);
+    }
+
+    [Fact]
     public void QuadHasFourStatesAndLogsOthers()
     {
         using var log = Log.Capture();

@@ -58,6 +58,15 @@ public partial class Elastic
             }
         }
 
+        /// <summary>Hands value i to element i, in index order; the group operations of the set classes use it.</summary>
+        protected void ApplyInOrder(Action<int, float> perElement, params ReadOnlySpan<float> values)
+        {
+            for (int i = 0; i < values.Length; i++)
+            {
+                perElement(i, values[i]);
+            }
+        }
+
         /// <summary>The element at the index, from whichever array the set uses.</summary>
         protected Single Element(int elasticIndex) =>
             usingAdvancedElastics ? elasticsAdvanced![elasticIndex] : elastics![elasticIndex];

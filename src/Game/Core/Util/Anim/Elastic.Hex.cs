@@ -3,7 +3,7 @@ namespace Vantorelle.Game.Core.Util.Anim;
 public partial class Elastic
 {
     /// <summary>6 smoothed values moving together, addressed as X, Y, Z, W, V, U.</summary>
-    public sealed class Hex : ClassTypeSet
+    public sealed class Hex : ClassTypeSetXYZWVU
     {
         public const int sizeOfSet = 6;
         public const string nameOfSet = "Hex";
@@ -33,195 +33,23 @@ public partial class Elastic
             InitializeSet(sizeOfSet, nameOfSet, false, new[] { tensionX, tensionY, tensionZ, tensionW, tensionV, tensionU, startingValueX, startingValueY, startingValueZ, startingValueW, startingValueV, startingValueU, frictionX, frictionY, frictionZ, frictionW, frictionV, frictionU, marginX, marginY, marginZ, marginW, marginV, marginU });
         }
 
-        public void SetTargetX(float newTargetValue) => SetTargetFor(0, newTargetValue);
-
-        public void SetTargetAndUpdateX(float newTargetValue) => SetTargetAndUpdateFor(0, newTargetValue);
-
-        public void ForceSetTargetX(float newTargetValue) => ForceSetTargetFor(0, newTargetValue);
-
-        public void SetTensionX(float newTension) => SetTensionFor(0, newTension);
-
-        public void SetMarginX(float newMargin) => SetMarginFor(0, newMargin);
-
-        public float SmoothValueX => GetSmoothValueFor(0);
-
-        public float TargetValueX => GetTargetValueFor(0);
-
-        public bool IsMovingX => GetIsMovingFor(0);
-
-        public bool HasStoppedX => GetHasStoppedFor(0);
-
-        public bool IsCenteredX => GetIsCenteredFor(0);
-
-        public bool IsNotCenteredX => GetIsNotCenteredFor(0);
-
-        public void SetTargetY(float newTargetValue) => SetTargetFor(1, newTargetValue);
-
-        public void SetTargetAndUpdateY(float newTargetValue) => SetTargetAndUpdateFor(1, newTargetValue);
-
-        public void ForceSetTargetY(float newTargetValue) => ForceSetTargetFor(1, newTargetValue);
-
-        public void SetTensionY(float newTension) => SetTensionFor(1, newTension);
-
-        public void SetMarginY(float newMargin) => SetMarginFor(1, newMargin);
-
-        public float SmoothValueY => GetSmoothValueFor(1);
-
-        public float TargetValueY => GetTargetValueFor(1);
-
-        public bool IsMovingY => GetIsMovingFor(1);
-
-        public bool HasStoppedY => GetHasStoppedFor(1);
-
-        public bool IsCenteredY => GetIsCenteredFor(1);
-
-        public bool IsNotCenteredY => GetIsNotCenteredFor(1);
-
-        public void SetTargetZ(float newTargetValue) => SetTargetFor(2, newTargetValue);
-
-        public void SetTargetAndUpdateZ(float newTargetValue) => SetTargetAndUpdateFor(2, newTargetValue);
-
-        public void ForceSetTargetZ(float newTargetValue) => ForceSetTargetFor(2, newTargetValue);
-
-        public void SetTensionZ(float newTension) => SetTensionFor(2, newTension);
-
-        public void SetMarginZ(float newMargin) => SetMarginFor(2, newMargin);
-
-        public float SmoothValueZ => GetSmoothValueFor(2);
-
-        public float TargetValueZ => GetTargetValueFor(2);
-
-        public bool IsMovingZ => GetIsMovingFor(2);
-
-        public bool HasStoppedZ => GetHasStoppedFor(2);
-
-        public bool IsCenteredZ => GetIsCenteredFor(2);
-
-        public bool IsNotCenteredZ => GetIsNotCenteredFor(2);
-
-        public void SetTargetW(float newTargetValue) => SetTargetFor(3, newTargetValue);
-
-        public void SetTargetAndUpdateW(float newTargetValue) => SetTargetAndUpdateFor(3, newTargetValue);
-
-        public void ForceSetTargetW(float newTargetValue) => ForceSetTargetFor(3, newTargetValue);
-
-        public void SetTensionW(float newTension) => SetTensionFor(3, newTension);
-
-        public void SetMarginW(float newMargin) => SetMarginFor(3, newMargin);
-
-        public float SmoothValueW => GetSmoothValueFor(3);
-
-        public float TargetValueW => GetTargetValueFor(3);
-
-        public bool IsMovingW => GetIsMovingFor(3);
-
-        public bool HasStoppedW => GetHasStoppedFor(3);
-
-        public bool IsCenteredW => GetIsCenteredFor(3);
-
-        public bool IsNotCenteredW => GetIsNotCenteredFor(3);
-
-        public void SetTargetV(float newTargetValue) => SetTargetFor(4, newTargetValue);
-
-        public void SetTargetAndUpdateV(float newTargetValue) => SetTargetAndUpdateFor(4, newTargetValue);
-
-        public void ForceSetTargetV(float newTargetValue) => ForceSetTargetFor(4, newTargetValue);
-
-        public void SetTensionV(float newTension) => SetTensionFor(4, newTension);
-
-        public void SetMarginV(float newMargin) => SetMarginFor(4, newMargin);
-
-        public float SmoothValueV => GetSmoothValueFor(4);
-
-        public float TargetValueV => GetTargetValueFor(4);
-
-        public bool IsMovingV => GetIsMovingFor(4);
-
-        public bool HasStoppedV => GetHasStoppedFor(4);
-
-        public bool IsCenteredV => GetIsCenteredFor(4);
-
-        public bool IsNotCenteredV => GetIsNotCenteredFor(4);
-
-        public void SetTargetU(float newTargetValue) => SetTargetFor(5, newTargetValue);
-
-        public void SetTargetAndUpdateU(float newTargetValue) => SetTargetAndUpdateFor(5, newTargetValue);
-
-        public void ForceSetTargetU(float newTargetValue) => ForceSetTargetFor(5, newTargetValue);
-
-        public void SetTensionU(float newTension) => SetTensionFor(5, newTension);
-
-        public void SetMarginU(float newMargin) => SetMarginFor(5, newMargin);
-
-        public float SmoothValueU => GetSmoothValueFor(5);
-
-        public float TargetValueU => GetTargetValueFor(5);
-
-        public bool IsMovingU => GetIsMovingFor(5);
-
-        public bool HasStoppedU => GetHasStoppedFor(5);
-
-        public bool IsCenteredU => GetIsCenteredFor(5);
-
-        public bool IsNotCenteredU => GetIsNotCenteredFor(5);
-
-        public void SetTargets(float newTargetValueX, float newTargetValueY, float newTargetValueZ, float newTargetValueW, float newTargetValueV, float newTargetValueU)
-        {
-            SetTargetFor(0, newTargetValueX);
-            SetTargetFor(1, newTargetValueY);
-            SetTargetFor(2, newTargetValueZ);
-            SetTargetFor(3, newTargetValueW);
-            SetTargetFor(4, newTargetValueV);
-            SetTargetFor(5, newTargetValueU);
-        }
+        public void SetTargets(float newTargetValueX, float newTargetValueY, float newTargetValueZ, float newTargetValueW, float newTargetValueV, float newTargetValueU) => ApplyInOrder(SetTargetFor, newTargetValueX, newTargetValueY, newTargetValueZ, newTargetValueW, newTargetValueV, newTargetValueU);
 
         public void SetTargets(Vector6 newTargetValues) => SetTargets(newTargetValues.x, newTargetValues.y, newTargetValues.z, newTargetValues.w, newTargetValues.v, newTargetValues.u);
 
-        public void SetTargetsAndUpdate(float newTargetValueX, float newTargetValueY, float newTargetValueZ, float newTargetValueW, float newTargetValueV, float newTargetValueU)
-        {
-            SetTargetAndUpdateFor(0, newTargetValueX);
-            SetTargetAndUpdateFor(1, newTargetValueY);
-            SetTargetAndUpdateFor(2, newTargetValueZ);
-            SetTargetAndUpdateFor(3, newTargetValueW);
-            SetTargetAndUpdateFor(4, newTargetValueV);
-            SetTargetAndUpdateFor(5, newTargetValueU);
-        }
+        public void SetTargetsAndUpdate(float newTargetValueX, float newTargetValueY, float newTargetValueZ, float newTargetValueW, float newTargetValueV, float newTargetValueU) => ApplyInOrder(SetTargetAndUpdateFor, newTargetValueX, newTargetValueY, newTargetValueZ, newTargetValueW, newTargetValueV, newTargetValueU);
 
         public void SetTargetsAndUpdate(Vector6 newTargetValues) => SetTargetsAndUpdate(newTargetValues.x, newTargetValues.y, newTargetValues.z, newTargetValues.w, newTargetValues.v, newTargetValues.u);
 
-        public void ForceSetTargets(float newTargetValueX, float newTargetValueY, float newTargetValueZ, float newTargetValueW, float newTargetValueV, float newTargetValueU)
-        {
-            ForceSetTargetFor(0, newTargetValueX);
-            ForceSetTargetFor(1, newTargetValueY);
-            ForceSetTargetFor(2, newTargetValueZ);
-            ForceSetTargetFor(3, newTargetValueW);
-            ForceSetTargetFor(4, newTargetValueV);
-            ForceSetTargetFor(5, newTargetValueU);
-        }
+        public void ForceSetTargets(float newTargetValueX, float newTargetValueY, float newTargetValueZ, float newTargetValueW, float newTargetValueV, float newTargetValueU) => ApplyInOrder(ForceSetTargetFor, newTargetValueX, newTargetValueY, newTargetValueZ, newTargetValueW, newTargetValueV, newTargetValueU);
 
         public void ForceSetTargets(Vector6 newTargetValues) => ForceSetTargets(newTargetValues.x, newTargetValues.y, newTargetValues.z, newTargetValues.w, newTargetValues.v, newTargetValues.u);
 
-        public void SetTensions(float newTensionX, float newTensionY, float newTensionZ, float newTensionW, float newTensionV, float newTensionU)
-        {
-            SetTensionFor(0, newTensionX);
-            SetTensionFor(1, newTensionY);
-            SetTensionFor(2, newTensionZ);
-            SetTensionFor(3, newTensionW);
-            SetTensionFor(4, newTensionV);
-            SetTensionFor(5, newTensionU);
-        }
+        public void SetTensions(float newTensionX, float newTensionY, float newTensionZ, float newTensionW, float newTensionV, float newTensionU) => ApplyInOrder(SetTensionFor, newTensionX, newTensionY, newTensionZ, newTensionW, newTensionV, newTensionU);
 
         public void SetTensions(Vector6 newTensions) => SetTensions(newTensions.x, newTensions.y, newTensions.z, newTensions.w, newTensions.v, newTensions.u);
 
-        public void SetMargins(float newMarginX, float newMarginY, float newMarginZ, float newMarginW, float newMarginV, float newMarginU)
-        {
-            SetMarginFor(0, newMarginX);
-            SetMarginFor(1, newMarginY);
-            SetMarginFor(2, newMarginZ);
-            SetMarginFor(3, newMarginW);
-            SetMarginFor(4, newMarginV);
-            SetMarginFor(5, newMarginU);
-        }
+        public void SetMargins(float newMarginX, float newMarginY, float newMarginZ, float newMarginW, float newMarginV, float newMarginU) => ApplyInOrder(SetMarginFor, newMarginX, newMarginY, newMarginZ, newMarginW, newMarginV, newMarginU);
 
         public void SetMargins(Vector6 newMargins) => SetMargins(newMargins.x, newMargins.y, newMargins.z, newMargins.w, newMargins.v, newMargins.u);
 

@@ -5,7 +5,7 @@ namespace Vantorelle.Game.Core.Util.Anim;
 public partial class Elastic
 {
     /// <summary>2 smoothed values moving together, addressed as X, Y.</summary>
-    public sealed class Pair : ClassTypeSet
+    public sealed class Pair : ClassTypeSetXY
     {
         public const int sizeOfSet = 2;
         public const string nameOfSet = "Pair";
@@ -35,87 +35,23 @@ public partial class Elastic
             InitializeSet(sizeOfSet, nameOfSet, false, new[] { tensionX, tensionY, startingValueX, startingValueY, frictionX, frictionY, marginX, marginY });
         }
 
-        public void SetTargetX(float newTargetValue) => SetTargetFor(0, newTargetValue);
-
-        public void SetTargetAndUpdateX(float newTargetValue) => SetTargetAndUpdateFor(0, newTargetValue);
-
-        public void ForceSetTargetX(float newTargetValue) => ForceSetTargetFor(0, newTargetValue);
-
-        public void SetTensionX(float newTension) => SetTensionFor(0, newTension);
-
-        public void SetMarginX(float newMargin) => SetMarginFor(0, newMargin);
-
-        public float SmoothValueX => GetSmoothValueFor(0);
-
-        public float TargetValueX => GetTargetValueFor(0);
-
-        public bool IsMovingX => GetIsMovingFor(0);
-
-        public bool HasStoppedX => GetHasStoppedFor(0);
-
-        public bool IsCenteredX => GetIsCenteredFor(0);
-
-        public bool IsNotCenteredX => GetIsNotCenteredFor(0);
-
-        public void SetTargetY(float newTargetValue) => SetTargetFor(1, newTargetValue);
-
-        public void SetTargetAndUpdateY(float newTargetValue) => SetTargetAndUpdateFor(1, newTargetValue);
-
-        public void ForceSetTargetY(float newTargetValue) => ForceSetTargetFor(1, newTargetValue);
-
-        public void SetTensionY(float newTension) => SetTensionFor(1, newTension);
-
-        public void SetMarginY(float newMargin) => SetMarginFor(1, newMargin);
-
-        public float SmoothValueY => GetSmoothValueFor(1);
-
-        public float TargetValueY => GetTargetValueFor(1);
-
-        public bool IsMovingY => GetIsMovingFor(1);
-
-        public bool HasStoppedY => GetHasStoppedFor(1);
-
-        public bool IsCenteredY => GetIsCenteredFor(1);
-
-        public bool IsNotCenteredY => GetIsNotCenteredFor(1);
-
-        public void SetTargets(float newTargetValueX, float newTargetValueY)
-        {
-            SetTargetFor(0, newTargetValueX);
-            SetTargetFor(1, newTargetValueY);
-        }
+        public void SetTargets(float newTargetValueX, float newTargetValueY) => ApplyInOrder(SetTargetFor, newTargetValueX, newTargetValueY);
 
         public void SetTargets(Vector2 newTargetValues) => SetTargets(newTargetValues.X, newTargetValues.Y);
 
-        public void SetTargetsAndUpdate(float newTargetValueX, float newTargetValueY)
-        {
-            SetTargetAndUpdateFor(0, newTargetValueX);
-            SetTargetAndUpdateFor(1, newTargetValueY);
-        }
+        public void SetTargetsAndUpdate(float newTargetValueX, float newTargetValueY) => ApplyInOrder(SetTargetAndUpdateFor, newTargetValueX, newTargetValueY);
 
         public void SetTargetsAndUpdate(Vector2 newTargetValues) => SetTargetsAndUpdate(newTargetValues.X, newTargetValues.Y);
 
-        public void ForceSetTargets(float newTargetValueX, float newTargetValueY)
-        {
-            ForceSetTargetFor(0, newTargetValueX);
-            ForceSetTargetFor(1, newTargetValueY);
-        }
+        public void ForceSetTargets(float newTargetValueX, float newTargetValueY) => ApplyInOrder(ForceSetTargetFor, newTargetValueX, newTargetValueY);
 
         public void ForceSetTargets(Vector2 newTargetValues) => ForceSetTargets(newTargetValues.X, newTargetValues.Y);
 
-        public void SetTensions(float newTensionX, float newTensionY)
-        {
-            SetTensionFor(0, newTensionX);
-            SetTensionFor(1, newTensionY);
-        }
+        public void SetTensions(float newTensionX, float newTensionY) => ApplyInOrder(SetTensionFor, newTensionX, newTensionY);
 
         public void SetTensions(Vector2 newTensions) => SetTensions(newTensions.X, newTensions.Y);
 
-        public void SetMargins(float newMarginX, float newMarginY)
-        {
-            SetMarginFor(0, newMarginX);
-            SetMarginFor(1, newMarginY);
-        }
+        public void SetMargins(float newMarginX, float newMarginY) => ApplyInOrder(SetMarginFor, newMarginX, newMarginY);
 
         public void SetMargins(Vector2 newMargins) => SetMargins(newMargins.X, newMargins.Y);
 

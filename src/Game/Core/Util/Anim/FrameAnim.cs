@@ -43,21 +43,12 @@ public partial class FrameAnim
 
     public static Transform? ToTransform(Component? item) => item is null || item.IsDestroyed ? null : item.Transform;
 
-    public static Transform?[]? ToTransforms(GameObject?[]? items)
-    {
-        if (items is null)
-        {
-            return null;
-        }
-        var result = new Transform?[items.Length];
-        for (int i = 0; i < items.Length; i++)
-        {
-            result[i] = ToTransform(items[i]);
-        }
-        return result;
-    }
+    public static Transform?[]? ToTransforms(GameObject?[]? items) => ToTransforms(items, ToTransform);
 
-    public static Transform?[]? ToTransforms(Component?[]? items)
+    public static Transform?[]? ToTransforms(Component?[]? items) => ToTransforms(items, ToTransform);
+
+    private static Transform?[]? ToTransforms<T>(T?[]? items, Func<T?, Transform?> toTransform)
+        where T : class
     {
         if (items is null)
         {
@@ -66,7 +57,7 @@ public partial class FrameAnim
         var result = new Transform?[items.Length];
         for (int i = 0; i < items.Length; i++)
         {
-            result[i] = ToTransform(items[i]);
+            result[i] = toTransform(items[i]);
         }
         return result;
     }

@@ -62,4 +62,27 @@ public class ElasticSetTests
         hex.SetTargets(new Vector6(1f, 2f, 3f, 4f, 5f, 6f));
         Assert.Equal(6f, hex.TargetValueU);
     }
+
+    [Fact]
+    public void EachLetterAndEachGroupValueReachesItsOwnElement()
+    {
+        var hex = new Elastic.Hex();
+        hex.ForceSetTargetX(1f);
+        hex.ForceSetTargetY(2f);
+        hex.ForceSetTargetZ(3f);
+        hex.ForceSetTargetW(4f);
+        hex.ForceSetTargetV(5f);
+        hex.ForceSetTargetU(6f);
+        Assert.Equal(new Vector6(1f, 2f, 3f, 4f, 5f, 6f), hex.SmoothValues);
+
+        var quint = new Elastic.Quint();
+        quint.SetTargetW(4f);
+        Assert.Equal((true, false, false), (quint.IsMovingW, quint.IsMovingZ, quint.IsMovingV));
+
+        var quad = new Elastic.Quad();
+        quad.SetTensions(1f, 2f, 3f, 4f);
+        quad.SetMargins(new System.Numerics.Vector4(0.1f, 0.2f, 0.3f, 0.4f));
+        Assert.Equal("Tension: 4.00, Margin 0.4000", quad.GetAttributesStringFor(3));
+        Assert.Equal("Tension: 2.00, Margin 0.2000", quad.GetAttributesStringFor(1));
+    }
 }
