@@ -92,6 +92,14 @@ public sealed class UserSettingsAndRevivalTests : SavedStateFixture
     }
 
     [Fact]
+    public void TheRealPlayerDataModuleIsTheDayTestTheCountersAsk()
+    {
+        var module = new PlayerDataModule();
+        Singleton<DataModuleManager>.GetSingleton().RegisterDataModule(module);
+        Assert.Same(module, Archiving.GetPlayerDataModule());
+    }
+
+    [Fact]
     public void TheDebugTextListsEveryCounter()
     {
         var archiving = new Archiving { ReviveCount = 1 };
