@@ -21,7 +21,7 @@ public sealed class PlaceholderViewModule : ViewModule
     {
     }
 
-    public GameObject OnCreate() => new GameObject(m_name);
+    public GameObject OnCreate() => StandInLook.Build(m_name);
 
     public void OnOpen() => Log.Warning($"{m_name} is not built yet");
 

@@ -20,7 +20,7 @@ public abstract class ScreenStandIn : ViewModule
     {
     }
 
-    public virtual GameObject OnCreate() => new(GetName());
+    public virtual GameObject OnCreate() => StandInLook.Build(GetName());
 
     public virtual void OnOpen() => Log.Warning($"{GetName()} is not built yet");
 
