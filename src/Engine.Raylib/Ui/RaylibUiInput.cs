@@ -44,9 +44,10 @@ public sealed class RaylibUiInput : IFrameStage
         }
         _last = p;
 
-        for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
+        string typed = TypedCharacters.Window.ForFrame(Timing.Time.FrameCount);
+        if (typed.Length > 0)
         {
-            UIRoot.TypeText(char.ConvertFromUtf32(ch));
+            UIRoot.TypeText(typed);
         }
         foreach ((KeyboardKey key, UIKey uiKey) in Keys)
         {
