@@ -1,6 +1,10 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Game.App.Clocks;
+using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.App.Errors;
+using Vantorelle.Game.App.Loading;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 
@@ -112,7 +116,9 @@ public sealed class ShippedTablesTests : IDisposable
     {
         var rows = _tables.GetLanguage_languagetableModelInstance().GetAllElements();
 
-        Assert.All(new[] { 15, 19, 35, 36, 76 }, id => Assert.Contains(rows, r => r.id == id));
+        int[] named = { LoadingController.LoadingTextId, ClockUtils.RechargeInTextId, TimeManager.MinutesWordId, TimeManager.SecondsWordId, ClockDial.SecondsWordId, ExceptionManager.InGameButtonTextId };
+        Assert.All(named, id => Assert.Contains(rows, r => r.id == id));
+        Assert.Contains("{0}", rows.Single(r => r.id == ClockUtils.RechargeInTextId).english, StringComparison.Ordinal);
         Assert.Equal(rows.Count, rows.Select(r => r.id).Distinct().Count());
         foreach (Language_languagetable row in rows)
         {

@@ -62,7 +62,7 @@ public sealed class TableRoundTripTests : IDisposable
         Assert.Equal(2, rows.Count);
         Type rowType = rows[0].GetType();
         Assert.Equal(schema.Columns.Select(c => c.Name).Order(StringComparer.Ordinal),
-            rowType.GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).Select(p => p.Name).Order(StringComparer.Ordinal));
+            rowType.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(p => p.DeclaringType!.IsSubclassOf(typeof(LocalBean))).Select(p => p.Name).Order(StringComparer.Ordinal));
         for (int row = 1; row <= 2; row++)
         {
             string[] cells = lines[row].Split('\t');

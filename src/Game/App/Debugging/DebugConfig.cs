@@ -1,4 +1,5 @@
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
 using StoreFacade = Vantorelle.Engine.Prefs.Prefs;
 
@@ -66,6 +67,19 @@ public static class DebugConfig
 
     /// <summary>Whether every recorded run counts as perfect (death-100 on in a test build).</summary>
     public static bool PerfectRunsActive => !IsRelease && DebugDeath100;
+
+    /// <summary>
+    /// Grants <paramref name="num"/> of the item <paramref name="key"/> through the prize message
+    /// ("-1|" + id + "|" + number); nothing when either text is empty.
+    /// </summary>
+    public static void ApplyProps(string? key, string? num)
+    {
+        if (string.IsNullOrEmpty(key) || string.IsNullOrEmpty(num))
+        {
+            return;
+        }
+        NativeUtils.Instance.sendPrize("-1|" + key + "|" + num);
+    }
 
     /// <summary>Back to the switches of a fresh start; the two stored switches stay in the store (for tests).</summary>
     public static void Reset()

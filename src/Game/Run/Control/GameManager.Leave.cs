@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App.Scenes;
 
@@ -37,6 +38,20 @@ public static partial class GameManager
 
     public static void DestroyClimbingTowerWall()
     {
+    }
+
+    /// <summary>
+    /// Restarts a run. A full restart has the scene switcher rebuild the run's objects; the restart
+    /// in place arrives with the run controller.
+    /// </summary>
+    public static void Restart(bool reloadScene)
+    {
+        if (!reloadScene)
+        {
+            return;
+        }
+        Log.Info("GMMN: DBEUG: Resetting using Restart method");
+        SceneSwitcher.Find()?.ReLoadSceneMain();
     }
 
     /// <summary>Leaves a run: the scene switcher, when the scene has one, brings back the menu objects.</summary>

@@ -1,8 +1,10 @@
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Scenes;
 using Vantorelle.Game.App.States;
+using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Tests.App.Menu;
 
@@ -61,6 +63,21 @@ public sealed class SceneSwitcherTests : MenuFixture
         GameObject rebuilt = GameObject.Find("Track")!;
         Assert.DoesNotContain("(Clone)", rebuilt.Name);
         Assert.Equal(SceneEnum.Menu, SceneSwitcher.currentScene);
+    }
+
+    [Fact]
+    public void AFullRestartReloadsTheRunSetAndARestartInPlaceLeavesIt()
+    {
+        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
+        using var log = Log.Capture();
+        GameManager.Restart(false);
+        Host.Step();
+        Assert.Equal(0, Pools.Split);
+
+        GameManager.Restart(true);
+        Host.Step();
+        Assert.Equal(1, Pools.Split);
+        Assert.True(log.Contains("GMMN: DBEUG: Resetting using Restart method"));
     }
 
     [Fact]
