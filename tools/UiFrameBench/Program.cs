@@ -1,0 +1,82 @@
+// Measures a steady-state UI frame: the loading screen, a panel of 50 labels and 50 sprites and
+// a clipped scroll list, plus a small 3D scene. Reports time and bytes allocated per frame once warm.
+// Run: dotnet run -c Release --project tools/UiFrameBench [frames]            (headless)
+//      xvfb-run -a dotnet run -c Release --project tools/UiFrameBench --window [frames]
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using Vantorelle.Engine.Assets;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.RaylibBackend.Ui;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Tools.UiFrameBench;
+
+bool window = args.Contains("--window");
+int frames = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).FirstOrDefault(2_000);
+const int width = 540, height = 960;
+
+Log.Enabled = false;
+HeadlessHost host = HeadlessHost.Start();
+RaylibUiRenderer? uiRenderer = null;
+if (window)
+{
+    Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    Raylib.InitWindow(width, height, "UiFrameBench");
+    uiRenderer = RaylibUiRenderer.CreateWithShippedFonts();
+}
+UIScreen.SetSize(width, height);
+UIAtlas atlas = UIAtlas.Load(Path.Combine(Resources.Root, "Atlases", "Common.json")) ?? new UIAtlas("empty", new UIImage(1, 1));
+BenchScene.Build(atlas);
+host.StepFrames(5);
+
+Measure("BuildDrawList", () =>
+{
+    UIDrawList list = UIRoot.BuildDrawList();
+    uiRenderer?.Draw(list);
+});
+
+if (uiRenderer is null)
+{
+    var renderer = new RecordingRenderer { Recording = false };
+    Graphics.Renderer = renderer;
+    EngineRuntime.Loop.AddRenderStage(new RenderStage());
+    var overlay = new UiOverlay();
+    SceneRenderer.AddOverlay(overlay);
+    Measure("whole frame (loop + scene + UI, recording renderer)", () => host.Step(1f / 60f));
+}
+else
+{
+    Measure("whole UI frame (loop + draw list + Raylib draw)", () =>
+    {
+        host.Step(1f / 60f);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        uiRenderer.Draw(UIRoot.BuildDrawList());
+        Raylib.EndDrawing();
+    });
+    uiRenderer.Dispose();
+    Raylib.CloseWindow();
+}
+return 0;
+
+void Measure(string name, Action frame)
+{
+    for (int i = 0; i < 200; i++)
+    {
+        frame(); // warm-up: JIT, list growth, glyph loading
+    }
+    int commands = UIRoot.BuildDrawList().Count;
+    int gcBefore = GC.CollectionCount(0);
+    long before = GC.GetAllocatedBytesForCurrentThread();
+    var watch = Stopwatch.StartNew();
+    for (int i = 0; i < frames; i++)
+    {
+        frame();
+    }
+    watch.Stop();
+    long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{name}: {commands} draw steps, {frames} frames: {watch.Elapsed.TotalMilliseconds / frames:F4} ms per frame, {allocated / (double)frames:F0} bytes allocated per frame, {GC.CollectionCount(0) - gcBefore} gen-0 collections"));
+}
