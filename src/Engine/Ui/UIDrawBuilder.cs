@@ -9,17 +9,27 @@ namespace Vantorelle.Engine.Ui;
 /// </summary>
 internal static class UIDrawBuilder
 {
+    // Kept between frames: the build runs every frame and would otherwise remake them each time.
+    private static readonly UIDrawList List = new();
+    private static readonly List<UIPanel> Panels = new();
+    private static readonly List<UIWidget> Widgets = new();
+    private static UIDrawContext? _context;
+
+    /// <summary>Fills the shared draw list for this frame and answers it.</summary>
     public static UIDrawList Build()
     {
-        var list = new UIDrawList();
+        UIDrawList list = List;
+        list.Clear();
         UICamera? camera = UICamera.MainCamera;
         if (camera is null)
         {
             return list;
         }
-        var context = new UIDrawContext(list, camera);
-        var widgets = new List<UIWidget>();
-        foreach (UIPanel panel in UIPanel.SortedForDrawing())
+        UIDrawContext context = _context ??= new UIDrawContext(list, camera);
+        context.Use(camera);
+        List<UIWidget> widgets = Widgets;
+        UIPanel.SortForDrawing(Panels);
+        foreach (UIPanel panel in Panels)
         {
             if (!panel.IsActiveAndEnabled)
             {
@@ -63,26 +73,40 @@ internal static class UIDrawBuilder
                 list.Add(new UIDrawCommand { Kind = UIDrawKind.PopClip });
             }
         }
+        // Let go of the panels and widgets until the next frame.
+        Panels.Clear();
+        widgets.Clear();
         return list;
+    }
+
+    /// <summary>Drops what the last build held (runs with the toolkit's reset).</summary>
+    internal static void Reset()
+    {
+        List.Clear();
+        Panels.Clear();
+        Widgets.Clear();
+        _context = null;
     }
 
     /// <summary>The panel's clip on the screen, cut by every clipping panel above it; null when nothing clips.</summary>
     internal static UIScreenRect? ScreenClip(UIPanel panel, UICamera camera)
     {
         UIScreenRect? result = null;
+        Span<Vector3> corners = stackalloc Vector3[4];
         for (UIPanel? p = panel; p is not null; p = p.ParentPanel)
         {
             if (!p.HasClipping)
             {
                 continue;
             }
-            UIScreenRect r = ScreenBounds(p.WorldCorners, camera);
+            p.GetWorldCorners(corners);
+            UIScreenRect r = ScreenBounds(corners, camera);
             result = result is { } prev ? prev.Intersect(r) : r;
         }
         return result;
     }
 
-    internal static UIScreenRect ScreenBounds(Vector3[] worldCorners, UICamera camera)
+    internal static UIScreenRect ScreenBounds(ReadOnlySpan<Vector3> worldCorners, UICamera camera)
     {
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         foreach (Vector3 w in worldCorners)
@@ -99,21 +123,26 @@ internal static class UIDrawBuilder
 
     private static bool Overlaps(UIScreenRect clip, UIWidget w, UICamera camera)
     {
-        UIScreenRect r = ScreenBounds(w.WorldCorners, camera);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        w.GetWorldCorners(corners);
+        UIScreenRect r = ScreenBounds(corners, camera);
         return r.X < clip.Right && r.Right > clip.X && r.Y < clip.Bottom && r.Bottom > clip.Y;
     }
 
     private static void CollectWidgets(Transform t, UIPanel panel, List<UIWidget> into)
     {
-        foreach (UIWidget w in t.GameObject.GetComponents<UIWidget>())
+        List<Component> components = t.GameObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (w.IsActiveAndEnabled)
+            if (components[i] is UIWidget w && !w.IsDestroyed && w.IsActiveAndEnabled)
             {
                 into.Add(w);
             }
         }
-        foreach (Transform child in t.Children)
+        IReadOnlyList<Transform> children = t.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            Transform child = children[i];
             if (!child.GameObject.ActiveInHierarchy || child.GameObject.GetComponent<UIPanel>() is not null)
             {
                 continue; // a nested panel draws its own widgets

@@ -18,7 +18,7 @@ public sealed class UIDrawContext
 
     public UIDrawList List { get; }
 
-    public UICamera Camera { get; }
+    public UICamera Camera { get; private set; }
 
     /// <summary>The widget being filled.</summary>
     public UIWidget Widget { get; private set; } = null!;
@@ -28,6 +28,9 @@ public sealed class UIDrawContext
 
     /// <summary>Window pixels per local unit of the widget (vertical).</summary>
     public float PixelsPerUnit { get; private set; }
+
+    /// <summary>Points the context at the camera of a new build (the context is kept between frames).</summary>
+    internal void Use(UICamera camera) => Camera = camera;
 
     internal void Begin(UIWidget widget, float alpha)
     {

@@ -17,10 +17,17 @@ public sealed class UILabel : UIWidget
     private int _fontSize = 30;
     private UILabelOverflow _overflow = UILabelOverflow.ShrinkContent;
     private bool _dirty = true;
-    private readonly List<string> _lines = new();
+    private List<string> _lines = new();
     private float _finalSize;
     private int _layoutWidth;
     private int _layoutHeight;
+
+    // What OnFill draws per line (display order and width), kept until the layout or the measurer changes.
+    private List<string> _drawnLines = new();
+    private List<float> _drawnWidths = new();
+    private int _layoutVersion;
+    private int _drawnVersion = -1;
+    private IUITextMeasurer? _drawnMeasurer;
 
     public string Text
     {
@@ -220,6 +227,7 @@ public sealed class UILabel : UIWidget
         }
         _layoutWidth = base.Width;
         _layoutHeight = base.Height;
+        _layoutVersion++;
     }
 
     private void Shrink()
@@ -380,17 +388,48 @@ public sealed class UILabel : UIWidget
         {
             align = pivot.X <= 0f ? UITextAlignment.Left : pivot.X >= 1f ? UITextAlignment.Right : UITextAlignment.Center;
         }
-        for (int i = 0; i < _lines.Count; i++)
+        PrepareDrawnLines();
+        for (int i = 0; i < _drawnLines.Count; i++)
         {
-            string line = _lines[i];
-            float w = UIText.Measure(Font, _finalSize, line);
+            float w = _drawnWidths[i];
             float x = align switch
             {
                 UITextAlignment.Left => r.X,
                 UITextAlignment.Right => r.X + r.Z - w,
                 _ => r.X + ((r.Z - w) * 0.5f),
             };
-            context.AddText(UIBidi.ToVisual(line), Font, _finalSize, new Vector3(x, top - (i * lineH), 0f), Color, Effect, EffectColor, EffectDistance);
+            context.AddText(_drawnLines[i], Font, _finalSize, new Vector3(x, top - (i * lineH), 0f), Color, Effect, EffectColor, EffectDistance);
         }
+    }
+
+    /// <summary>Measures the laid-out lines and puts them in display order, once per layout.</summary>
+    private void PrepareDrawnLines()
+    {
+        IUITextMeasurer measurer = UIText.Measurer;
+        if (_drawnVersion == _layoutVersion && ReferenceEquals(_drawnMeasurer, measurer))
+        {
+            return;
+        }
+        _drawnLines.Clear();
+        _drawnWidths.Clear();
+        foreach (string line in _lines)
+        {
+            _drawnWidths.Add(UIText.Measure(Font, _finalSize, line));
+            _drawnLines.Add(UIBidi.ToVisual(line));
+        }
+        _drawnVersion = _layoutVersion;
+        _drawnMeasurer = measurer;
+    }
+
+    internal override void ResetAfterClone()
+    {
+        base.ResetAfterClone();
+        // A copy lays its text out in lists of its own; sharing the template's would let one
+        // label's new text show in the other.
+        _lines = new List<string>();
+        _drawnLines = new List<string>();
+        _drawnWidths = new List<float>();
+        _dirty = true;
+        _drawnVersion = -1;
     }
 }

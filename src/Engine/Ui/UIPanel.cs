@@ -80,13 +80,20 @@ public class UIPanel : UIRect
     {
         get
         {
-            Vector3[] c = LocalViewCorners();
-            Matrix4x4 m = Transform.LocalToWorldMatrix;
-            for (int i = 0; i < 4; i++)
-            {
-                c[i] = Vector3.Transform(c[i], m);
-            }
+            var c = new Vector3[4];
+            GetWorldCorners(c);
             return c;
+        }
+    }
+
+    /// <summary>Writes <see cref="WorldCorners"/> into four slots, without making an array.</summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
+        LocalViewCorners(corners);
+        Matrix4x4 m = Transform.LocalToWorldMatrix;
+        for (int i = 0; i < 4; i++)
+        {
+            corners[i] = Vector3.Transform(corners[i], m);
         }
     }
 
@@ -131,10 +138,20 @@ public class UIPanel : UIRect
     /// <summary>Registry panels sorted for drawing: depth, then the order they were made.</summary>
     public static List<UIPanel> SortedForDrawing()
     {
-        var list = new List<UIPanel>(Registry);
-        list.Sort(CompareForDrawing);
+        var list = new List<UIPanel>(Registry.Count);
+        SortForDrawing(list);
         return list;
     }
+
+    /// <summary>Fills <paramref name="into"/> with the registry panels in drawing order.</summary>
+    internal static void SortForDrawing(List<UIPanel> into)
+    {
+        into.Clear();
+        into.AddRange(Registry);
+        into.Sort(DrawingOrder);
+    }
+
+    private static readonly Comparison<UIPanel> DrawingOrder = CompareForDrawing;
 
     internal static int CompareForDrawing(UIPanel a, UIPanel b)
     {
@@ -142,7 +159,7 @@ public class UIPanel : UIRect
         return c != 0 ? c : a.Serial.CompareTo(b.Serial);
     }
 
-    private Vector3[] LocalViewCorners()
+    private void LocalViewCorners(Span<Vector3> corners)
     {
         Vector4 r;
         if (HasClipping)
@@ -157,13 +174,10 @@ public class UIPanel : UIRect
         }
         float hw = r.Z * 0.5f;
         float hh = r.W * 0.5f;
-        return
-        [
-            new Vector3(r.X - hw, r.Y - hh, 0f),
-            new Vector3(r.X - hw, r.Y + hh, 0f),
-            new Vector3(r.X + hw, r.Y + hh, 0f),
-            new Vector3(r.X + hw, r.Y - hh, 0f),
-        ];
+        corners[0] = new Vector3(r.X - hw, r.Y - hh, 0f);
+        corners[1] = new Vector3(r.X - hw, r.Y + hh, 0f);
+        corners[2] = new Vector3(r.X + hw, r.Y + hh, 0f);
+        corners[3] = new Vector3(r.X + hw, r.Y - hh, 0f);
     }
 
     private Vector2 LocalViewSize()

@@ -77,7 +77,10 @@ public sealed class UIRoot : Behaviour
         }
     }
 
-    /// <summary>The frame's drawing of every live panel, for a back end to consume.</summary>
+    /// <summary>
+    /// The frame's drawing of every live panel, for a back end to consume. The same list is
+    /// filled again by the next call, so read it before building the next frame.
+    /// </summary>
     public static UIDrawList BuildDrawList()
     {
         foreach (UIRoot r in Registry)
@@ -118,5 +121,6 @@ public sealed class UIRoot : Behaviour
         UIToggle.ResetAll();
         UIAtlas.ResetAll();
         UIText.Reset();
+        UIDrawBuilder.Reset();
     }
 }

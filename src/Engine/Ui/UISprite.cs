@@ -100,10 +100,10 @@ public sealed class UISprite : UIWidget
             bt *= k;
             bb *= k;
         }
-        float[] xs = [r.X, r.X + bl, r.X + r.Z - br, r.X + r.Z];
-        float[] ys = [r.Y, r.Y + bb, r.Y + r.W - bt, r.Y + r.W]; // bottom to top
-        float[] us = [0f, s.BorderLeft, s.Width - s.BorderRight, s.Width];
-        float[] vs = [s.Height, s.Height - s.BorderBottom, s.BorderTop, 0f]; // pixel rows, bottom to top
+        Span<float> xs = [r.X, r.X + bl, r.X + r.Z - br, r.X + r.Z];
+        Span<float> ys = [r.Y, r.Y + bb, r.Y + r.W - bt, r.Y + r.W]; // bottom to top
+        Span<float> us = [0f, s.BorderLeft, s.Width - s.BorderRight, s.Width];
+        Span<float> vs = [s.Height, s.Height - s.BorderBottom, s.BorderTop, 0f]; // pixel rows, bottom to top
         for (int j = 0; j < 3; j++)
         {
             for (int i = 0; i < 3; i++)

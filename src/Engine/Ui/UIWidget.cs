@@ -73,14 +73,9 @@ public class UIWidget : UIRect
     {
         get
         {
-            Vector4 r = LocalRect;
-            return
-            [
-                new Vector3(r.X, r.Y, 0f),
-                new Vector3(r.X, r.Y + r.W, 0f),
-                new Vector3(r.X + r.Z, r.Y + r.W, 0f),
-                new Vector3(r.X + r.Z, r.Y, 0f),
-            ];
+            var c = new Vector3[4];
+            GetLocalCorners(c);
+            return c;
         }
     }
 
@@ -89,13 +84,30 @@ public class UIWidget : UIRect
     {
         get
         {
-            Vector3[] c = LocalCorners;
-            Matrix4x4 m = Transform.LocalToWorldMatrix;
-            for (int i = 0; i < c.Length; i++)
-            {
-                c[i] = Vector3.Transform(c[i], m);
-            }
+            var c = new Vector3[4];
+            GetWorldCorners(c);
             return c;
+        }
+    }
+
+    /// <summary>Writes <see cref="LocalCorners"/> into four slots, without making an array.</summary>
+    public void GetLocalCorners(Span<Vector3> corners)
+    {
+        Vector4 r = LocalRect;
+        corners[0] = new Vector3(r.X, r.Y, 0f);
+        corners[1] = new Vector3(r.X, r.Y + r.W, 0f);
+        corners[2] = new Vector3(r.X + r.Z, r.Y + r.W, 0f);
+        corners[3] = new Vector3(r.X + r.Z, r.Y, 0f);
+    }
+
+    /// <summary>Writes <see cref="WorldCorners"/> into four slots, without making an array.</summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
+        GetLocalCorners(corners);
+        Matrix4x4 m = Transform.LocalToWorldMatrix;
+        for (int i = 0; i < 4; i++)
+        {
+            corners[i] = Vector3.Transform(corners[i], m);
         }
     }
 
