@@ -29,6 +29,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly List<EngineMesh> _uploaded = new();
     private readonly List<Texture2D> _uploadedTextures = new();
     private readonly Stack<Rect> _clips = new();
+    private Matrix4x4[] _instanceTransforms = new Matrix4x4[64];
     private Raylib_cs.Material _material;
     private RenderView _view;
     private bool _inView;
@@ -112,12 +113,16 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return;
         }
         Prepare(shader, material, null);
-        var transforms = new Matrix4x4[worlds.Length];
+        if (_instanceTransforms.Length < worlds.Length)
+        {
+            _instanceTransforms = new Matrix4x4[Math.Max(worlds.Length, _instanceTransforms.Length * 2)];
+        }
+        Matrix4x4[] transforms = _instanceTransforms;
         for (int i = 0; i < worlds.Length; i++)
         {
             transforms[i] = Convert.ToRl(worlds[i]);
         }
-        Raylib.DrawMeshInstanced(gpu.Handle, _material, transforms, transforms.Length);
+        Raylib.DrawMeshInstanced(gpu.Handle, _material, transforms, worlds.Length);
         Finish(material);
     }
 
@@ -453,21 +458,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private void SetValues(GpuShader shader, PropertySet values)
     {
-        foreach (KeyValuePair<string, Color> kv in values.ColorValues)
+        foreach (KeyValuePair<string, Color> kv in values.Colors)
         {
             SetVec4(shader, kv.Key, Convert.ToVector(kv.Value));
         }
-        foreach (KeyValuePair<string, float> kv in values.FloatValues)
+        foreach (KeyValuePair<string, float> kv in values.Floats)
         {
             SetFloat(shader, kv.Key, kv.Value);
         }
-        foreach (KeyValuePair<string, Vector4> kv in values.VectorValues)
+        foreach (KeyValuePair<string, Vector4> kv in values.Vectors)
         {
             SetVec4(shader, kv.Key, kv.Value);
         }
         // Textures beyond the main one go to the next map slots, bound to samplers of their own name.
         int slot = 1;
-        foreach (KeyValuePair<string, Rendering.Texture2D?> kv in values.TextureValues)
+        foreach (KeyValuePair<string, Rendering.Texture2D?> kv in values.Textures)
         {
             if (kv.Key == EngineMaterial.MainTextureProperty || slot >= 4)
             {

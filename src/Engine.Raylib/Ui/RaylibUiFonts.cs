@@ -8,9 +8,11 @@ namespace Vantorelle.Engine.RaylibBackend.Ui;
 /// <summary>
 /// The shipped fonts as Raylib fonts. Each font is rasterised only for the characters asked of
 /// it so far; a text with new characters reloads that font once with the grown set, so glyphs
-/// load on demand and the large CJK fonts never build a full atlas.
+/// load on demand and the large CJK fonts never build a full atlas. The split of each text into
+/// font runs, with their UTF-8 bytes and widths, is kept, so a text drawn every frame is cut and
+/// measured once.
 /// </summary>
-public sealed class RaylibUiFonts : IUITextMeasurer, IDisposable
+public sealed unsafe class RaylibUiFonts : IUITextMeasurer, IDisposable
 {
     /// <summary>Pixel size the glyphs are rasterised at; drawing scales from it.</summary>
     public const int BaseSize = 64;
@@ -21,6 +23,13 @@ public sealed class RaylibUiFonts : IUITextMeasurer, IDisposable
     private readonly HashSet<int>[] _wanted;
     private readonly float[] _scale;
     private readonly float[] _ascent;
+    private readonly Dictionary<(string Font, string Text), Run[]> _runs = new();
+
+    /// <summary>Texts whose runs are kept; past this the store starts afresh (counters and timers make new texts every frame).</summary>
+    private const int MaxKeptTexts = 4096;
+
+    /// <summary>A piece of a text drawn in one font: its font, its UTF-8 bytes (zero-ended) and its width at the font's base size.</summary>
+    private readonly record struct Run(int Font, byte[] Utf8, float BaseWidth);
 
     public RaylibUiFonts(UIFontChain chain)
     {
@@ -68,11 +77,10 @@ public sealed class RaylibUiFonts : IUITextMeasurer, IDisposable
         {
             return 0f;
         }
-        Require(text, font);
         float w = 0f;
-        foreach ((int f, string run) in _chain.Runs(text, font))
+        foreach (Run run in RunsOf(text, font))
         {
-            w += Raylib.MeasureTextEx(_fonts[f], run, size * _scale[f], 0f).X;
+            w += Width(run, size);
         }
         return w;
     }
@@ -84,15 +92,58 @@ public sealed class RaylibUiFonts : IUITextMeasurer, IDisposable
         {
             return;
         }
-        Require(text, font);
         Vector2 at = topLeft;
-        foreach ((int f, string run) in _chain.Runs(text, font))
+        foreach (Run run in RunsOf(text, font))
         {
+            int f = run.Font;
             // keep every run on the first font's baseline
             float dy = (_ascent[0] - _ascent[f]) * size;
-            Raylib.DrawTextEx(_fonts[f], run, at + new Vector2(0f, dy), size * _scale[f], 0f, color);
-            at.X += Raylib.MeasureTextEx(_fonts[f], run, size * _scale[f], 0f).X;
+            fixed (byte* utf8 = run.Utf8)
+            {
+                Raylib.DrawTextEx(_fonts[f], (sbyte*)utf8, at + new Vector2(0f, dy), size * _scale[f], 0f, color);
+            }
+            at.X += Width(run, size);
         }
+    }
+
+    /// <summary>
+    /// The run's width at a size, as Raylib measures it: the glyph advances summed at the base
+    /// size, times the size over the base size (no spacing is used).
+    /// </summary>
+    private float Width(in Run run, float size)
+    {
+        Raylib_cs.Font f = _fonts[run.Font];
+        return f.BaseSize > 0 ? run.BaseWidth * (size * _scale[run.Font] / f.BaseSize) : 0f;
+    }
+
+    /// <summary>The text's font runs, cut and measured on first use (its glyphs are loaded then).</summary>
+    private Run[] RunsOf(string text, string font)
+    {
+        if (_runs.TryGetValue((font, text), out Run[]? kept))
+        {
+            return kept;
+        }
+        Require(text, font);
+        List<(int Font, string Text)> pieces = _chain.Runs(text, font);
+        var runs = new Run[pieces.Count];
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            (int f, string piece) = pieces[i];
+            byte[] utf8 = new byte[Encoding.UTF8.GetByteCount(piece) + 1];
+            Encoding.UTF8.GetBytes(piece, utf8);
+            float baseWidth = 0f;
+            fixed (byte* p = utf8)
+            {
+                baseWidth = Raylib.MeasureTextEx(_fonts[f], (sbyte*)p, _fonts[f].BaseSize, 0f).X;
+            }
+            runs[i] = new Run(f, utf8, baseWidth);
+        }
+        if (_runs.Count >= MaxKeptTexts)
+        {
+            _runs.Clear();
+        }
+        _runs[(font, text)] = runs;
+        return runs;
     }
 
     private void Flush()
@@ -104,6 +155,7 @@ public sealed class RaylibUiFonts : IUITextMeasurer, IDisposable
                 continue;
             }
             _loaded[i].UnionWith(_wanted[i]);
+            _runs.Clear(); // measured against the font as it was
             if (_fonts[i].GlyphCount > 0)
             {
                 Raylib.UnloadFont(_fonts[i]);
@@ -125,5 +177,6 @@ public sealed class RaylibUiFonts : IUITextMeasurer, IDisposable
             _fonts[i] = default;
             _loaded[i].Clear();
         }
+        _runs.Clear();
     }
 }

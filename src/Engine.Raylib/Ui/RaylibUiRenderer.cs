@@ -43,7 +43,7 @@ public sealed class RaylibUiRenderer : IDisposable
     {
         _frame++;
         _clips.Clear();
-        foreach (UIDrawCommand c in list.Commands)
+        foreach (ref readonly UIDrawCommand c in list.Span)
         {
             switch (c.Kind)
             {

@@ -51,9 +51,10 @@ public static class SceneRenderer
     private static void RenderCamera(IRenderer renderer, Camera camera, int width, int height)
     {
         Effects.Clear();
-        foreach (PostEffect effect in camera.GameObject.GetComponents<PostEffect>())
+        List<Component> components = camera.GameObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (effect.IsActiveAndEnabled)
+            if (components[i] is PostEffect effect && !effect.IsDestroyed && effect.IsActiveAndEnabled)
             {
                 Effects.Add(effect);
             }
