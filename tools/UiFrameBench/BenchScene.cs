@@ -11,13 +11,18 @@ namespace Vantorelle.Tools.UiFrameBench;
 
 /// <summary>
 /// What the bench draws: the game's loading screen (its launcher switched off so nothing boots),
-/// a panel of 50 labels and 50 sprites, a clipped scroll list of 30 rows, and a small 3D scene.
+/// a panel of 50 labels and 50 sprites, a clipped scroll list of 30 rows, and a small 3D scene;
+/// or the loading screen with its launcher on, so the game boots into its menu.
 /// </summary>
 internal static class BenchScene
 {
-    public static void Build(UIAtlas atlas)
+    public static void Build(UIAtlas atlas, bool bootGame)
     {
         GameLaunger launcher = FirstScene.Build(debugEnable: false);
+        if (bootGame)
+        {
+            return;
+        }
         launcher.GameObject.SetActive(false);
         Transform root = UIRoot.First!.Transform;
 

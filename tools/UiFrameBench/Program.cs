@@ -2,6 +2,7 @@
 // a clipped scroll list, plus a small 3D scene. Reports time and bytes allocated per frame once warm.
 // Run: dotnet run -c Release --project tools/UiFrameBench [frames]            (headless)
 //      xvfb-run -a dotnet run -c Release --project tools/UiFrameBench --window [frames]
+//      --game boots the game behind the loading screen and measures its menu frames instead.
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
@@ -14,6 +15,7 @@ using Vantorelle.Engine.Ui;
 using Vantorelle.Tools.UiFrameBench;
 
 bool window = args.Contains("--window");
+bool game = args.Contains("--game");
 int frames = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).FirstOrDefault(2_000);
 const int width = 540, height = 960;
 
@@ -28,8 +30,8 @@ if (window)
 }
 UIScreen.SetSize(width, height);
 UIAtlas atlas = UIAtlas.Load(Path.Combine(Resources.Root, "Atlases", "Common.json")) ?? new UIAtlas("empty", new UIImage(1, 1));
-BenchScene.Build(atlas);
-host.StepFrames(5);
+BenchScene.Build(atlas, bootGame: game);
+host.StepFrames(game ? 600 : 5); // the game's loading screen takes at least three seconds
 
 Measure("BuildDrawList", () =>
 {
