@@ -66,6 +66,8 @@ public sealed class DesktopOptions
                 case "--data-dir" when next is not null:
                     i++; // read by the player data folder
                     break;
+                case not null when a.StartsWith("--data-dir=", StringComparison.Ordinal):
+                    break; // read by the player data folder
                 case "--language-list":
                     o.LanguageList = true;
                     break;

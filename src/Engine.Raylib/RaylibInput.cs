@@ -46,12 +46,7 @@ public sealed class RaylibInput : IInputSource
                 frame.KeysReleased.Add(key);
             }
         }
-        var typed = new System.Text.StringBuilder();
-        for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
-        {
-            typed.Append(char.ConvertFromUtf32(c));
-        }
-        frame.TypedText = typed.ToString();
+        frame.TypedText = TypedCharacters.Window.ForFrame(Timing.Time.FrameCount);
     }
 
     private void ReadTouches(InputFrame frame, float height)

@@ -46,6 +46,7 @@ public sealed class RaylibPlatform : IDisposable
         Assets.Resources.RegisterDecoder((bytes, _) => Texture2D.Decode(bytes), ".png", ".jpg", ".jpeg");
         Assets.Resources.RegisterDecoder((bytes, _) => AudioClip.FromBytes("clip", bytes), ".ogg", ".wav");
         FrameLoop loop = EngineRuntime.Loop;
+        loop.AddInputStage(new WindowStateStage());
         loop.AddInputStage(new InputStage());
         loop.AddRenderStage(new RenderStage());
         loop.AddRenderStage(new AudioStage());

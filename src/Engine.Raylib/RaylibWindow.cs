@@ -42,6 +42,8 @@ public sealed class RaylibWindow : IWindow, IDisposable
 
     public bool IsFocused => Raylib.IsWindowFocused();
 
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public string Title

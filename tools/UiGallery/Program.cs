@@ -1,4 +1,6 @@
 using Raylib_cs;
+using Vantorelle.Engine.Input;
+using Vantorelle.Engine.RaylibBackend;
 using Vantorelle.Engine.RaylibBackend.Ui;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Ui;
@@ -37,6 +39,8 @@ string? atlasIndex = FindUp("assets/Atlases/Common.json");
 UIAtlas atlas = (atlasIndex is null ? null : UIAtlas.Load(atlasIndex)) ?? new UIAtlas("empty", new UIImage(1, 1));
 using RaylibUiRenderer renderer = RaylibUiRenderer.CreateWithShippedFonts();
 GalleryScene.Build(atlas);
+Input.Source = new RaylibInput();
+EngineRuntime.Loop.AddInputStage(new InputStage());
 EngineRuntime.Loop.AddInputStage(new RaylibUiInput());
 
 int frame = 0;

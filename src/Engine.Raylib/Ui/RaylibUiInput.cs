@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Ui;
@@ -6,8 +5,9 @@ using Vantorelle.Engine.Ui;
 namespace Vantorelle.Engine.RaylibBackend.Ui;
 
 /// <summary>
-/// Feeds the window's size, the mouse (as the single pointer) and typed text to the UI once a
-/// frame. Add it as an input stage of the frame loop.
+/// Feeds the window's size, the pointer (first finger, else the mouse), typed text and the
+/// editing keys to the UI once a frame. Add it as an input stage of the frame loop after the
+/// engine's input stage, with Raylib as the engine's input source.
 /// </summary>
 public sealed class RaylibUiInput : IFrameStage
 {
@@ -23,31 +23,14 @@ public sealed class RaylibUiInput : IFrameStage
         (KeyboardKey.KpEnter, UIKey.Enter),
     ];
 
-    private Vector2 _last = new(float.NaN, float.NaN);
+    private readonly UIInputStage _feed = new();
 
     public void RunStage()
     {
         UIScreen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Vector2 m = Raylib.GetMousePosition();
-        var p = new Vector2(m.X, UIScreen.Height - m.Y); // the UI counts from the bottom-left corner
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            UIRoot.Pointer(UIPointerPhase.Down, p);
-        }
-        else if (p != _last)
-        {
-            UIRoot.Pointer(UIPointerPhase.Move, p);
-        }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            UIRoot.Pointer(UIPointerPhase.Up, p);
-        }
-        _last = p;
-
-        for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
-        {
-            UIRoot.TypeText(char.ConvertFromUtf32(ch));
-        }
+        // Pointer, touches and typed text come from the frame the engine's input stage read
+        // (which also empties Raylib's queue of typed characters); editing keys repeat while held.
+        _feed.RunStage();
         foreach ((KeyboardKey key, UIKey uiKey) in Keys)
         {
             if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key))

@@ -12,7 +12,13 @@ namespace Vantorelle.Engine.RaylibBackend.Ui;
 /// </summary>
 public sealed class RaylibUiRenderer : IDisposable
 {
+    /// <summary>Frames after which a run-time image that was not drawn gives its texture back.</summary>
+    private const int UnusedFrames = 600;
+
     private readonly Dictionary<UIImage, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<UIImage, int> _lastDrawn = new(ReferenceEqualityComparer.Instance);
+    private readonly List<UIImage> _stale = new();
+    private int _frame;
     private readonly Stack<UIScreenRect> _clips = new();
 
     public RaylibUiRenderer(RaylibUiFonts fonts) => Fonts = fonts;
@@ -35,6 +41,7 @@ public sealed class RaylibUiRenderer : IDisposable
 
     public void Draw(UIDrawList list)
     {
+        _frame++;
         _clips.Clear();
         foreach (UIDrawCommand c in list.Commands)
         {
@@ -71,6 +78,35 @@ public sealed class RaylibUiRenderer : IDisposable
         if (_clips.Count > 0)
         {
             Raylib.EndScissorMode();
+        }
+        if (_frame % 60 == 0)
+        {
+            ReleaseUnused();
+        }
+    }
+
+    /// <summary>
+    /// Unloads the textures of run-time images (decoded pictures, engine textures) that have not
+    /// been drawn for a while, so screens that replace their pictures do not pile up video memory.
+    /// Atlas files stay loaded; an image drawn again is simply uploaded again.
+    /// </summary>
+    private void ReleaseUnused()
+    {
+        _stale.Clear();
+        foreach ((UIImage image, int frame) in _lastDrawn)
+        {
+            if (_frame - frame > UnusedFrames && image.Path is null)
+            {
+                _stale.Add(image);
+            }
+        }
+        foreach (UIImage image in _stale)
+        {
+            if (_textures.Remove(image, out var entry))
+            {
+                Raylib.UnloadTexture(entry.Texture);
+            }
+            _lastDrawn.Remove(image);
         }
     }
 
@@ -131,6 +167,7 @@ public sealed class RaylibUiRenderer : IDisposable
 
     private unsafe Texture2D TextureOf(UIImage image)
     {
+        _lastDrawn[image] = _frame;
         if (_textures.TryGetValue(image, out var entry) && entry.Version == image.Version)
         {
             return entry.Texture;
@@ -171,6 +208,7 @@ public sealed class RaylibUiRenderer : IDisposable
             Raylib.UnloadTexture(tex);
         }
         _textures.Clear();
+        _lastDrawn.Clear();
         Fonts.Dispose();
     }
 }

@@ -102,6 +102,13 @@ public static class Resources
     }
 
     /// <summary>
+    /// Loads like <see cref="Load{T}"/>, finished in a later frame: yield the request in a step
+    /// sequence, or watch <see cref="ResourceRequest.IsDone"/> and <see cref="ResourceRequest.Progress"/>.
+    /// </summary>
+    public static ResourceRequest LoadAsync<T>(string path)
+        where T : class => new(() => Load<T>(path));
+
+    /// <summary>
     /// Registers how bytes become a T. The decoder gets the bytes and the file's extension
     /// (".png", or "" when the file has none) and answers null when it cannot decode them. With
     /// <paramref name="extensions"/> only files with one of them are taken, in that order.

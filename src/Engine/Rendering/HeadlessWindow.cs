@@ -18,6 +18,8 @@ public sealed class HeadlessWindow : IWindow
 
     public bool IsFocused { get; set; } = true;
 
+    public bool IsMinimized { get; set; }
+
     public bool CloseRequested { get; set; }
 
     public string Title { get; set; } = "Vantorelle";

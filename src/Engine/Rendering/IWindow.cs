@@ -12,6 +12,9 @@ public interface IWindow
 
     bool IsFocused { get; }
 
+    /// <summary>The window is minimised (the game is in the background).</summary>
+    bool IsMinimized { get; }
+
     /// <summary>The user asked to close the window.</summary>
     bool CloseRequested { get; }
 

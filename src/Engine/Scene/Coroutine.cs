@@ -148,6 +148,14 @@ public sealed class Coroutine : YieldInstruction
                     Wait(WaitKind.Routine);
                     Awaited = other;
                     return;
+                case AsyncOperation operation:
+                    if (operation.IsDone)
+                    {
+                        continue;
+                    }
+                    Wait(WaitKind.Condition);
+                    Condition = operation.DoneCheck;
+                    return;
                 case IEnumerator nested:
                     _stack.Push(nested);
                     continue;

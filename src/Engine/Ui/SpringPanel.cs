@@ -25,6 +25,8 @@ public sealed class SpringPanel : Behaviour
         sp.Strength = strength;
         sp.OnFinished = null;
         sp.Enabled = true;
+        // a scroll view moved by a spring (a centring, a spring back) reports its stop like after a drag
+        go.GetComponent<UIScrollView>()?.NotifyMoving();
         return sp;
     }
 

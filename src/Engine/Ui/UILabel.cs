@@ -11,6 +11,9 @@ namespace Vantorelle.Engine.Ui;
 public sealed class UILabel : UIWidget
 {
     private string _text = "";
+    private string _font = UIText.DefaultFont;
+    private int _spacingY;
+    private int _maxLineCount;
     private int _fontSize = 30;
     private UILabelOverflow _overflow = UILabelOverflow.ShrinkContent;
     private bool _dirty = true;
@@ -33,7 +36,15 @@ public sealed class UILabel : UIWidget
         }
     }
 
-    public string Font { get; set; } = UIText.DefaultFont;
+    public string Font
+    {
+        get => _font;
+        set
+        {
+            _font = value ?? UIText.DefaultFont;
+            MarkChanged();
+        }
+    }
 
     /// <summary>Size of the em in UI units.</summary>
     public int FontSize
@@ -59,10 +70,26 @@ public sealed class UILabel : UIWidget
     public UITextAlignment Alignment { get; set; } = UITextAlignment.Automatic;
 
     /// <summary>Extra units between lines.</summary>
-    public int SpacingY { get; set; }
+    public int SpacingY
+    {
+        get => _spacingY;
+        set
+        {
+            _spacingY = value;
+            MarkChanged();
+        }
+    }
 
     /// <summary>At most this many lines (0: no limit).</summary>
-    public int MaxLineCount { get; set; }
+    public int MaxLineCount
+    {
+        get => _maxLineCount;
+        set
+        {
+            _maxLineCount = Math.Max(0, value);
+            MarkChanged();
+        }
+    }
 
     public UITextEffect Effect { get; set; } = UITextEffect.None;
 

@@ -284,6 +284,8 @@ public sealed class UIScrollView : Behaviour, IUIEventHandler
 
     internal void NotifySpringFinished() => CheckStopped();
 
+    internal void NotifyMoving() => _moving = true;
+
     protected override void OnEnable()
     {
         if (CenterOnChild is null && GameObject.GetComponentInChildren<UICenterOnChild>() is { } c)

@@ -1,12 +1,20 @@
 using System.Numerics;
+using Vantorelle.Engine.Rendering;
 
 namespace Vantorelle.Engine.Ui;
 
-/// <summary>A widget that draws a whole image (any texture), or the part given by <see cref="UvRect"/>.</summary>
+/// <summary>A widget that draws a whole image (any image or engine texture), or the part given by <see cref="UvRect"/>.</summary>
 public sealed class UITexture : UIWidget
 {
     /// <summary>The image; null draws nothing.</summary>
     public UIImage? MainTexture { get; set; }
+
+    /// <summary>An engine texture to show (a decoded picture, a texture made in code); null draws nothing.</summary>
+    public Texture2D? Texture
+    {
+        get => MainTexture?.Texture;
+        set => MainTexture = value is null ? null : UIImage.FromTexture(value);
+    }
 
     /// <summary>Part of the image drawn: x, y of the top-left corner, width, height, as fractions of the image.</summary>
     public Vector4 UvRect { get; set; } = new(0f, 0f, 1f, 1f);

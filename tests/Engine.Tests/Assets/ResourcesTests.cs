@@ -1,7 +1,12 @@
+using System.Collections;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Tests.Prefs;
 
 namespace Vantorelle.Engine.Tests.Assets;
@@ -151,4 +156,38 @@ public sealed class ResourcesTests : IDisposable
     private static WeakReference LoadAndForget(string path) => new(Resources.Load<TextAsset>(path));
 
     public sealed record FakeTexture(int Size, string Extension);
+
+    [Fact]
+    public void An_asynchronous_load_finishes_in_a_later_frame_through_the_cache()
+    {
+        HeadlessHost host = HeadlessHost.Start();
+        Put("Base/Music/Notes.txt", "do re mi");
+        var journal = new List<string>();
+        ResourceRequest? found = null;
+        ResourceRequest? missing = null;
+        IEnumerator Loading()
+        {
+            found = Resources.LoadAsync<TextAsset>("Base/Music/Notes");
+            missing = Resources.LoadAsync<TextAsset>("Base/Music/Absent");
+            journal.Add("asked " + found.Progress.ToString(CultureInfo.InvariantCulture));
+            yield return found;
+            journal.Add("frame " + Time.FrameCount.ToString(CultureInfo.InvariantCulture) + ": " + ((TextAsset)found.Asset!).Text);
+            yield return missing;
+            journal.Add(missing.Asset is null ? "missing is none" : "missing answered");
+        }
+        new GameObject("loader").AddComponent<Loader>().StartCoroutine(Loading());
+        Assert.Equal(new[] { "asked 0" }, journal);
+        Assert.False(found!.IsDone);
+
+        using var log = Log.Capture();
+        host.Step();
+        Assert.Equal(new[] { "asked 0", "frame 1: do re mi", "missing is none" }, journal);
+        Assert.Equal(1f, found.Progress);
+        Assert.Same(found.Asset, Resources.Load<TextAsset>("Base/Music/Notes"));
+        Assert.Single(log.Lines, l => l.Contains("Base/Music/Absent", StringComparison.Ordinal));
+    }
+
+    private sealed class Loader : Behaviour
+    {
+    }
 }

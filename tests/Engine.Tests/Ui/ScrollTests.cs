@@ -111,4 +111,24 @@ public class ScrollTests
         Assert.Equal(view.Panel.FinalClipRegion.X, inView.X, 0);
         Assert.Equal(centre.CenteredObject, row.GameObject);
     }
+
+    [Fact]
+    public void CentringFromCodeEndsWithTheStopCallbackLikeADrag()
+    {
+        var (ui, view, grid) = List(UIScrollMovement.Horizontal);
+        UICenterOnChild centre = grid.GameObject.AddComponent<UICenterOnChild>();
+        ui.Host.StepFor(2f);
+        int stopped = 0;
+        view.OnStoppedMoving = () => stopped++;
+
+        Transform target = grid.Transform.Find("row6")!;
+        centre.CenterOn(target);
+        ui.Host.StepFor(2f);
+        Assert.Equal(1, stopped); // a screen that flags the scroll as moving on centring clears the flag here
+        Assert.Equal(view.Panel.FinalClipRegion.X, view.Transform.InverseTransformPoint(target.Position).X, 0);
+
+        centre.CenterOn(target); // already centred: the spring ends at once and still reports the stop
+        ui.Host.StepFor(0.5f);
+        Assert.Equal(2, stopped);
+    }
 }

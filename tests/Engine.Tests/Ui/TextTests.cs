@@ -107,6 +107,30 @@ public class TextTests
         Assert.Equal(60, label.Height);
     }
 
+    private sealed class DoubleWidthFont : IUITextMeasurer
+    {
+        private readonly IUITextMeasurer _estimate = UIText.Measurer;
+
+        public float MeasureWidth(string font, float size, string text) =>
+            _estimate.MeasureWidth(font, size, text) * (font == "Wide" ? 2f : 1f);
+    }
+
+    [Fact]
+    public void ChangingTheFontOrTheLineLimitLaysTheTextOutAgain()
+    {
+        var ui = new UiScene();
+        UIText.Measurer = new DoubleWidthFont();
+        UILabel label = ui.AddWidget<UILabel>("l", ui.Panel.Transform, Vector2.Zero, 100, 100);
+        label.FontSize = 20;
+        label.Overflow = UILabelOverflow.ClampContent;
+        label.Text = "aaaa bbbb"; // 94 units in the default font
+        Assert.Equal(["aaaa bbbb"], label.Lines);
+        label.Font = "Wide";
+        Assert.Equal(["aaaa", "bbbb"], label.Lines);
+        label.MaxLineCount = 1;
+        Assert.Equal(["aaaa"], label.Lines);
+    }
+
     [Fact]
     public void LabelLinesAreAlignedInsideTheRectangle()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Vantorelle.Engine.Diagnostics;
 
 namespace Vantorelle.Game.Core.Util;
 
@@ -27,10 +28,21 @@ public static partial class MathUtils
             this.z = z;
         }
 
-        /// <summary>Takes entries 0, 1 and 2; the array must hold at least three.</summary>
-        public IntTrio(int[] xyz) : this(xyz[0], xyz[1], xyz[2])
+        /// <summary>
+        /// Takes entries 0, 1 and 2. An absent or shorter array is reported and its missing
+        /// components read as 0, like the shorter constructors.
+        /// </summary>
+        public IntTrio(int[]? xyz) : this(EntryOf(xyz, 0), EntryOf(xyz, 1), EntryOf(xyz, 2))
         {
+            if (xyz == null || xyz.Length < 3)
+            {
+                Log.Module("MTUT", LogLevel.Error,
+                    "IntTrio struct recieved an array of " + (xyz?.Length ?? 0).ToString(CultureInfo.InvariantCulture)
+                    + " entries instead of 3 - reading the missing components as 0");
+            }
         }
+
+        private static int EntryOf(int[]? xyz, int index) => xyz != null && index < xyz.Length ? xyz[index] : 0;
 
         public IntTrio(float x, float y, float z) : this(Floored(x), Floored(y), Floored(z))
         {

@@ -27,6 +27,17 @@ public class SmallValueTypeTests
     }
 
     [Fact]
+    public void TrioFromAShortOrAbsentArrayReadsMissingComponentsAsZero()
+    {
+        using var log = Log.Capture();
+        Assert.Equal(new IntTrio(4, 5, 6), new IntTrio(new[] { 4, 5, 6, 7 }));
+        Assert.Empty(log.Errors);
+        Assert.Equal(new IntTrio(4, 5, 0), new IntTrio(new[] { 4, 5 }));
+        Assert.Equal(new IntTrio(0, 0, 0), new IntTrio((int[]?)null));
+        Assert.Equal(2, log.Errors.Count(e => e.StartsWith("MTUT: ERROR: IntTrio struct recieved an array of ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void NullablePairsAndTriosReportAbsentComponents()
     {
         var pair = new IntPairNullable(5);
