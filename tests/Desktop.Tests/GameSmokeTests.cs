@@ -1,9 +1,9 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Game.App.Launch;
 using Xunit.Abstractions;
+using static Vantorelle.Desktop.Tests.Pixels;
 
 namespace Vantorelle.Desktop.Tests;
 
@@ -63,51 +63,17 @@ public partial class GameSmokeTests
     /// <summary>Runs the executable; the exit code is <see cref="int.MinValue"/> when there is no display to run it on.</summary>
     private async Task<(int Code, string Output)> RunGame(params string[] args)
     {
-        string? xvfb = FindOnPath("xvfb-run");
-        bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        if (xvfb is null && !display)
+        if (!DesktopProcess.CanOpenWindow)
         {
             _output.WriteLine("skipped: no X display and no xvfb-run");
             return (int.MinValue, string.Empty);
         }
         string data = Path.Combine(Path.GetTempPath(), "vantorelle-smoke-data-" + Guid.NewGuid().ToString("N"));
-        var start = new ProcessStartInfo(xvfb ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        if (xvfb is not null)
-        {
-            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" })
-            {
-                start.ArgumentList.Add(a);
-            }
-        }
-        start.ArgumentList.Add(typeof(DemoScene).Assembly.Location);
-        foreach (string a in args.Concat(new[] { "--data-dir", data }))
-        {
-            start.ArgumentList.Add(a);
-        }
-        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         try
         {
-            using Process process = Process.Start(start)!;
-            Task<string> stdout = process.StandardOutput.ReadToEndAsync();
-            Task<string> stderr = process.StandardError.ReadToEndAsync();
-            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(120));
-            try
-            {
-                await process.WaitForExitAsync(timeout.Token);
-            }
-            catch (OperationCanceledException)
-            {
-                process.Kill(entireProcessTree: true);
-                Assert.Fail("the executable did not finish within 120 s");
-            }
-            string output = await stdout + await stderr;
+            (int code, string output) = await DesktopProcess.Run([.. args, "--data-dir", data]);
             _output.WriteLine(output);
-            return (process.ExitCode, output);
+            return (code, output);
         }
         finally
         {
@@ -120,13 +86,4 @@ public partial class GameSmokeTests
 
     private static void AssertNear(Engine.Color expected, Engine.Color actual) =>
         Assert.True(Distance(expected, actual) < 0.08f, "expected " + expected + " but the pixel is " + actual);
-
-    private static float Distance(Engine.Color a, Engine.Color b) =>
-        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
-
-    private static string? FindOnPath(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(dir => Path.Combine(dir, name))
-            .FirstOrDefault(File.Exists);
 }

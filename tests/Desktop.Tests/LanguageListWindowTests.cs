@@ -5,6 +5,7 @@ using Vantorelle.Game.App;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Localization;
 using Xunit.Abstractions;
+using static Vantorelle.Desktop.Tests.Pixels;
 
 namespace Vantorelle.Desktop.Tests;
 
@@ -77,7 +78,4 @@ public class LanguageListWindowTests
         Assert.True(Distance(Background(7), Background(0)) > 0.05f, "the Italian entry is not tinted: " + Background(7));
         Assert.True(Distance(Background(1), Background(0)) < 0.02f, "an entry other than Italian is tinted");
     }
-
-    private static float Distance(Engine.Color a, Engine.Color b) =>
-        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Xunit.Abstractions;
+using static Vantorelle.Desktop.Tests.Pixels;
 
 namespace Vantorelle.Desktop.Tests;
 
@@ -47,7 +48,4 @@ public class WindowedSmokeTests
 
     private static void AssertFar(Engine.Color expected, Engine.Color actual) =>
         Assert.True(Distance(expected, actual) > 0.2f, "the ball colour also shows away from the ball: " + actual);
-
-    private static float Distance(Engine.Color a, Engine.Color b) =>
-        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 }

@@ -56,39 +56,12 @@ public static class ViewTools
         }
     }
 
-    public static void ShowYesOrNoDialog(string message, string yes, string no, Action? yescallback, Action? nocallback, bool showCloseButton = false, bool isBig = false)
-    {
-        IDialogView? dialog = OpenAndFetch<IDialogView>(ViewsName.DialogViewModule);
-        if (dialog is null)
-        {
-            return;
-        }
-        dialog.SetShowClose(showCloseButton);
-        dialog.SetMessage(message);
-        dialog.SetYesText(yes);
-        dialog.SetNoText(no);
-        dialog.SetYesBtnBg(true);
-        dialog.ChangeStyle(isBig);
-        dialog.SetYesCallback(yescallback);
-        dialog.SetNoCallback(nocallback);
-    }
+    public static void ShowYesOrNoDialog(string message, string yes, string no, Action? yescallback, Action? nocallback, bool showCloseButton = false, bool isBig = false) =>
+        ShowYesOrNo(message, yes, no, yescallback, nocallback, showCloseButton, yesBtnBg: true, isBig);
 
     /// <summary>Like <see cref="ShowYesOrNoDialog"/> with a plain yes button; the layout stays as the last call set it.</summary>
-    public static void ShowYesOrNoDialogNoBtnBg(string message, string yes, string no, Action? yescallback, Action? nocallback, bool showCloseButton = false)
-    {
-        IDialogView? dialog = OpenAndFetch<IDialogView>(ViewsName.DialogViewModule);
-        if (dialog is null)
-        {
-            return;
-        }
-        dialog.SetShowClose(showCloseButton);
-        dialog.SetMessage(message);
-        dialog.SetYesText(yes);
-        dialog.SetNoText(no);
-        dialog.SetYesBtnBg(false);
-        dialog.SetYesCallback(yescallback);
-        dialog.SetNoCallback(nocallback);
-    }
+    public static void ShowYesOrNoDialogNoBtnBg(string message, string yes, string no, Action? yescallback, Action? nocallback, bool showCloseButton = false) =>
+        ShowYesOrNo(message, yes, no, yescallback, nocallback, showCloseButton, yesBtnBg: false, isBig: null);
 
     public static void ShowYesDialog(string message, string yes, Action? yescallback, bool isBig = false)
     {
@@ -112,6 +85,27 @@ public static class ViewTools
         }
         toast.SetContent(content);
         toast.SetTime(time);
+    }
+
+    /// <summary>Fills the yes-or-no dialog; without <paramref name="isBig"/> its layout is left alone.</summary>
+    private static void ShowYesOrNo(string message, string yes, string no, Action? yescallback, Action? nocallback, bool showCloseButton, bool yesBtnBg, bool? isBig)
+    {
+        IDialogView? dialog = OpenAndFetch<IDialogView>(ViewsName.DialogViewModule);
+        if (dialog is null)
+        {
+            return;
+        }
+        dialog.SetShowClose(showCloseButton);
+        dialog.SetMessage(message);
+        dialog.SetYesText(yes);
+        dialog.SetNoText(no);
+        dialog.SetYesBtnBg(yesBtnBg);
+        if (isBig is bool big)
+        {
+            dialog.ChangeStyle(big);
+        }
+        dialog.SetYesCallback(yescallback);
+        dialog.SetNoCallback(nocallback);
     }
 
     private static T? OpenAndFetch<T>(string viewName)

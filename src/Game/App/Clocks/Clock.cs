@@ -88,8 +88,7 @@ public sealed class Clock : Behaviour
                 faceMaterial.SetFloat(AmountAltProperty, angles.Z / angleDivider);
             }
         }
-        // A countdown longer than the shown range reads 0 while it runs: only a finished one calls back.
-        if (!callbackTried && SecondsLeft <= 0f && TimeManager.IsCountdownFinished())
+        if (ClockDial.CallbackDue(callbackTried, SecondsLeft))
         {
             TryCallback();
         }
@@ -111,10 +110,7 @@ public sealed class Clock : Behaviour
     private void Configure(float secondsToCountdown, FunctionToCallOnCountdown? onCountdown)
     {
         TotalSeconds = (int)GameManager.SecondsPerRecharge;
-        angleDivider = ClockDial.AngleDivider(Clockwise);
-        degreesPerSecond = ClockDial.DegreesPer(angleDivider, TotalSeconds);
-        degreesPerMinute = ClockDial.DegreesPer(angleDivider, TotalMinutes);
-        degreesPerHour = TotalHours < 1 ? 0f : angleDivider / TotalHours;
+        (angleDivider, degreesPerSecond, degreesPerMinute, degreesPerHour) = ClockDial.Rates(Clockwise, TotalSeconds, TotalMinutes, TotalHours);
         if (clockFace is not null)
         {
             faceMaterial = clockFace.Material;

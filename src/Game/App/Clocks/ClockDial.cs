@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.Core.Util;
 
 namespace Vantorelle.Game.App.Clocks;
@@ -14,6 +15,20 @@ internal static class ClockDial
 
     /// <summary>Degrees per unit for a dial of <paramref name="total"/> units; 0 for no units.</summary>
     public static float DegreesPer(float angleDivider, int total) => total == 0 ? 0f : angleDivider / total;
+
+    /// <summary>The dial's full turn and its degrees per second, minute and hour; a dial of no hours turns 0 per hour.</summary>
+    public static (float AngleDivider, float PerSecond, float PerMinute, float PerHour) Rates(bool clockwise, int totalSeconds, int totalMinutes, int totalHours)
+    {
+        float divider = AngleDivider(clockwise);
+        return (divider, DegreesPer(divider, totalSeconds), DegreesPer(divider, totalMinutes), totalHours < 1 ? 0f : divider / totalHours);
+    }
+
+    /// <summary>
+    /// Whether the clock calls back now: once, and only for a finished countdown (one longer than
+    /// the shown range reads 0 while it still runs).
+    /// </summary>
+    public static bool CallbackDue(bool callbackTried, float secondsLeft) =>
+        !callbackTried && secondsLeft <= 0f && TimeManager.IsCountdownFinished();
 
     /// <summary>(0, minutes angle, seconds angle) for t seconds left.</summary>
     public static Vector3 Angles(bool secondsOnly, float t, float degreesPerSecond, float degreesPerMinute)

@@ -74,8 +74,7 @@ public sealed class ClockUtils : Behaviour
         {
             clockFace.FillAmount = angles.Z / angleDivider;
         }
-        // A countdown longer than the shown range reads 0 while it runs: only a finished one calls back.
-        if (!callbackTried && SecondsLeft <= 0f && TimeManager.IsCountdownFinished())
+        if (ClockDial.CallbackDue(callbackTried, SecondsLeft))
         {
             TryCallback();
         }
@@ -100,10 +99,7 @@ public sealed class ClockUtils : Behaviour
         LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
         m_Recharge_In = texts.GetInfoByID(RechargeInTextId);
         m_Seconds_Word = texts.GetInfoByID(ClockDial.SecondsWordId);
-        angleDivider = ClockDial.AngleDivider(Clockwise);
-        degreesPerSecond = ClockDial.DegreesPer(angleDivider, TotalSeconds);
-        degreesPerMinute = ClockDial.DegreesPer(angleDivider, TotalMinutes);
-        degreesPerHour = TotalHours < 1 ? 0f : angleDivider / TotalHours;
+        (angleDivider, degreesPerSecond, degreesPerMinute, degreesPerHour) = ClockDial.Rates(Clockwise, TotalSeconds, TotalMinutes, TotalHours);
         if (!IsSetUp)
         {
             ClockDial.LogNotSetUp(Type.ToString());

@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App.Controllers;
 using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Views;
 
 namespace Vantorelle.Game.App.States;
 
@@ -45,16 +44,6 @@ public sealed class GameState : State, EventObserver
         {
             m_gameController = GameController.Builder();
         }
-        ViewPool? pool = Singleton<ViewModuleManager>.GetSingleton().GetViewPool();
-        if (pool is null)
-        {
-            return;
-        }
-        ViewTools.SetActive(pool.m_login, false);
-        ViewTools.SetActive(pool.m_loadingView, false);
-        ViewTools.SetActive(pool.m_mainView, true);
-        ViewTools.SetActive(pool.m_reslutUI, true);
-        ViewTools.SetActive(pool.m_prompt, true);
-        ViewTools.SetActive(pool.m_Turorial, true);
+        UiRoots.Show(run: true);
     }
 }

@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App.Controllers;
 using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Views;
 
 namespace Vantorelle.Game.App.States;
 
@@ -12,16 +11,7 @@ public sealed class MenuState : State, EventObserver
 
     public override void OnEnter()
     {
-        ViewPool? pool = Singleton<ViewModuleManager>.GetSingleton().GetViewPool();
-        if (pool is not null)
-        {
-            ViewTools.SetActive(pool.m_login, true);
-            ViewTools.SetActive(pool.m_loadingView, true);
-            ViewTools.SetActive(pool.m_mainView, false);
-            ViewTools.SetActive(pool.m_reslutUI, false);
-            ViewTools.SetActive(pool.m_prompt, false);
-            ViewTools.SetActive(pool.m_Turorial, false);
-        }
+        UiRoots.Show(run: false);
         if (!EngineObject.IsAlive(m_menuController))
         {
             m_menuController = MenuController.Builder();

@@ -48,11 +48,7 @@ public partial class Persistant
             }
         }
 
-        public System.DateTime Get()
-        {
-            TryLoadValue();
-            return localValue;
-        }
+        public System.DateTime Get() => Get(out _);
 
         public System.DateTime Get(out bool requiredLoading)
         {
@@ -98,132 +94,133 @@ public partial class Persistant
             return false;
         }
 
-        public long GetTicks() => Get().Ticks;
+        // Each reading below without requiredLoading is the one with it, the flag dropped.
+        public long GetTicks() => GetTicks(out _);
 
         public long GetTicks(out bool requiredLoading) => Get(out requiredLoading).Ticks;
 
-        public int GetTicksAsInt() => unchecked((int)Get().Ticks);
+        public int GetTicksAsInt() => GetTicksAsInt(out _);
 
         public int GetTicksAsInt(out bool requiredLoading) => unchecked((int)Get(out requiredLoading).Ticks);
 
-        public int GetMillisecond() => Get().Millisecond;
+        public int GetMillisecond() => GetMillisecond(out _);
 
         public int GetMillisecond(out bool requiredLoading) => Get(out requiredLoading).Millisecond;
 
-        public int GetSecond() => Get().Second;
+        public int GetSecond() => GetSecond(out _);
 
         public int GetSecond(out bool requiredLoading) => Get(out requiredLoading).Second;
 
-        public int GetMinute() => Get().Minute;
+        public int GetMinute() => GetMinute(out _);
 
         public int GetMinute(out bool requiredLoading) => Get(out requiredLoading).Minute;
 
-        public int GetHour() => Get().Hour;
+        public int GetHour() => GetHour(out _);
 
         public int GetHour(out bool requiredLoading) => Get(out requiredLoading).Hour;
 
-        public int GetDay() => Get().Day;
+        public int GetDay() => GetDay(out _);
 
         public int GetDay(out bool requiredLoading) => Get(out requiredLoading).Day;
 
-        public int GetDayOfYear() => Get().DayOfYear;
+        public int GetDayOfYear() => GetDayOfYear(out _);
 
         public int GetDayOfYear(out bool requiredLoading) => Get(out requiredLoading).DayOfYear;
 
-        public int GetMonth() => Get().Month;
+        public int GetMonth() => GetMonth(out _);
 
         public int GetMonth(out bool requiredLoading) => Get(out requiredLoading).Month;
 
-        public int GetYear() => Get().Year;
+        public int GetYear() => GetYear(out _);
 
         public int GetYear(out bool requiredLoading) => Get(out requiredLoading).Year;
 
         /// <summary><paramref name="sinceTime"/> minus the stored moment, in ticks; kinds are ignored.</summary>
-        public TimeSpan GetSince(System.DateTime sinceTime) => new(sinceTime.Ticks - Get().Ticks);
+        public TimeSpan GetSince(System.DateTime sinceTime) => GetSince(sinceTime, out _);
 
         public TimeSpan GetSince(System.DateTime sinceTime, out bool requiredLoading) => new(sinceTime.Ticks - Get(out requiredLoading).Ticks);
 
-        public float GetMillisecondsSince(System.DateTime sinceTime) => (float)GetSince(sinceTime).TotalMilliseconds;
+        public float GetMillisecondsSince(System.DateTime sinceTime) => GetMillisecondsSince(sinceTime, out _);
 
         public float GetMillisecondsSince(System.DateTime sinceTime, out bool requiredLoading) => (float)GetSince(sinceTime, out requiredLoading).TotalMilliseconds;
 
-        public float GetSecondsSince(System.DateTime sinceTime) => (float)GetSince(sinceTime).TotalSeconds;
+        public float GetSecondsSince(System.DateTime sinceTime) => GetSecondsSince(sinceTime, out _);
 
         public float GetSecondsSince(System.DateTime sinceTime, out bool requiredLoading) => (float)GetSince(sinceTime, out requiredLoading).TotalSeconds;
 
-        public float GetMinutesSince(System.DateTime sinceTime) => (float)GetSince(sinceTime).TotalMinutes;
+        public float GetMinutesSince(System.DateTime sinceTime) => GetMinutesSince(sinceTime, out _);
 
         public float GetMinutesSince(System.DateTime sinceTime, out bool requiredLoading) => (float)GetSince(sinceTime, out requiredLoading).TotalMinutes;
 
-        public float GetHoursSince(System.DateTime sinceTime) => (float)GetSince(sinceTime).TotalHours;
+        public float GetHoursSince(System.DateTime sinceTime) => GetHoursSince(sinceTime, out _);
 
         public float GetHoursSince(System.DateTime sinceTime, out bool requiredLoading) => (float)GetSince(sinceTime, out requiredLoading).TotalHours;
 
-        public float GetDaysSince(System.DateTime sinceTime) => (float)GetSince(sinceTime).TotalDays;
+        public float GetDaysSince(System.DateTime sinceTime) => GetDaysSince(sinceTime, out _);
 
         public float GetDaysSince(System.DateTime sinceTime, out bool requiredLoading) => (float)GetSince(sinceTime, out requiredLoading).TotalDays;
 
-        public int GetMillisecondsSinceAsInt(System.DateTime sinceTime) => Truncated(GetSince(sinceTime).TotalMilliseconds);
+        public int GetMillisecondsSinceAsInt(System.DateTime sinceTime) => GetMillisecondsSinceAsInt(sinceTime, out _);
 
         public int GetMillisecondsSinceAsInt(System.DateTime sinceTime, out bool requiredLoading) => Truncated(GetSince(sinceTime, out requiredLoading).TotalMilliseconds);
 
-        public int GetSecondsSinceAsInt(System.DateTime sinceTime) => Truncated(GetSince(sinceTime).TotalSeconds);
+        public int GetSecondsSinceAsInt(System.DateTime sinceTime) => GetSecondsSinceAsInt(sinceTime, out _);
 
         public int GetSecondsSinceAsInt(System.DateTime sinceTime, out bool requiredLoading) => Truncated(GetSince(sinceTime, out requiredLoading).TotalSeconds);
 
-        public int GetMinutesSinceAsInt(System.DateTime sinceTime) => Truncated(GetSince(sinceTime).TotalMinutes);
+        public int GetMinutesSinceAsInt(System.DateTime sinceTime) => GetMinutesSinceAsInt(sinceTime, out _);
 
         public int GetMinutesSinceAsInt(System.DateTime sinceTime, out bool requiredLoading) => Truncated(GetSince(sinceTime, out requiredLoading).TotalMinutes);
 
-        public int GetHoursSinceAsInt(System.DateTime sinceTime) => Truncated(GetSince(sinceTime).TotalHours);
+        public int GetHoursSinceAsInt(System.DateTime sinceTime) => GetHoursSinceAsInt(sinceTime, out _);
 
         public int GetHoursSinceAsInt(System.DateTime sinceTime, out bool requiredLoading) => Truncated(GetSince(sinceTime, out requiredLoading).TotalHours);
 
-        public int GetDaysSinceAsInt(System.DateTime sinceTime) => Truncated(GetSince(sinceTime).TotalDays);
+        public int GetDaysSinceAsInt(System.DateTime sinceTime) => GetDaysSinceAsInt(sinceTime, out _);
 
         public int GetDaysSinceAsInt(System.DateTime sinceTime, out bool requiredLoading) => Truncated(GetSince(sinceTime, out requiredLoading).TotalDays);
 
-        public TimeSpan GetSinceNow() => GetSince(Clock.UtcNow);
+        public TimeSpan GetSinceNow() => GetSinceNow(out _);
 
         public TimeSpan GetSinceNow(out bool requiredLoading) => GetSince(Clock.UtcNow, out requiredLoading);
 
-        public float GetMillisecondsSinceNow() => GetMillisecondsSince(Clock.UtcNow);
+        public float GetMillisecondsSinceNow() => GetMillisecondsSinceNow(out _);
 
         public float GetMillisecondsSinceNow(out bool requiredLoading) => GetMillisecondsSince(Clock.UtcNow, out requiredLoading);
 
-        public float GetSecondsSinceNow() => GetSecondsSince(Clock.UtcNow);
+        public float GetSecondsSinceNow() => GetSecondsSinceNow(out _);
 
         public float GetSecondsSinceNow(out bool requiredLoading) => GetSecondsSince(Clock.UtcNow, out requiredLoading);
 
-        public float GetMinutesSinceNow() => GetMinutesSince(Clock.UtcNow);
+        public float GetMinutesSinceNow() => GetMinutesSinceNow(out _);
 
         public float GetMinutesSinceNow(out bool requiredLoading) => GetMinutesSince(Clock.UtcNow, out requiredLoading);
 
-        public float GetHoursSinceNow() => GetHoursSince(Clock.UtcNow);
+        public float GetHoursSinceNow() => GetHoursSinceNow(out _);
 
         public float GetHoursSinceNow(out bool requiredLoading) => GetHoursSince(Clock.UtcNow, out requiredLoading);
 
-        public float GetDaysSinceNow() => GetDaysSince(Clock.UtcNow);
+        public float GetDaysSinceNow() => GetDaysSinceNow(out _);
 
         public float GetDaysSinceNow(out bool requiredLoading) => GetDaysSince(Clock.UtcNow, out requiredLoading);
 
-        public int GetMillisecondsSinceNowAsInt() => GetMillisecondsSinceAsInt(Clock.UtcNow);
+        public int GetMillisecondsSinceNowAsInt() => GetMillisecondsSinceNowAsInt(out _);
 
         public int GetMillisecondsSinceNowAsInt(out bool requiredLoading) => GetMillisecondsSinceAsInt(Clock.UtcNow, out requiredLoading);
 
-        public int GetSecondsSinceNowAsInt() => GetSecondsSinceAsInt(Clock.UtcNow);
+        public int GetSecondsSinceNowAsInt() => GetSecondsSinceNowAsInt(out _);
 
         public int GetSecondsSinceNowAsInt(out bool requiredLoading) => GetSecondsSinceAsInt(Clock.UtcNow, out requiredLoading);
 
-        public int GetMinutesSinceNowAsInt() => GetMinutesSinceAsInt(Clock.UtcNow);
+        public int GetMinutesSinceNowAsInt() => GetMinutesSinceNowAsInt(out _);
 
         public int GetMinutesSinceNowAsInt(out bool requiredLoading) => GetMinutesSinceAsInt(Clock.UtcNow, out requiredLoading);
 
-        public int GetHoursSinceNowAsInt() => GetHoursSinceAsInt(Clock.UtcNow);
+        public int GetHoursSinceNowAsInt() => GetHourSincesNowAsInt(out _);
 
         public int GetHourSincesNowAsInt(out bool requiredLoading) => GetHoursSinceAsInt(Clock.UtcNow, out requiredLoading);
 
-        public int GetDaysSinceNowAsInt() => GetDaysSinceAsInt(Clock.UtcNow);
+        public int GetDaysSinceNowAsInt() => GetDaySincesNowAsInt(out _);
 
         public int GetDaySincesNowAsInt(out bool requiredLoading) => GetDaysSinceAsInt(Clock.UtcNow, out requiredLoading);
 

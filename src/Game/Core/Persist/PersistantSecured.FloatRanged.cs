@@ -49,22 +49,20 @@ public partial class PersistantSecured
 
         public bool IsMaximum() => Get() == range.Max;
 
-        public bool IsBelowPercent(float percent) => GetAsPercent() < percent;
+        public bool IsBelowPercent(float percent) => IsBelowPercent(percent, true);
 
-        public bool IsBelowPercent(float percent, bool exclusive) => exclusive ? GetAsPercent() < percent : GetAsPercent() <= percent;
+        public bool IsBelowPercent(float percent, bool exclusive) => PercentLimits.IsBelow(GetAsPercent(), percent, exclusive);
 
-        public bool IsAbovePercent(float percent) => GetAsPercent() > percent;
+        public bool IsAbovePercent(float percent) => IsAbovePercent(percent, true);
 
-        public bool IsAbovePercent(float percent, bool exclusive) => exclusive ? GetAsPercent() > percent : GetAsPercent() >= percent;
+        public bool IsAbovePercent(float percent, bool exclusive) => PercentLimits.IsAbove(GetAsPercent(), percent, exclusive);
 
-        public bool IsBelowPercentageInt(int percentage) => GetAsPercentageInt() < percentage;
+        public bool IsBelowPercentageInt(int percentage) => IsBelowPercentageInt(percentage, true);
 
-        public bool IsBelowPercentageInt(int percentage, bool exclusive) =>
-            exclusive ? GetAsPercentageInt() < percentage : GetAsPercentageInt() <= percentage;
+        public bool IsBelowPercentageInt(int percentage, bool exclusive) => PercentLimits.IsBelow(GetAsPercentageInt(), percentage, exclusive);
 
-        public bool IsAbovePercentageInt(int percentage) => GetAsPercentageInt() > percentage;
+        public bool IsAbovePercentageInt(int percentage) => IsAbovePercentageInt(percentage, true);
 
-        public bool IsAbovePercentageInt(int percentage, bool exclusive) =>
-            exclusive ? GetAsPercentageInt() > percentage : GetAsPercentageInt() >= percentage;
+        public bool IsAbovePercentageInt(int percentage, bool exclusive) => PercentLimits.IsAbove(GetAsPercentageInt(), percentage, exclusive);
     }
 }

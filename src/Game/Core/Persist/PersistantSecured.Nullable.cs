@@ -1,40 +1,18 @@
-using System.Globalization;
-using Vantorelle.Engine.Diagnostics;
-
 namespace Vantorelle.Game.Core.Persist;
 
 public partial class PersistantSecured
 {
-    /// <summary>An optional starting value. Reading an empty one logs and answers the type's default.</summary>
+    /// <summary>An optional starting value, the same as <see cref="Persistant.Nullable{T}"/>: reading an empty one logs and answers the type's default.</summary>
     public readonly struct Nullable<T>
     {
-        private readonly T localValue;
+        private readonly Persistant.Nullable<T> inner;
 
-        public Nullable(T value)
-        {
-            localValue = value;
-            HasValue = true;
-        }
+        public Nullable(T value) => inner = new Persistant.Nullable<T>(value);
 
-        public bool HasValue { get; }
+        public bool HasValue => inner.HasValue;
 
-        public T Value
-        {
-            get
-            {
-                if (HasValue)
-                {
-                    return localValue;
-                }
-                T fallback = default!;
-                Log.Error(string.Format(CultureInfo.InvariantCulture,
-                    "PSNL: Attempt to get Nullable<{0}>'s value before any value was defined!  Returning {1} instead",
-                    typeof(T).Name, fallback));
-                return fallback;
-            }
-        }
+        public T Value => inner.Value;
 
-        public override string ToString() =>
-            HasValue ? Convert.ToString(localValue, CultureInfo.InvariantCulture) ?? string.Empty : "Null";
+        public override string ToString() => inner.ToString();
     }
 }

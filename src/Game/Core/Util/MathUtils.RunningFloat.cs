@@ -10,14 +10,14 @@ public static partial class MathUtils
 
         public RunningFloat(bool minMode) => this.minMode = minMode;
 
-        public float Result { get; set; } = -1f;
+        public float result { get; set; } = -1f;
 
         public bool CheckAgainst(float value)
         {
-            if (firstValue || (minMode ? value < Result : value > Result))
+            if (firstValue || (minMode ? value < result : value > result))
             {
                 firstValue = false;
-                Result = value;
+                result = value;
                 return true;
             }
             return false;

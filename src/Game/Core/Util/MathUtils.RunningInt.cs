@@ -10,14 +10,14 @@ public static partial class MathUtils
 
         public RunningInt(bool minMode) => this.minMode = minMode;
 
-        public int Result { get; set; } = -1;
+        public int result { get; set; } = -1;
 
         public bool CheckAgainst(int value)
         {
-            if (firstValue || (minMode ? value < Result : value > Result))
+            if (firstValue || (minMode ? value < result : value > result))
             {
                 firstValue = false;
-                Result = value;
+                result = value;
                 return true;
             }
             return false;

@@ -140,6 +140,20 @@ public sealed class PersistantSecuredTests : PersistFixture
     }
 
     [Fact]
+    public void RangedPercentTestsLeaveOutTheLimitOnlyWhenExclusive()
+    {
+        // Both half-way through their range: 0.5 as a percent, 50 as a percentage.
+        var f = new PersistantSecured.FloatRanged("F", 0f, 2f, 1f);
+        var i = new PersistantSecured.IntRanged("I", 0, 4, 2);
+        Assert.Equal((false, true, false, true), (f.IsBelowPercent(0.5f), f.IsBelowPercent(0.5f, false), f.IsAbovePercent(0.5f), f.IsAbovePercent(0.5f, false)));
+        Assert.Equal((false, true, false, true), (i.IsBelowPercent(0.5f), i.IsBelowPercent(0.5f, false), i.IsAbovePercent(0.5f), i.IsAbovePercent(0.5f, false)));
+        Assert.Equal((false, true, false, true), (f.IsBelowPercentageInt(50), f.IsBelowPercentageInt(50, false), f.IsAbovePercentageInt(50), f.IsAbovePercentageInt(50, false)));
+        Assert.Equal((false, true, false, true), (i.IsBelowPercentageInt(50), i.IsBelowPercentageInt(50, false), i.IsAbovePercentageInt(50), i.IsAbovePercentageInt(50, false)));
+        Assert.Equal((true, true, true, true), (f.IsBelowPercent(0.6f), f.IsAbovePercent(0.4f, false), f.IsBelowPercentageInt(51, true), f.IsAbovePercentageInt(49)));
+        Assert.Equal((true, true, true, true), (i.IsBelowPercent(0.6f), i.IsAbovePercent(0.4f, false), i.IsBelowPercentageInt(51, true), i.IsAbovePercentageInt(49)));
+    }
+
+    [Fact]
     public void TextAndFloatConversionsNeverCheck()
     {
         new PersistantSecured.Int("K", 0).Set(7);

@@ -149,8 +149,8 @@ public class IndexAndBufferTests
     {
         var min = new RunningInt(true);
         Assert.Equal(new[] { true, true, false, false }, new[] { 5, 3, 3, 7 }.Select(min.CheckAgainst).ToArray());
-        Assert.Equal(3, min.Result);
-        Assert.Equal(-1f, new RunningFloat(false).Result);
+        Assert.Equal(3, min.result);
+        Assert.Equal(-1f, new RunningFloat(false).result);
     }
 
     [Fact]
