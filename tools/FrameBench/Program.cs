@@ -1,18 +1,52 @@
-// Times one headless frame over many objects, each with one per-frame component, and counts
-// the bytes the frame allocates once it is warm. Run: dotnet run -c Release --project tools/FrameBench [objects] [frames]
+// Times one headless frame and counts the bytes the frame allocates once it is warm.
+// Run: dotnet run -c Release --project tools/FrameBench [objects] [frames]
+//   flat: that many root objects, each with one per-frame component that moves itself.
+// Run: dotnet run -c Release --project tools/FrameBench --hierarchy [frames]
+//   a board root with 50 parents of 100 children each; every child reads its world position and
+//   forward each frame while the parents move and turn every frame.
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Tools.FrameBench;
 
-int objects = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 10_000;
-int frames = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 2_000;
+bool hierarchy = args.Length > 0 && args[0] == "--hierarchy";
+string[] rest = hierarchy ? args[1..] : args;
 
 HeadlessHost host = HeadlessHost.Start();
-for (int i = 0; i < objects; i++)
+string label;
+int frames;
+if (hierarchy)
 {
-    new GameObject("tile" + i.ToString(CultureInfo.InvariantCulture)).AddComponent<Spinner>();
+    const int parents = 50;
+    const int children = 100;
+    frames = rest.Length > 0 ? int.Parse(rest[0], CultureInfo.InvariantCulture) : 2_000;
+    var board = new GameObject("board").Transform;
+    for (int p = 0; p < parents; p++)
+    {
+        var segment = new GameObject("segment" + p.ToString(CultureInfo.InvariantCulture));
+        segment.Transform.SetParent(board, worldPositionStays: false);
+        segment.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, p * 10f);
+        segment.AddComponent<ParentMover>();
+        for (int c = 0; c < children; c++)
+        {
+            var tile = new GameObject("tile" + c.ToString(CultureInfo.InvariantCulture));
+            tile.Transform.SetParent(segment.Transform, worldPositionStays: false);
+            tile.Transform.LocalPosition = new System.Numerics.Vector3(c % 5 - 2f, 0f, c / 5);
+            tile.AddComponent<PoseReader>();
+        }
+    }
+    label = string.Create(CultureInfo.InvariantCulture, $"hierarchy {parents}x{children}");
+}
+else
+{
+    int objects = rest.Length > 0 ? int.Parse(rest[0], CultureInfo.InvariantCulture) : 10_000;
+    frames = rest.Length > 1 ? int.Parse(rest[1], CultureInfo.InvariantCulture) : 2_000;
+    for (int i = 0; i < objects; i++)
+    {
+        new GameObject("tile" + i.ToString(CultureInfo.InvariantCulture)).AddComponent<Spinner>();
+    }
+    label = string.Create(CultureInfo.InvariantCulture, $"{objects} objects");
 }
 
 // Warm up: starts, JIT, list growth.
@@ -29,4 +63,4 @@ long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
 double msPerFrame = watch.Elapsed.TotalMilliseconds / frames;
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"{objects} objects, {frames} frames: {msPerFrame:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame"));
+    $"{label}, {frames} frames: {msPerFrame:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame (checksum {PoseReader.Sink:F1})"));
