@@ -63,4 +63,4 @@ long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
 double msPerFrame = watch.Elapsed.TotalMilliseconds / frames;
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"{label}, {frames} frames: {msPerFrame:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame (checksum {PoseReader.Sink:F1})"));
+    $"{label}, {frames} frames: {msPerFrame:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame (checksum {PoseReader.Sink:R})"));

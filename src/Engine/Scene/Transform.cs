@@ -6,6 +6,9 @@ namespace Vantorelle.Engine.Scene;
 /// <summary>
 /// Position, rotation and scale of an object relative to its parent, and the ordered children.
 /// Left-handed like classic game engines: +X right, +Y up, +Z forward.
+/// The local matrix and the world pose are cached: a change of the local pose or of the parent
+/// marks this transform and its descendants stale, and the next read recomputes them from the
+/// parent's cache with the same arithmetic as a walk up the parents would.
 /// </summary>
 public sealed class Transform : Component
 {
@@ -13,6 +16,22 @@ public sealed class Transform : Component
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
+
+    // Cached local matrix; stale after a change of the local pose.
+    private Matrix4x4 _localMatrix;
+    private bool _localStale = true;
+
+    // Cached world pose; stale after a change of this or any ancestor's local pose or parent.
+    // A stale transform has only stale descendants, so marking stops at one already stale.
+    private Matrix4x4 _world;
+    private Vector3 _worldPosition;
+    private Quaternion _worldRotation;
+    private Vector3 _lossyScale;
+    private bool _worldStale = true;
+
+    // Cached inverse of the world matrix; stale whenever the world is.
+    private Matrix4x4 _worldInverse;
+    private bool _inverseStale = true;
 
     public Transform? Parent { get; private set; }
 
@@ -36,39 +55,71 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            _localPosition = value;
+            LocalPoseChanged();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Quaternion.Normalize(value);
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            LocalPoseChanged();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            LocalPoseChanged();
+        }
     }
 
     public Vector3 LocalEulerAngles
     {
         get => EulerMath.ToEuler(_localRotation);
-        set => _localRotation = EulerMath.FromEuler(value);
+        set
+        {
+            _localRotation = EulerMath.FromEuler(value);
+            LocalPoseChanged();
+        }
     }
 
     public Vector3 Position
     {
-        get => Parent is null ? _localPosition : Vector3.Transform(_localPosition, Parent.LocalToWorldMatrix);
-        set => _localPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocalMatrix);
+        get
+        {
+            EnsureWorld();
+            return _worldPosition;
+        }
+        set
+        {
+            _localPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocalMatrix);
+            LocalPoseChanged();
+        }
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
-        set => _localRotation = Parent is null
-            ? Quaternion.Normalize(value)
-            : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
+        get
+        {
+            EnsureWorld();
+            return _worldRotation;
+        }
+        set
+        {
+            _localRotation = Parent is null
+                ? Quaternion.Normalize(value)
+                : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
+            LocalPoseChanged();
+        }
     }
 
     public Vector3 EulerAngles
@@ -78,7 +129,14 @@ public sealed class Transform : Component
     }
 
     /// <summary>The product of the scales up the hierarchy (exact without skew).</summary>
-    public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            EnsureWorld();
+            return _lossyScale;
+        }
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
@@ -87,12 +145,41 @@ public sealed class Transform : Component
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>Row-vector matrix (System.Numerics convention): scale, then rotate, then translate, then the parent's.</summary>
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (_localStale)
+            {
+                _localMatrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+                _localStale = false;
+            }
+            return _localMatrix;
+        }
+    }
 
-    public Matrix4x4 LocalToWorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
+    public Matrix4x4 LocalToWorldMatrix
+    {
+        get
+        {
+            EnsureWorld();
+            return _world;
+        }
+    }
 
-    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out Matrix4x4 inv) ? inv : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            EnsureWorld();
+            if (_inverseStale)
+            {
+                _worldInverse = Matrix4x4.Invert(_world, out Matrix4x4 inv) ? inv : Matrix4x4.Identity;
+                _inverseStale = false;
+            }
+            return _worldInverse;
+        }
+    }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
 
@@ -145,6 +232,7 @@ public sealed class Transform : Component
         }
         Detach();
         Parent = parent;
+        WorldChanged();
         if (parent is null)
         {
             EngineRuntime.Scene.AddRoot(GameObject);
@@ -162,6 +250,7 @@ public sealed class Transform : Component
                 SafeDiv(worldScale.X, parentScale.X),
                 SafeDiv(worldScale.Y, parentScale.Y),
                 SafeDiv(worldScale.Z, parentScale.Z));
+            LocalPoseChanged();
         }
         EngineRuntime.Scene.RefreshActive(GameObject);
     }
@@ -274,12 +363,14 @@ public sealed class Transform : Component
             Parent._children.Remove(this);
         }
         Parent = null;
+        WorldChanged();
     }
 
     internal void AttachChildRaw(Transform child)
     {
         child.Parent = this;
         _children.Add(child);
+        child.WorldChanged();
     }
 
     internal void CopyLocalPose(Transform from)
@@ -287,6 +378,55 @@ public sealed class Transform : Component
         _localPosition = from._localPosition;
         _localRotation = from._localRotation;
         _localScale = from._localScale;
+        LocalPoseChanged();
+    }
+
+    private void LocalPoseChanged()
+    {
+        _localStale = true;
+        WorldChanged();
+    }
+
+    /// <summary>Marks the world pose of this transform and of its descendants stale.</summary>
+    private void WorldChanged()
+    {
+        if (_worldStale)
+        {
+            return;
+        }
+        _worldStale = true;
+        _inverseStale = true;
+        for (int i = 0; i < _children.Count; i++)
+        {
+            _children[i].WorldChanged();
+        }
+    }
+
+    /// <summary>Brings the cached world pose up to date from the parent's.</summary>
+    private void EnsureWorld()
+    {
+        if (!_worldStale)
+        {
+            return;
+        }
+        Transform? parent = Parent;
+        if (parent is null)
+        {
+            _world = LocalMatrix;
+            _worldPosition = _localPosition;
+            _worldRotation = _localRotation;
+            _lossyScale = _localScale;
+        }
+        else
+        {
+            parent.EnsureWorld();
+            _world = LocalMatrix * parent._world;
+            _worldPosition = Vector3.Transform(_localPosition, parent._world);
+            _worldRotation = Quaternion.Normalize(parent._worldRotation * _localRotation);
+            _lossyScale = parent._lossyScale * _localScale;
+        }
+        _worldStale = false;
+        _inverseStale = true;
     }
 
     private static float SafeDiv(float a, float b) => b == 0f ? a : a / b;
