@@ -11,7 +11,7 @@ namespace Vantorelle.Engine.Rendering;
 /// by their velocity and gravity and take their colour from the object's
 /// <see cref="ParticleAnimator"/> over their life (else <see cref="StartColor"/>).
 /// </summary>
-public sealed class ParticleEmitter : Behaviour, ISceneDrawable
+public sealed class ParticleEmitter : Behaviour, ISceneDrawable, ICustomDraw
 {
     private Particle[] _particles = Array.Empty<Particle>();
     private ParticleQuad[] _quads = Array.Empty<ParticleQuad>();
@@ -19,6 +19,10 @@ public sealed class ParticleEmitter : Behaviour, ISceneDrawable
     private float _emitDebt;
     private Random _random = new(1);
     private ParticleAnimator? _animator;
+
+    // What the last collect gathered, drawn when the camera flushes.
+    private Material? _drawMaterial;
+    private int _drawCount;
 
     /// <summary>The emit switch: continuous emission on or off (particles already out live on).</summary>
     public bool Emit { get; set; }
@@ -138,10 +142,13 @@ public sealed class ParticleEmitter : Behaviour, ISceneDrawable
             _quads[i] = new ParticleQuad(pos, p.Size, c);
         }
         Material material = Material ??= new Material(Shader.Find(Shader.ParticlesName), "Particles");
-        int count = _count;
-        ParticleQuad[] quads = _quads;
-        collector.AddCustom(material.RenderQueue, world.Translation, r => r.DrawParticles(material, new ReadOnlySpan<ParticleQuad>(quads, 0, count)));
+        _drawMaterial = material;
+        _drawCount = _count;
+        collector.AddCustom(material.RenderQueue, world.Translation, this);
     }
+
+    void ICustomDraw.Draw(IRenderer renderer) =>
+        renderer.DrawParticles(_drawMaterial!, new ReadOnlySpan<ParticleQuad>(_quads, 0, _drawCount));
 
     protected override void OnCloned(Component source, IReadOnlyDictionary<EngineObject, EngineObject> map)
     {
@@ -149,6 +156,8 @@ public sealed class ParticleEmitter : Behaviour, ISceneDrawable
         _quads = Array.Empty<ParticleQuad>();
         _count = 0;
         _animator = null;
+        _drawMaterial = null;
+        _drawCount = 0;
         _random = new Random(1);
     }
 

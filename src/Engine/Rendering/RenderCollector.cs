@@ -43,7 +43,12 @@ public sealed class RenderCollector
     }
 
     /// <summary>A draw of its own kind (particles, text) placed by queue and depth like a mesh.</summary>
-    public void AddCustom(int queue, Vector3 position, Action<IRenderer> draw)
+    public void AddCustom(int queue, Vector3 position, Action<IRenderer> draw) => AddCustomItem(queue, position, draw);
+
+    /// <summary>Like the delegate form, without allocating: the drawable's own draw runs at the flush.</summary>
+    public void AddCustom(int queue, Vector3 position, ICustomDraw draw) => AddCustomItem(queue, position, draw);
+
+    private void AddCustomItem(int queue, Vector3 position, object draw)
     {
         float depth = Vector3.Dot(position - _cameraPosition, _cameraForward);
         _items.Add(new Item(queue, depth, _sequence++, null, null, null, Matrix4x4.CreateTranslation(position), draw));
@@ -58,7 +63,14 @@ public sealed class RenderCollector
             Item item = _items[i];
             if (item.Custom is not null)
             {
-                item.Custom(renderer);
+                if (item.Custom is ICustomDraw custom)
+                {
+                    custom.Draw(renderer);
+                }
+                else
+                {
+                    ((Action<IRenderer>)item.Custom)(renderer);
+                }
                 i++;
                 continue;
             }
@@ -138,5 +150,5 @@ public sealed class RenderCollector
         Material? Material,
         PropertySet? Overrides,
         Matrix4x4 World,
-        Action<IRenderer>? Custom);
+        object? Custom); // an ICustomDraw or an Action<IRenderer>
 }

@@ -1,11 +1,21 @@
+using System.Numerics;
+
 namespace Vantorelle.Engine.Rendering;
 
 /// <summary>
 /// Text drawn in the scene on the object's xy plane, facing −z like a quad. One line is
 /// <see cref="CharacterSize"/> × <see cref="FontSize"/> / 10 world units high.
 /// </summary>
-public sealed class TextMesh : Renderer
+public sealed class TextMesh : Renderer, ICustomDraw
 {
+    // What the last collect gathered, drawn when the camera flushes.
+    private Font _drawFont = Font.Default;
+    private string _drawText = string.Empty;
+    private float _drawHeight;
+    private Color _drawTint;
+    private TextAnchor _drawAnchor;
+    private Matrix4x4 _drawWorld;
+
     public string Text { get; set; } = string.Empty;
 
     public Font Font { get; set; } = Font.Default;
@@ -29,11 +39,15 @@ public sealed class TextMesh : Renderer
         }
         int queue = SharedMaterial?.RenderQueue ?? RenderQueue.Transparent;
         Color tint = SharedMaterial is null ? Color : Color * SharedMaterial.Color;
-        var world = World;
-        string text = Text;
-        Font font = Font;
-        float height = LineHeight;
-        TextAnchor anchor = Anchor;
-        collector.AddCustom(queue, world.Translation, r => r.DrawText3D(font, text, height, tint, anchor, world));
+        _drawWorld = World;
+        _drawText = Text;
+        _drawFont = Font;
+        _drawHeight = LineHeight;
+        _drawTint = tint;
+        _drawAnchor = Anchor;
+        collector.AddCustom(queue, _drawWorld.Translation, this);
     }
+
+    void ICustomDraw.Draw(IRenderer renderer) =>
+        renderer.DrawText3D(_drawFont, _drawText, _drawHeight, _drawTint, _drawAnchor, _drawWorld);
 }
