@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
@@ -30,6 +31,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly List<Texture2D> _uploadedTextures = new();
     private readonly Stack<Rect> _clips = new();
     private Matrix4x4[] _instanceTransforms = new Matrix4x4[64];
+    private byte[] _utf8 = new byte[256];
     private Raylib_cs.Material _material;
     private RenderView _view;
     private bool _inView;
@@ -156,8 +158,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         Raylib_cs.Font rf = FontFor(font);
         float scale = size / Math.Max(1, rf.BaseSize);
-        string[] lines = text.Split('\n');
-        float blockHeight = lines.Length * size;
+        ReadOnlySpan<char> all = text.AsSpan();
+        float blockHeight = (all.Count('\n') + 1) * size;
         int col = (int)anchor % 3, row = (int)anchor / 3;
         float top = row == 0 ? 0f : row == 1 ? blockHeight * 0.5f : blockHeight;
         Rlgl.DrawRenderBatchActive();
@@ -169,15 +171,28 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Begin(DrawMode.Quads);
         Raylib_cs.Color c = Convert.ToRl(color);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        for (int li = 0; li < lines.Length; li++)
+        int li = 0;
+        while (true)
         {
-            string line = lines[li];
-            float width = Raylib.MeasureTextEx(rf, line, rf.BaseSize, 0f).X * scale;
+            int newline = all.IndexOf('\n');
+            ReadOnlySpan<char> line = newline < 0 ? all : all[..newline];
+            float width = MeasureLine(rf, line) * scale;
             float x = col == 0 ? 0f : col == 1 ? -width * 0.5f : -width;
             float y = top - li * size;
-            for (int i = 0; i < line.Length; i += char.IsSurrogatePair(line, i) ? 2 : 1)
+            for (int i = 0; i < line.Length;)
             {
-                int cp = char.ConvertToUtf32(line, i);
+                int cp;
+                if (i + 1 < line.Length && char.IsSurrogatePair(line[i], line[i + 1]))
+                {
+                    cp = char.ConvertToUtf32(line[i], line[i + 1]);
+                    i += 2;
+                }
+                else
+                {
+                    // A lone surrogate is drawn as the replacement character, as it is measured.
+                    cp = char.IsSurrogate(line[i]) ? 0xFFFD : line[i];
+                    i++;
+                }
                 int gi = Raylib.GetGlyphIndex(rf, cp);
                 GlyphInfo g = rf.Glyphs[gi];
                 Rectangle rec = rf.Recs[gi];
@@ -191,6 +206,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 }
                 x += (g.AdvanceX == 0 ? rec.Width : g.AdvanceX) * scale;
             }
+            if (newline < 0)
+            {
+                break;
+            }
+            all = all[(newline + 1)..];
+            li++;
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -198,6 +219,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         EndBlend();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>One line's width at the font's base size, measured by Raylib through a reused UTF-8 buffer.</summary>
+    private float MeasureLine(Raylib_cs.Font font, ReadOnlySpan<char> line)
+    {
+        int length = Encoding.UTF8.GetByteCount(line);
+        if (_utf8.Length < length + 1)
+        {
+            _utf8 = new byte[Math.Max(length + 1, _utf8.Length * 2)];
+        }
+        Encoding.UTF8.GetBytes(line, _utf8);
+        _utf8[length] = 0;
+        fixed (byte* p = _utf8)
+        {
+            return Raylib.MeasureTextEx(font, (sbyte*)p, font.BaseSize, 0f).X;
+        }
     }
 
     public void EndView()
