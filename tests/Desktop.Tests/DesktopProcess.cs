@@ -9,7 +9,11 @@ internal static class DesktopProcess
     public static bool CanOpenWindow =>
         FindOnPath("xvfb-run") is not null || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
-    /// <summary>Runs the executable with the arguments and answers its exit code and output; fails the test after 120 s.</summary>
+    /// <summary>
+    /// Runs the executable with the arguments and answers its exit code and output; fails the test
+    /// after 120 s. Its saved state goes to a fresh folder (a --data-dir among the arguments wins),
+    /// never to the player's own.
+    /// </summary>
     public static async Task<(int ExitCode, string Output)> Run(params string[] args)
     {
         string? xvfb = FindOnPath("xvfb-run");
@@ -33,6 +37,23 @@ internal static class DesktopProcess
             start.ArgumentList.Add(a);
         }
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        string data = Path.Combine(Path.GetTempPath(), "vantorelle-run-" + Guid.NewGuid().ToString("N"));
+        start.Environment["VANTORELLE_DATA_DIR"] = data;
+        try
+        {
+            return await RunProcess(start);
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
+    }
+
+    private static async Task<(int ExitCode, string Output)> RunProcess(ProcessStartInfo start)
+    {
         using Process process = Process.Start(start)!;
         Task<string> stdout = process.StandardOutput.ReadToEndAsync();
         Task<string> stderr = process.StandardError.ReadToEndAsync();

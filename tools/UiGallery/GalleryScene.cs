@@ -7,7 +7,7 @@ namespace Vantorelle.Tools.UiGallery;
 
 /// <summary>
 /// A test panel of the UI toolkit: a label in each of the twelve languages, a button, a sliced
-/// sprite, filled sprites at 0.6 and a clipped scroll list of 20 rows.
+/// sprite, two progress bars, a dial filled to 0.6 and a clipped scroll list of 20 rows.
 /// </summary>
 internal static class GalleryScene
 {
@@ -63,14 +63,19 @@ internal static class GalleryScene
         UISprite frame = Sprite(main.Transform, atlas, "frame", new Vector2(-190f, -250f), 320, 170, 1, UISpriteType.Sliced);
         Label(frame.Transform, "Sliced 320 x 170", Vector2.Zero, 280, 40, 28, UIWidgetPivot.Center, UIText.DefaultFont);
 
-        // filled sprites at 0.6: a bar from the left and a dial from twelve o'clock
-        Sprite(main.Transform, atlas, "bar", new Vector2(-190f, -390f), 320, 40, 1, UISpriteType.Sliced).Color = new Color(0.3f, 0.3f, 0.35f);
-        UISprite fill = Sprite(main.Transform, atlas, "white", new Vector2(-190f, -390f), 312, 32, 2, UISpriteType.Filled);
-        fill.FillAmount = 0.6f;
+        // progress bars: a filled sprite at 0.6 and a sliced one given 0.35 of its width; a dial from twelve o'clock
+        Sprite(main.Transform, atlas, "bar", new Vector2(-190f, -370f), 320, 40, 1, UISpriteType.Sliced).Color = new Color(0.3f, 0.3f, 0.35f);
+        UISprite fill = Sprite(main.Transform, atlas, "white", new Vector2(-190f, -370f), 312, 32, 2, UISpriteType.Filled);
         fill.Color = new Color(0.3f, 0.85f, 0.4f);
-        Label(main.Transform, "Filled 0.6", new Vector2(-190f, -440f), 320, 40, 26, UIWidgetPivot.Center, UIText.DefaultFont);
-        Sprite(main.Transform, atlas, "dial", new Vector2(-190f, -545f), 130, 130, 1, UISpriteType.Simple).Color = new Color(0.3f, 0.3f, 0.35f);
-        UISprite dial = Sprite(main.Transform, atlas, "dial", new Vector2(-190f, -545f), 130, 130, 2, UISpriteType.Filled);
+        Progress(main.Transform, fill, 0.6f);
+        Sprite(main.Transform, atlas, "bar", new Vector2(-190f, -420f), 320, 40, 1, UISpriteType.Sliced).Color = new Color(0.3f, 0.3f, 0.35f);
+        UISprite part = Sprite(main.Transform, atlas, "bar", new Vector2(-350f, -420f), 320, 40, 2, UISpriteType.Sliced);
+        part.Pivot = UIWidgetPivot.Left;
+        part.Color = new Color(0.35f, 0.6f, 1f);
+        Progress(main.Transform, part, 0.35f);
+        Label(main.Transform, "Progress 0.6, 0.35", new Vector2(-190f, -462f), 320, 40, 26, UIWidgetPivot.Center, UIText.DefaultFont);
+        Sprite(main.Transform, atlas, "dial", new Vector2(-190f, -560f), 130, 130, 1, UISpriteType.Simple).Color = new Color(0.3f, 0.3f, 0.35f);
+        UISprite dial = Sprite(main.Transform, atlas, "dial", new Vector2(-190f, -560f), 130, 130, 2, UISpriteType.Filled);
         dial.FillDirection = UIFillDirection.Radial360;
         dial.FillAmount = 0.6f;
         dial.Color = new Color(1f, 0.55f, 0.2f);
@@ -99,6 +104,15 @@ internal static class GalleryScene
         view.ResetPosition();
         view.MoveRelative(new Vector3(0f, 95f, 0f)); // scrolled a little, so rows are cut at both edges
         return view;
+    }
+
+    private static void Progress(Transform parent, UIWidget foreground, float value)
+    {
+        var go = new GameObject("progress");
+        go.Transform.SetParent(parent, false);
+        UIProgressBar bar = go.AddComponent<UIProgressBar>();
+        bar.Foreground = foreground;
+        bar.Value = value;
     }
 
     private static UIPanel Panel(string name, Transform parent, int depth)

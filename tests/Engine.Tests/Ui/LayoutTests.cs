@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
 
 namespace Vantorelle.Engine.Tests.Ui;
@@ -62,4 +63,78 @@ public class LayoutTests
         ui.Host.Step();
         Assert.Equal([50f, -50f], new[] { cells[0].LocalPosition.X, cells[1].LocalPosition.X });
     }
+
+    [Theory]
+    [InlineData(149f, -41f, 100f, -80f)]
+    [InlineData(50f, -40f, 0f, 0f)]
+    [InlineData(150f, 40f, 200f, 0f)] // halves go to the even multiple
+    [InlineData(250f, 120f, 200f, 160f)]
+    [InlineData(-50f, -120f, 0f, -160f)]
+    public void CellSnapMovesEachChildToTheNearestCellCorner(float x, float y, float snappedX, float snappedY)
+    {
+        var ui = new UiScene();
+        UIGrid grid = Grid(ui, 1, g =>
+        {
+            g.Arrangement = UIGridArrangement.CellSnap;
+            g.CellWidth = 100f;
+            g.CellHeight = 80f;
+            g.Pivot = UIWidgetPivot.Center; // a snapping grid keeps its cells where they are
+        });
+        Transform cell = grid.Transform.Children[0];
+        cell.LocalPosition = new Vector3(x, y, 3f);
+        grid.Reposition();
+        Assert.Equal(new Vector3(snappedX, snappedY, 3f), cell.LocalPosition);
+    }
+
+    [Fact]
+    public void AddedChildrenAreLaidOutAtOnceKeepingTheirScale()
+    {
+        var ui = new UiScene();
+        UIGrid grid = Grid(ui, 2, g =>
+        {
+            g.Arrangement = UIGridArrangement.Vertical;
+            g.CellHeight = 150f;
+        });
+        var item = new GameObject("item");
+        item.Transform.LocalPosition = new Vector3(500f, 500f, 0f);
+        grid.AddChild(item.Transform);
+        Assert.Same(grid.Transform, item.Transform.Parent);
+        Assert.Equal(new Vector3(0f, -300f, 0f), item.Transform.LocalPosition);
+        Assert.Equal(Vector3.One, item.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void ASmoothRelayoutGlidesOnRealTimeAndThePivotShiftMovesTheTargets()
+    {
+        var ui = new UiScene();
+        UIGrid grid = Grid(ui, 3, g =>
+        {
+            g.Arrangement = UIGridArrangement.Vertical;
+            g.CellHeight = 100f;
+        });
+        Transform[] cells = grid.Transform.Children.ToArray();
+        grid.AnimateSmoothly = true;
+        grid.Pivot = UIWidgetPivot.Left; // centred on the middle cell: targets 100, 0, -100
+        cells[0].LocalPosition = new Vector3(0f, -400f, 0f);
+        grid.Sorting = UIGridSorting.Vertical; // the moved cell now sorts last
+        Time.TimeScale = 0f;
+        grid.Reposition();
+        Assert.Equal(-400f, cells[0].LocalPosition.Y);
+
+        ui.Host.StepFrames(6); // 0.1 s at strength 15 covers 1 - e^-1.5 of the way
+        float y = cells[0].LocalPosition.Y;
+        Assert.InRange(y, -400f + (300f * 0.77f), -400f + (300f * 0.78f));
+
+        ui.Host.StepFrames(120);
+        Assert.Equal([-100f, 100f, 0f], cells.Select(c => c.LocalPosition.Y));
+        Assert.All(cells, c => Assert.False(c.GameObject.GetComponent<SpringPosition>()!.Enabled));
+
+        // turned off again, a relayout puts the cells in place at once
+        grid.AnimateSmoothly = false;
+        grid.Pivot = UIWidgetPivot.TopLeft;
+        grid.Reposition();
+        Assert.Equal([-200f, 0f, -100f], cells.Select(c => c.LocalPosition.Y));
+        Time.TimeScale = 1f;
+    }
 }
+
