@@ -3,7 +3,7 @@ namespace Vantorelle.Tools.ContentLint;
 /// <summary>
 /// Where the content under test comes from: the packaged table bytes by table name, the start-up
 /// configuration text and the font folder. <see cref="FromRepository"/> reads a checkout's
-/// <c>assets/</c>; tests replace single pieces to make a broken fixture.
+/// <c>assets/</c>; tests swap one table, the configuration or the fonts for a broken fixture.
 /// </summary>
 public sealed class ContentSource
 {
