@@ -1,28 +1,17 @@
-using System.Text;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.Data;
-using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Tools.ContentLint.Checks;
 
 namespace Vantorelle.Game.Tests.Data.Localization;
 
-/// <summary>Every character the language code can show has a glyph in the shipped fonts.</summary>
-public sealed class ShippedGlyphTests : IDisposable
+/// <summary>
+/// Every character of the built-in translations has a glyph in the shipped fonts. The texts of
+/// the tables are checked by the content lint (ContentLintTests), with the same glyph walk.
+/// </summary>
+public sealed class ShippedGlyphTests
 {
-    public ShippedGlyphTests() => LocalModelManager.Reset();
-
-    public void Dispose() => LocalModelManager.Reset();
-
-    private static IEnumerable<string> AllTexts()
+    private static IEnumerable<string> BuiltInTexts()
     {
-        foreach (Language_languagetable r in LocalModelManager.Instance.GetLanguage_languagetableModelInstance().GetAllElements())
-        {
-            yield return string.Concat(r.english, r.spanish, r.chinesesimplified, r.chinesetraditional, r.japanese, r.french, r.german, r.italian, r.dutch, r.russian, r.arabic, r.korean);
-        }
-        foreach (Language_logogramtable r in LocalModelManager.Instance.GetLanguage_logogramtableModelInstance().GetAllElements())
-        {
-            yield return r.languageName;
-        }
         foreach (Localizer.Translatable row in Localizer.Terms.Concat(Localizer.Lines))
         {
             yield return string.Concat(row.translations);
@@ -31,23 +20,13 @@ public sealed class ShippedGlyphTests : IDisposable
     }
 
     [Fact]
-    public void TheFontsDrawEveryLanguageText()
+    public void TheFontsDrawEveryBuiltInTranslation()
     {
         string? folder = UIFontChain.FindFontFolder();
         Assert.NotNull(folder);
         UIFontChain fonts = UIFontChain.LoadDefault(folder!);
 
-        var missing = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (string text in AllTexts())
-        {
-            string rest = text;
-            while (!fonts.CoversAll(rest, out int codepoint))
-            {
-                string ch = char.ConvertFromUtf32(codepoint);
-                missing.Add(ch + " U+" + codepoint.ToString("X4", System.Globalization.CultureInfo.InvariantCulture));
-                rest = rest.Replace(ch, string.Empty, StringComparison.Ordinal);
-            }
-        }
+        var missing = new SortedSet<string>(BuiltInTexts().SelectMany(t => GlyphChecks.Missing(fonts, t)).Select(GlyphChecks.Describe), StringComparer.Ordinal);
 
         Assert.True(missing.Count == 0, "no glyph for: " + string.Join(", ", missing));
     }

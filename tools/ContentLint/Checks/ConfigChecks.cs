@@ -1,0 +1,68 @@
+using System.Text.Json;
+using Vantorelle.Game.Core.Persist;
+
+namespace Vantorelle.Tools.ContentLint.Checks;
+
+/// <summary>
+/// The start-up configuration: valid JSON with the content version, the release flag, both
+/// service addresses, and cipher key and IV of exactly 8 digits.
+/// </summary>
+internal static class ConfigChecks
+{
+    public static readonly string[] TextSettings = { "httpBasePath", "httpTestPath" };
+
+    public static void Run(string? config, LintReport report)
+    {
+        const string file = ContentSource.ConfigFile;
+        if (config is null)
+        {
+            report.File(file, string.Empty, "is missing");
+            return;
+        }
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(config);
+        }
+        catch (JsonException e)
+        {
+            report.File(file, string.Empty, "is not valid JSON: " + e.Message);
+            return;
+        }
+        using (document)
+        {
+            JsonElement root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object)
+            {
+                report.File(file, string.Empty, "is not a JSON object");
+                return;
+            }
+            if (!root.TryGetProperty("resourcesVersion", out JsonElement version)
+                || version.ValueKind is not (JsonValueKind.String or JsonValueKind.Number)
+                || version.ToString().Length == 0)
+            {
+                report.File(file, "\"resourcesVersion\"", "is missing or not a version text");
+            }
+            if (!root.TryGetProperty("isRelease", out JsonElement release)
+                || !(release.ValueKind == JsonValueKind.Number && release.TryGetInt32(out int flag) && flag is 0 or 1))
+            {
+                report.File(file, "\"isRelease\"", "is missing or not 0 or 1");
+            }
+            foreach (string key in TextSettings)
+            {
+                if (!root.TryGetProperty(key, out JsonElement value) || value.ValueKind != JsonValueKind.String || string.IsNullOrWhiteSpace(value.GetString()))
+                {
+                    report.File(file, "\"" + key + "\"", "is missing or not an address");
+                }
+            }
+            foreach (string key in new[] { CipherSettings.KeySetting, CipherSettings.IvSetting })
+            {
+                string? value = root.TryGetProperty(key, out JsonElement cell) && cell.ValueKind == JsonValueKind.String ? cell.GetString() : null;
+                if (!CipherSettings.IsWellFormed(value))
+                {
+                    report.File(file, "\"" + key + "\"", "is missing or not 8 digits");
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Vantorelle.Tools.ContentLint;
+
+/// <summary>
+/// Where the content under test comes from: the packaged table bytes by table name, the start-up
+/// configuration text and the font folder. <see cref="FromRepository"/> reads a checkout's
+/// <c>assets/</c>; tests swap one table, the configuration or the fonts for a broken fixture.
+/// </summary>
+public sealed class ContentSource
+{
+    public const string ConfigFile = "assets/Base/JsonData/ConfigManager.json";
+
+    public const string FontFolder = "assets/Fonts";
+
+    public ContentSource(Func<string, byte[]?> tables, string? config, string? fonts)
+    {
+        Tables = tables;
+        Config = config;
+        Fonts = fonts;
+    }
+
+    /// <summary>The packaged bytes of a table by its file name (null when there is no file).</summary>
+    public Func<string, byte[]?> Tables { get; }
+
+    /// <summary>The start-up configuration text (null when there is no file).</summary>
+    public string? Config { get; }
+
+    /// <summary>The folder of the shipped fonts (null: the glyph check is left out).</summary>
+    public string? Fonts { get; }
+
+    public static ContentSource FromRepository(string root)
+    {
+        string tables = Path.Combine(root, LintReport.PackagedTableFolder);
+        string config = Path.Combine(root, ConfigFile);
+        return new ContentSource(
+            name => ReadIfPresent(Path.Combine(tables, name + ".bytes")),
+            System.IO.File.Exists(config) ? System.IO.File.ReadAllText(config) : null,
+            Path.Combine(root, FontFolder));
+    }
+
+    /// <summary>The same content with one table's bytes replaced (null: the table is missing).</summary>
+    public ContentSource WithTable(string name, byte[]? bytes) =>
+        new(n => n == name ? bytes : Tables(n), Config, Fonts);
+
+    public ContentSource WithConfig(string? config) => new(Tables, config, Fonts);
+
+    public ContentSource WithFonts(string? fonts) => new(Tables, Config, fonts);
+
+    private static byte[]? ReadIfPresent(string path) => System.IO.File.Exists(path) ? System.IO.File.ReadAllBytes(path) : null;
+}
