@@ -26,17 +26,17 @@ internal static class BenchScene
         launcher.GameObject.SetActive(false);
         Transform root = UIRoot.First!.Transform;
 
-        UIPanel panel = Panel("BenchPanel", root, 10);
+        UIPanel panel = UIFactory.Panel("BenchPanel", root, 10);
         for (int i = 0; i < 50; i++)
         {
             float x = -270f + ((i % 5) * 135f);
             float y = 560f - ((i / 5) * 60f);
-            UISprite s = Sprite(panel.Transform, atlas, i % 2 == 0 ? "frame" : "white", new Vector2(x, y), 120, 50, 1, i % 2 == 0 ? UISpriteType.Sliced : UISpriteType.Simple);
+            UISprite s = UIFactory.Sprite(panel.Transform, atlas, i % 2 == 0 ? "frame" : "white", new Vector2(x, y), 120, 50, 1, i % 2 == 0 ? UISpriteType.Sliced : UISpriteType.Simple);
             s.Color = new Color(0.3f, 0.4f, 0.6f, 1f);
-            Label(panel.Transform, "Item " + i.ToString(CultureInfo.InvariantCulture) + " x2", new Vector2(x, y), 110, 40, 24);
+            UIFactory.Label(panel.Transform, "Item " + i.ToString(CultureInfo.InvariantCulture) + " x2", new Vector2(x, y), 110, 40, 24);
         }
 
-        UIPanel list = Panel("BenchList", root, 11);
+        UIPanel list = UIFactory.Panel("BenchList", root, 11);
         list.Transform.LocalPosition = new Vector3(0f, -250f, 0f);
         list.Clipping = UIClipping.SoftClip;
         list.BaseClipRegion = new Vector4(0f, 0f, 600f, 500f);
@@ -48,10 +48,10 @@ internal static class BenchScene
         grid.CellHeight = 70f;
         for (int i = 0; i < 30; i++)
         {
-            UISprite row = Sprite(gridObject.Transform, atlas, "btn_white", Vector2.Zero, 560, 60, 0, UISpriteType.Sliced);
+            UISprite row = UIFactory.Sprite(gridObject.Transform, atlas, "btn_white", Vector2.Zero, 560, 60, 0, UISpriteType.Sliced);
             row.GameObject.AddComponent<UIBoxCollider>();
             row.GameObject.AddComponent<UIDragScrollView>();
-            Label(row.Transform, "Level " + (i + 1).ToString(CultureInfo.InvariantCulture) + " - best 98%", Vector2.Zero, 520, 40, 28);
+            UIFactory.Label(row.Transform, "Level " + (i + 1).ToString(CultureInfo.InvariantCulture) + " - best 98%", Vector2.Zero, 520, 40, 28);
         }
         grid.Reposition();
         view.ResetPosition();
@@ -69,41 +69,5 @@ internal static class BenchScene
             tile.AddComponent<MeshFilter>().SharedMesh = Primitives.Cube;
             tile.AddComponent<MeshRenderer>().SharedMaterial = material;
         }
-    }
-
-    private static UIPanel Panel(string name, Transform parent, int depth)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent, false);
-        UIPanel p = go.AddComponent<UIPanel>();
-        p.Depth = depth;
-        return p;
-    }
-
-    private static UISprite Sprite(Transform parent, UIAtlas atlas, string name, Vector2 at, int w, int h, int depth, UISpriteType type)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        UISprite s = go.AddComponent<UISprite>();
-        s.Atlas = atlas;
-        s.SpriteName = name;
-        s.Type = type;
-        s.SetDimensions(w, h);
-        s.Depth = depth;
-        return s;
-    }
-
-    private static UILabel Label(Transform parent, string text, Vector2 at, int w, int h, int size)
-    {
-        var go = new GameObject("Label");
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        UILabel l = go.AddComponent<UILabel>();
-        l.SetDimensions(w, h);
-        l.FontSize = size;
-        l.Text = text;
-        l.Depth = 5;
-        return l;
     }
 }

@@ -34,9 +34,9 @@ internal static class GalleryScene
         var cam = new GameObject("Camera");
         cam.Transform.SetParent(rootObject.Transform, false);
         cam.AddComponent<UICamera>();
-        UIPanel main = Panel("Main", rootObject.Transform, 0);
+        UIPanel main = UIFactory.Panel("Main", rootObject.Transform, 0);
 
-        Sprite(main.Transform, atlas, "frame", new Vector2(0f, 0f), 720, 1280, -10, UISpriteType.Sliced).Color = new Color(0.12f, 0.13f, 0.2f, 1f);
+        UIFactory.Sprite(main.Transform, atlas, "frame", new Vector2(0f, 0f), 720, 1280, -10, UISpriteType.Sliced).Color = new Color(0.12f, 0.13f, 0.2f, 1f);
         Label(main.Transform, "UI toolkit test panel", new Vector2(0f, 605f), 680, 50, 40, UIWidgetPivot.Center, UIText.DefaultFont).Color = new Color(1f, 0.85f, 0.3f);
         for (int i = 0; i < Samples.Length; i++)
         {
@@ -52,7 +52,7 @@ internal static class GalleryScene
         }
 
         // a button with a sliced background and a caption
-        UISprite button = Sprite(main.Transform, atlas, "btn_yellow", new Vector2(-190f, -90f), 260, 90, 1, UISpriteType.Sliced);
+        UISprite button = UIFactory.Sprite(main.Transform, atlas, "btn_yellow", new Vector2(-190f, -90f), 260, 90, 1, UISpriteType.Sliced);
         button.GameObject.AddComponent<UIBoxCollider>();
         UIButton b = button.GameObject.AddComponent<UIButton>();
         b.NormalSprite = "btn_yellow";
@@ -60,29 +60,29 @@ internal static class GalleryScene
         Label(button.Transform, "OK", Vector2.Zero, 200, 60, 40, UIWidgetPivot.Center, UIText.DefaultFont).Color = new Color(0.3f, 0.15f, 0f);
 
         // a sliced frame stretched far beyond its 64-pixel source
-        UISprite frame = Sprite(main.Transform, atlas, "frame", new Vector2(-190f, -250f), 320, 170, 1, UISpriteType.Sliced);
+        UISprite frame = UIFactory.Sprite(main.Transform, atlas, "frame", new Vector2(-190f, -250f), 320, 170, 1, UISpriteType.Sliced);
         Label(frame.Transform, "Sliced 320 x 170", Vector2.Zero, 280, 40, 28, UIWidgetPivot.Center, UIText.DefaultFont);
 
         // progress bars: a filled sprite at 0.6 and a sliced one given 0.35 of its width; a dial from twelve o'clock
-        Sprite(main.Transform, atlas, "bar", new Vector2(-190f, -370f), 320, 40, 1, UISpriteType.Sliced).Color = new Color(0.3f, 0.3f, 0.35f);
-        UISprite fill = Sprite(main.Transform, atlas, "white", new Vector2(-190f, -370f), 312, 32, 2, UISpriteType.Filled);
+        UIFactory.Sprite(main.Transform, atlas, "bar", new Vector2(-190f, -370f), 320, 40, 1, UISpriteType.Sliced).Color = new Color(0.3f, 0.3f, 0.35f);
+        UISprite fill = UIFactory.Sprite(main.Transform, atlas, "white", new Vector2(-190f, -370f), 312, 32, 2, UISpriteType.Filled);
         fill.Color = new Color(0.3f, 0.85f, 0.4f);
         Progress(main.Transform, fill, 0.6f);
-        Sprite(main.Transform, atlas, "bar", new Vector2(-190f, -420f), 320, 40, 1, UISpriteType.Sliced).Color = new Color(0.3f, 0.3f, 0.35f);
-        UISprite part = Sprite(main.Transform, atlas, "bar", new Vector2(-350f, -420f), 320, 40, 2, UISpriteType.Sliced);
+        UIFactory.Sprite(main.Transform, atlas, "bar", new Vector2(-190f, -420f), 320, 40, 1, UISpriteType.Sliced).Color = new Color(0.3f, 0.3f, 0.35f);
+        UISprite part = UIFactory.Sprite(main.Transform, atlas, "bar", new Vector2(-350f, -420f), 320, 40, 2, UISpriteType.Sliced);
         part.Pivot = UIWidgetPivot.Left;
         part.Color = new Color(0.35f, 0.6f, 1f);
         Progress(main.Transform, part, 0.35f);
         Label(main.Transform, "Progress 0.6, 0.35", new Vector2(-190f, -462f), 320, 40, 26, UIWidgetPivot.Center, UIText.DefaultFont);
-        Sprite(main.Transform, atlas, "dial", new Vector2(-190f, -560f), 130, 130, 1, UISpriteType.Simple).Color = new Color(0.3f, 0.3f, 0.35f);
-        UISprite dial = Sprite(main.Transform, atlas, "dial", new Vector2(-190f, -560f), 130, 130, 2, UISpriteType.Filled);
+        UIFactory.Sprite(main.Transform, atlas, "dial", new Vector2(-190f, -560f), 130, 130, 1, UISpriteType.Simple).Color = new Color(0.3f, 0.3f, 0.35f);
+        UISprite dial = UIFactory.Sprite(main.Transform, atlas, "dial", new Vector2(-190f, -560f), 130, 130, 2, UISpriteType.Filled);
         dial.FillDirection = UIFillDirection.Radial360;
         dial.FillAmount = 0.6f;
         dial.Color = new Color(1f, 0.55f, 0.2f);
 
         // a scroll list of 20 rows clipped to its frame
-        Sprite(main.Transform, atlas, "frame", new Vector2(185f, -340f), 330, 560, 0, UISpriteType.Sliced);
-        UIPanel listPanel = Panel("Scroll View", rootObject.Transform, 1);
+        UIFactory.Sprite(main.Transform, atlas, "frame", new Vector2(185f, -340f), 330, 560, 0, UISpriteType.Sliced);
+        UIPanel listPanel = UIFactory.Panel("Scroll View", rootObject.Transform, 1);
         listPanel.Transform.LocalPosition = new Vector3(185f, -340f, 0f);
         listPanel.Clipping = UIClipping.SoftClip;
         listPanel.BaseClipRegion = new Vector4(0f, 0f, 300f, 520f);
@@ -94,7 +94,7 @@ internal static class GalleryScene
         grid.CellHeight = 70f;
         for (int i = 0; i < 20; i++)
         {
-            UISprite row = Sprite(gridObject.Transform, atlas, "btn_white", Vector2.Zero, 280, 60, 0, UISpriteType.Sliced);
+            UISprite row = UIFactory.Sprite(gridObject.Transform, atlas, "btn_white", Vector2.Zero, 280, 60, 0, UISpriteType.Sliced);
             row.Name = "row" + i;
             row.GameObject.AddComponent<UIBoxCollider>();
             row.GameObject.AddComponent<UIDragScrollView>();
@@ -115,41 +115,10 @@ internal static class GalleryScene
         bar.Value = value;
     }
 
-    private static UIPanel Panel(string name, Transform parent, int depth)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent, false);
-        UIPanel p = go.AddComponent<UIPanel>();
-        p.Depth = depth;
-        return p;
-    }
-
-    private static UISprite Sprite(Transform parent, UIAtlas atlas, string name, Vector2 at, int w, int h, int depth, UISpriteType type)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        UISprite s = go.AddComponent<UISprite>();
-        s.Atlas = atlas;
-        s.SpriteName = name;
-        s.Type = type;
-        s.SetDimensions(w, h);
-        s.Depth = depth;
-        return s;
-    }
-
     private static UILabel Label(Transform parent, string text, Vector2 at, int w, int h, int size, UIWidgetPivot pivot, string font)
     {
-        var go = new GameObject("Label");
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        UILabel l = go.AddComponent<UILabel>();
-        l.Pivot = pivot;
-        l.SetDimensions(w, h);
-        l.FontSize = size;
+        UILabel l = UIFactory.Label(parent, text, at, w, h, size, pivot);
         l.Font = font;
-        l.Text = text;
-        l.Depth = 5;
         return l;
     }
 }

@@ -36,12 +36,12 @@ public static class FirstScene
         camera.AddComponent<UICamera>();
         ViewPool pool = rootObject.AddComponent<ViewPool>();
 
-        UIPanel loading = Panel("LoadingView", rootObject.Transform, 0);
+        UIPanel loading = UIFactory.Panel("LoadingView", rootObject.Transform, 0);
         pool.m_loadingView = loading.GameObject;
         Sprite(loading.Transform, atlas, "white", Vector2.Zero, 720, 1280, 0, BackgroundColor);
-        Label(loading.Transform, "Vantorelle", new Vector2(0f, 220f), 640, 120, 96);
-        Label(loading.Transform, string.Empty, new Vector2(0f, -190f), 640, 50, 30).GameObject.Name = "Label_prize";
-        Label(loading.Transform, string.Empty, new Vector2(0f, -560f), 640, 40, 24).GameObject.Name = "CNWarning";
+        UIFactory.Label(loading.Transform, "Vantorelle", new Vector2(0f, 220f), 640, 120, 96);
+        UIFactory.Label(loading.Transform, string.Empty, new Vector2(0f, -190f), 640, 50, 30).GameObject.Name = "Label_prize";
+        UIFactory.Label(loading.Transform, string.Empty, new Vector2(0f, -560f), 640, 40, 24).GameObject.Name = "CNWarning";
         Empty("IconSprite_CN", loading.Transform);
         Empty("IconSprite_EN", loading.Transform);
 
@@ -49,7 +49,7 @@ public static class FirstScene
         trackObject.Transform.SetParent(loading.Transform, false);
         trackObject.Transform.LocalPosition = new Vector3(TrackPosition, 0f);
         Sprite(trackObject.Transform, atlas, "white", new Vector2(0f, 150f), BarWidth, BarHeight, 1, TrackColor);
-        UIPanel clip = Panel("BarClip", trackObject.Transform, 1);
+        UIPanel clip = UIFactory.Panel("BarClip", trackObject.Transform, 1);
         clip.Clipping = UIClipping.SoftClip;
         clip.BaseClipRegion = new Vector4(0f, 150f, BarWidth, BarHeight);
         Sprite(clip.Transform, atlas, "white", new Vector2(-720f, 150f), BarWidth, BarHeight, 2, BarColor).GameObject.Name = "process";
@@ -64,43 +64,12 @@ public static class FirstScene
         return launcher;
     }
 
-    private static UIPanel Panel(string name, Transform parent, int depth)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent, false);
-        UIPanel panel = go.AddComponent<UIPanel>();
-        panel.Depth = depth;
-        return panel;
-    }
-
     private static void Empty(string name, Transform parent) => new GameObject(name).Transform.SetParent(parent, false);
 
     private static UISprite Sprite(Transform parent, UIAtlas atlas, string sprite, Vector2 at, int width, int height, int depth, Color color)
     {
-        var go = new GameObject(sprite);
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        UISprite s = go.AddComponent<UISprite>();
-        s.Atlas = atlas;
-        s.SpriteName = sprite;
-        s.Type = UISpriteType.Simple;
-        s.SetDimensions(width, height);
-        s.Depth = depth;
+        UISprite s = UIFactory.Sprite(parent, atlas, sprite, at, width, height, depth);
         s.Color = color;
         return s;
-    }
-
-    private static UILabel Label(Transform parent, string text, Vector2 at, int width, int height, int size)
-    {
-        var go = new GameObject("Label");
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        UILabel label = go.AddComponent<UILabel>();
-        label.Pivot = UIWidgetPivot.Center;
-        label.SetDimensions(width, height);
-        label.FontSize = size;
-        label.Text = text;
-        label.Depth = 5;
-        return label;
     }
 }

@@ -17,15 +17,9 @@ public static class StandInLook
     {
         var root = new GameObject(screenName);
         root.AddComponent<UIPanel>();
-        var labelObject = new GameObject("StandInLabel");
-        labelObject.Transform.SetParent(root.Transform, false);
-        labelObject.Transform.LocalPosition = Vector3.Zero;
-        UILabel label = labelObject.AddComponent<UILabel>();
-        label.Pivot = UIWidgetPivot.Center;
-        label.SetDimensions(640, 160);
-        label.FontSize = 36;
+        UILabel label = UIFactory.Label(root.Transform, screenName + "\n(not built yet)", Vector2.Zero, 640, 160, 36);
+        label.GameObject.Name = "StandInLabel";
         label.Color = TextColor;
-        label.Text = screenName + "\n(not built yet)";
         return root;
     }
 }
