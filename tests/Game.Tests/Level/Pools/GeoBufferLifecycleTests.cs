@@ -187,5 +187,9 @@ public sealed class GeoBufferLifecycleTests : PoolFixture
 
         pool.Clear();
         Assert.Null(pool.Get());
+
+        var sizeless = new BufferManager.GeoBuffer(GroundX, 0);
+        sizeless.Fill();
+        Assert.Throws<IndexOutOfRangeException>(() => sizeless.Get());
     }
 }
