@@ -165,6 +165,8 @@ public partial class BufferManager
                     Log.Warning("BFMN: Geo Buffer not large enough - reusing active geo for " + Name);
                 }
                 HoldGeo(geo, true);
+                // Parking stops the particles; what is handed out has them running.
+                TryToggle(geo, true);
             }
             return geo;
         }

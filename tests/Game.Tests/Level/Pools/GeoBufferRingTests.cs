@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pools;
@@ -57,6 +58,14 @@ public sealed class GeoBufferRingTests : PoolFixture
         pool.Get();
         Assert.Equal(new[] { "BFMN: Geo Buffer not large enough - reusing active geo for Ground.TileX" }, log.Warnings);
         Assert.Equal(GroupOrigin, geo.Position);
+
+        var effects = Filled(Sparks, 1);
+        Transform effect = effects.Get()!;
+        effect.SetParent(null);
+        effect.Position = new Vector3(0f, 30f, 0f);
+        Assert.Same(effect, effects.Get());
+        Assert.Equal(GroupOrigin, effect.Position);
+        Assert.True(effect.Find("spark")!.GameObject.GetComponent<ParticleEmitter>()!.Emit);
     }
 
     [Theory]
