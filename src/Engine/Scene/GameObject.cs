@@ -109,6 +109,20 @@ public sealed class GameObject : EngineObject
         return list;
     }
 
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the live components of type T, without allocating.</summary>
+    public void GetComponents<T>(List<T> into)
+        where T : class
+    {
+        into.Clear();
+        for (int i = 0; i < ComponentList.Count; i++)
+        {
+            if (ComponentList[i] is T t && !ComponentList[i].IsDestroyed)
+            {
+                into.Add(t);
+            }
+        }
+    }
+
     /// <summary>The first component of type T on this object or its descendants, depth-first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false)
         where T : class

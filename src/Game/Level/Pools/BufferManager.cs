@@ -3,12 +3,17 @@ using Vantorelle.Engine.Runtime;
 namespace Vantorelle.Game.Level.Pools;
 
 /// <summary>
-/// The geometry pools. Until they are built this stands in with empty bodies; the loading and
-/// the scene switch call it through <see cref="Instance"/>.
+/// The geometry pools. The ring pool (<see cref="GeoBuffer"/>) and the making and parking of pooled
+/// objects are built; filling, merging and splitting the pool table still stand in with empty
+/// bodies, which the loading and the scene switch call through <see cref="Instance"/>.
 /// </summary>
-public class BufferManager
+public partial class BufferManager
 {
-    static BufferManager() => EngineRuntime.Resetting += () => Instance = new BufferManager();
+    static BufferManager() => EngineRuntime.Resetting += () =>
+    {
+        Instance = new BufferManager();
+        ResetPoolState();
+    };
 
     public static BufferManager Instance { get; set; } = new();
 

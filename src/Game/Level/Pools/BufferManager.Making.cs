@@ -1,0 +1,69 @@
+using System.Globalization;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Scene;
+
+namespace Vantorelle.Game.Level.Pools;
+
+// Making pooled objects: every object of a pool is a copy of a loaded template, made when the pool is filled.
+public partial class BufferManager
+{
+    /// <summary>The template used when a key has none loaded: the plain ground shape.</summary>
+    public static readonly PrefabID fallbackPrefabId = new(PrefabType.Ground, PrefabName.TileO);
+
+    /// <summary>
+    /// A new copy of the loaded template of the key (or of the plain ground shape when the key has
+    /// none), tagged "Buffered" and kept across scenes. With neither template loaded the copy is an
+    /// empty object named after the key, so pools still fill and a run goes on without content.
+    /// Parking the new object is the pool's job.
+    /// </summary>
+    public static Transform CreateGeo(PrefabID prefabId)
+    {
+        GameObject? template = FindTemplate(prefabId);
+        if (template == null)
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture,
+                "BFMN: ERROR: The template of {0} is not defined in the BufferManager's set-up, using {1} instead",
+                prefabId, fallbackPrefabId));
+            template = FindTemplate(fallbackPrefabId);
+        }
+        GameObject copy;
+        if (template == null)
+        {
+            if (reportedWithoutTemplate.Add(prefabId))
+            {
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "BFMN: ERROR: No template for {0} and no fallback", prefabId));
+            }
+            copy = new GameObject(prefabId.ToString());
+        }
+        else
+        {
+            copy = EngineObject.Instantiate(template);
+        }
+        copy.Tag = bufferedTag;
+        AddTilePool(copy.Transform, prefabId);
+        EngineObject.DontDestroyOnLoad(copy);
+        return copy.Transform;
+    }
+
+    /// <summary>Keeps the named parts of an addition in the run's part cache (arrives with the tile model's part cache).</summary>
+    public static void AddTilePool(Transform? AdditionTransform, PrefabID prefabId)
+    {
+    }
+
+    /// <summary>Drops an object's entry from the run's part cache (arrives with the tile model's part cache).</summary>
+    public static void RemoveFromTilePool(Transform? key)
+    {
+    }
+
+    private static GameObject? FindTemplate(PrefabID prefabId)
+    {
+        if (Prefabs == null
+            || !Prefabs.TryGetValue(prefabId.prefabType, out Dictionary<PrefabName, GameObject?>? byName)
+            || byName == null
+            || !byName.TryGetValue(prefabId.prefabName, out GameObject? template))
+        {
+            return null;
+        }
+        return template == null ? null : template;
+    }
+}
