@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Run.Control;
 
@@ -51,6 +52,7 @@ public static partial class LevelDesigner
         worldData = BuildWorldData();
         worldRhythms = new WorldRhythm?[WorldCount];
         worldThemes = BuildWorldThemes();
+        EngineRuntime.Resetting += Reset;
     }
 
     public static WorldData CurrentWorldData => worldData[RunningIndex];
