@@ -1,0 +1,26 @@
+using Vantorelle.Engine.Runtime;
+
+namespace Vantorelle.Game.Look;
+
+/// <summary>
+/// Stand-in for the device quality decision until it is built: the answers are settable and start
+/// as a high-quality device.
+/// </summary>
+public static class DeviceQualityChecker
+{
+    static DeviceQualityChecker() => EngineRuntime.Resetting += Reset;
+
+    /// <summary>What <see cref="QualityIsHigh"/> answers.</summary>
+    public static bool HighQuality { get; set; } = true;
+
+    /// <summary>Whether the device runs at the lowest quality.</summary>
+    public static bool QualityIsPour { get; set; }
+
+    public static bool QualityIsHigh() => HighQuality;
+
+    public static void Reset()
+    {
+        HighQuality = true;
+        QualityIsPour = false;
+    }
+}
