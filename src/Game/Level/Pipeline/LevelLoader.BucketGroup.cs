@@ -98,6 +98,8 @@ public static partial class LevelLoader
             }
             catch (Exception e)
             {
+                // A text that fails to parse leaves no bucket behind.
+                segmentBuckets.Clear();
                 throw new LevelPipelineException(
                     string.Format(CultureInfo.InvariantCulture, "===>LoadLevel.Load==>{0}==>difficultyLevel:{1}==>{2}", step, k, e.Message),
                     e);
