@@ -98,11 +98,11 @@ public static partial class LevelLoader
                     }
                 }
 
-                step = 6;
                 if (section != FileSection.Tiles)
                 {
                     throw new LevelPipelineException(MissingPartMessage());
                 }
+                step = 6;
                 Finish();
                 return next;
             }
