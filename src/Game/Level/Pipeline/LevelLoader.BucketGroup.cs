@@ -10,7 +10,7 @@ public static partial class LevelLoader
     public sealed class BucketGroup
     {
         /// <summary>Buckets a file may hold: difficulties 0 to the maximum.</summary>
-        public const int MaxBuckets = LevelDesigner.MaxDifficulty + 1;
+        public static int MaxBuckets => LevelDesigner.MaxDifficulty + 1;
 
         public BucketGroup(SegmentType type, string bucketFile)
         {

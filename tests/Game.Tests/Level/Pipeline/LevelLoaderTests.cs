@@ -24,7 +24,6 @@ public sealed class LevelLoaderTests : IDisposable
     {
         Resources.Reset();
         LevelLoader.ResetAll();
-        LevelDesigner.Reset();
         GameManager.WorldNum = 1;
         Log.Reset();
         Directory.Delete(root, true);
