@@ -35,10 +35,18 @@ public static class Log
 
     public static void Write(LogLevel level, string text)
     {
-        if (!Enabled)
+        if (Enabled)
         {
-            return;
+            WriteAlways(level, text);
         }
+    }
+
+    /// <summary>
+    /// Writes to every sink even while <see cref="Enabled"/> is off: for the few lines that belong
+    /// in the engine's own log whatever the game's switch says.
+    /// </summary>
+    public static void WriteAlways(LogLevel level, string text)
+    {
         ILogSink[] sinks = _snapshot;
         for (int i = 0; i < sinks.Length; i++)
         {

@@ -1,18 +1,14 @@
 using System.Globalization;
+using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Level.Pipeline;
 
-/// <summary>
-/// Names a bucket of a layout file: the segment type and the difficulty (the bucket's position in
-/// its group, 0 to 53). Its text is the type name followed by the difficulty letter, "LevelA".
-/// </summary>
-public struct SegmentID
+/// <summary>Names a bucket of a layout file: the segment type and the difficulty (its position in the file).</summary>
+public readonly struct SegmentID
 {
-    private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    public readonly SegmentType Type;
 
-    public SegmentType Type;
-
-    public int Difficulty;
+    public readonly int Difficulty;
 
     public SegmentID(SegmentType type, int difficulty)
     {
@@ -20,18 +16,15 @@ public struct SegmentID
         Difficulty = difficulty;
     }
 
-    public readonly int TypeAsInt => (int)Type;
+    public int TypeAsInt => (int)Type;
 
-    public readonly string TypeAsString => Type.ToString();
+    public string TypeAsString => Type.ToString();
 
-    public readonly string DifficultyAsString => Difficulty.ToString(CultureInfo.InvariantCulture);
+    public string DifficultyAsString => Difficulty.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>
-    /// The letter of the difficulty, "A" for 0 to "Z" for 25; difficulties past the alphabet read
-    /// "MAX" and negative ones "MIN", as the run's letter codes do.
-    /// </summary>
-    public readonly string DifficultyChar =>
-        Difficulty < 0 ? "MIN" : Difficulty < Letters.Length ? Letters[Difficulty].ToString() : "MAX";
+    /// <summary>"A" for 0 up to "Z" for 25; beyond that the letter forms "MIN" and "MAX".</summary>
+    public string DifficultyChar => GameManager.IntToChar(Difficulty);
 
-    public override readonly string ToString() => string.Format(CultureInfo.InvariantCulture, "{0}{1}", TypeAsString, DifficultyChar);
+    /// <summary>The type name and the difficulty letter: LevelA, EndC.</summary>
+    public override string ToString() => TypeAsString + DifficultyChar;
 }

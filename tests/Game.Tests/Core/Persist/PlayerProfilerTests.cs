@@ -11,8 +11,7 @@ public sealed class PlayerProfilerTests : SavedStateFixture
     {
         PlayerProfiler.OnGameplayStart();
         ClockNow.AdvanceSeconds(seconds);
-        SegmentTracker.CurrentSegmentTypeAsInt = (int)kind;
-        SegmentTracker.CurrentSegmentCount = segments;
+        SegmentTracker.PlaceForTests(kind, segments);
         GameManager.BallRowNum = row;
         PlayerProfiler.OnDeath();
     }
@@ -103,7 +102,7 @@ public sealed class PlayerProfilerTests : SavedStateFixture
     public void ADeathBeforeAnyRunStartCountsNoPlayTime()
     {
         ClockNow.SetUtc(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
-        SegmentTracker.CurrentSegmentCount = 4;
+        SegmentTracker.PlaceForTests(SegmentType.Start, 4);
         PlayerProfiler.OnDeath();
 
         Assert.Null(new PersistantCollection.IntList("PlayTimes").Get());

@@ -21,7 +21,7 @@ public abstract class SavedStateFixture : IDisposable
         SingletonSlots.ResetAll();
         ClockNow = Clock.UseManual();
         ClockNow.SetUtc(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
-        SegmentTracker.Reset();
+        SegmentTracker.ResetAll();
         GameManager.ResetRunState();
         Restart();
     }
@@ -49,7 +49,7 @@ public abstract class SavedStateFixture : IDisposable
         CipherSettings.Reset();
         Log.Reset();
         SingletonSlots.ResetAll();
-        SegmentTracker.Reset();
+        SegmentTracker.ResetAll();
         GameManager.ResetRunState();
         Restart();
         GC.SuppressFinalize(this);

@@ -1,0 +1,18 @@
+namespace Vantorelle.Game.Level.Pipeline;
+
+/// <summary>
+/// A failure while a layout text is parsed, raised again with the step reached and the context
+/// ("===>LoadLevel.Load==>2==>difficultyLevel:0==>...") and ending with the inner message.
+/// </summary>
+public sealed class LevelPipelineException : Exception
+{
+    public LevelPipelineException(string message)
+        : base(message)
+    {
+    }
+
+    public LevelPipelineException(string message, Exception inner)
+        : base(message, inner)
+    {
+    }
+}
