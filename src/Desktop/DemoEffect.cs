@@ -17,18 +17,18 @@ public static class DemoEffect
     public static readonly string[] Names = { "ColorMonitor", "GreenMonitor", "ColorOffset", "ScanLines", "ImageOverlay" };
 
     /// <summary>The effect added, or null when none was asked for or the text names none (logged).</summary>
-    public static PostEffect? Apply(Camera camera, string? spec)
+    public static PostEffect? Apply(Camera camera, string? choice)
     {
-        if (spec is null)
+        if (choice is null)
         {
             return null;
         }
-        int colon = spec.IndexOf(':', StringComparison.Ordinal);
-        string name = colon < 0 ? spec : spec[..colon];
+        int colon = choice.IndexOf(':', StringComparison.Ordinal);
+        string name = colon < 0 ? choice : choice[..colon];
         float? intensity = null;
         if (colon >= 0)
         {
-            string number = spec[(colon + 1)..];
+            string number = choice[(colon + 1)..];
             if (float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float value))
             {
                 intensity = value;
