@@ -34,6 +34,9 @@ public sealed class DesktopOptions
     /// <summary>Quit in the frame after the menu has become ready.</summary>
     public bool UntilReady { get; private set; }
 
+    /// <summary>The full-screen effect to put on the demo camera (null when absent).</summary>
+    public string? Effect { get; private set; }
+
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
@@ -79,6 +82,10 @@ public sealed class DesktopOptions
                     break;
                 case "--until-ready":
                     o.UntilReady = true;
+                    break;
+                case "--effect" when next is not null:
+                    o.Effect = next;
+                    i++;
                     break;
                 case "--step" when next is not null:
                     o.Step = ParseSeconds(next, a);

@@ -50,7 +50,8 @@ if (options.LanguageList)
 }
 else if (options.Demo)
 {
-    DemoScene.Build();
+    DemoScene.Objects demo = DemoScene.Build();
+    DemoEffect.Apply(demo.Camera, options.Effect);
     SceneRenderer.AddOverlay(new DemoOverlay());
 }
 else

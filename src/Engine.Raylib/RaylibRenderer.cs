@@ -293,6 +293,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             Raylib.BeginShaderMode(shader.Handle);
             SetValues(shader, material!.Properties);
+            BindBlitTextures(shader, material.Properties);
         }
         int w = target?.Width ?? _width, h = target?.Height ?? _height;
         // Render images are stored upside down: read the source with a flipped height.
@@ -491,6 +492,26 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
         SetVec4(shader, "_LightColor", Convert.ToVector(RenderSettings.LightColor));
         SetVec4(shader, "_Ambient", Convert.ToVector(RenderSettings.AmbientLight));
+    }
+
+    /// <summary>
+    /// A blit draws through the batch rather than a material, so textures beyond the source go to
+    /// the samplers of their own name directly.
+    /// </summary>
+    private void BindBlitTextures(GpuShader shader, PropertySet values)
+    {
+        foreach (KeyValuePair<string, Rendering.Texture2D?> kv in values.Textures)
+        {
+            if (kv.Key == EngineMaterial.MainTextureProperty)
+            {
+                continue;
+            }
+            int loc = shader.Location(kv.Key);
+            if (loc >= 0)
+            {
+                Raylib.SetShaderValueTexture(shader.Handle, loc, TextureFor(kv.Value) ?? _white);
+            }
+        }
     }
 
     private void SetValues(GpuShader shader, PropertySet values)

@@ -144,7 +144,7 @@ public class UIPanel : UIRect
     }
 
     /// <summary>Fills <paramref name="into"/> with the registry panels in drawing order.</summary>
-    internal static void SortForDrawing(List<UIPanel> into)
+    public static void SortForDrawing(List<UIPanel> into)
     {
         into.Clear();
         into.AddRange(Registry);

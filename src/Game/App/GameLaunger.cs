@@ -23,6 +23,7 @@ using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Scene.Effects;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.App;
@@ -68,6 +69,7 @@ public sealed class GameLaunger : Behaviour
         m_gameLaunger = this;
         DontDestroyOnLoad(GameObject);
         Log.Enabled = m_debugEnable;
+        ScreenEffectShaders.Define();
         RefreshConfigManager();
     }
 
