@@ -44,7 +44,7 @@ public static partial class TransformUtils
         {
             return null;
         }
-        if (parentTransform.Name == childName)
+        if (parentTransform.GameObject.Name == childName)
         {
             return parentTransform;
         }
@@ -53,7 +53,7 @@ public static partial class TransformUtils
         {
             for (int i = 0; i < Walk.Count && found is null; i++)
             {
-                if (Walk[i].Name == childName)
+                if (Walk[i].GameObject.Name == childName)
                 {
                     found = Walk[i];
                 }

@@ -22,7 +22,7 @@ public static partial class TransformUtils
         if (!(workingAspectRatio > 0f))
         {
             Log.Module(LogTag, LogLevel.Error, string.Format(CultureInfo.InvariantCulture,
-                "SetRelativeToCorner needs a positive working aspect ratio, got {0} for '{1}'", workingAspectRatio, transform.Name));
+                "SetRelativeToCorner needs a positive working aspect ratio, got {0} for '{1}'", workingAspectRatio, transform.GameObject.Name));
             return;
         }
         float currentAspectRatio = (float)Screen.Width / Screen.Height;

@@ -40,7 +40,7 @@ public static partial class TransformUtils
         {
             for (int i = 0; i < Walk.Count && foundTransform is null; i++)
             {
-                if (EqualsIgnoringCase(Walk[i].Name, transformName))
+                if (EqualsIgnoringCase(Walk[i].GameObject.Name, transformName))
                 {
                     foundTransform = Walk[i];
                 }

@@ -135,7 +135,7 @@ public static partial class TransformUtils
         }
         if (looker.Parent is null)
         {
-            Transform parent = new GameObject(looker.Name + "'s Parent").Transform;
+            Transform parent = new GameObject(looker.GameObject.Name + "'s Parent").Transform;
             Align(parent, looker);
             looker.SetParent(parent);
         }

@@ -20,6 +20,6 @@ public static partial class TransformUtils
 
         /// <summary>"3. name".</summary>
         public override string ToString() =>
-            Number.ToString(CultureInfo.InvariantCulture) + ". " + (Transform is null ? string.Empty : Transform.Name);
+            Number.ToString(CultureInfo.InvariantCulture) + ". " + (Transform is null ? string.Empty : Transform.GameObject.Name);
     }
 }

@@ -38,7 +38,7 @@ public static partial class TransformUtils
         for (int i = 0; i < Walk.Count; i++)
         {
             Transform candidate = Walk[i];
-            if (!StartsWith(candidate.Name, transformName, out string? remaining))
+            if (!StartsWith(candidate.GameObject.Name, transformName, out string? remaining))
             {
                 continue;
             }
@@ -84,7 +84,7 @@ public static partial class TransformUtils
         int count = 0;
         for (int i = 0; i < Walk.Count; i++)
         {
-            if (StartsWith(Walk[i].Name, transformName))
+            if (StartsWith(Walk[i].GameObject.Name, transformName))
             {
                 Walk[count++] = Walk[i];
             }
@@ -109,7 +109,7 @@ public static partial class TransformUtils
         List<Transform>? found = null;
         foreach (Transform? t in parent)
         {
-            if (!IsMissing(t) && StartsWith(t.Name, transformName))
+            if (!IsMissing(t) && StartsWith(t.GameObject.Name, transformName))
             {
                 (found ??= new List<Transform>()).Add(t);
             }

@@ -66,8 +66,8 @@ public static partial class TransformUtils
                         continue;
                     }
                     bool match = matchCase
-                        ? childTag == tag && t.Name == transformName
-                        : EqualsIgnoringCase(childTag, tag) && EqualsIgnoringCase(t.Name, transformName);
+                        ? childTag == tag && t.GameObject.Name == transformName
+                        : EqualsIgnoringCase(childTag, tag) && EqualsIgnoringCase(t.GameObject.Name, transformName);
                     if (match)
                     {
                         foundTransform = t;
