@@ -4,11 +4,19 @@
 // Run: dotnet run -c Release --project tools/FrameBench --hierarchy [frames]
 //   a board root with 50 parents of 100 children each; every child reads its world position and
 //   forward each frame while the parents move and turn every frame.
+// Run: dotnet run -c Release --project tools/FrameBench --transform-utils [frames]
+//   5,000 tiles moved, hidden and shown through the scene-object helpers (TransformUtilsMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Tools.FrameBench;
+
+if (args.Length > 0 && args[0] == TransformUtilsMode.Flag)
+{
+    TransformUtilsMode.Run(args[1..]);
+    return;
+}
 
 bool hierarchy = args.Length > 0 && args[0] == "--hierarchy";
 string[] rest = hierarchy ? args[1..] : args;
