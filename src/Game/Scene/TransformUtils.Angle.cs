@@ -4,6 +4,7 @@ using Vantorelle.Engine.Scene;
 namespace Vantorelle.Game.Scene;
 
 // Euler angle setting one axis, a pair or all three at a time, in world or local space.
+// A 3-vector gives a pair family its y and z, whichever axes the pair names (as the position setters).
 public static partial class TransformUtils
 {
     /// <summary>Sets the x of the subject's Euler angles (local when <paramref name="local"/>, else world), keeping the other axes.</summary>

@@ -4,6 +4,7 @@ using Vantorelle.Engine.Scene;
 namespace Vantorelle.Game.Scene;
 
 // Moves by amounts along one axis, a pair or all three, in world or local space.
+// A 3-vector gives a pair family the components it names.
 public static partial class TransformUtils
 {
     /// <summary>Adds the amounts to the x of the subject's position (local when <paramref name="local"/>), negated when <paramref name="reverse"/>.</summary>

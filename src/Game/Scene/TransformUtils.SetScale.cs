@@ -4,6 +4,7 @@ using Vantorelle.Engine.Scene;
 namespace Vantorelle.Game.Scene;
 
 // Local scale setting one axis, a pair or all three at a time.
+// A 3-vector gives a pair family its x and y, whichever axes the pair names.
 public static partial class TransformUtils
 {
     /// <summary>Replaces the x of the subject's local scale, negated when <paramref name="reverse"/>.</summary>
