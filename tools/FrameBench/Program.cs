@@ -6,6 +6,8 @@
 //   forward each frame while the parents move and turn every frame.
 // Run: dotnet run -c Release --project tools/FrameBench -- --pools [frames]
 //   a ring pool of 650 tile roots with 60 hand-outs and 60 give-backs a frame (PoolBench).
+// Run: dotnet run -c Release --project tools/FrameBench -- --transform-utils [frames]
+//   5,000 tiles moved, hidden and shown through the scene-object helpers (TransformUtilsMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
@@ -15,6 +17,12 @@ using Vantorelle.Tools.FrameBench;
 if (args.Length > 0 && args[0] == "--pools")
 {
     PoolBench.Run(args[1..]);
+    return;
+}
+
+if (args.Length > 0 && args[0] == TransformUtilsMode.Flag)
+{
+    TransformUtilsMode.Run(args[1..]);
     return;
 }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantorelle.Engine.Scene;
 
 namespace Vantorelle.Game.Scene;
@@ -5,8 +6,20 @@ namespace Vantorelle.Game.Scene;
 public static partial class TransformUtils
 {
     /// <summary>A found transform and the number read from its name, for ordering search results.</summary>
-    public readonly record struct NumberedTransform(Transform? Transform, int Number)
+    public readonly struct NumberedTransform
     {
-        public override string ToString() => Number.ToString(System.Globalization.CultureInfo.InvariantCulture) + ". " + (Transform is null ? string.Empty : Transform.Name);
+        public readonly Transform? Transform;
+
+        public readonly int Number;
+
+        public NumberedTransform(Transform? inputTransform, int transformNumber)
+        {
+            Transform = inputTransform;
+            Number = transformNumber;
+        }
+
+        /// <summary>"3. name".</summary>
+        public override string ToString() =>
+            Number.ToString(CultureInfo.InvariantCulture) + ". " + (Transform is null ? string.Empty : Transform.GameObject.Name);
     }
 }

@@ -1,59 +1,53 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Core.Util.Anim;
 
 namespace Vantorelle.Game.Scene;
 
 /// <summary>
-/// Helpers that place scene objects one axis at a time. The families grow here; for now the
-/// single-axis setters on a transform, which the frame switchers use.
+/// Static helpers that place, move, scale, turn, hide and find scene objects. Each operation is a
+/// family of overloads over the three subject kinds (scene object, component, transform) and the
+/// value forms (a float per axis, one float for every named axis, a 2-vector, a 3-vector); every
+/// member reduces its subject to a transform and ends in the family's core member on a transform.
+/// A null or destroyed subject changes nothing and logs nothing. Flags are optional and false when
+/// left out. With a literal <c>null</c> the subject kind is ambiguous: pass a typed null.
 /// </summary>
 public static partial class TransformUtils
 {
-    /// <summary>Sets the x of the subject's position (local when <paramref name="local"/>), keeping y and z.</summary>
-    public static void SetX(Transform? subject, float newX, bool local)
+    /// <summary>How far <see cref="Hide(Transform?)"/> moves an object towards negative local x.</summary>
+    public const float hideDistance = FrameAnim.hideDistance;
+
+    /// <summary>An object whose local x is below this counts as hidden.</summary>
+    public const float hideCheckDistance = FrameAnim.hideCheckDistance;
+
+    private const string LogTag = "TFUT";
+
+    private static bool IsMissing([NotNullWhen(false)] EngineObject? subject) => subject is null || subject.IsDestroyed;
+
+    /// <summary>The scene object's transform, or null for a null or destroyed one.</summary>
+    private static Transform? Of(GameObject? subject) => IsMissing(subject) ? null : subject.Transform;
+
+    /// <summary>The transform of the component's object, or null for a null, destroyed or loose component.</summary>
+    private static Transform? Of(Component? subject)
     {
         if (IsMissing(subject))
         {
-            return;
+            return null;
         }
-        Vector3 p = local ? subject!.LocalPosition : subject!.Position;
-        p.X = newX;
-        Write(subject, p, local);
-    }
-
-    public static void SetX(Transform? subject, float newX) => SetX(subject, newX, false);
-
-    /// <summary>Sets the y of the subject's position (local when <paramref name="local"/>), keeping x and z.</summary>
-    public static void SetY(Transform? subject, float newY, bool local)
-    {
-        if (IsMissing(subject))
+        try
         {
-            return;
+            return subject.Transform;
         }
-        Vector3 p = local ? subject!.LocalPosition : subject!.Position;
-        p.Y = newY;
-        Write(subject, p, local);
-    }
-
-    public static void SetY(Transform? subject, float newY) => SetY(subject, newY, false);
-
-    /// <summary>Sets the z of the subject's position (local when <paramref name="local"/>), keeping x and y.</summary>
-    public static void SetZ(Transform? subject, float newZ, bool local)
-    {
-        if (IsMissing(subject))
+        catch (InvalidOperationException)
         {
-            return;
+            return null;
         }
-        Vector3 p = local ? subject!.LocalPosition : subject!.Position;
-        p.Z = newZ;
-        Write(subject, p, local);
     }
 
-    public static void SetZ(Transform? subject, float newZ) => SetZ(subject, newZ, false);
+    private static Vector3 ReadPosition(Transform subject, bool local) => local ? subject.LocalPosition : subject.Position;
 
-    private static bool IsMissing(Transform? subject) => subject is null || subject.IsDestroyed;
-
-    private static void Write(Transform subject, Vector3 position, bool local)
+    private static void WritePosition(Transform subject, Vector3 position, bool local)
     {
         if (local)
         {
@@ -62,6 +56,18 @@ public static partial class TransformUtils
         else
         {
             subject.Position = position;
+        }
+    }
+
+    private static void WriteAngles(Transform subject, Vector3 angles, bool local)
+    {
+        if (local)
+        {
+            subject.LocalEulerAngles = angles;
+        }
+        else
+        {
+            subject.EulerAngles = angles;
         }
     }
 }

@@ -69,7 +69,16 @@ public static partial class ErrorStrings
 
     private static string Format(string format, params object?[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 
-    private static string ValueText<T>(T value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? string.Empty;
+    /// <summary>The value as the texts show it: vectors as "(1.0, 1.0, 0.0)", one decimal each; the rest invariant.</summary>
+    private static string ValueText<T>(T value) => value switch
+    {
+        System.Numerics.Vector2 v => "(" + OneDecimal(v.X) + ", " + OneDecimal(v.Y) + ")",
+        System.Numerics.Vector3 v => "(" + OneDecimal(v.X) + ", " + OneDecimal(v.Y) + ", " + OneDecimal(v.Z) + ")",
+        System.Numerics.Vector4 v => "(" + OneDecimal(v.X) + ", " + OneDecimal(v.Y) + ", " + OneDecimal(v.Z) + ", " + OneDecimal(v.W) + ")",
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? string.Empty,
+    };
+
+    private static string OneDecimal(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
 
     private static bool IsAbsent(object? value) => value is null || (value is EngineObject engineObject && engineObject.IsDestroyed);
 }

@@ -61,6 +61,10 @@ public class ErrorStringsTests
         { ErrorStrings.ValuesUnequal(1, "a", 2, "b"),
             "Error UEQ - the variables 'a' and 'b' were NOT equal as expected(their values were 1 and 2 respectively,  (variable type: System.Int32)" },
         { ErrorStrings.ValueUnexpected(-1, "speed"), "Error EXV - recieved unexpected value for 'speed' of '-1'  (variable type: System.Int32)" },
+        { ErrorStrings.ValueUnexpected(new System.Numerics.Vector3(1f, 1f, 0f), "alignOnly Vector"),
+            "Error EXV - recieved unexpected value for 'alignOnly Vector' of '(1.0, 1.0, 0.0)'  (variable type: System.Numerics.Vector3)" },
+        { ErrorStrings.ValueUnexpected(new System.Numerics.Vector2(-0.26f, 12.06f), "v"),
+            "Error EXV - recieved unexpected value for 'v' of '(-0.3, 12.1)'  (variable type: System.Numerics.Vector2)" },
     };
 
     [Theory]
