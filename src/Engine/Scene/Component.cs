@@ -12,11 +12,28 @@ public abstract class Component : EngineObject
 
     internal bool IsAttached => _gameObject is not null;
 
-    internal void Attach(GameObject owner)
+    /// <summary>
+    /// The name of the object this component is on: reading and renaming go to the object, so a
+    /// renamed object's transform and components answer the new name. A detached component keeps
+    /// a name of its own.
+    /// </summary>
+    public override string Name
     {
-        _gameObject = owner;
-        Name = owner.Name;
+        get => _gameObject is null ? base.Name : _gameObject.Name;
+        set
+        {
+            if (_gameObject is null)
+            {
+                base.Name = value;
+            }
+            else
+            {
+                _gameObject.Name = value;
+            }
+        }
     }
+
+    internal void Attach(GameObject owner) => _gameObject = owner;
 
     public T? GetComponent<T>()
         where T : class => GameObject.GetComponent<T>();

@@ -28,6 +28,21 @@ public class SceneLookupTests
     }
 
     [Fact]
+    public void RenamingAnObjectRenamesItsTransformAndComponentsAndTheirRenameRenamesIt()
+    {
+        var go = new GameObject("before");
+        Transform child = new GameObject("child").Transform;
+        child.SetParent(go.Transform, false);
+        go.Name = "after";
+        Assert.Equal("after", go.Transform.Name);
+        Assert.Same(child, go.Transform.Find("child"));
+
+        child.Name = "renamed";
+        Assert.Equal("renamed", child.GameObject.Name);
+        Assert.Same(child, go.Transform.Find("renamed"));
+    }
+
+    [Fact]
     public void DescendantsComeDepthFirstAndFindsSkipInactiveObjectsUnlessAsked()
     {
         GameObject root = Tree();
