@@ -34,6 +34,9 @@ public sealed class DesktopOptions
     /// <summary>Quit in the frame after the menu has become ready.</summary>
     public bool UntilReady { get; private set; }
 
+    /// <summary>A registered screen to open once the menu is ready (a look at one screen).</summary>
+    public string? OpenView { get; private set; }
+
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
@@ -79,6 +82,10 @@ public sealed class DesktopOptions
                     break;
                 case "--until-ready":
                     o.UntilReady = true;
+                    break;
+                case "--open-view" when next is not null:
+                    o.OpenView = next;
+                    i++;
                     break;
                 case "--step" when next is not null:
                     o.Step = ParseSeconds(next, a);
