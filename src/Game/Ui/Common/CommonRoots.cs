@@ -60,14 +60,15 @@ public static class CommonRoots
         UIPanel root = CommonLook.Root("ProcessView", parent);
         Transform t = root.Transform;
         CommonLook.Backdrop(t, 0.4f);
-        UISprite plate = UIFactory.Sprite(t, CommonLook.Atlas, "frame", Vector2.Zero, 170, 170, 1, UISpriteType.Sliced);
-        plate.GameObject.Name = "plate";
+        CommonLook.Panel(t, 170, 170, Vector2.Zero);
         var rotate = new GameObject("rotate");
         rotate.Transform.SetParent(t, false);
-        // The dial with one bright quarter reads as turning.
-        UISprite ring = UIFactory.Sprite(rotate.Transform, CommonLook.Atlas, "dial", Vector2.Zero, 110, 110, 2);
+        // A ring with one bright mark on it reads as turning.
+        UISprite ring = UIFactory.Sprite(rotate.Transform, CommonLook.Atlas, "dial", Vector2.Zero, 110, 110, 3);
         ring.Color = new Color(0.45f, 0.55f, 0.8f, 1f);
-        UISprite spark = UIFactory.Sprite(rotate.Transform, CommonLook.Atlas, "white", new Vector2(0f, 42f), 14, 26, 3);
+        UISprite hole = UIFactory.Sprite(rotate.Transform, CommonLook.Atlas, "dial", Vector2.Zero, 78, 78, 4);
+        hole.Color = CommonLook.PanelFill;
+        UISprite spark = UIFactory.Sprite(rotate.Transform, CommonLook.Atlas, "dial", new Vector2(0f, 47f), 24, 24, 5);
         spark.Color = CommonLook.TitleColor;
         TweenRotation spin = rotate.AddComponent<TweenRotation>();
         spin.From = Vector3.Zero;
