@@ -37,6 +37,9 @@ public sealed class DesktopOptions
     /// <summary>The full-screen effect to put on the demo camera (null when absent).</summary>
     public string? Effect { get; private set; }
 
+    /// <summary>A registered screen to open once the menu is ready (a look at one screen).</summary>
+    public string? OpenView { get; private set; }
+
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
@@ -85,6 +88,10 @@ public sealed class DesktopOptions
                     break;
                 case "--effect" when next is not null:
                     o.Effect = next;
+                    i++;
+                    break;
+                case "--open-view" when next is not null:
+                    o.OpenView = next;
                     i++;
                     break;
                 case "--step" when next is not null:

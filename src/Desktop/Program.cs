@@ -78,6 +78,7 @@ while (true)
     {
         ready = true;
         Log.Info("Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture));
+        ViewPreview.Open(options.OpenView);
     }
     if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested)
     {

@@ -4,7 +4,7 @@ namespace Vantorelle.Game.Look;
 
 /// <summary>
 /// Stand-in for the device quality decision until it is built: the answers are settable and start
-/// as a high-quality device.
+/// as a high-quality phone.
 /// </summary>
 public static class DeviceQualityChecker
 {
@@ -16,11 +16,15 @@ public static class DeviceQualityChecker
     /// <summary>Whether the device runs at the lowest quality.</summary>
     public static bool QualityIsPour { get; set; }
 
+    /// <summary>True when the device counts as a tablet (its shorter screen side is above 3 inches).</summary>
+    public static bool IsPad { get; set; }
+
     public static bool QualityIsHigh() => HighQuality;
 
     public static void Reset()
     {
         HighQuality = true;
         QualityIsPour = false;
+        IsPad = false;
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Errors;
+using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Platform;
 
@@ -70,7 +71,8 @@ public sealed partial class NativeUtils
         string content = Text(args, 1);
         string id = Text(args, 3);
         string message = title.Length == 0 ? content : title + "\n" + content;
-        ViewTools.ShowYesDialog(message, Text(args, 2), () => CallDialog(id));
+        // It stands for a native window, which shows at any time, also during the start-up loading.
+        DialogYesViewModule.ShowAsNativeWindow(message, Text(args, 2), () => CallDialog(id));
     }
 
     private static string Text(object?[] args, int index) =>

@@ -84,7 +84,9 @@ public sealed class ViewToolsTests : AppFixture
     [Fact]
     public void ARequestToAScreenThatCannotShowItOnlyOpensIt()
     {
-        Singleton<GameApp>.GetSingleton().RegisterAllViewModules();
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        views.RegisterViewModule(new TestView(ViewsName.ToastViewModule, new List<string>()), ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
+        views.RegisterViewModule(new TestView(ViewsName.DialogYesViewModule, new List<string>()), ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
         ViewTools.ShowToast("hello", 2f);
         ViewTools.ShowYesDialog("sure?", "ok", null);
         Assert.True(Singleton<ViewModuleManager>.GetSingleton().IsOpened(ViewsName.ToastViewModule));

@@ -4,6 +4,7 @@ using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.App.Launch;
 
@@ -53,6 +54,10 @@ public static class FirstScene
         clip.Clipping = UIClipping.SoftClip;
         clip.BaseClipRegion = new Vector4(0f, 150f, BarWidth, BarHeight);
         Sprite(clip.Transform, atlas, "white", new Vector2(-720f, 150f), BarWidth, BarHeight, 2, BarColor).GameObject.Name = "process";
+
+        // The shared dialogs and overlays wait inactive for their first opening.
+        CommonRoots.Build(pool, rootObject.Transform);
+        CommonTemplates.Define();
 
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);

@@ -1,5 +1,6 @@
 using Vantorelle.Game.App.Loading;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Revival;
 using Vantorelle.Game.Ui.Shop;
@@ -54,11 +55,11 @@ public static class ModuleTable
         (ViewsName.SettingsViewModule, () => new PlaceholderViewModule(ViewsName.SettingsViewModule)),
         (ViewsName.SelectLanguageViewModule, () => new PlaceholderViewModule(ViewsName.SelectLanguageViewModule)),
         (ViewsName.TopViewModule, () => new TopViewModule()),
-        (ViewsName.PromptViewModule, () => new PlaceholderViewModule(ViewsName.PromptViewModule)),
-        (ViewsName.TutorialViewModule, () => new PlaceholderViewModule(ViewsName.TutorialViewModule)),
-        (ViewsName.ProcessViewModule, () => new PlaceholderViewModule(ViewsName.ProcessViewModule)),
-        (ViewsName.DialogViewModule, () => new PlaceholderViewModule(ViewsName.DialogViewModule)),
-        (ViewsName.DialogYesViewModule, () => new PlaceholderViewModule(ViewsName.DialogYesViewModule)),
+        (ViewsName.PromptViewModule, () => new PromptViewModule()),
+        (ViewsName.TutorialViewModule, () => new TutorialViewModule()),
+        (ViewsName.ProcessViewModule, () => new ProcessingViewModule()),
+        (ViewsName.DialogViewModule, () => new DialogViewModule()),
+        (ViewsName.DialogYesViewModule, () => new DialogYesViewModule()),
         (ViewsName.ShoppingViewModule, () => new ShoppingViewModule()),
         (ViewsName.UnlockViewModule, () => new PlaceholderViewModule(ViewsName.UnlockViewModule)),
         (ViewsName.RedeemViewModule, () => new PlaceholderViewModule(ViewsName.RedeemViewModule)),
@@ -71,7 +72,7 @@ public static class ModuleTable
         (ViewsName.LevelListViewModule, () => new PlaceholderViewModule(ViewsName.LevelListViewModule)),
         (ViewsName.DownLoadViewModule, () => new PlaceholderViewModule(ViewsName.DownLoadViewModule)),
         (ViewsName.SingleLeaderboardViewModule, () => new PlaceholderViewModule(ViewsName.SingleLeaderboardViewModule)),
-        (ViewsName.DialogAllScreenTipsViewModule, () => new PlaceholderViewModule(ViewsName.DialogAllScreenTipsViewModule)),
+        (ViewsName.DialogAllScreenTipsViewModule, () => new DialogAllScreenTipsViewModule()),
         (ViewsName.ResultWelfareViewModule, () => new PlaceholderViewModule(ViewsName.ResultWelfareViewModule)),
         (ViewsName.StartWelfareViewModule, () => new PlaceholderViewModule(ViewsName.StartWelfareViewModule)),
         (ViewsName.LocalPloverViewModule, () => new PlaceholderViewModule(ViewsName.LocalPloverViewModule)),
@@ -86,7 +87,7 @@ public static class ModuleTable
         (ViewsName.SpringSaleViewModule, () => new PlaceholderViewModule(ViewsName.SpringSaleViewModule)),
         (ViewsName.RoleFragCollectViewModule, () => new PlaceholderViewModule(ViewsName.RoleFragCollectViewModule)),
         (ViewsName.RedeemPresentViewModule, () => new PlaceholderViewModule(ViewsName.RedeemPresentViewModule)),
-        (ViewsName.ToastViewModule, () => new PlaceholderViewModule(ViewsName.ToastViewModule)),
+        (ViewsName.ToastViewModule, () => new ToastViewModule()),
         (ViewsName.ArchivingPopViewModule, () => new PlaceholderViewModule(ViewsName.ArchivingPopViewModule)),
         (ViewsName.RecommendLevelViewModule, () => new PlaceholderViewModule(ViewsName.RecommendLevelViewModule)),
         (ViewsName.LevelRewardViewModule, () => new PlaceholderViewModule(ViewsName.LevelRewardViewModule)),

@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.App.Modules;
 
 namespace Vantorelle.Game.Ui.Menu;
@@ -22,7 +23,18 @@ public class LoginViewModule : ScreenStandIn
 
     public SelectType GetSelectType => m_selectType;
 
+    static LoginViewModule() => EngineRuntime.Resetting += () => mIsOpenLoginView = false;
+
+    /// <summary>Set as the first step of the hub's first opening and never cleared: the hub has been shown.</summary>
+    public static bool mIsOpenLoginView;
+
     public override string GetName() => ViewsName.LoginViewModule;
+
+    public override void OnOpen()
+    {
+        mIsOpenLoginView = true;
+        base.OnOpen();
+    }
 
     /// <summary>Moves the carousel one card to the right over <paramref name="duration"/> seconds.</summary>
     public virtual void MoveToRight(float duration)

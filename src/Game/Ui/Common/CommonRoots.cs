@@ -1,0 +1,135 @@
+using System.Numerics;
+using Vantorelle.Engine;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App.Views;
+
+namespace Vantorelle.Game.Ui.Common;
+
+/// <summary>
+/// The pre-placed roots of the dialogs, the spinner, the prompt and the tutorial, built inactive:
+/// each screen wakes its root on its first opening and from then on it is only parked when closed.
+/// </summary>
+public static class CommonRoots
+{
+    public static readonly Vector3 MessagePosition = new(0f, 50f, 0f);
+    public static readonly Vector3 YesMessagePosition = new(0f, 57f, 0f);
+    public static readonly Vector3 FingerFrom = new(-130f, -230f, 0f);
+    public static readonly Vector3 FingerTo = new(130f, -230f, 0f);
+
+    /// <summary>Builds all five under the UI root and hands them to the pool.</summary>
+    public static void Build(ViewPool pool, Transform uiRoot)
+    {
+        pool.m_Dialog = Dialog(uiRoot);
+        pool.m_dialogYes = DialogYes(uiRoot);
+        pool.m_processView = Processing(uiRoot);
+        pool.m_prompt = Prompt(uiRoot);
+        pool.m_Turorial = Tutorial(uiRoot);
+    }
+
+    /// <summary>The yes/no dialog: message, yes (right), no (left) and the corner close button.</summary>
+    public static GameObject Dialog(Transform? parent)
+    {
+        UIPanel root = CommonLook.Root("DialogView", parent);
+        Transform t = root.Transform;
+        CommonLook.Backdrop(t, CommonLook.DialogDim);
+        CommonLook.Panel(t, 600, 300, Vector2.Zero);
+        CommonLook.Text(t, "getfreeleabel", string.Empty, new Vector2(MessagePosition.X, MessagePosition.Y), 540, 130, 34);
+        CommonLook.Button(t, "yesButton", yellow: true, new Vector2(160f, -80f), 250, 90, "yesLabel");
+        CommonLook.Button(t, "noButton", yellow: false, new Vector2(-160f, -80f), 250, 90, "noLabel");
+        UISprite close = CommonLook.Button(t, "All_close", yellow: false, DialogViewModule.ClosePosition(300), 64, 64, "closeLabel", 40);
+        close.GameObject.GetComponentInChildren<UILabel>()!.Text = "\u00D7";
+        return Inactive(root.GameObject);
+    }
+
+    /// <summary>The single-button dialog: message and one yellow button.</summary>
+    public static GameObject DialogYes(Transform? parent)
+    {
+        UIPanel root = CommonLook.Root("DialogYesView", parent);
+        Transform t = root.Transform;
+        CommonLook.Backdrop(t, CommonLook.DialogDim);
+        CommonLook.Panel(t, 600, 290, Vector2.Zero);
+        CommonLook.Text(t, "getfreeleabel", string.Empty, new Vector2(YesMessagePosition.X, YesMessagePosition.Y), 540, 145, 34);
+        CommonLook.Button(t, "yesButton", yellow: true, new Vector2(0f, -67f), 250, 90, "yesLabel");
+        return Inactive(root.GameObject);
+    }
+
+    /// <summary>The busy sign: a turning dial over a light dim that keeps taps away.</summary>
+    public static GameObject Processing(Transform? parent)
+    {
+        UIPanel root = CommonLook.Root("ProcessView", parent);
+        Transform t = root.Transform;
+        CommonLook.Backdrop(t, 0.4f);
+        CommonLook.Panel(t, 170, 170, Vector2.Zero);
+        var rotate = new GameObject("rotate");
+        rotate.Transform.SetParent(t, false);
+        // A ring with one bright mark on it reads as turning.
+        UISprite ring = UIFactory.Sprite(rotate.Transform, CommonLook.Atlas, "dial", Vector2.Zero, 110, 110, 3);
+        ring.Color = new Color(0.45f, 0.55f, 0.8f, 1f);
+        UISprite hole = UIFactory.Sprite(rotate.Transform, CommonLook.Atlas, "dial", Vector2.Zero, 78, 78, 4);
+        hole.Color = CommonLook.PanelFill;
+        UISprite spark = UIFactory.Sprite(rotate.Transform, CommonLook.Atlas, "dial", new Vector2(0f, 47f), 24, 24, 5);
+        spark.Color = CommonLook.TitleColor;
+        TweenRotation spin = rotate.AddComponent<TweenRotation>();
+        spin.From = Vector3.Zero;
+        spin.To = new Vector3(0f, 0f, -360f);
+        spin.Duration = 1.1f;
+        spin.Style = UITweenStyle.Loop;
+        spin.Enabled = false;
+        return Inactive(root.GameObject);
+    }
+
+    /// <summary>The tap-to-start hint: a finger gliding side to side above two lines of text. It lets taps through.</summary>
+    public static GameObject Prompt(Transform? parent)
+    {
+        UIPanel root = CommonLook.Root("Prompt", parent);
+        Transform t = root.Transform;
+        var finger = new GameObject("finger");
+        finger.Transform.SetParent(t, false);
+        finger.Transform.LocalPosition = FingerFrom;
+        UISprite ring = UIFactory.Sprite(finger.Transform, CommonLook.Atlas, "dial", Vector2.Zero, 110, 110, 1);
+        ring.Color = new Color(1f, 1f, 1f, 0.35f);
+        UISprite tip = UIFactory.Sprite(finger.Transform, CommonLook.Atlas, "dial", Vector2.Zero, 60, 60, 2);
+        tip.Color = new Color(1f, 1f, 1f, 0.9f);
+        TweenPosition glide = finger.AddComponent<TweenPosition>();
+        glide.From = FingerFrom;
+        glide.To = FingerTo;
+        glide.Duration = 1.2f;
+        glide.Method = UITweenMethod.EaseInOut;
+        glide.Style = UITweenStyle.PingPong;
+        glide.Enabled = false;
+        UILabel tips = CommonLook.Text(t, "label_tips", string.Empty, new Vector2(0f, -360f), 640, 130, 38);
+        tips.Effect = UITextEffect.Outline;
+        tips.EffectColor = new Color(0.05f, 0.06f, 0.14f, 1f);
+        return Inactive(root.GameObject);
+    }
+
+    /// <summary>The one-page tutorial: title, picture, message and the OK button (hidden until the run allows it).</summary>
+    public static GameObject Tutorial(Transform? parent)
+    {
+        UIPanel root = CommonLook.Root("Turorial", parent);
+        Transform t = root.Transform;
+        CommonLook.Backdrop(t, 0.75f);
+        CommonLook.Panel(t, 640, 980, Vector2.Zero);
+        UILabel title = CommonLook.Text(t, "Label_prompt", string.Empty, new Vector2(0f, 420f), 560, 80, 50);
+        title.Color = CommonLook.TitleColor;
+        UISprite well = UIFactory.Sprite(t, CommonLook.Atlas, "frame", new Vector2(0f, 90f), 576, 536, 3, UISpriteType.Sliced);
+        well.GameObject.Name = "pictureWell";
+        well.Color = new Color(0.45f, 0.5f, 0.65f, 1f);
+        var picture = new GameObject("TutorTexture");
+        picture.Transform.SetParent(t, false);
+        picture.Transform.LocalPosition = new Vector3(0f, 90f, 0f);
+        UITexture texture = picture.AddComponent<UITexture>();
+        texture.SetDimensions(560, 520);
+        texture.Depth = 4;
+        CommonLook.Text(t, "Label_info", string.Empty, new Vector2(0f, -275f), 560, 150, 32);
+        CommonLook.Button(t, "btn_yes", yellow: true, new Vector2(0f, -405f), 260, 90, "label_yes");
+        return Inactive(root.GameObject);
+    }
+
+    private static GameObject Inactive(GameObject root)
+    {
+        root.SetActive(false);
+        return root;
+    }
+}

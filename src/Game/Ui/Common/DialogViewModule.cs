@@ -1,0 +1,148 @@
+using System.Numerics;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Run.Control;
+
+namespace Vantorelle.Game.Ui.Common;
+
+/// <summary>
+/// The shared question: a message, a yes and a no button and an optional close button. Callers
+/// fill it through <see cref="ViewTools.ShowYesOrNoDialog"/>. A button runs its callback, then
+/// closes the dialog; the close button and the back key close it without a callback. While it is
+/// open a press on the run's play area starts nothing.
+/// </summary>
+public sealed class DialogViewModule : ViewModule, IDialogView
+{
+    public static readonly Vector3 YesNormal = new(160f, -80f, 0f);
+    public static readonly Vector3 YesBig = new(160f, -220f, 0f);
+    public static readonly Vector3 NoNormal = new(-160f, -80f, 0f);
+    public static readonly Vector3 NoBig = new(-160f, -220f, 0f);
+    public const int MessageNormal = 130;
+    public const int MessageBig = 430;
+    public const int BgNormal = 300;
+    public const int BgBig = 600;
+
+    private GameObject? m_gameobject;
+    private UILabel? message;
+    private UIButton? yesBtn;
+    private UIButton? noBtn;
+    private UILabel? yesLabel;
+    private UILabel? noLabel;
+    private GameObject? mCloseButton;
+    private UISprite? mBg;
+    private UISprite? mBgFill;
+    private Action? m_yesCallback;
+    private Action? m_noCallback;
+
+    /// <summary>Where the close button sits for a background of the given height: on its top-right corner.</summary>
+    public static Vector2 ClosePosition(int bgHeight) => new(282f, (bgHeight / 2f) - 18f);
+
+    public string GetName() => ViewsName.DialogViewModule;
+
+    public void SubscribeEvents(EventSystem eventSystem)
+    {
+    }
+
+    public void HandleEvent(EventObject eventObject)
+    {
+    }
+
+    public GameObject OnCreate()
+    {
+        m_gameobject = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_Dialog ?? CommonRoots.Dialog(null);
+        m_gameobject.SetActive(true);
+        Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(m_gameobject);
+        message = objects.GetValueOrDefault("getfreeleabel")?.GetComponent<UILabel>();
+        yesBtn = objects.GetValueOrDefault("yesButton")?.GetComponent<UIButton>();
+        noBtn = objects.GetValueOrDefault("noButton")?.GetComponent<UIButton>();
+        yesLabel = objects.GetValueOrDefault("yesLabel")?.GetComponent<UILabel>();
+        noLabel = objects.GetValueOrDefault("noLabel")?.GetComponent<UILabel>();
+        mCloseButton = objects.GetValueOrDefault("All_close");
+        mBg = objects.GetValueOrDefault("bg")?.GetComponent<UISprite>();
+        mBgFill = objects.GetValueOrDefault("bgFill")?.GetComponent<UISprite>();
+        ViewTools.subscribeButtonEvent(yesBtn?.GameObject, OnClickYes);
+        ViewTools.subscribeButtonEvent(noBtn?.GameObject, OnClickNo);
+        if (mCloseButton is not null)
+        {
+            UIEventListener.Get(mCloseButton).OnClick = _ => Close();
+        }
+        return m_gameobject;
+    }
+
+    public void OnOpen() => GameManager.isDialogShow = true;
+
+    public void OnClose() => GameManager.isDialogShow = false;
+
+    public void SetMessage(string t) => SetText(message, t);
+
+    public void SetYesText(string t) => SetText(yesLabel, t);
+
+    public void SetNoText(string t) => SetText(noLabel, t);
+
+    public void SetShowClose(bool isClose) => ViewTools.SetActive(mCloseButton, isClose);
+
+    public void SetYesCallback(Action? callback) => m_yesCallback = callback;
+
+    public void SetNoCallback(Action? callback) => m_noCallback = callback;
+
+    public void SetYesBtnBg(bool show_yellow_bg)
+    {
+        if (yesBtn is null)
+        {
+            return;
+        }
+        CommonLook.SetButtonSprites(yesBtn, show_yellow_bg);
+        if (yesLabel is not null)
+        {
+            yesLabel.Color = show_yellow_bg ? CommonLook.OnYellowColor : CommonLook.OnWhiteColor;
+        }
+    }
+
+    public void ChangeStyle(bool isBig)
+    {
+        if (yesBtn is not null)
+        {
+            yesBtn.Transform.LocalPosition = isBig ? YesBig : YesNormal;
+        }
+        if (noBtn is not null)
+        {
+            noBtn.Transform.LocalPosition = isBig ? NoBig : NoNormal;
+        }
+        if (message is not null)
+        {
+            message.Height = isBig ? MessageBig : MessageNormal;
+        }
+        int bgHeight = isBig ? BgBig : BgNormal;
+        CommonLook.SetPanelHeight(mBg, mBgFill, bgHeight);
+        if (mCloseButton is not null)
+        {
+            mCloseButton.Transform.LocalPosition = new Vector3(ClosePosition(bgHeight), 0f);
+        }
+    }
+
+    private void OnClickYes()
+    {
+        m_yesCallback?.Invoke();
+        Close();
+    }
+
+    private void OnClickNo()
+    {
+        m_noCallback?.Invoke();
+        Close();
+    }
+
+    private void Close() => Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
+
+    private static void SetText(UILabel? label, string t)
+    {
+        if (label is not null)
+        {
+            label.Text = t ?? string.Empty;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.App.Views;
+
+namespace Vantorelle.Game.Ui.Common;
+
+/// <summary>
+/// The busy sign screens show while they wait for a server: it spins from the start on every
+/// opening and closes itself 20 seconds after an opening unless something closed it first.
+/// </summary>
+public sealed class ProcessingViewModule : ViewModule
+{
+    public const float SelfCloseSeconds = 20f;
+
+    private GameObject? m_gameobject;
+    private TweenRotation? m_tweenRotation;
+
+    public string GetName() => ViewsName.ProcessViewModule;
+
+    public void SubscribeEvents(EventSystem eventSystem)
+    {
+    }
+
+    public void HandleEvent(EventObject eventObject)
+    {
+    }
+
+    public GameObject OnCreate()
+    {
+        m_gameobject = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_processView ?? CommonRoots.Processing(null);
+        m_gameobject.SetActive(true);
+        m_tweenRotation = ViewTools.CollectAllGameObjects(m_gameobject).GetValueOrDefault("rotate")?.GetComponent<TweenRotation>();
+        return m_gameobject;
+    }
+
+    public void OnOpen()
+    {
+        if (m_tweenRotation is not null)
+        {
+            // Forward first, so that the reset goes to the start of a forward play.
+            m_tweenRotation.PlayForward();
+            m_tweenRotation.ResetToBeginning();
+        }
+        CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_PROCESS_LOADING, CloseLater());
+    }
+
+    public void OnClose()
+    {
+        if (m_tweenRotation is not null)
+        {
+            m_tweenRotation.Enabled = false;
+        }
+        CoroutineManager.DestroyCoroutine(CoroutineManagerType.WAIT_FOR_PROCESS_LOADING);
+    }
+
+    private IEnumerator CloseLater()
+    {
+        yield return new WaitForSeconds(SelfCloseSeconds);
+        Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
+    }
+}

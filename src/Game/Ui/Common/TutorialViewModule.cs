@@ -1,0 +1,122 @@
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Content;
+using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Look;
+using Vantorelle.Game.Run.Control;
+
+namespace Vantorelle.Game.Ui.Common;
+
+/// <summary>
+/// The one-page tutorial of a run: a picture for phones or tablets, a title, a message and an OK
+/// button that appears when the run raises <see cref="LocalMessageType.CC_TUORIAL_BUTTON_SHOW"/>.
+/// OK rebuilds the run at its save point when it has one, else restarts the world.
+/// </summary>
+public sealed class TutorialViewModule : ViewModule
+{
+    public const string PictureFolder = "Pack/Texture/UI/";
+    public const string PicturePad = "TUTORIAL_IPAD";
+    public const string PicturePhone = "TUTORIAL_IPHONE";
+    public const int TitleId = 27;
+    public const int MessageId = 282;
+    public const int ButtonId = 58;
+
+    private GameObject? m_gameobject;
+    private GameObject? m_btn_yes;
+    private UILabel? tutorialTitle;
+    private UILabel? tutorialMessage;
+    private UILabel? ok;
+    private UITexture? tutorTexture;
+    private string tutorialFilepath = string.Empty;
+
+    /// <summary>The resource path of the picture in use.</summary>
+    public string TutorialFilepath => tutorialFilepath;
+
+    public string GetName() => ViewsName.TutorialViewModule;
+
+    public void SubscribeEvents(EventSystem eventSystem) => eventSystem.SubscribeEvent(LocalMessageType.CC_TUORIAL_BUTTON_SHOW, this);
+
+    public void HandleEvent(EventObject eventObject)
+    {
+        if (eventObject.Type == LocalMessageType.CC_TUORIAL_BUTTON_SHOW)
+        {
+            ViewTools.SetActive(m_btn_yes, true);
+        }
+    }
+
+    public GameObject OnCreate()
+    {
+        m_gameobject = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_Turorial ?? CommonRoots.Tutorial(null);
+        m_gameobject.SetActive(true);
+        Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(m_gameobject);
+        m_btn_yes = objects.GetValueOrDefault("btn_yes");
+        tutorialTitle = objects.GetValueOrDefault("Label_prompt")?.GetComponent<UILabel>();
+        tutorialMessage = objects.GetValueOrDefault("Label_info")?.GetComponent<UILabel>();
+        ok = objects.GetValueOrDefault("label_yes")?.GetComponent<UILabel>();
+        tutorTexture = objects.GetValueOrDefault("TutorTexture")?.GetComponent<UITexture>();
+        if (m_btn_yes is not null)
+        {
+            UIEventListener.Get(m_btn_yes).OnClick = _ => OnButtonClick();
+        }
+        ViewTools.SetActive(m_btn_yes, false);
+        ConfigureTutorial();
+        return m_gameobject;
+    }
+
+    /// <summary>Chooses and loads the picture and sets the texts.</summary>
+    public void ConfigureTutorial()
+    {
+        tutorialFilepath = PictureFolder + (DeviceQualityChecker.IsPad ? PicturePad : PicturePhone);
+        Texture2D? picture = ResourcesManager.LoadTextureByBytes(tutorialFilepath);
+        if (tutorTexture is not null)
+        {
+            tutorTexture.Texture = picture;
+        }
+        LanguageManager language = Singleton<LanguageManager>.GetSingleton();
+        SetText(tutorialTitle, language.GetInfoByID(TitleId));
+        SetText(tutorialMessage, language.GetInfoByID(MessageId));
+        SetText(ok, language.GetInfoByID(ButtonId));
+    }
+
+    public void OnOpen()
+    {
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        if (views.IsOpened(ViewsName.MainViewModule))
+        {
+            views.CloseView(ViewsName.MainViewModule);
+        }
+    }
+
+    public void OnButtonClick()
+    {
+        ArchivingController? archiving = GameManager.m_archivingController;
+        if (archiving is not null && (archiving.m_currentArchivingData is not null || archiving.m_archivingInSituData is not null))
+        {
+            GameManager.ArchivingEndGame(true);
+        }
+        else
+        {
+            GameManager.SetEndGame(true);
+        }
+        Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
+    }
+
+    public void OnClose()
+    {
+        ResourcesManager.Unload(tutorialFilepath);
+        ResourcesManager.UnloadUnusedAssets();
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+}
