@@ -6,7 +6,8 @@ namespace Vantorelle.Engine.Scene;
 
 /// <summary>
 /// Copies object trees. Components are copied field by field; fields that refer to objects of
-/// the copied tree (directly, or in arrays and lists) are redirected to the copies.
+/// the copied tree (directly, or in arrays and lists) are redirected to the copies, and every list
+/// is copied, so a copy never shares a list with its template.
 /// </summary>
 internal static class Cloner
 {
@@ -118,7 +119,7 @@ internal static class Cloner
                     }
                     field.SetValue(copy, newArray);
                     break;
-                case IList list when IsListOfEngineObjects(list.GetType()):
+                case IList list when IsPlainList(list.GetType()):
                     var newList = (IList)Activator.CreateInstance(list.GetType())!;
                     foreach (object? item in list)
                     {
@@ -130,9 +131,10 @@ internal static class Cloner
         }
     }
 
-    private static bool IsListOfEngineObjects(Type t) =>
-        t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) &&
-        typeof(EngineObject).IsAssignableFrom(t.GetGenericArguments()[0]);
+    // Every list gets a list of its own (callback lists included), so adding to a copy's list never
+    // changes the template's or another copy's; its objects of the copied tree are redirected.
+    private static bool IsPlainList(Type t) =>
+        t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>);
 
     private static FieldInfo[] FieldsOf(Type type)
     {

@@ -102,4 +102,24 @@ public class FrameLoopTests
         Assert.Same(copiedTop, copiedPointer.Target);
         Assert.Same(copy.Transform, copiedPointer.Outside);
     }
+
+    [Fact]
+    public void ACopysCallbackListIsItsOwn()
+    {
+        var template = new GameObject("Button");
+        var button = template.AddComponent<Vantorelle.Engine.Ui.UIButton>();
+        int templateCalls = 0;
+        Vantorelle.Engine.Ui.EventDelegate.Add(button.OnClick, () => templateCalls++);
+
+        GameObject copy = EngineObject.Instantiate(template);
+        var copied = copy.GetComponent<Vantorelle.Engine.Ui.UIButton>()!;
+        int copyCalls = 0;
+        Vantorelle.Engine.Ui.EventDelegate.Add(copied.OnClick, () => copyCalls++);
+
+        Assert.NotSame(button.OnClick, copied.OnClick);
+        Assert.Single(button.OnClick);
+        Assert.Equal(2, copied.OnClick.Count);
+        Vantorelle.Engine.Ui.EventDelegate.Execute(button.OnClick);
+        Assert.Equal((1, 0), (templateCalls, copyCalls));
+    }
 }

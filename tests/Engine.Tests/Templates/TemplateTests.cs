@@ -63,8 +63,10 @@ public sealed class TemplateTests : IDisposable
 
         Recorder copy = toast.GetComponent<Recorder>()!;
         Assert.Contains("toast.Start", copy.Journal);
-        // The copies share the template's journal list: two copies woke, the template never did.
-        Assert.Equal(2, copy.Journal.Count(j => j == "toast.Awake"));
+        // Each copy keeps a journal of its own: each woke once, the template never did.
+        Assert.Equal(1, copy.Journal.Count(j => j == "toast.Awake"));
+        Assert.Equal(1, second.GetComponent<Recorder>()!.Journal.Count(j => j == "toast.Awake"));
+        Assert.Empty(inTemplate.Journal);
         Assert.False(inTemplate.IsActiveAndEnabled);
         Assert.Equal(2, EngineRuntime.Scene.Roots.Count);
     }
