@@ -1,0 +1,20 @@
+namespace Vantorelle.Game.Level.Pools;
+
+/// <summary>
+/// What <see cref="BufferManager.Instance"/> answers until the pool manager registers itself on its
+/// scene object: an unattached manager whose filling, merging and splitting do nothing.
+/// </summary>
+public sealed class BufferManagerStandIn : BufferManager
+{
+    public override void Initialize()
+    {
+    }
+
+    public override void mergeBuffers()
+    {
+    }
+
+    public override void splitBuffers()
+    {
+    }
+}
