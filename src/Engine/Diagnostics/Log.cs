@@ -54,19 +54,6 @@ public static class Log
         }
     }
 
-    /// <summary>
-    /// Writes through the same sinks as <see cref="Write"/> even while <see cref="Enabled"/> is off,
-    /// for the few lines that must always reach the log.
-    /// </summary>
-    public static void WriteAlways(LogLevel level, string text)
-    {
-        ILogSink[] sinks = _snapshot;
-        for (int i = 0; i < sinks.Length; i++)
-        {
-            sinks[i].Write(level, text);
-        }
-    }
-
     public static void AddSink(ILogSink sink)
     {
         lock (Sinks)
