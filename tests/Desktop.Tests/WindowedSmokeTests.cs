@@ -17,14 +17,9 @@ public class WindowedSmokeTests
 
     public WindowedSmokeTests(ITestOutputHelper output) => _output = output;
 
-    [Fact]
+    [WindowFact]
     public async Task TheBallShowsWhereTheCameraProjectsIt()
     {
-        if (!DesktopProcess.CanOpenWindow)
-        {
-            _output.WriteLine("skipped: no X display and no xvfb-run");
-            return;
-        }
         string shot = Path.Combine(Path.GetTempPath(), "vantorelle-smoke-" + Guid.NewGuid().ToString("N") + ".png");
         (int exitCode, string output) = await DesktopProcess.Run("--demo", "--frames", "60", "--screenshot", shot);
         _output.WriteLine(output);
