@@ -133,8 +133,6 @@ public sealed partial class SqlitePrefsStore
             throw new InvalidOperationException("write-ahead log mode refused (" + mode + ")");
         }
         Execute(sync == PrefsSync.Full ? "PRAGMA synchronous=FULL;" : "PRAGMA synchronous=NORMAL;");
-        // After a stretch of failed writes the log is cut back to this size.
-        Execute("PRAGMA journal_size_limit=1048576;");
         // Only a new file is written to at open: an intact store opens without a write.
         Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID;");
         if (Scalar("PRAGMA user_version;") != FormatVersion.ToString(CultureInfo.InvariantCulture))
