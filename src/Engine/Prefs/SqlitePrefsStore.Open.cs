@@ -152,16 +152,21 @@ public sealed partial class SqlitePrefsStore
     {
         try
         {
-            _hooks.Before(PrefsStoreStep.OpenReadOnly);
             if (!File.Exists(FilePath))
             {
                 throw new FileNotFoundException("there is no store file to read");
             }
-            _connection = OpenConnection(SqliteOpenMode.ReadOnly);
-            CheckContents(writing: false);
-            if (HasTable())
+            try
             {
-                ReadAll();
+                ReadOnlyRead(immutable: false);
+            }
+            catch (SqliteException e) when (!IsDamage(e) && !HasLogContent())
+            {
+                // A read-only reader of a log-mode file needs its index beside it, which a folder
+                // we may not write cannot take; with no log there is nothing the file alone lacks.
+                Disconnect();
+                ForgetLoaded();
+                ReadOnlyRead(immutable: true);
             }
             return null;
         }
@@ -176,11 +181,30 @@ public sealed partial class SqlitePrefsStore
         }
     }
 
-    private SqliteConnection OpenConnection(SqliteOpenMode mode)
+    private bool HasLogContent()
+    {
+        var log = new FileInfo(FilePath + "-wal");
+        return log.Exists && log.Length > 0;
+    }
+
+    private void ReadOnlyRead(bool immutable)
+    {
+        _hooks.Before(PrefsStoreStep.OpenReadOnly);
+        _connection = immutable
+            ? OpenConnection(SqliteOpenMode.ReadOnly, "file:" + Uri.EscapeDataString(Path.GetFullPath(FilePath)).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1")
+            : OpenConnection(SqliteOpenMode.ReadOnly);
+        CheckContents(writing: false);
+        if (HasTable())
+        {
+            ReadAll();
+        }
+    }
+
+    private SqliteConnection OpenConnection(SqliteOpenMode mode, string? source = null)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
-            DataSource = FilePath,
+            DataSource = source ?? FilePath,
             Mode = mode,
             Pooling = false,
         }.ToString());

@@ -45,20 +45,21 @@ public sealed class SqlitePrefsFaultTests : IDisposable
     private void AssertOnlyTheStoreFile() =>
         Assert.Equal(new[] { "prefs.db" }, Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order().ToArray());
 
-    public static TheoryData<string, PrefsStoreStep[], bool> OpenFailures => new()
+    public static TheoryData<string, PrefsStoreStep, int, bool> OpenFailures => new()
     {
-        // what went wrong, the steps that fail with it, whether the values could still be read
-        { "read-only file", new[] { Open }, true },
-        { "another account's file", new[] { Open }, true },
-        { "full disk", new[] { FirstWrite }, true },
-        { "locked by another process", new[] { Open }, true },
-        { "unreadable file", new[] { Open, OpenReadOnly }, false },
+        // what went wrong, the step that fails with it, how many read-only opens fail too, whether the values could still be read
+        { "read-only file", Open, 0, true },
+        { "another account's file", Open, 0, true },
+        { "another account's folder", Open, 1, true }, // the reader's index cannot be made: the file is read alone
+        { "full disk", FirstWrite, 0, true },
+        { "locked by another process", Open, 0, true },
+        { "unreadable file", Open, int.MaxValue, false },
     };
 
     private static Exception ErrorFor(string what) => what switch
     {
         "read-only file" => FaultyDisk.Engine(8, "attempt to write a readonly database"),
-        "another account's file" => new UnauthorizedAccessException("Access to the path is denied."),
+        "another account's file" or "another account's folder" => new UnauthorizedAccessException("the file is read-only"),
         "full disk" => FaultyDisk.Engine(13, "database or disk is full"),
         "locked by another process" => FaultyDisk.Engine(5, "database is locked"),
         _ => FaultyDisk.Engine(14, "unable to open database file"),
@@ -66,13 +67,21 @@ public sealed class SqlitePrefsFaultTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OpenFailures))]
-    public void An_intact_store_that_fails_to_open_is_left_untouched_and_its_progress_survives(string what, PrefsStoreStep[] steps, bool readable)
+    public void An_intact_store_that_fails_to_open_is_left_untouched_and_its_progress_survives(string what, PrefsStoreStep step, int readOnlyFailures, bool readable)
     {
         byte[] before = SaveProgress();
-        var disk = new FaultyDisk();
-        foreach (PrefsStoreStep step in steps)
+        var disk = new FaultyDisk().Fail(step, () => ErrorFor(what));
+        int failedReads = 0;
+        if (readOnlyFailures > 0)
         {
-            disk.Fail(step, () => ErrorFor(what));
+            disk.Fail(OpenReadOnly, () =>
+            {
+                if (++failedReads >= readOnlyFailures)
+                {
+                    disk.Failing.Remove(OpenReadOnly);
+                }
+                return FaultyDisk.Engine(14, "unable to open database file");
+            });
         }
 
         using (var log = Log.Capture())
