@@ -15,7 +15,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
     public RaylibWindow(int width, int height, string title, bool verbose = false)
     {
         _title = title;
-        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.All : TraceLogLevel.Warning);
+        RaylibTraceLog.Install(verbose);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
