@@ -90,6 +90,10 @@ public sealed partial class DesktopOptions
                 throw new DesktopUsageException("switch " + s.Name + " " + wrong);
             }
         }
+        if (o.Screenshot is not null && o.Frames == 0 && !o.Help)
+        {
+            throw new DesktopUsageException("switch --screenshot needs --frames N: the last of the N frames is saved");
+        }
         return o;
     }
 

@@ -47,7 +47,7 @@ public sealed class RaylibPlatform : IDisposable
     public static RaylibPlatform Open(int width, int height, string title, bool verbose = false)
     {
         var window = new RaylibWindow(width, height, title, verbose);
-        var platform = new RaylibPlatform(window, new RaylibRenderer(), new RaylibInput(), new RaylibAudioDevice());
+        var platform = new RaylibPlatform(window, new RaylibRenderer(), new RaylibInput(), new RaylibAudioDevice(verbose));
         platform.Install();
         return platform;
     }

@@ -30,6 +30,7 @@ public class DesktopOptionsTests
     [InlineData("switch --step needs seconds from 0 to 1, not '2'", "--step", "2")]
     [InlineData("switch --language does not name a language: 'klingon'", "--language", "klingon")]
     [InlineData("switch --demo takes no value", "--demo=yes")]
+    [InlineData("switch --screenshot needs --frames N: the last of the N frames is saved", "--screenshot", "x.png")]
     public void A_wrong_command_line_says_what_is_wrong(string message, params string[] args)
     {
         DesktopUsageException e = Assert.Throws<DesktopUsageException>(() => DesktopOptions.Parse(args));
