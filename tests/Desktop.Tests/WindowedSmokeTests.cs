@@ -27,10 +27,14 @@ public class WindowedSmokeTests
         _output.WriteLine(output);
         Assert.True(exitCode == 0, "exit code " + exitCode + ": " + output);
 
-        // The console keeps to warnings and errors; the run's log file in the data folder has every line.
+        // The console keeps to warnings and errors (no information lines of the graphics library and no
+        // messages of the sound library's own); the run's log file in the data folder has every line.
         Assert.DoesNotContain("Vantorelle starting", output);
+        Assert.DoesNotContain("Raylib: INFO", output);
+        Assert.DoesNotContain("ALSA lib", output);
         string log = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(data, "logs"))));
         Assert.Contains(" info Vantorelle starting\n", log);
+        Assert.Contains(" info Raylib: INFO: ", log);
         Assert.Contains(" info Frames are paced at ", log);
         Assert.Contains(" info Screenshot written to " + shot, log);
 
