@@ -47,8 +47,9 @@ public sealed partial class SqlitePrefsStore
             }
             if (!IsDamage(readOnly))
             {
-                Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' could not be opened (" + failure.Message +
-                    "); the file is left untouched and values are kept in memory only for this session");
+                Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' could not be " +
+                    (File.Exists(FilePath) ? "opened (" + failure.Message + "); the file is left untouched and" : "created (" + failure.Message + ");") +
+                    " values are kept in memory only for this session");
                 return;
             }
             failure = readOnly;
