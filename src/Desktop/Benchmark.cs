@@ -14,8 +14,7 @@ public static class Benchmark
         frames = frames > 0 ? frames : 600;
         DemoScene.Objects scene = DemoScene.Build(rows: 500, moving: false);
         RenderSettings.FogEndDistance = 60f;
-        Raylib.SetTargetFPS(0);
-        Raylib_cs.Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        platform.Uncapped = true;
         // Warm-up frames upload the meshes and compile the shaders.
         for (int i = 0; i < 10; i++)
         {

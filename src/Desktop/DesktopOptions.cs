@@ -1,10 +1,13 @@
-using System.Globalization;
-using Vantorelle.Engine.Diagnostics;
+using System.Text;
 
 namespace Vantorelle.Desktop;
 
-/// <summary>The command-line switches of the executable.</summary>
-public sealed class DesktopOptions
+/// <summary>
+/// The command-line switches of the executable, read through the one table in
+/// <c>DesktopOptions.Switches.cs</c>. A wrong command line throws <see cref="DesktopUsageException"/>
+/// before anything opens; nothing falls back to a default.
+/// </summary>
+public sealed partial class DesktopOptions
 {
     public int Width { get; private set; } = 540;
 
@@ -28,101 +31,99 @@ public sealed class DesktopOptions
     /// <summary>Show the demo track instead of the game.</summary>
     public bool Demo { get; private set; }
 
+    /// <summary>The one screen effect on the demo camera (with <see cref="Demo"/>); null when none was asked for.</summary>
+    public string? Effect { get; private set; }
+
+    /// <summary>A registered screen to open once the menu is ready (a look at one screen).</summary>
+    public string? OpenView { get; private set; }
+
     /// <summary>Frames of this many seconds instead of the measured frame time (0: measured).</summary>
     public float Step { get; private set; }
 
     /// <summary>Quit in the frame after the menu has become ready.</summary>
     public bool UntilReady { get; private set; }
 
-    /// <summary>The full-screen effect to put on the demo camera (null when absent).</summary>
-    public string? Effect { get; private set; }
+    /// <summary>The player's data folder given on the command line; null to use the setting or the platform's place.</summary>
+    public string? DataDir { get; private set; }
 
-    /// <summary>A registered screen to open once the menu is ready (a look at one screen).</summary>
-    public string? OpenView { get; private set; }
+    /// <summary>Every log line on the console (and the graphics library's own), not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
 
+    /// <summary>Frames as fast as they come, without the cap at the display's refresh (for benchmarks).</summary>
+    public bool Uncapped { get; private set; }
+
+    /// <summary>Print the usage and quit.</summary>
+    public bool Help { get; private set; }
+
+    /// <summary>Reads the switches; throws <see cref="DesktopUsageException"/> for an unknown switch, a missing value or a bad one.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
-            string? next = i + 1 < args.Count ? args[i + 1] : null;
-            switch (a)
+            int eq = a.IndexOf('=', StringComparison.Ordinal);
+            string name = a.StartsWith("--", StringComparison.Ordinal) && eq > 0 ? a[..eq] : a;
+            DesktopSwitch? s = Find(name)
+                ?? throw new DesktopUsageException(a.StartsWith('-') ? "unknown switch '" + name + "'" : "unexpected argument '" + a + "'");
+            string value;
+            if (s.ValueName is null)
             {
-                case "--frames" when next is not null:
-                    o.Frames = ParseCount(next, a);
-                    i++;
-                    break;
-                case "--screenshot" when next is not null:
-                    o.Screenshot = next;
-                    i++;
-                    break;
-                case "--width" when next is not null:
-                    o.Width = Math.Max(64, ParseCount(next, a));
-                    i++;
-                    break;
-                case "--height" when next is not null:
-                    o.Height = Math.Max(64, ParseCount(next, a));
-                    i++;
-                    break;
-                case "--language" when next is not null:
-                    o.Language = next;
-                    i++;
-                    break;
-                case "--data-dir" when next is not null:
-                    i++; // read by the player data folder
-                    break;
-                case not null when a.StartsWith("--data-dir=", StringComparison.Ordinal):
-                    break; // read by the player data folder
-                case "--language-list":
-                    o.LanguageList = true;
-                    break;
-                case "--benchmark":
-                    o.Benchmark = true;
-                    break;
-                case "--demo":
-                    o.Demo = true;
-                    break;
-                case "--until-ready":
-                    o.UntilReady = true;
-                    break;
-                case "--effect" when next is not null:
-                    o.Effect = next;
-                    i++;
-                    break;
-                case "--open-view" when next is not null:
-                    o.OpenView = next;
-                    i++;
-                    break;
-                case "--step" when next is not null:
-                    o.Step = ParseSeconds(next, a);
-                    i++;
-                    break;
-                default:
-                    Log.Warning("Unknown or incomplete switch '" + a + "' is ignored");
-                    break;
+                if (eq > 0 && name != a)
+                {
+                    throw new DesktopUsageException("switch " + s.Name + " takes no value");
+                }
+                value = string.Empty;
             }
+            else if (name != a)
+            {
+                value = a[(eq + 1)..];
+            }
+            else if (i + 1 < args.Count)
+            {
+                value = args[++i];
+            }
+            else
+            {
+                throw new DesktopUsageException("switch " + s.Name + " needs a value (" + s.Synopsis + ")");
+            }
+            string? wrong = s.Apply(o, value);
+            if (wrong is not null)
+            {
+                throw new DesktopUsageException("switch " + s.Name + " " + wrong);
+            }
+        }
+        if (o.Screenshot is not null && o.Frames == 0 && !o.Help)
+        {
+            throw new DesktopUsageException("switch --screenshot needs --frames N: the last of the N frames is saved");
         }
         return o;
     }
 
-    private static float ParseSeconds(string text, string name)
+    /// <summary>Every switch, one line each.</summary>
+    public static string Usage
     {
-        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && s >= 0f && s <= 1f)
+        get
         {
-            return s;
+            int width = Switches.Max(s => s.Synopsis.Length) + 2;
+            var text = new StringBuilder("usage: Vantorelle [switches]\n");
+            foreach (DesktopSwitch s in Switches)
+            {
+                text.Append("  ").Append(s.Synopsis.PadRight(width)).Append(s.Help).Append('\n');
+            }
+            return text.ToString();
         }
-        Log.Warning("Switch " + name + " needs seconds from 0 to 1, not '" + text + "'; using the measured frame time");
-        return 0f;
     }
 
-    private static int ParseCount(string text, string name)
+    private static DesktopSwitch? Find(string name)
     {
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n >= 0)
+        foreach (DesktopSwitch s in Switches)
         {
-            return n;
+            if (s.Name == name)
+            {
+                return s;
+            }
         }
-        Log.Warning("Switch " + name + " needs a whole number, not '" + text + "'; using 0");
-        return 0;
+        return null;
     }
 }

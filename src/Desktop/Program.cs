@@ -13,24 +13,43 @@ using Vantorelle.Game.App.Launch;
 using Vantorelle.Game.Data.Localization;
 using System.Globalization;
 
-Log.UseConsole();
-Log.Info("Vantorelle starting");
-DesktopOptions options = DesktopOptions.Parse(args);
+// A wrong command line stops here, before any window, file or folder opens.
+DesktopOptions options;
+try
+{
+    options = DesktopOptions.Parse(args);
+}
+catch (DesktopUsageException e)
+{
+    Console.Error.WriteLine("Vantorelle: " + e.Message);
+    Console.Error.Write(DesktopOptions.Usage);
+    return 2;
+}
+if (options.Help)
+{
+    Console.Out.Write(DesktopOptions.Usage);
+    return 0;
+}
+
+Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
 EngineRuntime.Reset();
 
-// The player's data folder holds the preferences store, the one save of the game.
-string dataFolder = PlayerDataFolder.Resolve(args);
+// The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
+string dataFolder = PlayerDataFolder.Resolve(options.DataDir);
+using RunLogFile? runLog = DesktopLog.OpenRunLog(dataFolder);
+Log.Info("Vantorelle starting");
 Application.PersistentDataPath = dataFolder;
 using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
 Application.SystemLanguage = DesktopLocale.Resolve(options.Language);
 Log.Info("Device language: " + Application.SystemLanguage);
 
-using RaylibPlatform platform = RaylibPlatform.Open(options.Width, options.Height, "Vantorelle");
+using RaylibPlatform platform = RaylibPlatform.Open(options.Width, options.Height, "Vantorelle", options.Verbose);
 if (!platform.Window.IsOpen)
 {
     Log.Error("The window could not be opened");
     return 1;
 }
+platform.Uncapped = options.Uncapped;
 Log.Info("Renderer: " + platform.Renderer.DeviceName);
 
 if (options.Benchmark)
@@ -97,7 +116,7 @@ if (options.Screenshot is not null)
     else
     {
         Log.Error("The screenshot could not be written to " + options.Screenshot);
-        return 2;
+        return 1;
     }
 }
 return 0;

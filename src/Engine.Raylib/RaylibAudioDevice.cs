@@ -12,8 +12,9 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly List<RaylibVoice> _voices = new();
 
-    public RaylibAudioDevice()
+    public RaylibAudioDevice(bool verbose = false)
     {
+        AlsaMessages.Quiet(verbose);
         Raylib.InitAudioDevice();
         IsAvailable = Raylib.IsAudioDeviceReady();
         if (!IsAvailable)

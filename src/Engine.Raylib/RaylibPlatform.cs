@@ -27,10 +27,27 @@ public sealed class RaylibPlatform : IDisposable
 
     public RaylibAudioDevice Audio { get; }
 
-    public static RaylibPlatform Open(int width, int height, string title)
+    private readonly FramePacingStage _pacing = new();
+
+    /// <summary>Frames as fast as they come: no cap at the display's refresh and no vertical sync (benchmarks).</summary>
+    public bool Uncapped
     {
-        var window = new RaylibWindow(width, height, title);
-        var platform = new RaylibPlatform(window, new RaylibRenderer(), new RaylibInput(), new RaylibAudioDevice());
+        get => _pacing.Uncapped;
+        set
+        {
+            _pacing.Uncapped = value;
+            if (value)
+            {
+                Raylib_cs.Raylib.ClearWindowState(Raylib_cs.ConfigFlags.VSyncHint);
+            }
+        }
+    }
+
+    /// <summary>Opens the window; with <paramref name="verbose"/> the graphics library's own lines below warnings show too.</summary>
+    public static RaylibPlatform Open(int width, int height, string title, bool verbose = false)
+    {
+        var window = new RaylibWindow(width, height, title, verbose);
+        var platform = new RaylibPlatform(window, new RaylibRenderer(), new RaylibInput(), new RaylibAudioDevice(verbose));
         platform.Install();
         return platform;
     }
@@ -50,7 +67,7 @@ public sealed class RaylibPlatform : IDisposable
         loop.AddInputStage(new InputStage());
         loop.AddRenderStage(new RenderStage());
         loop.AddRenderStage(new AudioStage());
-        loop.AddRenderStage(new FramePacingStage());
+        loop.AddRenderStage(_pacing);
     }
 
     public void Dispose()

@@ -3,19 +3,51 @@ namespace Vantorelle.Desktop.Tests;
 public class DesktopOptionsTests
 {
     [Fact]
-    public void SwitchesAreReadAndBadOnesFallBackWithAWarning()
+    public void Switches_are_read_in_both_forms()
     {
-        DesktopOptions o = DesktopOptions.Parse(new[] { "--frames", "60", "--screenshot", "out.png", "--benchmark" });
-        Assert.Equal((540, 960, 60, "out.png", true), (o.Width, o.Height, o.Frames, o.Screenshot, o.Benchmark));
+        DesktopOptions o = DesktopOptions.Parse(new[]
+        {
+            "--frames", "60", "--screenshot=out.png", "--benchmark", "--data-dir", "/x/d", "--step", "0.5",
+            "--width", "800", "--demo", "--effect", "bloom", "--language", "it_IT.UTF-8", "--verbose", "--uncapped",
+        });
+        Assert.Equal((800, 960, 60, "out.png", true, "/x/d", 0.5f), (o.Width, o.Height, o.Frames, o.Screenshot, o.Benchmark, o.DataDir, o.Step));
+        Assert.Equal((true, "bloom", "it_IT.UTF-8", true, true, false), (o.Demo, o.Effect, o.Language, o.Verbose, o.Uncapped, o.Help));
 
-        using var log = Engine.Diagnostics.Log.Capture();
-        DesktopOptions bad = DesktopOptions.Parse(new[] { "--frames", "many", "--fullscreen", "--screenshot" });
-        Assert.Equal((0, null), (bad.Frames, bad.Screenshot));
-        Assert.Equal(3, log.Warnings.Count());
+        DesktopOptions none = DesktopOptions.Parse(Array.Empty<string>());
+        Assert.Equal((0, (string?)null, (string?)null, false), (none.Frames, none.Effect, none.DataDir, none.Help));
+        Assert.True(DesktopOptions.Parse(new[] { "--frames", "5", "--help" }).Help);
+    }
 
-        // Both forms of the data folder switch belong to the preferences store, not to a warning.
-        DesktopOptions data = DesktopOptions.Parse(new[] { "--data-dir=/x", "--data-dir", "/y", "--frames", "2" });
-        Assert.Equal(2, data.Frames);
-        Assert.Equal(3, log.Warnings.Count());
+    [Theory]
+    [InlineData("unknown switch '--fullscreen'", "--fullscreen")]
+    [InlineData("unexpected argument 'play'", "play")]
+    [InlineData("switch --frames needs a value (--frames N)", "--frames")]
+    [InlineData("switch --frames needs a whole number from 0 to 2147483647, not '-5'", "--frames", "-5")]
+    [InlineData("switch --frames needs a whole number from 0 to 2147483647, not 'abc'", "--frames=abc")]
+    [InlineData("switch --data-dir needs a value (--data-dir DIR)", "--frames", "3", "--data-dir")]
+    [InlineData("switch --data-dir needs a non-empty DIR", "--data-dir=")]
+    [InlineData("switch --width needs a whole number from 64 to 8192, not '10'", "--width", "10")]
+    [InlineData("switch --step needs seconds from 0 to 1, not '2'", "--step", "2")]
+    [InlineData("switch --language does not name a language: 'klingon'", "--language", "klingon")]
+    [InlineData("switch --demo takes no value", "--demo=yes")]
+    [InlineData("switch --screenshot needs --frames N: the last of the N frames is saved", "--screenshot", "x.png")]
+    public void A_wrong_command_line_says_what_is_wrong(string message, params string[] args)
+    {
+        DesktopUsageException e = Assert.Throws<DesktopUsageException>(() => DesktopOptions.Parse(args));
+        Assert.Equal(message, e.Message);
+    }
+
+    [Fact]
+    public void The_usage_lists_every_switch_on_a_line_of_its_own()
+    {
+        string[] lines = DesktopOptions.Usage.TrimEnd('\n').Split('\n');
+        Assert.Equal("usage: Vantorelle [switches]", lines[0]);
+        Assert.Equal(DesktopOptions.Switches.Count, lines.Length - 1);
+        foreach ((DesktopSwitch s, string line) in DesktopOptions.Switches.Zip(lines.Skip(1)))
+        {
+            Assert.StartsWith("  " + s.Synopsis + " ", line);
+            Assert.EndsWith(s.Help, line);
+        }
+        Assert.Equal(DesktopOptions.Switches.Count, DesktopOptions.Switches.Select(s => s.Name).Distinct().Count());
     }
 }

@@ -52,6 +52,35 @@ internal static class DesktopProcess
         }
     }
 
+    /// <summary>
+    /// Runs the executable straight, with no display made for it, in the given environment (on top
+    /// of this one); answers the exit code and the two output streams apart.
+    /// </summary>
+    public static async Task<(int ExitCode, string Out, string Error)> RunWithoutWindow(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(typeof(DemoScene).Assembly.Location);
+        foreach (string a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        foreach ((string name, string? value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+        using Process process = Process.Start(start)!;
+        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
+        Task<string> stderr = process.StandardError.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        await process.WaitForExitAsync(timeout.Token);
+        return (process.ExitCode, await stdout, await stderr);
+    }
+
     private static async Task<(int ExitCode, string Output)> RunProcess(ProcessStartInfo start)
     {
         using Process process = Process.Start(start)!;

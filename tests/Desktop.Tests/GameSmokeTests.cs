@@ -18,14 +18,10 @@ public partial class GameSmokeTests
 
     public GameSmokeTests(ITestOutputHelper output) => _output = output;
 
-    [Fact]
+    [WindowFact]
     public async Task TheMenuIsReadyWithinFiveSeconds()
     {
         (int code, string output) = await RunGame("--until-ready", "--frames", "3000");
-        if (code == int.MinValue)
-        {
-            return;
-        }
         Assert.True(code == 0, "exit code " + code + ": " + output);
         Match ready = ReadyLine().Match(output);
         Assert.True(ready.Success, "the menu never became ready: " + output);
@@ -33,16 +29,12 @@ public partial class GameSmokeTests
         Assert.InRange(seconds, 2.5, 5.0);
     }
 
-    [Fact]
+    [WindowFact]
     public async Task HalfWayThroughTheLoadingTheBarIsPartFilled()
     {
         string shot = Path.Combine(Path.GetTempPath(), "vantorelle-loading-" + Guid.NewGuid().ToString("N") + ".png");
         // 90 frames of 1/60 s: 1.5 s into the three-second loading, the bar is filled to about 58 %.
         (int code, string output) = await RunGame("--frames", "90", "--step", "0.0166667", "--screenshot", shot);
-        if (code == int.MinValue)
-        {
-            return;
-        }
         Assert.True(code == 0, "exit code " + code + ": " + output);
         Image image = new PngDecoder().Decode(File.ReadAllBytes(shot))!;
         File.Delete(shot);
@@ -60,18 +52,13 @@ public partial class GameSmokeTests
     [GeneratedRegex(@"Menu ready after ([0-9.]+) s")]
     private static partial Regex ReadyLine();
 
-    /// <summary>Runs the executable; the exit code is <see cref="int.MinValue"/> when there is no display to run it on.</summary>
+    /// <summary>Runs the executable with every log line on the console.</summary>
     private async Task<(int Code, string Output)> RunGame(params string[] args)
     {
-        if (!DesktopProcess.CanOpenWindow)
-        {
-            _output.WriteLine("skipped: no X display and no xvfb-run");
-            return (int.MinValue, string.Empty);
-        }
         string data = Path.Combine(Path.GetTempPath(), "vantorelle-smoke-data-" + Guid.NewGuid().ToString("N"));
         try
         {
-            (int code, string output) = await DesktopProcess.Run([.. args, "--data-dir", data]);
+            (int code, string output) = await DesktopProcess.Run([.. args, "--verbose", "--data-dir", data]);
             _output.WriteLine(output);
             return (code, output);
         }

@@ -20,14 +20,9 @@ public class LanguageListWindowTests
 
     public LanguageListWindowTests(ITestOutputHelper output) => _output = output;
 
-    [Fact]
+    [WindowFact]
     public async Task EveryLanguageShowsItsOwnNameAndTheDeviceLanguageIsChosen()
     {
-        if (!DesktopProcess.CanOpenWindow)
-        {
-            _output.WriteLine("skipped: no X display and no xvfb-run");
-            return;
-        }
         string folder = Path.Combine(Path.GetTempPath(), "vantorelle-languages-" + Guid.NewGuid().ToString("N"));
         string shot = Path.Combine(folder, "languages.png");
         Directory.CreateDirectory(folder);

@@ -17,21 +17,29 @@ public class WindowedSmokeTests
 
     public WindowedSmokeTests(ITestOutputHelper output) => _output = output;
 
-    [Fact]
+    [WindowFact]
     public async Task TheBallShowsWhereTheCameraProjectsIt()
     {
-        if (!DesktopProcess.CanOpenWindow)
-        {
-            _output.WriteLine("skipped: no X display and no xvfb-run");
-            return;
-        }
-        string shot = Path.Combine(Path.GetTempPath(), "vantorelle-smoke-" + Guid.NewGuid().ToString("N") + ".png");
-        (int exitCode, string output) = await DesktopProcess.Run("--demo", "--frames", "60", "--screenshot", shot);
+        string data = Path.Combine(Path.GetTempPath(), "vantorelle-smoke-data-" + Guid.NewGuid().ToString("N"));
+        string shot = Path.Combine(data, "shot.png");
+        Directory.CreateDirectory(data);
+        (int exitCode, string output) = await DesktopProcess.Run("--demo", "--frames", "60", "--screenshot", shot, "--data-dir", data);
         _output.WriteLine(output);
         Assert.True(exitCode == 0, "exit code " + exitCode + ": " + output);
 
+        // The console keeps to warnings and errors (no information lines of the graphics library and no
+        // messages of the sound library's own); the run's log file in the data folder has every line.
+        Assert.DoesNotContain("Vantorelle starting", output);
+        Assert.DoesNotContain("Raylib: INFO", output);
+        Assert.DoesNotContain("ALSA lib", output);
+        string log = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(data, "logs"))));
+        Assert.Contains(" info Vantorelle starting\n", log);
+        Assert.Contains(" info Raylib: INFO: ", log);
+        Assert.Contains(" info Frames are paced at ", log);
+        Assert.Contains(" info Screenshot written to " + shot, log);
+
         Image image = new PngDecoder().Decode(File.ReadAllBytes(shot))!;
-        File.Delete(shot);
+        Directory.Delete(data, recursive: true);
         Assert.NotNull(image);
 
         HeadlessHost.Start();

@@ -91,6 +91,6 @@ public static class Log
         Enabled = true;
     }
 
-    /// <summary>Attaches the console sink (the desktop executable and the tools do this).</summary>
-    public static void UseConsole() => AddSink(new ConsoleLogSink());
+    /// <summary>Attaches the console sink (the desktop executable and the tools do this), showing lines from <paramref name="minimum"/> up.</summary>
+    public static void UseConsole(LogLevel minimum = LogLevel.Log) => AddSink(new ConsoleLogSink(minimum));
 }

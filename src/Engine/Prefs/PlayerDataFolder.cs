@@ -11,10 +11,13 @@ public static class PlayerDataFolder
     public const string AppFolderName = "vantorelle";
 
     /// <summary>The folder for these command-line arguments and this environment.</summary>
-    public static string Resolve(IReadOnlyList<string> args, Func<string, string?>? environment = null)
+    public static string Resolve(IReadOnlyList<string> args, Func<string, string?>? environment = null) =>
+        Resolve(FromArguments(args), environment);
+
+    /// <summary>The folder for the data folder switch's value (null when not given) and this environment.</summary>
+    public static string Resolve(string? fromArgs, Func<string, string?>? environment = null)
     {
         environment ??= Environment.GetEnvironmentVariable;
-        string? fromArgs = FromArguments(args);
         if (!string.IsNullOrWhiteSpace(fromArgs))
         {
             return Path.GetFullPath(fromArgs);

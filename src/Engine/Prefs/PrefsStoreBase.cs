@@ -124,6 +124,15 @@ public abstract class PrefsStoreBase : IPrefsStore
         }
     }
 
+    /// <summary>The lock every change and persist hook runs under.</summary>
+    protected object Gate => _gate;
+
+    /// <summary>The entry held for a key (call under <see cref="Gate"/>).</summary>
+    protected bool TryGetEntry(string key, out PrefsEntry entry) => _entries.TryGetValue(key, out entry);
+
+    /// <summary>Every entry held (walk under <see cref="Gate"/>).</summary>
+    protected IReadOnlyDictionary<string, PrefsEntry> Entries => _entries;
+
     protected abstract void PersistSet(string key, PrefsEntry entry);
 
     protected abstract void PersistDelete(string key);

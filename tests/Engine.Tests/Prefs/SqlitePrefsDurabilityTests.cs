@@ -160,7 +160,9 @@ public sealed class SqlitePrefsDurabilityTests : IDisposable
         Assert.False(store.IsPersistent);
         store.SetInt("a", 2);
         Assert.Equal(2, store.GetInt("a"));
-        Assert.Contains(log.Errors, l => l.Contains("kept in memory only", StringComparison.Ordinal));
+        string line = Assert.Single(log.Errors);
+        Assert.Contains("the data folder '" + blocker + "' could not be made", line);
+        Assert.Contains("kept in memory only", line);
         Assert.Equal("x", File.ReadAllText(blocker));
     }
 

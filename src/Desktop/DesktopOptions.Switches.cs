@@ -1,0 +1,30 @@
+using Vantorelle.Engine.Runtime;
+
+namespace Vantorelle.Desktop;
+
+/// <summary>The table of switches: one line each, checked and listed in the usage the same way. Add new ones here.</summary>
+public sealed partial class DesktopOptions
+{
+    public static readonly IReadOnlyList<DesktopSwitch> Switches =
+    [
+        DesktopSwitch.Flag("--help", "print these switches and quit", o => o.Help = true),
+        DesktopSwitch.Text("--data-dir", "DIR", "keep the saved state and the run logs in DIR (else VANTORELLE_DATA_DIR, else the platform's data folder)", (o, v) => o.DataDir = v),
+        DesktopSwitch.Text("--language", "LANG", "report LANG (\"it\", \"zh_TW\", \"Italian\") as the device language; it picks the game's language on a first start only", (o, v) => o.Language = v, KnownLanguage),
+        DesktopSwitch.Count("--frames", "N", "quit after N frames (about N/60 s); 0 runs until the window closes", 0, int.MaxValue, (o, v) => o.Frames = v),
+        DesktopSwitch.Text("--screenshot", "FILE", "save the last frame as a PNG (with --frames)", (o, v) => o.Screenshot = v),
+        DesktopSwitch.Seconds("--step", "S", "advance every frame by S seconds instead of the measured time (0 to 1)", 0f, 1f, (o, v) => o.Step = v),
+        DesktopSwitch.Count("--width", "PX", "window width in pixels", 64, 8192, (o, v) => o.Width = v),
+        DesktopSwitch.Count("--height", "PX", "window height in pixels", 64, 8192, (o, v) => o.Height = v),
+        DesktopSwitch.Flag("--until-ready", "quit once the menu is ready (logs \"Menu ready after N s\")", o => o.UntilReady = true),
+        DesktopSwitch.Flag("--demo", "show the rendering demo track instead of the game", o => o.Demo = true),
+        DesktopSwitch.Text("--effect", "NAME", "with --demo: put the screen effect NAME on the demo camera", (o, v) => o.Effect = v),
+        DesktopSwitch.Text("--open-view", "NAME", "open the registered screen NAME once the menu is ready", (o, v) => o.OpenView = v),
+        DesktopSwitch.Flag("--language-list", "show the language list alone", o => o.LanguageList = true),
+        DesktopSwitch.Flag("--benchmark", "time the drawing of a long demo track and quit (uncapped)", o => o.Benchmark = true),
+        DesktopSwitch.Flag("--uncapped", "draw frames as fast as they come instead of at the display's refresh (benchmarks)", o => o.Uncapped = true),
+        DesktopSwitch.Flag("--verbose", "show every log line on the console, the graphics library's too", o => o.Verbose = true),
+    ];
+
+    private static string? KnownLanguage(string value) =>
+        SystemLanguages.FromLocale(value) == SystemLanguage.Unknown ? "does not name a language: '" + value + "'" : null;
+}

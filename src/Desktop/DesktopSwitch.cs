@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Vantorelle.Desktop;
+
+/// <summary>
+/// One command-line switch: its name, the name of its value (null for a plain flag), its line in
+/// the usage, and how it applies a value to the options (answering what is wrong with a bad one).
+/// </summary>
+public sealed record DesktopSwitch(string Name, string? ValueName, string Help, Func<DesktopOptions, string, string?> Apply)
+{
+    /// <summary>A switch without a value.</summary>
+    public static DesktopSwitch Flag(string name, string help, Action<DesktopOptions> set) =>
+        new(name, null, help, (o, _) =>
+        {
+            set(o);
+            return null;
+        });
+
+    /// <summary>A switch with a text value that must not be empty; <paramref name="check"/> may refuse others.</summary>
+    public static DesktopSwitch Text(string name, string valueName, string help, Action<DesktopOptions, string> set, Func<string, string?>? check = null) =>
+        new(name, valueName, help, (o, value) =>
+        {
+            string? wrong = string.IsNullOrWhiteSpace(value) ? "needs a non-empty " + valueName : check?.Invoke(value);
+            if (wrong is null)
+            {
+                set(o, value);
+            }
+            return wrong;
+        });
+
+    /// <summary>A switch with a whole number from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public static DesktopSwitch Count(string name, string valueName, string help, int min, int max, Action<DesktopOptions, int> set) =>
+        new(name, valueName, help, (o, value) =>
+        {
+            if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < min || n > max)
+            {
+                return "needs a whole number from " + min.ToString(CultureInfo.InvariantCulture) + " to " +
+                    max.ToString(CultureInfo.InvariantCulture) + ", not '" + value + "'";
+            }
+            set(o, n);
+            return null;
+        });
+
+    /// <summary>A switch with a number of seconds from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public static DesktopSwitch Seconds(string name, string valueName, string help, float min, float max, Action<DesktopOptions, float> set) =>
+        new(name, valueName, help, (o, value) =>
+        {
+            if (!float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float s) || s < min || s > max)
+            {
+                return "needs seconds from " + min.ToString(CultureInfo.InvariantCulture) + " to " +
+                    max.ToString(CultureInfo.InvariantCulture) + ", not '" + value + "'";
+            }
+            set(o, s);
+            return null;
+        });
+
+    /// <summary>The switch as the usage shows it ("--frames N").</summary>
+    public string Synopsis => ValueName is null ? Name : Name + " " + ValueName;
+}

@@ -1,0 +1,347 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Timing;
+
+namespace Vantorelle.Engine.Prefs;
+
+/// <summary>Opening the file: which failures count as damage, read-only and in-memory fallbacks, moving a damaged file aside.</summary>
+public sealed partial class SqlitePrefsStore
+{
+    private void OpenFile(PrefsSync sync)
+    {
+        string? dir = Path.GetDirectoryName(Path.GetFullPath(FilePath));
+        try
+        {
+            _hooks.Before(PrefsStoreStep.CreateFolder);
+            if (!string.IsNullOrEmpty(dir))
+            {
+                Directory.CreateDirectory(dir);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Module(Tag, LogLevel.Error, "the data folder '" + dir + "' could not be made (" + e.Message +
+                "); values are kept in memory only for this session");
+            return;
+        }
+
+        bool hadLog = File.Exists(FilePath + "-wal");
+        bool hadIndex = File.Exists(FilePath + "-shm");
+        Exception? failure = TryConnect(sync);
+        if (failure is null)
+        {
+            return;
+        }
+        if (!IsDamage(failure))
+        {
+            // An intact file that cannot be written (read-only, another account's, a full disk) keeps the progress.
+            Exception? readOnly = TryReadOnly();
+            RemoveEmptyCompanions(hadLog, hadIndex);
+            if (readOnly is null)
+            {
+                IsReadOnly = true;
+                Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' could not be opened for writing (" +
+                    failure.Message + "); its values were read and changes are kept in memory until the game quits");
+                return;
+            }
+            if (!IsDamage(readOnly))
+            {
+                Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' could not be " +
+                    (File.Exists(FilePath) ? "opened (" + failure.Message + "); the file is left untouched and" : "created (" + failure.Message + ");") +
+                    " values are kept in memory only for this session");
+                return;
+            }
+            failure = readOnly;
+        }
+
+        string? aside = MoveAside(out string? why);
+        if (aside is null)
+        {
+            Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' is damaged (" + failure.Message +
+                ") and could not be moved aside (" + why + "); it is left in place and values are kept in memory only for this session");
+            return;
+        }
+        MovedAsidePath = aside;
+        Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' could not be read (" + failure.Message +
+            "); it was moved to '" + aside + "' and the game starts with an empty store");
+        Exception? fresh = TryConnect(sync);
+        if (fresh is not null)
+        {
+            Log.Module(Tag, LogLevel.Error, "a fresh preferences store '" + FilePath + "' could not be created (" + fresh.Message +
+                "); values are kept in memory only for this session");
+        }
+    }
+
+    /// <summary>Damage is what the engine calls corrupt or not a database, or what fails the store's own checks.</summary>
+    private static bool IsDamage(Exception e) => e switch
+    {
+        SqliteException s => (s.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase,
+        PrefsDamagedException => true,
+        _ => false,
+    };
+
+    /// <summary>Removes the empty log and the index that a failed open made beside an untouched file.</summary>
+    private void RemoveEmptyCompanions(bool hadLog, bool hadIndex)
+    {
+        try
+        {
+            string log = FilePath + "-wal";
+            if (!hadLog && File.Exists(log) && new FileInfo(log).Length == 0)
+            {
+                File.Delete(log);
+                if (!hadIndex)
+                {
+                    File.Delete(FilePath + "-shm");
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private Exception? TryConnect(PrefsSync sync)
+    {
+        try
+        {
+            Connect(sync);
+            return null;
+        }
+        catch (Exception e)
+        {
+            Disconnect();
+            ForgetLoaded();
+            return e;
+        }
+    }
+
+    private void Connect(PrefsSync sync)
+    {
+        _hooks.Before(PrefsStoreStep.Open);
+        _connection = OpenConnection(SqliteOpenMode.ReadWriteCreate);
+        // The engine quietly opens a file it may not write read-only; that is not a writable store.
+        if (SQLitePCL.raw.sqlite3_db_readonly(_connection.Handle, "main") == 1)
+        {
+            throw new UnauthorizedAccessException("the file is read-only");
+        }
+        CheckContents(writing: true);
+
+        _hooks.Before(PrefsStoreStep.FirstWrite);
+        string mode = Scalar("PRAGMA journal_mode=WAL;");
+        if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
+        {
+            throw new InvalidOperationException("write-ahead log mode refused (" + mode + ")");
+        }
+        Execute(sync == PrefsSync.Full ? "PRAGMA synchronous=FULL;" : "PRAGMA synchronous=NORMAL;");
+        // Only a new file is written to at open: an intact store opens without a write.
+        Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID;");
+        if (Scalar("PRAGMA user_version;") != FormatVersion.ToString(CultureInfo.InvariantCulture))
+        {
+            Execute("PRAGMA user_version=" + FormatVersion.ToString(CultureInfo.InvariantCulture) + ";");
+        }
+        ReadAll();
+
+        _upsert = Prepare("INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) " +
+            "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value;", "$key", "$kind", "$value");
+        _delete = Prepare("DELETE FROM prefs WHERE key = $key;", "$key");
+        _deleteAll = Prepare("DELETE FROM prefs;");
+    }
+
+    /// <summary>Reads the values without writing anything; the connection is closed again.</summary>
+    private Exception? TryReadOnly()
+    {
+        try
+        {
+            if (!File.Exists(FilePath))
+            {
+                throw new FileNotFoundException("there is no store file to read");
+            }
+            try
+            {
+                ReadOnlyRead(immutable: false);
+            }
+            catch (SqliteException e) when (!IsDamage(e) && !HasLogContent())
+            {
+                // A read-only reader of a log-mode file needs its index beside it, which a folder
+                // we may not write cannot take; with no log there is nothing the file alone lacks.
+                Disconnect();
+                ForgetLoaded();
+                ReadOnlyRead(immutable: true);
+            }
+            return null;
+        }
+        catch (Exception e)
+        {
+            ForgetLoaded();
+            return e;
+        }
+        finally
+        {
+            Disconnect();
+        }
+    }
+
+    private bool HasLogContent()
+    {
+        var log = new FileInfo(FilePath + "-wal");
+        return log.Exists && log.Length > 0;
+    }
+
+    private void ReadOnlyRead(bool immutable)
+    {
+        _hooks.Before(PrefsStoreStep.OpenReadOnly);
+        _connection = immutable
+            ? OpenConnection(SqliteOpenMode.ReadOnly, "file:" + Uri.EscapeDataString(Path.GetFullPath(FilePath)).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1")
+            : OpenConnection(SqliteOpenMode.ReadOnly);
+        CheckContents(writing: false);
+        if (HasTable())
+        {
+            ReadAll();
+        }
+    }
+
+    private SqliteConnection OpenConnection(SqliteOpenMode mode, string? source = null)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = source ?? FilePath,
+            Mode = mode,
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>The engine's own check and the store's table layout; for writing, a newer format is refused (it is not damage).</summary>
+    private void CheckContents(bool writing)
+    {
+        string check = Scalar("PRAGMA quick_check;");
+        if (!string.Equals(check, "ok", StringComparison.Ordinal))
+        {
+            throw new PrefsDamagedException("integrity check failed: " + check);
+        }
+        int version = int.Parse(Scalar("PRAGMA user_version;"), CultureInfo.InvariantCulture);
+        if (writing && version > FormatVersion)
+        {
+            throw new InvalidDataException("written by a newer game (format " + version.ToString(CultureInfo.InvariantCulture) + ")");
+        }
+        if (!HasTable())
+        {
+            return;
+        }
+        using SqliteCommand cmd = _connection!.CreateCommand();
+        cmd.CommandText = "SELECT name, pk FROM pragma_table_info('prefs') ORDER BY cid;";
+        using SqliteDataReader reader = cmd.ExecuteReader();
+        var columns = new List<string>();
+        while (reader.Read())
+        {
+            columns.Add(reader.GetString(0) + (reader.GetInt64(1) == 1 ? "*" : string.Empty));
+        }
+        if (string.Join(",", columns) != "key*,kind,value")
+        {
+            throw new PrefsDamagedException("the table layout is not the store's (" + string.Join(", ", columns) + ")");
+        }
+    }
+
+    private bool HasTable() =>
+        Scalar("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'prefs';") != "0";
+
+    private void ReadAll()
+    {
+        using SqliteCommand cmd = _connection!.CreateCommand();
+        cmd.CommandText = "SELECT key, kind, value FROM prefs;";
+        using SqliteDataReader reader = cmd.ExecuteReader();
+        while (reader.Read())
+        {
+            string key = reader.GetString(0);
+            long kind = reader.GetInt64(1);
+            switch (kind)
+            {
+                case (long)PrefsKind.Int when reader.GetFieldType(2) == typeof(long):
+                    Load(key, PrefsEntry.OfInt(reader.GetInt32(2)));
+                    break;
+                case (long)PrefsKind.Float when reader.GetFieldType(2) == typeof(long):
+                    Load(key, new PrefsEntry(PrefsKind.Float, reader.GetInt32(2), null));
+                    break;
+                case (long)PrefsKind.String when reader.GetFieldType(2) == typeof(string):
+                    Load(key, PrefsEntry.OfString(reader.GetString(2)));
+                    break;
+                default:
+                    // A damaged row reads as absent, like any unreadable value.
+                    Log.Module(Tag, LogLevel.Warning, "the stored value of '" + key + "' is unreadable and reads as its default");
+                    break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Renames the file (and its log) to a free "damaged" name beside it; null, with the reason,
+    /// when that failed, and then nothing is left behind: a copy a failed move made is removed
+    /// and a file already moved goes back.
+    /// </summary>
+    private string? MoveAside(out string? why)
+    {
+        why = null;
+        if (!File.Exists(FilePath))
+        {
+            why = "the file is gone";
+            return null;
+        }
+        string stamp = Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = FilePath + ".damaged-" + stamp;
+        for (int n = 2; File.Exists(aside) || File.Exists(aside + "-wal"); n++)
+        {
+            aside = FilePath + ".damaged-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        }
+        if (!TryMove(FilePath, aside, out why))
+        {
+            return null;
+        }
+        if (File.Exists(FilePath + "-wal") && !TryMove(FilePath + "-wal", aside + "-wal", out why))
+        {
+            // The log belongs to the damaged file: a fresh store beside it would replay it.
+            if (!TryMove(aside, FilePath, out string? back))
+            {
+                why += "; moving it back failed too (" + back + ")";
+            }
+            return null;
+        }
+        try
+        {
+            // The shared-memory index is rebuilt from the log; it need not follow.
+            File.Delete(FilePath + "-shm");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+        return aside;
+    }
+
+    private bool TryMove(string from, string to, out string? why)
+    {
+        try
+        {
+            _hooks.MoveFile(from, to);
+            why = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            why = e.Message;
+            // A move across devices copies and then deletes; when the delete failed the copy is a duplicate.
+            if (File.Exists(from) && File.Exists(to))
+            {
+                try
+                {
+                    File.Delete(to);
+                }
+                catch (Exception e2) when (e2 is IOException or UnauthorizedAccessException)
+                {
+                    why += "; the copy '" + to + "' could not be removed (" + e2.Message + ")";
+                }
+            }
+            return false;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Tests.Prefs;
+using Vantorelle.Engine.Timing;
+
+namespace Vantorelle.Engine.Tests;
+
+public sealed class RunLogFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose()
+    {
+        Clock.Reset();
+        Log.Reset();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void Each_run_writes_every_line_to_a_file_of_its_own_and_the_last_runs_are_kept()
+    {
+        ManualClock clock = Clock.UseManual();
+        var files = new List<string>();
+        for (int run = 0; run < 7; run++)
+        {
+            // Two runs start within the same second.
+            clock.Advance(TimeSpan.FromSeconds(run == 3 ? 0 : 1));
+            using RunLogFile log = RunLogFile.Open(_folder.Path, kept: 3);
+            Log.AddSink(log);
+            Log.Info("run " + run);
+            Log.Warning("careful");
+            Log.Module("PRFS", LogLevel.Error, "broken");
+            Log.RemoveSink(log);
+            files.Add(log.FilePath);
+        }
+
+        string[] left = Directory.GetFiles(Path.Combine(_folder.Path, RunLogFile.FolderName)).Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(files.TakeLast(3), left);
+        Assert.Equal(
+            new[] { "12:00:06.000 info run 6", "12:00:06.000 warning careful", "12:00:06.000 error PRFS: ERROR: broken" },
+            File.ReadAllLines(left[^1]));
+    }
+}
