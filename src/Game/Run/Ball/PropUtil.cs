@@ -21,7 +21,14 @@ public static partial class PropUtil
 
     private static bool s_initialized;
 
-    static PropUtil() => EngineRuntime.Resetting += () => s_initialized = false;
+    /// <summary>The last stored text read under each key with the count it gave, so repeated reads decipher nothing.</summary>
+    private static readonly Dictionary<string, (string Stored, int Count)> s_readCache = new();
+
+    static PropUtil() => EngineRuntime.Resetting += () =>
+    {
+        s_initialized = false;
+        s_readCache.Clear();
+    };
 
     /// <summary>
     /// Whether every ball role counts as owned, as the game has it. Tests turn it off (with
@@ -41,6 +48,7 @@ public static partial class PropUtil
     public static void Reset()
     {
         s_initialized = false;
+        s_readCache.Clear();
         EveryRoleOwned = true;
     }
 
@@ -101,13 +109,19 @@ public static partial class PropUtil
         {
             return fallback;
         }
-        string text = EncodeConfig.getConfig(key, string.Empty);
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int count))
+        string stored = Prefs.Current.GetString(key, string.Empty);
+        if (s_readCache.TryGetValue(key, out (string Stored, int Count) cached) && string.Equals(cached.Stored, stored, StringComparison.Ordinal))
         {
-            return count;
+            return cached.Count;
         }
-        Log.Module(Tag, LogLevel.Error, "the stored count under " + key + " is unreadable; reading " + Num(fallback));
-        return fallback;
+        string text = EncodeConfig.getConfig(key, string.Empty);
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int count))
+        {
+            Log.Module(Tag, LogLevel.Error, "the stored count under " + key + " is unreadable; reading " + Num(fallback));
+            count = fallback;
+        }
+        s_readCache[key] = (stored, count);
+        return count;
     }
 
     /// <summary>Stores the count of the item; false, with an error line, when the item has no row to store it under.</summary>

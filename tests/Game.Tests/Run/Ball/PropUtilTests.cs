@@ -19,6 +19,10 @@ public sealed class PropUtilTests : InventoryFixture
         string stored = Prefs.Current.GetString("prop_count_12", "");
         Assert.NotEqual("30", stored);
         Assert.Equal("30", EncodeConfig.getConfig("prop_count_12", ""));
+        Assert.Equal(30, PropUtil.Get_Diamond());
+        EncodeConfig.setConfig("prop_count_12", "31");
+        Assert.Equal(31, PropUtil.Get_Diamond());
+        PropUtil.Set_Diamond(30);
 
         NewProcess();
         Assert.Equal((30, 4, 17), (PropUtil.Get_Diamond(), PropUtil.Get_Fuhuo(), PropUtil.Role_Fragment));
