@@ -9,4 +9,6 @@ public static class TrackleTable
     public const string VANTORELLE_GAMES_SHEILDOWN = "vantorelle_games_sheildown";
     public const string VANTORELLE_GAMES_RESOURCEVALUE = "vantorelle_games_resourcevalue";
     public const string VANTORELLE_GAMES_DAYSCORE = "vantorelle_games_dayscore";
+    public const string VANTORELLE_GAMES_CHECKBUY = "vantorelle_games_checkbuy";
+    public const string VANTORELLE_GAMES_SHOPENTER = "vantorelle_games_shopenter";
 }

@@ -10,8 +10,11 @@ namespace Vantorelle.Tools.ContentLint.Checks;
 /// </summary>
 internal static class ItemChecks
 {
-    /// <summary>The fixed item ids: balls, infinite balls, shields, keys, revives, super hearts, diamonds.</summary>
-    public static readonly int[] NamedItems = { 1, 2, 3, 4, 5, 6, 12 };
+    /// <summary>
+    /// The item ids the inventory names: balls, infinite balls, shields, keys, revives, super hearts,
+    /// the Lumen unlock, the timed items, diamonds, role and level fragments and the song levels.
+    /// </summary>
+    public static readonly int[] NamedItems = { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 1014, 1015, 2001, 2002, 2003, 2004 };
 
     /// <summary>The products the shop, offer and diamond screens show by id.</summary>
     public static readonly int[] NamedProducts =

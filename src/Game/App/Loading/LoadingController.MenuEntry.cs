@@ -163,9 +163,9 @@ public sealed partial class LoadingController
         string score = "allscore=" + ProgressManager.GetAllProgress().ToString(inv)
             + "&alldiamond=" + ProgressManager.GetAllDiamonds().ToString(inv)
             + "&allcrown=" + ProgressManager.GetAllCrowns().ToString(inv)
-            + "&allkey=" + PropUtil.Get_YaoShi.ToString(inv)
-            + "&allshield=" + PropUtil.Get_Shield.ToString(inv)
-            + "&allheart=" + PropUtil.Get_Fuhuo.ToString(inv)
+            + "&allkey=" + PropUtil.Get_YaoShi().ToString(inv)
+            + "&allshield=" + PropUtil.Get_Shield().ToString(inv)
+            + "&allheart=" + PropUtil.Get_Fuhuo().ToString(inv)
             + "&allcharacter=" + characters.ToString(inv)
             + "&fragscarab=" + PropUtil.Role_Fragment.ToString(inv);
         TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_DAYSCORE, score, true);

@@ -25,7 +25,7 @@ public static class ModuleTable
         (DataNames.PropsDataModule, () => new PlaceholderDataModule(DataNames.PropsDataModule)),
         (DataNames.LevelListDataModule, () => new PlaceholderDataModule(DataNames.LevelListDataModule)),
         (DataNames.LotteryDataModule, () => new PlaceholderDataModule(DataNames.LotteryDataModule)),
-        (DataNames.BallDataModule, () => new PlaceholderDataModule(DataNames.BallDataModule)),
+        (DataNames.BallDataModule, () => new Vantorelle.Game.Run.Ball.BallManager()),
         (DataNames.ResultWelfareDataModule, () => new PlaceholderDataModule(DataNames.ResultWelfareDataModule)),
         (DataNames.StartWelfareDataModule, () => new PlaceholderDataModule(DataNames.StartWelfareDataModule)),
         (DataNames.LocalPloverDataModule, () => new PlaceholderDataModule(DataNames.LocalPloverDataModule)),

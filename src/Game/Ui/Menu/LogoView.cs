@@ -1,7 +1,7 @@
 namespace Vantorelle.Game.Ui.Menu;
 
 /// <summary>The hub's tab bar; its tabs are named here, the view arrives with the menu hub.</summary>
-public sealed class LogoView
+public sealed partial class LogoView
 {
     public enum TabNames
     {

@@ -106,7 +106,7 @@ public sealed class DebugViewTests : AppFixture
         m_view.DebugSpeed!.Value = speed;
         m_view.OnApply();
 
-        Assert.Equal(0, PropUtil.GetCount(3) + PropUtil.GetCount(5));
+        Assert.Equal(0, PropUtil.getPropCount(3) + PropUtil.getPropCount(5));
         Assert.Equal(scale, Time.TimeScale);
     }
 
@@ -117,9 +117,11 @@ public sealed class DebugViewTests : AppFixture
         m_view.AddProp!.Value = true;
         m_view.OnApply();
 
+        // Balls and the 24-hour balls are granted as balls, not as stored counts.
         Assert.All(
-            LocalModelManager.Instance.GetProp_propModelInstance().GetAllElements(),
-            row => Assert.Equal(DebugView.AddPropCount, PropUtil.GetCount(row.id)));
+            LocalModelManager.Instance.GetProp_propModelInstance().GetAllElements()
+                .Where(row => row.id != PropUtil.ID_BALL && row.id != PropUtil.ID_UNLIMITED_BALL_FOR_24_HOURS && !PropUtil.IsRole(row.id)),
+            row => Assert.Equal(DebugView.AddPropCount, PropUtil.getPropCount(row.id)));
     }
 
     [Theory]

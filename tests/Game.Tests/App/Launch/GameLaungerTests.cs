@@ -60,12 +60,21 @@ public sealed class GameLaungerTests : LaunchFixture
     [Fact]
     public void OwnedRolesAreReportedInKindOrder()
     {
-        Prefs.Current.SetInt("prop_" + BallManager.RoleItemId(BallManager.BallType.FloatBall), 1);
-        Prefs.Current.SetInt("prop_" + BallManager.RoleItemId(BallManager.BallType.MummyBall), 1);
-        Prefs.Current.SetInt("prop_100", 1);
+        using IDisposable byMarker = PropUtil.OwnRolesByMarker();
+        PropUtil.AddBall(BallManager.RoleItemId(BallManager.BallType.FloatBall));
+        PropUtil.AddBall(BallManager.RoleItemId(BallManager.BallType.MummyBall));
         Launch();
         Assert.Equal(
-            new[] { "scenes=6&action=0&level=0&source=0&role=3", "scenes=6&action=0&level=0&source=0&role=5" },
+            new[] { "scenes=6&action=0&level=0&source=0&role=4", "scenes=6&action=0&level=0&source=0&role=9" },
+            Reports.Where(r => r.Table == "vantorelle_games_role").Select(r => r.Row));
+    }
+
+    [Fact]
+    public void EveryRoleButTheDefaultBallIsReportedAsOwned()
+    {
+        Launch();
+        Assert.Equal(
+            Enumerable.Range(2, 12).Select(kind => "scenes=6&action=0&level=0&source=0&role=" + kind),
             Reports.Where(r => r.Table == "vantorelle_games_role").Select(r => r.Row));
     }
 

@@ -18,6 +18,8 @@ public sealed class MenuEntryTests : LaunchFixture, EventObserver
     [Fact]
     public void FirstLaunchInitialisesEntriesAndSendsNoLoginReport()
     {
+        // No role owned, so the launcher reports none.
+        using IDisposable byMarker = PropUtil.OwnRolesByMarker();
         Launch();
         FinishLoading();
         Assert.Equal("0", EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_LATEST_TIME_UNLOCK_LEVEL, ""));
@@ -30,11 +32,13 @@ public sealed class MenuEntryTests : LaunchFixture, EventObserver
     [Fact]
     public void SecondLaunchOfTheDaySendsSetA()
     {
+        // No role owned, so the launcher reports none.
+        using IDisposable byMarker = PropUtil.OwnRolesByMarker();
         Launch();
         FinishLoading();
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_DIAMOND_BUY, "60");
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_DIAMOND_CONSUME, "35");
-        Prefs.Current.SetInt("prop_" + PropUtil.ID_SHIELD, 2);
+        PropUtil.Set_Shield(2);
         Launch();
         using var log = Log.Capture();
         FinishLoading();
@@ -56,10 +60,11 @@ public sealed class MenuEntryTests : LaunchFixture, EventObserver
     [Fact]
     public void LaunchOnALaterDaySendsSetBWithRoleRows()
     {
+        using IDisposable byMarker = PropUtil.OwnRolesByMarker();
         Launch();
         FinishLoading();
-        Prefs.Current.SetInt("prop_101", 1);
-        Prefs.Current.SetInt("prop_104", 1);
+        PropUtil.AddBall(101);
+        PropUtil.AddBall(104);
         Clock.AdvanceSeconds(24 * 3600);
         Launch();
         FinishLoading();
