@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Core.Util;
 
 namespace Vantorelle.Game.Tiles.Anim;
@@ -5,6 +6,8 @@ namespace Vantorelle.Game.Tiles.Anim;
 /// <summary>The obstacle animation; its pause switch and removal are empty until the animation engine is built.</summary>
 public static class TileAnimator
 {
+    static TileAnimator() => EngineRuntime.Resetting += ResetRemoveRequests;
+
     public static void AnimationPause(bool isPause)
     {
     }
