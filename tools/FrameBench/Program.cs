@@ -8,6 +8,8 @@
 //   a ring pool of 650 tile roots with 60 hand-outs and 60 give-backs a frame (PoolBench).
 // Run: dotnet run -c Release --project tools/FrameBench -- --transform-utils [frames]
 //   5,000 tiles moved, hidden and shown through the scene-object helpers (TransformUtilsMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --board [frames]
+//   the world board following a ball that enters a row every frame, with tile lookups (BoardMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
@@ -17,6 +19,12 @@ using Vantorelle.Tools.FrameBench;
 if (args.Length > 0 && args[0] == "--pools")
 {
     PoolBench.Run(args[1..]);
+    return;
+}
+
+if (args.Length > 0 && args[0] == BoardMode.Flag)
+{
+    BoardMode.Run(args[1..]);
     return;
 }
 
