@@ -54,6 +54,8 @@ public static class FirstScene
         clip.BaseClipRegion = new Vector4(0f, 150f, BarWidth, BarHeight);
         Sprite(clip.Transform, atlas, "white", new Vector2(-720f, 150f), BarWidth, BarHeight, 2, BarColor).GameObject.Name = "process";
 
+        Look.MaterialManagerTemplate.Spawn();
+
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);
         GameLaunger launcher = launcherObject.AddComponent<GameLaunger>();
