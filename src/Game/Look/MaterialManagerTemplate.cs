@@ -75,11 +75,13 @@ public static class MaterialManagerTemplate
         m.displayDefaultBallMaterial = Make("DisplayDefaultBall", m.litBallGeoShader);
         m.fragileMasterMaterial.SetFloat(MaterialManager.alphaName, 0.85f);
         m.finishMaterial.SetFloat(MaterialManager.alphaName, 0.7f);
+        // The lowest quality never tints the scenery's fog in a run; it starts in the first palette's.
+        m.midgroundMaterial.SetColor(MaterialManager.colorNameF, MaterialManager.colorSets[0].BackgroundFog.color);
 
         for (int i = 0; i < WorldTextureSets; i++)
         {
             ColorSet p = MaterialManager.colorSets[i];
-            m.WorldBallQuadTextures.Add(Load(MaterialManager.TextureIdx.BallQuad, i, p.BallDiff.color));
+            m.WorldBallQuadTextures.Add(WorldTextureLoader.Load(WorldTextureLoader.PathOf(MaterialManager.TextureIdx.BallQuad, i), p.BallDiff.color, disc: true));
             m.WorldGeneralTextures.Add(Load(MaterialManager.TextureIdx.General, i, p.GuiLightAlt.color));
             m.WorldFragileTextures.Add(Load(MaterialManager.TextureIdx.Fragile, i, p.GuiMidAlt.color));
             m.WorldFragileActiveTextures.Add(Load(MaterialManager.TextureIdx.FragileActive, i, p.Secondary.color));

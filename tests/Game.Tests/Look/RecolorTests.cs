@@ -122,10 +122,13 @@ public sealed class RecolorTests : LookFixture
         DeviceQualityChecker.QualityIsPour = true;
         Shipped();
         string[] props = { MaterialManager.colorNameE, MaterialManager.colorNameEAlt };
+        Color tint = Mat(MaterialName.Midground).GetColor(MaterialManager.colorNameF);
         MaterialManager.Initialize(1);
         MaterialManager.StartRecolorTo(40);
         MaterialManager.Recolor(0.5f);
-        Assert.False(Mat(MaterialName.Midground).HasProperty(MaterialManager.colorNameF));
+        MaterialManager.StartRecolorTo(41);
+        MaterialManager.Recolor(1f);
+        Assert.Equal(tint, Mat(MaterialName.Midground).GetColor(MaterialManager.colorNameF));
         Assert.False(Mat(MaterialName.Enemy).HasProperty(MaterialManager.specName));
         Assert.False(Mat(MaterialName.Pickup).HasProperty(MaterialManager.colorNameD));
         Assert.False(Mat(MaterialName.Pickup).HasProperty(MaterialManager.specName));
@@ -133,7 +136,7 @@ public sealed class RecolorTests : LookFixture
         Assert.True(Mat(MaterialName.Ball).HasProperty(MaterialManager.colorNameD));
 
         MaterialManager.MenuEndRecolor();
-        Assert.Equal(P(40).BackgroundFog.color, Mat(MaterialName.Midground).GetColor(MaterialManager.colorNameF));
+        Assert.Equal(P(41).BackgroundFog.color, Mat(MaterialName.Midground).GetColor(MaterialManager.colorNameF));
     }
 
     [Fact]
