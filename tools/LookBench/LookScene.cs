@@ -54,6 +54,7 @@ public static class LookScene
             Put(Primitives.Cube, MaterialName.Midground, new Vector3(-2.5f - (i % 3), i * 2f + 1f, -height / 2f), new Vector3(1.6f, 1.6f, height));
             Put(Primitives.Cube, MaterialName.Midground, new Vector3(7.5f + (i % 2), i * 2f + 2f, -height / 2f), new Vector3(1.6f, 1.6f, height));
         }
+        // The backdrop stands far ahead, beyond the fog; the camera background shows around the track.
         Put(Primitives.Quad, MaterialName.Background, new Vector3(2.5f, 70f, -25f), new Vector3(160f, 90f, 1f), new Vector3(90f, 0f, 0f));
         bool geoBall = MaterialManager.usingGeoBall;
         Put(geoBall ? Primitives.Sphere : Primitives.Quad, geoBall ? MaterialName.Ball : MaterialName.BallQuad,

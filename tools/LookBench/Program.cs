@@ -1,9 +1,10 @@
 // The world look's bench and viewer.
 //   LookBench [frames]            headless: times the partial recolour of a menu card change at each
 //                                 quality and counts the bytes it allocates once warm.
-//   LookBench --shot file.png [--palette N] [--quality pour|low|high] [--frames n] [--size WxH]
+//   LookBench --shot file.png [--palette N] [--quality pour|low|high] [--lerp P] [--frames n] [--size WxH]
 //                                 opens a window (run it under xvfb-run) on a small track drawn with
-//                                 the master materials in palette N (1 to 95) and writes a screenshot.
+//                                 the master materials in palette N (1 to 95), or held at P of a menu
+//                                 card change from world 1 to world 2, and writes a screenshot.
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Assets;
@@ -20,6 +21,7 @@ int palette = 1;
 string quality = "high";
 int frames = -1;
 int width = 540, height = 960;
+float lerp = -1f;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -35,6 +37,9 @@ for (int i = 0; i < args.Length; i++)
             break;
         case "--frames":
             frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            break;
+        case "--lerp":
+            lerp = float.Parse(args[++i], CultureInfo.InvariantCulture);
             break;
         case "--size":
             string[] wh = args[++i].Split('x');
@@ -54,7 +59,7 @@ if (assets is not null)
     Resources.Root = assets;
 }
 
-return shot is null ? Bench(frames > 0 ? frames : 100_000) : Shot(shot, palette, quality, frames > 0 ? frames : 10, width, height);
+return shot is null ? Bench(frames > 0 ? frames : 100_000) : Shot(shot, palette, quality, lerp, frames > 0 ? frames : 10, width, height);
 
 static void SetQuality(string quality)
 {
@@ -103,7 +108,7 @@ static int Bench(int calls)
     return 0;
 }
 
-static int Shot(string file, int palette, string quality, int frames, int width, int height)
+static int Shot(string file, int palette, string quality, float lerp, int frames, int width, int height)
 {
     EngineRuntime.Reset();
     using RaylibPlatform platform = RaylibPlatform.Open(width, height, "Vantorelle look");
@@ -116,6 +121,14 @@ static int Shot(string file, int palette, string quality, int frames, int width,
     MaterialManagerTemplate.Spawn();
     LookScene.Build();
     MaterialManager.Initialize(Math.Clamp(palette, 1, 95));
+    if (lerp >= 0f)
+    {
+        // A menu card change from world 1 to world 2, held at that amount.
+        MaterialManager.StartSmartRecolor(0, 1);
+        MaterialManager.StartSmartLerping(0, 1);
+        MaterialManager.UpdateLerping(lerp);
+        MaterialManager.Recolor(lerp);
+    }
     for (int frame = 0; frame < frames; frame++)
     {
         if (frame == frames - 1)

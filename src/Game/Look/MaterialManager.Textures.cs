@@ -182,7 +182,7 @@ public partial class MaterialManager
             {
                 for (int k = 0; k < kinds.Length; k++)
                 {
-                    if (i < 2)
+                    if (i < 2 && i < kinds[k].Count)
                     {
                         kinds[k][i] = new Texture2D(textuewidthlist![k], textueheightlist![k],
                             ((TextureIdx)k).ToString() + " buffer " + i.ToString(CultureInfo.InvariantCulture));
