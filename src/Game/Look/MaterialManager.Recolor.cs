@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pipeline;
@@ -18,7 +19,7 @@ public partial class MaterialManager
         {
             lastColorNum = currentColorNum;
         }
-        currentColorNum = newColorNum;
+        currentColorNum = CheckedPaletteIndex(newColorNum, "StartRecolorTo() was given palette index " + newColorNum);
         transitioning = true;
         return currentColorNum;
     }
@@ -205,6 +206,17 @@ public partial class MaterialManager
         SetColor(MaterialName.NextWorldReveal, colorName, reveal);
         SetColor(MaterialName.MenuOverlay, colorName, overlay);
         SetFloat(MaterialName.MenuOverlay, alphaName, overlayAlpha);
+    }
+
+    /// <summary>A palette index inside the table; another one is logged and read as palette 1.</summary>
+    private static int CheckedPaletteIndex(int index, string what)
+    {
+        if ((uint)index < (uint)colorSets.Length)
+        {
+            return index;
+        }
+        Log.Error(Tag + ": ERROR: " + what + "; palette indexes range from 0 to " + (colorSets.Length - 1) + ". Using palette 1 instead");
+        return 0;
     }
 
     private static Color Mix(SmartColor from, SmartColor to, float p) => SmartColor.GetBlended(from.color, to.color, Math.Clamp(p, 0f, 1f));

@@ -145,6 +145,24 @@ public sealed class MaterialSetupTests : LookFixture
         Assert.Equal(0f, Mat(MaterialName.Ball).GetFloat(MaterialManager.ammountName));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(96)]
+    public void APaletteNumberOutsideTheTableIsLoggedAndReadAsPaletteOne(int number)
+    {
+        Shipped();
+        using LogCapture log = Log.Capture();
+        MaterialManager.Initialize(number);
+        Assert.Equal(0, MaterialManager.currentColorNum);
+        Assert.Equal(MaterialManager.colorSets[0].Camera.color, MainCamera.BackgroundColor);
+        Assert.Single(log.Errors);
+
+        MaterialManager.StartRecolorTo(number - 1);
+        Assert.Equal(0, MaterialManager.currentColorNum);
+        MaterialManager.Recolor(0.5f);
+        Assert.Equal(2, log.Errors.Count());
+    }
+
     [Fact]
     public void InitializeBeforeTheSetUpWarnsAndGoesOn()
     {
