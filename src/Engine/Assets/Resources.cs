@@ -25,6 +25,8 @@ public static class Resources
     private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
     private static string _root = DefaultRoot;
 
+    static Resources() => RegisterBuiltInDecoders();
+
     /// <summary>The "assets" folder beside the executable.</summary>
     public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "assets");
 
@@ -183,7 +185,7 @@ public static class Resources
         }
     }
 
-    /// <summary>The default root, nothing cached, no decoders, no missing path remembered (for tests).</summary>
+    /// <summary>The default root, nothing cached, only the built-in PNG decoder, no missing path remembered (for tests).</summary>
     public static void Reset()
     {
         lock (Gate)
@@ -192,7 +194,15 @@ public static class Resources
             ClearCaches();
             Decoders.Clear();
         }
+        RegisterBuiltInDecoders();
     }
+
+    /// <summary>
+    /// PNG pictures decode without a back end (headless runs and tests); the back end replaces this
+    /// with its own decoder, which also reads JPG.
+    /// </summary>
+    private static void RegisterBuiltInDecoders() =>
+        RegisterDecoder((bytes, _) => Rendering.Texture2D.Decode(bytes), ".png");
 
     /// <summary>The raw bytes of a normalised path (cached), or null with the miss logged once.</summary>
     internal static byte[]? RawBytesOf(string path, IReadOnlyList<string>? extensions)

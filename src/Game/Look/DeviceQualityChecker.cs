@@ -21,6 +21,12 @@ public static class DeviceQualityChecker
 
     public static bool QualityIsHigh() => HighQuality;
 
+    /// <summary>Whether the device runs above the lowest quality.</summary>
+    public static bool QualityIsNotPour() => !QualityIsPour;
+
+    /// <summary>Whether the device runs at the middle quality (neither the lowest nor high).</summary>
+    public static bool QualityIsLow() => !QualityIsPour && !HighQuality;
+
     public static void Reset()
     {
         HighQuality = true;

@@ -1,9 +1,6 @@
 namespace Vantorelle.Game.Look;
 
-/// <summary>
-/// Keys of the world's shared materials. Only the keys the tiles use are here until the world
-/// look fills in the rest; their numbers are fixed.
-/// </summary>
+/// <summary>The keys of the shared master materials. Their numbers are fixed; <see cref="LaserSafe"/> has no material.</summary>
 public enum MaterialName
 {
     General = 0,
@@ -12,5 +9,23 @@ public enum MaterialName
     Mover = 3,
     MoverAuto = 4,
     Enemy = 5,
+    Ball = 6,
+    BallQuad = 7,
+    BallTrail = 8,
+    BallInner = 9,
+    Pickup = 10,
+    Laser = 11,
+    LaserSafe = 12,
+    Portal = 13,
+    Particle = 14,
+    Finish = 15,
+    Midground = 16,
+    Background = 17,
+    HudForeground = 18,
+    HudBackground = 19,
+    InGameHud = 20,
+    MenuOverlay = 21,
+    NextWorldReveal = 22,
     Props = 23,
+    DisplayDefaultBall = 24,
 }

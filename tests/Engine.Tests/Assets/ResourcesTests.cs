@@ -52,6 +52,16 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
+    public void Png_pictures_decode_without_a_back_end_even_after_a_reset()
+    {
+        byte[] pixels = { 10, 20, 30, 255, 40, 50, 60, 128 };
+        Put("Base/Texture/World/General1.png", Vantorelle.Engine.Tests.Rendering.TextureTests.EncodePng(2, 1, 6, 4, pixels));
+        Vantorelle.Engine.Rendering.Texture2D? texture = Resources.Load<Vantorelle.Engine.Rendering.Texture2D>("Base/Texture/World/General1");
+        Assert.NotNull(texture);
+        Assert.Equal(pixels, texture.Pixels);
+    }
+
+    [Fact]
     public void Bytes_are_never_decoded_and_each_caller_gets_its_own_copy()
     {
         byte[] table = { 0xEF, 0xBB, 0xBF, 0x00, 0xFF, 0xFE, 0x80, 0x0A, 0x0D };

@@ -61,7 +61,7 @@ public sealed partial class LoadingController
         GameManager.TryClearWorld();
         loadingStage = LoadingStage.Reading;
         DisplayLoadingStage(loadingStage);
-        MaterialManager look = MaterialManager.Instance;
+        MaterialManager.Facade look = MaterialManager.Instance;
         if (!startingLoad)
         {
             look.Initialize(1);

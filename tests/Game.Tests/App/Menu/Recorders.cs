@@ -21,7 +21,7 @@ public sealed class PoolRecorder : BufferManager
 }
 
 /// <summary>Records the world look's palette calls.</summary>
-public sealed class LookRecorder : MaterialManager
+public sealed class LookRecorder : MaterialManager.Facade
 {
     public List<(int From, int To)> Recolors { get; } = new();
 
