@@ -134,7 +134,7 @@ public sealed class KestrelSDKScript : Behaviour
     {
     }
 
-    public long GetTotalDiskSpace() => 314572800L;
+    public int GetTotalDiskSpace() => 314572800;
 
     public float GetFreeDiskSpace() => 314572800f;
 

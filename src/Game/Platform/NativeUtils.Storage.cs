@@ -65,8 +65,19 @@ public sealed partial class NativeUtils
     /// <summary>How long the game's toast shows a text the native toast would have shown.</summary>
     public const float ToastSeconds = 2f;
 
+    /// <summary>Operations that would open a page, an app or a share sheet of the device; the desktop only notes them.</summary>
+    private static readonly HashSet<string> PagesAndShares = new(StringComparer.Ordinal)
+    {
+        "openApp", "startWebView", "jumpToGp", "jumpToBrowser", "jumpToLottery", "openFeedback", "openFacebookMain", "SharePicture", "clickShareBtn",
+    };
+
     private void OnDesktop(string operation, object?[] args)
     {
+        if (PagesAndShares.Contains(operation))
+        {
+            Log.Info("NTVE: " + operation + " opens nothing on the desktop: " + Text(args, 0));
+            return;
+        }
         if (!ShowsOwnDialogs)
         {
             return;

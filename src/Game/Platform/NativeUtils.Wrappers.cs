@@ -40,9 +40,9 @@ public sealed partial class NativeUtils
     }
 
     /// <summary>Whether the screen is tall (height at least twice the width), which some screens lay out for.</summary>
-    public static bool IsIphoneX() => (float)Screen.Height / Screen.Width >= 2f;
+    public bool IsIphoneX() => (float)Screen.Height / Screen.Width >= 2f;
 
-    public static string GetDevicePlatform() => string.Empty;
+    public string GetDevicePlatform() => string.Empty;
 
     /// <summary>Shows the animated promotion icon at a point of the 720 x 1280 design, in screen pixels.</summary>
     public void ShowGifIcon(float gamePosX, float gamePosY, string iconUrl, string jumpUrl)

@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Look;
@@ -49,7 +50,7 @@ public static class VideoSharingManager
     public static bool thumbnailReady { get; private set; }
 
     /// <summary>The recording's thumbnail; nothing fills it.</summary>
-    public static object? thumbnail { get; private set; }
+    public static Texture2D? thumbnail { get; private set; }
 
     public static bool IsEnabled => videoSharing_isCurrentlyEnabled;
 

@@ -167,7 +167,7 @@ public sealed class NativeBridgeTests : PlatformFixture
     public void ATallScreenIsOneTwiceAsHighAsWide(int width, int height, bool tall)
     {
         Screen.Window = new HeadlessWindow(width, height);
-        Assert.Equal(tall, NativeUtils.IsIphoneX());
+        Assert.Equal(tall, Bridge.IsIphoneX());
         Assert.Empty(Native);
     }
 
@@ -218,6 +218,11 @@ public sealed class NativeBridgeTests : PlatformFixture
         Assert.Single(Vantorelle.Engine.Runtime.EngineRuntime.Scene.Roots, r => r.Name == "NativeUtils");
         Assert.Single(Vantorelle.Engine.Runtime.EngineRuntime.Scene.Roots, r => r.Name == "NotificationScript");
         Assert.Equal("TrackleUtils", TrackleUtils.m_builder!.GameObject.Name);
+
+        // The SDK's messages reach its own object.
+        Assert.True(NativeMessages.Deliver("KestrelSDKScript", "ControlMusic", "1"));
+        Assert.True(Vantorelle.Game.Run.Control.MusicPlayer.IsPaused);
+        Assert.Same(KestrelSDKScript.m_builder, Vantorelle.Engine.Scene.GameObject.Find("KestrelSDKScript")!.GetComponent<KestrelSDKScript>());
 
         // Listeners and answers set before the scene still work.
         kept.Call("shakePhone");
