@@ -44,10 +44,10 @@ public sealed class KestrelSDKScript : Behaviour
             Destroy(GameObject);
             return;
         }
-        if (_builder is not null && !ReferenceEquals(_builder, this))
+        if (_builder is { _kept: false } early && !ReferenceEquals(early, this))
         {
-            m_info = _builder.m_info;
-            m_cloudDataHandler = _builder.m_cloudDataHandler;
+            m_info = early.m_info;
+            m_cloudDataHandler = early.m_cloudDataHandler;
         }
         _builder = this;
         _kept = true;

@@ -56,9 +56,9 @@ public sealed partial class NativeUtils : Behaviour
             Destroy(GameObject);
             return;
         }
-        if (_instance is not null && !ReferenceEquals(_instance, this))
+        if (_instance is { _kept: false } early && !ReferenceEquals(early, this))
         {
-            TakeOver(_instance);
+            TakeOver(early);
         }
         _instance = this;
         _kept = true;
