@@ -10,8 +10,8 @@ namespace Vantorelle.Game.Platform;
 /// The desktop has no native layer: every operation is only told to <see cref="Sent"/>,
 /// yes-or-no questions answer false (but the storage permission is granted), texts are empty,
 /// remote values answer the default the caller passed ("getData" answers no section), integers
-/// answer 0 ("openNewLevel" -1: no notification level) and 64-bit integers -1, except the desktop's own answers (storage, the device
-/// language, the toast and the dialog).
+/// answer 0 ("openNewLevel" -1: no notification level) and 64-bit integers -1, except the
+/// desktop's own answers (storage, the device language, the toast and the dialog).
 /// </summary>
 public sealed partial class NativeUtils : Behaviour
 {

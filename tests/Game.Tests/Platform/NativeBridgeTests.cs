@@ -98,6 +98,11 @@ public sealed class NativeBridgeTests : PlatformFixture
         Assert.Equal(2, PropUtil.Get_Shield);
         Assert.Equal(1, PropUtil.Get_YaoShi);
         Assert.Contains("JsonToPropNumberData--->{not json", log.Errors);
+
+        NativeMessages.Deliver("NativeUtils", "setLevelData", "[1,2]");
+        Assert.Contains("LevelData--->[1,2]", log.Errors);
+        NativeMessages.Deliver("NativeUtils", "getProps");
+        Assert.Contains("{\"id\":3,\"count\":2}", Assert.Single(Sent("getProps")));
     }
 
     [Fact]
