@@ -7,9 +7,10 @@ using Vantorelle.Game.Ui.Common;
 namespace Vantorelle.Game.Platform;
 
 /// <summary>
-/// The storage operations and the answer to a shown dialog. On the desktop storage is always
-/// writable, free space is read from the drive that holds a folder, and "showDialog" opens the
-/// game's own single-button dialog, whose button answers through <see cref="CallDialog"/>.
+/// The storage operations, the toast and the answer to a shown dialog. On the desktop storage is
+/// always writable, free space is read from the drive that holds a folder, "showToast" shows the
+/// game's own toast and "showDialog" opens the game's own single-button dialog, whose button
+/// answers through <see cref="CallDialog"/>.
 /// </summary>
 public sealed partial class NativeUtils
 {
@@ -19,7 +20,7 @@ public sealed partial class NativeUtils
     /// <summary>Answers 64-bit operations in place of the desktop (tests); null leaves the desktop's answer.</summary>
     public Func<string, object?[], long?>? LongAnswer { get; set; }
 
-    /// <summary>Whether "showDialog" opens the game's own dialog (tests that only watch <see cref="Sent"/> turn it off).</summary>
+    /// <summary>Whether "showDialog" and "showToast" open the game's own dialog and toast (tests that only watch <see cref="Sent"/> turn it off).</summary>
     public bool ShowsOwnDialogs { get; set; } = true;
 
     /// <summary>The answer to an operation that answers a 64-bit integer; -1 when there is none.</summary>
@@ -61,9 +62,32 @@ public sealed partial class NativeUtils
     private static long DesktopLong(string operation, object?[] args) =>
         operation == "getPathMemory" ? FreeBytes(Text(args, 0)) : -1L;
 
+    /// <summary>How long the game's toast shows a text the native toast would have shown.</summary>
+    public const float ToastSeconds = 2f;
+
+    /// <summary>Operations that would open a page, an app or a share sheet of the device; the desktop only notes them.</summary>
+    private static readonly HashSet<string> PagesAndShares = new(StringComparer.Ordinal)
+    {
+        "openApp", "startWebView", "jumpToGp", "jumpToBrowser", "jumpToLottery", "openFeedback", "openFacebookMain", "SharePicture", "clickShareBtn",
+    };
+
     private void OnDesktop(string operation, object?[] args)
     {
-        if (operation != "showDialog" || !ShowsOwnDialogs)
+        if (PagesAndShares.Contains(operation))
+        {
+            Log.Info("NTVE: " + operation + " opens nothing on the desktop: " + Text(args, 0));
+            return;
+        }
+        if (!ShowsOwnDialogs)
+        {
+            return;
+        }
+        if (operation == "showToast")
+        {
+            ViewTools.ShowToast(Text(args, 0), ToastSeconds);
+            return;
+        }
+        if (operation != "showDialog")
         {
             return;
         }

@@ -1,21 +1,69 @@
+using System.Globalization;
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
 
 namespace Vantorelle.Game.Platform;
 
 /// <summary>
-/// The bridge of named operations to the native layer. The desktop has no native layer: every
-/// operation is only told to <see cref="Sent"/>, boolean questions answer false (but the storage
-/// permission is granted), the storage operations are answered by the desktop itself, and
-/// "getSystemLanguage" answers the script of a Chinese device language ("cn" or "tw").
+/// The bridge of named operations to the native layer, on the first scene's object "NativeUtils".
+/// The desktop has no native layer: every operation is only told to <see cref="Sent"/>,
+/// yes-or-no questions answer false (but the storage permission is granted), texts are empty,
+/// remote values answer the default the caller passed ("getData" answers no section), integers
+/// answer 0 ("openNewLevel" -1: no notification level) and 64-bit integers -1, except the
+/// desktop's own answers (storage, the device language, the toast and the dialog).
 /// </summary>
-public sealed partial class NativeUtils
+public sealed partial class NativeUtils : Behaviour
 {
+    public const string ObjectName = "NativeUtils";
+    public const string lotteryCountKey = "wheel_times";
+    public const string lotteryDataKey = "wheel_date";
+
     private static NativeUtils? _instance;
 
-    public static NativeUtils Instance => _instance ??= new NativeUtils();
+    /// <summary>Set when the class is first used; gates the forwarding primitives.</summary>
+    public static bool m_IsEnable { get; private set; } = true;
+
+    /// <summary>The native object the forwarding primitives would talk to; the desktop has none.</summary>
+    public static object? m_AndroidObject => null;
+
+    /// <summary>True once this bridge was put on its scene object (as opposed to one made before the scene).</summary>
+    private bool _kept;
+
+    /// <summary>
+    /// The kept bridge. Before the first scene has put its bridge on "NativeUtils" (and in tests
+    /// that build no scene) a bridge without an object answers; the scene's bridge takes over its
+    /// listeners and answers when it is enabled.
+    /// </summary>
+    public static NativeUtils Instance => EngineObject.IsAlive(_instance) ? _instance! : (_instance = new NativeUtils());
 
     /// <summary>Every operation passed to the bridge, with its arguments, in call order.</summary>
     public event Action<string, object?[]>? Sent;
+
+    /// <summary>Remote values and sections the native layer would hold (tests and desktop settings).</summary>
+    public RemoteValueTable RemoteValues { get; private set; } = new();
+
+    /// <summary>Answers integer operations in place of the desktop (tests); null leaves the desktop's answer.</summary>
+    public Func<string, object?[], int>? IntAnswer { get; set; }
+
+    /// <summary>Answers text operations in place of the desktop (tests); null leaves the desktop's answer.</summary>
+    public Func<string, object?[], string?>? StringAnswer { get; set; }
+
+    protected override void OnEnable()
+    {
+        if (EngineObject.IsAlive(_instance) && _instance!._kept && !ReferenceEquals(_instance, this))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        if (_instance is { _kept: false } early && !ReferenceEquals(early, this))
+        {
+            TakeOver(early);
+        }
+        _instance = this;
+        _kept = true;
+        DontDestroyOnLoad(GameObject);
+    }
 
     /// <summary>Sends an operation that answers nothing.</summary>
     public void Call(string MethonName, params object?[] args)
@@ -26,7 +74,8 @@ public sealed partial class NativeUtils
 
     /// <summary>
     /// The answer to a yes-or-no operation. Without a native layer nothing is true: in particular
-    /// "IsTapTapChannel" is false, so the device language decides the first-start language.
+    /// "IsTapTapChannel" is false, so the device language decides the first-start language, and no
+    /// ad is ever ready, so no video is offered that could not pay.
     /// </summary>
     public bool Call_bool(string MethonName, params object?[] args)
     {
@@ -34,32 +83,75 @@ public sealed partial class NativeUtils
         return BoolAnswer?.Invoke(MethonName, args) ?? DesktopBool(MethonName);
     }
 
-    /// <summary>Answers integer operations in place of a native layer (tests and desktop settings); null answers 0.</summary>
-    public Func<string, object?[], int>? IntAnswer { get; set; }
-
-    /// <summary>The answer to an operation that answers an integer; 0 without a native layer.</summary>
+    /// <summary>
+/// The answer to an operation that answers an integer: "getIntValue" answers the remote value or
+/// its default, "openNewLevel" -1 (no level), others 0.
+/// </summary>
     public int Call_int(string MethonName, params object?[] args)
     {
         Sent?.Invoke(MethonName, args);
-        return IntAnswer?.Invoke(MethonName, args) ?? 0;
+        if (IntAnswer is not null)
+        {
+            return IntAnswer(MethonName, args);
+        }
+        if (MethonName == "openNewLevel")
+        {
+            // No notification opened the game: 0 would read as a level to jump to.
+            return -1;
+        }
+        if (MethonName != "getIntValue")
+        {
+            return 0;
+        }
+        int fallback = args.Length > 3 && args[3] is int d ? d : 0;
+        string? remote = RemoteValues.Value(Text(args, 1), Text(args, 2));
+        return remote is not null && int.TryParse(remote, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : fallback;
     }
 
-    /// <summary>The answer to an operation that answers a text; empty for every operation but "getSystemLanguage".</summary>
+    /// <summary>The answer to an operation that answers a text; see the class summary.</summary>
     public string Call_string(string MethonName, params object?[] args)
     {
         Sent?.Invoke(MethonName, args);
-        if (MethonName != "getSystemLanguage")
-        {
-            return string.Empty;
-        }
-        return Application.SystemLanguage switch
+        return StringAnswer?.Invoke(MethonName, args) ?? DesktopString(MethonName, args);
+    }
+
+    /// <summary>Forwarded to the native object only; without one the answer is 0.</summary>
+    public float Call_float(string MethonName, params object?[] args)
+    {
+        Sent?.Invoke(MethonName, args);
+        return 0f;
+    }
+
+    /// <summary>Forwarded to the native object only; without one nothing happens.</summary>
+    public void CallSpec(string MethonName, params object?[] args) => Sent?.Invoke(MethonName, args);
+
+    /// <summary>Forgets the bridge, its listeners and its answers. For tests.</summary>
+    public static void Reset() => _instance = null;
+
+    private string DesktopString(string operation, object?[] args) => operation switch
+    {
+        "getStringValue" => RemoteValues.Value(Text(args, 1), Text(args, 2)) ?? Text(args, 3),
+        "getData" => RemoteValues.Section(Text(args, 1)) ?? string.Empty,
+        "getSystemLanguage" => Application.SystemLanguage switch
         {
             SystemLanguage.ChineseTraditional => "tw",
             SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "cn",
             _ => string.Empty,
-        };
-    }
+        },
+        _ => string.Empty,
+    };
 
-    /// <summary>A fresh bridge with no listeners. For tests.</summary>
-    public static void Reset() => _instance = null;
+    private void TakeOver(NativeUtils early)
+    {
+        Sent = early.Sent;
+        RemoteValues = early.RemoteValues;
+        IntAnswer = early.IntAnswer;
+        StringAnswer = early.StringAnswer;
+        BoolAnswer = early.BoolAnswer;
+        LongAnswer = early.LongAnswer;
+        ShowsOwnDialogs = early.ShowsOwnDialogs;
+        VideoAds = early.VideoAds;
+        mIsNotificaitonLevel = early.mIsNotificaitonLevel;
+        Log.Info("NTVE: the scene's bridge takes over from the one made before it");
+    }
 }

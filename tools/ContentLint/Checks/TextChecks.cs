@@ -5,6 +5,8 @@ using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.App.Errors;
 using Vantorelle.Game.App.Loading;
 using Vantorelle.Game.Data.Bean;
+using Vantorelle.Game.Net;
+using Vantorelle.Game.Platform;
 using static Vantorelle.Tools.ContentLint.LintTables;
 
 namespace Vantorelle.Tools.ContentLint.Checks;
@@ -19,6 +21,9 @@ internal static partial class TextChecks
     public static readonly (int Id, string Name)[] CodeTexts =
     {
         (LoadingController.LoadingTextId, "LoadingController.LoadingTextId"),
+        (NativeUtils.FeedbackSentTextId, "NativeUtils.FeedbackSentTextId"),
+        (CloudUtils.LevelRecommendTitleTextId, "CloudUtils.LevelRecommendTitleTextId"),
+        (CloudUtils.LevelRecommendSubTitleTextId, "CloudUtils.LevelRecommendSubTitleTextId"),
         (ClockUtils.RechargeInTextId, "ClockUtils.RechargeInTextId"),
         (TimeManager.MinutesWordId, "TimeManager.MinutesWordId"),
         (TimeManager.SecondsWordId, "TimeManager.SecondsWordId"),

@@ -4,6 +4,7 @@ using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Platform;
 using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.App.Launch;
@@ -11,7 +12,7 @@ namespace Vantorelle.Game.App.Launch;
 /// <summary>
 /// The first scene: the UI root with its camera and view pool, the loading screen's objects
 /// (a title, the award line, and the progress bar: a sprite that slides from x = -720, empty,
-/// to 0, full, inside a clipped track), and the launcher that boots the game.
+/// to 0, full, inside a clipped track), the platform fronts and the launcher that boots the game.
 /// </summary>
 public static class FirstScene
 {
@@ -59,6 +60,9 @@ public static class FirstScene
         CommonRoots.Build(pool, rootObject.Transform);
         CommonTemplates.Define();
         Look.MaterialManagerTemplate.Spawn();
+
+        // The native bridge and the other platform fronts come before anything can call them.
+        PlatformObjects.Build();
 
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);

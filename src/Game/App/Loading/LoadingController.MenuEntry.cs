@@ -23,11 +23,15 @@ public sealed partial class LoadingController
     public const int RefreshEveryWakeUps = 10;
 
     /// <summary>
-    /// Asks for the native cross-promotion window. (Once the cross-promotion data exists, a window
-    /// the native layer has already reported shown and closed in this process is not asked again.)
+    /// Asks for the native cross-promotion window, unless the native layer has already reported it
+    /// shown in this process.
     /// </summary>
     public void ShowPlovrWindow(bool ismainview)
     {
+        if (Vantorelle.Game.Ui.Shop.PloverDataModule.IsShow)
+        {
+            return;
+        }
         m_IsShowPlovrWindow = false;
         m_IsShowPlovrWindow = KestrelSDKScript.m_builder.ShowPloverActivity(Player()?.LoginTimes ?? 0, ismainview);
     }

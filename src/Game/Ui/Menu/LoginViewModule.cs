@@ -19,6 +19,9 @@ public class LoginViewModule : ScreenStandIn
 
     public SelectView m_selectView = new();
 
+    /// <summary>The hub's level cards by carousel key (filled by the hub's level page).</summary>
+    public Dictionary<int, SelectView.WorldNode> m_worldNodes = new();
+
     public SelectType m_selectType = SelectType.DefaultIn;
 
     public SelectType GetSelectType => m_selectType;

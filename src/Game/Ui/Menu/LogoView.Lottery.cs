@@ -1,6 +1,9 @@
+using Vantorelle.Game.Platform;
+using Vantorelle.Game.Platform.Web;
+
 namespace Vantorelle.Game.Ui.Menu;
 
-/// <summary>The lottery page's entry points; opening the page arrives with the menu hub.</summary>
+/// <summary>The lottery page's entry points.</summary>
 public sealed partial class LogoView
 {
     /// <summary>Where the lottery page was opened from.</summary>
@@ -13,9 +16,16 @@ public sealed partial class LogoView
         Main3DView = 5,
     }
 
-    /// <summary>Told of every request to open the lottery page (a stand-in until the page is built).</summary>
+    /// <summary>The jump type of the lottery page.</summary>
+    public const int LotteryJumpType = 10;
+
+    /// <summary>Told of every request to open the lottery page.</summary>
     public static event Action<LotteryH5ShowType>? LotteryRequested;
 
-    /// <summary>Opens the lottery page; the stand-in only tells <see cref="LotteryRequested"/>.</summary>
-    public static void OpenLotteryH5(LotteryH5ShowType showType) => LotteryRequested?.Invoke(showType);
+    /// <summary>Opens the lottery web page with the player's lottery record.</summary>
+    public static void OpenLotteryH5(LotteryH5ShowType showType)
+    {
+        LotteryRequested?.Invoke(showType);
+        KestrelSDKScript.m_builder.JumpToGp(PlatformWeb.LotteryPage, LotteryJumpType, false, (int)showType);
+    }
 }

@@ -8,6 +8,9 @@ public partial class SelectView
     public sealed class WorldNode
     {
         public int m_levelNumber;
+
+        /// <summary>The reward levels shown on the card; null when the card shows none.</summary>
+        public List<int>? m_childLevNums;
         public SkinColors m_skinColors = new();
         public SkinFonts m_skinFonts = new();
         public int m_levelType;

@@ -68,7 +68,7 @@ public sealed class MenuEntryTests : LaunchFixture, EventObserver
         Clock.AdvanceSeconds(24 * 3600);
         Launch();
         FinishLoading();
-        Assert.Equal(new[] { "role=2", "role=5" }, Reports.Where(r => r.Table == "vantorelle_games_resourcevalue").Select(r => r.Row));
+        Assert.Equal(new[] { "role=2", "role=5" }, Reports.Where(r => r.Table == "vantorelle_resourcevalue").Select(r => r.Row));
         Assert.Contains("&allcharacter=3&", Reports.Single(r => r.Table == "vantorelle_games_dayscore").Row);
         Assert.Equal("vantorelle_games_gemown", Reports.First(r => r.Table != "vantorelle_games_role").Table);
     }

@@ -6,6 +6,7 @@ using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Net;
+using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Ui.Menu;
@@ -32,10 +33,12 @@ public sealed class BallManagerTests : InventoryFixture
         LogoView.LotteryRequested += m_lottery.Add;
     }
 
+    private static void SetLotterySwitch(string value) =>
+        NativeUtils.Instance.RemoteValues.Set(CloudUtils.CLOUD_SELECTION_GAME, CloudUtils.KEY_LOTTERY_OPEN, value);
+
     public override void Dispose()
     {
         LogoView.LotteryRequested -= m_lottery.Add;
-        CloudUtils.LotteryOpenAnswer = null;
         ClimbingTowerDataModule.IsClimbing = false;
         base.Dispose();
     }
@@ -106,7 +109,7 @@ public sealed class BallManagerTests : InventoryFixture
     public void SwitchingPutsATestableBallInUseAndSendsTheRestToTheShop(string trials, string? lottery, string events, string journal)
     {
         using IDisposable rule = PropUtil.OwnRolesByMarker();
-        CloudUtils.LotteryOpenAnswer = lottery;
+        SetLotterySwitch(lottery ?? "0");
         EncodeConfig.setConfig("ball_trial_5", trials);
 
         ChangeUseSwitchBall(BallType.EyeBall);
@@ -120,6 +123,7 @@ public sealed class BallManagerTests : InventoryFixture
     {
         using IDisposable rule = PropUtil.OwnRolesByMarker();
         EncodeConfig.setConfig("ball_trial_13", "4");
+        SetLotterySwitch("0");
 
         ChangeUseSwitchBall(BallType.NanguaBall);
         Assert.Equal(new[] { "create ShoppingViewModule", "open ShoppingViewModule" }, m_journal);
@@ -128,10 +132,10 @@ public sealed class BallManagerTests : InventoryFixture
 
         m_journal.Clear();
         Native.Clear();
-        CloudUtils.LotteryOpenAnswer = "1";
+        SetLotterySwitch("1");
         ChangeUseSwitchBall(BallType.NanguaBall);
 
-        Assert.Equal(new[] { "reportTrackle vantorelle_games_shopenter scenes=6&action=2&vipshow=0 False" }, Native);
+        Assert.Equal(new[] { "getStringValue 3 game_cloud_setting key_lottery_open 1", "reportTrackle vantorelle_games_shopenter scenes=6&action=2&vipshow=0 False" }, Native);
         Assert.DoesNotContain("open ShoppingViewModule", m_journal);
         LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
         Assert.Equal(texts.GetInfoByID(242) + "|" + texts.GetInfoByID(93) + "|" + texts.GetInfoByID(164), m_dialog.Texts);

@@ -1,0 +1,6 @@
+namespace Vantorelle.Game.Platform;
+
+/// <summary>An analytics event; it carries nothing.</summary>
+public sealed class AnalyticsLogEvent
+{
+}

@@ -1,0 +1,17 @@
+namespace Vantorelle.Game.Platform.Web;
+
+/// <summary>
+/// The simple web requests the platform fronts make (the feedback form and the server
+/// configuration file). The game's web layer plugs in here; until it does, <see cref="OfflineWeb"/>
+/// fails every request, which each caller handles as its failed-request path.
+/// </summary>
+public interface IPlatformWeb
+{
+    /// <summary>Whether any network is reachable now.</summary>
+    bool HasInternet { get; }
+
+    IPlatformRequest Get(string url);
+
+    /// <summary>A form post; the fields are sent in list order.</summary>
+    IPlatformRequest PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> fields);
+}
