@@ -6,25 +6,21 @@ namespace Vantorelle.Engine.RaylibBackend;
 
 /// <summary>
 /// A MIDI clip played through a Raylib audio stream: the engine's synthesizer renders each
-/// buffer the stream has finished with, a little ahead of the play position. The play time is
-/// the synthesizer's position less what is still queued in the stream.
+/// buffer the stream has finished with, up to two buffers ahead of what is heard. The play time,
+/// pauses, loops and the end follow a <see cref="ClockVoice"/> (as with no device), and every start
+/// seeks the synthesizer to that time, so the music and the time the game reads stay together.
 /// </summary>
 internal sealed unsafe class RaylibSynthVoice : IAudioVoice
 {
     private const int BufferFrames = 4096;
     private readonly Action<RaylibSynthVoice> _closed;
     private readonly Synthesizer _synth;
+    private readonly ClockVoice _clock;
     private readonly float[] _buffer = new float[BufferFrames * 2];
     private AudioStream _stream;
     private bool _open = true;
+    private bool _streaming;
     private float _volume = 1f;
-    private float _pitch = 1f;
-    private double _startedAt;
-    private long _queued;
-    private int _silentBuffers;
-    private float _pausedAt;
-    private bool _playing;
-    private bool _paused;
 
     private RaylibSynthVoice(AudioClip clip, Synthesizer synth, AudioStream stream, Action<RaylibSynthVoice> closed)
     {
@@ -32,32 +28,24 @@ internal sealed unsafe class RaylibSynthVoice : IAudioVoice
         _synth = synth;
         _stream = stream;
         _closed = closed;
+        _clock = new ClockVoice(clip);
     }
 
     public AudioClip Clip { get; }
 
-    public bool IsPlaying => _playing && !_paused;
+    public bool IsPlaying => _clock.IsPlaying;
 
-    public bool IsPaused => _paused;
+    public bool IsPaused => _clock.IsPaused;
 
     public float Time
     {
-        get
-        {
-            if (!_playing || _paused)
-            {
-                return _pausedAt;
-            }
-            double length = Clip.Length;
-            double t = _startedAt + Math.Max(0, _queued - (long)(BufferFrames * 1.5)) / (double)Synthesizer.SampleRate;
-            return (float)(Loop && length > 0 ? t % length : Math.Min(t, length));
-        }
+        get => _clock.Time;
         set
         {
-            _pausedAt = Math.Clamp(value, 0f, Math.Max(0f, Clip.Length));
-            if (_playing && !_paused)
+            _clock.Time = value;
+            if (_clock.IsPlaying)
             {
-                Restart(_pausedAt);
+                StartStream();
             }
         }
     }
@@ -74,18 +62,22 @@ internal sealed unsafe class RaylibSynthVoice : IAudioVoice
 
     public float Pitch
     {
-        get => _pitch;
+        get => _clock.Pitch;
         set
         {
-            _pitch = value;
+            _clock.Pitch = value;
             Raylib.SetAudioStreamPitch(_stream, Math.Max(0.01f, value));
         }
     }
 
     public bool Loop
     {
-        get => _synth.Loop;
-        set => _synth.Loop = value;
+        get => _clock.Loop;
+        set
+        {
+            _clock.Loop = value;
+            _synth.Loop = value;
+        }
     }
 
     public static RaylibSynthVoice? Open(AudioClip clip, Action<RaylibSynthVoice> closed)
@@ -97,6 +89,8 @@ internal sealed unsafe class RaylibSynthVoice : IAudioVoice
         }
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
         AudioStream stream = Raylib.LoadAudioStream(Synthesizer.SampleRate, 32, 2);
+        // Back to Raylib's own default for the streams other voices open.
+        Raylib.SetAudioStreamBufferSizeDefault(0);
         if (!Raylib.IsAudioStreamValid(stream))
         {
             return null;
@@ -106,50 +100,41 @@ internal sealed unsafe class RaylibSynthVoice : IAudioVoice
 
     public void Play()
     {
-        float from = _paused ? _pausedAt : _playing ? 0f : _pausedAt;
-        Restart(from);
+        _clock.Play();
+        StartStream();
     }
 
     public void Pause()
     {
-        if (!_playing || _paused)
-        {
-            return;
-        }
-        _pausedAt = Time;
-        Raylib.PauseAudioStream(_stream);
-        _paused = true;
+        _clock.Pause();
+        StopStream();
     }
 
     public void Stop()
     {
-        Raylib.StopAudioStream(_stream);
-        _playing = false;
-        _paused = false;
-        _pausedAt = 0f;
+        _clock.Stop();
+        StopStream();
     }
 
-    /// <summary>Renders into every buffer the stream has played; notices the end of a clip that does not loop.</summary>
+    /// <summary>Renders into every buffer the stream has played; stops the stream once the clip has ended.</summary>
     public void Feed()
     {
-        if (!_playing || _paused)
+        if (!_streaming)
         {
+            return;
+        }
+        if (!_clock.IsPlaying)
+        {
+            StopStream();
             return;
         }
         for (int guard = 0; guard < 2 && Raylib.IsAudioStreamProcessed(_stream); guard++)
         {
-            if (_synth.Ended && ++_silentBuffers > 2)
-            {
-                // Both queued buffers of music after the end have played.
-                Stop();
-                return;
-            }
             _synth.Render(_buffer);
             fixed (float* p = _buffer)
             {
                 Raylib.UpdateAudioStream(_stream, p, BufferFrames);
             }
-            _queued += BufferFrames;
         }
     }
 
@@ -160,20 +145,26 @@ internal sealed unsafe class RaylibSynthVoice : IAudioVoice
             return;
         }
         _open = false;
+        _clock.Stop();
         Raylib.UnloadAudioStream(_stream);
         _closed(this);
     }
 
-    private void Restart(float seconds)
+    private void StartStream()
     {
         Raylib.StopAudioStream(_stream);
-        _synth.Seek(seconds);
-        _startedAt = seconds;
-        _queued = 0;
-        _silentBuffers = 0;
-        _playing = true;
-        _paused = false;
+        _synth.Seek(_clock.Time);
+        _streaming = true;
         Feed();
         Raylib.PlayAudioStream(_stream);
+    }
+
+    private void StopStream()
+    {
+        if (_streaming)
+        {
+            Raylib.StopAudioStream(_stream);
+            _streaming = false;
+        }
     }
 }
