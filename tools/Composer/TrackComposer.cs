@@ -185,13 +185,27 @@ internal sealed class TrackComposer
         return sections;
     }
 
+    /// <summary>
+    /// The chord of a bar. Sections start the progression afresh (every second tune two chords
+    /// later, for contrast); the finale counts back from the end, so the track closes on the
+    /// progression's last chord, which leads into the first again when it loops.
+    /// </summary>
     private int[] ChordAt(Section section, int bar)
     {
-        int index = (bar - section.StartBar) / _style.ChordBars % _style.Progression.Length;
+        int n = _style.Progression.Length;
+        int block = Math.DivRem(ChordBar(section, bar), _style.ChordBars, out _);
+        if (ChordBar(section, bar) < 0)
+        {
+            block = (ChordBar(section, bar) - _style.ChordBars + 1) / _style.ChordBars;
+        }
+        int offset = section.Outro ? 0 : section.Tune % 2 * 2;
+        int index = ((block + offset) % n + n) % n;
         return MusicTheory.ChordDegrees(_style.Progression[index], _style.Sevenths);
     }
 
-    private bool ChordStarts(Section section, int bar) => (bar - section.StartBar) % _style.ChordBars == 0;
+    private int ChordBar(Section section, int bar) => section.Outro ? bar - Bars : bar - section.StartBar;
+
+    private bool ChordStarts(Section section, int bar) => ((ChordBar(section, bar) % _style.ChordBars) + _style.ChordBars) % _style.ChordBars == 0 || bar == section.StartBar;
 
     private long TickOf(int bar, int step)
     {
@@ -322,7 +336,12 @@ internal sealed class TrackComposer
 
     private void Chords(Section section, int bar, int[] chord)
     {
-        int length = Math.Min(_style.ChordBars, section.EndBar - bar) * Bar - Step / 2;
+        int bars = 1;
+        while (bar + bars < section.EndBar && !ChordStarts(section, bar + bars))
+        {
+            bars++;
+        }
+        int length = bars * Bar - Step / 2;
         if (_style.Pad)
         {
             int velocity = section.Energy switch { 1 => 84, 2 => 72, _ => 66 };

@@ -9,6 +9,8 @@ internal sealed class SynthVoice
 {
     private const double Sr = Synthesizer.SampleRate;
     private const double TwoPiOverSr = 2 * Math.PI / Sr;
+    private const long VibratoDelay = (long)(0.28 * Sr);
+    private const double VibratoRate = 5.5 / Sr;
 
     private SynthPatch _patch = SynthPatch.For(SynthInstrument.Lead);
     private SynthInstrument _instrument;
@@ -131,6 +133,7 @@ internal sealed class SynthVoice
         SynthPatch p = _patch;
         double keyTrack = p.FilterKeyTracks ? Math.Sqrt(_freq / 440) : 1;
         double inc = _inc, inc1 = inc * 1.004, inc2 = inc * 0.996, inc4 = inc * (_instrument == SynthInstrument.Bell ? 3.5 : 0.5);
+        double vibDepth = 0.0035 * _freq / (2 * Math.PI * 5.5);
         bool filtered = p.FilterBase > 0;
         float a = _cutoff;
         for (int i = from; i < to; i++)
@@ -157,11 +160,20 @@ internal sealed class SynthVoice
             switch (_instrument)
             {
                 case SynthInstrument.Lead:
-                    x = 0.45f * PolyBlep.Saw(_phase1, inc1) + 0.45f * PolyBlep.Saw(_phase2, inc2) + 0.25f * PolyBlep.Square(_phase3, inc);
+                {
+                    // A vibrato that fades in on held notes, as a phase offset of the sample count.
+                    double vib = 0;
+                    if (_n > VibratoDelay)
+                    {
+                        vib = Math.Min(1.0, (_n - VibratoDelay) / (double)VibratoDelay) * vibDepth * SineTable.Sin(_n * VibratoRate);
+                    }
+                    x = 0.45f * PolyBlep.Saw(Wrap(_phase1 + vib), inc1) + 0.45f * PolyBlep.Saw(Wrap(_phase2 + vib), inc2)
+                        + 0.25f * PolyBlep.Square(Wrap(_phase3 + vib), inc);
                     _phase1 = Advance(_phase1, inc1);
                     _phase2 = Advance(_phase2, inc2);
                     _phase3 = Advance(_phase3, inc);
                     break;
+                }
                 case SynthInstrument.Pluck:
                     x = 0.6f * PolyBlep.Square(_phase3, inc) + 0.3f * PolyBlep.Saw(_phase1, inc1);
                     _phase1 = Advance(_phase1, inc1);
@@ -213,6 +225,8 @@ internal sealed class SynthVoice
         double w = (_patch.FilterBase + _patch.FilterAmount * fenv) * keyTrack * TwoPiOverSr;
         return (float)(w / (1 + w));
     }
+
+    private static double Wrap(double phase) => phase >= 1 ? phase - 1 : phase < 0 ? phase + 1 : phase;
 
     private static double Advance(double phase, double increment)
     {
