@@ -32,6 +32,16 @@ public sealed class MusicSourceTests
     }
 
     [Fact]
+    public void EveryWorldHasAStyleOfItsOwn()
+    {
+        IReadOnlyList<MusicStyle> styles = ContentBuild.Styles(ContentBuild.FindRepoRoot(AppContext.BaseDirectory)!);
+
+        Assert.Equal(Enumerable.Range(1, 53), styles.Select(s => s.World));
+        var sounds = styles.Select(s => (s.Tonic, s.Mode, s.Drums, s.Melody)).ToList();
+        Assert.Equal(sounds.Count, sounds.Distinct().Count());
+    }
+
+    [Fact]
     public void PacingFollowsTheWorldTable()
     {
         WorldPacing w2 = ContentBuild.Worlds(ContentBuild.FindRepoRoot(AppContext.BaseDirectory)!)[1];
