@@ -146,6 +146,7 @@ internal sealed class TrackComposer
         }
         var themes = new List<int>();
         var sections = new List<Section>();
+        bool single = kept.Select(k => k.Theme).Distinct().Count() == 1;
         for (int i = 0; i < kept.Count; i++)
         {
             int start = kept[i].Bar, end = i + 1 < kept.Count ? kept[i + 1].Bar : goalBar;
@@ -156,7 +157,8 @@ internal sealed class TrackComposer
                 tune = themes.Count - 1;
             }
             int energy = tune % 2 == 0 ? 2 : 3;
-            if (i == kept.Count - 1 && kept.Count > 2)
+            bool last = i == kept.Count - 1;
+            if (last && (kept.Count > 2 || end - start > 24))
             {
                 energy = 3;
             }
@@ -165,15 +167,24 @@ internal sealed class TrackComposer
                 sections.Add(new Section(0, 4, 1, tune, false));
                 start = 4;
             }
-            // Long stretches under one look alternate their energy every 16 bars.
-            int chunk = 0;
+            // Long stretches under one look alternate their energy every 16 bars; the stretch
+            // before the goal counts from its end, so the run reaches the goal at the peak.
+            var chunks = new List<(int Start, int Stop)>();
             while (start < end)
             {
                 int stop = end - start > 24 ? start + 16 : end;
-                int e = chunk % 2 == 0 ? energy : 5 - energy;
-                sections.Add(new Section(start, stop, e, tune, false));
+                chunks.Add((start, stop));
                 start = stop;
-                chunk++;
+            }
+            for (int c = 0; c < chunks.Count; c++)
+            {
+                int distance = last ? chunks.Count - 1 - c : c;
+                // A world with a single look still gets a second tune for its contrasting stretches.
+                int chunkTune = single ? distance % 2 : tune;
+                int e = distance % 2 == 0 ? energy : 5 - energy;
+                // The first stretch after the opening bars grooves rather than peaks.
+                e = i == 0 && c == 0 && chunks.Count > 1 ? 2 : e;
+                sections.Add(new Section(chunks[c].Start, chunks[c].Stop, e, chunkTune, false));
             }
         }
         int reprise = Math.Min(Bars, goalBar + 8);
