@@ -410,6 +410,7 @@ internal sealed class TrackComposer
     // --- The tune -------------------------------------------------------------------------
 
     private readonly Dictionary<int, List<(int Step, int Length, int S)>[]> _tunes = new();
+    private int _lastPitch = int.MinValue;
 
     private void Tune(Section section, int bar, int[] chord)
     {
@@ -421,12 +422,9 @@ internal sealed class TrackComposer
         int inSection = bar - section.StartBar;
         int part = inSection % 8 / 2;
         int half = inSection % 2;
+        // The tune sits around the pad's top: its tonic between D4 and C#5.
         int tonicKey = 60 + _style.Tonic;
-        if (tonicKey > 66)
-        {
-            tonicKey -= 12;
-        }
-        if (_style.Melody == "bell")
+        if (tonicKey < 62)
         {
             tonicKey += 12;
         }
@@ -443,6 +441,21 @@ internal sealed class TrackComposer
                 continue;
             }
             int pitch = local % 4 == 0 ? MusicTheory.NearestChordTone(s, chord) : s;
+            if (pitch == _lastPitch && local % 4 == 0)
+            {
+                // A beat that would repeat the last note moves on to the next chord tone instead.
+                pitch = MusicTheory.NearestChordTone(s + (s > 3 ? -2 : 2), chord);
+            }
+            // Folded by octaves into the tune's range, a third below the tonic to a ninth above.
+            while (pitch > 8)
+            {
+                pitch -= 7;
+            }
+            while (pitch < -2)
+            {
+                pitch += 7;
+            }
+            _lastPitch = pitch;
             int key = MusicTheory.KeyOf(_scale, tonicKey, pitch);
             int len = calm ? 7 * Step : length * Step - Step / 4;
             int velocity = (local % 4 == 0 ? 100 : 86) - (calm ? 20 : 0) + _humanize.Below(9) - 4;
