@@ -290,7 +290,10 @@ internal sealed class TrackComposer
             }
             if (e == 3)
             {
-                Hit(f.Hat16[step], bar, step, 42, 60, 58, 46);
+                if (!open)
+                {
+                    Hit(f.Hat16[step], bar, step, 42, 60, 58, 46);
+                }
                 if (f.Snare[step] == 'x')
                 {
                     Drum(bar, step, 39, 92);

@@ -14,7 +14,7 @@ public sealed class Synthesizer
     public const int SampleRate = 44100;
     private const int Block = 256;
     private const int MaxVoices = 64;
-    private const float MasterGain = 0.6f;
+    private const float MasterGain = 0.55f;
 
     private readonly SynthScore _score;
     private readonly SynthVoice[] _voices = new SynthVoice[MaxVoices];
