@@ -49,8 +49,8 @@ public static class ContentBuild
         foreach (string file in Directory.GetFiles(Path.Combine(root, "content", "sounds"), "*.sfx").Order(StringComparer.Ordinal))
         {
             string name = Path.GetFileNameWithoutExtension(file);
-            SoundSpec spec = SoundSpec.Parse(name, File.ReadAllText(file));
-            files[SoundFolder + "/" + name + ".wav"] = WavWriter.Mono16(SoundRenderer.Render(spec), SoundRenderer.SampleRate);
+            SoundDefinition sound = SoundDefinition.Parse(name, File.ReadAllText(file));
+            files[SoundFolder + "/" + name + ".wav"] = WavWriter.Mono16(SoundRenderer.Render(sound), SoundRenderer.SampleRate);
         }
         return files;
     }

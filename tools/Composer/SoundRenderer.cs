@@ -5,12 +5,12 @@ internal static class SoundRenderer
 {
     public const int SampleRate = 22050;
 
-    public static short[] Render(SoundSpec spec)
+    public static short[] Render(SoundDefinition sound)
     {
-        int frames = Math.Max(1, (int)Math.Round(spec.Length * SampleRate));
+        int frames = Math.Max(1, (int)Math.Round(sound.Length * SampleRate));
         var mix = new double[frames];
         uint seed = 1;
-        foreach (SoundLayer layer in spec.Layers)
+        foreach (SoundLayer layer in sound.Layers)
         {
             AddLayer(layer, mix, seed++);
         }
@@ -20,7 +20,7 @@ internal static class SoundRenderer
             peak = Math.Max(peak, Math.Abs(v));
         }
         var samples = new short[frames];
-        double scale = peak > 0 ? spec.Volume / peak : 0;
+        double scale = peak > 0 ? sound.Volume / peak : 0;
         int fade = Math.Min(frames, SampleRate / 200);
         for (int i = 0; i < frames; i++)
         {

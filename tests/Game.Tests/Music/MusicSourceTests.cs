@@ -27,7 +27,7 @@ public sealed class MusicSourceTests
     [InlineData("[layer]\nloud\n", "Bad.sfx:2: expected 'key = value'")]
     public void BadSoundFilesNameTheirLine(string text, string message)
     {
-        var error = Assert.Throws<InvalidDataException>(() => SoundSpec.Parse("Bad", text));
+        var error = Assert.Throws<InvalidDataException>(() => SoundDefinition.Parse("Bad", text));
         Assert.Contains(message, error.Message, StringComparison.Ordinal);
     }
 

@@ -6,16 +6,16 @@ namespace Vantorelle.Tools.Composer;
 /// A sound effect's parameter file (content/sounds/Name.sfx): "key = value" lines, '#' notes,
 /// the effect's "length" (s) and "volume" (peak, 0..1) first, then one "[layer]" block per voice.
 /// </summary>
-internal sealed class SoundSpec
+internal sealed class SoundDefinition
 {
     public string Name { get; private init; } = string.Empty;
     public double Length { get; private set; } = 0.3;
     public double Volume { get; private set; } = 0.8;
     public List<SoundLayer> Layers { get; } = new();
 
-    public static SoundSpec Parse(string name, string text)
+    public static SoundDefinition Parse(string name, string text)
     {
-        var spec = new SoundSpec { Name = name };
+        var sound = new SoundDefinition { Name = name };
         SoundLayer? layer = null;
         int line = 0;
         foreach (string raw in text.Replace("\r", string.Empty).Split('\n'))
@@ -29,7 +29,7 @@ internal sealed class SoundSpec
             if (l == "[layer]")
             {
                 layer = new SoundLayer();
-                spec.Layers.Add(layer);
+                sound.Layers.Add(layer);
                 continue;
             }
             int eq = l.IndexOf('=');
@@ -43,8 +43,8 @@ internal sealed class SoundSpec
             {
                 switch (key)
                 {
-                    case "length": spec.Length = Number(value, where); break;
-                    case "volume": spec.Volume = Math.Clamp(Number(value, where), 0, 1); break;
+                    case "length": sound.Length = Number(value, where); break;
+                    case "volume": sound.Volume = Math.Clamp(Number(value, where), 0, 1); break;
                     default: throw new InvalidDataException(where + ": unknown setting '" + key + "' before the first [layer]");
                 }
                 continue;
@@ -75,11 +75,11 @@ internal sealed class SoundSpec
                 default: throw new InvalidDataException(where + ": unknown layer setting '" + key + "'");
             }
         }
-        if (spec.Layers.Count == 0)
+        if (sound.Layers.Count == 0)
         {
             throw new InvalidDataException(name + ".sfx: no [layer]");
         }
-        return spec;
+        return sound;
     }
 
     private static double Number(string s, string where) =>
