@@ -95,7 +95,7 @@ public sealed class AudioClip
             SynthScore score = SynthScore.FromMidi(MidiFile.Parse(bytes));
             return new AudioClip(name, bytes, AudioFormat.Midi, 2, Synthesizer.SampleRate, score.Length, score);
         }
-        catch (InvalidDataException e)
+        catch (Exception e) when (e is InvalidDataException or ArgumentException or IndexOutOfRangeException or OverflowException)
         {
             Log.Error("Audio clip '" + name + "': the MIDI file is damaged (" + e.Message + ")");
             return null;

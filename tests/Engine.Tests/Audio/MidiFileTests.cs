@@ -47,6 +47,30 @@ public class MidiFileTests
     }
 
     [Fact]
+    public void CutOrScrambledFilesNeverThrow()
+    {
+        byte[] good = Busy();
+        var random = new Random(7);
+        using LogCapture log = Log.Capture();
+        for (int i = 0; i < 400; i++)
+        {
+            byte[] bad = i % 2 == 0 ? good[..random.Next(14, good.Length)] : (byte[])good.Clone();
+            if (i % 2 == 1)
+            {
+                for (int k = 0; k < 4; k++)
+                {
+                    bad[random.Next(14, bad.Length)] = (byte)random.Next(256);
+                }
+            }
+            AudioClip? clip = AudioClip.FromBytes("Music1", bad);
+            if (clip is not null)
+            {
+                clip.CreateSynthesizer()!.Render(new float[4096]);
+            }
+        }
+    }
+
+    [Fact]
     public void AMidiClipKnowsItsLengthAndCarriesItsScore()
     {
         AudioClip clip = AudioClip.FromBytes("Music3", Busy())!;
