@@ -28,8 +28,8 @@ internal sealed record SynthPatch(
 
     private static readonly SynthPatch Lead = new(0.01, 0.3, 0.65, 0.15, 700, 3200, 0.18, true, 0.75f);
     private static readonly SynthPatch Pluck = new(0.002, 0.32, 0, 0.09, 500, 4500, 0.07, true, 0.8f);
-    private static readonly SynthPatch Pad = new(0.4, 1.0, 0.8, 0.5, 1500, 0, 1, false, 0.5f);
+    private static readonly SynthPatch Pad = new(0.4, 1.0, 0.8, 0.4, 1500, 0, 1, false, 0.5f);
     private static readonly SynthPatch Bass = new(0.003, 0.25, 0.7, 0.05, 250, 1600, 0.06, false, 1.1f);
-    private static readonly SynthPatch Bell = new(0.001, 1.1, 0, 0.5, 0, 0, 0.35, false, 0.75f);
+    private static readonly SynthPatch Bell = new(0.001, 1.1, 0, 0.3, 0, 0, 0.35, false, 0.75f);
     private static readonly SynthPatch Drum = new(0, 1, 0, 1, 0, 0, 1, false, 0.55f);
 }

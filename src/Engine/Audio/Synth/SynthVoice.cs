@@ -48,7 +48,7 @@ internal sealed class SynthVoice
         }
         SynthPatch p = SynthPatch.For(note.Instrument);
         long held = Math.Max(1, note.End - note.Start);
-        long tail = held + (long)(6 * p.Release * Sr);
+        long tail = held + (long)(5 * p.Release * Sr);
         if (p.Sustain <= 0)
         {
             tail = Math.Min(tail, (long)((p.Attack + 7 * p.Decay) * Sr));
