@@ -5,12 +5,14 @@ using Vantorelle.Engine.Diagnostics;
 namespace Vantorelle.Engine.RaylibBackend;
 
 /// <summary>
-/// Sound through Raylib: each voice is a music stream decoded from the clip's bytes. When no
+/// Sound through Raylib: each voice is a music stream decoded from the clip's bytes, or for a
+/// MIDI clip an audio stream the engine's synthesizer fills. When no
 /// playback device opens (a machine without sound, CI) every voice keeps time from the clock.
 /// </summary>
 public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly List<RaylibVoice> _voices = new();
+    private readonly List<RaylibSynthVoice> _synthVoices = new();
 
     public RaylibAudioDevice(bool verbose = false)
     {
@@ -31,6 +33,17 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         {
             return new ClockVoice(clip);
         }
+        if (clip.Format == AudioFormat.Midi)
+        {
+            RaylibSynthVoice? synth = RaylibSynthVoice.Open(clip, v => _synthVoices.Remove(v));
+            if (synth is null)
+            {
+                Log.Error("Audio clip '" + clip.Name + "' could not be opened for playback; it keeps time silently");
+                return new ClockVoice(clip);
+            }
+            _synthVoices.Add(synth);
+            return synth;
+        }
         RaylibVoice? voice = RaylibVoice.Open(clip, v => _voices.Remove(v));
         if (voice is null)
         {
@@ -47,11 +60,19 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         {
             _voices[i].Feed();
         }
+        for (int i = 0; i < _synthVoices.Count; i++)
+        {
+            _synthVoices[i].Feed();
+        }
     }
 
     public void Dispose()
     {
         foreach (RaylibVoice v in _voices.ToArray())
+        {
+            v.Dispose();
+        }
+        foreach (RaylibSynthVoice v in _synthVoices.ToArray())
         {
             v.Dispose();
         }

@@ -61,7 +61,6 @@ public sealed class RaylibPlatform : IDisposable
         AudioDevice.Current = Audio;
         Texture2D.Decoder = new RaylibImageDecoder();
         Assets.Resources.RegisterDecoder((bytes, _) => Texture2D.Decode(bytes), ".png", ".jpg", ".jpeg");
-        Assets.Resources.RegisterDecoder((bytes, _) => AudioClip.FromBytes("clip", bytes), ".ogg", ".wav");
         FrameLoop loop = EngineRuntime.Loop;
         loop.AddInputStage(new WindowStateStage());
         loop.AddInputStage(new InputStage());

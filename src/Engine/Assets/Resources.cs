@@ -9,11 +9,15 @@ namespace Vantorelle.Engine.Assets;
 /// ("Base/JsonData/ConfigManager", "Prefab/UI/ToastUI"). Each path is read from disk once and
 /// cached; a missing resource answers null and is logged once. Kinds: raw bytes, text,
 /// <see cref="TextAsset"/>, object templates (<see cref="GameObject"/>, see <see cref="TemplateRegistry"/>)
-/// and any type with a registered decoder (the back end registers textures and audio clips).
+/// audio clips (WAV, OGG and MIDI, decoded by the engine) and any type with a registered decoder
+/// (the back end registers textures).
 /// </summary>
 public static class Resources
 {
     internal const string Tag = "RSRC";
+
+    /// <summary>Extensions of sound files, in the order tried: music scores first.</summary>
+    private static readonly string[] AudioExtensions = { ".mid", ".ogg", ".wav" };
 
     /// <summary>Extensions tried for text, in order, when several files share a name.</summary>
     private static readonly string[] TextExtensions = { ".txt", ".json", ".bytes", ".xml", ".csv", ".tmx", "" };
@@ -263,6 +267,18 @@ public static class Resources
         if (typeof(T) == typeof(GameObject))
         {
             return TemplateRegistry.Build(p) as T;
+        }
+        if (typeof(T) == typeof(Audio.AudioClip) && !Decoders.ContainsKey(typeof(T)))
+        {
+            // Sound is decoded by the engine itself, with or without a window: the clip is named
+            // after the last part of its path ("Base/Music/Music7" is "Music7").
+            if (ResourceFiles.Find(_root, p, AudioExtensions) is null)
+            {
+                ReportOnce(p, LogLevel.Error, "no sound at '" + p + "'");
+                return null;
+            }
+            byte[]? sound = RawBytesOf(p, AudioExtensions);
+            return sound is null ? null : Audio.AudioClip.FromBytes(Path.GetFileName(p), sound) as T;
         }
         if (!Decoders.TryGetValue(typeof(T), out ResourceDecoder? decoder))
         {

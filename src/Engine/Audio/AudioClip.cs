@@ -1,16 +1,20 @@
 using System.Buffers.Binary;
+using Vantorelle.Engine.Audio.Midi;
+using Vantorelle.Engine.Audio.Synth;
 using Vantorelle.Engine.Diagnostics;
 
 namespace Vantorelle.Engine.Audio;
 
 /// <summary>
-/// Sound from WAV or OGG bytes. The header is read here (format, channels, rate, length) so that
-/// sources can keep time without a device; the back end decodes and streams the bytes.
+/// Sound from WAV, OGG or MIDI bytes. The header is read here (format, channels, rate, length) so
+/// that sources can keep time without a device; the back end decodes and streams WAV and OGG, and
+/// a MIDI clip carries its <see cref="Score"/>, which the engine's synthesizer renders as it plays.
 /// </summary>
 public sealed class AudioClip
 {
-    private AudioClip(string name, byte[] bytes, AudioFormat format, int channels, int frequency, long samples)
+    private AudioClip(string name, byte[] bytes, AudioFormat format, int channels, int frequency, long samples, SynthScore? score = null)
     {
+        Score = score;
         Name = name;
         Bytes = bytes;
         Format = format;
@@ -20,6 +24,12 @@ public sealed class AudioClip
     }
 
     public string Name { get; }
+
+    /// <summary>The notes of a MIDI clip (null for recorded sound).</summary>
+    public SynthScore? Score { get; }
+
+    /// <summary>A fresh synthesizer over a MIDI clip's score, or null for recorded sound.</summary>
+    public Synthesizer? CreateSynthesizer() => Score is null ? null : new Synthesizer(Score);
 
     public byte[] Bytes { get; }
 
@@ -35,11 +45,15 @@ public sealed class AudioClip
     /// <summary>Length in seconds.</summary>
     public float Length => Frequency > 0 ? (float)((double)Samples / Frequency) : 0f;
 
-    /// <summary>A clip from WAV or OGG bytes, or null with an error line when the bytes are neither.</summary>
+    /// <summary>A clip from WAV, OGG or MIDI bytes, or null with an error line when the bytes are none of them.</summary>
     public static AudioClip? FromBytes(string name, byte[]? bytes)
     {
         if (bytes is { Length: >= 12 })
         {
+            if (MidiFile.LooksLikeMidi(bytes))
+            {
+                return ReadMidi(name, bytes);
+            }
             AudioClip? clip = bytes.AsSpan(0, 4).SequenceEqual("RIFF"u8) ? ReadWav(name, bytes)
                 : bytes.AsSpan(0, 4).SequenceEqual("OggS"u8) ? ReadOgg(name, bytes)
                 : null;
@@ -48,7 +62,7 @@ public sealed class AudioClip
                 return clip;
             }
         }
-        Log.Error("Audio clip '" + name + "': the bytes are not a readable WAV or OGG file");
+        Log.Error("Audio clip '" + name + "': the bytes are not a readable WAV, OGG or MIDI file");
         return null;
     }
 
@@ -73,6 +87,20 @@ public sealed class AudioClip
     }
 
     internal object? NativeHandle { get; set; }
+
+    private static AudioClip? ReadMidi(string name, byte[] bytes)
+    {
+        try
+        {
+            SynthScore score = SynthScore.FromMidi(MidiFile.Parse(bytes));
+            return new AudioClip(name, bytes, AudioFormat.Midi, 2, Synthesizer.SampleRate, score.Length, score);
+        }
+        catch (Exception e) when (e is InvalidDataException or ArgumentException or IndexOutOfRangeException or OverflowException)
+        {
+            Log.Error("Audio clip '" + name + "': the MIDI file is damaged (" + e.Message + ")");
+            return null;
+        }
+    }
 
     private static AudioClip? ReadWav(string name, byte[] bytes)
     {

@@ -90,7 +90,7 @@ public class AudioSourceTests
         using var log = Diagnostics.Log.Capture();
         Assert.Null(AudioClip.FromBytes("junk", new byte[64]));
         Assert.Null(AudioClip.FromBytes("none", null));
-        Assert.Equal(2, log.Count("not a readable WAV or OGG file"));
+        Assert.Equal(2, log.Count("not a readable WAV, OGG or MIDI file"));
     }
 
     /// <summary>Two Ogg pages: the Vorbis identification header and a last page with the total granule position.</summary>
