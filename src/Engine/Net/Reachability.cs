@@ -1,0 +1,97 @@
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
+using Vantorelle.Engine.Timing;
+
+namespace Vantorelle.Engine.Net;
+
+/// <summary>
+/// Reads the reachability from the network interfaces: an interface that is up, is not the
+/// loopback or a tunnel and has an address other than a link-local one counts; mobile
+/// interfaces count as carrier data. The answer is kept for a second of real time.
+/// </summary>
+internal static class Reachability
+{
+    private const double KeepSeconds = 1.0;
+
+    private static NetworkReachability _last;
+    private static double _readAt = double.NegativeInfinity;
+
+    /// <summary>Replaces the interfaces' answer (tests).</summary>
+    internal static Func<NetworkReachability>? Probe { get; set; }
+
+    public static NetworkReachability Current
+    {
+        get
+        {
+            if (Probe is { } probe)
+            {
+                return probe();
+            }
+            double now = Clock.RealSeconds;
+            if (now < _readAt || now - _readAt >= KeepSeconds)
+            {
+                _last = Read();
+                _readAt = now;
+            }
+            return _last;
+        }
+    }
+
+    public static void Reset()
+    {
+        Probe = null;
+        _readAt = double.NegativeInfinity;
+    }
+
+    private static NetworkReachability Read()
+    {
+        try
+        {
+            NetworkReachability best = NetworkReachability.NotReachable;
+            foreach (NetworkInterface nic in NetworkInterface.GetAllNetworkInterfaces())
+            {
+                if (nic.OperationalStatus != OperationalStatus.Up
+                    || nic.NetworkInterfaceType is NetworkInterfaceType.Loopback or NetworkInterfaceType.Tunnel
+                    || !HasRoutableAddress(nic))
+                {
+                    continue;
+                }
+                if (nic.NetworkInterfaceType is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2 or NetworkInterfaceType.Ppp)
+                {
+                    best = best == NetworkReachability.NotReachable ? NetworkReachability.ReachableViaCarrierDataNetwork : best;
+                }
+                else
+                {
+                    return NetworkReachability.ReachableViaLocalAreaNetwork;
+                }
+            }
+            return best;
+        }
+        catch (NetworkInformationException)
+        {
+            return NetworkReachability.NotReachable;
+        }
+    }
+
+    private static bool HasRoutableAddress(NetworkInterface nic)
+    {
+        foreach (UnicastIPAddressInformation address in nic.GetIPProperties().UnicastAddresses)
+        {
+            System.Net.IPAddress ip = address.Address;
+            if (System.Net.IPAddress.IsLoopback(ip))
+            {
+                continue;
+            }
+            if (ip.AddressFamily == AddressFamily.InterNetworkV6 && (ip.IsIPv6LinkLocal || ip.IsIPv6SiteLocal))
+            {
+                continue;
+            }
+            if (ip.AddressFamily == AddressFamily.InterNetwork && ip.GetAddressBytes() is [169, 254, ..])
+            {
+                continue;
+            }
+            return true;
+        }
+        return false;
+    }
+}
