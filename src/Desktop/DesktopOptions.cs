@@ -87,6 +87,10 @@ public sealed class DesktopOptions
                     o.Effect = next;
                     i++;
                     break;
+                case "--service-base" when next is not null:
+                    Vantorelle.Game.Net.ServiceSettings.ServiceBase = next; // every service at one address
+                    i++;
+                    break;
                 case "--step" when next is not null:
                     o.Step = ParseSeconds(next, a);
                     i++;
