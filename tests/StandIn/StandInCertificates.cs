@@ -8,9 +8,14 @@ namespace Vantorelle.StandIn;
 /// In-memory certificates of one stand-in: its own root, a server certificate for 127.0.0.1 signed by
 /// it, and a second one, signed by the same root, that names another host.
 /// </summary>
-public sealed class StandInCertificates : IDisposable
+public sealed class StandInCertificates
 {
-    public StandInCertificates()
+    private static readonly Lazy<StandInCertificates> Once = new(() => new StandInCertificates());
+
+    /// <summary>One set for the whole test run (making keys is the slow part of a start).</summary>
+    public static StandInCertificates Shared => Once.Value;
+
+    private StandInCertificates()
     {
         using RSA rootKey = RSA.Create(2048);
         var rootRequest = new CertificateRequest("CN=Vantorelle Stand-in Root", rootKey, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
@@ -30,13 +35,6 @@ public sealed class StandInCertificates : IDisposable
 
     /// <summary>A certificate from the same root naming another host (with its private key).</summary>
     public X509Certificate2 OtherHost { get; }
-
-    public void Dispose()
-    {
-        Root.Dispose();
-        Server.Dispose();
-        OtherHost.Dispose();
-    }
 
     private X509Certificate2 Issue(string name, IPAddress? ip, DateTimeOffset from)
     {

@@ -46,7 +46,7 @@ public sealed class StandInServer : IAsyncDisposable, IDisposable
 
     public static StandInServer Start()
     {
-        var certificates = new StandInCertificates();
+        StandInCertificates certificates = StandInCertificates.Shared;
         WebApplicationBuilder builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.WebHost.ConfigureKestrel(kestrel =>
@@ -95,7 +95,6 @@ public sealed class StandInServer : IAsyncDisposable, IDisposable
             await _app.StopAsync(limit.Token).ConfigureAwait(false);
         }
         await _app.DisposeAsync().ConfigureAwait(false);
-        Certificates.Dispose();
     }
 
     public void Dispose() => DisposeAsync().AsTask().GetAwaiter().GetResult();

@@ -5,16 +5,21 @@ using Vantorelle.Engine.Runtime;
 
 namespace Vantorelle.StandIn.Engine;
 
-public sealed class WebRequestTests : IDisposable
+public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
 {
-    private readonly StandInServer _server = StandInServer.Start();
+    private readonly StandInServer _server;
     private readonly HeadlessHost _host = HeadlessHost.Start();
     private readonly TempFolder _temp = new();
+
+    public WebRequestTests(ServerFixture fixture)
+    {
+        _server = fixture.Server;
+        _server.ClearJournal();
+    }
 
     public void Dispose()
     {
         EngineRuntime.Reset();
-        _server.Dispose();
         _temp.Dispose();
     }
 
