@@ -96,6 +96,15 @@ public sealed class WebRequest : AsyncOperation
         return request;
     }
 
+    /// <summary>A request that ends in the next frame with the given result, without any exchange (tests).</summary>
+    internal static WebRequest Scripted(string url, string? error, byte[]? body = null, int status = 200)
+    {
+        var request = new WebRequest(url, "GET");
+        NetPump.Track(request);
+        request.End(body ?? Array.Empty<byte>(), error, status);
+        return request;
+    }
+
     /// <summary>Stops the request; nothing about it changes afterwards.</summary>
     public void Abort()
     {

@@ -12,13 +12,16 @@ public sealed class WWWScript : Behaviour
 {
     private readonly List<WebRequest> _inFlight = new();
 
+    /// <summary>Makes the GET requests (tests replace it to script a result).</summary>
+    internal static Func<string, WebRequest> MakeGet { get; set; } = WebRequest.Get;
+
     /// <summary>Requests started on this host that have not ended.</summary>
     public int InFlight => _inFlight.Count;
 
     protected override void OnEnable() => DontDestroyOnLoad(GameObject);
 
     public void Load(string url, WWWEvent onSuccess, Error? onError) =>
-        StartCoroutine(Single(url, () => WebRequest.Get(url), onSuccess, onError));
+        StartCoroutine(Single(url, () => MakeGet(url), onSuccess, onError));
 
     public void Load(string[] urls, WWWEvents onSuccess, ProgressEvents? onProgress, Error? onError) =>
         StartCoroutine(Multi(urls ?? Array.Empty<string>(), onSuccess, onProgress, onError));
@@ -71,7 +74,7 @@ public sealed class WWWScript : Behaviour
         for (int i = 0; i < urls.Length; i++)
         {
             string url = urls[i];
-            WebRequest request = WebRequest.Get(url);
+            WebRequest request = MakeGet(url);
             _inFlight.Add(request);
             yield return request;
             _inFlight.Remove(request);

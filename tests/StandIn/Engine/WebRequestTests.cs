@@ -42,6 +42,15 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
     }
 
     [Fact]
+    public void APictureDecodesIntoATexture()
+    {
+        _server.AddFile("flag.png", Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAIAAAABCAYAAAD0In+KAAAADklEQVR4nGP4z8DwHwQBEPgD/U6VwW8AAAAASUVORK5CYII="));
+        WebRequest request = Finish(WebRequest.Get(_server.HttpBase + "flag.png"));
+        Assert.Equal((2, 1), (request.Texture.Width, request.Texture.Height));
+        Assert.Equal(new byte[] { 255, 0, 0, 255, 0, 255, 0, 255 }, request.Texture.Pixels);
+    }
+
+    [Fact]
     public void FailuresEndWithTheirReason()
     {
         _server.AddFile("gone", new StandInFile(Encoding.UTF8.GetBytes("not here")) { Status = 404 });
@@ -149,6 +158,7 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
         {
             Application.Offline = true;
             Assert.Equal(NetworkReachability.NotReachable, Application.InternetReachability);
+            Assert.False(Vantorelle.Game.Run.Control.GameManager.HasInternet());
         }
         finally
         {

@@ -120,6 +120,19 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     }
 
     [Fact]
+    public void ASlowTransferThatKeepsReceivingHasNoCap()
+    {
+        // About a second in all, a piece every 50 ms, against a 300 ms time-out.
+        _server.AddFile("trickle", new StandInFile(new byte[20000]) { Throttle = 20000 });
+        DownloadData data = Request(1, "trickle");
+        data.m_timeOut = 300;
+        DownloadManager.Load(Queue, data);
+        UntilEnded();
+        Assert.Equal("ok 1", _events[^1]);
+        Assert.Equal(20000, new FileInfo(_temp.File("trickle")).Length);
+    }
+
+    [Fact]
     public void ALeftoverStagingFileIsReplacedNotAppendedTo()
     {
         File.WriteAllText(_temp.File("b.png.1.download"), "leftover of an earlier run");

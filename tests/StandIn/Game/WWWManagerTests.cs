@@ -20,6 +20,7 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
         _server.AddFile("b", "B");
         _server.AddFile("c", "C");
         _server.AddFile("slow", new StandInFile(new byte[] { 1 }) { Delay = TimeSpan.FromMilliseconds(400) });
+        _server.AddFile("slower", new StandInFile(new byte[] { 1 }) { Delay = TimeSpan.FromSeconds(1) });
     }
 
     public void Dispose()
@@ -78,10 +79,10 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
     [Fact]
     public void TwoRequestsUnderOneKeyRunSideBySideAndUnloadSilencesBoth()
     {
-        WWWManager.Load(U("slow"), (p, _) => _calls.Add(p), _ => _calls.Add("error"), 5);
+        WWWManager.Load(U("slower"), (p, _) => _calls.Add(p), _ => _calls.Add("error"), 5);
         WWWManager.Load(U("a"), (p, _) => _calls.Add(p), _ => _calls.Add("error"), 5);
         Frames.Until(_host, () => _calls.Count == 2);
-        Assert.Equal(new[] { U("a"), U("slow") }, _calls); // the second did not wait for the first
+        Assert.Equal(new[] { U("a"), U("slower") }, _calls); // the second did not wait for the first
         Assert.Equal("wwwscript5", WWWManager.CreateWWWScript(5).GameObject.Name);
 
         _calls.Clear();
@@ -107,6 +108,16 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
         Assert.Equal(U("nothing-here"), failed);
         WWWManager.Load("https://download.vantorelle.invalid/x", (p, _) => _calls.Add(p), null, 0); // no error callback: nothing happens
         Frames.For(_host, 0.1);
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void AnEmptyButPresentErrorTextIsAFailure()
+    {
+        WWWScript.MakeGet = url => WebRequest.Scripted(url, string.Empty, new byte[] { 1 });
+        string? failed = null;
+        WWWManager.Load("http://127.0.0.1:9/x", (p, _) => _calls.Add(p), url => failed = url, 0);
+        Frames.Until(_host, () => failed is not null);
         Assert.Empty(_calls);
     }
 
