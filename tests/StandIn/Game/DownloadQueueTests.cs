@@ -163,8 +163,7 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     [Fact]
     public void StagingNamesCountFromOneAndWrapAtAThousand()
     {
-        var download = new Download(Request(1, "a.png"));
-        DownloadManager.GetDownloadQueueByQueueId(Queue); // the transfer is driven by hand here
+        var download = new Download(Request(1, "a.png")); // driven by hand, outside any queue
         download.Load();
         Assert.Equal(_temp.File("a.png") + ".1.download", download.CurrentStagingPath);
         download.Pause();
@@ -208,6 +207,22 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
         DownloadManager.LoadContinue(Queue);
         UntilEnded();
         Assert.Equal("ok 2", _events[^1]);
+    }
+
+    [Fact]
+    public void APausedTransferReportsNothingAndStartsOverWhenContinued()
+    {
+        _server.AddFile("slow", new StandInFile(Encoding.ASCII.GetBytes("late")) { Delay = TimeSpan.FromMilliseconds(300) });
+        DownloadManager.Load(Queue, Request(1, "a.png", "slow"));
+        Frames.Until(_host, () => _events.Contains("75"));
+        DownloadManager.Pause(Queue);
+        Assert.False(DownloadManager.GetDownloadQueueByQueueId(Queue).IsDownload);
+        Frames.For(_host, 0.5);
+        Assert.Equal("25|50|75", string.Join("|", _events));
+        DownloadManager.LoadContinue(Queue);
+        UntilEnded();
+        Assert.Equal("25|50|75|25|50|100|ok 1", string.Join("|", _events)); // the remaining file counts over the two again
+        Assert.Equal(("AAAA", "late"), (File.ReadAllText(_temp.File("a.png")), File.ReadAllText(_temp.File("slow"))));
     }
 
     [Fact]
