@@ -34,6 +34,10 @@ public static class Zip
             {
                 unZipDir = zipFilePath.Replace(Path.GetFileName(zipFilePath), string.Empty, StringComparison.Ordinal);
             }
+            if (!unZipDir.EndsWith('/') && !unZipDir.EndsWith('\\'))
+            {
+                unZipDir += "/"; // entry names are appended to the folder: without the slash they would land beside it
+            }
             if (!Directory.Exists(unZipDir))
             {
                 Directory.CreateDirectory(unZipDir);
@@ -228,7 +232,7 @@ public static class Zip
 
     private static bool IsInside(string root, string name, string path)
     {
-        if (name.StartsWith('/') || Path.IsPathRooted(name) || name.Contains(':'))
+        if (name.StartsWith('/') || Path.IsPathRooted(name) || (name.Length >= 2 && name[1] == ':'))
         {
             return false;
         }

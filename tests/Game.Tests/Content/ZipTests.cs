@@ -45,6 +45,15 @@ public sealed class ZipTests : AppFixture
     }
 
     [Fact]
+    public void ATargetWithoutItsSlashStillGetsTheEntriesInside()
+    {
+        string zip = Archive("p.zip", ("x.txt", "x"));
+        Zip.UnZip(zip, _root + "plain");
+        Assert.Equal("x", File.ReadAllText(_root + "plain/x.txt"));
+        Assert.False(File.Exists(_root + "plainx.txt"));
+    }
+
+    [Fact]
     public void AnEmptyTargetUnpacksBesideTheZip()
     {
         Directory.CreateDirectory(_root + "here/");
@@ -58,6 +67,7 @@ public sealed class ZipTests : AppFixture
     [InlineData("a/../../escaped.txt")]
     [InlineData("/escaped.txt")]
     [InlineData("..\\escaped.txt")]
+    [InlineData("C:/escaped.txt")]
     public void AnEntryClimbingOutIsRefused(string name)
     {
         string zip = Archive("bad.zip", ("in.txt", "in"), (name, "out"));
