@@ -121,6 +121,46 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
     }
 
     [Fact]
+    public void AConnectionThatIsNeverTakenEndsWithTheConnectTimeOut()
+    {
+        // A listener that never accepts, with its queue filled: on Linux further connections get no
+        // answer at all (other systems refuse them at once, which tests nothing here).
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        using var listener = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+        listener.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
+        listener.Listen(1);
+        var port = ((System.Net.IPEndPoint)listener.LocalEndPoint!).Port;
+        var fillers = new List<System.Net.Sockets.Socket>();
+        try
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                var filler = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp) { Blocking = false };
+                fillers.Add(filler);
+                try
+                {
+                    filler.Connect(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, port));
+                }
+                catch (System.Net.Sockets.SocketException)
+                {
+                    // in progress or refused: either way the queue is full
+                }
+            }
+            NetSettings.ConnectTimeout = TimeSpan.FromMilliseconds(300);
+            NetSettings.RequestTimeout = TimeSpan.FromSeconds(5);
+            WebRequest request = Finish(WebRequest.Get("http://127.0.0.1:" + port + "/"));
+            Assert.Contains("connect timed out", request.Error, StringComparison.Ordinal);
+        }
+        finally
+        {
+            fillers.ForEach(f => f.Dispose());
+        }
+    }
+
+    [Fact]
     public void AnAbortedRequestNeverFinishes()
     {
         _server.AddFile("a", "body");
