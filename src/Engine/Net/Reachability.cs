@@ -15,6 +15,8 @@ internal static class Reachability
 
     private static NetworkReachability _last;
     private static double _readAt = double.NegativeInfinity;
+    private static volatile bool _changed = true;
+    private static int _watching; // 0 not tried, 1 watching changes, -1 the system cannot tell
 
     /// <summary>Replaces the interfaces' answer (tests).</summary>
     internal static Func<NetworkReachability>? Probe { get; set; }
@@ -27,9 +29,15 @@ internal static class Reachability
             {
                 return probe();
             }
-            double now = Clock.RealSeconds;
-            if (now < _readAt || now - _readAt >= KeepSeconds)
+            if (_watching == 0)
             {
+                Watch();
+            }
+            double now = Clock.RealSeconds;
+            bool stale = _watching > 0 ? _changed : now < _readAt || now - _readAt >= KeepSeconds;
+            if (stale)
+            {
+                _changed = false;
                 _last = Read();
                 _readAt = now;
             }
@@ -41,6 +49,21 @@ internal static class Reachability
     {
         Probe = null;
         _readAt = double.NegativeInfinity;
+        _changed = true;
+    }
+
+    private static void Watch()
+    {
+        try
+        {
+            NetworkChange.NetworkAddressChanged += (_, _) => _changed = true;
+            NetworkChange.NetworkAvailabilityChanged += (_, _) => _changed = true;
+            _watching = 1;
+        }
+        catch (Exception e) when (e is PlatformNotSupportedException or NetworkInformationException)
+        {
+            _watching = -1;
+        }
     }
 
     private static NetworkReachability Read()

@@ -192,6 +192,20 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
     }
 
     [Fact]
+    public void ReadingTheReachabilityEveryFrameAllocatesNothing()
+    {
+        NetworkReachability first = Application.InternetReachability;
+        int differing = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            differing += Application.InternetReachability == first ? 0 : 1;
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((0, 0L), (differing, allocated));
+    }
+
+    [Fact]
     public void TheOfflineSwitchMeansNoInternet()
     {
         try
