@@ -1,3 +1,5 @@
+using Vantorelle.Engine.Net;
+
 namespace Vantorelle.Engine.Runtime;
 
 /// <summary>Process-level facts and requests: quitting, data folder, frame-rate target.</summary>
@@ -28,6 +30,13 @@ public static class Application
 
     /// <summary>Whether the game window has focus (hosts update it).</summary>
     public static bool IsFocused { get; internal set; } = true;
+
+    /// <summary>When set (the desktop's offline switch), the internet counts as not reachable whatever the interfaces say.</summary>
+    public static bool Offline { get; set; }
+
+    /// <summary>How the device reaches the internet, from its network interfaces; none while <see cref="Offline"/>.</summary>
+    public static NetworkReachability InternetReachability =>
+        Offline ? NetworkReachability.NotReachable : Reachability.Current;
 
     public static void Quit() => QuitRequested = true;
 

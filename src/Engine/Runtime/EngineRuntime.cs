@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Net;
 using Vantorelle.Engine.Timing;
 
 namespace Vantorelle.Engine.Runtime;
@@ -7,7 +8,7 @@ public static class EngineRuntime
 {
     public static SceneGraph Scene { get; private set; } = new();
 
-    public static FrameLoop Loop { get; private set; } = new();
+    public static FrameLoop Loop { get; private set; } = NewLoop();
 
     /// <summary>Raised by <see cref="Reset"/> so other process-wide parts can reset with the engine.</summary>
     public static event Action? Resetting;
@@ -17,9 +18,19 @@ public static class EngineRuntime
     {
         Resetting?.Invoke();
         Scene = new SceneGraph();
-        Loop = new FrameLoop();
+        NetPump.Reset();
+        Reachability.Reset();
+        Loop = NewLoop();
         Time.Reset();
         Application.Reset();
         SceneManager.Reset();
+    }
+
+    /// <summary>A frame loop with the engine's own stages (the network results come in first).</summary>
+    private static FrameLoop NewLoop()
+    {
+        var loop = new FrameLoop();
+        loop.AddInputStage(NetPump.Stage);
+        return loop;
     }
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Game.Platform;
 
 namespace Vantorelle.Game.Content;
 
@@ -12,6 +14,14 @@ public class ReplaceController
 
     public virtual void LoadThumbnails()
     {
+    }
+
+    /// <summary>Free bytes of the local content base's drive; 0 when unknown.</summary>
+    public float GetLaveMem()
+    {
+        long bytes = NativeUtils.Instance.Call_long("getPathMemory", PathManager.m_localBasePath);
+        Log.Info("GetLaveMem()----------->long:" + bytes.ToString(CultureInfo.InvariantCulture));
+        return bytes <= 0 ? 0f : bytes;
     }
 
     public virtual void UnHttpsDownload()

@@ -28,7 +28,7 @@ public static class ZelrManager
         {
             return cached;
         }
-        string file = PathManager.LocalBasePath + pathData.SavePath;
+        string file = PathManager.m_localBasePath + pathData.SavePath;
         Texture2D? texture = File.Exists(file) ? Texture2D.Decode(File.ReadAllBytes(file), Path.GetFileName(file)) : null;
         if (texture is null)
         {

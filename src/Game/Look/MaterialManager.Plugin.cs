@@ -53,7 +53,7 @@ public partial class MaterialManager
     private static string? FileOf(TextureIdx kind, int textureIndex)
     {
         string[]? names = textuenamelist?[(int)kind];
-        return names is not null && (uint)textureIndex < (uint)names.Length ? PathManager.LocalBasePath + names[textureIndex] : null;
+        return names is not null && (uint)textureIndex < (uint)names.Length ? PathManager.m_localBasePath + names[textureIndex] : null;
     }
 
     private static bool FilesExist(int textureIndex, bool isOnlyBackup)

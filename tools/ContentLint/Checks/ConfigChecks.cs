@@ -1,11 +1,13 @@
 using System.Text.Json;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Net;
 
 namespace Vantorelle.Tools.ContentLint.Checks;
 
 /// <summary>
-/// The start-up configuration: valid JSON with the content version, the release flag, both
-/// service addresses, and cipher key and IV of exactly 8 digits.
+/// The start-up configuration: valid JSON with the content version (three dot-separated numbers),
+/// the release flag, both content bases (ending in "/vt/"), the service addresses (empty or an
+/// absolute http or https address), and cipher key and IV of exactly 8 digits.
 /// </summary>
 internal static class ConfigChecks
 {
@@ -39,7 +41,7 @@ internal static class ConfigChecks
             }
             if (!root.TryGetProperty("resourcesVersion", out JsonElement version)
                 || version.ValueKind is not (JsonValueKind.String or JsonValueKind.Number)
-                || version.ToString().Length == 0)
+                || !IsVersion(version.ToString()))
             {
                 report.File(file, "\"resourcesVersion\"", "is missing or not a version text");
             }
@@ -54,6 +56,17 @@ internal static class ConfigChecks
                 {
                     report.File(file, "\"" + key + "\"", "is missing or not an address");
                 }
+                else if (!value.GetString()!.EndsWith("/vt/", StringComparison.Ordinal))
+                {
+                    report.File(file, "\"" + key + "\"", "does not end in \"/vt/\"");
+                }
+            }
+            foreach (string key in ServiceSettings.Keys)
+            {
+                if (!root.TryGetProperty(key, out JsonElement value) || value.ValueKind != JsonValueKind.String || !IsServiceAddress(value.GetString()!))
+                {
+                    report.File(file, "\"" + key + "\"", "is missing or not an address");
+                }
             }
             foreach (string key in new[] { CipherSettings.KeySetting, CipherSettings.IvSetting })
             {
@@ -65,4 +78,16 @@ internal static class ConfigChecks
             }
         }
     }
+
+    /// <summary>Three dot-separated whole numbers ("1.0.0").</summary>
+    private static bool IsVersion(string text)
+    {
+        string[] parts = text.Split('.');
+        return parts.Length == 3 && parts.All(p => p.Length > 0 && p.All(char.IsAsciiDigit));
+    }
+
+    /// <summary>Empty (the service is off), or an absolute http or https address.</summary>
+    private static bool IsServiceAddress(string text) =>
+        text.Length == 0
+        || (Uri.TryCreate(text, UriKind.Absolute, out Uri? uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps));
 }

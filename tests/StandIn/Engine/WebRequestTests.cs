@@ -1,0 +1,222 @@
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Vantorelle.Engine.Net;
+using Vantorelle.Engine.Runtime;
+
+namespace Vantorelle.StandIn.Engine;
+
+public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
+{
+    private readonly StandInServer _server;
+    private readonly HeadlessHost _host = HeadlessHost.Start();
+    private readonly TempFolder _temp = new();
+
+    public WebRequestTests(ServerFixture fixture)
+    {
+        _server = fixture.Server;
+        _server.ClearJournal();
+    }
+
+    public void Dispose()
+    {
+        EngineRuntime.Reset();
+        _temp.Dispose();
+    }
+
+    private WebRequest Finish(WebRequest request)
+    {
+        Assert.False(request.IsDone); // never done in the frame that asked
+        Frames.Until(_host, () => request.IsDone);
+        return request;
+    }
+
+    [Fact]
+    public void GetDeliversStatusBytesAndTextWithTheMarkKept()
+    {
+        _server.AddFile("a.txt", new StandInFile(Encoding.UTF8.GetBytes("héllo")) { Bom = true });
+        WebRequest request = Finish(WebRequest.Get(_server.HttpBase + "a.txt"));
+        Assert.Null(request.Error);
+        Assert.Equal(200, request.StatusCode);
+        Assert.Equal("\uFEFFhéllo", request.Text);
+        Assert.Equal(new byte[] { 0xEF, 0xBB, 0xBF }, request.Bytes[..3]);
+    }
+
+    [Fact]
+    public void APictureDecodesIntoATexture()
+    {
+        _server.AddFile("flag.png", Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAIAAAABCAYAAAD0In+KAAAADklEQVR4nGP4z8DwHwQBEPgD/U6VwW8AAAAASUVORK5CYII="));
+        WebRequest request = Finish(WebRequest.Get(_server.HttpBase + "flag.png"));
+        Assert.Equal((2, 1), (request.Texture.Width, request.Texture.Height));
+        Assert.Equal(new byte[] { 255, 0, 0, 255, 0, 255, 0, 255 }, request.Texture.Pixels);
+    }
+
+    [Fact]
+    public void FailuresEndWithTheirReason()
+    {
+        _server.AddFile("gone", new StandInFile(Encoding.UTF8.GetBytes("not here")) { Status = 404 });
+        string missing = new Uri(_temp.File("missing.txt")).AbsoluteUri;
+        (string url, string error)[] cases =
+        {
+            (_server.HttpBase + "gone", "HTTP 404"),
+            (_server.HttpBase + "never-offered", "HTTP 404"),
+            ("https://content.vantorelle.invalid/vt/versionBase.maggic", ServiceHosts.NotConfigured),
+            ("http://INVALID./x", ServiceHosts.NotConfigured),
+            ("not a url", "invalid URL"),
+        };
+        foreach ((string url, string error) in cases)
+        {
+            WebRequest request = Finish(WebRequest.Get(url));
+            Assert.Equal(error, request.Error);
+            Assert.Empty(request.Bytes);
+        }
+        Assert.NotNull(Finish(WebRequest.Get(missing)).Error);
+        Assert.Equal(2, _server.Journal.Count); // the ".invalid" hosts were never asked
+    }
+
+    [Fact]
+    public void LocalFilesReadWithoutAServer()
+    {
+        string path = _temp.File("icon.bin");
+        File.WriteAllBytes(path, new byte[] { 1, 2, 3 });
+        WebRequest request = Finish(WebRequest.Get(new Uri(path).AbsoluteUri));
+        Assert.Null(request.Error);
+        Assert.Equal(new byte[] { 1, 2, 3 }, request.Bytes);
+    }
+
+    [Fact]
+    public void PostsKeepTheOrderOfFieldsAndHeaders()
+    {
+        var form = new WebForm();
+        form.AddField("zeta", "1 & 2");
+        form.AddField("alpha", "é");
+        form.AddField("zeta", 3);
+        Assert.Equal("HTTP 404", Finish(WebRequest.PostForm(_server.HttpBase + "report", form)).Error);
+        var headers = new[]
+        {
+            new KeyValuePair<string, string>("X-Second", "b"),
+            new KeyValuePair<string, string>("X-First", "a"),
+            new KeyValuePair<string, string>("Content-Type", "application/octet-stream"),
+        };
+        _server.Map("POST", "vt/b/p", async context => await context.Response.WriteAsync("ok"));
+        WebRequest post = Finish(WebRequest.Post(_server.HttpBase + "vt/b/p?x=1", new byte[] { 9, 8 }, headers));
+        Assert.Equal("ok", post.Text);
+
+        JournalEntry formEntry = _server.Journal[0];
+        Assert.Equal(("POST", "/report"), (formEntry.Method, formEntry.Path));
+        Assert.Equal(new[] { ("zeta", "1 & 2"), ("alpha", "é"), ("zeta", "3") }, formEntry.Form.Select(f => (f.Key, f.Value)));
+        JournalEntry bytes = _server.Journal[1];
+        Assert.Equal(("/vt/b/p", "?x=1"), (bytes.Path, bytes.Query));
+        Assert.Equal(new byte[] { 9, 8 }, bytes.Body);
+        Assert.Equal("application/octet-stream", bytes.Header("Content-Type"));
+        string[] custom = bytes.Headers.Select(h => h.Key).Where(k => k.StartsWith("X-", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(new[] { "X-Second", "X-First" }, custom);
+    }
+
+    [Fact]
+    public void ASilentServerEndsWithATimeOut()
+    {
+        NetSettings.RequestTimeout = TimeSpan.FromMilliseconds(300);
+        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromSeconds(30) });
+        Assert.Equal("request timed out", Finish(WebRequest.Get(_server.HttpBase + "slow")).Error);
+    }
+
+    [Fact]
+    public void AConnectionThatIsNeverTakenEndsWithTheConnectTimeOut()
+    {
+        // A listener that never accepts, with its queue filled: on Linux further connections get no
+        // answer at all (other systems refuse them at once, which tests nothing here).
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        using var listener = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+        listener.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
+        listener.Listen(1);
+        var port = ((System.Net.IPEndPoint)listener.LocalEndPoint!).Port;
+        var fillers = new List<System.Net.Sockets.Socket>();
+        try
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                var filler = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp) { Blocking = false };
+                fillers.Add(filler);
+                try
+                {
+                    filler.Connect(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, port));
+                }
+                catch (System.Net.Sockets.SocketException)
+                {
+                    // in progress or refused: either way the queue is full
+                }
+            }
+            NetSettings.ConnectTimeout = TimeSpan.FromMilliseconds(300);
+            NetSettings.RequestTimeout = TimeSpan.FromSeconds(5);
+            WebRequest request = Finish(WebRequest.Get("http://127.0.0.1:" + port + "/"));
+            Assert.Contains("connect timed out", request.Error, StringComparison.Ordinal);
+        }
+        finally
+        {
+            fillers.ForEach(f => f.Dispose());
+        }
+    }
+
+    [Fact]
+    public void AnAbortedRequestNeverFinishes()
+    {
+        _server.AddFile("a", "body");
+        WebRequest request = WebRequest.Get(_server.HttpBase + "a");
+        request.Abort();
+        Frames.For(_host, 0.3);
+        Assert.False(request.IsDone);
+        Assert.Null(request.Error);
+    }
+
+    [Fact]
+    public void HttpsChecksTheChainAndTheHostName()
+    {
+        _server.AddFile("s", "secret");
+        Assert.NotNull(Finish(WebRequest.Get(_server.HttpsBase + "s")).Error); // root not trusted
+        using (TlsCheck.TrustForTests(_server.Certificates.Root))
+        {
+            WebRequest trusted = Finish(WebRequest.Get(_server.HttpsBase + "s"));
+            Assert.Null(trusted.Error);
+            Assert.Equal("secret", trusted.Text);
+            Assert.NotNull(Finish(WebRequest.Get(_server.WrongNameBase + "s")).Error);
+        }
+        Assert.True(TlsCheck.IsValid("127.0.0.1", new[] { _server.Certificates.Server }) == false);
+        using (TlsCheck.TrustForTests(_server.Certificates.Root))
+        {
+            Assert.True(TlsCheck.IsValid("127.0.0.1", new[] { _server.Certificates.Server }));
+            Assert.False(TlsCheck.IsValid("127.0.0.1", new[] { _server.Certificates.OtherHost }));
+        }
+    }
+
+    [Fact]
+    public void ReadingTheReachabilityEveryFrameAllocatesNothing()
+    {
+        NetworkReachability first = Application.InternetReachability;
+        int differing = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            differing += Application.InternetReachability == first ? 0 : 1;
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((0, 0L), (differing, allocated));
+    }
+
+    [Fact]
+    public void TheOfflineSwitchMeansNoInternet()
+    {
+        try
+        {
+            Application.Offline = true;
+            Assert.Equal(NetworkReachability.NotReachable, Application.InternetReachability);
+            Assert.False(Vantorelle.Game.Run.Control.GameManager.HasInternet());
+        }
+        finally
+        {
+            Application.Offline = false;
+        }
+    }
+}

@@ -1,0 +1,294 @@
+using System.Text;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Net;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Net.Downloads;
+
+namespace Vantorelle.StandIn.Game;
+
+public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixture>
+{
+    private const int Queue = (int)DownloadQueueName.DOWNLOADLEVELS;
+
+    private readonly StandInServer _server;
+    private readonly HeadlessHost _host = HeadlessHost.Start();
+    private readonly TempFolder _temp = new();
+    private readonly List<string> _events = new();
+
+    public DownloadQueueTests(ServerFixture fixture)
+    {
+        _server = fixture.Server;
+        _server.ClearJournal();
+        _server.AddFile("a.png", "AAAA");
+        _server.AddFile("b.png", "BB");
+        _server.AddFile("c.png", "C");
+    }
+
+    public void Dispose()
+    {
+        EngineRuntime.Reset();
+        _temp.Dispose();
+    }
+
+    private DownloadData Request(int key, params string[] names)
+    {
+        var data = new DownloadData(key);
+        foreach (string name in names)
+        {
+            data.m_pathDatas.Add(new PathData(_server.HttpBase + name, _temp.File(name)));
+        }
+        data.m_onSuccess = () => _events.Add("ok " + key);
+        data.m_onFailure = e => _events.Add("fail " + key + " " + e?.Message);
+        data.m_onProgress = p => _events.Add(p.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return data;
+    }
+
+    private void UntilEnded(int count = 1) =>
+        Frames.Until(_host, () => _events.Count(e => e.StartsWith("ok", StringComparison.Ordinal) || e.StartsWith("fail", StringComparison.Ordinal)) >= count);
+
+    [Theory]
+    [InlineData(new string[0], "100|ok 1")]
+    [InlineData(new[] { "a.png", "b.png" }, "25|50|75|100|100|ok 1")]
+    [InlineData(new[] { "a.png", "b.png", "c.png" }, "16.67|33.33|50|66.67|83.33|100|100|ok 1")]
+    public void AMultiFileRequestReportsPerFile(string[] names, string expected)
+    {
+        DownloadManager.Load(Queue, Request(1, names));
+        UntilEnded();
+        Assert.Equal(expected, string.Join("|", _events));
+        Assert.All(names, n => Assert.True(File.Exists(_temp.File(n))));
+        Assert.False(DownloadManager.Contains(Queue, 1));
+    }
+
+    [Fact]
+    public void ASingleFileReportsBytesAndLandsOnlyWhenComplete()
+    {
+        byte[] body = new byte[64 * 1024];
+        new Random(3).NextBytes(body);
+        _server.AddFile("big.bin", new StandInFile(body) { Throttle = 256 * 1024 });
+        DownloadManager.Load(Queue, Request(1, "big.bin"));
+        Frames.Until(_host, () => File.Exists(_temp.File("big.bin.1.download")));
+        Assert.False(File.Exists(_temp.File("big.bin")));
+        UntilEnded();
+        float[] progress = _events.Take(_events.Count - 1).Select(e => float.Parse(e, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Assert.Equal(0f, progress[0]);
+        Assert.Equal(100f, progress[^1]);
+        Assert.True(progress.Length > 2);
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal("ok 1", _events[^1]);
+        Assert.Equal(body, File.ReadAllBytes(_temp.File("big.bin")));
+        Assert.Empty(Directory.GetFiles(_temp.Path, "*.download"));
+    }
+
+    [Fact]
+    public void AnUnknownLengthReportsNoPercentage()
+    {
+        _server.AddFile("chunked", new StandInFile(Encoding.ASCII.GetBytes("streamed")) { NoContentLength = true });
+        DownloadManager.Load(Queue, Request(1, "chunked"));
+        UntilEnded();
+        Assert.Equal(new[] { "0", "ok 1" }, _events);
+        Assert.Equal("streamed", File.ReadAllText(_temp.File("chunked")));
+    }
+
+    [Theory]
+    [InlineData(404)]
+    [InlineData(500)]
+    public void AnErrorStatusFailsAndStoresNothing(int status)
+    {
+        _server.AddFile("err.png", new StandInFile(Encoding.ASCII.GetBytes("error page")) { Status = status });
+        File.WriteAllText(_temp.File("err.png"), "kept");
+        DownloadManager.Load(Queue, Request(1, "err.png"));
+        UntilEnded();
+        Assert.Equal(new[] { "0", "fail 1 HTTP " + status }, _events);
+        Assert.Equal("kept", File.ReadAllText(_temp.File("err.png")));
+        Assert.Empty(Directory.GetFiles(_temp.Path, "*.download"));
+    }
+
+    [Fact]
+    public void ACutOrSilentTransferFailsAndDropsItsStagingFile()
+    {
+        _server.AddFile("cut", new StandInFile(new byte[50000]) { DropAfter = 1000 });
+        _server.AddFile("stall", new StandInFile(new byte[50000]) { StallAfter = 1000 });
+        DownloadManager.Load(Queue, Request(1, "cut"));
+        DownloadData stall = Request(2, "stall");
+        stall.m_timeOut = 300;
+        DownloadManager.Load(Queue, stall);
+        UntilEnded(2);
+        Assert.Contains(_events, e => e.StartsWith("fail 1", StringComparison.Ordinal));
+        Assert.Contains("fail 2 download timed out", _events);
+        Assert.False(File.Exists(_temp.File("cut")) || File.Exists(_temp.File("stall")));
+        Assert.Empty(Directory.GetFiles(_temp.Path, "*.download"));
+    }
+
+    [Fact]
+    public void ASlowTransferThatKeepsReceivingHasNoCap()
+    {
+        // About a second in all, a piece every 50 ms, against a 300 ms time-out.
+        _server.AddFile("trickle", new StandInFile(new byte[20000]) { Throttle = 20000 });
+        DownloadData data = Request(1, "trickle");
+        data.m_timeOut = 300;
+        DownloadManager.Load(Queue, data);
+        UntilEnded();
+        Assert.Equal("ok 1", _events[^1]);
+        Assert.Equal(20000, new FileInfo(_temp.File("trickle")).Length);
+    }
+
+    [Fact]
+    public void ALeftoverStagingFileIsReplacedNotAppendedTo()
+    {
+        File.WriteAllText(_temp.File("b.png.1.download"), "leftover of an earlier run");
+        DownloadManager.Load(Queue, Request(1, "b.png"));
+        UntilEnded();
+        Assert.Equal("BB", File.ReadAllText(_temp.File("b.png")));
+    }
+
+    [Fact]
+    public void TheReservePathIsUsedOnlyWhenTheSaveFileExists()
+    {
+        var data = Request(1, "a.png", "b.png");
+        data.m_pathDatas[0].m_reservePath = _temp.File("reserve/a.png");
+        data.m_pathDatas[1].m_reservePath = _temp.File("reserve/b.png");
+        File.WriteAllText(_temp.File("b.png"), "in use");
+        DownloadManager.Load(Queue, data);
+        UntilEnded();
+        Assert.Equal(("AAAA", "in use", "BB"), (File.ReadAllText(_temp.File("a.png")), File.ReadAllText(_temp.File("b.png")), File.ReadAllText(_temp.File("reserve/b.png"))));
+        Assert.False(File.Exists(_temp.File("reserve/a.png")));
+
+        _events.Clear();
+        DownloadManager.Load(Queue, Request(2, "c.png"));
+        File.WriteAllText(_temp.File("c.png"), "old");
+        UntilEnded();
+        Assert.Equal("C", File.ReadAllText(_temp.File("c.png"))); // no reserve path: replaced
+    }
+
+    [Fact]
+    public void StagingNamesCountFromOneAndWrapAtAThousand()
+    {
+        var download = new Download(Request(1, "a.png")); // driven by hand, outside any queue
+        download.Load();
+        Assert.Equal(_temp.File("a.png") + ".1.download", download.CurrentStagingPath);
+        download.Pause();
+        download.DownloadNumber = 998;
+        download.LoadContinue();
+        Assert.EndsWith(".999.download", download.CurrentStagingPath);
+        download.Pause();
+        download.LoadContinue();
+        Assert.EndsWith("a.png.0.download", download.CurrentStagingPath);
+        download.Unload();
+    }
+
+    [Fact]
+    public void DuplicateKeysAreRefusedPerQueue()
+    {
+        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromMilliseconds(300) });
+        using (LogCapture log = Log.Capture())
+        {
+            DownloadManager.Load(Queue, Request(1, "slow"));
+            DownloadManager.Load(Queue, Request(1, "a.png"));
+            Assert.Single(log.Lines, l => l.StartsWith("该下载下载编号已经在下载列表！！！下载队列编号 ：102, 下载编号 ：1", StringComparison.Ordinal));
+        }
+        DownloadManager.Load((int)DownloadQueueName.AD, Request(1, "a.png"));
+        UntilEnded(2);
+        Assert.Equal(2, _events.Count(e => e == "ok 1"));
+        Assert.False(File.Exists(_temp.File("a.png")) && _events.Count(e => e == "ok 1") > 2);
+    }
+
+    [Fact]
+    public void UnloadingTheCurrentKeyWithoutNextLeavesTheQueueIdle()
+    {
+        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromMilliseconds(300) });
+        DownloadManager.Load(Queue, Request(1, "slow"));
+        DownloadManager.Load(Queue, Request(2, "a.png"));
+        DownloadManager.Unload(Queue, 1, false);
+        Frames.For(_host, 0.6);
+        Assert.DoesNotContain(_events, e => e.StartsWith("ok", StringComparison.Ordinal) || e.StartsWith("fail", StringComparison.Ordinal));
+        DownloadQueue queue = DownloadManager.GetDownloadQueueByQueueId(Queue);
+        Assert.Null(queue.CurrentDownload);
+        Assert.Single(queue.NeedDownloads);
+        DownloadManager.LoadContinue(Queue);
+        UntilEnded();
+        Assert.Equal("ok 2", _events[^1]);
+    }
+
+    [Fact]
+    public void APausedTransferReportsNothingAndStartsOverWhenContinued()
+    {
+        _server.AddFile("slow", new StandInFile(Encoding.ASCII.GetBytes("late")) { Delay = TimeSpan.FromMilliseconds(300) });
+        DownloadManager.Load(Queue, Request(1, "a.png", "slow"));
+        Frames.Until(_host, () => _events.Contains("75"));
+        DownloadManager.Pause(Queue);
+        Assert.False(DownloadManager.GetDownloadQueueByQueueId(Queue).IsDownload);
+        Frames.For(_host, 0.5);
+        Assert.Equal("25|50|75", string.Join("|", _events));
+        DownloadManager.LoadContinue(Queue);
+        UntilEnded();
+        Assert.Equal("25|50|75|25|50|100|ok 1", string.Join("|", _events)); // the remaining file counts over the two again
+        Assert.Equal(("AAAA", "late"), (File.ReadAllText(_temp.File("a.png")), File.ReadAllText(_temp.File("slow"))));
+    }
+
+    [Fact]
+    public void LookingUpADownloadDoesNotMakeItsQueue()
+    {
+        Assert.Null(DownloadManager.GetDownload(999, 1));
+        Assert.False(DownloadManager.HasQueue(999));
+        Assert.False(DownloadManager.Contains(999, 1));
+        Assert.True(DownloadManager.HasQueue(999));
+    }
+
+    [Fact]
+    public void AThrowingCallbackDoesNotBlockTheQueue()
+    {
+        DownloadData first = Request(1, "a.png");
+        first.m_onSuccess = () => throw new InvalidOperationException("caller fault");
+        DownloadManager.Load(Queue, first);
+        DownloadManager.Load(Queue, Request(2, "b.png"));
+        using LogCapture log = Log.Capture();
+        UntilEnded();
+        Assert.Equal("ok 2", _events[^1]);
+        Assert.Contains(log.Errors, l => l.Contains("caller fault", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheSameKeyQueuedAgainFromItsCallbackIsKeptAndCanBeCancelled()
+    {
+        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromMilliseconds(400) });
+        DownloadData first = Request(-1, "a.png");
+        first.m_onSuccess = () =>
+        {
+            _events.Add("ok first");
+            DownloadManager.Load((int)DownloadQueueName.ADVANCE, Request(-1, "slow"));
+        };
+        DownloadManager.Load((int)DownloadQueueName.ADVANCE, first);
+        Frames.Until(_host, () => _events.Contains("ok first"));
+        Assert.True(DownloadManager.Contains((int)DownloadQueueName.ADVANCE, -1));
+        DownloadManager.Unload((int)DownloadQueueName.ADVANCE, -1, true);
+        Frames.For(_host, 0.7);
+        Assert.DoesNotContain(_events, e => e.StartsWith("ok -1", StringComparison.Ordinal));
+        Assert.False(File.Exists(_temp.File("slow")));
+    }
+
+    [Fact]
+    public void HttpsNeedsATrustedRootAndTheRightName()
+    {
+        DownloadData untrusted = Request(1, "a.png");
+        untrusted.m_pathDatas[0].m_url = _server.HttpsBase + "a.png";
+        DownloadManager.Load(Queue, untrusted);
+        UntilEnded();
+        using (TlsCheck.TrustForTests(_server.Certificates.Root))
+        {
+            DownloadData wrongName = Request(2, "b.png");
+            wrongName.m_pathDatas[0].m_url = _server.WrongNameBase + "b.png";
+            DownloadData good = Request(3, "c.png");
+            good.m_pathDatas[0].m_url = _server.HttpsBase + "c.png";
+            DownloadManager.Load(Queue, wrongName);
+            DownloadManager.Load(Queue, good);
+            UntilEnded(3);
+            Assert.True(CustomVerifier.IsValid(new Uri(_server.HttpsBase), new[] { _server.Certificates.Server }));
+            Assert.False(CustomVerifier.IsValid(new Uri(_server.HttpsBase), new[] { _server.Certificates.OtherHost }));
+        }
+        Assert.Contains(_events, e => e.StartsWith("fail 1", StringComparison.Ordinal));
+        Assert.Contains(_events, e => e.StartsWith("fail 2", StringComparison.Ordinal));
+        Assert.Contains("ok 3", _events);
+        Assert.Equal("C", File.ReadAllText(_temp.File("c.png")));
+        Assert.False(File.Exists(_temp.File("a.png")) || File.Exists(_temp.File("b.png")));
+    }
+}

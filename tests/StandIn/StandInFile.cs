@@ -1,0 +1,29 @@
+namespace Vantorelle.StandIn;
+
+/// <summary>A file the stand-in offers, with the ways it can misbehave.</summary>
+public sealed class StandInFile
+{
+    public StandInFile(byte[] body) => Body = body;
+
+    public byte[] Body { get; }
+
+    /// <summary>Puts the UTF-8 byte-order mark before the body.</summary>
+    public bool Bom { get; init; }
+
+    public int Status { get; init; } = 200;
+
+    /// <summary>Waits this long before the reply's headers.</summary>
+    public TimeSpan Delay { get; init; }
+
+    /// <summary>Bytes a second (0: as fast as possible), sent in small pieces.</summary>
+    public int Throttle { get; init; }
+
+    /// <summary>Cuts the connection after this many body bytes (-1: never).</summary>
+    public int DropAfter { get; init; } = -1;
+
+    /// <summary>Stops sending after this many body bytes and keeps the connection open (-1: never).</summary>
+    public int StallAfter { get; init; } = -1;
+
+    /// <summary>Sends the body chunked, without a Content-Length.</summary>
+    public bool NoContentLength { get; init; }
+}
