@@ -188,7 +188,7 @@ public sealed class ServerConfigs : Behaviour
         {
             yield break;
         }
-        string url = PlatformWeb.ConfigDirectory + ConfigFileName;
+        string url = PlatformWeb.ConfigUrl(ConfigFileName);
         IPlatformRequest request = PlatformWeb.Current.Get(url);
         while (!request.IsDone)
         {

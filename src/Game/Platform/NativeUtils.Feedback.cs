@@ -74,7 +74,7 @@ public sealed partial class NativeUtils
 
     private IEnumerator SendPost(List<KeyValuePair<string, string>> form)
     {
-        string url = PlatformWeb.FeedbackHost + "/report";
+        string url = PlatformWeb.FeedbackUrl;
         IPlatformRequest request = PlatformWeb.Current.PostForm(url, form);
         while (!request.IsDone)
         {

@@ -122,7 +122,7 @@ public sealed class ServerConfigsTests : PlatformFixture
     {
         var web = new RecordingWeb();
         PlatformWeb.Current = web;
-        PlatformWeb.ConfigDirectory = "https://config.example/dir/";
+        ServiceSettings.Load("{\"configDirectory\": \"https://config.example/dir/\"}");
         Prefs.Current.SetString("SC_livesstarting", "4");
 
         CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_A_SECOND, ServerConfigs.RefreshData());

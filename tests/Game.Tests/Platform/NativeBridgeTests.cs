@@ -5,6 +5,7 @@ using Vantorelle.Game.App;
 using Vantorelle.Game.App.Controllers;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Platform.Web;
 using Vantorelle.Game.Run.Ball;
@@ -29,7 +30,7 @@ public sealed class NativeBridgeTests : PlatformFixture
     [Fact]
     public void JumpToLevelOpensTheShopOrTheLotteryPageForTheirNumbers()
     {
-        PlatformWeb.LotteryPage = "https://lottery.example/page";
+        ServiceSettings.Load("{\"lotteryPage\": \"https://lottery.example/page\"}");
         NativeMessages.Deliver("NativeUtils", "jumpToLevel", "999");
         Assert.True(Views.IsOpened(ViewsName.ShoppingViewModule));
 
@@ -131,7 +132,7 @@ public sealed class NativeBridgeTests : PlatformFixture
     {
         var web = new RecordingWeb();
         PlatformWeb.Current = web;
-        PlatformWeb.FeedbackHost = "https://feedback.example";
+        ServiceSettings.Load("{\"feedbackHost\": \"https://feedback.example\"}");
 
         NativeMessages.Deliver("NativeUtils", "SendFeedbackMessage",
             "{\"feedback_msg\":\"Too hard\",\"contact\":\"me@example.com\",\"version\":\"1.9.7\",\"uuid\":\"u-1\",\"sysversion\":\"14\",\"model\":\"Pixel\"}");
@@ -154,8 +155,12 @@ public sealed class NativeBridgeTests : PlatformFixture
     [Fact]
     public void AFailedFeedbackPostShowsNothingAndBrokenJsonKeepsTheFieldsReadBefore()
     {
+        var web = new RecordingWeb();
+        PlatformWeb.Current = web;
         Host.Step();
         Bridge.SendFeedbackMessage("{\"model\":\"Pixel\",\"sysversion\":\"14\"}");
+        Host.Step();
+        Assert.Single(web.Journal).Request.Fail("HTTP 500");
         Host.StepFrames(2);
         Assert.Empty(Sent("showToast"));
         Assert.False(Views.IsOpened(ViewsName.ToastViewModule));

@@ -41,6 +41,7 @@ public abstract class PlatformFixture : CommonFixture
         NotificationScript.Reset();
         ZelGDPRUtils.Reset();
         PlatformWeb.Reset();
+        ServiceSettings.Reset();
         ServerConfigs.ResetState();
         VideoSharingManager.ResetState();
         RateGame.Reset();

@@ -1,4 +1,5 @@
 using Vantorelle.Engine.Prefs;
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Platform;
 
 namespace Vantorelle.Game.Tests.Platform;
@@ -61,6 +62,14 @@ public sealed class RecordingAndConsentTests : PlatformFixture
         RateGame.Reset();
         Assert.True(RateGame.HasRatedGame);
         Assert.Equal(1, Prefs.Current.GetInt("RatedGame", 0));
-        Assert.False(RateGame.HasInternet());
+        try
+        {
+            Application.Offline = true;
+            Assert.False(RateGame.HasInternet());
+        }
+        finally
+        {
+            Application.Offline = false;
+        }
     }
 }

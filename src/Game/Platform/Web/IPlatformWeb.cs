@@ -2,8 +2,8 @@ namespace Vantorelle.Game.Platform.Web;
 
 /// <summary>
 /// The simple web requests the platform fronts make (the feedback form and the server
-/// configuration file). The game's web layer plugs in here; until it does, <see cref="OfflineWeb"/>
-/// fails every request, which each caller handles as its failed-request path.
+/// configuration file). <see cref="EngineWeb"/> sends them; tests put their own in
+/// <see cref="PlatformWeb.Current"/> to answer by hand.
 /// </summary>
 public interface IPlatformWeb
 {

@@ -1,32 +1,29 @@
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Net;
 
 namespace Vantorelle.Game.Platform.Web;
 
 /// <summary>
-/// Where the platform fronts send their few web requests, and the addresses they use. The
-/// addresses are settings of the web services; empty until those are configured, which (like
-/// the offline default) makes each request fail soft.
+/// Where the platform fronts send their few web requests (the engine's web unless a test puts
+/// its own), and the addresses they use, which are the service settings.
 /// </summary>
 public static class PlatformWeb
 {
+    public const string FeedbackPath = "/report";
+
     static PlatformWeb() => EngineRuntime.Resetting += Reset;
 
-    public static IPlatformWeb Current { get; set; } = new OfflineWeb();
+    public static IPlatformWeb Current { get; set; } = new EngineWeb();
 
-    /// <summary>Scheme and host of the feedback service; the form goes to this + "/report".</summary>
-    public static string FeedbackHost { get; set; } = string.Empty;
+    /// <summary>The feedback service's "/report" (a trailing slash of the host is dropped, so a service base fits too).</summary>
+    public static string FeedbackUrl => ServiceSettings.FeedbackHost.TrimEnd('/') + FeedbackPath;
 
-    /// <summary>The folder address the server configuration file "config.txt" is fetched from.</summary>
-    public static string ConfigDirectory { get; set; } = string.Empty;
-
-    /// <summary>The lottery web page.</summary>
-    public static string LotteryPage { get; set; } = string.Empty;
-
-    public static void Reset()
+    /// <summary>The address of a file in the configuration folder.</summary>
+    public static string ConfigUrl(string fileName)
     {
-        Current = new OfflineWeb();
-        FeedbackHost = string.Empty;
-        ConfigDirectory = string.Empty;
-        LotteryPage = string.Empty;
+        string folder = ServiceSettings.ConfigDirectory;
+        return folder.Length == 0 || folder.EndsWith('/') ? folder + fileName : folder + "/" + fileName;
     }
+
+    public static void Reset() => Current = new EngineWeb();
 }

@@ -1,5 +1,5 @@
 using Vantorelle.Game.Platform;
-using Vantorelle.Game.Platform.Web;
+using Vantorelle.Game.Net;
 
 namespace Vantorelle.Game.Ui.Menu;
 
@@ -26,6 +26,6 @@ public sealed partial class LogoView
     public static void OpenLotteryH5(LotteryH5ShowType showType)
     {
         LotteryRequested?.Invoke(showType);
-        KestrelSDKScript.m_builder.JumpToGp(PlatformWeb.LotteryPage, LotteryJumpType, false, (int)showType);
+        KestrelSDKScript.m_builder.JumpToGp(ServiceSettings.LotteryPage, LotteryJumpType, false, (int)showType);
     }
 }

@@ -1,0 +1,161 @@
+using Microsoft.AspNetCore.Http;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Net;
+using Vantorelle.Engine.Prefs;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Net;
+using Vantorelle.Game.Platform;
+using Vantorelle.Game.Platform.Web;
+
+namespace Vantorelle.StandIn.Game;
+
+/// <summary>The feedback post and the configuration fetch of the platform fronts, sent by the engine's web.</summary>
+public sealed class PlatformWebTests : IDisposable, IClassFixture<ServerFixture>
+{
+    private const string Feedback =
+        "{\"feedback_msg\":\"Too hard & fast\",\"contact\":\"me@example.com\",\"version\":\"1.9.7\",\"uuid\":\"u-1\",\"sysversion\":\"14\",\"model\":\"Pixel 8\"}";
+
+    private readonly StandInServer _server;
+    private readonly HeadlessHost _host = HeadlessHost.Start();
+    private readonly List<string> _toasts = new();
+    private int _refreshes;
+
+    public PlatformWebTests(ServerFixture fixture)
+    {
+        _server = fixture.Server;
+        _server.ClearJournal();
+        Prefs.Reset();
+        NativeUtils.Reset();
+        NativeUtils.Instance.ShowsOwnDialogs = false;
+        NativeUtils.Instance.Sent += (name, args) =>
+        {
+            if (name == "showToast")
+            {
+                _toasts.Add((string)args[0]!);
+            }
+        };
+        ServerConfigs.ResetState();
+        ServerConfigs.RefreshGlobalParameters = () => _refreshes++;
+        ServiceSettings.ServiceBase = _server.HttpBase;
+    }
+
+    public void Dispose()
+    {
+        ServiceSettings.ServiceBase = null;
+        ServerConfigs.ResetState();
+        NativeUtils.Reset();
+        EngineRuntime.Reset();
+        Prefs.Reset();
+    }
+
+    [Fact]
+    public void TheDefaultWebIsTheEnginesAndFollowsItsReachability()
+    {
+        Assert.IsType<EngineWeb>(PlatformWeb.Current);
+        Reachability.Probe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
+        Assert.True(ServerConfigs.HasInternet());
+        Reachability.Probe = () => NetworkReachability.NotReachable;
+        Assert.False(RateGame.HasInternet());
+    }
+
+    [Fact]
+    public void TheFeedbackFormArrivesInOrderAtReportAndAnAnsweredPostShowsTheThanks()
+    {
+        _server.Map("POST", "report", context => context.Response.WriteAsync("ok"));
+
+        NativeMessages.Deliver("NativeUtils", "SendFeedbackMessage", Feedback);
+        Frames.Until(_host, () => _toasts.Count > 0);
+
+        JournalEntry post = Assert.Single(_server.Journal);
+        Assert.Equal(("POST", "/report"), (post.Method, post.Path));
+        Assert.Equal(
+            new[] { "app_id=34", "chanel=0", "type=feedback", "model=Pixel 8", "sysversion=14", "uuid=u-1", "version=1.9.7", "contact=me@example.com", "syslang=English", "content=Too hard & fast" },
+            post.Form.Select(f => f.Key + "=" + f.Value));
+        Assert.Equal(new[] { Singleton<LanguageManager>.GetSingleton().GetInfoByID(NativeUtils.FeedbackSentTextId) }, _toasts);
+    }
+
+    [Fact]
+    public void ARefusedFeedbackPostShowsNothingAndIsNotSentAgain()
+    {
+        _server.Map("POST", "report", context =>
+        {
+            context.Response.StatusCode = 503;
+            return Task.CompletedTask;
+        });
+        using LogCapture log = Log.Capture();
+
+        NativeUtils.Instance.SendFeedbackMessage(Feedback);
+        Frames.Until(_host, () => log.Count("NTVE: WARNING: the feedback was not sent: HTTP 503") == 1);
+        Frames.For(_host, 0.2);
+
+        Assert.Single(_server.Journal);
+        Assert.Empty(_toasts);
+    }
+
+    [Fact]
+    public void TheConfigurationFileIsFetchedAndItsEntriesStored()
+    {
+        Reachability.Probe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
+        _server.Map("GET", "config.txt", context => context.Response.WriteAsync(
+            "\r\n  name value\r\n\"LivesStarting\" \"12\"\r\n\"VideoSharing_Enabled\" = \"true\" ; on\r\nnot a pair\r\n\n"));
+
+        CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_A_SECOND, ServerConfigs.RefreshData());
+        Frames.Until(_host, () => ServerConfigs.hasLoadedDataFromGlobalRefresh);
+
+        JournalEntry get = Assert.Single(_server.Journal);
+        Assert.Equal(("GET", "/config.txt"), (get.Method, get.Path));
+        Assert.Equal(12, ServerConfigs.GetIntFromPlayerPrefs(3, "LivesStarting"));
+        Assert.True(ServerConfigs.GetBoolFromPlayerPrefs(false, "videosharing_enabled"));
+        Assert.False(ServerConfigs.TryGetStringFromPlayerPrefs("name", out _));
+        Assert.Equal(1, _refreshes);
+        Assert.True(ServerConfigs.DataWasRefreshedInPeriod());
+    }
+
+    [Fact]
+    public void AMissingConfigurationFileKeepsTheStoredEntries()
+    {
+        Reachability.Probe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
+        _server.Map("GET", "config.txt", context =>
+        {
+            context.Response.StatusCode = 404;
+            return Task.CompletedTask;
+        });
+        PlayerPrefences.SetString("SC_livesstarting", "4");
+        using LogCapture log = Log.Capture();
+
+        CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_A_SECOND, ServerConfigs.RefreshData());
+        Frames.Until(_host, () => ServerConfigs.hasLoadedDataFromGlobalRefresh);
+
+        Assert.Equal("/config.txt", Assert.Single(_server.Journal).Path);
+        Assert.Contains($"Server Configs: Error: Problem trying to get www from: {_server.HttpBase}config.txt.  Error message: HTTP 404", log.Errors);
+        Assert.Equal(4, ServerConfigs.GetIntFromPlayerPrefs(3, "LivesStarting"));
+        Assert.Equal(0, _refreshes);
+    }
+
+    [Fact]
+    public void ThePackagedHostsFailSoftInTheNextFrame()
+    {
+        ServiceSettings.ServiceBase = null;
+        ServiceSettings.Reset();
+        Reachability.Probe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
+        PlayerPrefences.SetString("SC_livesstarting", "4");
+        using LogCapture log = Log.Capture();
+
+        NativeUtils.Instance.SendFeedbackMessage(Feedback);
+        CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_A_SECOND, ServerConfigs.RefreshData());
+        Assert.False(ServerConfigs.hasLoadedDataFromGlobalRefresh);
+        Assert.Empty(log.Warnings);
+        _host.Step();
+
+        Assert.Contains("NTVE: WARNING: the feedback was not sent: " + ServiceHosts.NotConfigured, log.Warnings);
+        Assert.Contains("Server Configs: Error: Problem trying to get www from: https://config.vantorelle.invalid/config.txt.  Error message: " + ServiceHosts.NotConfigured, log.Errors);
+        Assert.True(ServerConfigs.hasLoadedDataFromGlobalRefresh);
+        Assert.Equal(4, ServerConfigs.GetIntFromPlayerPrefs(3, "LivesStarting"));
+        Assert.Empty(_toasts);
+        Assert.Empty(_server.Journal);
+    }
+}
