@@ -12,6 +12,8 @@
 //   the world board following a ball that enters a row every frame, with tile lookups (BoardMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --handout [frames]
 //   the pool manager's GetGeo/GiveGeo over roots, ground pieces and obstacles (HandOutMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --tile-sounds [frames]
+//   100 limited obstacle sounds asked for every frame (TileSoundMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
@@ -27,6 +29,12 @@ if (args.Length > 0 && args[0] == "--pools")
 if (args.Length > 0 && args[0] == HandOutMode.Flag)
 {
     HandOutMode.Run(args[1..]);
+    return;
+}
+
+if (args.Length > 0 && args[0] == TileSoundMode.Flag)
+{
+    TileSoundMode.Run(args[1..]);
     return;
 }
 

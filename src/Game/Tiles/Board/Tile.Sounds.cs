@@ -119,7 +119,10 @@ public partial class Tile
             Log.Error("TILE: ERROR: The sound object " + holder.Name + " has no AudioSource");
             return;
         }
-        GameManager.Sounds.TryGetValue(soundName, out AudioClip? clip);
+        if (!GameManager.Sounds.TryGetValue(soundName, out AudioClip? clip) || clip == null)
+        {
+            Log.Error("TILE: ERROR: No clip for the sound " + soundName);
+        }
         source.Clip = clip;
         if (soundName == AudioName.Jump)
         {

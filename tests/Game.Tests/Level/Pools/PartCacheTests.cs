@@ -110,8 +110,16 @@ public sealed class PartCacheTests : PoolFixture
         BufferManager.RemoveFromTilePool(carrier);
         Assert.False(GameManager.additionDic.ContainsKey(carrier));
 
+        BufferManager.Prefabs![PrefabType.Enemy][PrefabName.EnemyExtendTile1] = TemplateRegistry.Get("Test/Pools/Addition");
+        var extending = Filled(new PrefabID(PrefabType.Enemy, PrefabName.EnemyExtendTile1), 1);
+        Transform made = extending.Get()!;
+        TilePool parts = GameManager.additionDic[made];
+        Assert.Same(made.Find("part1"), parts.AnimPartTransformsSortByNum![0]);
+        Assert.Equal(2, parts.ParticeSystems!.Length);
+
         carriers.Reset();
         ground.Reset();
+        extending.Reset();
         Assert.Empty(GameManager.additionDic);
     }
 }

@@ -199,14 +199,12 @@ public sealed class TileSoundTests : IDisposable
         Tile noSource = Obstacle("b", Tile.DangerType.Wyrm);
         noSource.AudioPlayer = null;
         noSource.AltAudioPlayer = null;
-        BufferManager.geoBuffers = new();
         using LogCapture log = Log.Capture();
 
         noSound.PlaySound();
         noSound.PlayAltSound();
         noSource.PlaySound();
         noSource.PlayAltSound();
-        noSource.PlayNewSound(AudioName.Jump);
 
         Assert.Empty(audio.Plays);
         Assert.Equal(LogLevel.Log, log.Entries[0].Level);
@@ -216,7 +214,26 @@ public sealed class TileSoundTests : IDisposable
         Assert.Equal(LogLevel.Log, log.Entries[2].Level);
         Assert.Equal("System.Exception: Tile: No Audio Player attached when Has Audio Set to true with danger type: Wyrm", log.Entries[2].Text);
         Assert.Contains(log.Errors, e => e.StartsWith("TILE: ERROR: No alternate Audio Player attached", StringComparison.Ordinal));
-        // No pool of sound objects: the pools report it and the ball goes on.
+
+        // A sound without its clip plays nothing.
+        SoundPool();
+        GameManager.Sounds.Remove(AudioName.Fragile);
+        log.Clear();
+        noSource.PlayNewSound(AudioName.Fragile);
+        Assert.Empty(audio.Plays);
+        Assert.Equal(new[] { "TILE: ERROR: No clip for the sound Fragile" }, log.Errors);
+    }
+
+    [Fact]
+    public void WithoutAPoolOfSoundObjectsANamedSoundIsReportedAndNothingIsThrown()
+    {
+        Tile noSource = Obstacle("b", Tile.DangerType.Wyrm);
+        BufferManager.geoBuffers = new();
+        using LogCapture log = Log.Capture();
+
+        noSource.PlayNewSound(AudioName.Jump);
+
+        Assert.Empty(audio.Plays);
         Assert.Contains("BC not getSound", log.Errors);
         Assert.Contains(log.Errors, e => e.StartsWith("TILE: ERROR: No sound object for Jump", StringComparison.Ordinal));
     }
