@@ -6,7 +6,7 @@ namespace Vantorelle.Game.Look;
 /// The world look's colours and materials. Until the world look is built this stands in with
 /// empty bodies; the menu and the loading call it through <see cref="Instance"/>.
 /// </summary>
-public partial class MaterialManager
+public class MaterialManager
 {
     static MaterialManager() => EngineRuntime.Resetting += Reset;
 

@@ -1,6 +1,7 @@
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Collections;
 using Vantorelle.Game.Look;
 
 namespace Vantorelle.Game.Level.Pools;
@@ -9,6 +10,15 @@ namespace Vantorelle.Game.Level.Pools;
 // world's shared ones (or given the right particle shader) once, when the template is loaded.
 public partial class BufferManager
 {
+    /// <summary>
+    /// Whether later-content templates come from resource bundles: with downloaded content or bundles
+    /// in the world look (both off on the desktop). Tests put their own answer in.
+    /// </summary>
+    public static Func<bool> BundlesInUse { get; set; } = WorldLookUsesBundles;
+
+    /// <summary>The world look's answer: downloaded content or resource bundles.</summary>
+    public static bool WorldLookUsesBundles() => MaterialManager.Instance.IsReadZelr || MaterialManager.Instance.UseAssetBundle;
+
     /// <summary>
     /// Swaps the materials of a bundle template by material name: "5_Enemy", "1A_General" and
     /// "15_mogu" become the world's <c>Enemy</c>, <c>General</c> and <c>Props</c> materials; "quan",
@@ -62,9 +72,10 @@ public partial class BufferManager
     private static void SwapFor(Renderer? renderer, ParticleEmitter? emitter, MaterialName key)
     {
         Material? world = null;
-        if (MaterialManager.Materials != null && MaterialManager.Materials.ContainsKey(key))
+        ArrayUtils.SmartDict<MaterialName, Material?>? materials = MaterialManager.Materials;
+        if (materials != null && materials.ContainsKey(key))
         {
-            world = MaterialManager.Materials[key];
+            world = materials[key];
         }
         if (world == null)
         {

@@ -51,7 +51,7 @@ public partial class BufferManager
             }
             folder = prefabPathsNew.ContainsKey(name) ? Assets_Perfab_Folder_Name : Resource_Perfab_Folder_Name;
         }
-        if (folder == Assets_Perfab_Folder_Name && (MaterialManager.Instance.IsReadZelr || MaterialManager.Instance.UseAssetBundle))
+        if (folder == Assets_Perfab_Folder_Name && BundlesInUse())
         {
             GameObject? bundled = AssetBundleManager.Load(folder + path);
             ApplyPrefabMaterials(ref bundled);

@@ -54,7 +54,6 @@ public sealed class BundleTemplateTests : PoolFixture
     public override void Dispose()
     {
         AssetBundleManager.Reset();
-        MaterialManager.Reset();
         MaterialManager.Materials = null;
         Shader.Reset();
         base.Dispose();
@@ -68,7 +67,7 @@ public sealed class BundleTemplateTests : PoolFixture
     [Fact]
     public void ALaterContentTemplateComesFromItsBundleWithTheWorldsMaterials()
     {
-        MaterialManager.Instance.UseAssetBundle = true;
+        BufferManager.BundlesInUse = () => true;
         bundled = TemplateRegistry.Get("Test/Bundle/TileDown")!;
         Shader.Define("Mobile/Particles/Additive", new ShaderSource(null, "void main() {}"));
 
@@ -88,7 +87,7 @@ public sealed class BundleTemplateTests : PoolFixture
     [Fact]
     public void TheParticleMaterialsKeepEverythingButTheirShader()
     {
-        MaterialManager.Instance.UseAssetBundle = true;
+        BufferManager.BundlesInUse = () => true;
         bundled = TemplateRegistry.Get("Test/Bundle/TileDown")!;
         Shader defined = Shader.Define("Mobile/Particles/Additive", new ShaderSource(null, "void main() {}"));
         Material ring = Drawn(bundled, "ring");
@@ -120,7 +119,7 @@ public sealed class BundleTemplateTests : PoolFixture
         bundled = TemplateRegistry.Get("Test/Bundle/TileDown")!;
 
         Assert.Same(TemplateRegistry.Get("Pack/World/" + LaterPath), BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown));
-        MaterialManager.Instance.UseAssetBundle = true;
+        BufferManager.BundlesInUse = () => true;
         Assert.Same(TemplateRegistry.Get("Base/World/Core/00_root"), BufferManager.GetRrefabByEnum(PrefabName.Root));
 
         Assert.Empty(requested);
@@ -130,7 +129,7 @@ public sealed class BundleTemplateTests : PoolFixture
     [Fact]
     public void AMissingBundleOrAWorldWithoutMaterialsLeavesNothingBroken()
     {
-        MaterialManager.Instance.UseAssetBundle = true;
+        BufferManager.BundlesInUse = () => true;
         Assert.Null(BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown));
 
         MaterialManager.Materials = null;
