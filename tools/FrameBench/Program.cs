@@ -10,6 +10,10 @@
 //   5,000 tiles moved, hidden and shown through the scene-object helpers (TransformUtilsMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --board [frames]
 //   the world board following a ball that enters a row every frame, with tile lookups (BoardMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --handout [frames]
+//   the pool manager's GetGeo/GiveGeo over roots, ground pieces and obstacles (HandOutMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --tile-sounds [frames]
+//   100 limited obstacle sounds asked for every frame (TileSoundMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
@@ -19,6 +23,18 @@ using Vantorelle.Tools.FrameBench;
 if (args.Length > 0 && args[0] == "--pools")
 {
     PoolBench.Run(args[1..]);
+    return;
+}
+
+if (args.Length > 0 && args[0] == HandOutMode.Flag)
+{
+    HandOutMode.Run(args[1..]);
+    return;
+}
+
+if (args.Length > 0 && args[0] == TileSoundMode.Flag)
+{
+    TileSoundMode.Run(args[1..]);
     return;
 }
 

@@ -45,16 +45,6 @@ public partial class BufferManager
         return copy.Transform;
     }
 
-    /// <summary>Keeps the named parts of an addition in the run's part cache (arrives with the tile model's part cache).</summary>
-    public static void AddTilePool(Transform? AdditionTransform, PrefabID prefabId)
-    {
-    }
-
-    /// <summary>Drops an object's entry from the run's part cache (arrives with the tile model's part cache).</summary>
-    public static void RemoveFromTilePool(Transform? key)
-    {
-    }
-
     private static GameObject? FindTemplate(PrefabID prefabId)
     {
         if (Prefabs == null

@@ -115,5 +115,6 @@ public partial class BufferManager
         BenchmarkingString = null;
         BenchmarkingFloat = 0f;
         reportedWithoutTemplate.Clear();
+        BundlesInUse = WorldLookUsesBundles;
     }
 }

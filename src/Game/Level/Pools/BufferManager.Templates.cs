@@ -1,6 +1,7 @@
 using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Content;
 using Vantorelle.Game.Look;
 
 namespace Vantorelle.Game.Level.Pools;
@@ -19,7 +20,9 @@ public partial class BufferManager
     /// <summary>
     /// The template of a name: its path from the packaged path tables (from the built-in ones in
     /// build mode), under "Pack/World/" for a name of the newer set and "Base/World/" otherwise.
-    /// A name without a path is logged ("bc === cannot find ") and answers null.
+    /// With downloaded content or bundles in use, a name of the newer set comes from its resource
+    /// bundle instead, with its materials swapped for the world's. A name without a path is logged
+    /// ("bc === cannot find ") and answers null.
     /// </summary>
     public static GameObject? GetRrefabByEnum(PrefabName name)
     {
@@ -47,6 +50,12 @@ public partial class BufferManager
                 return CannotFind(name);
             }
             folder = prefabPathsNew.ContainsKey(name) ? Assets_Perfab_Folder_Name : Resource_Perfab_Folder_Name;
+        }
+        if (folder == Assets_Perfab_Folder_Name && BundlesInUse())
+        {
+            GameObject? bundled = AssetBundleManager.Load(folder + path);
+            ApplyPrefabMaterials(ref bundled);
+            return bundled;
         }
         return Resources.Load<GameObject>(folder + path);
     }
