@@ -4,7 +4,7 @@ namespace Vantorelle.Game.Tiles.Board;
 // animation, no sound).
 public partial class Tile
 {
-    private static readonly DangerType[] NoObstacleKinds =
+    internal static readonly DangerType[] NoObstacleKinds =
     {
         DangerType.Danger,
         DangerType.Heat,
@@ -58,7 +58,7 @@ public partial class Tile
         DangerType.Null,
     };
 
-    private static readonly DangerType[] PlainLevelKinds =
+    internal static readonly DangerType[] PlainLevelKinds =
     {
         DangerType.EnemyRedLaserH,
         DangerType.EnemyGreenLaserH,
@@ -329,7 +329,7 @@ public partial class Tile
         DangerType.Enemy_1040_Level87_Bubbles,
     };
 
-    private static readonly DangerType[] AudioLevelKinds =
+    internal static readonly DangerType[] AudioLevelKinds =
     {
         DangerType.EnemyRetroSnaker01,
         DangerType.EnemyRetroSnaker02,
@@ -381,7 +381,7 @@ public partial class Tile
         DangerType.OneBlockOffToInD,
     };
 
-    private static readonly DangerType[] AudioAndAltAudioLevelKinds =
+    internal static readonly DangerType[] AudioAndAltAudioLevelKinds =
     {
         DangerType.EnemyLv32Cannon,
         DangerType.EnemyLv34AirStart,
@@ -403,7 +403,7 @@ public partial class Tile
         DangerType.EnemyLv34BigCane,
     };
 
-    private static readonly DangerType[] GeoHiddenLevelKinds =
+    internal static readonly DangerType[] GeoHiddenLevelKinds =
     {
         DangerType.EnemyFloaterAirFallGround,
         DangerType.EnemyTileWhite,
@@ -446,7 +446,7 @@ public partial class Tile
         DangerType.RoadUp,
     };
 
-    private static readonly DangerType[] ForwardTileKinds =
+    internal static readonly DangerType[] ForwardTileKinds =
     {
         DangerType.EnemyLv37Forward2Tile,
         DangerType.EnemyLv37Forward3Tile,
