@@ -237,6 +237,29 @@ public sealed class TileSetupTests : TileBuildFixture
     }
 
     [Fact]
+    public void ActivatingAMobileTriggerStepsItsArrowToShowTheState()
+    {
+        Tile mover = SetUp(61, Tile.Type.Mover, direction: Direction.Top);
+        var arrow = new GameObject("arrow").Transform;
+        new GameObject("state0").Transform.SetParent(arrow, false);
+        new GameObject("state1").Transform.SetParent(arrow, false);
+        mover.IsAdditionSwitchable = true;
+        mover.tileAdditionSwitch = new Vantorelle.Game.Core.Util.Anim.FrameAnim.SequenceAuto(arrow);
+        mover.tileAdditionSwitch.ShowFirst();
+
+        mover.Activate(false);
+        Assert.True(mover.tileAdditionSwitch.isFirst);
+        mover.Activate(true);
+        Assert.True(mover.IsActivated);
+        Assert.False(mover.tileAdditionSwitch.isFirst);
+        mover.Activate(true);
+        Assert.False(mover.tileAdditionSwitch.isFirst);
+        mover.Activate(false);
+        Assert.True(mover.tileAdditionSwitch.isFirst);
+        Assert.False(mover.IsActivated);
+    }
+
+    [Fact]
     public void MovesFallsAndTheRotationPass()
     {
         Tile tile = SetUp(81, Tile.Type.Ground, pickup: Tile.PickupType.Big);
