@@ -124,10 +124,14 @@ public sealed class TileCodeTableTests : TileBuildFixture
     public void WithTheCrownFeatureOffAStarCodeKeepsItsStarAndDrawsNothing()
     {
         Assert.False(CrownRandom.getCrownRandomEanble());
+        for (int i = 0; i < RootPool.Size; i++)
+        {
+            RootPool.Get()!.GameObject.GetComponent<Tile>()!.CrownIndex = 7;
+        }
         Tile star = LevelConstructor.DecideType((int)TileVal.PickupStarSliderLeft, 0f, 0, 0, 0, false)!;
         Assert.Equal(Tile.PickupType.StarSlider, star.pickupType);
         Assert.Equal(Direction.Left, star.direction);
-        Assert.Equal(0, star.CrownIndex);
+        Assert.Equal(7, star.CrownIndex);
         Assert.Equal(0, GameManager.m_CrownRandom.Index);
     }
 
