@@ -55,15 +55,21 @@ public static class TileBuildMode
         for (int i = 0; i < 200; i++)
         {
             BuildSegment(codes, grid, i);
+            EngineRuntime.Loop.Step(1f / 60f);
         }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
+        // A frame runs between segments, as in a run, so the engine settles the tiles that hiding
+        // switched off and on; only the building is timed and counted.
+        long allocated = 0;
+        var watch = new Stopwatch();
         for (int i = 0; i < segments; i++)
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            watch.Start();
             BuildSegment(codes, grid, i);
+            watch.Stop();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            EngineRuntime.Loop.Step(1f / 60f);
         }
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         double msPerSegment = watch.Elapsed.TotalMilliseconds / segments;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"tiles of a {Rows}-row segment ({Rows * Columns} cells), {segments} segments: {msPerSegment:F4} ms per segment, {msPerSegment * 1000.0 / (Rows * Columns):F2} us per tile, {allocated / (double)segments:F0} bytes allocated per segment"));
