@@ -14,6 +14,8 @@
 //   the pool manager's GetGeo/GiveGeo over roots, ground pieces and obstacles (HandOutMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --tile-sounds [frames]
 //   100 limited obstacle sounds asked for every frame (TileSoundMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --tiles [segments]
+//   the tiles of a 40-row segment of mixed codes made from their codes (TileBuildMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
@@ -41,6 +43,12 @@ if (args.Length > 0 && args[0] == TileSoundMode.Flag)
 if (args.Length > 0 && args[0] == BoardMode.Flag)
 {
     BoardMode.Run(args[1..]);
+    return;
+}
+
+if (args.Length > 0 && args[0] == TileBuildMode.Flag)
+{
+    TileBuildMode.Run(args[1..]);
     return;
 }
 
