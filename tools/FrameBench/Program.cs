@@ -10,6 +10,8 @@
 //   5,000 tiles moved, hidden and shown through the scene-object helpers (TransformUtilsMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --board [frames]
 //   the world board following a ball that enters a row every frame, with tile lookups (BoardMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --anim [frames]
+//   the tile animation pass over 26 rows of five animated tiles (AnimMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
@@ -25,6 +27,12 @@ if (args.Length > 0 && args[0] == "--pools")
 if (args.Length > 0 && args[0] == BoardMode.Flag)
 {
     BoardMode.Run(args[1..]);
+    return;
+}
+
+if (args.Length > 0 && args[0] == AnimMode.Flag)
+{
+    AnimMode.Run(args[1..]);
     return;
 }
 

@@ -67,8 +67,8 @@ public static partial class TileAnimator
             }
             row.Empty();
         }
+        // The finished-entry slots are kept: the next run's frames reuse them.
         completedCount = 0;
-        completedTiles.Reset();
     }
 
     private static void RewindAndHide(Tile? tile)
