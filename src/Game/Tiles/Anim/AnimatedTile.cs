@@ -27,6 +27,9 @@ public sealed class AnimatedTile
     /// <summary>The routine chosen for <see cref="Type"/> from the dispatch table.</summary>
     public AnimRoutine Routine = IdleRoutine.Instance;
 
+    /// <summary>The routine answered that it has finished; the entry leaves its row after the row's pass.</summary>
+    public bool Finished;
+
     // The routine's progress; cleared whenever the entry is (re)started.
 
     /// <summary>The routine has begun its work (its sound played, its start pose taken).</summary>
@@ -53,6 +56,7 @@ public sealed class AnimatedTile
     /// <summary>Clears the progress so the routine starts over.</summary>
     public void Restart()
     {
+        Finished = false;
         Started = false;
         Triggered = false;
         Elapsed = 0f;

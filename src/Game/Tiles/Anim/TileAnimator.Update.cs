@@ -50,13 +50,36 @@ public static partial class TileAnimator
             }
             if (entry.Routine.Run(entry, distance, deltaTime))
             {
+                entry.Finished = true;
                 MarkCompleted(j);
             }
         }
-        // Latest first, so the earlier positions stay where they were.
+        if (completedCount == 0)
+        {
+            return;
+        }
+        // Latest first, so the earlier positions stay where they were. A callback of a routine may
+        // have changed the row meanwhile (removed an entry, or given a finished one a new kind):
+        // only entries still finished leave, wherever they now stand.
+        bool shifted = false;
         for (int k = completedCount - 1; k >= 0; k--)
         {
-            row.RemoveAt(completedTiles[k]);
+            int position = completedTiles[k];
+            if (position < row.Count && row[position].Finished)
+            {
+                row.RemoveAt(position);
+            }
+            else
+            {
+                shifted = true;
+            }
+        }
+        for (int j = row.Count - 1; shifted && j >= 0; j--)
+        {
+            if (row[j].Finished)
+            {
+                row.RemoveAt(j);
+            }
         }
         completedCount = 0;
     }

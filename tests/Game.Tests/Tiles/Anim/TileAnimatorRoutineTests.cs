@@ -165,6 +165,40 @@ public sealed class TileAnimatorRoutineTests : IDisposable
         Assert.Same(tile, TileAnimator.Find(cell)!.Tile);
     }
 
+    [Fact]
+    public void EntriesThatFinishLeaveEvenWhenARoutineChangedTheirRow()
+    {
+        // The last entry's routine drops the middle one and finishes, so it no longer stands
+        // where it finished; the kept entry is the one that did not finish.
+        var first = new MathUtils.IntTrio(0, 6, 0);
+        var middle = new MathUtils.IntTrio(0, 6, 1);
+        var last = new MathUtils.IntTrio(0, 6, 2);
+        var kept = new MathUtils.IntTrio(0, 6, 3);
+        foreach (MathUtils.IntTrio cell in new[] { first, middle, last, kept })
+        {
+            TileAnimator.Add(cell, AnimType.Riser);
+        }
+        TileAnimator.Find(first)!.Routine = new FinishingProbe(null);
+        TileAnimator.Find(last)!.Routine = new FinishingProbe(middle);
+
+        board.Pass(0f);
+
+        Assert.Equal(1, TileAnimator.EntryCount);
+        Assert.True(TileAnimator.IsRegistered(kept));
+    }
+
+    private sealed class FinishingProbe(MathUtils.IntTrio? drop) : AnimRoutine
+    {
+        public override bool Run(AnimatedTile entry, float distance, float deltaTime)
+        {
+            if (drop is { } index)
+            {
+                TileAnimator.TryRemove(index, false);
+            }
+            return true;
+        }
+    }
+
     private sealed class DistanceProbe : AnimRoutine
     {
         public float Distance;
