@@ -20,8 +20,9 @@ public static partial class TileAnimator
     /// Registers the board tile at <paramref name="tileIndex"/> in the animated row of its segment
     /// and row. A tile that is not on the board is logged and not added. For a tile already
     /// registered: a collecting kind scores the pickup at once and keeps the entry; a jump, fall or
-    /// move replaces the entry (fragile ground under a gem must still fall); any other kind is a
-    /// duplicate, logged, and the old entry stays.
+    /// move replaces the entry (fragile ground under a gem must still fall), except that a jump
+    /// leaves a fall or move under way alone; any other kind is a duplicate, logged, and the old
+    /// entry stays.
     /// </summary>
     public static void Add(MathUtils.IntTrio tileIndex, Tile.AnimType tileAnimType, MathUtils.Tri tileUsesAlternateAnim, Direction tileAnimDirection, float? tileAnimOffset = null)
     {
@@ -45,6 +46,9 @@ public static partial class TileAnimator
             case Tile.AnimType.PickupCollect:
             case Tile.AnimType.StarCollect:
                 tile.ScorePickup();
+                return;
+            case Tile.AnimType.Jump when old.Type is Tile.AnimType.Faller or Tile.AnimType.Mover:
+                // The dip is only a look: it must not cancel a fall or a move under way.
                 return;
             case Tile.AnimType.Jump:
             case Tile.AnimType.Faller:

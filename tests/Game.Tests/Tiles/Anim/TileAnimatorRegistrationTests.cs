@@ -62,6 +62,12 @@ public sealed class TileAnimatorRegistrationTests : IDisposable
         TileAnimator.Add(pickup, AnimType.Faller, new MathUtils.Tri(true), Direction.Left, 4.5f);
         AnimatedTile entry = TileAnimator.Find(pickup)!;
         Assert.Equal((AnimType.Faller, true, Direction.Left, 4.5f), (entry.Type, entry.Alternate.IsTrue, entry.Direction, entry.Offset));
+
+        // A push off the same tile does not cancel the fall; a second fall starts it over.
+        TileAnimator.Add(pickup, AnimType.Jump);
+        Assert.Equal(AnimType.Faller, TileAnimator.Find(pickup)!.Type);
+        TileAnimator.Add(pickup, AnimType.Faller, new MathUtils.Tri(false), Direction.Null, 6f);
+        Assert.Equal((false, 6f), (TileAnimator.Find(pickup)!.Alternate.IsTrue, TileAnimator.Find(pickup)!.Offset));
         Assert.Equal(1, TileAnimator.EntryCount);
         Assert.Single(log.Warnings);
     }
