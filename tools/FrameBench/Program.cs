@@ -4,6 +4,7 @@
 // Run: dotnet run -c Release --project tools/FrameBench --hierarchy [frames]
 //   a board root with 50 parents of 100 children each; every child reads its world position and
 //   forward each frame while the parents move and turn every frame.
+// The other modes are listed in BenchModes.cs, each in a file of its own:
 // Run: dotnet run -c Release --project tools/FrameBench -- --pools [frames]
 //   a ring pool of 650 tile roots with 60 hand-outs and 60 give-backs a frame (PoolBench).
 // Run: dotnet run -c Release --project tools/FrameBench -- --transform-utils [frames]
@@ -16,45 +17,17 @@
 //   100 limited obstacle sounds asked for every frame (TileSoundMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --tiles [segments]
 //   the tiles of a 40-row segment of mixed codes made from their codes (TileBuildMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --anim [frames]
+//   the tile animation pass over 26 rows of five animated tiles (AnimMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Tools.FrameBench;
 
-if (args.Length > 0 && args[0] == "--pools")
+if (args.Length > 0 && BenchModes.Table.TryGetValue(args[0], out Action<string[]>? mode))
 {
-    PoolBench.Run(args[1..]);
-    return;
-}
-
-if (args.Length > 0 && args[0] == HandOutMode.Flag)
-{
-    HandOutMode.Run(args[1..]);
-    return;
-}
-
-if (args.Length > 0 && args[0] == TileSoundMode.Flag)
-{
-    TileSoundMode.Run(args[1..]);
-    return;
-}
-
-if (args.Length > 0 && args[0] == BoardMode.Flag)
-{
-    BoardMode.Run(args[1..]);
-    return;
-}
-
-if (args.Length > 0 && args[0] == TileBuildMode.Flag)
-{
-    TileBuildMode.Run(args[1..]);
-    return;
-}
-
-if (args.Length > 0 && args[0] == TransformUtilsMode.Flag)
-{
-    TransformUtilsMode.Run(args[1..]);
+    mode(args[1..]);
     return;
 }
 

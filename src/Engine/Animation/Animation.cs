@@ -26,9 +26,35 @@ public sealed class Animation : Behaviour
 
     public int ClipCount => _states.Count;
 
-    public bool IsPlaying => _states.Any(s => s.Enabled);
+    public bool IsPlaying
+    {
+        get
+        {
+            for (int i = 0; i < _states.Count; i++)
+            {
+                if (_states[i].Enabled)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
 
-    public AnimationState? this[string name] => _states.FirstOrDefault(s => s.Name == name);
+    public AnimationState? this[string name]
+    {
+        get
+        {
+            for (int i = 0; i < _states.Count; i++)
+            {
+                if (_states[i].Name == name)
+                {
+                    return _states[i];
+                }
+            }
+            return null;
+        }
+    }
 
     public AnimationState AddClip(AnimationClip clip, string? name = null)
     {
@@ -45,7 +71,21 @@ public sealed class Animation : Behaviour
     public bool IsPlayingClip(string name) => this[name]?.Enabled ?? false;
 
     /// <summary>Plays the default clip.</summary>
-    public bool Play() => Clip is not null && Play(_states.FirstOrDefault(s => s.Clip == Clip)?.Name ?? AddClip(Clip).Name);
+    public bool Play()
+    {
+        if (Clip is null)
+        {
+            return false;
+        }
+        for (int i = 0; i < _states.Count; i++)
+        {
+            if (_states[i].Clip == Clip)
+            {
+                return Play(_states[i].Name);
+            }
+        }
+        return Play(AddClip(Clip).Name);
+    }
 
     /// <summary>Plays the clip of that name and stops the others; false (and an error line) for an unknown name.</summary>
     public bool Play(string name)

@@ -1,36 +1,153 @@
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Core.Collections;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Scene;
+using Vantorelle.Game.Tiles.Board;
+using ClipPlayer = Vantorelle.Engine.Animation.Animation;
 
 namespace Vantorelle.Game.Tiles.Anim;
 
-/// <summary>The obstacle animation; its pause switch and removal are empty until the animation engine is built.</summary>
-public static class TileAnimator
+/// <summary>
+/// The obstacle animation engine: tiles register by board index into animated rows (one per
+/// segment and row), and each frame every entry runs its kind's routine with the distance from
+/// the ball to its row. Partial over <c>TileAnimator.*.cs</c>: registration, the per-frame pass,
+/// pause, the dispatch table.
+/// </summary>
+public static partial class TileAnimator
 {
-    static TileAnimator() => EngineRuntime.Resetting += ResetRemoveRequests;
+    /// <summary>The world whose clips are rewound and hidden when the animations are cleared.</summary>
+    public const int RewindOnClearWorld = 17;
 
-    public static void AnimationPause(bool isPause)
+    static TileAnimator()
     {
+        FillRoutines();
+        EngineRuntime.Resetting += ResetState;
     }
 
-    /// <summary>
-    /// Drops the animation entry of the tile at <paramref name="tileIndex"/>, when there is one.
-    /// Nothing is animated yet, so this only notes the request (read by tests).
-    /// </summary>
-    public static void TryRemove(MathUtils.IntTrio tileIndex, bool allowReplacement)
+    /// <summary>The animated rows, in the order they were first made; empty ones are reused.</summary>
+    private static readonly List<AnimatedRow> animatedRows = new();
+
+    /// <summary>Positions (within the row being run) of the entries that finished this frame.</summary>
+    public static ArrayUtils.List<int> completedTiles = new();
+
+    /// <summary>How many of <see cref="completedTiles"/>' slots hold this row's finished entries.</summary>
+    private static int completedCount;
+
+    public static int RowCount => animatedRows.Count;
+
+    public static AnimatedRow RowAt(int position) => animatedRows[position];
+
+    /// <summary>Entries registered over all rows.</summary>
+    public static int EntryCount
     {
-        RemoveRequests++;
-        LastRemoveIndex = tileIndex;
-        LastRemoveAllowedReplacement = allowReplacement;
+        get
+        {
+            int total = 0;
+            for (int i = 0; i < animatedRows.Count; i++)
+            {
+                total += animatedRows[i].Count;
+            }
+            return total;
+        }
     }
 
-    internal static int RemoveRequests;
-    internal static MathUtils.IntTrio LastRemoveIndex;
-    internal static bool LastRemoveAllowedReplacement;
-
-    internal static void ResetRemoveRequests()
+    /// <summary>Empties every row, so no animation of the run survives; world 17 first rewinds and hides its clip tiles.</summary>
+    public static void Clear()
     {
-        RemoveRequests = 0;
-        LastRemoveIndex = default;
-        LastRemoveAllowedReplacement = false;
+        bool rewind = GameManager.WorldNum == RewindOnClearWorld;
+        for (int i = 0; i < animatedRows.Count; i++)
+        {
+            AnimatedRow row = animatedRows[i];
+            if (rewind)
+            {
+                for (int j = 0; j < row.Count; j++)
+                {
+                    RewindAndHide(row[j].Tile);
+                }
+            }
+            row.Empty();
+        }
+        // The finished-entry slots are kept: the next run's frames reuse them.
+        completedCount = 0;
+    }
+
+    private static void RewindAndHide(Tile? tile)
+    {
+        if (tile is null || tile.IsDestroyed)
+        {
+            return;
+        }
+        ClipPlayer? clip = tile.newAnimTrasFromAnimation;
+        if (clip is not null && !clip.IsDestroyed)
+        {
+            var states = clip.States;
+            for (int i = 0; i < states.Count; i++)
+            {
+                states[i].Time = 0f;
+                states[i].Enabled = true;
+            }
+            clip.Sample();
+            clip.Stop();
+        }
+        TransformUtils.Hide(tile.AdditionTransform);
+    }
+
+    /// <summary>Forgets every row (engine reset, tests).</summary>
+    internal static void ResetState()
+    {
+        for (int i = 0; i < animatedRows.Count; i++)
+        {
+            animatedRows[i].Empty();
+        }
+        animatedRows.Clear();
+        completedCount = 0;
+        completedTiles = new ArrayUtils.List<int>();
+        BallY = 0f;
+        beatLength = 0f;
+        GameManager.restoreAnimInSitu = false;
+        ResetRemoveRequests();
+    }
+
+    private static AnimatedRow? FindRow(int segment, int row)
+    {
+        for (int i = 0; i < animatedRows.Count; i++)
+        {
+            AnimatedRow r = animatedRows[i];
+            if (r.Count > 0 && r.Is(segment, row))
+            {
+                return r;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The row of that segment and row: found, else an empty row reused, else a new one.</summary>
+    private static AnimatedRow RowFor(int segment, int row)
+    {
+        AnimatedRow? empty = null;
+        for (int i = 0; i < animatedRows.Count; i++)
+        {
+            AnimatedRow r = animatedRows[i];
+            if (r.Count == 0)
+            {
+                empty ??= r;
+            }
+            else if (r.Is(segment, row))
+            {
+                return r;
+            }
+        }
+        return NewOrReused(empty, segment, row);
+    }
+
+    private static AnimatedRow NewOrReused(AnimatedRow? empty, int segment, int row)
+    {
+        if (empty is null)
+        {
+            empty = new AnimatedRow();
+            animatedRows.Add(empty);
+        }
+        empty.Assign(segment, row);
+        return empty;
     }
 }

@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Vantorelle.Engine.Animation;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Anim;
+using Vantorelle.Game.Tiles.Board;
+using BallState = Vantorelle.Game.Run.Ball.Ball;
+using ClipPlayer = Vantorelle.Engine.Animation.Animation;
+
+namespace Vantorelle.Tools.FrameBench;
+
+/// <summary>
+/// The tile animation mode: 26 animated rows of five tiles each (three clip obstacles, a jump
+/// tile that is pushed off again whenever its dip ends, and a gem collected again whenever it is
+/// scored) while the ball runs forward through them and back to the start every 60 rows, when
+/// the animations are cleared and registered afresh. Only <see cref="TileAnimator.UpdateAnimation"/>
+/// is timed and counted; the frame loop (which steps the clips) and the re-registrations are not.
+/// </summary>
+public static class AnimMode
+{
+    public const string Flag = "--anim";
+    private const int Rows = 26;
+    private const int SegmentRows = 20;
+
+    public static void Run(string[] args)
+    {
+        int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 20_000;
+        HeadlessHost host = HeadlessHost.Start();
+        GameManager.WorldNum = 1;
+        SegmentTracker.Reset();
+        for (int s = 0; s < 2; s++)
+        {
+            var grid = new Tile?[SegmentRows, SmartBoard.Width];
+            for (int r = 0; r < SegmentRows; r++)
+            {
+                for (int c = 0; c < SmartBoard.Width; c++)
+                {
+                    grid[r, c] = NewTile(s, r, c);
+                }
+            }
+            GameManager.TileBoard.AppendSegment(grid);
+            SegmentTracker.AddSegment(s, SegmentType.Level, 0, 0, SegmentRows, s * SegmentRows, 1, false);
+        }
+        RegisterAll();
+
+        float ballY = -30f;
+        var watch = new Stopwatch();
+        long allocated = 0;
+        void Step(bool measure)
+        {
+            ballY += 0.1f;
+            if (ballY > 30f)
+            {
+                ballY = -30f;
+                TileAnimator.Clear();
+                RegisterAll();
+            }
+            BallState.Position = new Vector3(2.5f, ballY, -0.5f);
+            host.Step(1f / 60f);
+            Rearm();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            if (measure)
+            {
+                watch.Start();
+            }
+            TileAnimator.UpdateAnimation();
+            if (measure)
+            {
+                watch.Stop();
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+        }
+
+        for (int i = 0; i < 2_000; i++)
+        {
+            Step(false);
+        }
+        for (int i = 0; i < frames; i++)
+        {
+            Step(true);
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"tile animation, {Rows} rows of 5 animated tiles ({TileAnimator.EntryCount} entries), {frames} passes: {watch.Elapsed.TotalMilliseconds * 1000.0 / frames:F2} us per pass, {allocated / (double)frames:F1} bytes allocated per pass ({allocated} bytes in all)"));
+    }
+
+    private static MathUtils.IntTrio IndexOf(int row, int column) => new(row / SegmentRows, row % SegmentRows, column);
+
+    private static void RegisterAll()
+    {
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int c = 0; c < 3; c++)
+            {
+                TileAnimator.Add(IndexOf(row, c), Tile.AnimType.EnemyTower);
+                ClipPlayer clip = GameManager.TileBoard[IndexOf(row, c)]!.newAnimTrasFromAnimation!;
+                clip.Stop();
+            }
+        }
+        Rearm();
+    }
+
+    // Pushes the jump tiles off again and puts the gems back once their entries have ended.
+    private static void Rearm()
+    {
+        for (int row = 0; row < Rows; row++)
+        {
+            MathUtils.IntTrio jump = IndexOf(row, 3);
+            if (!TileAnimator.IsRegistered(jump))
+            {
+                TileAnimator.Add(jump, Tile.AnimType.Jump);
+            }
+            MathUtils.IntTrio gem = IndexOf(row, 4);
+            if (!TileAnimator.IsRegistered(gem))
+            {
+                GameManager.TileBoard[gem]!.IsScored = false;
+                TileAnimator.Add(gem, Tile.AnimType.Pickup);
+                TileAnimator.Alter(gem, Tile.AnimType.PickupCollect);
+            }
+        }
+    }
+
+    private static Tile NewTile(int segment, int row, int column)
+    {
+        Tile tile = new GameObject("root").AddComponent<Tile>();
+        tile.Index = new MathUtils.IntTrio(segment, row, column);
+        tile.IsInUse = true;
+        tile.Transform.Position = new Vector3(column + 0.5f, (segment * SegmentRows) + row + 0.5f, 0f);
+        tile.GeoTransform = Child(tile.Transform, "ground");
+        tile.PickupTransform = Child(tile.Transform, "pickup");
+        Transform part = Child(tile.Transform, "part1");
+        ClipPlayer clip = part.GameObject.AddComponent<ClipPlayer>();
+        clip.PlayAutomatically = false;
+        clip.AddClip(new AnimationClip("rise").SetCurve("", "localPosition.z", AnimationCurve.Linear(0f, 1f, 1f, 0f)));
+        tile.newAnimTrasFromAnimation = clip;
+        return tile;
+    }
+
+    private static Transform Child(Transform parent, string name)
+    {
+        var child = new GameObject(name);
+        child.Transform.SetParent(parent, worldPositionStays: false);
+        return child.Transform;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Vantorelle.Tools.FrameBench;
+
+/// <summary>The benchmark modes by their switch; a new mode adds one line here.</summary>
+internal static class BenchModes
+{
+    public static readonly IReadOnlyDictionary<string, Action<string[]>> Table = new Dictionary<string, Action<string[]>>
+    {
+        ["--pools"] = PoolBench.Run,
+        [TransformUtilsMode.Flag] = TransformUtilsMode.Run,
+        [BoardMode.Flag] = BoardMode.Run,
+        [HandOutMode.Flag] = HandOutMode.Run,
+        [TileSoundMode.Flag] = TileSoundMode.Run,
+        [TileBuildMode.Flag] = TileBuildMode.Run,
+        [AnimMode.Flag] = AnimMode.Run,
+    };
+}
