@@ -63,7 +63,7 @@ public sealed class CollectionTextAnimator : Behaviour
         if (collectionText is not null)
         {
             collectionTextColor = collectionText.Color with { A = 1f };
-            collectionText.Text = "+" + oneUpAmmount.ToString(CultureInfo.InvariantCulture);
+            collectionText.Text = PlusText(oneUpAmmount);
         }
         if (CollectionTextParent is null)
         {
@@ -76,6 +76,19 @@ public sealed class CollectionTextAnimator : Behaviour
             collectionText.CharacterSize = MathUtils.FromPercent(oneUpExtraScale, startingCharacterSize, maxCharacterSize);
         }
         state = State.Activated;
+    }
+
+    // The texts of the usual point counts, made once each, so a score makes no new text.
+    private static readonly string?[] PlusTexts = new string?[1000];
+
+    /// <summary>"+" and the points in decimal.</summary>
+    public static string PlusText(int points)
+    {
+        if ((uint)points >= (uint)PlusTexts.Length)
+        {
+            return "+" + points.ToString(CultureInfo.InvariantCulture);
+        }
+        return PlusTexts[points] ??= "+" + points.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void Update()
