@@ -14,8 +14,6 @@
 //   the pool manager's GetGeo/GiveGeo over roots, ground pieces and obstacles (HandOutMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --tile-sounds [frames]
 //   100 limited obstacle sounds asked for every frame (TileSoundMode.cs).
-// Run: dotnet run -c Release --project tools/FrameBench -- --risers [frames]
-//   25 rows of five risers a frame stored in and read back from the one-frame cache (RiserMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
@@ -37,12 +35,6 @@ if (args.Length > 0 && args[0] == HandOutMode.Flag)
 if (args.Length > 0 && args[0] == TileSoundMode.Flag)
 {
     TileSoundMode.Run(args[1..]);
-    return;
-}
-
-if (args.Length > 0 && args[0] == RiserMode.Flag)
-{
-    RiserMode.Run(args[1..]);
     return;
 }
 

@@ -8,6 +8,7 @@ namespace Vantorelle.Tools.FrameBench;
 /// <summary>
 /// The riser cache mode: 25 rows of five rising tiles a frame; the first tile of a row works out the
 /// heights and stores them, the other four read them back, and the cache empties after the frame.
+/// Run: dotnet run -c Release --project tools/FrameBench -- --risers [frames] (its line in the mode table: [RiserMode.Flag] = RiserMode.Run).
 /// </summary>
 public static class RiserMode
 {
