@@ -5,7 +5,7 @@ using Vantorelle.Engine.Runtime;
 namespace Vantorelle.Game.Content;
 
 /// <summary>The cache of downloaded pictures (thumbnails, show pictures, level textures), by save path.</summary>
-public static class ZelrManager
+public static partial class ZelrManager
 {
     /// <summary>The native render event issued after a picture is decoded.</summary>
     public const int DecodedEvent = 2;
