@@ -17,6 +17,8 @@
 //   100 limited obstacle sounds asked for every frame (TileSoundMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --tiles [segments]
 //   the tiles of a 40-row segment of mixed codes made from their codes (TileBuildMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --risers [frames]
+//   25 rows of five risers a frame through the riser cache (RiserMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --anim [frames]
 //   the tile animation pass over 26 rows of five animated tiles (AnimMode.cs).
 using System.Diagnostics;
