@@ -58,6 +58,7 @@ public static class FirstScene
         // The shared dialogs and overlays wait inactive for their first opening.
         CommonRoots.Build(pool, rootObject.Transform);
         CommonTemplates.Define();
+        Level.Templates.WorldTemplates.Define();
 
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);
