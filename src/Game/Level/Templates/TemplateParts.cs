@@ -41,27 +41,26 @@ public static class TemplateParts
 
     /// <summary>A child with a particle emitter that waits to be played, in the effect slot's colours.</summary>
     public static TemplateBuilder Emitter(this TemplateBuilder t, string name, float size = 0.15f, float life = 0.8f, float speed = 1.5f, int burst = 0, Vector3? at = null) =>
-        t.Child(name, c =>
+        t.Child(name, c => c.At(at ?? Vector3.Zero).AddEmitter(size, life, speed, burst));
+
+    /// <summary>A particle emitter (and its colour animator) on this object, waiting to be played.</summary>
+    public static TemplateBuilder AddEmitter(this TemplateBuilder t, float size = 0.15f, float life = 0.8f, float speed = 1.5f, int burst = 0) =>
+        t.Add<ParticleEmitter>(e =>
         {
-            c.At(at ?? Vector3.Zero);
-            c.Add<ParticleEmitter>(e =>
-            {
-                e.Emit = false;
-                e.MinSize = size * 0.6f;
-                e.MaxSize = size;
-                e.MinLifetime = life * 0.6f;
-                e.MaxLifetime = life;
-                e.EmissionRate = burst > 0 ? 0f : 20f;
-                e.RandomVelocity = new Vector3(speed, speed, speed);
-                e.StartVelocity = new Vector3(0f, 0f, -speed * 0.5f);
-                e.MaxParticles = Math.Max(64, burst * 2);
-                e.Material = TemplateMaterials.Get(TemplateSlot.Effect);
-            });
-            c.Add<ParticleAnimator>(a =>
-            {
-                Color glow = TemplateMaterials.DefaultColor(TemplateSlot.Effect);
-                a.ColorAnimation = new[] { glow, glow, glow.WithAlpha(0.7f), glow.WithAlpha(0.35f), glow.WithAlpha(0f) };
-            });
+            e.Emit = false;
+            e.MinSize = size * 0.6f;
+            e.MaxSize = size;
+            e.MinLifetime = life * 0.6f;
+            e.MaxLifetime = life;
+            e.EmissionRate = burst > 0 ? 0f : 20f;
+            e.RandomVelocity = new Vector3(speed, speed, speed);
+            e.StartVelocity = new Vector3(0f, 0f, -speed * 0.5f);
+            e.MaxParticles = Math.Max(64, burst * 2);
+            e.Material = TemplateMaterials.Get(TemplateSlot.Effect);
+        }).Add<ParticleAnimator>(a =>
+        {
+            Color glow = TemplateMaterials.DefaultColor(TemplateSlot.Effect);
+            a.ColorAnimation = new[] { glow, glow, glow.WithAlpha(0.7f), glow.WithAlpha(0.35f), glow.WithAlpha(0f) };
         });
 
     /// <summary>Clips on this object: the first is the one played by default; none plays by itself.</summary>

@@ -41,8 +41,8 @@ public static class WallTemplates
         });
         t.Piece("line (1)", Line, TemplateSlot.Portal, new Vector3(2.5f, 0f, -0.9f));
         t.Piece("line (2)", Line, TemplateSlot.Portal, new Vector3(2.5f, 0f, -0.02f));
-        t.Child("tx_chenkpoint_after", a => a.Emitter("lizi", size: 0.15f, life: 1f, speed: 2.5f, burst: 40));
-        t.Child("lizi", l => l.Emitter("sparks", size: 0.1f, life: 0.8f, speed: 1f));
+        t.Child("tx_chenkpoint_after", a => a.AddEmitter(size: 0.15f, life: 1f, speed: 2.5f, burst: 40));
+        t.Emitter("lizi", size: 0.1f, life: 0.8f, speed: 1f);
         t.Sound("sound");
     }
 }
