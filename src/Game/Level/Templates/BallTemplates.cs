@@ -32,7 +32,7 @@ public static class BallTemplates
 
     private static Mesh Band => _band ??= new MeshKit().Prism(Vector3.Zero, Vector3.UnitY, 0.52f, 0.1f, 12).Build("BallBand");
 
-    private static Mesh Spikes => _spikes ??= new MeshKit().Octahedron(Vector3.Zero, 0.62f).Build("BallSpikes");
+    private static Mesh Spikes => _spikes ??= new MeshKit().Octahedron(Vector3.Zero, 0.72f).Build("BallSpikes");
 
     private static Mesh Ring => _ring ??= new MeshKit().Prism(Vector3.Zero, Vector3.UnitZ, 0.7f, 0.04f, 12).Build("BallRing");
 
@@ -72,7 +72,7 @@ public static class BallTemplates
                 t.Child("effect", e => e.Rotated(0f, 0f, 30f).Shape(Band, TemplateSlot.PickupGlow));
                 break;
             case 4: // eye
-                t.Child("effect", e => e.At(0f, 0.42f, -0.1f).Scaled(0.35f).Shape(Sphere, TemplateSlot.DangerGlow));
+                t.Child("effect", e => e.At(0f, -0.4f, -0.12f).Scaled(0.38f).Shape(Sphere, TemplateSlot.DangerGlow));
                 break;
             case 5: // mechanics
             case 12: // pumpkin

@@ -24,7 +24,7 @@ public static class DangerFrame
     {
         if (footing)
         {
-            t.Child("base", c => c.Shape(TemplateMeshes.Plate, TemplateSlot.GroundSide));
+            t.Child("base", c => c.Shape(TemplateMeshes.Plate, TemplateSlot.Ground));
         }
         if (shadowRadius > 0f)
         {

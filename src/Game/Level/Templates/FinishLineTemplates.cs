@@ -25,9 +25,9 @@ public static class FinishLineTemplates
                 anim.Child("block" + i, b =>
                 {
                     b.At(column - 2f, 0f, -layer);
-                    b.Child("state0", s => s.Shape(Block, TemplateSlot.GroundSide));
+                    b.Child("state0", s => s.Scaled(0.97f).Shape(Block, TemplateSlot.GroundSide));
                     b.Child("state1", s => s.Shape(Block, TemplateSlot.Ground));
-                    b.Child("state2", s => s.Shape(Block, TemplateSlot.Portal));
+                    b.Child("state2", s => s.Scaled(0.97f).Shape(Block, TemplateSlot.Portal));
                 });
             }
         });

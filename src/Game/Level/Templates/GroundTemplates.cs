@@ -14,7 +14,7 @@ namespace Vantorelle.Game.Level.Templates;
 public static class GroundTemplates
 {
     private const float Seam = 0.02f;
-    private const float Bevel = 0.06f;
+    private const float Bevel = 0.12f;
     private const float Top = 0.08f;
     private const float Depth = 0.3f;
 

@@ -12,7 +12,7 @@ public static class LaserTemplates
 
     private static Mesh Post => _post ??= new MeshKit().Frustum(Vector3.Zero, new Vector2(0.16f, 0.16f), new Vector2(0.1f, 0.1f), 0.9f).BuildTurned("LaserPost");
 
-    private static Mesh Beam => _beam ??= new MeshKit().Box(new Vector3(0f, 0f, -0.55f), new Vector3(0.84f, 0.06f, 0.06f)).BuildTurned("LaserBeam");
+    private static Mesh Beam => _beam ??= new MeshKit().Box(new Vector3(0f, 0f, -0.55f), new Vector3(0.84f, 0.1f, 0.1f)).BuildTurned("LaserBeam");
 
     public static void Build(TemplateBuilder t, string name)
     {

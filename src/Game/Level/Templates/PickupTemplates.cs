@@ -18,7 +18,7 @@ public static class PickupTemplates
     private static Mesh? _crown;
     private static Mesh? _box;
 
-    private static Mesh Gem => _gem ??= new MeshKit().Octahedron(Vector3.Zero, 0.24f).BuildTurned("Gem");
+    private static Mesh Gem => _gem ??= new MeshKit().Octahedron(Vector3.Zero, 0.3f).BuildTurned("Gem");
 
     private static Mesh Star => _star ??= MakeStar();
 
@@ -36,7 +36,7 @@ public static class PickupTemplates
             if (name == PrefabName.pickupCrown)
             {
                 p.Child("crownpart", c => c.Shape(Crown, TemplateSlot.Pickup));
-                p.Child("boxpart", c => c.Shape(Box, TemplateSlot.PickupGlow));
+                p.Child("boxpart", c => c.Inactive().Shape(Box, TemplateSlot.PickupGlow));
             }
             else
             {
@@ -71,9 +71,9 @@ public static class PickupTemplates
         {
             float a = i * 2f * MathF.PI / 5f;
             var dir = new Vector3(MathF.Sin(a), 0f, -MathF.Cos(a));
-            kit.Box(dir * 0.13f, new Vector3(0.1f, 0.08f, 0.1f));
+            kit.Box(dir * 0.2f, new Vector3(0.14f, 0.1f, 0.14f));
         }
-        kit.Prism(Vector3.Zero, Vector3.UnitY, 0.14f, 0.1f, 10);
+        kit.Prism(Vector3.Zero, Vector3.UnitY, 0.2f, 0.12f, 10);
         return kit.Build("StarPickup");
     }
 

@@ -24,7 +24,7 @@ public static class PillarTemplates
     {
         if (name.Contains("Switcher", StringComparison.Ordinal))
         {
-            t.Child("base", c => c.Shape(TemplateMeshes.Plate, TemplateSlot.GroundSide));
+            t.Child("base", c => c.Shape(TemplateMeshes.Plate, TemplateSlot.Ground));
             t.Child("pivot", p => p.Child("arm", a => a.Child("anim", anim =>
             {
                 anim.Rotated(DangerFrame.Turn.X, DangerFrame.Turn.Y, DangerFrame.Turn.Z);

@@ -17,7 +17,7 @@ public static class PortalTemplates
     private static Mesh? _segment;
     private static Mesh? _centre;
 
-    private static Mesh Segment => _segment ??= new MeshKit().Box(Vector3.Zero, new Vector3(0.16f, 0.16f, 0.12f)).Build("PortalSegment");
+    private static Mesh Segment => _segment ??= new MeshKit().Box(Vector3.Zero, new Vector3(0.3f, 0.3f, 0.12f)).Build("PortalSegment");
 
     private static Mesh Centre => _centre ??= new MeshKit().Prism(Vector3.Zero, Vector3.UnitZ, 0.5f, 0.06f, 12).Build("PortalCentre");
 
@@ -25,7 +25,7 @@ public static class PortalTemplates
     {
         t.Child("anim", anim =>
         {
-            anim.At(2.5f, 0f, -0.01f);
+            anim.At(0f, 0f, -0.01f);
             PortalPart(anim, 0, Vector3.Zero, Centre);
             for (int i = 0; i < PartsPerRing; i++)
             {
@@ -44,6 +44,6 @@ public static class PortalTemplates
         {
             p.At(at);
             p.Child("state0", s => s.Shape(mesh, TemplateSlot.GroundSide));
-            p.Child("state1", s => s.Shape(mesh, TemplateSlot.Portal));
+            p.Child("state1", s => s.Scaled(new Vector3(1.1f, 1.1f, 1.6f)).Shape(mesh, TemplateSlot.Portal));
         });
 }

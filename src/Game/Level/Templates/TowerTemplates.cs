@@ -31,15 +31,20 @@ public static class TowerTemplates
         {
             DangerFrame.Build(t, anim =>
             {
-                anim.Child("tesla_tower", tw => tw.Shape(Storey, TemplateSlot.Danger)
-                    .Child("head", h => h.At(0f, 1.3f, 0f).Shape(Head, TemplateSlot.DangerGlow)));
-                anim.Child("radio_pulse", rp => rp.At(0f, 1.3f, 0f).Emitter("pulse", size: 0.2f, life: 0.6f, speed: 0.8f));
+                anim.Child("tesla_tower", tw =>
+                {
+                    tw.Shape(Storey, TemplateSlot.GroundSide);
+                    tw.Child("coil", c => c.At(0f, 0.5f, 0f).Scaled(new Vector3(0.6f, 1.6f, 0.6f)).Shape(Storey, TemplateSlot.Danger));
+                    tw.Child("head", h => h.At(0f, 1.45f, 0f).Shape(Head, TemplateSlot.DangerGlow));
+                });
+                anim.Child("radio_pulse", rp => rp.At(0f, 1.45f, 0f).Emitter("pulse", size: 0.2f, life: 0.6f, speed: 0.8f));
             }, new Vector3(0f, 0f, -0.7f), new Vector3(0.6f, 0.6f, 1.4f), shadowRadius: 0f,
                 more: m => m.TurnedChild("altAnim", null, TemplateSlot.Danger, alt =>
                 {
                     for (int i = 0; i < 3; i++)
                     {
-                        alt.Child("ring" + i, r => r.Shape(Ring, TemplateSlot.DangerGlow));
+                        float y = 0.55f + 0.3f * i;
+                        alt.Child("ring" + i, r => r.At(0f, y, 0f).Scaled(1f - 0.2f * i).Shape(Ring, TemplateSlot.DangerGlow));
                     }
                 }));
             return;

@@ -6,7 +6,7 @@ namespace Vantorelle.Game.Level.Templates;
 
 /// <summary>
 /// The walls across the track that mark a checkpoint, a tower step or a fragment: a low glowing
-/// gate of five panes with the two lines "line (1)" and "line (2)" (scaled in), the burst object
+/// gate of five panes centred on the track (the burst moves to the ball's column - 2) with the two lines "line (1)" and "line (2)" (scaled in), the burst object
 /// "tx_chenkpoint_after" with its particles "lizi", and the "sound" source. The collectible wall
 /// piece is the same gate, smaller.
 /// </summary>
@@ -36,11 +36,11 @@ public static class WallTemplates
         {
             for (int i = 0; i < 5; i++)
             {
-                p.Piece("pane" + i, Pane, TemplateSlot.Shadow, new Vector3(i + 0.5f, 0f, 0f));
+                p.Piece("pane" + i, Pane, TemplateSlot.Shadow, new Vector3(i - 2f, 0f, 0f));
             }
         });
-        t.Piece("line (1)", Line, TemplateSlot.Portal, new Vector3(2.5f, 0f, -0.9f));
-        t.Piece("line (2)", Line, TemplateSlot.Portal, new Vector3(2.5f, 0f, -0.02f));
+        t.Piece("line (1)", Line, TemplateSlot.Portal, new Vector3(0f, 0f, -0.9f));
+        t.Piece("line (2)", Line, TemplateSlot.Portal, new Vector3(0f, 0f, -0.02f));
         t.Child("tx_chenkpoint_after", a => a.AddEmitter(size: 0.15f, life: 1f, speed: 2.5f, burst: 40));
         t.Emitter("lizi", size: 0.1f, life: 0.8f, speed: 1f);
         t.Sound("sound");
