@@ -72,6 +72,10 @@ public static class BoardBench
         EngineRuntime.Loop.Step(1f / 60f);
         SceneRenderer.Render(recorder, 540, 960);
         int draws = recorder.Draws.Count();
+        foreach (var kind in recorder.Draws.GroupBy(d => d.Kind))
+        {
+            Console.WriteLine("  " + kind.Key + ": " + kind.Count() + " calls, " + kind.Sum(d => d.Count) + " items");
+        }
         for (int i = 0; i < 10; i++)
         {
             EngineRuntime.Loop.Step(1f / 60f);

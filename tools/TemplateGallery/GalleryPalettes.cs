@@ -21,12 +21,13 @@ public static class GalleryPalettes
             TemplateMaterials.SetColor(TemplateSlot.GroundAlt, new Color(0.9f, 0.45f, 0.2f, 1f));
             TemplateMaterials.SetColor(TemplateSlot.Danger, new Color(0.2f, 0.95f, 0.75f, 1f));
             TemplateMaterials.SetColor(TemplateSlot.DangerGlow, new Color(1f, 0.95f, 0.4f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.Shadow, new Color(0f, 0f, 0.02f, 0.55f));
+            TemplateMaterials.SetColor(TemplateSlot.Shadow, new Color(0.14f, 0.07f, 0.18f, 1f));
             TemplateMaterials.SetColor(TemplateSlot.Pickup, new Color(1f, 0.7f, 0.15f, 1f));
             TemplateMaterials.SetColor(TemplateSlot.PickupGlow, new Color(1f, 0.95f, 0.85f, 1f));
             TemplateMaterials.SetColor(TemplateSlot.Scenery, new Color(0.18f, 0.14f, 0.3f, 1f));
             TemplateMaterials.SetColor(TemplateSlot.SceneryAlt, new Color(0.3f, 0.2f, 0.4f, 1f));
             TemplateMaterials.SetColor(TemplateSlot.Portal, new Color(1f, 0.4f, 0.8f, 1f));
+            TemplateMaterials.SetColor(TemplateSlot.Glass, new Color(1f, 0.4f, 0.8f, 0.35f));
             TemplateMaterials.SetColor(TemplateSlot.Ball, new Color(1f, 1f, 1f, 1f));
         }
         RenderSettings.Fog = true;

@@ -72,10 +72,10 @@ public static class GalleryScene
         camera.FarClipPlane = 200f;
         float depth = (rows - 1) * spacingY;
         float width = (page.Columns - 1) * spacingX + 2f;
-        float distance = MathF.Max(depth * 0.8f + 3.5f, width * 1.45f);
+        float distance = MathF.Max(depth * 0.8f + 3.5f, width * 1.7f);
         _camera.Transform.LocalEulerAngles = new Vector3(310f, 0f, 0f);
         var forward = Vector3.Normalize(new Vector3(0f, MathF.Sin(50f * MathF.PI / 180f), MathF.Cos(50f * MathF.PI / 180f)));
-        _camera.Transform.Position = new Vector3(0f, depth * 0.4f, -0.5f) - forward * distance;
+        _camera.Transform.Position = new Vector3(0f, depth * 0.35f, -0.5f) - forward * distance;
     }
 
     // Scenery as the run sees it: beside a five-wide track, L blocks on the left, R blocks on the right, the rest alternating.

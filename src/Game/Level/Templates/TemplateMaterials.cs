@@ -34,13 +34,13 @@ public static class TemplateMaterials
         SetColor(TemplateSlot.GroundAlt, secondary);
         SetColor(TemplateSlot.Danger, palette.EnemySpec.color);
         SetColor(TemplateSlot.DangerGlow, palette.EnergyHigh.color);
-        Color shadow = Scale(fog, 0.35f);
-        SetColor(TemplateSlot.Shadow, new Color(shadow.R, shadow.G, shadow.B, 0.5f));
+        SetColor(TemplateSlot.Shadow, Mix(Scale(primary, 0.45f), Scale(fog, 0.3f), 0.4f));
         SetColor(TemplateSlot.Pickup, palette.PickupDiff.color);
         SetColor(TemplateSlot.PickupGlow, palette.PickupSpec.color);
         SetColor(TemplateSlot.Scenery, Mix(secondary, fog, 0.35f));
         SetColor(TemplateSlot.SceneryAlt, Mix(primary, fog, 0.45f));
         SetColor(TemplateSlot.Portal, palette.Energy.color);
+        SetColor(TemplateSlot.Glass, palette.Energy.color.WithAlpha(0.35f));
         SetColor(TemplateSlot.Ball, palette.BallDiff.color);
         SetColor(TemplateSlot.Effect, palette.EnergyParticles.Length > 0 ? palette.EnergyParticles[0] : palette.Energy.color);
     }
@@ -62,12 +62,13 @@ public static class TemplateMaterials
         TemplateSlot.GroundAlt => new Color(0.93f, 0.62f, 0.3f, 1f),
         TemplateSlot.Danger => new Color(0.95f, 0.22f, 0.32f, 1f),
         TemplateSlot.DangerGlow => new Color(1f, 0.85f, 0.35f, 1f),
-        TemplateSlot.Shadow => new Color(0.04f, 0.05f, 0.12f, 0.5f),
+        TemplateSlot.Shadow => new Color(0.16f, 0.34f, 0.46f, 1f),
         TemplateSlot.Pickup => new Color(1f, 0.82f, 0.2f, 1f),
         TemplateSlot.PickupGlow => new Color(1f, 1f, 0.8f, 1f),
         TemplateSlot.Scenery => new Color(0.3f, 0.34f, 0.6f, 1f),
         TemplateSlot.SceneryAlt => new Color(0.42f, 0.5f, 0.75f, 1f),
-        TemplateSlot.Portal => new Color(0.5f, 1f, 0.9f, 1f),
+        TemplateSlot.Portal => new Color(1f, 0.55f, 0.15f, 1f),
+        TemplateSlot.Glass => new Color(1f, 0.55f, 0.15f, 0.35f),
         TemplateSlot.Ball => new Color(1f, 0.15f, 0.55f, 1f),
         _ => new Color(1f, 0.9f, 0.6f, 1f),
     };
@@ -80,8 +81,9 @@ public static class TemplateMaterials
         {
             string shader = slot switch
             {
-                TemplateSlot.DangerGlow or TemplateSlot.PickupGlow or TemplateSlot.Portal => Shader.UnlitName,
-                TemplateSlot.Shadow => Shader.UnlitTransparentName,
+                // Shadows are opaque, so the board's many shadows draw as one instanced call instead of one sorted call each.
+                TemplateSlot.DangerGlow or TemplateSlot.PickupGlow or TemplateSlot.Portal or TemplateSlot.Shadow => Shader.UnlitName,
+                TemplateSlot.Glass => Shader.UnlitTransparentName,
                 TemplateSlot.Effect => Shader.ParticlesName,
                 _ => Shader.StandardName,
             };

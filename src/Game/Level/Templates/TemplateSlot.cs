@@ -18,6 +18,7 @@ public enum TemplateSlot
     Scenery,
     SceneryAlt,
     Portal,
+    Glass,
     Ball,
     Effect,
 }

@@ -36,7 +36,7 @@ public static class WallTemplates
         {
             for (int i = 0; i < 5; i++)
             {
-                p.Piece("pane" + i, Pane, TemplateSlot.Shadow, new Vector3(i - 2f, 0f, 0f));
+                p.Piece("pane" + i, Pane, TemplateSlot.Glass, new Vector3(i - 2f, 0f, 0f));
             }
         });
         t.Piece("line (1)", Line, TemplateSlot.Portal, new Vector3(0f, 0f, -0.9f));
