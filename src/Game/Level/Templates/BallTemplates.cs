@@ -20,6 +20,12 @@ public static class BallTemplates
         "Prefab/Ball/NanguaBall",
     };
 
+    /// <summary>The run ball's own sound sources, besides "sound" and "altSound".</summary>
+    public static readonly IReadOnlyList<string> RunBallSources = new[] { "AccelerateSound", "DecelerationSound", "SuccessiveJumperSound", "TeleportingSound" };
+
+    /// <summary>The run ball's switchable effects (super jump, collapsing force, steering reversal), off until shown.</summary>
+    public static readonly IReadOnlyList<string> RunBallEffects = new[] { "SuperJumpEffect", "CollapsingForceEffect", "XunYunEffect" };
+
     private static Mesh? _sphere;
     private static Mesh? _fragment;
     private static Mesh? _band;
@@ -42,6 +48,14 @@ public static class BallTemplates
         t.Shadow(0.42f);
         t.Sound("sound");
         t.Sound("altSound");
+        foreach (string source in RunBallSources)
+        {
+            t.Sound(source);
+        }
+        foreach (string effect in RunBallEffects)
+        {
+            t.Child(effect, e => e.Inactive().At(0f, 0f, -0.5f).Scaled(1.3f).Shape(Ring, TemplateSlot.Portal).AddEmitter(size: 0.1f, life: 0.5f, speed: 1f));
+        }
         t.Emitter("explosion", size: 0.2f, life: 1.2f, speed: 3f, burst: 40, at: new Vector3(0f, 0f, -0.5f));
         t.Emitter("heat", size: 0.12f, life: 0.5f, speed: 1f, at: new Vector3(0f, 0f, -0.5f));
         t.Child("fragments", f =>

@@ -95,7 +95,7 @@ public sealed class WorldTemplatesTests : IDisposable
         { TemplateFamily.Pickup, new[] { "pickup", "shadow" } },
         { TemplateFamily.FinishLine, new[] { "anim", "block*", "block0/state1", "!sound" } },
         { TemplateFamily.Portal, new[] { "anim", "PortalGeo*", "PortalGeo1/state0" } },
-        { TemplateFamily.Ball, new[] { "!sound", "!altSound", "shadow", "~explosion" } },
+        { TemplateFamily.Ball, new[] { "!sound", "!altSound", "!AccelerateSound", "!DecelerationSound", "!SuccessiveJumperSound", "!TeleportingSound", "shadow", "~explosion", "~heat" } },
         { TemplateFamily.Effect, new[] { "~Particle/burst" } },
         { TemplateFamily.Jump, new[] { "anim", "!sound" } },
         { TemplateFamily.Arrow, new[] { "anim", "!sound" } },
