@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantorelle.Engine.Animation;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Templates;
+using Vantorelle.Game.Level.Pools;
 
 namespace Vantorelle.Game.Level.Templates;
 
@@ -22,7 +23,7 @@ public static class DropTemplates
         .Box(new Vector3(-0.44f, 0f, -0.46f), new Vector3(0.08f, 0.8f, 0.06f))
         .Box(new Vector3(0.44f, 0f, -0.46f), new Vector3(0.08f, 0.8f, 0.06f)).Build("DropRim");
 
-    public static void Build(TemplateBuilder t, string name)
+    public static void Build(TemplateBuilder t, PrefabName name)
     {
         t.Child("nani", nani =>
         {
@@ -31,9 +32,18 @@ public static class DropTemplates
                 part.Shape(Block, TemplateSlot.GroundAlt);
                 part.Child("rim", r => r.Shape(Rim, TemplateSlot.Danger));
                 part.Killer(new Vector3(0f, 0f, -0.25f), new Vector3(0.9f, 0.9f, 0.5f));
-                part.Clips(TemplateParts.Ramp("drop", string.Empty, "localPosition.z", -3f, 0f, 0.5f));
+                if (name == PrefabName.TurnTile)
+                {
+                    LevelPartTemplates.Part1(part, name);
+                }
+                else
+                {
+                    part.Clips(TemplateParts.Ramp("drop", string.Empty, "localPosition.z", -3f, 0f, 0.5f));
+                    LevelPartTemplates.Part1(part, name);
+                }
             });
             nani.Emitter("Particle", size: 0.14f, life: 0.6f, speed: 1.2f, burst: 16);
+            LevelPartTemplates.Nani(nani, name);
         });
         t.Sound("sound");
         t.Sound("altSound");

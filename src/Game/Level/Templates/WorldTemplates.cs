@@ -63,7 +63,7 @@ public static class WorldTemplates
             case TemplateFamily.Arrow or TemplateFamily.LaserTrigger: ArrowTemplates.Build(t, name); break;
             case TemplateFamily.Scenery: SceneryTemplates.Build(t, name); break;
             case TemplateFamily.Effect: EffectTemplates.Build(t, name); break;
-            case TemplateFamily.Pad: PadTemplates.Build(t, text); break;
+            case TemplateFamily.Pad: PadTemplates.Build(t, name); break;
             case TemplateFamily.Spike: SpikeTemplates.Build(t, text); break;
             case TemplateFamily.Crusher: CrusherTemplates.Build(t, text); break;
             case TemplateFamily.Blade: BladeTemplates.Build(t, text); break;
@@ -73,12 +73,17 @@ public static class WorldTemplates
             case TemplateFamily.Pillar: PillarTemplates.Build(t, text); break;
             case TemplateFamily.Turret: TurretTemplates.Build(t, text); break;
             case TemplateFamily.Tower: TowerTemplates.Build(t, text); break;
-            case TemplateFamily.Drop: DropTemplates.Build(t, text); break;
+            case TemplateFamily.Drop: DropTemplates.Build(t, name); break;
             case TemplateFamily.Figure: FigureTemplates.Build(t, text); break;
             case TemplateFamily.Door: DoorTemplates.Build(t, text); break;
             case TemplateFamily.Tree: TreeTemplates.Build(t, text); break;
             case TemplateFamily.Wheel: WheelTemplates.Build(t, text); break;
             default: BlockTemplates.Build(t, text); break;
+        }
+        LevelPartTemplates.Root(t, name);
+        if (LevelPartTemplates.NeedsNani(name) && TemplateFamilies.Of(name) is not (TemplateFamily.Pad or TemplateFamily.Drop))
+        {
+            LevelPartTemplates.AddNani(t, name);
         }
     }
 

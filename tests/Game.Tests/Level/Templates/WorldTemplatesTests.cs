@@ -73,7 +73,8 @@ public sealed class WorldTemplatesTests : IDisposable
 
     // What the tile code looks up on a kind's piece, by the family that builds it: a name alone is
     // found with the game's search (ignoring case, depth first), "name*" by prefix, "a/b" as a child
-    // path of a found part; "~name" is a found part with a particle emitter, "!name" one with a sound source.
+    // path of a found part; "~name" is a found part with a particle emitter, "!name" one with a sound
+    // source, "@path:clip" a part whose clip player has that clip.
     public static TheoryData<TemplateFamily, string[]> Needs => new()
     {
         { TemplateFamily.Spike, new[] { "anim", "part*", "!sound", "!altSound" } },
@@ -133,6 +134,18 @@ public sealed class WorldTemplatesTests : IDisposable
         { PrefabName.TetrisDownOneLine01, new[] { "nani/part1", "~nani/Particle" } },
         { PrefabName.OneBlockInToOff, new[] { "nani/part1", "~nani/Particle" } },
         { PrefabName.PyramidMid, new[] { "anim", "altAnim", "shadow", "part*" } },
+        // Pieces whose tile code reaches parts by path.
+        { PrefabName.BeanLv32StartReverse, new[] { "~state01/tx_chenkpoint_after/lizi" } },
+        { PrefabName.BeanLv40ShowButton, new[] { "~state01/tx_button", "@state01/level40_anniu:anim1" } },
+        { PrefabName.BeanJump10Tile, new[] { "~state01/jiduan/lizi", "~state01/chufa" } },
+        { PrefabName.BeanBack6Tile, new[] { "@state01/level_30_fantanban:anim1", "~state01/level_30_fantanban/tx_back/lizi" } },
+        { PrefabName.EnemyLv26FirePlace, new[] { "state01/blue_fire", "state01/red_fire" } },
+        { PrefabName.BeanLv28BasketballStandsLeft, new[] { "~nani/part1/tx_Miss", "@nani/part1:anim1" } },
+        { PrefabName.BeanLv44_Net, new[] { "~nani/lizi" } },
+        { PrefabName.Bean_603_Level50_PipeIn, new[] { "~nani/part1/50_yantong1002/glow06", "@nani/part1:anim1" } },
+        { PrefabName.TurnTile, new[] { "@nani/part1:center_s", "@nani/part1:left1_s", "@nani/part1:left2_s", "@nani/part1:right1_s", "@nani/part1:right2_s" } },
+        { PrefabName.EnemyLv28Wall2, new[] { "@nani/part1:anim1" } },
+        { PrefabName.EnemyLv32Door, new[] { "@nani/part1:anim2" } },
     };
 
     [Theory]
@@ -237,8 +250,22 @@ public sealed class WorldTemplatesTests : IDisposable
         return EngineObject.Instantiate(template);
     }
 
+    // The first part of a path is searched by name; the rest is a child path below it.
+    private static Transform? Find(Transform root, string name)
+    {
+        int slash = name.IndexOf('/');
+        return slash < 0 ? TransformUtils.Find(name, root) : TransformUtils.Find(name[..slash], root)?.Find(name[(slash + 1)..]);
+    }
+
     private static bool Holds(Transform root, string need)
     {
+        if (need.StartsWith('@'))
+        {
+            // "@path:clip": the part at the path plays the clip.
+            string[] pathClip = need[1..].Split(':');
+            Transform? player = Find(root, pathClip[0]);
+            return player?.GameObject.GetComponent<EngineAnimation>()?[pathClip[1]] is not null;
+        }
         bool emitter = need.StartsWith('~');
         bool sound = need.StartsWith('!');
         string name = emitter || sound ? need[1..] : need;
@@ -247,8 +274,7 @@ public sealed class WorldTemplatesTests : IDisposable
         {
             return TransformUtils.FindAll(name[..^1], root) is { Length: > 0 };
         }
-        int slash = name.IndexOf('/');
-        found = slash < 0 ? TransformUtils.Find(name, root) : TransformUtils.Find(name[..slash], root)?.Find(name[(slash + 1)..]);
+        found = Find(root, name);
         if (found is null)
         {
             return false;
