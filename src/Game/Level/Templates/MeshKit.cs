@@ -15,13 +15,18 @@ public sealed class MeshKit
     private readonly List<Vector2> _uv = new();
     private readonly List<int> _triangles = new();
 
-    public MeshKit Box(Vector3 centre, Vector3 size)
+    /// <summary>A box, turned by <paramref name="turn"/> radians about the vertical axis.</summary>
+    public MeshKit Box(Vector3 centre, Vector3 size, float turn = 0f)
     {
         Vector3 h = size * 0.5f;
+        float cos = MathF.Cos(turn);
+        float sin = MathF.Sin(turn);
         Span<Vector3> c = stackalloc Vector3[8];
         for (int i = 0; i < 8; i++)
         {
-            c[i] = centre + new Vector3((i & 1) == 0 ? -h.X : h.X, (i & 2) == 0 ? -h.Y : h.Y, (i & 4) == 0 ? -h.Z : h.Z);
+            float x = (i & 1) == 0 ? -h.X : h.X;
+            float y = (i & 2) == 0 ? -h.Y : h.Y;
+            c[i] = centre + new Vector3(x * cos - y * sin, x * sin + y * cos, (i & 4) == 0 ? -h.Z : h.Z);
         }
         Quad(centre, c[0], c[1], c[3], c[2]);
         Quad(centre, c[4], c[5], c[7], c[6]);

@@ -95,7 +95,7 @@ public sealed class WorldTemplatesTests : IDisposable
         { TemplateFamily.Pad, new[] { "anim", "state*", "~lizi", "!sound" } },
         { TemplateFamily.Pickup, new[] { "pickup", "shadow" } },
         { TemplateFamily.FinishLine, new[] { "anim", "block*", "block0/state1", "!sound" } },
-        { TemplateFamily.Portal, new[] { "anim", "PortalGeo*", "PortalGeo1/state0" } },
+        { TemplateFamily.Portal, new[] { "anim", "PortalGeo*", "PortalGeo1/state0", "PortalStaticActive/state0", "PortalStaticPassive", "PortalTrimmingInner", "PortalTrimmingOuter", "dial*", "end" } },
         { TemplateFamily.Ball, new[] { "!sound", "!altSound", "!AccelerateSound", "!DecelerationSound", "!SuccessiveJumperSound", "!TeleportingSound", "shadow", "~explosion", "~heat" } },
         { TemplateFamily.Effect, new[] { "~Particle/burst" } },
         { TemplateFamily.Jump, new[] { "anim", "!sound" } },
