@@ -36,6 +36,10 @@ public static class LevelPartTemplates
         })),
         [PrefabName.EnemyLv26FirePlace] = Fires,
         [PrefabName.EnemyLv34FirePlace] = Fires,
+        [PrefabName.EnemyExtendTile1] = Stretch,
+        [PrefabName.EnemyExtendTile2] = Stretch,
+        [PrefabName.EnemyExtendTile3] = Stretch,
+        [PrefabName.EnemyExtendTile4] = Stretch,
     };
 
     // Parts under "nani".
@@ -106,6 +110,13 @@ public static class LevelPartTemplates
         s.Child("blue_fire", f => f.At(0f, 0f, -0.3f).AddEmitter(0.14f, 0.6f, 0.8f));
         s.Child("red_fire", f => f.At(0f, 0f, -0.3f).AddEmitter(0.14f, 0.6f, 0.8f));
     });
+
+    // The extending tile's stretch bursts, one at each end of the piece.
+    private static void Stretch(TemplateBuilder t)
+    {
+        t.Emitter("tx_shensuo0", 0.1f, 0.5f, 1f, 12, new Vector3(0f, -0.45f, -0.1f));
+        t.Emitter("tx_shensuo1", 0.1f, 0.5f, 1f, 12, new Vector3(0f, 0.45f, -0.1f));
+    }
 
     private static void Miss(TemplateBuilder p) => p.Emitter("tx_Miss", 0.14f, 0.8f, 1.5f, 16);
 

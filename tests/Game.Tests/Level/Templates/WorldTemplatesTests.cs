@@ -146,6 +146,7 @@ public sealed class WorldTemplatesTests : IDisposable
         { PrefabName.TurnTile, new[] { "@nani/part1:center_s", "@nani/part1:left1_s", "@nani/part1:left2_s", "@nani/part1:right1_s", "@nani/part1:right2_s" } },
         { PrefabName.EnemyLv28Wall2, new[] { "@nani/part1:anim1" } },
         { PrefabName.EnemyLv32Door, new[] { "@nani/part1:anim2" } },
+        { PrefabName.EnemyExtendTile3, new[] { "~tx_shensuo0", "~tx_shensuo1" } },
     };
 
     [Theory]
