@@ -80,6 +80,14 @@ public static class BoardBench
         {
             EngineRuntime.Loop.Step(1f / 60f);
         }
+        // The engine's own share of a frame: the frame step and the scene walk into a recorder, without the driver.
+        recorder.Recording = false;
+        double cpuStart = Raylib.GetTime();
+        for (int i = 0; i < 100; i++)
+        {
+            SceneRenderer.Render(recorder, 540, 960);
+        }
+        double collectMs = (Raylib.GetTime() - cpuStart) * 10.0;
         double start = Raylib.GetTime();
         float travel = rows - 40f;
         for (int i = 0; i < frames; i++)
@@ -89,7 +97,7 @@ public static class BoardBench
         }
         double seconds = Raylib.GetTime() - start;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"board bench: {Segments} segments x {RowsPerSegment} rows, {objects} template copies, {draws} draw calls a frame, {frames} frames, {frames / seconds:0.0} fps, {seconds * 1000.0 / frames:0.00} ms per frame, renderer: {platform.Renderer.DeviceName}"));
+            $"board bench: {Segments} segments x {RowsPerSegment} rows, {objects} template copies, {draws} draw calls a frame, {frames} frames, {frames / seconds:0.0} fps, {seconds * 1000.0 / frames:0.00} ms per frame ({collectMs:0.00} ms of it collecting the scene), renderer: {platform.Renderer.DeviceName}"));
     }
 
     private static void Place(GameObject camera, float ballRow) =>

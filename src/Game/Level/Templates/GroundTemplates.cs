@@ -39,22 +39,28 @@ public static class GroundTemplates
         [PrefabName.TileOD] = (E(1, 1, 1, 1), N(0, 0, 0, 0)),
     };
 
-    private static readonly Dictionary<PrefabName, (Mesh Top, Mesh Skirt)> Meshes = new();
+    // The open tile's sides always touch neighbours, so its body is part of its one mesh (one draw less per tile).
+    private static readonly Dictionary<PrefabName, (Mesh Top, Mesh? Skirt)> Meshes = new();
 
     public static void Build(TemplateBuilder t, PrefabName name)
     {
-        (Mesh top, Mesh skirt) = MeshesOf(name);
+        (Mesh top, Mesh? skirt) = MeshesOf(name);
         t.Shape(top, name == PrefabName.TileOD ? TemplateSlot.GroundAlt : TemplateSlot.Ground);
-        t.Child("side", s => s.Shape(skirt, TemplateSlot.GroundSide));
+        if (skirt is not null)
+        {
+            t.Child("side", s => s.Shape(skirt, TemplateSlot.GroundSide));
+        }
     }
 
-    private static (Mesh Top, Mesh Skirt) MeshesOf(PrefabName name)
+    private static (Mesh Top, Mesh? Skirt) MeshesOf(PrefabName name)
     {
         lock (Meshes)
         {
-            if (!Meshes.TryGetValue(name, out (Mesh, Mesh) pair))
+            if (!Meshes.TryGetValue(name, out (Mesh, Mesh?) pair))
             {
-                pair = name == PrefabName.TileLv10 ? Round() : Make(name.ToString(), Shapes[name].Edges, Shapes[name].Notches);
+                pair = name == PrefabName.TileLv10 ? Round()
+                    : name == PrefabName.TileX ? (new MeshKit().Box(new Vector3(0f, 0f, Depth * 0.5f), new Vector3(1f, 1f, Depth)).Build("GroundOpen"), null)
+                    : Make(name.ToString(), Shapes[name].Edges, Shapes[name].Notches);
                 Meshes.Add(name, pair);
             }
             return pair;

@@ -13,6 +13,9 @@ public static class PillarTemplates
 {
     private static Mesh? _block;
     private static Mesh? _cap;
+    private static Mesh? _band;
+
+    private static Mesh Band => _band ??= new MeshKit().Box(new Vector3(0f, 0f, -1.05f), new Vector3(0.74f, 0.74f, 0.06f)).BuildTurned("PillarBand");
 
     private static Mesh Block => _block ??= new MeshKit().Box(new Vector3(0f, 0f, -0.25f), new Vector3(0.7f, 0.7f, 0.46f)).BuildTurned("PillarBlock");
 
@@ -35,7 +38,9 @@ public static class PillarTemplates
             t.Sound("altSound");
             return;
         }
-        DangerFrame.Build(t, anim => Stack(anim, 4), new Vector3(0f, 0f, -1f), new Vector3(0.7f, 0.7f, 2f), shadowRadius: 0f);
+        // A pillar's template also serves its laser-carrying twin, so it keeps a glowing band with sparks as "altAnim".
+        DangerFrame.Build(t, anim => Stack(anim, 4), new Vector3(0f, 0f, -1f), new Vector3(0.7f, 0.7f, 2f), shadowRadius: 0f,
+            more: m => m.TurnedChild("altAnim", Band, TemplateSlot.DangerGlow, a => a.AddEmitter(size: 0.06f, life: 0.4f, speed: 0.6f)));
     }
 
     // Blocks 0 .. n-2 stacked half a unit apart, the cap last.
