@@ -51,6 +51,48 @@ public sealed class WorldTemplatesTests : IDisposable
     }
 
     [Fact]
+    public void EveryBallOfTheBallTableHasItsDisplayTemplate()
+    {
+        var rows = Vantorelle.Game.Data.LocalModelManager.Instance.GetBalls_ballsTableModelInstance().GetAllElements();
+        Assert.Equal(13, rows.Count);
+        Assert.All(rows, r => Assert.True(Resources.Load<GameObject>(r.path) is not null, "ball " + r.id + " has no template at " + r.path));
+    }
+
+    [Fact]
+    public void MadeShapesFaceOutwardLikeTheEnginesOwn()
+    {
+        // A mesh wound the wrong way round is culled and vanishes: every made shape, turned or not,
+        // must enclose a positive volume the way the engine's cube does, with normals along its faces.
+        static float Volume(Mesh m)
+        {
+            float v = 0f;
+            for (int i = 0; i < m.Triangles.Length; i += 3)
+            {
+                System.Numerics.Vector3 a = m.Vertices[m.Triangles[i]], b = m.Vertices[m.Triangles[i + 1]], c = m.Vertices[m.Triangles[i + 2]];
+                v += System.Numerics.Vector3.Dot(a, System.Numerics.Vector3.Cross(b, c)) / 6f;
+                System.Numerics.Vector3 face = System.Numerics.Vector3.Cross(b - a, c - a);
+                Assert.True(System.Numerics.Vector3.Dot(face, m.Normals[m.Triangles[i]]) > 0f, m.Name + " has a normal against its face");
+            }
+            return v;
+        }
+        float cube = Volume(Primitives.Cube);
+        var kits = new (string Name, MeshKit Kit)[]
+        {
+            ("box", new MeshKit().Box(new(0.2f, 0f, -0.3f), new(0.5f, 0.4f, 0.3f), 0.4f)),
+            ("frustum", new MeshKit().Frustum(System.Numerics.Vector3.Zero, new(0.8f, 0.8f), new(0.4f, 0.4f), 0.6f)),
+            ("pyramid", new MeshKit().Pyramid(System.Numerics.Vector3.Zero, 0.3f, 0.7f)),
+            ("octahedron", new MeshKit().Octahedron(new(0f, 0f, -1f), 0.3f)),
+            ("prism", new MeshKit().Prism(System.Numerics.Vector3.Zero, System.Numerics.Vector3.UnitX, 0.3f, 0.8f, 8)),
+            ("wedge", new MeshKit().Wedge(System.Numerics.Vector3.Zero, new(0.6f, 0.4f), 0.2f)),
+        };
+        foreach ((string name, MeshKit kit) in kits)
+        {
+            Assert.True(Math.Sign(Volume(kit.Build(name))) == Math.Sign(cube), name + " is wound the other way");
+            Assert.True(Math.Sign(Volume(kit.BuildTurned(name))) == Math.Sign(cube), name + " turned is wound the other way");
+        }
+    }
+
+    [Fact]
     public void EveryPooledNameHasATemplate()
     {
         var levels = Enumerable.Range(0, 54).Where(l => Resources.Exists(BufferManager.PoolTableResource(l))).ToList();
