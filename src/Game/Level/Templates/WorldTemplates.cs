@@ -80,10 +80,24 @@ public static class WorldTemplates
             case TemplateFamily.Wheel: WheelTemplates.Build(t, text); break;
             default: BlockTemplates.Build(t, text); break;
         }
+        NameClips(t, TemplateFamilies.Of(name));
         LevelPartTemplates.Root(t, name);
         if (LevelPartTemplates.NeedsNani(name) && TemplateFamilies.Of(name) is not (TemplateFamily.Pad or TemplateFamily.Drop))
         {
             LevelPartTemplates.AddNani(t, name);
+        }
+    }
+
+    // Each sound source of the piece's root names the family's clip.
+    private static void NameClips(TemplateBuilder t, TemplateFamily family)
+    {
+        foreach ((string child, bool alternate) in new[] { ("sound", false), ("altSound", true) })
+        {
+            string? clip = TemplateSounds.ClipPath(family, alternate);
+            if (clip is not null && t.Object.Transform.Find(child) is { } source)
+            {
+                source.GameObject.AddComponent<SoundClipName>().Path = clip;
+            }
         }
     }
 

@@ -161,6 +161,11 @@ public sealed class WorldTemplatesTests : IDisposable
             if (TemplateFamilies.IsDanger(family))
             {
                 Assert.True(copy.GetComponentsInChildren<BoxCollider>().Any(), name + " has no kill volume");
+                foreach (string source in new[] { "sound", "altSound" })
+                {
+                    string? clip = copy.Transform.Find(source)?.GameObject.GetComponent<SoundClipName>()?.Path;
+                    Assert.True(clip is not null && clip.StartsWith("Base/Sound/", StringComparison.Ordinal), name + "'s " + source + " names no clip");
+                }
             }
         }
     }
