@@ -29,6 +29,7 @@ public static class GalleryPalettes
             TemplateMaterials.SetColor(TemplateSlot.Portal, new Color(1f, 0.4f, 0.8f, 1f));
             TemplateMaterials.SetColor(TemplateSlot.Glass, new Color(1f, 0.4f, 0.8f, 0.35f));
             TemplateMaterials.SetColor(TemplateSlot.Ball, new Color(1f, 1f, 1f, 1f));
+            TemplateMaterials.SetColor(TemplateSlot.Effect, new Color(0.4f, 1f, 0.85f, 1f));
         }
         RenderSettings.Fog = true;
         RenderSettings.FogColor = Sky(palette);

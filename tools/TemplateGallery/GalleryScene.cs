@@ -60,22 +60,14 @@ public static class GalleryScene
             mesh.FontSize = 20;
             mesh.Color = palette == "night" ? Color.White : new Color(0.1f, 0.1f, 0.2f, 1f);
         }
-        if (_camera is null)
-        {
-            _camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-            _camera.AddComponent<Camera>();
-        }
-        Camera camera = _camera.GetComponent<Camera>()!;
-        camera.BackgroundColor = GalleryPalettes.Sky(palette);
-        camera.FieldOfView = 60f;
-        camera.NearClipPlane = 0.1f;
-        camera.FarClipPlane = 200f;
+        // The dangers are seen at the run camera's angle; the other pages from a steeper look, so the far rows stay readable.
+        float pitch = page.Name == "dangers" ? 310f : 325f;
         float depth = (rows - 1) * spacingY;
         float width = (page.Columns - 1) * spacingX + 2f;
-        float distance = MathF.Max(depth * 0.8f + 3.5f, width * 1.7f);
-        _camera.Transform.LocalEulerAngles = new Vector3(310f, 0f, 0f);
-        var forward = Vector3.Normalize(new Vector3(0f, MathF.Sin(50f * MathF.PI / 180f), MathF.Cos(50f * MathF.PI / 180f)));
-        _camera.Transform.Position = new Vector3(0f, depth * 0.35f, -0.5f) - forward * distance;
+        float distance = MathF.Max(depth * 0.85f + 3.5f, width * 1.7f);
+        float theta = (pitch - 360f) * MathF.PI / 180f;
+        var forward = new Vector3(0f, -MathF.Sin(theta), MathF.Cos(theta));
+        PlaceCamera(palette, new Vector3(0f, depth * 0.45f, -0.5f) - forward * distance, pitch);
     }
 
     // Scenery as the run sees it: beside a five-wide track, L blocks on the left, R blocks on the right, the rest alternating.

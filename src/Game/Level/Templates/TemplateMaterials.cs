@@ -70,7 +70,7 @@ public static class TemplateMaterials
         TemplateSlot.Portal => new Color(1f, 0.55f, 0.15f, 1f),
         TemplateSlot.Glass => new Color(1f, 0.55f, 0.15f, 0.35f),
         TemplateSlot.Ball => new Color(1f, 0.15f, 0.55f, 1f),
-        _ => new Color(1f, 0.9f, 0.6f, 1f),
+        _ => new Color(1f, 0.72f, 0.2f, 1f),
     };
 
     private static Material[] CreateMasters()
@@ -84,7 +84,8 @@ public static class TemplateMaterials
                 // Shadows are opaque, so the board's many shadows draw as one instanced call instead of one sorted call each.
                 TemplateSlot.DangerGlow or TemplateSlot.PickupGlow or TemplateSlot.Portal or TemplateSlot.Shadow => Shader.UnlitName,
                 TemplateSlot.Glass => Shader.UnlitTransparentName,
-                TemplateSlot.Effect => Shader.ParticlesName,
+                // Blended, not added: added sparks turn white and vanish over the bright palettes' skies.
+                TemplateSlot.Effect => Shader.ParticlesBlendedName,
                 _ => Shader.StandardName,
             };
             masters[(int)slot] = new Material(Shader.Find(shader), "World/" + slot) { Color = DefaultColor(slot) };

@@ -59,8 +59,9 @@ public static class TemplateParts
             e.Material = TemplateMaterials.Get(TemplateSlot.Effect);
         }).Add<ParticleAnimator>(a =>
         {
-            Color glow = TemplateMaterials.DefaultColor(TemplateSlot.Effect);
-            a.ColorAnimation = new[] { glow, glow, glow.WithAlpha(0.7f), glow.WithAlpha(0.35f), glow.WithAlpha(0f) };
+            // White fading out: the effect slot's material tints the particles, so a palette recolours them.
+            Color white = Color.White;
+            a.ColorAnimation = new[] { white, white, white.WithAlpha(0.7f), white.WithAlpha(0.35f), white.WithAlpha(0f) };
         });
 
     /// <summary>Clips on this object: the first is the one played by default; none plays by itself.</summary>
