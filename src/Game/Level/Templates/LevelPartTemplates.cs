@@ -88,7 +88,8 @@ public static class LevelPartTemplates
         }
     }
 
-    /// <summary>A "nani" with its "part1" for a family that has none, holding the name's own parts.</summary>
+    /// <summary>A "nani" with its "part1" for a family that has none, holding the name's own parts (turning and
+    /// opening clips move along the turned parts' vertical, +y).</summary>
     public static void AddNani(TemplateBuilder t, PrefabName name) =>
         t.Child("nani", n =>
         {
@@ -123,8 +124,8 @@ public static class LevelPartTemplates
     private static void PipeGlow(TemplateBuilder p) => p.Child("50_yantong1002", y => y.Emitter("glow06", 0.2f, 0.8f, 1f, 20));
 
     private static AnimationClip Turn(string name, float degrees) =>
-        TemplateParts.Ramp(name, string.Empty, "localEulerAngles.z", 0f, degrees, 0.4f);
+        TemplateParts.Ramp(name, string.Empty, "localEulerAngles.y", 0f, degrees, 0.4f);
 
     private static AnimationClip Open(string name) =>
-        TemplateParts.Ramp(name, string.Empty, "localPosition.z", 0f, 1.4f, 0.5f);
+        TemplateParts.Ramp(name, string.Empty, "localPosition.y", 0f, 1.4f, 0.5f);
 }

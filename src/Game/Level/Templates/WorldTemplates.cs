@@ -75,14 +75,14 @@ public static class WorldTemplates
             case TemplateFamily.Tower: TowerTemplates.Build(t, text); break;
             case TemplateFamily.Drop: DropTemplates.Build(t, name); break;
             case TemplateFamily.Figure: FigureTemplates.Build(t, text); break;
-            case TemplateFamily.Door: DoorTemplates.Build(t, text); break;
+            case TemplateFamily.Door: DoorTemplates.Build(t, name); break;
             case TemplateFamily.Tree: TreeTemplates.Build(t, text); break;
             case TemplateFamily.Wheel: WheelTemplates.Build(t, text); break;
             default: BlockTemplates.Build(t, text); break;
         }
         NameClips(t, TemplateFamilies.Of(name));
         LevelPartTemplates.Root(t, name);
-        if (LevelPartTemplates.NeedsNani(name) && TemplateFamilies.Of(name) is not (TemplateFamily.Pad or TemplateFamily.Drop))
+        if (LevelPartTemplates.NeedsNani(name) && TemplateFamilies.Of(name) is not (TemplateFamily.Pad or TemplateFamily.Drop or TemplateFamily.Door))
         {
             LevelPartTemplates.AddNani(t, name);
         }
