@@ -6,15 +6,13 @@ namespace Vantorelle.Tools.TemplateGallery;
 /// <summary>The gallery's pages: each a list of template paths laid out on a grid.</summary>
 public static class GalleryPages
 {
-    public sealed record Page(string Name, IReadOnlyList<(string Label, string Path)> Items, bool OnGround, int Columns);
-
-    public static IReadOnlyList<Page> All()
+    public static IReadOnlyList<GalleryPage> All()
     {
-        var pages = new List<Page>
+        var pages = new List<GalleryPage>
         {
-            new("ground", Names(Enumerable.Range(0, 17).Select(i => (PrefabName)i)
+            new GalleryPage("ground", Names(Enumerable.Range(0, 17).Select(i => (PrefabName)i)
                 .Concat(new[] { PrefabName.Normal, PrefabName.MoveJumpLeft, PrefabName.ArrowMover, PrefabName.ArrowMoverAuto, PrefabName.TrrigerRedLaser, PrefabName.TrrigerGreenLaser })), false, 4),
-            new("dangers", Names(new[]
+            new GalleryPage("dangers", Names(new[]
             {
                 PrefabName.Riser, PrefabName.PyramidMid, PrefabName.Crusher, PrefabName.Pounder, PrefabName.Slasher, PrefabName.Roller,
                 PrefabName.Laser, PrefabName.Floater, PrefabName.Pillar, PrefabName.Switcher, PrefabName.Turret, PrefabName.Tower,
@@ -22,19 +20,19 @@ public static class GalleryPages
                 PrefabName.EnemyDoorOpen, PrefabName.TreeTall, PrefabName.Shinto, PrefabName.EnemyLv25GunLun,
                 PrefabName.EnemyRotateFourBlock, PrefabName.BeanLv25Accelerate, PrefabName.SuperJumper, PrefabName.EnemyLv32Cannon,
             }), true, 4),
-            new("pickups-portals-walls", Names(new[]
+            new GalleryPage("pickups-portals-walls", Names(new[]
             {
                 PrefabName.PickupBig, PrefabName.PickupStar, PrefabName.pickupCrown, PrefabName.PickupText, PrefabName.GIFT_08,
                 PrefabName.Ball,
             }).Concat(new[] { ("FinishLine", WorldTemplates.PathOf(PrefabName.FinishLine)!), ("Portal", WorldTemplates.PathOf(PrefabName.Portal)!),
                 ("checkpoint wall", WallTemplates.CheckpointPath), ("tower wall", WallTemplates.TowerPath) }).ToList(), true, 4),
-            new("scenery", Names(Enumerable.Range((int)PrefabName.Block1, 21).Select(i => (PrefabName)i).Append(PrefabName.midground19)), false, 4),
-            new("effects", Names(new[]
+            new GalleryPage("scenery", Names(Enumerable.Range((int)PrefabName.Block1, 21).Select(i => (PrefabName)i).Append(PrefabName.midground19)), false, 4),
+            new GalleryPage("effects", Names(new[]
             {
                 PrefabName.Heat, PrefabName.Particles_Laser, PrefabName.PortalStart, PrefabName.Particles_PickupBig,
                 PrefabName.Particles_PickupBigLight, PrefabName.Particles_PickupBox, PrefabName.Particles_PickupCrown, PrefabName.Fireworks,
             }), true, 4),
-            new("balls", BallTemplates.DisplayPaths.Select(p => (p[(p.LastIndexOf('/') + 1)..], p)).ToList(), false, 4),
+            new GalleryPage("balls", BallTemplates.DisplayPaths.Select(p => (p[(p.LastIndexOf('/') + 1)..], p)).ToList(), false, 4),
         };
         return pages;
     }

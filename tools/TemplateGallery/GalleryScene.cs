@@ -15,7 +15,7 @@ public static class GalleryScene
     private static GameObject? _root;
     private static GameObject? _camera;
 
-    public static void Show(GalleryPages.Page page, string palette)
+    public static void Show(GalleryPage page, string palette)
     {
         if (_root is not null)
         {
@@ -71,7 +71,7 @@ public static class GalleryScene
     }
 
     // Scenery as the run sees it: beside a five-wide track, L blocks on the left, R blocks on the right, the rest alternating.
-    private static void ShowRoadside(GalleryPages.Page page, string palette)
+    private static void ShowRoadside(GalleryPage page, string palette)
     {
         const int rows = 30;
         string ground = WorldTemplates.PathOf(PrefabName.TileX)!;

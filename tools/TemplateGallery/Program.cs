@@ -51,7 +51,7 @@ if (bench)
 Directory.CreateDirectory(outDir);
 foreach (string palette in GalleryPalettes.Names.Where(p => onlyPalette is null || p == onlyPalette))
 {
-    foreach (GalleryPages.Page page in GalleryPages.All().Where(p => onlyPage is null || p.Name == onlyPage))
+    foreach (GalleryPage page in GalleryPages.All().Where(p => onlyPage is null || p.Name == onlyPage))
     {
         string file = Path.Combine(outDir, "templates-" + page.Name + "-" + palette + ".png");
         GalleryScene.Show(page, palette);
