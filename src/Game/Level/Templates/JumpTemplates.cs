@@ -5,7 +5,7 @@ using Vantorelle.Game.Level.Pools;
 
 namespace Vantorelle.Game.Level.Templates;
 
-/// <summary>Jump pads: a ground tile with a ramp and glowing chevrons pointing the way (ahead, or left and right for the side jumps).</summary>
+/// <summary>Jump pads: a ground tile with glowing chevrons pointing the way (ahead, or aside for the side jumps), in a resting and a fired look ("state0", "state1").</summary>
 public static class JumpTemplates
 {
     private static Mesh? _slab;
@@ -21,7 +21,10 @@ public static class JumpTemplates
     {
         float turn = name == PrefabName.Normal ? 0f : 90f;
         t.Shape(Slab, TemplateSlot.GroundAlt);
-        t.Child("anim", a => a.Rotated(0f, 0f, turn).Shape(Ramp, TemplateSlot.PickupGlow));
+        // Two looks the tile switches between when the ball jumps: resting, then fired.
+        t.Child("anim", a => a.Rotated(0f, 0f, turn)
+            .Child("state0", s => s.Scaled(new Vector3(0.97f, 0.97f, 0.9f)).Shape(Ramp, TemplateSlot.PickupGlow))
+            .Child("state1", s => s.Shape(Ramp, TemplateSlot.DangerGlow)));
         t.Sound("sound");
     }
 }

@@ -140,7 +140,7 @@ public sealed class WorldTemplatesTests : IDisposable
         { TemplateFamily.Portal, new[] { "anim", "PortalGeo*", "PortalGeo1/state0", "PortalStaticActive/state0", "PortalStaticPassive", "PortalTrimmingInner", "PortalTrimmingOuter", "dial*", "end" } },
         { TemplateFamily.Ball, new[] { "!sound", "!altSound", "!AccelerateSound", "!DecelerationSound", "!SuccessiveJumperSound", "!TeleportingSound", "shadow", "~explosion", "~heat" } },
         { TemplateFamily.Effect, new[] { "~Particle/burst" } },
-        { TemplateFamily.Jump, new[] { "anim", "!sound" } },
+        { TemplateFamily.Jump, new[] { "anim", "state*", "!sound" } },
         { TemplateFamily.Arrow, new[] { "anim", "!sound" } },
         { TemplateFamily.LaserTrigger, new[] { "anim", "!sound" } },
     };
