@@ -28,6 +28,11 @@ public static class EffectTemplates
             p.At(0f, 0f, -0.4f);
             p.Emitter("burst", size, life, speed, burst);
         });
+        if (name is PrefabName.Fireworks or PrefabName.ParticlesLv44Lihua)
+        {
+            // The flat burst the firework behaviour turns to the camera, grows and fades; off until a detonation.
+            t.Child("firework", f => f.Inactive().At(0f, 0f, -1.5f).Shape(Primitives.Quad, TemplateSlot.Glass));
+        }
         t.Sound("sound");
     }
 }
