@@ -59,6 +59,7 @@ public static class FirstScene
         // The shared dialogs and overlays wait inactive for their first opening.
         CommonRoots.Build(pool, rootObject.Transform);
         CommonTemplates.Define();
+        Level.Templates.WorldTemplates.Define();
         Look.MaterialManagerTemplate.Spawn();
 
         // The native bridge and the other platform fronts come before anything can call them.

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Templates;
+using Vantorelle.Game.Level.Pools;
+
+namespace Vantorelle.Game.Level.Templates;
+
+/// <summary>
+/// Line drops and falling tiles (blocks, cubes, drawers): a ground-coloured block with a
+/// danger-coloured rim. The turned "anim" holds "nani", and that the falling "part1" (with its drop
+/// clip, which starts three units up) and the dust "Particle".
+/// </summary>
+public static class DropTemplates
+{
+    private static Mesh? _block;
+    private static Mesh? _rim;
+
+    private static Mesh Block => _block ??= new MeshKit().Box(new Vector3(0f, 0f, -0.23f), new Vector3(0.9f, 0.9f, 0.42f)).BuildTurned("DropBlock");
+
+    private static Mesh Rim => _rim ??= new MeshKit()
+        .Box(new Vector3(0f, -0.44f, -0.46f), new Vector3(0.96f, 0.08f, 0.06f))
+        .Box(new Vector3(0f, 0.44f, -0.46f), new Vector3(0.96f, 0.08f, 0.06f))
+        .Box(new Vector3(-0.44f, 0f, -0.46f), new Vector3(0.08f, 0.8f, 0.06f))
+        .Box(new Vector3(0.44f, 0f, -0.46f), new Vector3(0.08f, 0.8f, 0.06f)).BuildTurned("DropRim");
+
+    public static void Build(TemplateBuilder t, PrefabName name)
+    {
+        t.Child("anim", anim =>
+        {
+            anim.Rotated(DangerFrame.Turn.X, DangerFrame.Turn.Y, DangerFrame.Turn.Z);
+            anim.Child("nani", nani =>
+            {
+                nani.Child("part1", part =>
+                {
+                    part.Shape(Block, TemplateSlot.GroundAlt);
+                    part.Child("rim", r => r.Shape(Rim, TemplateSlot.Danger));
+                    part.Killer(DangerFrame.TurnPoint(new Vector3(0f, 0f, -0.25f)), new Vector3(0.9f, 0.5f, 0.9f));
+                    if (name != PrefabName.TurnTile)
+                    {
+                        part.Clips(TemplateParts.Ramp("drop", string.Empty, "localPosition.y", 3f, 0f, 0.5f));
+                    }
+                    LevelPartTemplates.Part1(part, name);
+                });
+                nani.Emitter("Particle", size: 0.14f, life: 0.6f, speed: 1.2f, burst: 16);
+                LevelPartTemplates.Nani(nani, name);
+            });
+        });
+        t.Sound("sound");
+        t.Sound("altSound");
+    }
+}

@@ -1,0 +1,37 @@
+namespace Vantorelle.Game.Level.Templates;
+
+/// <summary>The families the world's templates are built by; each has a file of its own.</summary>
+public enum TemplateFamily
+{
+    Ground,
+    Jump,
+    Root,
+    Sound,
+    Gift,
+    Debug,
+    Ball,
+    FinishLine,
+    Portal,
+    Pickup,
+    PickupText,
+    Arrow,
+    LaserTrigger,
+    Scenery,
+    Effect,
+    Pad,
+    Spike,
+    Crusher,
+    Blade,
+    Roller,
+    Laser,
+    Floater,
+    Pillar,
+    Turret,
+    Tower,
+    Drop,
+    Figure,
+    Door,
+    Tree,
+    Wheel,
+    Block,
+}
