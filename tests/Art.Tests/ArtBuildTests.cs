@@ -1,0 +1,46 @@
+using Vantorelle.Tools.ArtBuilder;
+
+namespace Vantorelle.Art.Tests;
+
+public sealed class ArtBuildTests
+{
+    private static readonly string Root = ArtBuild.FindRepoRoot(AppContext.BaseDirectory)!;
+
+    [Fact]
+    public void CommittedPicturesMatchAFreshBuild()
+    {
+        // A full render takes a few seconds, so every picture is rendered and compared.
+        IReadOnlyList<string> stale = ArtBuild.Stale(Root, ArtBuild.All(Root));
+
+        Assert.True(stale.Count == 0, "stale pictures, run `dotnet run --project tools/ArtBuilder`: " + string.Join(", ", stale.Take(20)));
+    }
+
+    [Fact]
+    public void AllPicturesTogetherStayUnderEightMegabytes()
+    {
+        long bytes = ArtBuild.All(Root).Sum(o => new FileInfo(Path.Combine(Root, o.Path)).Length);
+
+        Assert.InRange(bytes, 1, 8L * 1024 * 1024);
+    }
+
+    [Fact]
+    public void AWorldRowWithAnUnknownMotifOrTooFewColumnsIsRefused()
+    {
+        string dir = Directory.CreateTempSubdirectory("art").FullName;
+        try
+        {
+            string path = Path.Combine(dir, "worlds.tsv");
+            File.WriteAllText(path, "# comment\n1\tFirst Steps\thills\ttrees\tsun\n");
+            Assert.Equal("trees", WorldLook.Read(path).Single().Near);
+            foreach (string bad in new[] { "1\tFirst Steps\thills\ttres\tsun\n", "1\tFirst Steps\thills\ttrees\n", "1\tx\thills\ttrees\tsun\t#zz\t0.3\n" })
+            {
+                File.WriteAllText(path, bad);
+                Assert.Throws<InvalidDataException>(() => WorldLook.Read(path));
+            }
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Look;
+using Vantorelle.Game.Scene;
+
+namespace Vantorelle.Tools.ArtBuilder;
+
+/// <summary>
+/// Every picture the art sources make, by its path under the repository: the 53 world pictures and
+/// thumbnails, the world textures of the 95 palettes, the default textures and pictures, and the UI
+/// atlases of content/art/ui. Each output renders on demand, so a check can take a sample.
+/// </summary>
+public static class ArtBuild
+{
+    public const int ShowSize = 512;
+    public const int ThumbnailSize = 128;
+    public const int Worlds = 53;
+    public const int Palettes = 95;
+
+    public sealed record Output(string Path, Func<byte[]> Render);
+
+    public static readonly MaterialManager.TextureIdx[] Kinds = Enum.GetValues<MaterialManager.TextureIdx>();
+
+    private static string N(int v) => v.ToString(CultureInfo.InvariantCulture);
+
+    public static string? FindRepoRoot(string start)
+    {
+        for (DirectoryInfo? d = new(start); d is not null; d = d.Parent)
+        {
+            if (File.Exists(System.IO.Path.Combine(d.FullName, "Vantorelle.slnx")))
+            {
+                return d.FullName;
+            }
+        }
+        return null;
+    }
+
+    internal static Tones WorldTones(int world) => new(MaterialManager.colorSets[LevelDesigner.GetStartingThemeIndexFor(world - 1)]);
+
+    /// <summary>The SVG of a world's picture (show picture and thumbnail share it).</summary>
+    internal static string WorldSvg(WorldLook look) => WorldScene.Compose(look, WorldTones(look.World), look.World * 7919);
+
+    public static IReadOnlyList<Output> All(string root)
+    {
+        var outputs = new List<Output>();
+        IReadOnlyList<WorldLook> looks = WorldLook.Read(System.IO.Path.Combine(root, "content", "art", "worlds.tsv"));
+        foreach (WorldLook look in looks)
+        {
+            string n = N(look.World);
+            outputs.Add(new Output("assets/Base/Texture/WorldShow/Show" + n + ".png", () => Raster.RenderPng(WorldSvg(look), ShowSize, ShowSize)));
+            outputs.Add(new Output("assets/Base/Texture/WorldThumbnail/Thumbnail" + n + ".png", () => Raster.RenderPng(WorldSvg(look), ThumbnailSize, ThumbnailSize)));
+        }
+        for (int set = 0; set < Palettes; set++)
+        {
+            ColorSet p = MaterialManager.colorSets[set];
+            foreach (MaterialManager.TextureIdx kind in Kinds)
+            {
+                MaterialManager.TextureIdx k = kind;
+                outputs.Add(new Output("assets/" + WorldTextureLoader.PathOf(kind, set) + ".png",
+                    () => Raster.RenderPng(WorldTexture.Compose(k, p), WorldTexture.Size, WorldTexture.Size)));
+            }
+        }
+        ColorSet first = MaterialManager.colorSets[0];
+        outputs.Add(new Output("assets/" + MaterialManager.InitialFragilePath + ".png",
+            () => Raster.RenderPng(WorldTexture.Compose(MaterialManager.TextureIdx.Fragile, first), WorldTexture.Size, WorldTexture.Size)));
+        outputs.Add(new Output("assets/" + MaterialManager.InitialBackgroundPath + ".png",
+            () => Raster.RenderPng(WorldTexture.Compose(MaterialManager.TextureIdx.Background, first), WorldTexture.Size, WorldTexture.Size)));
+        outputs.Add(new Output("assets/Base/Texture/default_world.png", () => Raster.RenderPng(DefaultWorldSvg(), ShowSize, ShowSize)));
+        outputs.Add(new Output("assets/Base/Texture/halloween_world.png", () => Raster.RenderPng(HalloweenSvg(), ShowSize, ShowSize)));
+        string uiRoot = System.IO.Path.Combine(root, "content", "art", "ui");
+        foreach (string dir in Directory.GetDirectories(uiRoot).Order(StringComparer.Ordinal))
+        {
+            string name = System.IO.Path.GetFileName(dir);
+            var packed = new Lazy<(byte[] Png, string Json)>(() => AtlasPacker.Pack(dir, name + ".png"));
+            outputs.Add(new Output("assets/Atlases/" + name + ".png", () => packed.Value.Png));
+            outputs.Add(new Output("assets/Atlases/" + name + ".json", () => System.Text.Encoding.UTF8.GetBytes(packed.Value.Json)));
+        }
+        return outputs;
+    }
+
+    /// <summary>The card picture of a level whose own picture is not there: a quiet grey-blue track.</summary>
+    internal static string DefaultWorldSvg() =>
+        WorldScene.Compose(new WorldLook(0, "default", "hills", "towers", "stars"), new Tones(MaterialManager.colorSets[0]).Muted(), 101);
+
+    /// <summary>The seasonal level set's fallback picture: pumpkins under an orange moon on violet.</summary>
+    internal static string HalloweenSvg()
+    {
+        var orange = new Vantorelle.Engine.Color(1f, 0.5f, 0.1f);
+        var violet = new Vantorelle.Engine.Color(0.32f, 0.12f, 0.45f);
+        Tones t = new Tones(MaterialManager.colorSets[0]).With(c => Tones.Mix(Tones.Mix(c, violet, 0.6f), orange, Tones.Luma(c) > 0.6f ? 0.45f : 0f));
+        return WorldScene.Compose(new WorldLook(0, "halloween", "hills", "pumpkins", "moon"), t, 1031);
+    }
+
+    /// <summary>Writes every output; answers the paths that changed.</summary>
+    public static IReadOnlyList<string> Write(string root, IEnumerable<Output> outputs)
+    {
+        var changed = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(outputs, o =>
+        {
+            byte[] bytes = o.Render();
+            string path = System.IO.Path.Combine(root, o.Path);
+            if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+            {
+                return;
+            }
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+            changed.Add(o.Path);
+        });
+        return changed.Order(StringComparer.Ordinal).ToList();
+    }
+
+    /// <summary>The outputs whose committed file is missing or differs from a fresh render.</summary>
+    public static IReadOnlyList<string> Stale(string root, IEnumerable<Output> outputs)
+    {
+        var stale = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(outputs, o =>
+        {
+            string path = System.IO.Path.Combine(root, o.Path);
+            if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(o.Render()))
+            {
+                stale.Add(o.Path);
+            }
+        });
+        return stale.Order(StringComparer.Ordinal).ToList();
+    }
+}
