@@ -41,6 +41,13 @@ public sealed class PackagedPictureTests : IDisposable
         data.Add(MaterialManager.InitialBackgroundPath, 64);
         data.Add("Base/Texture/default_world", ArtBuild.ShowSize);
         data.Add("Base/Texture/halloween_world", ArtBuild.ShowSize);
+        // pictures the later screens name
+        data.Add("Base/Texture/Experience/level_47", ArtBuild.ShowSize);
+        data.Add("Base/Texture/Experience/redeem_48", ArtBuild.ShowSize / 2);
+        data.Add("Pack/Texture/RewardLevelGuide/RewardGuide13", ArtBuild.ShowSize);
+        data.Add("Icon/newlevel", 128);
+        data.Add("Icon/red_box_open", 128);
+        data.Add("Leaderboard/default", 128);
         return data;
     }
 

@@ -67,6 +67,30 @@ public static class ArtBuild
             () => Raster.RenderPng(WorldTexture.Compose(MaterialManager.TextureIdx.Background, first), WorldTexture.Size, WorldTexture.Size)));
         outputs.Add(new Output("assets/Base/Texture/default_world.png", () => Raster.RenderPng(DefaultWorldSvg(), ShowSize, ShowSize)));
         outputs.Add(new Output("assets/Base/Texture/halloween_world.png", () => Raster.RenderPng(HalloweenSvg(), ShowSize, ShowSize)));
+        foreach (int level in new[] { 47, 48 })
+        {
+            WorldLook look = looks.Single(l => l.World == level);
+            outputs.Add(new Output("assets/Base/Texture/Experience/level_" + N(level) + ".png", () => Raster.RenderPng(WorldSvg(look), ShowSize, ShowSize)));
+            outputs.Add(new Output("assets/Base/Texture/Experience/redeem_" + N(level) + ".png",
+                () => Raster.RenderPng(WorldScene.Compose(look, WorldTones(level).Muted(), look.World * 7919), ShowSize / 2, ShowSize / 2)));
+        }
+        foreach (int level in new[] { 13, 16 })
+        {
+            WorldLook look = looks.Single(l => l.World == level);
+            outputs.Add(new Output("assets/Pack/Texture/RewardLevelGuide/RewardGuide" + N(level) + ".png", () => Raster.RenderPng(WorldSvg(look), ShowSize, ShowSize)));
+        }
+        // Named pictures drawn by hand: content/art/textures/<path>.svg becomes assets/<path>.png at its declared size.
+        string texturesRoot = System.IO.Path.Combine(root, "content", "art", "textures");
+        foreach (string file in Directory.GetFiles(texturesRoot, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            string relative = System.IO.Path.GetRelativePath(texturesRoot, file).Replace('\\', '/');
+            outputs.Add(new Output("assets/" + relative[..^4] + ".png", () =>
+            {
+                string text = File.ReadAllText(file);
+                (int w, int h) = Raster.DeclaredSize(text);
+                return Raster.RenderPng(text, w, h);
+            }));
+        }
         string uiRoot = System.IO.Path.Combine(root, "content", "art", "ui");
         foreach (string dir in Directory.GetDirectories(uiRoot).Order(StringComparer.Ordinal))
         {
@@ -85,9 +109,10 @@ public static class ArtBuild
     /// <summary>The seasonal level set's fallback picture: pumpkins under an orange moon on violet.</summary>
     internal static string HalloweenSvg()
     {
-        var orange = new Vantorelle.Engine.Color(1f, 0.5f, 0.1f);
-        var violet = new Vantorelle.Engine.Color(0.32f, 0.12f, 0.45f);
-        Tones t = new Tones(MaterialManager.colorSets[0]).With(c => Tones.Mix(Tones.Mix(c, violet, 0.6f), orange, Tones.Luma(c) > 0.6f ? 0.45f : 0f));
+        static Vantorelle.Engine.Color C(float r, float g, float b) => new(r, g, b);
+        var t = new Tones(primary: C(0.56f, 0.46f, 0.68f), secondary: C(0.36f, 0.26f, 0.5f), light: C(0.7f, 0.6f, 0.8f), mid: C(0.4f, 0.3f, 0.55f),
+            dark: C(0.12f, 0.06f, 0.18f), danger: C(0.25f, 0.75f, 0.35f), pickup: C(1f, 0.55f, 0.1f), ball: C(1f, 0.62f, 0.15f),
+            skyTop: C(0.14f, 0.06f, 0.24f), horizon: C(0.5f, 0.24f, 0.46f), energy: C(1f, 0.78f, 0.35f), camera: C(0.14f, 0.06f, 0.24f));
         return WorldScene.Compose(new WorldLook(0, "halloween", "hills", "pumpkins", "moon"), t, 1031);
     }
 

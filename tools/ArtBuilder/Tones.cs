@@ -24,6 +24,23 @@ internal sealed class Tones
         Camera = p.Camera.color;
     }
 
+    public Tones(Color primary, Color secondary, Color light, Color mid, Color dark, Color danger, Color pickup, Color ball,
+        Color skyTop, Color horizon, Color energy, Color camera)
+    {
+        Primary = primary;
+        Secondary = secondary;
+        Light = light;
+        Mid = mid;
+        Dark = dark;
+        Danger = danger;
+        Pickup = pickup;
+        Ball = ball;
+        SkyTop = skyTop;
+        Horizon = horizon;
+        Energy = energy;
+        Camera = camera;
+    }
+
     private Tones(Tones from, Func<Color, Color> change)
     {
         Primary = change(from.Primary);
