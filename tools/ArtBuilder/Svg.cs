@@ -98,6 +98,16 @@ internal sealed class Svg
         return this;
     }
 
+    /// <summary>An ellipse outline turned by <paramref name="degrees"/> about its centre (a planet's ring).</summary>
+    public Svg EllipseRing(float cx, float cy, float rx, float ry, float degrees, float width, Color c, float opacity = 1f)
+    {
+        _body.Append("<ellipse cx=\"").Append(F(cx)).Append("\" cy=\"").Append(F(cy)).Append("\" rx=\"").Append(F(rx))
+            .Append("\" ry=\"").Append(F(ry)).Append("\" transform=\"rotate(").Append(F(degrees)).Append(' ').Append(F(cx)).Append(' ').Append(F(cy))
+            .Append(")\" fill=\"none\" stroke=\"").Append(Hex(c)).Append("\" stroke-width=\"").Append(F(width)).Append("\" stroke-opacity=\"")
+            .Append(F(opacity)).Append("\"/>");
+        return this;
+    }
+
     public Svg Polygon(Color c, params Vector2[] points) => Polygon(c, 1f, points);
 
     public Svg Polygon(Color c, float opacity, params Vector2[] points)

@@ -193,12 +193,20 @@ internal static partial class WorldScene
 
     private static void Volcano(Svg svg, Color c, Tones t, Rng rng, float horizon)
     {
-        float x = rng.Range(170f, 340f), h = rng.Range(130f, 165f), top = 34f;
-        svg.Polygon(c, new Vector2(x - 230f, horizon + 2f), new Vector2(x - top, horizon - h), new Vector2(x + top, horizon - h), new Vector2(x + 230f, horizon + 2f));
-        Color lava = Tones.Mix(t.Danger, t.Energy, 0.3f);
-        svg.Polygon(lava, new Vector2(x - top, horizon - h), new Vector2(x - 8f, horizon - h + 50f), new Vector2(x + 4f, horizon - h + 20f), new Vector2(x + 14f, horizon - h + 70f), new Vector2(x + top, horizon - h));
-        svg.Circle(x, horizon - h - 20f, 34f, Tones.Tint(t.Horizon, 0.2f), 0.45f);
-        svg.Circle(x + 20f, horizon - h - 55f, 26f, Tones.Tint(t.Horizon, 0.2f), 0.35f);
+        float x = rng.Range(170f, 340f), h = rng.Range(135f, 165f), top = 30f;
+        Color cone = Tones.Mix(c, t.Dark, 0.45f);
+        float craterY = horizon - h;
+        svg.Polygon(cone, new Vector2(x - 230f, horizon + 2f), new Vector2(x - top, craterY), new Vector2(x + top, craterY), new Vector2(x + 230f, horizon + 2f));
+        svg.Polygon(Tones.Shade(cone, 0.18f), new Vector2(x + 4f, craterY), new Vector2(x + top, craterY), new Vector2(x + 230f, horizon + 2f), new Vector2(x + 40f, horizon + 2f));
+        // Lava runs down from the crater in widening streams, with a glow above it.
+        Color lava = Tones.Mix(t.Pickup, t.Energy, 0.3f);
+        svg.Circle(x, craterY, 46f, lava, 0.25f);
+        svg.Polygon(lava, new Vector2(x - top + 4f, craterY), new Vector2(x - 20f, craterY + 40f), new Vector2(x - 44f, craterY + 95f),
+            new Vector2(x - 30f, craterY + 100f), new Vector2(x - 6f, craterY + 36f), new Vector2(x + 6f, craterY + 70f), new Vector2(x + 20f, craterY + 66f),
+            new Vector2(x + 10f, craterY + 24f), new Vector2(x + top - 4f, craterY));
+        svg.Rect(x - top, craterY - 4f, top * 2f, 8f, Tones.Tint(lava, 0.4f), 1f, 4f);
+        svg.Circle(x - 10f, craterY - 34f, 26f, Tones.Mix(t.Horizon, t.Dark, 0.3f), 0.45f);
+        svg.Circle(x + 18f, craterY - 66f, 20f, Tones.Mix(t.Horizon, t.Dark, 0.3f), 0.35f);
     }
 
     private static void Temple(Svg svg, Color c, Color face, float x, float baseY, float scale)
@@ -221,8 +229,10 @@ internal static partial class WorldScene
     {
         float x = rng.Range(120f, 390f), y = horizon - rng.Range(120f, 160f), r = rng.Range(38f, 56f);
         Color body = Tones.Mix(t.Secondary, t.Horizon, 0.3f);
+        float tilt = rng.Range(-25f, 25f);
         svg.Circle(x, y, r, body);
-        svg.Polygon(Tones.Shade(body, 0.2f), new Vector2(x, y - r), new Vector2(x + r, y), new Vector2(x, y + r));
-        svg.Ring(x, y, r * 1.5f, 5f, Tones.Tint(t.Energy, 0.3f), 0.8f);
+        svg.Circle(x + (r * 0.25f), y + (r * 0.2f), r * 0.8f, Tones.Shade(body, 0.15f));
+        svg.Circle(x - (r * 0.3f), y - (r * 0.35f), r * 0.25f, Tones.Tint(body, 0.3f));
+        svg.EllipseRing(x, y, r * 1.7f, r * 0.38f, tilt, 6f, Tones.Tint(t.Energy, 0.3f), 0.85f);
     }
 }
