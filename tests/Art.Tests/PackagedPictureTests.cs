@@ -153,8 +153,7 @@ public sealed class PackagedPictureTests : IDisposable
     {
         UISpriteData s = atlas.GetSprite(name)!;
         Texture2D t = Texture2D.LoadImage(File.ReadAllBytes(Path.Combine(Root, "assets", "Atlases", "Common.png")));
-        // Texture rows run bottom-up; the atlas index counts from the top.
-        Color c = t.GetPixel(s.X + 1, t.Height - 1 - (s.Y + 1));
-        return new Color(c.R, c.G, c.B);
+        // Decoded rows run from the top, as the atlas index counts them.
+        return t.GetPixel(s.X + (s.Width / 2), s.Y + (s.Height / 2));
     }
 }
