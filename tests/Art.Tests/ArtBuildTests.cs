@@ -16,6 +16,23 @@ public sealed class ArtBuildTests
     }
 
     [Fact]
+    public void APictureOffByMoreThanRoundingIsStaleAndAJsonIndexMustMatchExactly()
+    {
+        ArtBuild.Output show = ArtBuild.All(Root).First(o => o.Path.EndsWith("Show1.png", StringComparison.Ordinal));
+        byte[] fresh = show.Render();
+        using var bitmap = SkiaSharp.SKBitmap.Decode(fresh);
+        SkiaSharp.SKColor c = bitmap.GetPixel(10, 10);
+        bitmap.SetPixel(10, 10, c.WithRed((byte)(c.Red > 128 ? c.Red - 2 : c.Red + 2)));
+        byte[] rounded = Raster.Png(bitmap);
+        bitmap.SetPixel(10, 10, c.WithRed((byte)(c.Red > 128 ? c.Red - 30 : c.Red + 30)));
+        byte[] changed = Raster.Png(bitmap);
+
+        Assert.True(ArtBuild.SamePicture(rounded, fresh));
+        Assert.False(ArtBuild.SamePicture(changed, fresh));
+        Assert.False(ArtBuild.SamePicture("{ \"a\": 1 }"u8.ToArray(), "{ \"a\": 2 }"u8.ToArray()));
+    }
+
+    [Fact]
     public void AllPicturesTogetherStayUnderEightMegabytes()
     {
         long bytes = ArtBuild.All(Root).Sum(o => new FileInfo(Path.Combine(Root, o.Path)).Length);

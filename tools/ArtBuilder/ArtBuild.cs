@@ -135,6 +135,44 @@ public static class ArtBuild
         return changed.Order(StringComparer.Ordinal).ToList();
     }
 
+    /// <summary>
+    /// Whether two outputs hold the same picture: equal bytes, or PNGs of one size whose channels differ by
+    /// at most <see cref="PixelTolerance"/> (Skia's anti-aliasing may round differently on another processor).
+    /// </summary>
+    public static bool SamePicture(byte[] committed, byte[] fresh)
+    {
+        if (committed.AsSpan().SequenceEqual(fresh))
+        {
+            return true;
+        }
+        using SkiaSharp.SKBitmap? a = DecodePng(committed);
+        using SkiaSharp.SKBitmap? b = DecodePng(fresh);
+        if (a is null || b is null || a.Width != b.Width || a.Height != b.Height)
+        {
+            return false;
+        }
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+            {
+                SkiaSharp.SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
+                if (Math.Abs(p.Red - q.Red) > PixelTolerance || Math.Abs(p.Green - q.Green) > PixelTolerance
+                    || Math.Abs(p.Blue - q.Blue) > PixelTolerance || Math.Abs(p.Alpha - q.Alpha) > PixelTolerance)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    public const int PixelTolerance = 2;
+
+    private static ReadOnlySpan<byte> PngSignature => [137, 80, 78, 71, 13, 10, 26, 10];
+
+    private static SkiaSharp.SKBitmap? DecodePng(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(PngSignature) ? SkiaSharp.SKBitmap.Decode(bytes) : null;
+
     /// <summary>The outputs whose committed file is missing or differs from a fresh render.</summary>
     public static IReadOnlyList<string> Stale(string root, IEnumerable<Output> outputs)
     {
@@ -142,7 +180,7 @@ public static class ArtBuild
         Parallel.ForEach(outputs, o =>
         {
             string path = System.IO.Path.Combine(root, o.Path);
-            if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(o.Render()))
+            if (!File.Exists(path) || !SamePicture(File.ReadAllBytes(path), o.Render()))
             {
                 stale.Add(o.Path);
             }
