@@ -38,7 +38,8 @@ public static class ArtBuild
     internal static Tones WorldTones(int world) => new(MaterialManager.colorSets[LevelDesigner.GetStartingThemeIndexFor(world - 1)]);
 
     /// <summary>The SVG of a world's picture (show picture and thumbnail share it).</summary>
-    internal static string WorldSvg(WorldLook look) => WorldScene.Compose(look, WorldTones(look.World), look.World * 7919);
+    internal static string WorldSvg(WorldLook look) =>
+        WorldScene.Compose(look, WorldTones(look.World), look.World * 7919, StageMotifs.For(look.World, look.Near));
 
     public static IReadOnlyList<Output> All(string root)
     {
@@ -72,7 +73,7 @@ public static class ArtBuild
             WorldLook look = looks.Single(l => l.World == level);
             outputs.Add(new Output("assets/Base/Texture/Experience/level_" + N(level) + ".png", () => Raster.RenderPng(WorldSvg(look), ShowSize, ShowSize)));
             outputs.Add(new Output("assets/Base/Texture/Experience/redeem_" + N(level) + ".png",
-                () => Raster.RenderPng(WorldScene.Compose(look, WorldTones(level).Muted(), look.World * 7919), ShowSize / 2, ShowSize / 2)));
+                () => Raster.RenderPng(WorldScene.Compose(look, WorldTones(level).Muted(), look.World * 7919, StageMotifs.For(level, look.Near)), ShowSize / 2, ShowSize / 2)));
         }
         foreach (int level in new[] { 13, 16 })
         {

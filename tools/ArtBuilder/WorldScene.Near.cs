@@ -5,23 +5,25 @@ namespace Vantorelle.Tools.ArtBuilder;
 
 internal static partial class WorldScene
 {
-    /// <summary>The roadside motif on both sides of the track, far ones first.</summary>
-    private static void Near(Svg svg, string motif, Tones t, Rng rng, Layout s)
+    /// <summary>The roadside motif on both sides of the track, far ones first; every third spot shows a stage motif.</summary>
+    private static void Near(Svg svg, string motif, IReadOnlyList<string> stageMotifs, Tones t, Rng rng, Layout s)
     {
-        var spots = new List<(float Lat, float Depth)>();
+        var spots = new List<(float Lat, float Depth, string Motif)>();
         for (float d = 1.5f; d < Rows - 1; d += rng.Range(1.6f, 2.8f))
         {
-            spots.Add((-rng.Range(0.9f, 2.4f), d));
-            spots.Add((5f + rng.Range(0.9f, 2.4f), d + rng.Range(-0.6f, 0.6f)));
+            spots.Add((-rng.Range(0.9f, 2.4f), d, Pick(spots.Count)));
+            spots.Add((5f + rng.Range(0.9f, 2.4f), d + rng.Range(-0.6f, 0.6f), Pick(spots.Count)));
         }
         spots.Sort((a, b) => b.Depth.CompareTo(a.Depth));
-        foreach ((float lat, float depth) in spots)
+        foreach ((float lat, float depth, string piece) in spots)
         {
             float k = s.Scale(depth) * 76f;
             Vector2 b = s.At(lat, depth);
             float fog = Math.Clamp(depth / Rows, 0f, 1f) * 0.6f;
-            NearPiece(svg, motif, t, rng, b, k, fog);
+            NearPiece(svg, piece, t, rng, b, k, fog);
         }
+
+        string Pick(int i) => stageMotifs.Count > 0 && i % 3 == 2 ? stageMotifs[(i / 3) % stageMotifs.Count] : motif;
     }
 
     private static Color Fogged(Tones t, Color c, float fog) => Tones.Mix(c, t.Horizon, fog);

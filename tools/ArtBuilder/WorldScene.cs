@@ -15,7 +15,7 @@ internal static partial class WorldScene
 
     private const int Rows = 16;
 
-    public static string Compose(WorldLook look, Tones t, int seed)
+    public static string Compose(WorldLook look, Tones t, int seed, IReadOnlyList<string>? stageMotifs = null)
     {
         if (look.TintAmount > 0f)
         {
@@ -32,7 +32,7 @@ internal static partial class WorldScene
         Far(svg, look.Far, t, rng, horizon);
         Ground(svg, t, horizon);
         Track(svg, t, rng, scene);
-        Near(svg, look.Near, t, rng, scene);
+        Near(svg, look.Near, stageMotifs ?? [], t, rng, scene);
         Haze(svg, t, horizon);
         Ball(svg, t, rng, scene);
         return svg.ToString();
