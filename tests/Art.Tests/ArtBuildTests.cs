@@ -41,6 +41,18 @@ public sealed class ArtBuildTests
     }
 
     [Fact]
+    public void TheWorldLooksFollowTheLevelTableRowForRow()
+    {
+        // A shifted row would give every later world its neighbour's scenery.
+        IReadOnlyList<WorldLook> looks = WorldLook.Read(Path.Combine(Root, "content", "art", "worlds.tsv"));
+        string[][] levels = File.ReadAllLines(Path.Combine(Root, "content", "tables", "Levels_levelTable.tsv"))
+            .Skip(1).Select(l => l.Split('\t')).ToArray();
+
+        Assert.Equal(Enumerable.Range(1, ArtBuild.Worlds), looks.Select(l => l.World));
+        Assert.Equal(levels.Take(ArtBuild.Worlds).Select(c => c[1]), looks.Select(l => l.Name));
+    }
+
+    [Fact]
     public void AWorldRowWithAnUnknownMotifOrTooFewColumnsIsRefused()
     {
         string dir = Directory.CreateTempSubdirectory("art").FullName;
