@@ -39,7 +39,10 @@ if (args.Length == 1 && args[0] == "--sheets")
     var shows = Enumerable.Range(1, ArtBuild.Worlds)
         .Select(w => File.ReadAllBytes(Path.Combine(root, "assets", "Base", "Texture", "WorldShow", "Show" + w + ".png"))).ToList();
     File.WriteAllBytes(Path.Combine(images, "world-show-sheet.png"), ContactSheet.Grid(shows, 160, 8, checker: false));
-    File.WriteAllBytes(Path.Combine(images, "ui-atlas-sheet.png"), ContactSheet.Single(File.ReadAllBytes(Path.Combine(root, "assets", "Atlases", "Common.png"))));
+    File.WriteAllBytes(Path.Combine(images, "ui-atlas-sheet.png"), ContactSheet.Atlas(
+        File.ReadAllBytes(Path.Combine(root, "assets", "Atlases", "Common.png")),
+        File.ReadAllText(Path.Combine(root, "assets", "Atlases", "Common.json")),
+        Path.Combine(root, "assets", "Fonts", "NotoSans-Regular.ttf")));
     var textures = Enumerable.Range(1, 12).SelectMany(n => ArtBuild.Kinds.Select(k =>
         File.ReadAllBytes(Path.Combine(root, "assets", "Base", "Texture", "World", k.ToString() + n + ".png")))).ToList();
     File.WriteAllBytes(Path.Combine(images, "world-textures-sheet.png"), ContactSheet.Grid(textures, 64, 8, checker: true));
