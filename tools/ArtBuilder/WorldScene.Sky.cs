@@ -64,17 +64,9 @@ internal static partial class WorldScene
                 break;
             case "rain":
                 Clouds(svg, Tones.Shade(t.Horizon, 0.15f), rng, horizon, 5);
-                for (int i = 0; i < 90; i++)
-                {
-                    float x = rng.Range(0f, Size), y = rng.Range(0f, Size);
-                    svg.Line(x, y, x - 5f, y + 16f, Tones.Tint(t.Horizon, 0.4f), 1.6f, 0.5f);
-                }
                 break;
             case "snow":
-                for (int i = 0; i < 110; i++)
-                {
-                    svg.Circle(rng.Range(0f, Size), rng.Range(0f, Size), rng.Range(1.5f, 4f), new Color(1f, 1f, 1f), rng.Range(0.5f, 0.9f));
-                }
+                Clouds(svg, Tones.Tint(t.Horizon, 0.4f), rng, horizon, 3);
                 break;
             case "lightning":
             {
@@ -139,6 +131,26 @@ internal static partial class WorldScene
                     svg.Polygon(c, 0.9f, p - d, p + n, p + d, p - n);
                 }
                 break;
+            }
+        }
+    }
+
+    /// <summary>Rain and snow fall over the whole picture, in front of everything.</summary>
+    private static void Weather(Svg svg, string sky, Tones t, Rng rng)
+    {
+        if (sky == "rain")
+        {
+            for (int i = 0; i < 110; i++)
+            {
+                float x = rng.Range(0f, Size + 20f), y = rng.Range(-10f, Size);
+                svg.Line(x, y, x - 6f, y + 20f, Tones.Tint(t.Horizon, 0.6f), 2f, 0.65f);
+            }
+        }
+        else if (sky == "snow")
+        {
+            for (int i = 0; i < 120; i++)
+            {
+                svg.Circle(rng.Range(0f, Size), rng.Range(0f, Size), rng.Range(1.5f, 4.5f), new Color(1f, 1f, 1f), rng.Range(0.55f, 0.95f));
             }
         }
     }

@@ -35,6 +35,7 @@ internal static partial class WorldScene
         Near(svg, look.Near, stageMotifs ?? [], t, rng, scene);
         Haze(svg, t, horizon);
         Ball(svg, t, rng, scene);
+        Weather(svg, look.Sky, t, rng);
         return svg.ToString();
     }
 
