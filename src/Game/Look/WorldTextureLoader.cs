@@ -23,7 +23,7 @@ public static class WorldTextureLoader
     public const int DiscSize = 64;
 
     /// <summary>
-    /// The texture at the path, or a one-colour texture of <paramref name="fallback"/> named after the
+    /// The texture at the path (named after it), or a one-colour texture of <paramref name="fallback"/> named after the
     /// path: one pixel, or with <paramref name="disc"/> a round picture (the flat ball), clear outside.
     /// </summary>
     public static Texture2D Load(string path, Color fallback, bool disc = false)
@@ -31,6 +31,8 @@ public static class WorldTextureLoader
         Texture2D? texture = Resources.Exists(path) ? Resources.Load<Texture2D>(path) : null;
         if (texture is not null)
         {
+            // Named after its path like a stand-in, so a packaged picture and its fallback read alike.
+            texture.Name = path;
             return texture;
         }
         MissingTextures.Note(path);
