@@ -1,7 +1,7 @@
 namespace Vantorelle.Engine.Runtime;
 
 /// <summary>Process-level facts and requests: quitting, data folder, frame-rate target.</summary>
-public static class Application
+public static partial class Application
 {
     /// <summary>Set when the game asked to quit; the host ends after the current frame.</summary>
     public static bool QuitRequested { get; private set; }
