@@ -85,10 +85,10 @@ public static class SettingsTemplates
                     Row(all, "Leaderboard", 6, icon: SettingsIcons.Plain, half: -1);
                     Row(all, "Achievements", 6, icon: SettingsIcons.Plain, half: 1, labelName: "AchievementssLabel");
                     Row(all, "FB", 7, icon: SettingsIcons.Plain, half: -1);
-                    Row(all, "Feedback", 7, icon: SettingsIcons.Plain, half: 1);
-                    Row(all, "RedeemCode", 8, icon: SettingsIcons.Plain, link: true);
-                    Row(all, "AdPs", 9, icon: SettingsIcons.Plain, link: true);
-                    Row(all, "ServicePs", 10, icon: SettingsIcons.Plain, link: true);
+                    Row(all, "Feedback", 7, icon: SettingsIcons.Plain, half: 1, rowName: "Feedback");
+                    Row(all, "RedeemCode", 8, icon: SettingsIcons.Plain, link: true, rowName: "RedeemCode");
+                    Row(all, "AdPs", 9, icon: SettingsIcons.Plain, link: true, rowName: "AdPs");
+                    Row(all, "ServicePs", 10, icon: SettingsIcons.Plain, link: true, rowName: "ServicePs");
                     Row(all, "ClearData", 0, icon: null, link: true, rowName: "ClearDataObj", at: ClearDataTemplatePosition);
                     Row(all, "NotCollectData", 0, icon: null, link: true, rowName: "NotCollectDataObj", at: NotCollectDataTemplatePosition);
                 }));
