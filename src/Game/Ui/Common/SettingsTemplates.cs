@@ -89,17 +89,18 @@ public static class SettingsTemplates
                     Row(all, "RedeemCode", 8, icon: SettingsIcons.Plain, link: true, rowName: "RedeemCode");
                     Row(all, "AdPs", 9, icon: SettingsIcons.Plain, link: true, rowName: "AdPs");
                     Row(all, "ServicePs", 10, icon: SettingsIcons.Plain, link: true, rowName: "ServicePs");
-                    Row(all, "ClearData", 0, icon: null, link: true, rowName: "ClearDataObj", at: ClearDataTemplatePosition);
-                    Row(all, "NotCollectData", 0, icon: null, link: true, rowName: "NotCollectDataObj", at: NotCollectDataTemplatePosition);
+                    Row(all, "ClearData", 0, icon: SettingsIcons.Plain, iconName: "ClearDataMark", link: true, rowName: "ClearDataObj", at: ClearDataTemplatePosition);
+                    Row(all, "NotCollectData", 0, icon: SettingsIcons.Plain, iconName: "NotCollectDataMark", link: true, rowName: "NotCollectDataObj", at: NotCollectDataTemplatePosition);
                 }));
     }
 
     /// <summary>
     /// One row: the row object, its framed bar (the click target), the label and the icon. A half
-    /// row (-1 left, 1 right) shares its line with another.
+    /// row (-1 left, 1 right) shares its line with another. Rows the screen knows no icon of get a
+    /// plain disc under another name, so that every label starts at the same place.
     /// </summary>
     private static void Row(TemplateBuilder all, string key, int line, string? icon, bool link = false, int half = 0,
-        string? redPoint = null, string? labelName = null, string? rowName = null, Vector3? at = null)
+        string? redPoint = null, string? labelName = null, string? rowName = null, Vector3? at = null, string? iconName = null)
     {
         int width = half == 0 ? RowWidth : HalfRowWidth;
         float x = half * (RowWidth - HalfRowWidth) / 2f;
@@ -119,7 +120,7 @@ public static class SettingsTemplates
                 }));
             if (icon is not null)
             {
-                row.Child(key + "IconSprite", i => i
+                row.Child(iconName ?? key + "IconSprite", i => i
                     .At(-width / 2f + 62f, 0f, 0f)
                     .Add<UISprite>(s =>
                     {
@@ -192,6 +193,8 @@ public static class SettingsTemplates
         .Add<UILabel>(l =>
         {
             CommonLook.SetupText(l, "\u203A", 40, 72, 52);
+            // The Latin face's arrow: the Arabic face draws this mark the other way round.
+            l.Font = UIText.DefaultFont;
             l.Color = new Color(0.6f, 0.66f, 0.85f, 1f);
         }));
 
