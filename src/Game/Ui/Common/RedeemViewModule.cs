@@ -99,7 +99,8 @@ public sealed class RedeemViewModule : ViewModule, ILanguage
         }
         Singleton<ViewModuleManager>.GetSingleton().OpenView(ViewsName.ProcessViewModule);
         string host = SettingsLinks.Address(SettingsLinks.RedeemHost) ?? string.Empty;
-        // A press while an earlier request still runs starts another beside it.
+        // One request at a time: a press while an earlier one still runs starts a new one in its place.
+        CoroutineManager.DestroyCoroutine(CoroutineManagerType.REDEEM_CODE);
         CoroutineManager.CreateCoroutine(CoroutineManagerType.REDEEM_CODE, SendGet(RequestAddress(host, code)));
     }
 

@@ -147,20 +147,21 @@ public sealed class RedeemTests : SettingsFixture
     }
 
     [Fact]
-    public void ASecondPressWhileARequestRunsSendsAnotherBesideIt()
+    public void ASecondPressWhileARequestRunsStartsANewRequestInItsPlace()
     {
         _service.Reply = Accepted();
         using LogCapture log = Log.Capture();
         Redeem("ONE");
         // The spinner keeps taps away; past its own time limit the button can be pressed again.
+        Named(Screen, "Input").GetComponent<UIInput>()!.Value = "TWO";
         View<RedeemViewModule>(Screen).RedeemClick();
         Assert.Equal(2, _service.Journal.Count);
-        Assert.NotNull(CoroutineManager.GetHost(CoroutineManagerType.REDEEM_CODE));
 
         Host.Step();
         Host.Step();
-        Assert.Equal(2, log.Count("sendPrize --->"));
-        Assert.Equal([ToastOf(121), ToastOf(121)], Sent("showToast"));
+        Host.Step();
+        Assert.Equal(1, log.Count("sendPrize --->"));
+        Assert.Equal([ToastOf(121)], Sent("showToast"));
     }
 
     private sealed class StandInService : IRedeemWeb, IPlatformWeb
