@@ -20,7 +20,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Text("--effect", "NAME", "with --demo: put the screen effect NAME on the demo camera", (o, v) => o.Effect = v),
         DesktopSwitch.Text("--open-view", "NAME", "open the registered screen NAME once the menu is ready", (o, v) => o.OpenView = v),
         DesktopSwitch.Text("--service-base", "URL", "point every service (user data, downloads, redeem, feedback, configuration, content) at URL", (o, v) => Vantorelle.Game.Net.ServiceSettings.ServiceBase = v, HttpAddress),
-        DesktopSwitch.Flag("--language-list", "show the language list alone", o => o.LanguageList = true),
+        DesktopSwitch.Flag("--language-list", "open the language list over the menu once it is ready", o => o.LanguageList = true),
         DesktopSwitch.Flag("--benchmark", "time the drawing of a long demo track and quit (uncapped)", o => o.Benchmark = true),
         DesktopSwitch.Flag("--uncapped", "draw frames as fast as they come instead of at the display's refresh (benchmarks)", o => o.Uncapped = true),
         DesktopSwitch.Flag("--verbose", "show every log line on the console, the graphics library's too", o => o.Verbose = true),

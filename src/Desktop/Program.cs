@@ -10,7 +10,7 @@ using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Launch;
-using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.App.Modules;
 using System.Globalization;
 
 // A wrong command line stops here, before any window, file or folder opens.
@@ -59,15 +59,8 @@ if (options.Benchmark)
 }
 
 RaylibUiOverlay? ui = null;
-if (options.LanguageList)
-{
-    // The game's start-up registers the modules and makes the first-start language choice.
-    ui = RaylibUiOverlay.Install();
-    Singleton<GameApp>.GetSingleton().Starup();
-    Singleton<LanguageManager>.GetSingleton().SetLanguageForFirstLogin();
-    LanguageListPreview.Build(UIAtlas.Load(Path.Combine(Application.DataPath, "Atlases", "Common.json")));
-}
-else if (options.Demo)
+Application.UrlOpener = DesktopUrlOpener.Open;
+if (options.Demo)
 {
     DemoScene.Objects demo = DemoScene.Build();
     DemoEffect.Apply(demo.Camera, options.Effect);
@@ -92,12 +85,12 @@ while (true)
     float dt = options.Step > 0f ? options.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     frame++;
-    bool readyNow = !ready && !options.Demo && !options.LanguageList && MenuReadiness.IsReady();
+    bool readyNow = !ready && !options.Demo && MenuReadiness.IsReady();
     if (readyNow)
     {
         ready = true;
         Log.Info("Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture));
-        ViewPreview.Open(options.OpenView);
+        ViewPreview.Open(options.LanguageList ? ViewsName.SelectLanguageViewModule : options.OpenView);
     }
     if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested)
     {

@@ -1,18 +1,15 @@
+using System.Numerics;
 using Vantorelle.Engine.Rendering;
-using Vantorelle.Engine.Runtime;
-using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.Data;
-using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Ui.Common;
 using Xunit.Abstractions;
 using static Vantorelle.Desktop.Tests.Pixels;
 
 namespace Vantorelle.Desktop.Tests;
 
 /// <summary>
-/// Shows the language list in a window with Italian as the device language and reads the
-/// screenshot: every entry's name is drawn (dark ink on its light background) and the Italian
-/// entry, chosen at the first start, is tinted.
+/// Reads screenshots of the settings screens over the menu: the language list (Italian as the
+/// device language) in two columns with every name drawn in dark ink and the Italian entry tinted,
+/// and the settings rows with their icons and light labels.
 /// </summary>
 public class LanguageListWindowTests
 {
@@ -21,56 +18,85 @@ public class LanguageListWindowTests
     public LanguageListWindowTests(ITestOutputHelper output) => _output = output;
 
     [WindowFact]
-    public async Task EveryLanguageShowsItsOwnNameAndTheDeviceLanguageIsChosen()
+    public async Task TwelveLanguagesShowInTwoColumnsAndTheDeviceLanguageIsChosen()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "vantorelle-languages-" + Guid.NewGuid().ToString("N"));
-        string shot = Path.Combine(folder, "languages.png");
-        Directory.CreateDirectory(folder);
-        (int exitCode, string output) = await DesktopProcess.Run("--data-dir", folder, "--language", "it_IT.UTF-8", "--language-list", "--frames", "10", "--screenshot", shot);
-        _output.WriteLine(output);
-        Assert.True(exitCode == 0, "exit code " + exitCode + ": " + output);
-        Image image = new PngDecoder().Decode(File.ReadAllBytes(shot))!;
-        Directory.Delete(folder, recursive: true);
-
-        // Where each name goes: the same list laid out headless at the screenshot's size.
-        HeadlessHost.Start();
-        SingletonSlots.ResetAll();
-        UIRoot.ResetAll();
-        LocalModelManager.Reset();
-        UIScreen.SetSize(image.Width, image.Height);
-        List<LanguageUIScript> entries = LanguageListPreview.Build(null);
-        UIDrawList list = UIRoot.BuildDrawList();
+        Image image = await Shoot("--language", "it_IT.UTF-8", "--language-list");
         float scale = image.Height / 1280f;
-        int halfWidth = (int)((LanguageListPreview.EntryWidth - 40) * scale / 2f);
-        var bands = new List<(string Name, int Top, int Bottom)>();
-        foreach (LanguageUIScript entry in entries)
-        {
-            UIDrawCommand[] texts = list.Commands.Where(c => c.Kind == UIDrawKind.Text && c.Source == entry.languageLabel).ToArray();
-            Assert.NotEmpty(texts);
-            bands.Add((entry.languageLabel!.Text, (int)texts.Min(t => t.TopLeft.Y), (int)texts.Max(t => t.TopLeft.Y + t.FontSize)));
-        }
-        UIScreen.Reset();
-        UIRoot.ResetAll();
-        SingletonSlots.ResetAll();
+        Vector2 Pixel(Vector3 design) => new((image.Width / 2f) + (design.X * scale), (image.Height / 2f) - (design.Y * scale));
 
-        int centre = image.Width / 2;
-        foreach ((string name, int top, int bottom) in bands)
+        var backgrounds = new List<Engine.Color>();
+        for (int i = 0; i < 12; i++)
         {
+            Vector3 centre = SettingsTemplates.LanguagesPosition + SelectLanguageViewModule.EntryPosition(i);
+            Vector2 p = Pixel(centre);
+            int halfWidth = (int)((SettingsTemplates.LanguageEntryWidth - 60) * scale / 2f);
+            int halfHeight = (int)((SettingsTemplates.LanguageEntryHeight - 40) * scale / 2f);
             int ink = 0;
-            for (int y = top; y < bottom; y++)
+            for (int y = (int)p.Y - halfHeight; y < p.Y + halfHeight; y++)
             {
-                for (int x = centre - halfWidth; x < centre + halfWidth; x++)
+                for (int x = (int)p.X - halfWidth; x < p.X + halfWidth; x++)
                 {
                     Engine.Color c = image.GetPixel(x, y);
                     ink += MathF.Max(c.R, MathF.Max(c.G, c.B)) < 0.45f ? 1 : 0;
                 }
             }
-            Assert.True(ink > 40, name + " shows only " + ink + " pixels of text");
+            Assert.True(ink > 40, "entry " + i + " shows only " + ink + " pixels of text");
+            // The entry's own background, between its left edge and its name.
+            Vector2 side = Pixel(centre + new Vector3(-(SettingsTemplates.LanguageEntryWidth / 2f) + 14f, 0f, 0f));
+            backgrounds.Add(image.GetPixel((int)side.X, (int)side.Y));
         }
 
-        Engine.Color Background(int index) => image.GetPixel(centre - halfWidth, (bands[index].Top + bands[index].Bottom) / 2);
-        Assert.Equal(12, bands.Count);
-        Assert.True(Distance(Background(7), Background(0)) > 0.05f, "the Italian entry is not tinted: " + Background(7));
-        Assert.True(Distance(Background(1), Background(0)) < 0.02f, "an entry other than Italian is tinted");
+        // Italian is the eighth row of the table.
+        Assert.True(Distance(backgrounds[7], backgrounds[0]) > 0.05f, "the Italian entry is not tinted: " + backgrounds[7]);
+        Assert.True(Distance(backgrounds[1], backgrounds[0]) < 0.02f, "an entry other than Italian is tinted");
+        Assert.True(backgrounds[0].B > 0.7f && backgrounds[0].R > 0.5f, "the entries are not light: " + backgrounds[0]);
+    }
+
+    [WindowFact]
+    public async Task TheSettingsRowsShowTheirIconsAndLabelsOverTheMenu()
+    {
+        Image image = await Shoot("--open-view", "SettingsViewModule");
+        float scale = image.Height / 1280f;
+        Engine.Color At(float x, float y) => image.GetPixel((int)((image.Width / 2f) + (x * scale)), (int)((image.Height / 2f) - (y * scale)));
+
+        // Scrolled to the top: the first row's centre stands a margin below the top edge.
+        const float firstRow = 556f;
+        for (int line = 0; line < 4; line++)
+        {
+            float y = firstRow - (line * SettingsTemplates.RowStep);
+            Engine.Color icon = At(-248f, y);
+            Assert.True(icon.R > 0.85f && icon.G > 0.6f && icon.B < 0.4f, "row " + line + ": the icon is not yellow: " + icon);
+            Engine.Color bar = At(250f, y);
+            Assert.True(bar.B > bar.R && bar.R < 0.3f && Distance(bar, SettingsTemplates.ScreenFill) > 0.04f, "row " + line + ": the bar is not a night-blue row on the screen: " + bar);
+            int light = 0;
+            for (float ly = y - 20f; ly <= y + 20f; ly += 2f)
+            {
+                for (float lx = -190f; lx <= 200f; lx += 2f)
+                {
+                    Engine.Color c = At(lx, ly);
+                    light += c.R > 0.75f && c.G > 0.75f && c.B > 0.75f ? 1 : 0;
+                }
+            }
+            Assert.True(light > 60, "row " + line + " shows no label (" + light + " light samples)");
+        }
+    }
+
+    private async Task<Image> Shoot(params string[] args)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "vantorelle-settings-" + Guid.NewGuid().ToString("N"));
+        string shot = Path.Combine(folder, "shot.png");
+        Directory.CreateDirectory(folder);
+        try
+        {
+            // The menu is ready after about 180 fixed frames; the screen opens then.
+            (int exitCode, string output) = await DesktopProcess.Run([.. args, "--data-dir", folder, "--step", "0.0166667", "--frames", "240", "--screenshot", shot]);
+            _output.WriteLine(output);
+            Assert.True(exitCode == 0, "exit code " + exitCode + ": " + output);
+            return new PngDecoder().Decode(File.ReadAllBytes(shot))!;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

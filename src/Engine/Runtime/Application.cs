@@ -3,7 +3,7 @@ using Vantorelle.Engine.Net;
 namespace Vantorelle.Engine.Runtime;
 
 /// <summary>Process-level facts and requests: quitting, data folder, frame-rate target.</summary>
-public static class Application
+public static partial class Application
 {
     /// <summary>Set when the game asked to quit; the host ends after the current frame.</summary>
     public static bool QuitRequested { get; private set; }
@@ -62,5 +62,6 @@ public static class Application
         RunInBackground = true;
         IsFocused = true;
         SystemLanguage = SystemLanguage.Unknown;
+        Offline = false;
     }
 }

@@ -20,4 +20,14 @@ public class MidgroundManager
     public virtual void StartGeneratingFor(int newWorldIndex)
     {
     }
+
+    /// <summary>Removes the roadside scenery blocks.</summary>
+    public virtual void TryClear()
+    {
+    }
+
+    /// <summary>Builds the roadside scenery of a world, raised by <paramref name="yOffset"/> when given.</summary>
+    public virtual void ConfigureMidground(int worldIndex, float? yOffset = null)
+    {
+    }
 }

@@ -17,7 +17,7 @@ public static class CommonRoots
     public static readonly Vector3 FingerFrom = new(-130f, -230f, 0f);
     public static readonly Vector3 FingerTo = new(130f, -230f, 0f);
 
-    /// <summary>Builds all five under the UI root and hands them to the pool.</summary>
+    /// <summary>Builds all six under the UI root and hands them to the pool.</summary>
     public static void Build(ViewPool pool, Transform uiRoot)
     {
         pool.m_Dialog = Dialog(uiRoot);
@@ -25,7 +25,37 @@ public static class CommonRoots
         pool.m_processView = Processing(uiRoot);
         pool.m_prompt = Prompt(uiRoot);
         pool.m_Turorial = Tutorial(uiRoot);
+        pool.m_Dialog_RedeemViewModule = Redeem(uiRoot);
     }
+
+    public const int RedeemPanelHeight = 420;
+
+    /// <summary>The gift-code dialog: title, the code field, the yellow send button and the corner close button.</summary>
+    public static GameObject Redeem(Transform? parent)
+    {
+        UIPanel root = CommonLook.Root("Dialog_RedeemView", parent);
+        Transform t = root.Transform;
+        CommonLook.Backdrop(t, CommonLook.DialogDim);
+        CommonLook.Panel(t, 600, RedeemPanelHeight, Vector2.Zero);
+        UILabel title = CommonLook.Text(t, "Label_Title", string.Empty, new Vector2(0f, 130f), 480, 70, 44);
+        title.Color = CommonLook.TitleColor;
+        UISprite field = UIFactory.Sprite(t, CommonLook.Atlas, "btn_white", new Vector2(0f, 20f), 500, 96, 3, UISpriteType.Sliced);
+        field.GameObject.Name = "Input";
+        field.Color = new Color(0.9f, 0.92f, 1f, 1f);
+        field.GameObject.AddComponent<UIBoxCollider>();
+        UILabel typed = CommonLook.Text(field.Transform, "Label_Input", string.Empty, Vector2.Zero, 460, 64, 38);
+        typed.Color = CommonLook.OnWhiteColor;
+        UIInput input = field.GameObject.AddComponent<UIInput>();
+        input.Label = typed;
+        input.CharacterLimit = RedeemCodeLimit;
+        CommonLook.Button(t, "RedeemButton_bg", yellow: true, new Vector2(0f, -120f), 280, 90, "Label_click");
+        UISprite close = CommonLook.Button(t, "close", yellow: false, DialogViewModule.ClosePosition(RedeemPanelHeight), 64, 64, "closeLabel", 40);
+        close.GameObject.GetComponentInChildren<UILabel>()!.Text = "\u00D7";
+        return Inactive(root.GameObject);
+    }
+
+    /// <summary>The longest code the field takes.</summary>
+    public const int RedeemCodeLimit = 64;
 
     /// <summary>The yes/no dialog: message, yes (right), no (left) and the corner close button.</summary>
     public static GameObject Dialog(Transform? parent)

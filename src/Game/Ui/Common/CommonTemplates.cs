@@ -17,6 +17,7 @@ public static class CommonTemplates
     {
         TemplateRegistry.Define(ToastPath, DefineToast);
         TemplateRegistry.Define(TipsPath, DefineTips);
+        SettingsTemplates.Define();
     }
 
     private static void DefineToast(TemplateBuilder t) => t
