@@ -14,6 +14,8 @@
 //   the pool manager's GetGeo/GiveGeo over roots, ground pieces and obstacles (HandOutMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --tile-sounds [frames]
 //   100 limited obstacle sounds asked for every frame (TileSoundMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --ball [frames]
+//   the run's ball rolling, jumping and touching tiles over a 400-row segment (BallMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
@@ -35,6 +37,12 @@ if (args.Length > 0 && args[0] == HandOutMode.Flag)
 if (args.Length > 0 && args[0] == TileSoundMode.Flag)
 {
     TileSoundMode.Run(args[1..]);
+    return;
+}
+
+if (args.Length > 0 && args[0] == BallMode.Flag)
+{
+    BallMode.Run(args[1..]);
     return;
 }
 

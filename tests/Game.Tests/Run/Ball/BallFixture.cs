@@ -24,6 +24,7 @@ public abstract class BallFixture : InventoryFixture
         Tile.LastJumpedTile = null;
         ParticleManager.Reset();
         GameManager.ResetBallStandIns();
+        GameManager.sensibilityNum = 2;
         for (int i = 0; i < GameManager.InGameSmoothDeltaTimeCount; i++)
         {
             GameManager.InGameSmoothDeltaTime.Add(Frame);
@@ -117,6 +118,8 @@ public abstract class BallFixture : InventoryFixture
     {
         GameManager.TileBoard.EmptyBoard();
         GameManager.ResetBallStandIns();
+        GameManager.sensibilityNum = 2;
+        GameManager.DisableSounds = false;
         BallComponent.ResetStoredPosition();
         DeviceQualityChecker.Reset();
         base.Dispose();
