@@ -25,6 +25,7 @@ public partial class Ball
         _targetX = startingPosX;
         m_ballBase = BallBase.Create(BallManager.m_currentBallType);
         m_ballBase.ArmForRun();
+        ShowKindDisplay();
         PropManager.Instance.Register(PropManager.SnowManShield, PropManager.SnowManShieldDuration);
         float[] steps = GameManager.sensibility;
         int index = Math.Clamp(GameManager.sensibilityNum, 0, steps.Length - 1);

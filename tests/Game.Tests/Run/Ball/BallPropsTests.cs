@@ -56,6 +56,28 @@ public sealed class BallPropsTests : BallFixture
         Assert.Equal((State.Exploding, true, 1), (ball.state, GameManager.GameOver, GameManager.Deaths));
     }
 
+    [Fact]
+    public void TheKindsDisplayGoesUnderTheSpinningBallAndCarriesItsPassiveEffect()
+    {
+        Kinds("100");
+        Vantorelle.Engine.Templates.TemplateRegistry.Define("Prefab/Ball/ShieldBall", t => t.Child("Effect", _ => { }));
+        Ground();
+        BallComponent ball = NewBall(ballKind: 2);
+        Roll(ball);
+        GameObject display = ball.KindDisplay!;
+        Assert.Same(ball.Transform.Find("Geo"), display.Transform.Parent);
+        GameObject effect = display.Transform.Find("Effect")!.GameObject;
+        Assert.False(effect.ActiveSelf);
+
+        GameManager.KillBall(Tile.DangerType.Riser, false);
+        Assert.True(effect.ActiveSelf);
+
+        ball.Initialize(2.5f, 0.5f, 0f);
+        Assert.Same(display, ball.KindDisplay);
+        Assert.False(effect.ActiveSelf);
+        Vantorelle.Engine.Templates.TemplateRegistry.Reset();
+    }
+
     [Theory]
     [InlineData("0")]
     [InlineData("oops")]
