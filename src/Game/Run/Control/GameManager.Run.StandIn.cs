@@ -14,6 +14,18 @@ public static partial class GameManager
 
     public const int InGameSmoothDeltaTimeCount = 20;
 
+    /// <summary>The run's ball (null outside a run).</summary>
+    public static Ball.Ball? theBall;
+
+    /// <summary>Passes a prop's state change to the ball kind's ability object, when a ball exists.</summary>
+    public static void HandleProp(string name, PropState state)
+    {
+        if (theBall != null)
+        {
+            theBall.m_ballBase?.HandleProp(name, state);
+        }
+    }
+
     /// <summary>The last 20 frame times; their average moves the ball.</summary>
     public static MathUtils.Buffer InGameSmoothDeltaTime = new(InGameSmoothDeltaTimeCount);
 
