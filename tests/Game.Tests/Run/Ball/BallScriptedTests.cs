@@ -122,6 +122,49 @@ public sealed class BallScriptedTests : BallFixture
         Assert.Equal(4, BallComponent.RowNum);
     }
 
+    [Theory]
+    [InlineData(State.ShangPoLeft, State.ShangPoLefting, State.Rolling, 1.5f, -0.5f)]
+    [InlineData(State.ShangPoRight, State.ShangPoRighting, State.Rolling, 3.5f, -0.5f)]
+    [InlineData(State.BrideUp, State.BrideUp, State.BrideUping, 2.5f, -1.5f)]
+    [InlineData(State.ShootBall, State.ShootBalling, State.Rolling, 4.5f, -0.5f)]
+    public void AScriptedMoveRunsOverABeatAndHandsOn(State start, State during, State after, float x, float z)
+    {
+        Ground(120);
+        BallComponent ball = NewBall(2.5f, 10.5f);
+        Roll(ball);
+        ball.mChangeBallXPostion = 4.5f;
+        float beat = BallComponent.BeatRows();
+
+        ball.state = start;
+        ball.UpdateBall();
+        Assert.Equal(during, ball.state);
+        StepUntil(ball, () => ball.state == after);
+
+        Assert.Equal((x, z), (BallComponent.Position.X, BallComponent.Position.Z));
+        float span = start == State.ShootBall ? 2f * beat : beat;
+        Assert.InRange(BallComponent.Position.Y - 10.5f, span, span + 0.2f);
+        Assert.Equal(x, ball.TargetX);
+    }
+
+    [Fact]
+    public void ATeleportHidesTheBallAndCarriesItAheadUntilTheExit()
+    {
+        Ground(120);
+        BallComponent ball = NewBall(2.5f, 10.5f);
+        Roll(ball);
+        ball.mChangeBallYPostion = 16f;
+
+        ball.state = State.TeleportingStart;
+        ball.UpdateBall();
+        Assert.Equal((State.Teleportinging, false), (ball.state, ball.IsVisible));
+        Assert.InRange(BallComponent.Position.Y, 16f, 16.2f);
+
+        ball.state = State.TeleportingEnd;
+        ball.UpdateBall();
+        Assert.Equal((State.Rolling, true), (ball.state, ball.IsVisible));
+        Assert.True(Part(ball, "Geo").ActiveSelf);
+    }
+
     [Fact]
     public void UpdateBallAllocatesNothing()
     {
