@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
@@ -24,11 +23,6 @@ public partial class Ball
     private float _explodeTimer;
     private float _verticalSpeed;
     private float _fallSpeed;
-
-    private bool _faking;
-    private Vector3 _fakePos;
-    private float _fakeY;
-    private float _fakeSpeed;
 
     public bool IsExploded => _destroyed;
 
@@ -107,14 +101,4 @@ public partial class Ball
         m_ballBase?.OnDeath(BallBase.DeathType.FALLING);
     }
 
-    /// <summary>The world's animations follow a stand-in ball that keeps the last position and forward speed.</summary>
-    public void StartFakingWorldAnimations()
-    {
-        _faking = true;
-        _fakePos = _pos;
-        _fakeY = _pos.Y;
-        _fakeSpeed = Velocity * mBallSpeedcoefficient;
-    }
-
-    public bool IsFakingWorldAnimations => _faking;
 }

@@ -89,7 +89,13 @@ public partial class Ball
     }
 
     /// <summary>The ball's look for the device quality: the flat disc on the lowest quality, else the sphere.</summary>
-    public void ResetByQuality()
+    public virtual void ResetByQuality()
+    {
+        QualityResets++;
+        ApplyLook();
+    }
+
+    private void ApplyLook()
     {
         BallBase.Quality quality = BallBase.CurrentQuality();
         if (m_ballBase != null)
@@ -108,6 +114,9 @@ public partial class Ball
         }
     }
 
+    /// <summary>How many times the ball re-picked its look by quality.</summary>
+    public int QualityResets { get; private set; }
+
     private bool _visible = true;
 
     public bool IsVisible => _visible;
@@ -117,7 +126,7 @@ public partial class Ball
         _visible = visible;
         if (!_burst)
         {
-            ResetByQuality();
+            ApplyLook();
         }
     }
 

@@ -42,7 +42,7 @@ public partial class Ball
         breakEnable = false;
         IsLv4OHiddenMode = false;
         SetState(second ? State.SecondFloorWaiting : State.Waiting);
-        ResetByQuality();
+        ApplyLook();
         Place();
     }
 
@@ -70,7 +70,7 @@ public partial class Ball
         _explodeTimer = 0f;
         _verticalSpeed = 0f;
         _fallSpeed = 0f;
-        _faking = false;
+        IsFakingWorldAnimations = false;
         _worldEndStarted = false;
         _worldEnded = false;
         _worldEndLeft = 0f;

@@ -68,6 +68,7 @@ public partial class Ball
         float dt = FrameTime();
         float prevY = _pos.Y;
         float step = ForwardStep(dt);
+        ForwardSpeed = dt > 0f ? step / dt : 0f;
         switch (state)
         {
             case State.Waiting:
@@ -132,11 +133,6 @@ public partial class Ball
         {
             TouchTile(prevY);
         }
-        if (_faking)
-        {
-            _fakeY += _fakeSpeed * dt;
-            Position = new Vector3(_fakePos.X, _fakeY, _fakePos.Z);
-        }
     }
 
     private void Slide(float dt)
@@ -165,10 +161,7 @@ public partial class Ball
     internal void Place()
     {
         Transform.Position = _pos;
-        if (!_faking)
-        {
-            Position = _pos;
-        }
+        Position = _pos;
         RowNum = (int)MathF.Floor(_pos.Y);
         TileNum = (int)MathF.Floor(_pos.X);
         TilePosition = new Core.Util.MathUtils.IntPair(TileNum, RowNum);

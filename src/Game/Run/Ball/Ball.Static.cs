@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Timing;
 using Vantorelle.Game.Core.Util;
 
 namespace Vantorelle.Game.Run.Ball;
@@ -37,6 +38,32 @@ public partial class Ball
     /// <summary>The run's forward velocity in rows a second.</summary>
     public static float Velocity;
 
+    /// <summary>Forward speed of the last frame, rows per second.</summary>
+    public static float ForwardSpeed;
+
+    private static float fakeFromY;
+    private static float fakeSpeed;
+    private static float fakeFromTime;
+
+    /// <summary>The world animates by the substitute position rather than the ball.</summary>
+    public static bool IsFakingWorldAnimations { get; private set; }
+
+    /// <summary>
+    /// The forward position the world's animations follow: the ball's, or after
+    /// <see cref="StartFakingWorldAnimations"/> its last position carried on at its last speed.
+    /// </summary>
+    public static float WorldAnimationY =>
+        IsFakingWorldAnimations ? fakeFromY + (fakeSpeed * (Time.TimeSinceStart - fakeFromTime)) : Position.Y;
+
+    /// <summary>From now on the world's animations follow the substitute position (the ball has died).</summary>
+    public static void StartFakingWorldAnimations()
+    {
+        fakeFromY = Position.Y;
+        fakeSpeed = ForwardSpeed;
+        fakeFromTime = Time.TimeSinceStart;
+        IsFakingWorldAnimations = true;
+    }
+
     /// <summary>Set by the bean rules: rows ahead are hidden until the ball nears them.</summary>
     public static bool IsLv4OHiddenMode;
 
@@ -57,6 +84,11 @@ public partial class Ball
         RowPercent = 0f;
         Distance = 0f;
         Velocity = 0f;
+        ForwardSpeed = 0f;
+        IsFakingWorldAnimations = false;
+        fakeFromY = 0f;
+        fakeSpeed = 0f;
+        fakeFromTime = 0f;
     }
 
     internal static void ResetClassState()

@@ -14,9 +14,6 @@ public static partial class GameManager
 
     public const int InGameSmoothDeltaTimeCount = 20;
 
-    /// <summary>The run's ball (null outside a run).</summary>
-    public static Ball.Ball? theBall;
-
     /// <summary>Passes a prop's state change to the ball kind's ability object, when a ball exists.</summary>
     public static void HandleProp(string name, PropState state)
     {
@@ -28,9 +25,6 @@ public static partial class GameManager
 
     /// <summary>The last 20 frame times; their average moves the ball.</summary>
     public static MathUtils.Buffer InGameSmoothDeltaTime = new(InGameSmoothDeltaTimeCount);
-
-    /// <summary>Steering sensitivity steps.</summary>
-    public static float[] sensibility = { 1.0f, 1.1875f, 1.375f };
 
     /// <summary>The lengths in rows of the jumps of a successive-jump chain.</summary>
     public static int[] SuccessiveJumpDistance = { 4, 5, 4, 5 };
@@ -121,7 +115,7 @@ public static partial class GameManager
         }
         ball?.Fall();
         OnDeath(isClone);
-        ball?.StartFakingWorldAnimations();
+        Ball.Ball.StartFakingWorldAnimations();
     }
 
     public static void OnDeath(bool isClone)
@@ -165,7 +159,6 @@ public static partial class GameManager
     {
         theBall = null;
         InGameSmoothDeltaTime = new MathUtils.Buffer(InGameSmoothDeltaTimeCount);
-        sensibility = new[] { 1.0f, 1.1875f, 1.375f };
         SuccessiveJumpDistance = new[] { 4, 5, 4, 5 };
         archivingType = EArchivingType.None;
         Game_Not_Death = false;

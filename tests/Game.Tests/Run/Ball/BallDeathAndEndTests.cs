@@ -76,6 +76,13 @@ public sealed class BallDeathAndEndTests : BallFixture
         Assert.Equal((State.Falling, 9.8f, false), (ball.state, ball.FallingSpeed, BallComponent.IsTrackable));
         Assert.Equal(-0.5f + (9.8f * Frame), BallComponent.Position.Z, 4);
         Assert.Equal(0, ParticleManager.Detonations);
+
+        float y = BallComponent.Position.Y;
+        BallComponent.StartFakingWorldAnimations();
+        Host.Step(0.5f);
+        Assert.Equal(y + (6f * 0.5f), BallComponent.WorldAnimationY, 3);
+        BallComponent.ResetStoredPosition();
+        Assert.False(BallComponent.IsFakingWorldAnimations);
     }
 
     [Theory]

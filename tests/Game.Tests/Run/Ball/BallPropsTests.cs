@@ -106,7 +106,7 @@ public sealed class BallPropsTests : BallFixture
         Assert.Equal((State.Rolling, true), (ball.state, PropManager.Instance.IsTrigger(PropManager.PassiveFloating)));
         Props(1.2f);
         GameManager.FallToDeath(false);
-        Assert.Equal((State.Falling, true), (ball.state, ball.IsFakingWorldAnimations));
+        Assert.Equal((State.Falling, true), (ball.state, BallComponent.IsFakingWorldAnimations));
 
         BallComponent plain = NewBall(ballKind: 1);
         Roll(plain);
