@@ -41,11 +41,17 @@ public partial class Ball
     /// </summary>
     public void Jump(Tile? currentTile, bool forceJump, bool smartJump)
     {
+        float centre = RowNum + 0.5f;
+        JumpFrom(currentTile, forceJump, smartJump, _pos.Y >= centre ? centre : _pos.Y);
+    }
+
+    private void JumpFrom(Tile? currentTile, bool forceJump, bool smartJump, float start)
+    {
         if (currentTile == null)
         {
             if (forceJump || smartJump)
             {
-                StartArc(_pos.Y, JumpState.Normal, NormalJumpLength, NormalJumpHeight);
+                StartArc(start, JumpState.Normal, NormalJumpLength, NormalJumpHeight);
             }
             return;
         }
@@ -66,8 +72,6 @@ public partial class Ball
         {
             currentTile.Jump();
         }
-        float centre = RowNum + 0.5f;
-        float start = _pos.Y >= centre ? centre : _pos.Y;
         switch (kind)
         {
             case JumpState.SuperJump:

@@ -32,10 +32,24 @@ public partial class Ball
         {
             tile.Move(_pos.Y);
         }
-        float centre = RowNum + 0.5f;
-        if (tile.IsJump && prevY < centre && _pos.Y >= centre)
+        TryJumpOverCentres(prevY);
+    }
+
+    // A jump starts where the ball passes the centre of a jump tile of its column; a long frame may
+    // carry it past a centre and into the next row, so every centre passed this frame counts.
+    private void TryJumpOverCentres(float prevY)
+    {
+        SmartBoard board = GameManager.TileBoard;
+        int firstRow = (int)MathF.Floor(prevY - 0.5f) + 1;
+        int lastRow = (int)MathF.Floor(_pos.Y - 0.5f);
+        for (int row = firstRow; row <= lastRow; row++)
         {
-            Jump(tile, false, false);
+            Tile? jumpTile = board.IsValid(row, TileNum) ? board[row, TileNum] : null;
+            if (jumpTile != null && jumpTile.IsJump)
+            {
+                JumpFrom(jumpTile, false, false, row + 0.5f);
+                return;
+            }
         }
     }
 

@@ -98,6 +98,21 @@ public sealed class BallJumpAndTileTests : BallFixture
         Assert.Equal(1, Tile.JumpCalls);
     }
 
+    [Fact]
+    public void ALongFrameThatCarriesTheBallPastTheCentreIntoTheNextRowStillJumps()
+    {
+        Ground();
+        At(10, 2).IsJump = true;
+        BallComponent ball = NewBall(2.5f, 9.45f);
+        Roll(ball, 0.95f * 60f);
+
+        ball.UpdateBall();
+        Assert.Equal((10, State.Rolling), (BallComponent.RowNum, ball.state));
+        ball.UpdateBall();
+
+        Assert.Equal((11, State.Jumping, 14.5f), (BallComponent.RowNum, ball.state, ball.ArcEndY));
+    }
+
     [Theory]
     [InlineData(488, false, 0, 1)]
     [InlineData(10, true, 1, 0)]
