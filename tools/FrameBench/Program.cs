@@ -21,6 +21,8 @@
 //   25 rows of five risers a frame through the riser cache (RiserMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --anim [frames]
 //   the tile animation pass over 26 rows of five animated tiles (AnimMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --ball [frames]
+//   the run's ball rolling, jumping and touching tiles over a 400-row segment (BallMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;

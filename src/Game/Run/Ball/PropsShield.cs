@@ -8,7 +8,7 @@ namespace Vantorelle.Game.Run.Ball;
 /// The shields: the stock in the inventory (the shield item) and the run's shield state. The
 /// run's use of a shield (arming, the hit it absorbs, its flash) arrives with the ball.
 /// </summary>
-public static class PropsShield
+public static partial class PropsShield
 {
     /// <summary>How long a triggered shield shows, in seconds, at the start of a run.</summary>
     public const float StartShieldDuration = 0.5f;

@@ -1,0 +1,189 @@
+using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Run.Control;
+
+namespace Vantorelle.Game.Run.Ball;
+
+// The scripted states the bean rules switch the ball into. Each runs its move over one beat of
+// travel (the ball keeps its forward speed) and hands on to the next phase, then back to rolling.
+public partial class Ball
+{
+    public const float BridgeHeight = -1.5f;
+    public const float ShootHeight = 3f;
+    public const float FlightHeight = -3f;
+    public const int FlightRows = 8;
+    public const float SlowPitch = 0.9f;
+
+    /// <summary>The heights the ascender steps lift the ball to, one per step (the last is back on the ground).</summary>
+    public static readonly float[] AscenderHeights = { -1.6f, -2.2f, -2.6f, GroundHeight };
+
+    private float _scriptFromX;
+    private float _scriptToX;
+    private float _scriptFromZ;
+    private float _scriptToZ;
+    private float _scriptArc;
+    private float _scriptExtraY;
+    private float _scriptDoneY;
+    private float _scriptSpan;
+    private float _scriptTravel;
+    private State _scriptNext;
+    private float _flightAlpha;
+
+    /// <summary>Switches the state and starts what the new state does.</summary>
+    public void SetState(State next)
+    {
+        state = next;
+        EnterState(next);
+    }
+
+    private static bool IsScripted(State s) => s is State.BrideUp or State.BrideDown or State.ShangPoLefting or State.ShangPoRighting
+        or State.ShootBalling or State.StartFlyBall or State.EndFlyBall or State.SecondFloorFalling or State.ChangeXPos
+        or State.ChangeSecondXPos or State.AscenderJump_01 or State.AscenderJump_02 or State.AscenderJump_03 or State.AscenderJump_04;
+
+    private void EnterState(State s)
+    {
+        _enteredState = s;
+        float beat = BeatRows();
+        switch (s)
+        {
+            case State.BrideUp:
+                Script(_pos.X, BridgeHeight, beat, 0f, State.BrideUping);
+                break;
+            case State.BrideDown:
+                Script(_pos.X, GroundHeight, beat, 0f, State.Rolling);
+                break;
+            case State.ShangPoLeft:
+                Script(_pos.X - 1f, _pos.Z, beat, 0f, State.Rolling);
+                state = _enteredState = State.ShangPoLefting;
+                break;
+            case State.ShangPoRight:
+                Script(_pos.X + 1f, _pos.Z, beat, 0f, State.Rolling);
+                state = _enteredState = State.ShangPoRighting;
+                break;
+            case State.TeleportingStart:
+                SetVisible(false);
+                if (mChangeBallYPostion > _pos.Y)
+                {
+                    _pos.Y = mChangeBallYPostion;
+                }
+                state = _enteredState = State.Teleportinging;
+                break;
+            case State.TeleportingEnd:
+                SetVisible(true);
+                state = _enteredState = State.Rolling;
+                break;
+            case State.ShootBall:
+                mJumpState = JumpState.ShootBasketball;
+                Script(mChangeBallXPostion + m_tempBallPos.X, FloorZ(), 2f * beat, ShootHeight, State.Rolling);
+                state = _enteredState = State.ShootBalling;
+                break;
+            case State.StartFlyBall:
+                GameManager.OpenOrCloseBallFlyTx(false);
+                _flightAlpha = 0f;
+                Script(_pos.X, FlightHeight, beat, 0f, State.FlyBalling);
+                break;
+            case State.EndFlyBall:
+                Script(_pos.X, GroundHeight, beat, 0f, State.Rolling);
+                break;
+            case State.SecondFloorJumping:
+                BeginArc(_pos.Y, SecondFloorJumpLength, NormalJumpHeight, GroundHeight, SecondHeight, State.SecondFloorRolling);
+                break;
+            case State.SecondFloorFallDown:
+                Script(_pos.X, GroundHeight, beat, 0f, State.Rolling);
+                state = _enteredState = State.SecondFloorFalling;
+                break;
+            case State.ChangeXPos:
+            case State.ChangeSecondXPos:
+                SetVisible(false);
+                Script(mChangeBallXPostion + 0.5f + m_tempBallPos.X, FloorZ(), beat, 0f,
+                    s == State.ChangeSecondXPos ? State.SecondFloorRolling : State.Rolling);
+                _scriptExtraY = m_tempBallPos.Y;
+                break;
+            case State.AscenderJump_01:
+            case State.AscenderJump_02:
+            case State.AscenderJump_03:
+            case State.AscenderJump_04:
+                int stepIndex = s - State.AscenderJump_01;
+                Script(_pos.X, AscenderHeights[stepIndex], beat, 0f, s == State.AscenderJump_04 ? State.Rolling : s + 1);
+                break;
+            case State.Rolling:
+            case State.SecondFloorRolling:
+                SetVisible(true);
+                _targetX = _pos.X;
+                break;
+        }
+    }
+
+    private void Script(float toX, float toZ, float span, float arc, State next)
+    {
+        _scriptFromX = _pos.X;
+        _scriptToX = toX;
+        _scriptFromZ = _pos.Z;
+        _scriptToZ = toZ;
+        _scriptSpan = span;
+        _scriptArc = arc;
+        _scriptTravel = 0f;
+        _scriptExtraY = 0f;
+        _scriptDoneY = 0f;
+        _scriptNext = next;
+    }
+
+    private void UpdateScript(float step)
+    {
+        _scriptTravel += step;
+        float p = _scriptSpan > 0f ? MathF.Min(1f, _scriptTravel / _scriptSpan) : 1f;
+        _pos.X = _scriptFromX + ((_scriptToX - _scriptFromX) * p);
+        _pos.Z = _scriptFromZ + ((_scriptToZ - _scriptFromZ) * p) - (4f * _scriptArc * p * (1f - p));
+        float extra = _scriptExtraY * p;
+        _pos.Y += extra - _scriptDoneY;
+        _scriptDoneY = extra;
+        if (state == State.StartFlyBall)
+        {
+            SetFlightAlpha(p);
+        }
+        else if (state == State.EndFlyBall)
+        {
+            SetFlightAlpha(1f - p);
+        }
+        if (p < 1f)
+        {
+            return;
+        }
+        State finished = state;
+        _targetX = _pos.X;
+        if (finished == State.ShootBalling)
+        {
+            mJumpState = JumpState.None;
+            if (UserSettings.IsSoundOn())
+            {
+                DecelerationSound?.Play();
+            }
+        }
+        if (finished == State.EndFlyBall)
+        {
+            GameManager.OpenOrCloseBallFlyTx(true);
+            MusicPlayer.setPitch(1f);
+        }
+        if (finished == State.StartFlyBall && mBackTileRow < 0)
+        {
+            mBackTileRow = RowNum;
+        }
+        SetState(_scriptNext);
+    }
+
+    private void UpdateFlight()
+    {
+        if (mBackTileRow >= 0 && RowNum >= mBackTileRow + FlightRows)
+        {
+            SetState(State.EndFlyBall);
+        }
+    }
+
+    private void SetFlightAlpha(float alpha)
+    {
+        _flightAlpha = alpha;
+        GameManager.BallFlyTxAlpha(alpha);
+        MusicPlayer.setPitch(1f - ((1f - SlowPitch) * alpha));
+    }
+
+    public float FlightAlpha => _flightAlpha;
+}

@@ -1,0 +1,199 @@
+using Vantorelle.Game.Look;
+using Vantorelle.Game.Run.Control;
+using BallComponent = Vantorelle.Game.Run.Ball.Ball;
+using State = Vantorelle.Game.Run.Ball.Ball.State;
+
+namespace Vantorelle.Game.Tests.Run.Ball;
+
+public sealed class BallScriptedTests : BallFixture
+{
+    [Fact]
+    public void TheAscenderStepsLiftTheBallAboveEachObstacleHeightThenLandIt()
+    {
+        Ground(120);
+        BallComponent ball = NewBall(2.5f, 10.5f);
+        Roll(ball);
+
+        ball.state = State.AscenderJump_01;
+        var highest = new Dictionary<State, float>();
+        StepUntil(ball, () =>
+        {
+            highest[ball.state] = MathF.Min(highest.GetValueOrDefault(ball.state), BallComponent.Position.Z);
+            return ball.state == State.Rolling;
+        });
+
+        Assert.True(highest[State.AscenderJump_02] < -1.3f && highest[State.AscenderJump_03] < -2.0f && highest[State.AscenderJump_04] < -2.4f);
+        Assert.Equal(-0.5f, BallComponent.Position.Z);
+    }
+
+    [Fact]
+    public void TheSecondFloorJumpRisesToSixAndAHalfAndTheFallDownReturnsToTheGround()
+    {
+        Ground(120);
+        BallComponent ball = NewBall(2.5f, 10.5f);
+        Roll(ball);
+
+        ball.state = State.SecondFloorJumping;
+        StepUntil(ball, () => ball.state == State.SecondFloorRolling);
+        Assert.Equal((-6.5f, 14), (BallComponent.Position.Z, BallComponent.RowNum));
+
+        ball.state = State.SecondFloorFallDown;
+        StepUntil(ball, () => ball.state == State.Rolling);
+        Assert.Equal(-0.5f, BallComponent.Position.Z);
+    }
+
+    [Fact]
+    public void AFlightOpensTheOverlaySlowsTheMusicAndClosesOnLanding()
+    {
+        Ground(120);
+        BallComponent ball = NewBall(2.5f, 10.5f);
+        Roll(ball);
+        ball.mBackTileRow = 10;
+
+        ball.state = State.StartFlyBall;
+        ball.UpdateBall();
+        Assert.True(GameManager.BallFlyOpen);
+        float lowestPitch = 1f;
+        StepUntil(ball, () =>
+        {
+            lowestPitch = MathF.Min(lowestPitch, MusicPlayer.Pitch);
+            Assert.InRange(MusicPlayer.Pitch, 0.9f, 1f);
+            return ball.state == State.Rolling;
+        });
+
+        Assert.Equal(0.9f, lowestPitch, 3);
+        Assert.Equal((false, 1f, 0f), (GameManager.BallFlyOpen, MusicPlayer.Pitch, GameManager.BallFlyAlpha));
+        Assert.True(BallComponent.RowNum >= 18);
+    }
+
+    [Fact]
+    public void APipeCarriesTheBallByItsOffsetAndTheClonesCellMirrorsTheBall()
+    {
+        Ground(120);
+        BallComponent ball = NewBall(1.5f, 10.5f);
+        Roll(ball);
+        ball.mChangeBallXPostion = 1f;
+        ball.m_tempBallPos = new System.Numerics.Vector3(2f, 3f, 0f);
+        float beat = BallComponent.BeatRows();
+
+        ball.state = State.ChangeXPos;
+        StepUntil(ball, () => ball.state == State.Rolling);
+
+        Assert.Equal(3.5f, BallComponent.Position.X);
+        Assert.InRange(BallComponent.Position.Y, 10.5f + beat + 3f, 10.5f + beat + 3.2f);
+        Assert.True(ball.IsVisible);
+
+        ball.ShowCloneBall();
+        Assert.Equal((1, BallComponent.RowNum), (BallComponent.CloneTilePosition.x, BallComponent.CloneTilePosition.y));
+        ball.DestroyCloneBall();
+        Assert.False(ball.m_IsCloneMode);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void TheLookFollowsTheQualityAndTheCollapsingForceNeedsMoreThanTheLowest(bool pour, bool sphere, bool disc)
+    {
+        Ground();
+        BallComponent ball = NewBall();
+        DeviceQualityChecker.QualityIsPour = pour;
+
+        ball.ResetByQuality();
+        ball.ShowCollapsingForce();
+
+        Assert.Equal((sphere, disc, !pour), (Part(ball, "Geo").ActiveSelf, Part(ball, "Quad").ActiveSelf, Part(ball, "Effects/CollapsingForce").ActiveSelf));
+        Assert.Equal(pour ? 0 : 2, (int)ball.m_ballBase!.m_quality);
+    }
+
+    [Fact]
+    public void TheStartPortalJumpCarriesTheBallFourRowsAndTheHoldRaisesTheWaitingBall()
+    {
+        Ground();
+        BallComponent ball = NewBall();
+        ball.m_HasStartPortal = true;
+        ball.Initialize(2.5f, 0.5f, 0f);
+        GameInput.HoldPercentSmart = 0.5f;
+        ball.UpdateBall();
+        Assert.Equal(0f, BallComponent.Position.Z, 4);
+
+        Roll(ball);
+        Assert.Equal(State.PortalJumping, ball.state);
+        StepUntil(ball, () => ball.state == State.Rolling);
+        Assert.Equal(4, BallComponent.RowNum);
+    }
+
+    [Theory]
+    [InlineData(State.ShangPoLeft, State.ShangPoLefting, State.Rolling, 1.5f, -0.5f)]
+    [InlineData(State.ShangPoRight, State.ShangPoRighting, State.Rolling, 3.5f, -0.5f)]
+    [InlineData(State.BrideUp, State.BrideUp, State.BrideUping, 2.5f, -1.5f)]
+    [InlineData(State.ShootBall, State.ShootBalling, State.Rolling, 4.5f, -0.5f)]
+    public void AScriptedMoveRunsOverABeatAndHandsOn(State start, State during, State after, float x, float z)
+    {
+        Ground(120);
+        BallComponent ball = NewBall(2.5f, 10.5f);
+        Roll(ball);
+        ball.mChangeBallXPostion = 4.5f;
+        float beat = BallComponent.BeatRows();
+
+        ball.state = start;
+        ball.UpdateBall();
+        Assert.Equal(during, ball.state);
+        StepUntil(ball, () => ball.state == after);
+
+        Assert.Equal((x, z), (BallComponent.Position.X, BallComponent.Position.Z));
+        float span = start == State.ShootBall ? 2f * beat : beat;
+        Assert.InRange(BallComponent.Position.Y - 10.5f, span, span + 0.2f);
+        Assert.Equal(x, ball.TargetX);
+    }
+
+    [Fact]
+    public void ATeleportHidesTheBallAndCarriesItAheadUntilTheExit()
+    {
+        Ground(120);
+        BallComponent ball = NewBall(2.5f, 10.5f);
+        Roll(ball);
+        ball.mChangeBallYPostion = 16f;
+
+        ball.state = State.TeleportingStart;
+        ball.UpdateBall();
+        Assert.Equal((State.Teleportinging, false), (ball.state, ball.IsVisible));
+        Assert.InRange(BallComponent.Position.Y, 16f, 16.2f);
+
+        ball.state = State.TeleportingEnd;
+        ball.UpdateBall();
+        Assert.Equal((State.Rolling, true), (ball.state, ball.IsVisible));
+        Assert.True(Part(ball, "Geo").ActiveSelf);
+    }
+
+    [Fact]
+    public void UpdateBallAllocatesNothing()
+    {
+        // The tile sounds come from the pools, which this board has none of.
+        GameManager.DisableSounds = true;
+        Ground(400);
+        At(5, 2).IsJump = true;
+        At(20, 2).IsJump = true;
+        At(60, 2).IsSuperJump = true;
+        At(60, 2).IsJump = true;
+        At(90, 2).IsMover = true;
+        At(40, 2).IsFragile = true;
+        BallComponent ball = NewBall(2.5f, 1.5f);
+        Roll(ball);
+        // A first jump in the warm-up: the runtime sets up that path once.
+        for (int i = 0; i < 120; i++)
+        {
+            ball.SetTargetHorizontalWorldXPos(i % 2 == 0 ? 1.5f : 3.5f);
+            ball.UpdateBall();
+            ball.CanFall(null);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1500; i++)
+        {
+            ball.SetTargetHorizontalWorldXPos(i % 60 < 30 ? 1.5f : 3.5f);
+            ball.UpdateBall();
+            ball.CanFall(null);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Board;
+
+namespace Vantorelle.Tools.FrameBench;
+
+/// <summary>
+/// The ball mode: the run's ball rolls at 6 rows a second over a segment of 400 rows with a jump
+/// tile every 12 rows (normal, super and successive in turn), fragile ground and movers, steered
+/// from side to side, with the fall test every frame; at row 380 it is placed back at the start
+/// and the touched tiles are made fresh.
+/// </summary>
+public static class BallMode
+{
+    public const string Flag = "--ball";
+    public const int Rows = 400;
+
+    public static void Run(string[] args)
+    {
+        int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 50_000;
+        HeadlessHost.Start();
+        GameManager.DisableSounds = true;
+        var grid = new Tile?[Rows, 5];
+        for (int r = 0; r < Rows; r++)
+        {
+            for (int c = 0; c < 5; c++)
+            {
+                var root = new GameObject("tile");
+                root.Transform.Position = new Vector3(c + 0.5f, r + 0.5f, 0f);
+                Tile tile = root.AddComponent<Tile>();
+                tile.RootTransform = root.Transform;
+                tile.Index = new MathUtils.IntTrio(0, r, c);
+                tile.IsInUse = true;
+                grid[r, c] = tile;
+            }
+        }
+        GameManager.TileBoard.AppendSegment(grid);
+        for (int r = 12; r < Rows - 30; r += 12)
+        {
+            for (int c = 0; c < 5; c++)
+            {
+                Tile tile = grid[r, c]!;
+                tile.IsJump = true;
+                tile.IsSuperJump = r % 36 == 24;
+                tile.IsSuccessiveJump = r % 36 == 0;
+                grid[r + 6, c]!.IsFragile = c % 2 == 0;
+                grid[r + 6, c]!.IsMover = c % 2 == 1;
+            }
+        }
+        for (int i = 0; i < GameManager.InGameSmoothDeltaTimeCount; i++)
+        {
+            GameManager.InGameSmoothDeltaTime.Add(1f / 60f);
+        }
+        var ballObject = new GameObject("Ball");
+        new GameObject("Geo").Transform.SetParent(ballObject.Transform);
+        Ball ball = ballObject.AddComponent<Ball>();
+        GameManager.theBall = ball;
+        ball.Initialize(2.5f, 0.5f, 0f);
+        ball.SetVelocity(6f);
+        ball.StartRolling();
+        int frame = 0;
+        void Frame()
+        {
+            frame++;
+            ball.SetTargetHorizontalWorldXPos(frame % 90 < 45 ? 1.2f : 3.8f);
+            ball.UpdateBall();
+            ball.CanFall(GameManager.currentTile);
+            if (Ball.RowNum >= Rows - 20 && ball.state == Ball.State.Rolling)
+            {
+                ball.PlaceAt(new Vector3(Ball.Position.X, 0.5f, Ball.GroundHeight));
+                for (int r = 0; r < Rows; r++)
+                {
+                    for (int c = 0; c < 5; c++)
+                    {
+                        Tile tile = grid[r, c]!;
+                        tile.IsActivated = false;
+                        tile.IsMoved = false;
+                    }
+                }
+            }
+        }
+        for (int i = 0; i < 10_000; i++)
+        {
+            Frame();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < frames; i++)
+        {
+            Frame();
+        }
+        watch.Stop();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"ball frames (move, jumps, tile touches, fall test), {frames} frames: {watch.Elapsed.TotalMilliseconds * 1000.0 / frames:F3} us per frame, {allocated / (double)frames:F2} bytes allocated per frame"));
+    }
+}
