@@ -16,6 +16,8 @@
 //   100 limited obstacle sounds asked for every frame (TileSoundMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --tiles [segments]
 //   the tiles of a 40-row segment of mixed codes made from their codes (TileBuildMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --segments [segments]
+//   a 40-row fixture layout built into a finished segment of tiles (SegmentBuildMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
@@ -49,6 +51,12 @@ if (args.Length > 0 && args[0] == BoardMode.Flag)
 if (args.Length > 0 && args[0] == TileBuildMode.Flag)
 {
     TileBuildMode.Run(args[1..]);
+    return;
+}
+
+if (args.Length > 0 && args[0] == SegmentBuildMode.Flag)
+{
+    SegmentBuildMode.Run(args[1..]);
     return;
 }
 

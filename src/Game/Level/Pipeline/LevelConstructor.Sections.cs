@@ -11,10 +11,22 @@ namespace Vantorelle.Game.Level.Pipeline;
 // being built or on the run's board (one segment at a time); and the small grid steps they use.
 public static partial class LevelConstructor
 {
+    // Cells of the section being coloured, flat (row x columns + column), and which cells a
+    // section has already taken; both kept between segments and grown when a segment is larger.
+    private static int[] sectionCells = new int[200];
+    private static bool[] sectionTaken = new bool[200];
+
     /// <summary>
     /// Turns every tile joined to a mover or auto mover into one of the same kind, with its
     /// material. Runs only when the segment has one and the theme does not lay alternate ground.
     /// </summary>
+    /// <remarks>
+    /// Filling the section again from every later mobile tile of it, in row order, ends the same
+    /// way as this single fill per section: the first mobile tile's kind marks every tile of it,
+    /// and when any tile of it was a regular mover every tile ends a mover with the mover material
+    /// (the last fill of a section is then a regular one); otherwise they end auto movers. Joining
+    /// works the same both ways round, so every tile of a section finds the same section.
+    /// </remarks>
     public static void TryColorMobileSections()
     {
         if (!segmentHasMobiles || LevelDesigner.GenerateAltGround || currentSegment is null)
@@ -24,31 +36,76 @@ public static partial class LevelConstructor
         Tile?[,] grid = currentSegment;
         int rows = grid.GetLength(0);
         int columns = grid.GetLength(1);
-        ArrayUtils.List<MathUtils.IntTrio>? section = null;
+        int cells = rows * columns;
+        if (sectionTaken.Length < cells)
+        {
+            sectionTaken = new bool[cells];
+            sectionCells = new int[cells];
+        }
+        Array.Clear(sectionTaken, 0, cells);
         for (int r = 0; r < rows; r++)
         {
             for (int c = 0; c < columns; c++)
             {
                 Tile? m = grid[r, c];
-                if (m is null || !m.IsMobile)
+                if (m is null || !m.IsMobile || sectionTaken[r * columns + c])
                 {
                     continue;
                 }
-                bool regular = m.IsMover;
                 if (m.IsIsolated)
                 {
-                    MakeMobile(r, c, regular);
+                    sectionTaken[r * columns + c] = true;
+                    MakeMobile(r, c, m.IsMover);
                     continue;
                 }
-                section = new ArrayUtils.List<MathUtils.IntTrio>();
-                ConnectTiles(section, m, grid);
-                for (int i = 0; i < section.Length; i++)
+                int count = FillSection(grid, r, c, out bool anyRegular);
+                bool firstRegular = m.IsMover;
+                for (int pass = firstRegular ? 1 : 0; pass < (anyRegular ? 2 : 1); pass++)
                 {
-                    MathUtils.IntTrio index = section[i];
-                    MakeMobile(index.y, index.z, regular);
+                    for (int i = 0; i < count; i++)
+                    {
+                        MakeMobile(sectionCells[i] / columns, sectionCells[i] % columns, pass == 1);
+                    }
                 }
             }
         }
+    }
+
+    // The section of a cell by the joining rule, into sectionCells; whether any tile of it is a regular mover.
+    private static int FillSection(Tile?[,] grid, int row, int column, out bool anyRegular)
+    {
+        int rows = grid.GetLength(0);
+        int columns = grid.GetLength(1);
+        int count = 0;
+        int next = 0;
+        anyRegular = false;
+        sectionTaken[row * columns + column] = true;
+        sectionCells[count++] = row * columns + column;
+        while (next < count)
+        {
+            int cell = sectionCells[next++];
+            int r = cell / columns;
+            int c = cell % columns;
+            Tile tile = grid[r, c]!;
+            anyRegular |= tile.IsMover;
+            for (int i = 0; i < Directions.MainDirections.Length; i++)
+            {
+                Direction direction = Directions.MainDirections[i];
+                int nr = r + RowStep[(int)direction];
+                int nc = c + ColumnStep[(int)direction];
+                if (nr < 0 || nr >= rows || nc < 0 || nc >= columns || sectionTaken[nr * columns + nc])
+                {
+                    continue;
+                }
+                Tile? neighbour = grid[nr, nc];
+                if (neighbour is not null && AreConnected(tile, neighbour, direction))
+                {
+                    sectionTaken[nr * columns + nc] = true;
+                    sectionCells[count++] = nr * columns + nc;
+                }
+            }
+        }
+        return count;
     }
 
     /// <summary>Makes one tile of the segment a mover (<see cref="MaterialName.Mover"/>) or an auto mover (<see cref="MaterialName.MoverAuto"/>).</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Vantorelle.Game.Core.Collections;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
@@ -180,6 +181,82 @@ public sealed class SectionPassTests : SegmentFixture
 
         Tile?[,] field = Build(new[] { "1 1 1 1 1", "61 1 1 1 1" }).Segment;
         Assert.All(field.Cast<Tile>(), t => Assert.True(t.IsMover && t.MaterialName == MaterialName.Mover));
+    }
+
+    [Theory]
+    [InlineData("65 1 61 0 0", "B B B . .", MaterialName.Mover)]
+    [InlineData("65 1 1 0 1", "A A A . g", MaterialName.MoverAuto)]
+    [InlineData("61 1 0 65 1", "M M . A A", null)]
+    public void ASectionEndsWithTheKindsOfAllItsMovers(string row, string expected, MaterialName? material)
+    {
+        // M mover, A auto mover, B both marks, g plain ground, . empty
+        Tile?[,] grid = Build(new[] { row }).Segment;
+        string kinds = string.Join(" ", Enumerable.Range(0, 5).Select(c => grid[0, c] is not Tile t ? '.'
+            : t.IsMover && t.IsMoverAuto ? 'B' : t.IsMover ? 'M' : t.IsMoverAuto ? 'A' : 'g'));
+        Assert.Equal(expected, kinds);
+        if (material is MaterialName all)
+        {
+            Assert.All(Enumerable.Range(0, 3), c => Assert.Equal(all, grid[0, c]!.MaterialName));
+        }
+        else
+        {
+            Assert.Equal((MaterialName.Mover, MaterialName.MoverAuto), (grid[0, 0]!.MaterialName, grid[0, 4]!.MaterialName));
+        }
+    }
+
+    [Fact]
+    public void OneFillPerSectionEndsAsRefillingFromEveryMobileTileWould()
+    {
+        string[] layout = { "1 65 1 0 61", "16 1 0 1 1", "1 0 65 1 65", "65 1 1 16 1", "0 0 0 0 0", "0 65 1 1 1" };
+        Tile?[,] fast = Build(layout).Segment;
+
+        // The same tiles with the movers as plain ground, marked by hand, then coloured the long way:
+        // a fresh fill from every mobile tile in row order, later tiles seeing what earlier fills marked.
+        Tile?[,] slow = Build(layout.Select(r => r.Replace("65", "1").Replace("61", "1")).ToArray()).Segment;
+        for (int r = 0; r < 6; r++)
+        {
+            string[] codes = layout[5 - r].Split(' ');
+            for (int c = 0; c < 5; c++)
+            {
+                if (codes[c] == "61") { slow[r, c]!.SetAsMover(); }
+                if (codes[c] == "65") { slow[r, c]!.SetAsMoverAuto(); }
+            }
+        }
+        LevelConstructor.currentSegment = slow;
+        for (int r = 0; r < 6; r++)
+        {
+            for (int c = 0; c < 5; c++)
+            {
+                Tile? m = slow[r, c];
+                if (m is null || !m.IsMobile)
+                {
+                    continue;
+                }
+                var section = new ArrayUtils.List<MathUtils.IntTrio>();
+                LevelConstructor.ConnectTiles(section, m, slow);
+                bool regular = m.IsMover;
+                for (int i = 0; i < section.Length; i++)
+                {
+                    LevelConstructor.MakeMobile(section[i].y, section[i].z, regular);
+                }
+            }
+        }
+
+        for (int r = 0; r < 6; r++)
+        {
+            for (int c = 0; c < 5; c++)
+            {
+                Tile? a = fast[r, c];
+                Tile? b = slow[r, c];
+                Assert.Equal(a is null, b is null);
+                if (a is not null)
+                {
+                    Assert.True((a.IsMover, a.IsMoverAuto, a.MaterialName) == (b!.IsMover, b.IsMoverAuto, b.MaterialName), $"cell ({r}, {c})");
+                }
+            }
+        }
+        Assert.Contains(fast.Cast<Tile?>(), t => t is { IsMover: true, IsMoverAuto: true });
+        Assert.Contains(fast.Cast<Tile?>(), t => t is { IsMover: false, IsMoverAuto: true });
     }
 
     [Fact]
