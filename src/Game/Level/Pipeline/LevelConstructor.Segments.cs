@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pools;
@@ -13,6 +14,8 @@ namespace Vantorelle.Game.Level.Pipeline;
 // ground template, turns and animation links, then the sections, risers and danger spreading.
 public static partial class LevelConstructor
 {
+    private static readonly bool s_segmentStateResetHooked = HookSegmentStateReset();
+
     /// <summary>The grid being built.</summary>
     public static Tile?[,]? currentSegment;
 
@@ -242,6 +245,21 @@ public static partial class LevelConstructor
         Tile? ground = DecideType((int)TileVal.Ground, old.SegmentOffset, newTileIndex.x, newTileIndex.y, newTileIndex.z, old.IsFlipped);
         ground?.CreateTile(PrefabType.Ground, PrefabName.TileX, MaterialName.General, 0f);
         return ground;
+    }
+
+    private static bool HookSegmentStateReset()
+    {
+        EngineRuntime.Resetting += () =>
+        {
+            currentSegment = null;
+            currentRow = 0;
+            currentCol = 0;
+            segmentHasMobiles = false;
+            segmentHasRisers = false;
+            segmentHasDangerSpreaders = false;
+            mirrorForTests = null;
+        };
+        return true;
     }
 
     private static PrefabName JumpTemplateOf(Tile t) => t.TypeVal switch
