@@ -18,6 +18,20 @@ public sealed class GroundShapeTests : SegmentFixture
         { "1 1 1 1 1", 0, 2, PrefabName.TileI, 0f },
         { "1 1 0 1 1/1 1 1 1 1/1 1 1 1 1", 1, 1, PrefabName.TileX1, 0f },
         { "1 1 0 1 1/1 1 1 1 1/1 1 1 1 1", 1, 3, PrefabName.TileX1, 3f },
+        // the corner and side variants, on tile (1, 1)
+        { "0 0 1 0 0/0 1 1 1 0/0 0 1 0 0", 1, 2, PrefabName.TileX4, 0f },
+        { "1 1 0 0 0/1 1 1 0 0/1 1 0 0 0", 1, 1, PrefabName.TileX2a, 0f },
+        { "1 1 0 0 0/1 1 1 0 0/0 1 1 0 0", 1, 1, PrefabName.TileX2b, 0f },
+        { "0 1 1 0 0/1 1 1 0 0/1 1 0 0 0", 1, 1, PrefabName.TileX2b, 1f },
+        { "0 1 0 0 0/1 1 1 0 0/1 1 0 0 0", 1, 1, PrefabName.TileX3, 2f },
+        { "0 0 0 0 0/1 1 1 0 0/1 1 0 0 0", 1, 1, PrefabName.TileT1a, 0f },
+        { "0 0 0 0 0/1 1 1 0 0/0 1 1 0 0", 1, 1, PrefabName.TileT1b, 0f },
+        { "0 0 0 0 0/1 1 1 0 0/0 1 0 0 0", 1, 1, PrefabName.TileT2, 0f },
+        { "0 0 0 0 0/1 1 0 0 0/1 1 0 0 0", 1, 1, PrefabName.TileL, 0f },
+        { "0 0 0 0 0/1 1 0 0 0/0 1 0 0 0", 1, 1, PrefabName.TileL1, 0f },
+        { "0 1 1 0 0/0 1 1 0 0/0 0 0 0 0", 1, 1, PrefabName.TileL, 2f },
+        { "0 1 0 0 0/1 1 1 0 0/0 0 0 0 0", 1, 1, PrefabName.TileT2, 2f },
+        { "1 1 1 0 0/1 1 1 0 0/0 0 0 0 0", 1, 1, PrefabName.TileT, 2f },
         // row 0 sees nothing below the segment: open at the bottom
         { "1 1 1 1 1/1 1 1 1 1", 0, 2, PrefabName.TileT, 2f },
         // a jump, an airborne obstacle and a switcher on the right count as empty there
