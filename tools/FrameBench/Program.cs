@@ -23,6 +23,8 @@
 //   the tile animation pass over 26 rows of five animated tiles (AnimMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --ball [frames]
 //   the run's ball rolling, jumping and touching tiles over a 400-row segment (BallMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --segments [count]
+//   a 40-row fixture layout read and built into a finished segment (SegmentBuildMode.cs).
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;

@@ -1,4 +1,5 @@
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Tiles.Board;
 
@@ -25,15 +26,24 @@ public partial class SmartBoard
     }
 
     /// <summary>
-    /// Puts a built segment in the first empty slot and counts its rows and its number. When all
-    /// 25 slots are taken the oldest segment is dropped first, with a warning.
+    /// Puts a built segment in the first empty slot and counts its rows and its number. When every
+    /// slot is taken the oldest segment is dropped first, with a warning; but while the ball is in
+    /// that oldest segment the board gets one slot more instead, so the tiles under the ball are
+    /// never reset (only broken content with very short segments gets there).
     /// </summary>
     public void AppendSegment(Tile?[,] segment)
     {
-        if (nextFreeSegmentIndex >= SegmentsToBufferMax)
+        if (nextFreeSegmentIndex >= allSegments!.Length)
         {
             Log.Warning("SMBD: WARNING: Ran out of Segment Space!  Shifting down segments to make room at end");
-            ShiftDown();
+            if (SegmentOf(GameManager.BallRowNum) == 0)
+            {
+                Array.Resize(ref allSegments, allSegments.Length + 1);
+            }
+            else
+            {
+                ShiftDown();
+            }
         }
         allSegments![nextFreeSegmentIndex] = segment;
         nextFreeSegmentIndex += 1;

@@ -64,18 +64,18 @@ public partial class SmartBoard
                 Log.Error("SMBD: ERROR: Attempt to get CurrentBoard when allBoards is null");
                 return null;
             }
-            if (CurrentSegmentIndex < 0 || CurrentSegmentIndex >= SegmentsToBufferMax)
+            if (CurrentSegmentIndex < 0 || CurrentSegmentIndex >= allSegments.Length)
             {
                 Log.Error(string.Format(CultureInfo.InvariantCulture,
                     "SMBD: ERROR: Attempt to get CurrentBoard using invalid currentBoardIndex (value was {0}, which was outside range of boards 0 to {1}",
-                    CurrentSegmentIndex, SegmentsToBufferMax - 1));
+                    CurrentSegmentIndex, allSegments.Length - 1));
                 return null;
             }
             return allSegments[CurrentSegmentIndex];
         }
         set
         {
-            if (allSegments is not null && CurrentSegmentIndex >= 0 && CurrentSegmentIndex < SegmentsToBufferMax)
+            if (allSegments is not null && CurrentSegmentIndex >= 0 && CurrentSegmentIndex < allSegments.Length)
             {
                 allSegments[CurrentSegmentIndex] = value;
             }
@@ -87,7 +87,7 @@ public partial class SmartBoard
     {
         get
         {
-            Tile?[,]? current = allSegments is not null && CurrentSegmentIndex >= 0 && CurrentSegmentIndex < SegmentsToBufferMax
+            Tile?[,]? current = allSegments is not null && CurrentSegmentIndex >= 0 && CurrentSegmentIndex < allSegments.Length
                 ? allSegments[CurrentSegmentIndex]
                 : null;
             return current?.GetLength(1) ?? Width;
@@ -103,7 +103,7 @@ public partial class SmartBoard
     public bool IsValid(int segment, int row, int column)
     {
         int slot = segment - segmentsShifted;
-        if (row < 0 || column < 0 || slot < 0 || slot >= SegmentsToBufferMax || slot >= nextFreeSegmentIndex || allSegments is null)
+        if (allSegments is null || row < 0 || column < 0 || slot < 0 || slot >= allSegments.Length || slot >= nextFreeSegmentIndex)
         {
             return false;
         }
@@ -166,7 +166,7 @@ public partial class SmartBoard
         {
             return false;
         }
-        for (int s = 0; s < nextFreeSegmentIndex && s < SegmentsToBufferMax; s++)
+        for (int s = 0; s < nextFreeSegmentIndex && s < allSegments.Length; s++)
         {
             Tile?[,]? grid = allSegments[s];
             int rows = grid?.GetLength(0) ?? 0;

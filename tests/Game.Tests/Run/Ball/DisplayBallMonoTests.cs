@@ -8,6 +8,9 @@ namespace Vantorelle.Game.Tests.Run.Ball;
 
 public sealed class DisplayBallMonoTests : InventoryFixture
 {
+    // Earlier tests may have left the game's own display balls defined.
+    public DisplayBallMonoTests() => TemplateRegistry.Reset();
+
     public override void Dispose()
     {
         TemplateRegistry.Reset();

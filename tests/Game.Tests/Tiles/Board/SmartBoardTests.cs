@@ -23,6 +23,7 @@ public sealed class SmartBoardTests : IDisposable
     public void Dispose()
     {
         TileAnimator.ResetRemoveRequests();
+        GameManager.BallRowNum = 0;
         GameManager.TileBoard.EmptyBoard();
         GameManager.WorldNum = 1;
         LevelDesigner.Reset();
@@ -154,6 +155,8 @@ public sealed class SmartBoardTests : IDisposable
         Build(Enumerable.Repeat(1, SmartBoard.SegmentsToBufferMax).ToArray());
         Assert.Empty(log.Lines);
 
+        // the run's ball is past slot 0 (a ball in slot 0 keeps its segment: the board grows instead)
+        GameManager.BallRowNum = 5;
         Build(1);
 
         Assert.Equal("SMBD: WARNING: Ran out of Segment Space!  Shifting down segments to make room at end", Assert.Single(log.Warnings));
