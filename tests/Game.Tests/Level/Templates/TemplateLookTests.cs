@@ -101,7 +101,11 @@ public sealed class TemplateLookTests : LookFixture
     [Fact]
     public void EveryRoleTakesTheMasterThePoolAndTileCodeExpect()
     {
+        // A template built before the world look is set up is built again with the world's masters.
+        GameObject early = Copy(PrefabName.TileT);
+        Assert.Contains(TemplateMaterials.Own(TemplateSlot.Ground), MaterialsOf(early));
         Shipped();
+        Assert.Contains(MaterialManager.GetMaterial(MaterialName.General)!, MaterialsOf(Copy(PrefabName.TileT)));
         foreach (TemplateSlot slot in Enum.GetValues<TemplateSlot>())
         {
             Material own = TemplateMaterials.Own(slot);
