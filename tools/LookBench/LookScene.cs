@@ -8,13 +8,14 @@ namespace Vantorelle.Tools.LookBench;
 /// <summary>
 /// A small stretch of track drawn with the world look's master materials: plain, fragile and moving
 /// tiles, obstacles, pickups, the ball, roadside blocks on both sides and the backdrop, seen from
-/// behind the ball like the run camera.
+/// behind the ball like the run camera. With <c>fromTemplates</c> the track is made of the world
+/// templates (<see cref="TemplateScene"/>).
 /// </summary>
 public static class LookScene
 {
     public const int Rows = 40;
 
-    public static Camera Build()
+    public static Camera Build(bool fromTemplates = false)
     {
         RenderSettings.Fog = true;
         RenderSettings.LightDirection = Vector3.Normalize(new Vector3(0.3f, 0.5f, 1f));
@@ -27,6 +28,24 @@ public static class LookScene
         cameraObject.Transform.LocalEulerAngles = new Vector3(305f, 0f, 0f);
         cameraObject.Transform.Position = new Vector3(2.5f, -2.2f, -5.6f);
 
+        if (fromTemplates)
+        {
+            TemplateScene.Build();
+        }
+        else
+        {
+            BuildPlain();
+        }
+        // The backdrop stands far ahead, beyond the fog; the camera background shows around the track.
+        Put(Primitives.Quad, MaterialName.Background, new Vector3(2.5f, 70f, -25f), new Vector3(160f, 90f, 1f), new Vector3(90f, 0f, 0f));
+        bool geoBall = MaterialManager.usingGeoBall;
+        Put(geoBall ? Primitives.Sphere : Primitives.Quad, geoBall ? MaterialName.Ball : MaterialName.BallQuad,
+            new Vector3(2.5f, 3.5f, -0.5f), Vector3.One, geoBall ? Vector3.Zero : new Vector3(310f, 0f, 0f));
+        return camera;
+    }
+
+    private static void BuildPlain()
+    {
         Mesh tile = Primitives.CreateCube(new Vector3(0.94f, 0.94f, 0.2f));
         for (int row = 0; row < Rows; row++)
         {
@@ -54,12 +73,6 @@ public static class LookScene
             Put(Primitives.Cube, MaterialName.Midground, new Vector3(-2.5f - (i % 3), i * 2f + 1f, -height / 2f), new Vector3(1.6f, 1.6f, height));
             Put(Primitives.Cube, MaterialName.Midground, new Vector3(7.5f + (i % 2), i * 2f + 2f, -height / 2f), new Vector3(1.6f, 1.6f, height));
         }
-        // The backdrop stands far ahead, beyond the fog; the camera background shows around the track.
-        Put(Primitives.Quad, MaterialName.Background, new Vector3(2.5f, 70f, -25f), new Vector3(160f, 90f, 1f), new Vector3(90f, 0f, 0f));
-        bool geoBall = MaterialManager.usingGeoBall;
-        Put(geoBall ? Primitives.Sphere : Primitives.Quad, geoBall ? MaterialName.Ball : MaterialName.BallQuad,
-            new Vector3(2.5f, 3.5f, -0.5f), Vector3.One, geoBall ? Vector3.Zero : new Vector3(310f, 0f, 0f));
-        return camera;
     }
 
     // Mostly plain tiles, a fragile stretch, moving rows and a few holes.

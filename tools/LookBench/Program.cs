@@ -1,10 +1,11 @@
 // The world look's bench and viewer.
 //   LookBench [frames]            headless: times the partial recolour of a menu card change at each
 //                                 quality and counts the bytes it allocates once warm.
-//   LookBench --shot file.png [--palette N] [--quality pour|low|high] [--lerp P] [--frames n] [--size WxH]
+//   LookBench --shot file.png [--palette N] [--quality pour|low|high] [--lerp P] [--templates] [--frames n] [--size WxH]
 //                                 opens a window (run it under xvfb-run) on a small track drawn with
 //                                 the master materials in palette N (1 to 95), or held at P of a menu
-//                                 card change from world 1 to world 2, and writes a screenshot.
+//                                 card change from world 1 to world 2, and writes a screenshot;
+//                                 with --templates the track is built from the world templates.
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Assets;
@@ -22,6 +23,7 @@ string quality = "high";
 int frames = -1;
 int width = 540, height = 960;
 float lerp = -1f;
+bool templates = false;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -37,6 +39,9 @@ for (int i = 0; i < args.Length; i++)
             break;
         case "--frames":
             frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            break;
+        case "--templates":
+            templates = true;
             break;
         case "--lerp":
             lerp = float.Parse(args[++i], CultureInfo.InvariantCulture);
@@ -59,7 +64,7 @@ if (assets is not null)
     Resources.Root = assets;
 }
 
-return shot is null ? Bench(frames > 0 ? frames : 100_000) : Shot(shot, palette, quality, lerp, frames > 0 ? frames : 10, width, height);
+return shot is null ? Bench(frames > 0 ? frames : 100_000) : Shot(shot, palette, quality, lerp, templates, frames > 0 ? frames : 10, width, height);
 
 static void SetQuality(string quality)
 {
@@ -108,7 +113,7 @@ static int Bench(int calls)
     return 0;
 }
 
-static int Shot(string file, int palette, string quality, float lerp, int frames, int width, int height)
+static int Shot(string file, int palette, string quality, float lerp, bool templates, int frames, int width, int height)
 {
     EngineRuntime.Reset();
     using RaylibPlatform platform = RaylibPlatform.Open(width, height, "Vantorelle look");
@@ -119,7 +124,7 @@ static int Shot(string file, int palette, string quality, float lerp, int frames
     }
     SetQuality(quality);
     MaterialManagerTemplate.Spawn();
-    LookScene.Build();
+    LookScene.Build(templates);
     MaterialManager.Initialize(Math.Clamp(palette, 1, 95));
     if (lerp >= 0f)
     {

@@ -1,38 +1,34 @@
 using Vantorelle.Engine;
 using Vantorelle.Engine.Rendering;
-using Vantorelle.Game.Level.Templates;
+using Vantorelle.Game.Look;
 
 namespace Vantorelle.Tools.TemplateGallery;
 
-/// <summary>Two contrasting worlds to check the templates in: a bright day and a dark warm night.</summary>
+/// <summary>
+/// Two contrasting world palettes to check the templates in, applied by the world look's own
+/// recolouring: the first world's bright day (palette 1) and the neon night drive (palette 3).
+/// </summary>
 public static class GalleryPalettes
 {
     public static readonly string[] Names = { "day", "night" };
 
-    public static Color Sky(string palette) => palette == "night" ? new Color(0.08f, 0.05f, 0.12f, 1f) : new Color(0.62f, 0.82f, 0.95f, 1f);
+    public static int Number(string palette) => palette == "night" ? 3 : 1;
+
+    /// <summary>Sets up the world look at the highest quality (once, before any template is built).</summary>
+    public static void SetUp()
+    {
+        DeviceQualityChecker.QualityIsPour = false;
+        DeviceQualityChecker.HighQuality = true;
+        MaterialManagerTemplate.Spawn();
+    }
+
+    public static Color Sky(string palette) => MaterialManager.colorSets[Number(palette) - 1].Camera.color;
 
     public static void Apply(string palette)
     {
-        TemplateMaterials.Reset();
-        if (palette == "night")
-        {
-            TemplateMaterials.SetColor(TemplateSlot.Ground, new Color(0.42f, 0.24f, 0.5f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.GroundSide, new Color(0.22f, 0.12f, 0.28f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.GroundAlt, new Color(0.9f, 0.45f, 0.2f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.Danger, new Color(0.2f, 0.95f, 0.75f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.DangerGlow, new Color(1f, 0.95f, 0.4f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.Shadow, new Color(0.14f, 0.07f, 0.18f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.Pickup, new Color(1f, 0.7f, 0.15f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.PickupGlow, new Color(1f, 0.95f, 0.85f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.Scenery, new Color(0.18f, 0.14f, 0.3f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.SceneryAlt, new Color(0.3f, 0.2f, 0.4f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.Portal, new Color(1f, 0.4f, 0.8f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.Glass, new Color(1f, 0.4f, 0.8f, 0.35f));
-            TemplateMaterials.SetColor(TemplateSlot.Ball, new Color(1f, 1f, 1f, 1f));
-            TemplateMaterials.SetColor(TemplateSlot.Effect, new Color(0.4f, 1f, 0.85f, 1f));
-        }
+        MaterialManager.Initialize(Number(palette));
+        // The palette's colours, but the fog pushed back so the gallery's far rows stay readable.
         RenderSettings.Fog = true;
-        RenderSettings.FogColor = Sky(palette);
         RenderSettings.FogStartDistance = 14f;
         RenderSettings.FogEndDistance = 40f;
         RenderSettings.AmbientLight = palette == "night" ? new Color(0.35f, 0.3f, 0.45f, 1f) : new Color(0.45f, 0.45f, 0.5f, 1f);

@@ -43,6 +43,7 @@ if (!platform.Window.IsOpen)
     return 1;
 }
 WorldTemplates.Define();
+GalleryPalettes.SetUp();
 if (bench)
 {
     BoardBench.Run(platform, frames);

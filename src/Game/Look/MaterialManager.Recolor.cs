@@ -97,6 +97,7 @@ public partial class MaterialManager
         }
         WriteShared(palette.Energy.color, palette.BackgroundFog.color, palette.Camera.color, palette.ForegroundFog.color,
             palette.FogStart, palette.FogEnd, palette.Score.color, palette.GuiReveal.color, palette.GuiOverlay.color, palette.GuiOverlayAlpha);
+        WriteTemplateSlots(palette, palette, 1f);
         currentBallColor = ballColor;
     }
 
@@ -140,6 +141,7 @@ public partial class MaterialManager
             Mix(l.ForegroundFog, c.ForegroundFog, p), MathUtils.Lerp(l.FogStart, c.FogStart, p), MathUtils.Lerp(l.FogEnd, c.FogEnd, p),
             Mix(l.Score, c.Score, p), Mix(l.GuiReveal, c.GuiReveal, p), Mix(l.GuiOverlay, c.GuiOverlay, p),
             MathUtils.Lerp(l.GuiOverlayAlpha, c.GuiOverlayAlpha, p));
+        WriteTemplateSlots(l, c, p);
         currentBallColor = ballColor;
     }
 
@@ -150,6 +152,7 @@ public partial class MaterialManager
         ColorSet c = colorSets[currentColorNum];
         WriteScene(c.Camera.color, c.ForegroundFog.color, c.FogStart, c.FogEnd, c.Score.color, c.GuiReveal.color, c.GuiOverlay.color, c.GuiOverlayAlpha);
         SetColor(MaterialName.Midground, colorNameF, c.BackgroundFog.color);
+        WriteTemplateSlots(c, c, 1f);
         transitioning = false;
     }
 

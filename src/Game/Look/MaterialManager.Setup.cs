@@ -62,6 +62,7 @@ public partial class MaterialManager
         midgroundShader = new ShaderPair(midgroundShaderNormal!, midgroundShaderLerped!);
         currentBallIndex = 0;
         isSetup = true;
+        RebindTemplates();
     }
 
     /// <summary>Reads the device quality again and gives the quality-dependent materials their shaders.</summary>

@@ -21,6 +21,6 @@ public static class LaserTemplates
             anim.Child("part0", p => p.At(DangerFrame.TurnPoint(new Vector3(-0.42f, 0f, 0f))).Shape(Post, TemplateSlot.GroundSide));
             anim.Child("part1", p => p.At(DangerFrame.TurnPoint(new Vector3(0.42f, 0f, 0f))).Shape(Post, TemplateSlot.GroundSide));
         }, new Vector3(0f, 0f, -0.55f), new Vector3(0.9f, 0.15f, 0.2f), shadowRadius: 0f,
-            more: m => m.TurnedChild("altAnim", Beam, TemplateSlot.DangerGlow, a => a.AddEmitter(size: 0.06f, life: 0.4f, speed: 0.6f)));
+            more: m => m.TurnedChild("altAnim", Beam, TemplateSlot.Laser, a => a.AddEmitter(size: 0.06f, life: 0.4f, speed: 0.6f)));
     }
 }

@@ -1,15 +1,20 @@
 using Vantorelle.Engine;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Look;
 using Vantorelle.Game.Scene;
 
 namespace Vantorelle.Game.Level.Templates;
 
 /// <summary>
-/// The master material of each <see cref="TemplateSlot"/>, shared by every renderer of the world's
-/// templates. The masters live for the whole process (templates and their pooled copies keep
-/// references to them); a reset only puts their colours back. <see cref="ApplyPalette"/> is the
-/// seam the world recolouring drives.
+/// The material every renderer of a world template shares, by <see cref="TemplateSlot"/>. A slot
+/// with a role in the world look (<see cref="MasterOf"/>) draws with that master of
+/// <see cref="MaterialManager"/> once the manager is set up, so the recolouring restyles it and a
+/// quality change gives it its shader. The other slots (ground sides, shadows, glass, glows) have
+/// masters of their own whose colours the recolouring derives from the palette in the same step
+/// (<see cref="WriteDerived"/>). Before the manager is set up every slot falls back to a stand-alone
+/// master (<see cref="ApplyPalette"/> colours those). The own masters live for the whole process;
+/// a reset only puts their colours back.
 /// </summary>
 public static class TemplateMaterials
 {
@@ -17,35 +22,80 @@ public static class TemplateMaterials
 
     static TemplateMaterials() => EngineRuntime.Resetting += Reset;
 
-    /// <summary>The shared master material of a slot.</summary>
-    public static Material Get(TemplateSlot slot) => Masters[(int)slot];
+    /// <summary>The world look's master a slot draws with, or null for a slot whose colours are derived.</summary>
+    public static MaterialName? MasterOf(TemplateSlot slot) => slot switch
+    {
+        TemplateSlot.Ground => MaterialName.General,
+        TemplateSlot.GroundAlt => MaterialName.FragileActive,
+        TemplateSlot.Danger => MaterialName.Enemy,
+        TemplateSlot.Pickup => MaterialName.Pickup,
+        TemplateSlot.Scenery => MaterialName.Midground,
+        TemplateSlot.Portal => MaterialName.Portal,
+        TemplateSlot.Ball => MaterialName.Ball,
+        TemplateSlot.Effect => MaterialName.Particle,
+        TemplateSlot.Laser => MaterialName.Laser,
+        _ => null,
+    };
 
+    /// <summary>
+    /// The material of a slot: the world look's master of its role when the manager is set up,
+    /// else the slot's own master. Templates take it when they are built.
+    /// </summary>
+    public static Material Get(TemplateSlot slot)
+    {
+        if (MasterOf(slot) is { } name && MaterialManager.Materials is not null && MaterialManager.GetMaterial(name) is { } master)
+        {
+            return master;
+        }
+        return Masters[(int)slot];
+    }
+
+    /// <summary>The slot's own master (the stand-alone one of a slot with a role).</summary>
+    public static Material Own(TemplateSlot slot) => Masters[(int)slot];
+
+    /// <summary>Colours a slot's own master.</summary>
     public static void SetColor(TemplateSlot slot, Color color) => Masters[(int)slot].Color = color;
 
-    /// <summary>Writes one world palette into the slots (see docs/art-direction.md for the mapping).</summary>
+    /// <summary>
+    /// Writes one palette into the own masters: the derived slots and the stand-alone masters of the
+    /// slots with a role, in the colours the world look shows for them (see docs/art-direction.md).
+    /// </summary>
     public static void ApplyPalette(ColorSet palette)
     {
         ArgumentNullException.ThrowIfNull(palette);
-        Color primary = palette.Primary.color;
-        Color secondary = palette.Secondary.color;
-        Color fog = palette.BackgroundFog.color;
-        SetColor(TemplateSlot.Ground, primary);
-        SetColor(TemplateSlot.GroundSide, Scale(primary, 0.62f));
-        SetColor(TemplateSlot.GroundAlt, secondary);
-        SetColor(TemplateSlot.Danger, palette.EnemySpec.color);
-        SetColor(TemplateSlot.DangerGlow, palette.EnergyHigh.color);
-        SetColor(TemplateSlot.Shadow, Mix(Scale(primary, 0.45f), Scale(fog, 0.3f), 0.4f));
+        Color enemy = EnemyBase(palette.PickupDiff.color);
+        SetColor(TemplateSlot.Ground, palette.GuiLightAlt.color);
+        SetColor(TemplateSlot.GroundAlt, palette.Secondary.color);
+        SetColor(TemplateSlot.Danger, enemy);
         SetColor(TemplateSlot.Pickup, palette.PickupDiff.color);
-        SetColor(TemplateSlot.PickupGlow, palette.PickupSpec.color);
-        SetColor(TemplateSlot.Scenery, Mix(secondary, fog, 0.35f));
-        SetColor(TemplateSlot.SceneryAlt, Mix(primary, fog, 0.45f));
-        SetColor(TemplateSlot.Portal, palette.Energy.color);
-        SetColor(TemplateSlot.Glass, palette.Energy.color.WithAlpha(0.35f));
+        SetColor(TemplateSlot.Scenery, palette.GuiMidAlt.color);
+        SetColor(TemplateSlot.Portal, enemy);
+        SetColor(TemplateSlot.Laser, enemy);
         SetColor(TemplateSlot.Ball, palette.BallDiff.color);
-        SetColor(TemplateSlot.Effect, palette.EnergyParticles.Length > 0 ? palette.EnergyParticles[0] : palette.Energy.color);
+        SetColor(TemplateSlot.Effect, enemy);
+        WriteDerived(palette, palette, 1f);
     }
 
-    /// <summary>Puts every master back to its default colour.</summary>
+    /// <summary>
+    /// The derived slots between two palettes at a percent (1 shows <paramref name="to"/>); the
+    /// recolouring calls it in its full and partial steps. Allocates nothing.
+    /// </summary>
+    public static void WriteDerived(ColorSet from, ColorSet to, float percent)
+    {
+        float p = Math.Clamp(percent, 0f, 1f);
+        // The ground shows its world texture, whose colour is the palette's light interface colour.
+        Color ground = Blend(from.GuiLightAlt, to.GuiLightAlt, p);
+        Color fog = Blend(from.BackgroundFog, to.BackgroundFog, p);
+        Color energy = Blend(from.Energy, to.Energy, p);
+        SetColor(TemplateSlot.GroundSide, Scale(ground, 0.62f));
+        SetColor(TemplateSlot.Shadow, Mix(Scale(ground, 0.45f), Scale(fog, 0.3f), 0.4f));
+        SetColor(TemplateSlot.DangerGlow, Blend(from.EnergyHigh, to.EnergyHigh, p));
+        SetColor(TemplateSlot.PickupGlow, Blend(from.PickupSpec, to.PickupSpec, p));
+        SetColor(TemplateSlot.SceneryAlt, Mix(Blend(from.Primary, to.Primary, p), fog, 0.45f));
+        SetColor(TemplateSlot.Glass, energy.WithAlpha(0.35f));
+    }
+
+    /// <summary>Puts every own master back to its default colour.</summary>
     public static void Reset()
     {
         foreach (TemplateSlot slot in Enum.GetValues<TemplateSlot>())
@@ -61,7 +111,7 @@ public static class TemplateMaterials
         TemplateSlot.GroundSide => new Color(0.2f, 0.44f, 0.62f, 1f),
         TemplateSlot.GroundAlt => new Color(0.93f, 0.62f, 0.3f, 1f),
         TemplateSlot.Danger => new Color(0.95f, 0.22f, 0.32f, 1f),
-        TemplateSlot.DangerGlow => new Color(1f, 0.85f, 0.35f, 1f),
+        TemplateSlot.DangerGlow or TemplateSlot.Laser => new Color(1f, 0.85f, 0.35f, 1f),
         TemplateSlot.Shadow => new Color(0.16f, 0.34f, 0.46f, 1f),
         TemplateSlot.Pickup => new Color(1f, 0.82f, 0.2f, 1f),
         TemplateSlot.PickupGlow => new Color(1f, 1f, 0.8f, 1f),
@@ -73,6 +123,9 @@ public static class TemplateMaterials
         _ => new Color(1f, 0.72f, 0.2f, 1f),
     };
 
+    /// <summary>The colour of the world's enemy texture where no picture is packaged (see <see cref="MaterialManagerTemplate"/>).</summary>
+    private static Color EnemyBase(Color pickupDiffuse) => SmartColor.GetBlended(pickupDiffuse, Color.Black, 0.2f);
+
     private static Material[] CreateMasters()
     {
         TemplateSlot[] slots = Enum.GetValues<TemplateSlot>();
@@ -82,7 +135,7 @@ public static class TemplateMaterials
             string shader = slot switch
             {
                 // Shadows are opaque, so the board's many shadows draw as one instanced call instead of one sorted call each.
-                TemplateSlot.DangerGlow or TemplateSlot.PickupGlow or TemplateSlot.Portal or TemplateSlot.Shadow => Shader.UnlitName,
+                TemplateSlot.DangerGlow or TemplateSlot.PickupGlow or TemplateSlot.Portal or TemplateSlot.Shadow or TemplateSlot.Laser => Shader.UnlitName,
                 TemplateSlot.Glass => Shader.UnlitTransparentName,
                 // Blended, not added: added sparks turn white and vanish over the bright palettes' skies.
                 TemplateSlot.Effect => Shader.ParticlesBlendedName,
@@ -92,6 +145,8 @@ public static class TemplateMaterials
         }
         return masters;
     }
+
+    private static Color Blend(SmartColor from, SmartColor to, float p) => SmartColor.GetBlended(from.color, to.color, p);
 
     private static Color Scale(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
 

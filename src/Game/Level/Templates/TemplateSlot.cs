@@ -2,8 +2,8 @@ namespace Vantorelle.Game.Level.Templates;
 
 /// <summary>
 /// The colour slots of the world's templates. Every renderer of a template shares the master
-/// material of one slot (<see cref="TemplateMaterials"/>), so recolouring a world writes a palette
-/// into the slots and every template follows.
+/// material of one slot (<see cref="TemplateMaterials"/>): most slots are the world look's own
+/// master of their role, the rest take colours derived from the palette in the same recolour step.
 /// </summary>
 public enum TemplateSlot
 {
@@ -21,4 +21,5 @@ public enum TemplateSlot
     Glass,
     Ball,
     Effect,
+    Laser,
 }

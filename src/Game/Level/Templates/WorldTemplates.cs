@@ -37,6 +37,18 @@ public static class WorldTemplates
         }
     }
 
+    /// <summary>
+    /// Forgets the built world templates, so the next load builds them again with the materials
+    /// <see cref="TemplateMaterials"/> gives then (copies already made keep theirs).
+    /// </summary>
+    public static void ForgetBuilt()
+    {
+        foreach (string path in Defined.Keys.Concat(WallTemplates.Paths).Concat(BallTemplates.DisplayPaths))
+        {
+            Resources.Unload(path);
+        }
+    }
+
     /// <summary>The resource path of a catalogue name's template, or null for a name without one.</summary>
     public static string? PathOf(PrefabName name)
     {
