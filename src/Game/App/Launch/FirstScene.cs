@@ -59,6 +59,10 @@ public static class FirstScene
         CommonRoots.Build(pool, rootObject.Transform);
         CommonTemplates.Define();
 
+        // The menu hub's roots, the card page, the tab bar and the loading overlay, and the level card template.
+        Ui.Menu.HubRoots.Build(pool, rootObject.Transform);
+        Ui.Menu.WorldNodeTemplate.Define();
+
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);
         GameLaunger launcher = launcherObject.AddComponent<GameLaunger>();

@@ -1,0 +1,28 @@
+namespace Vantorelle.Game.Run.Control;
+
+/// <summary>What the menu asks of the music player; stand-ins until the music player is built.</summary>
+public static partial class MusicPlayer
+{
+    /// <summary>Load progress of the downloaded music of the level being entered (1 when loaded).</summary>
+    public static float mAssetsLoadProcess;
+
+    /// <summary>The menu track of a level, from the start (the heavy flag picks the full mix).</summary>
+    public static void PlaySceneMenuMusic(int level, Action? callback, bool heavy)
+    {
+    }
+
+    public static void PlaySceneTryMusic(int level)
+    {
+    }
+
+    public static void Mute()
+    {
+    }
+
+    public static void loadGameMusic(int level)
+    {
+    }
+
+    /// <summary>Whether the level's downloaded music is on the device; no downloads yet.</summary>
+    public static bool ifAssetMusicExists(int level) => false;
+}
