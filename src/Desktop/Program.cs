@@ -59,6 +59,7 @@ if (options.Benchmark)
 }
 
 RaylibUiOverlay? ui = null;
+var hub = new HubSwitches(options);
 if (options.LanguageList)
 {
     // The game's start-up registers the modules and makes the first-start language choice.
@@ -77,6 +78,7 @@ else
 {
     ui = RaylibUiOverlay.Install();
     UIScreen.SetSize(platform.Window.Width, platform.Window.Height);
+    hub.BeforeStart();
     FirstScene.Build(debugEnable: true);
 }
 
@@ -92,11 +94,13 @@ while (true)
     float dt = options.Step > 0f ? options.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     frame++;
+    hub.AfterFrame();
     bool readyNow = !ready && !options.Demo && !options.LanguageList && MenuReadiness.IsReady();
     if (readyNow)
     {
         ready = true;
         Log.Info("Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture));
+        hub.WhenReady();
         ViewPreview.Open(options.OpenView);
     }
     if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested)

@@ -105,13 +105,11 @@ public static class HubRoots
         Collider(t, "LeftButtonCollider", new Vector2(-318f, 10f), 90, 220);
         Collider(t, "RightButtonCollider", new Vector2(318f, 10f), 90, 220);
         Collider(t, "LevelButton", new Vector2(0f, 40f), 540, 760);
-        UISprite back = CommonLook.Button(t, "backToStartBtn", yellow: false, new Vector2(-290f, 560f), 96, 80, "Label_backToStart", 40);
-        back.GameObject.GetComponentInChildren<UILabel>(true)!.Text = "\u2302";
+        CommonLook.Button(t, "backToStartBtn", yellow: false, new Vector2(-272f, 566f), 150, 72, "Label_backToStart", 30);
         var listPanel = new GameObject("LevelListPanel");
         listPanel.Transform.SetParent(t, false);
-        UISprite list = CommonLook.Button(listPanel.Transform, "levelListBtn", yellow: false, new Vector2(290f, 560f), 96, 80, "Label_levelListBtn", 40);
-        list.GameObject.GetComponentInChildren<UILabel>(true)!.Text = "\u2630";
-        UISprite red = UIFactory.Sprite(list.Transform, CommonLook.Atlas, "dial", new Vector2(40f, 32f), 26, 26, 6);
+        UISprite list = CommonLook.Button(listPanel.Transform, "levelListBtn", yellow: false, new Vector2(272f, 566f), 150, 72, "Label_levelListBtn", 30);
+        UISprite red = UIFactory.Sprite(list.Transform, CommonLook.Atlas, "dial", new Vector2(66f, 30f), 26, 26, 6);
         red.GameObject.Name = "levelListBtn_RedPoint";
         red.Color = RedPoint;
         var anchor = new GameObject("TopRight");

@@ -20,7 +20,7 @@ public static class HubSprites
         bool present = CommonLook.Atlas.GetSprite(name) is not null;
         if (!present && Logged.Add(name))
         {
-            Log.Warning("HUB: WARNING: no sprite \"" + name + "\" yet; drawn as \"" + standIn + "\"");
+            Log.Info("HUB: no sprite \"" + name + "\" yet; drawn as \"" + standIn + "\"");
         }
         CommonLook.Setup(sprite, present ? name : standIn, width, height, depth, present ? UISpriteType.Simple : type);
     }

@@ -90,6 +90,11 @@ public sealed partial class LogoView
         if (m_tab.GetValueOrDefault("Label_Leaderboard")?.GetComponent<UILabel>() is { } board)
         {
             board.Text = "\u2605";
+            board.Color = IdleTabColor;
+        }
+        if (m_tab.GetValueOrDefault("LeaderboardButtonIcon")?.GetComponent<UISprite>() is { } boardIcon)
+        {
+            boardIcon.Color = IdleTabColor;
         }
     }
 

@@ -86,6 +86,7 @@ public partial class SelectView : ILanguage
         {
             m_levelToast_label.Text = Singleton<LanguageManager>.GetSingleton().GetInfoByID(ToastTextId);
         }
+        ButtonTexts();
         SetRedPointEnable(RedPointWanted());
     }
 
@@ -138,7 +139,24 @@ public partial class SelectView : ILanguage
         {
             m_levelToast_label.Text = Singleton<LanguageManager>.GetSingleton().GetInfoByID(ToastTextId);
         }
+        ButtonTexts();
     }
+
+    /// <summary>The captions of the back-home and level list buttons: the home and level list tab texts.</summary>
+    private void ButtonTexts()
+    {
+        LanguageManager language = Singleton<LanguageManager>.GetSingleton();
+        if (m_backToStartBtn?.GetComponentInChildren<UILabel>(true) is { } home)
+        {
+            home.Text = language.GetInfoByID(HomeTextId);
+        }
+        if (m_levelListBtn?.GetComponentInChildren<UILabel>(true) is { } list)
+        {
+            list.Text = language.GetInfoByID(ToastTextId);
+        }
+    }
+
+    public const int HomeTextId = 236;
 
     private static void RefreshWorldNodeLauguage(WorldNode node)
     {

@@ -95,7 +95,7 @@ public static class WorldNodeTemplate
                 CommonLook.SetupText(x, string.Empty, 210, 48, 32);
                 x.Depth = 9;
             })));
-        t.Child("ClownContainer", c => c.At(0f, 300f, 0f).Add<UISprite>(s => Sprite(s, "white", 250, 64, 5, "white", new Color(0f, 0f, 0f, 0f)))
+        t.Child("ClownContainer", c => c.At(0f, 300f, 0f).Add<UISprite>(s => Sprite(s, "btn_white", 240, 70, 5, "btn_white", new Color(0.06f, 0.07f, 0.14f, 1f)))
             .Children("ClownBack", 3, (b, i) => b.At(-72f + 72f * i, 0f, 0f)
                 .Add<UISprite>(s => Sprite(s, "crown_back", 58, 58, 6, "dial", Color.White))
                 .Child("Clown", f => f.Add<UISprite>(s => Sprite(s, "crown", 40, 40, 7, "dial", Color.White)))));
@@ -128,6 +128,7 @@ public static class WorldNodeTemplate
     private static void GemLabel(UILabel l, int width)
     {
         CommonLook.SetupText(l, string.Empty, width, 44, 34);
+        l.Overflow = UILabelOverflow.ResizeFreely;
         l.Pivot = UIWidgetPivot.Left;
         l.Depth = 6;
     }
