@@ -210,9 +210,9 @@ public static class HubRoots
         fill.Color = new Color(0.05f, 0.06f, 0.12f, 1f);
         fill.GameObject.AddComponent<UIBoxCollider>();
         Ring(t, "dayuan", 260, new Color(0.45f, 0.55f, 1f, 0.9f), 360f);
-        Ring(t, "xiaoyuan", 190, new Color(1f, 0.8f, 0.3f, 0.9f), -360f);
+        Ring(t, "xiaoyuan", 200, new Color(1f, 0.8f, 0.3f, 0.9f), -360f);
         UILabel percent = CommonLook.Text(t, "Label_process", string.Empty, Vector2.Zero, 200, 80, 52);
-        percent.Depth = 4;
+        percent.Depth = 8;
         var loading = new GameObject("Loading");
         loading.Transform.SetParent(t, false);
         loading.Transform.LocalPosition = new Vector3(0f, -230f, 0f);
@@ -229,8 +229,15 @@ public static class HubRoots
         var go = new GameObject(name);
         go.Transform.SetParent(parent, false);
         UISprite ring = go.AddComponent<UISprite>();
-        HubSprites.Apply(ring, "ring_" + name, size, size, name == "dayuan" ? 1 : 2, "dial");
+        HubSprites.Apply(ring, "ring_" + name, size, size, name == "dayuan" ? 1 : 4, "dial");
         ring.Color = color;
+        // Until the ring pictures arrive, a disc with a hole of the fill's colour and a bright spark on its rim.
+        UISprite hole = UIFactory.Sprite(go.Transform, CommonLook.Atlas, "dial", Vector2.Zero, size - 24, size - 24, ring.Depth + 1);
+        hole.GameObject.Name = name + "_hole";
+        hole.Color = new Color(0.05f, 0.06f, 0.12f, 1f);
+        UISprite spark = UIFactory.Sprite(go.Transform, CommonLook.Atlas, "dial", new Vector2(0f, size / 2f - 6f), 22, 22, ring.Depth + 2);
+        spark.GameObject.Name = name + "_spark";
+        spark.Color = new Color(1f, 1f, 1f, 0.95f);
         TweenRotation spin = go.AddComponent<TweenRotation>();
         spin.From = Vector3.Zero;
         spin.To = new Vector3(0f, 0f, turn);
