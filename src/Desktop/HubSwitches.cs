@@ -52,6 +52,10 @@ internal sealed class HubSwitches
     public void WhenReady()
     {
         m_fixture?.WhenReady?.Invoke();
+        if (LoginViewModule.Instance is { } hub && hub.m_worldNodes.TryGetValue(hub.m_currentKey, out SelectView.WorldNode? node) && node.m_obj?.m_score is { } score)
+        {
+            Log.Info("Hub shows level " + node.m_levelNumber + " at key " + hub.m_currentKey + ": " + score.Text);
+        }
         if (m_options.MenuTab is { } tab && Enum.TryParse(tab, ignoreCase: true, out LogoView.TabNames name))
         {
             EventSystem.Raise(LocalMessageType.CC_REFRESH_TABNAME, name);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App;
@@ -156,15 +157,16 @@ public partial class SelectView
         GameHud.CheckBallsHaveRecharged();
         MaterialManager.Instance.MenuEndRecolor();
         SceneSwitcher.Find()?.SwitchToSceneMain();
-        CoroutineManager.CreateCoroutine(CoroutineManagerType.REFRESH_PASTLEVELVIEWMODULE, Wait());
+        CoroutineManager.CreateCoroutine(CoroutineManagerType.REFRESH_PASTLEVELVIEWMODULE, Wait(world));
     }
 
-    private static IEnumerator Wait()
+    private static IEnumerator Wait(int world)
     {
         yield return new WaitForEndOfFrame();
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         views.CloseView(ViewsName.LoginViewModule);
         views.CloseView(ViewsName.TopViewModule);
+        Log.Info("HUB: level " + world.ToString(CultureInfo.InvariantCulture) + " entered; the hub and the overlay are closed");
         CoroutineManager.DestroyCoroutine(CoroutineManagerType.REFRESH_PASTLEVELVIEWMODULE);
     }
 }
