@@ -42,9 +42,10 @@ public partial class GameSmokeTests
         Func<float, float, Engine.Color> at = Sampler(image);
         Assert.Contains("Hub shows level 1 at key 1", output, StringComparison.Ordinal);
 
-        // The middle of the picture (600 units square around y -36 on a level with crowns) is the middle of level 1's gradient.
+        // Level 1's picture fills 600 units square around y -36 (a level with crowns); its sky at (-150, 200) is a quarter
+        // across and a ninth down the picture.
         Texture2D picture = new HubLook().WorldShowTexture(1)!;
-        AssertNear(Engine.Color.Lerp(picture.GetPixel(0, 15), picture.GetPixel(0, 16), 0.5f), at(-150f, -36f));
+        AssertNear(picture.GetPixel(HubLook.PictureSize / 4, (int)(HubLook.PictureSize * (264f - 200f) / 600f)), at(-150f, 200f));
         Assert.True(LightSamples(at, -300f, 260f, 400f, 460f) > 60, "no level name above the card");
 
         float iconY = HubRoots.TabBarY + 18f;

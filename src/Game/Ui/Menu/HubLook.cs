@@ -7,7 +7,7 @@ namespace Vantorelle.Game.Ui.Menu;
 /// <summary>
 /// Where the hub reads a level's interface colours and pictures. Until the world look answers
 /// them, <see cref="Current"/> derives a colour family from the level number and paints each
-/// level's picture as a soft two-tone gradient of it.
+/// level's picture: a sky and a five-lane track in those colours.
 /// </summary>
 public class HubLook
 {
@@ -49,10 +49,70 @@ public class HubLook
         if (!m_pictures.TryGetValue(key, out Texture2D? texture))
         {
             int level = Math.Abs(key);
-            float s = key > 0 ? 1f : 0.25f;
-            texture = Gradient(Hsv(Hue(level) + 0.06f, 0.7f * s, 0.95f), Hsv(Hue(level) - 0.05f, 0.85f * s, 0.3f), "WorldShow/Show" + level);
+            float s = key > 0 ? 1f : 0.2f;
+            texture = Scene(level, s, "WorldShow/Show" + level);
             m_pictures[key] = texture;
         }
+        return texture;
+    }
+
+    public const int PictureSize = 128;
+
+    /// <summary>The horizon of a level's picture, as a share of its height from the top.</summary>
+    public const float Horizon = 0.42f;
+
+    /// <summary>
+    /// A level's picture: a sky in the level's colours over a five-lane track that runs to the
+    /// horizon, its rows lit in the level's light colour, and the ball on the near end.
+    /// </summary>
+    private static Texture2D Scene(int level, float saturation, string name)
+    {
+        const int size = PictureSize;
+        float hue = Hue(level);
+        Color skyTop = Hsv(hue + 0.06f, 0.7f * saturation, 0.95f);
+        Color skyLow = Hsv(hue - 0.04f, 0.8f * saturation, 0.45f);
+        Color ground = Hsv(hue - 0.05f, 0.85f * saturation, 0.16f);
+        Color lane = Hsv(hue + 0.5f, 0.35f * saturation, 0.9f);
+        Color ball = new(1f, 1f, 1f, 1f);
+        var texture = new Texture2D(size, size, name) { FilterMode = FilterMode.Bilinear, WrapMode = TextureWrapMode.Clamp };
+        int horizon = (int)(size * Horizon);
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                Color c;
+                if (y < horizon)
+                {
+                    c = Color.Lerp(skyTop, skyLow, y / (float)horizon);
+                }
+                else
+                {
+                    float depth = (y - horizon) / (float)(size - horizon);
+                    float half = 0.06f + 0.4f * depth;
+                    float u = (x / (float)size - 0.5f) / half;
+                    c = Color.Lerp(skyLow, ground, MathF.Min(1f, depth * 3f));
+                    if (MathF.Abs(u) <= 1f)
+                    {
+                        float lanes = (u + 1f) * 2.5f;
+                        bool edge = lanes - MathF.Floor(lanes) < 0.08f || MathF.Abs(u) > 0.96f;
+                        bool row = (1f / (depth + 0.08f) * 1.6f) % 1f < 0.22f;
+                        float light = edge ? 0.85f : row ? 0.45f : 0.22f;
+                        c = Color.Lerp(c, lane, light * (0.4f + 0.6f * depth));
+                    }
+                }
+                float bx = x - size * 0.5f, by = y - size * 0.78f;
+                if (bx * bx + by * by < 36f)
+                {
+                    c = ball;
+                }
+                int i = (y * size + x) * 4;
+                texture.Pixels[i] = Byte(c.R);
+                texture.Pixels[i + 1] = Byte(c.G);
+                texture.Pixels[i + 2] = Byte(c.B);
+                texture.Pixels[i + 3] = 255;
+            }
+        }
+        texture.Apply();
         return texture;
     }
 
