@@ -17,9 +17,6 @@ public partial class LoginViewModule
     public const int CardCount = 3;
     public const int FlagTextId = 145;
 
-    /// <summary>The hub's level cards by carousel key.</summary>
-    public Dictionary<int, SelectView.WorldNode> m_worldNodes = new();
-
     public readonly Dictionary<int, MoveNode> m_moveNodes = new();
     public readonly List<WorldNodeScript> m_worldNodeScripts = new();
     public readonly Dictionary<int, WorldNodeScript.WindowState> m_windowStates = new();

@@ -39,6 +39,10 @@ public partial class LoginViewModule : ViewModule, ILanguage
     public GameObject? m_moveParent;
     public LogoView? m_logoView;
     public SelectView m_selectView = new();
+
+    /// <summary>The hub's level cards by carousel key (filled by the hub's level page).</summary>
+    public Dictionary<int, SelectView.WorldNode> m_worldNodes = new();
+
     public TweenPosition? m_tweenPosition;
 
     /// <summary>The carousel key: 0 the home page, above 0 a level card, below 0 a page left of home.</summary>

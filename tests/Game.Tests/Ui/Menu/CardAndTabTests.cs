@@ -156,6 +156,35 @@ public sealed class CardAndTabTests : HubFixture
     }
 
     [Fact]
+    public void PressingTheSelectedTabAgainDoesNothing()
+    {
+        LogoView bar = Hub.m_logoView!;
+        bar.OnClickLevelListButton();
+        Reports.Clear();
+        Raised.Clear();
+        bar.OnClickLevelListButton();
+        Assert.Empty(Reports);
+        Assert.Empty(Raised);
+    }
+
+    [Fact]
+    public void ANewPlayerNeverSeesTheListRedPointAndOpeningSettingsWritesNothing()
+    {
+        Vantorelle.Game.App.GameLaunger.m_Is_New_User = true;
+        try
+        {
+            var bar = new LogoView(null, HubRoots.Tab(null));
+            Assert.False(bar.m_tabRoot!.Transform.Find("LevelListButton")!.Find("LevelListButton_redpoint")!.GameObject.ActiveSelf);
+            bar.OnClickSettingButton();
+            Assert.Equal("", EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_QUALITY_SELECT_RED_POINT, ""));
+        }
+        finally
+        {
+            Vantorelle.Game.App.GameLaunger.m_Is_New_User = false;
+        }
+    }
+
+    [Fact]
     public void OnlyTheLevelSetButtonReportsTheLevelSetTab()
     {
         LogoView bar = Hub.m_logoView!;
