@@ -38,6 +38,9 @@ public class HubLook
     /// <summary>The level's small picture (content not complete): the same gradient, greyed.</summary>
     public virtual Texture2D? WorldThumbnailTexture(int level) => Picture(-level);
 
+    /// <summary>The home page's picture behind the game's name: the track in the home page's colours.</summary>
+    public virtual Texture2D? HomePicture() => Picture(LoginViewModule.HomeMusicTrack);
+
     public virtual Texture2D DefaultWorldTexture() => m_pictures.TryGetValue(0, out Texture2D? t) ? t : m_pictures[0] = Gradient(new Color(0.3f, 0.32f, 0.4f, 1f), new Color(0.1f, 0.1f, 0.16f, 1f), DefaultWorldPath);
 
     private Texture2D? Picture(int key)
