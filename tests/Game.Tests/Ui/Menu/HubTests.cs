@@ -65,6 +65,21 @@ public sealed class HubTests : HubFixture
     }
 
     [Fact]
+    public void AfterAnOpeningTheMenuIgnoresTapsForSixTenthsOfASecondAndThenOnlyTheShownPageTakesThem()
+    {
+        JumpTo(2);
+        Reopen();
+        Assert.False(Hub.m_selectView.m_levelButton!.Enabled);
+        Assert.False(Menu!.m_isOpListen);
+        Host.StepFrames(30);
+        Assert.False(Hub.m_selectView.m_levelButton.Enabled);
+        Host.StepFrames(10);
+        Assert.True(Hub.m_selectView.m_levelButton.Enabled);
+        Assert.True(Menu.m_isOpListen);
+        Assert.All(Hub.m_logoView!.m_collider, c => Assert.False(c.Enabled));
+    }
+
+    [Fact]
     public void TheLeaderboardTipShowsOnceAfterTheFirstLevelIsDone()
     {
         Reopen();
