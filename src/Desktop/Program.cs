@@ -60,6 +60,7 @@ if (options.Benchmark)
 
 RaylibUiOverlay? ui = null;
 Application.UrlOpener = DesktopUrlOpener.Open;
+var hub = new HubSwitches(options);
 if (options.Demo)
 {
     DemoScene.Objects demo = DemoScene.Build();
@@ -70,6 +71,7 @@ else
 {
     ui = RaylibUiOverlay.Install();
     UIScreen.SetSize(platform.Window.Width, platform.Window.Height);
+    hub.BeforeStart();
     FirstScene.Build(debugEnable: true);
 }
 
@@ -85,11 +87,13 @@ while (true)
     float dt = options.Step > 0f ? options.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     frame++;
+    hub.AfterFrame();
     bool readyNow = !ready && !options.Demo && MenuReadiness.IsReady();
     if (readyNow)
     {
         ready = true;
         Log.Info("Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture));
+        hub.WhenReady();
         ViewPreview.Open(options.LanguageList ? ViewsName.SelectLanguageViewModule : options.OpenView);
     }
     if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested)

@@ -13,6 +13,9 @@ public class DesktopOptionsTests
         Assert.Equal((800, 960, 60, "out.png", true, "/x/d", 0.5f), (o.Width, o.Height, o.Frames, o.Screenshot, o.Benchmark, o.DataDir, o.Step));
         Assert.Equal((true, "bloom", "it_IT.UTF-8", true, true, false), (o.Demo, o.Effect, o.Language, o.Verbose, o.Uncapped, o.Help));
 
+        DesktopOptions menu = DesktopOptions.Parse(new[] { "--view-fixture", "returning", "--menu-level=3", "--menu-tab", "shopping", "--menu-tap", "--play", "2" });
+        Assert.Equal(("returning", 3, "shopping", true, 2), (menu.ViewFixture, menu.MenuLevel, menu.MenuTab, menu.MenuTap, menu.Play));
+
         DesktopOptions none = DesktopOptions.Parse(Array.Empty<string>());
         Assert.Equal((0, (string?)null, (string?)null, false), (none.Frames, none.Effect, none.DataDir, none.Help));
         Assert.True(DesktopOptions.Parse(new[] { "--frames", "5", "--help" }).Help);
@@ -31,6 +34,10 @@ public class DesktopOptionsTests
     [InlineData("switch --language does not name a language: 'klingon'", "--language", "klingon")]
     [InlineData("switch --demo takes no value", "--demo=yes")]
     [InlineData("switch --screenshot needs --frames N: the last of the N frames is saved", "--screenshot", "x.png")]
+    [InlineData("switch --view-fixture does not name a fixture (returning): 'nobody'", "--view-fixture", "nobody")]
+    [InlineData("switch --menu-tab does not name a tab (Home, LevelList, Leaderboard, Shopping, Setting, LevelSet): '7'", "--menu-tab", "7")]
+    [InlineData("switch --menu-level needs a whole number from 1 to 53, not '0'", "--menu-level", "0")]
+    [InlineData("switch --play needs a whole number from 1 to 53, not '54'", "--play=54")]
     public void A_wrong_command_line_says_what_is_wrong(string message, params string[] args)
     {
         DesktopUsageException e = Assert.Throws<DesktopUsageException>(() => DesktopOptions.Parse(args));

@@ -21,6 +21,7 @@ public static class ContentLinter
         {
             var tables = new LintTables(LocalModelManager.Instance, report);
             WorldChecks.Run(tables, report);
+            CarouselChecks.Run(tables, report);
             BallChecks.Run(tables, report);
             ItemChecks.Run(tables, report);
             TextChecks.Run(tables, report);

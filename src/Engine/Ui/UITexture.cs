@@ -16,6 +16,11 @@ public sealed class UITexture : UIWidget
         set => MainTexture = value is null ? null : UIImage.FromTexture(value);
     }
 
+    /// <summary>A texture may be one unit square, so that its transform's scale alone gives its size.</summary>
+    protected override int MinWidth => 1;
+
+    protected override int MinHeight => 1;
+
     /// <summary>Part of the image drawn: x, y of the top-left corner, width, height, as fractions of the image.</summary>
     public Vector4 UvRect { get; set; } = new(0f, 0f, 1f, 1f);
 

@@ -86,6 +86,7 @@ public sealed class GameLaunger : Behaviour
         screens.SetUIRoot(m_root?.GameObject);
         RefreshLevelData();
         screens.SetViewPool(m_viewPool);
+        LoginDataModule.Get_Cloud_Hiden_LevelIds();
         GameApp app = Singleton<GameApp>.GetSingleton();
         app.RegisterAllDataModules();
         app.RegisterAllViewModules();
@@ -101,6 +102,7 @@ public sealed class GameLaunger : Behaviour
         AnalysisJson();
         SetDrapFrameCloudFlag();
         app.ActiveState(StatesNames.Menu);
+        LoginDataModule.UpdateYouTubeRecommendList();
         LevelDesigner.InitWorldRhythms();
         ReportOwnedRoles();
     }

@@ -8,7 +8,7 @@ namespace Vantorelle.Game.Content;
 /// The content check and downloads, reached through the single instance. Until the content update
 /// is built the check finds nothing to do and reports completion at once.
 /// </summary>
-public class ReplaceController
+public partial class ReplaceController
 {
     public virtual void StartCheck(Action<bool> onDone) => onDone(true);
 

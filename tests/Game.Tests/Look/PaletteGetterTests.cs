@@ -40,6 +40,7 @@ public sealed class PaletteGetterTests : LookFixture
         Assert.Equal(MaterialManager.colorSets[3].GuiLightAlt.color, MaterialManager.GetGuiLightAltColor());
         Assert.Equal(MaterialManager.colorSets[3].GuiOverlay.color, MaterialManager.GetCurrentGuiOverlayColor());
 
+        LoginDataModule.LevelNumbers = Enumerable.Range(1, 53).ToList();
         List<int> order = LoginDataModule.GetLevelNumbersByCondition(false);
         GameManager.WorldNum = order[^1];
         int first = LevelDesigner.GetStartingThemeIndexFor(order[0] - 1);

@@ -42,7 +42,7 @@ public sealed class NativeBridgeTests : PlatformFixture
     }
 
     [Theory]
-    [InlineData("21", new[] { "39:0", "38:ListIn", "1:7,False,0.3,False" })]
+    [InlineData("47", new[] { "39:0", "38:ListIn", "1:7,False,0.3,False" })]
     [InlineData("3", new[] { "38:DefaultIn", "1:4,False,0.3,False" })]
     [InlineData("abc", new[] { "1:0,False,0.3,False" })]
     [InlineData("54", new[] { "1:0,False,0.3,False" })]
@@ -50,7 +50,7 @@ public sealed class NativeBridgeTests : PlatformFixture
     {
         var hub = Views.GetViewModule<LoginViewModule>(ViewsName.LoginViewModule)!;
         hub.m_worldNodes[4] = new SelectView.WorldNode { m_levelNumber = 3 };
-        hub.m_worldNodes[7] = new SelectView.WorldNode { m_levelNumber = 21 };
+        hub.m_worldNodes[7] = new SelectView.WorldNode { m_levelNumber = 47 };
 
         NativeMessages.Deliver("NativeUtils", "jumpToLevel", level);
 

@@ -65,6 +65,10 @@ public static class FirstScene
         // The native bridge and the other platform fronts come before anything can call them.
         PlatformObjects.Build();
 
+        // The menu hub's roots, the card page, the tab bar and the loading overlay, and the level card template.
+        Ui.Menu.HubRoots.Build(pool, rootObject.Transform);
+        Ui.Menu.WorldNodeTemplate.Define();
+
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);
         GameLaunger launcher = launcherObject.AddComponent<GameLaunger>();

@@ -21,7 +21,7 @@ public static class ModuleTable
         (DataNames.GameDateModule, () => new GameDateModule()),
         (DataNames.PlayerDataModule, () => new Vantorelle.Game.Core.Persist.PlayerDataModule()),
         (DataNames.LanguageDataModule, () => new LanguageDataModule()),
-        (DataNames.LoginDataModule, () => new PlaceholderDataModule(DataNames.LoginDataModule)),
+        (DataNames.LoginDataModule, () => new LoginDataModule()),
         (DataNames.PropsDataModule, () => new PlaceholderDataModule(DataNames.PropsDataModule)),
         (DataNames.LevelListDataModule, () => new PlaceholderDataModule(DataNames.LevelListDataModule)),
         (DataNames.LotteryDataModule, () => new PlaceholderDataModule(DataNames.LotteryDataModule)),

@@ -4,7 +4,7 @@ using Vantorelle.Game.App.Modules;
 namespace Vantorelle.Game.Ui.Menu;
 
 /// <summary>The seasonal level sets and where the level-set page opens. The set contents arrive with the level sets.</summary>
-public class LevelSetDataModule : DataModule
+public partial class LevelSetDataModule : DataModule
 {
     /// <summary>One level of a set.</summary>
     public sealed record LevelInSetMessage(int index, int level);

@@ -1,7 +1,24 @@
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Controllers;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Layout;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.Content;
+using Vantorelle.Game.Data;
+using Vantorelle.Game.Data.Bean;
+using Vantorelle.Game.Platform;
+
 namespace Vantorelle.Game.Ui.Menu;
 
-/// <summary>The hub's tab bar; its tabs are named here, the view arrives with the menu hub.</summary>
-public sealed partial class LogoView
+/// <summary>
+/// The hub's home page at carousel key 0 and the tab bar along the bottom. The page's cards,
+/// activity and promotion buttons arrive with the home tab; here it carries the logo (a tap or
+/// a leftward swipe goes to the cards) and the start button.
+/// </summary>
+public sealed partial class LogoView : ILanguage
 {
     public enum TabNames
     {
@@ -13,4 +30,144 @@ public sealed partial class LogoView
         Setting = 5,
         LevelSet = 6,
     }
+
+    public const int TabBarFitOffset = 30;
+
+    public GameObject? m_pageRoot;
+    public GameObject? m_tabRoot;
+    public readonly List<UIBoxCollider> m_collider = new();
+    public bool isTouch, isRight, isLeft, isOnDrag;
+
+    private readonly Dictionary<string, GameObject> m_page;
+    private readonly Dictionary<string, GameObject> m_tab;
+
+    public LogoView(GameObject? pageRoot, GameObject? tabRoot)
+    {
+        m_pageRoot = pageRoot;
+        m_tabRoot = tabRoot;
+        m_page = pageRoot is null ? new Dictionary<string, GameObject>() : ViewTools.CollectAllGameObjects(pageRoot);
+        m_tab = tabRoot is null ? new Dictionary<string, GameObject>() : ViewTools.CollectAllGameObjects(tabRoot);
+        if (m_page.GetValueOrDefault("LogeSprite") is { } logo)
+        {
+            UIEventListener listener = UIEventListener.Get(logo);
+            listener.OnClick = _ => OnClickLogoButton();
+            listener.OnDrag = (_, delta) => OnDragLevel(delta.X);
+            listener.OnPress = (_, _) => OnPressLevel();
+        }
+        if (m_page.GetValueOrDefault("Logebutton") is { } start)
+        {
+            UIEventListener.Get(start).OnClick = _ => OnClickLogoButton();
+        }
+        if (pageRoot is not null)
+        {
+            m_collider.AddRange(pageRoot.GetComponentsInChildren<UIBoxCollider>(includeInactive: true));
+        }
+        BuildTabBar();
+    }
+
+    /// <summary>Each opening of the hub: the bar fitted once, colliders off until the hub's wait ends, the shop's red point, the home tab.</summary>
+    public void Open()
+    {
+        if (m_isRefreshTabBg)
+        {
+            FitTabBackground();
+            m_isRefreshTabBg = false;
+        }
+        EnableAllColliders(false);
+        RefreshShoppingRedPoint();
+        EventSystem.Raise(LocalMessageType.CC_REFRESH_TABNAME, TabNames.Home);
+    }
+
+    private void FitTabBackground()
+    {
+        if (m_tab.GetValueOrDefault("bg")?.GetComponent<UISprite>() is not { } bg)
+        {
+            return;
+        }
+        float left = ScreenMatchTool.GetLocalDistance(bg.GameObject, Side.Left).X;
+        float right = ScreenMatchTool.GetLocalDistance(bg.GameObject, Side.Right).X;
+        if (right > left)
+        {
+            bg.Width = (int)(right - left) + 2 * TabBarFitOffset;
+        }
+    }
+
+    public void Close()
+    {
+        EnableAllColliders(false);
+        CoroutineManager.DestroyCoroutine(CoroutineManagerType.WAIT_FOR_REFRESH_AD_IN_LOGIN_UI);
+        CoroutineManager.DestroyCoroutine(CoroutineManagerType.WAIT_FOR_SHOPPING_RED_POINT);
+    }
+
+    public void EnableAllColliders(bool enable)
+    {
+        foreach (UIBoxCollider box in m_collider)
+        {
+            if (EngineObject.IsAlive(box))
+            {
+                box.Enabled = enable;
+            }
+        }
+    }
+
+    public void SetGameObjectActive(bool active)
+    {
+        if (m_pageRoot is not null && m_pageRoot.ActiveSelf != active)
+        {
+            m_pageRoot.SetActive(active);
+        }
+    }
+
+    /// <summary>Hides the play and try buttons of the page (song levels have their own entry).</summary>
+    public void RefreshLogoIpLevel()
+    {
+        m_page.GetValueOrDefault("btn_play")?.SetActive(false);
+        m_page.GetValueOrDefault("btn_try")?.SetActive(false);
+    }
+
+    public void OnLanguageChange() => RefreshTabLabels();
+
+    /// <summary>The logo: the level list for a level reached through it, else the card of the last level entered.</summary>
+    public void OnClickLogoButton()
+    {
+        int last = SelectView.Last_Come_In_Level;
+        Levels_levelTable? row = LocalModelManager.Instance.GetLevels_levelTableModelInstance().GetElementById(last);
+        if (row is not null && last != -1 && row.isopen == 2)
+        {
+            EventSystem.Raise(LocalMessageType.CC_REFRESH_TABNAME, TabNames.LevelList);
+        }
+        else
+        {
+            LoginViewModule? hub = LoginViewModule.Instance;
+            int key = Math.Max(hub is null ? 0 : ExtendedKey(hub, last), 1);
+            EventSystem.Raise(LocalMessageType.CC_REFRESH_LOGINKEY, new MoveInfo(key, key == 1, LoginViewModule.MoveDuration, false));
+            EventSystem.Raise(LocalMessageType.CC_LOGO_ONCLICK);
+        }
+        TrackleUtils.ReportTrackle(MenuReports.MAILBOX, "proid=1000&aciton=2", true);
+    }
+
+    private static int ExtendedKey(LoginViewModule hub, int level) => hub.getIndexByLevelNumber(level);
+
+    public void OnDragLevel(float deltaX)
+    {
+        if (isTouch)
+        {
+            return;
+        }
+        if (deltaX > 1f)
+        {
+            isRight = true;
+            isOnDrag = true;
+        }
+        else if (deltaX < -1f)
+        {
+            isLeft = true;
+            isOnDrag = true;
+            LoginViewModule.Instance?.MoveToRight(0.5f);
+            EventSystem.Raise(LocalMessageType.CC_LOGO_ONCLICK);
+        }
+        isTouch = true;
+    }
+
+    public void OnPressLevel() => isTouch = isRight = isLeft = isOnDrag = false;
 }

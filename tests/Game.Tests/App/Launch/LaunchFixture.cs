@@ -44,7 +44,8 @@ public abstract class LaunchFixture : IDisposable
         Reports.Clear();
         NativeUtils.Instance.Sent += (name, args) =>
         {
-            if (name == "reportTrackle")
+            // The hub's carousel rows belong to the hub's own tests.
+            if (name == "reportTrackle" && (string)args[1]! != "scenes=1&action=1&vipshow=2")
             {
                 Reports.Add(((string)args[0]!, (string)args[1]!));
             }

@@ -67,6 +67,7 @@ public sealed class MenuLoopTests : MenuFixture
     [Fact]
     public void TheBackKeyClosesTheDialogBeforeTheShopAndThenAsksTheHubForItsHomeTab()
     {
+        PastTheHubsColliderWait();
         Views.OpenView(ViewsName.ShoppingViewModule);
         Views.GetViewModule<ShoppingViewModule>(ViewsName.ShoppingViewModule)!.m_isTabOpen = true;
         Views.OpenView(ViewsName.DialogViewModule);
@@ -118,6 +119,7 @@ public sealed class MenuLoopTests : MenuFixture
     [InlineData(-1, LoginViewModule.SelectType.DefaultIn, "move right")]
     public void TheBackKeyStepsTheHubCarouselBackTowardsHome(int key, LoginViewModule.SelectType entered, string expected)
     {
+        PastTheHubsColliderWait();
         var hub = new HubSpy { m_currentKey = key, m_selectType = entered };
         Views.RegisterViewModule(hub, ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
 
@@ -144,6 +146,13 @@ public sealed class MenuLoopTests : MenuFixture
         Assert.Null(Menu!.m_gameTypeEvent);
         Assert.Equal(y, m_camera.Transform.Position.Y);
         Assert.False(Application.QuitRequested);
+    }
+
+    /// <summary>The hub keeps the menu from listening for 0.6 s after it opens; the events it raised meanwhile are forgotten.</summary>
+    private void PastTheHubsColliderWait()
+    {
+        Host.StepFrames(40);
+        Raised.Clear();
     }
 
     private sealed class HubSpy : LoginViewModule

@@ -45,7 +45,7 @@ public sealed class StagedLoadingTests : MenuFixture
         Assert.Equal(0f, Views.GetViewModule<LoadingViewModule>(ViewsName.LoadingViewModule)!.ProcessPosition.X);
         Assert.False(Views.IsOpened(ViewsName.LoadingViewModule));
         Assert.True(Views.IsOpened(ViewsName.LoginViewModule));
-        Assert.Equal((14, 14), Assert.Single(Look.Recolors)); // the home page's palette when the timing begins
+        Assert.Equal((14, 14), Look.Recolors[0]); // the home page's palette when the timing begins; the hub's own moves follow
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class StagedLoadingTests : MenuFixture
         Assert.Equal(new[] { true }, readyFromStartLoading);
         Assert.Equal(GameType.Ready, Menu!.m_gameType);
         Assert.Empty(Events(LocalMessageType.CC_LOADING_AMMOUNT));
-        Assert.Empty(Look.Recolors); // no StartLerp from the loading
+        Assert.DoesNotContain(Look.Recolors, r => r != (14, 14) && r != (0, 14)); // no StartLerp from the loading, only the hub's re-centring on its home page
         Assert.Equal(1, Prefs.GetInt(LoadingController.SessionsKey));
         Assert.Single(Pools.Filled); // the seven stages run again in that call
         Assert.True(Menu.M_loadingcontroller.IsUpdateMainMenu is false);

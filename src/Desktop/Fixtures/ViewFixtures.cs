@@ -1,0 +1,14 @@
+namespace Vantorelle.Desktop.Fixtures;
+
+/// <summary>The fixtures by name; each screen adds its own here.</summary>
+internal static class ViewFixtures
+{
+    public static readonly IReadOnlyList<ViewFixture> All =
+    [
+        ReturningFixture.Fixture,
+    ];
+
+    public static IEnumerable<string> Names => All.Select(f => f.Name);
+
+    public static ViewFixture? Find(string name) => All.FirstOrDefault(f => f.Name == name);
+}

@@ -1,0 +1,76 @@
+using Vantorelle.Desktop.Fixtures;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Ui.Menu;
+
+namespace Vantorelle.Desktop;
+
+/// <summary>The menu switches: the fixture, the hub's first level, a tab, a tap on the card and entering a level.</summary>
+internal sealed class HubSwitches
+{
+    private readonly DesktopOptions m_options;
+    private readonly ViewFixture? m_fixture;
+    private bool m_registered;
+
+    public HubSwitches(DesktopOptions options)
+    {
+        m_options = options;
+        m_fixture = options.ViewFixture is null ? null : ViewFixtures.Find(options.ViewFixture);
+    }
+
+    /// <summary>Before the game starts: the fixture's store writes.</summary>
+    public void BeforeStart()
+    {
+        if (m_fixture is not null)
+        {
+            m_fixture.BeforeStart();
+            Log.Info("Fixture " + m_fixture.Name + ": " + m_fixture.Description);
+        }
+    }
+
+    /// <summary>Each frame until the hub is registered: the level it opens on.</summary>
+    public void AfterFrame()
+    {
+        if (m_registered || LoginViewModule.Instance is not { } hub)
+        {
+            return;
+        }
+        m_registered = true;
+        if (m_options.MenuLevel > 0)
+        {
+            hub.m_NextToLevel = m_options.MenuLevel;
+        }
+        if (m_options.MenuTap)
+        {
+            LoginViewModule.CollidersReady += TapOnce;
+        }
+    }
+
+    /// <summary>Once the menu is ready: the fixture's values, then the tab and the level to enter.</summary>
+    public void WhenReady()
+    {
+        m_fixture?.WhenReady?.Invoke();
+        if (LoginViewModule.Instance is { } hub && hub.m_worldNodes.TryGetValue(hub.m_currentKey, out SelectView.WorldNode? node) && node.m_obj?.m_score is { } score)
+        {
+            Log.Info("Hub shows level " + node.m_levelNumber + " at key " + hub.m_currentKey + ": " + score.Text);
+        }
+        if (m_options.MenuTab is { } tab && Enum.TryParse(tab, ignoreCase: true, out LogoView.TabNames name))
+        {
+            EventSystem.Raise(LocalMessageType.CC_REFRESH_TABNAME, name);
+        }
+        if (m_options.Play > 0)
+        {
+            GameTools.EnterLevelInMenuImmediately(m_options.Play);
+        }
+    }
+
+    private void TapOnce()
+    {
+        LoginViewModule.CollidersReady -= TapOnce;
+        LoginViewModule? hub = LoginViewModule.Instance;
+        Log.Info("Tapping the card at key " + (hub?.m_currentKey ?? 0));
+        hub?.m_selectView.OnLevel(false);
+    }
+}

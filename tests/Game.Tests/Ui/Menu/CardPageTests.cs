@@ -1,0 +1,85 @@
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Tests.App;
+using Vantorelle.Game.Ui.Menu;
+
+namespace Vantorelle.Game.Tests.Ui.Menu;
+
+/// <summary>The card page's buttons, swipes and tap decision.</summary>
+public sealed class CardPageTests : HubFixture
+{
+    private SelectView Page => Hub.m_selectView;
+
+    [Fact]
+    public void NextOnTheLastCardGoesToLevelOneWhileASwipePastItOpensTheLevelList()
+    {
+        int jumps = 0;
+        void Jumped() => jumps++;
+        SelectView.JumpedToFirst += Jumped;
+        Hub.MoveTo(Hub.m_worldNodes.Count, false, 0.3f, false);
+        Page.OnClickRightButton();
+        Assert.Equal(1, jumps);
+        SelectView.JumpedToFirst -= Jumped;
+
+        Hub.MoveTo(Hub.m_worldNodes.Count, false, 0.3f, false); // the jump went to level one: back to the last card
+        Raised.Clear();
+        Page.OnPressLevel();
+        Page.OnDragLevel(-3f);
+        Page.OnDragLevel(-3f); // one swipe per touch
+        Assert.Equal(LogoView.TabNames.LevelList, Assert.Single(Events(LocalMessageType.CC_REFRESH_TABNAME)).Payload);
+    }
+
+    [Fact]
+    public void TheChooseLevelRowGoesOutOncePerDay()
+    {
+        JumpTo(1);
+        Page.OnClickRightButton();
+        Host.StepFrames(40);
+        Page.OnClickRightButton();
+        Host.StepFrames(40);
+        Assert.Equal(3, Hub.m_currentKey);
+        Assert.Single(Reports, r => r.Table == MenuReports.CHOOSELEVEL);
+    }
+
+    [Fact]
+    public void AnIncompleteDownloadableLevelIsMarkedCompleteByTheFirstTapAndEnteredByTheSecond()
+    {
+        var data = Singleton<DataModuleManager>.GetSingleton().GetDataModule<LoginDataModule>(DataNames.LoginDataModule)!;
+        data.m_buildLevels.Remove(5);
+        data.m_unBuildLevels.Add(5);
+        data.SetIsPerfectForLevelNumber(5, false);
+        var entered = new List<string>();
+        Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_REFRESH_COMEONWORLD, new Probe("4", entered));
+        JumpTo(5);
+
+        Page.OnLevel(false);
+        Assert.Empty(entered);
+        Assert.True(data.GetIsPerfectForLevelNumber(5));
+        Assert.Equal(5, Hub.m_currentKey);
+
+        Page.OnLevel(false);
+        Assert.Single(entered);
+    }
+
+    [Fact]
+    public void TheLastEnteredLevelKeepsTheOneBeforeIt()
+    {
+        SelectView.Last_Come_In_Level = 7;
+        SelectView.Last_Come_In_Level = 9;
+        Assert.Equal((9, 7), (SelectView.Last_Come_In_Level, SelectView.Last_Last_Come_In_Level));
+    }
+
+    [Fact]
+    public void CloseReturnsToTheTabTheCardsCameFrom()
+    {
+        EventSystem.Raise(LocalMessageType.CC_LOGINVIEW_REFRESH_SELECTTYPE, LoginViewModule.SelectType.ListIn);
+        JumpTo(3);
+        Assert.True(Page.m_closeButton!.ActiveSelf);
+        Assert.False(Page.m_leftButton!.GameObject.ActiveSelf);
+        Raised.Clear();
+        Page.OnClickCloseButton(null);
+        Assert.Equal(LoginViewModule.SelectType.DefaultIn, Hub.GetSelectType);
+        Assert.Equal(LogoView.TabNames.LevelList, Assert.Single(Events(LocalMessageType.CC_REFRESH_TABNAME)).Payload);
+    }
+}
