@@ -1,5 +1,8 @@
 using System.Numerics;
+using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Templates;
+using Vantorelle.Game.Level.Pools;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
@@ -24,6 +27,18 @@ public abstract class RulesBoard : IDisposable
     protected RulesBoard(int rows = Rows)
     {
         Host = HeadlessHost.Start();
+        Resources.Reset();
+        TemplateRegistry.Reset();
+        BufferManager.ResetPoolState();
+        TemplateRegistry.Define("Test/Rules/Root", t => t.Add<Tile>());
+        BufferManager.Prefabs = new()
+        {
+            [PrefabType.Root] = new() { [PrefabName.Root] = TemplateRegistry.Get("Test/Rules/Root") },
+        };
+        var roots = new BufferManager.GeoBuffer(new PrefabID(PrefabType.Root, PrefabName.Root), 16);
+        roots.Fill();
+        BufferManager.geoBuffers = new Dictionary<PrefabName, BufferManager.GeoBuffer> { [PrefabName.Root] = roots };
+        LevelConstructor.worldParent = new GameObject("_World").Transform;
         TileAnimator.ResetState();
         GameManager.TileBoard.EmptyBoard();
         GameManager.WorldNum = 1;
@@ -101,6 +116,10 @@ public abstract class RulesBoard : IDisposable
         GameInput.m_IsReverse = false;
         SegmentTracker.Reset();
         LevelDesigner.Reset();
+        LevelConstructor.worldParent = null;
+        BufferManager.ResetPoolState();
+        TemplateRegistry.Reset();
+        Resources.Reset();
         GC.SuppressFinalize(this);
     }
 }
