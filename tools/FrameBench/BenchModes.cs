@@ -13,5 +13,6 @@ internal static class BenchModes
         [TileBuildMode.Flag] = TileBuildMode.Run,
         [AnimMode.Flag] = AnimMode.Run,
         [RiserMode.Flag] = RiserMode.Run,
+        [KillRuleMode.Flag] = KillRuleMode.Run,
     };
 }
