@@ -120,6 +120,26 @@ public sealed class SectionTests : RulesBoard
     }
 
     [Fact]
+    public void AMovingSectionLeavesTheGroundOfCellsNotShownWhereItIs()
+    {
+        Tile mover = Put(2, 1, T.Mover);
+        mover.IsMover = true;
+        mover.direction = Direction.Top;
+        Tile notShown = Put(3, 1, T.Mover);
+        notShown.IsGeoDisplayed = false;
+        Transform oldGround = notShown.GeoTransform!;
+
+        mover.Move(1f);
+
+        Assert.Same(notShown.Transform, oldGround.Parent);
+        Tile.IndexedTransform listed = Assert.Single(mover.childrenTileGeos!.ToArray()!, g => g.Index.Equals(notShown.Index));
+        Assert.Null(listed.Transform);
+        Assert.NotNull(Grid[4, 1]);
+        mover.FinishMove();
+        Assert.Equal((true, false), (mover.IsAirbourne, notShown.IsAirbourne));
+    }
+
+    [Fact]
     public void AMoverOntoAnOccupiedCellGivesItsKindsAsFakeOnes()
     {
         Tile mover = Put(2, 1, T.Mover);
