@@ -15,5 +15,6 @@ internal static class BenchModes
         [RiserMode.Flag] = RiserMode.Run,
         [BallMode.Flag] = BallMode.Run,
         [SegmentBuildMode.Flag] = SegmentBuildMode.Run,
+        [KillRuleMode.Flag] = KillRuleMode.Run,
     };
 }

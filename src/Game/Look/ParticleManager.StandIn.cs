@@ -8,6 +8,13 @@ public static class ParticleManager
     public static int Detonations;
     public static PrefabName LastDetonation;
 
+    /// <summary>The same count under the name the tile rules' tests read.</summary>
+    public static int detonations
+    {
+        get => Detonations;
+        set => Detonations = value;
+    }
+
     public static void Detonate(PrefabName explosion)
     {
         Detonations++;

@@ -1,7 +1,10 @@
+using System.Numerics;
+using Vantorelle.Engine.Scene;
+
 namespace Vantorelle.Game.Run.Control;
 
-/// <summary>The run camera: the calls the ball makes, noted for tests.</summary>
-public static class CameraControl
+/// <summary>The run camera until it is built: the calls the ball and the bean rules make, noted for tests.</summary>
+public class CameraControl : Behaviour
 {
     public enum CameraState
     {
@@ -10,26 +13,35 @@ public static class CameraControl
         CloseDoubleBall = 2,
     }
 
+    /// <summary>Local position of the main camera for the second floor.</summary>
+    public static Vector3 SecondFloorPos;
+
+    /// <summary>The run's main camera, moved to <see cref="SecondFloorPos"/> by the pipe exits.</summary>
+    public static Transform? MainCamera;
+
     public static int Shakes;
     public static float LastShake;
     public static bool IsCentering;
+    public static float lastShakeForce;
+    public static CameraState? lastState;
 
     public static void ShakeCamera(float shakeForcePercent, bool posteffect_shake)
     {
         Shakes++;
         LastShake = shakeForcePercent;
+        lastShakeForce = shakeForcePercent;
     }
 
     public static void StartCentering() => IsCentering = true;
 
-    public static void SwitchCameraState(CameraState state)
-    {
-    }
+    public static void SwitchCameraState(CameraState state) => lastState = state;
 
     public static void Reset()
     {
         Shakes = 0;
         LastShake = 0f;
         IsCentering = false;
+        lastShakeForce = 0f;
+        lastState = null;
     }
 }

@@ -31,8 +31,6 @@ public static partial class GameManager
 
     public static EArchivingType archivingType;
 
-    public static bool Game_Not_Death;
-
     public static bool GameOver;
 
     public static Tile? currentTile;
@@ -50,6 +48,7 @@ public static partial class GameManager
 
     public static void KillBall(Tile.DangerType killingDangerType, bool isClone)
     {
+        lastKillingDangerType = killingDangerType;
         Ball.Ball? ball = theBall;
         if (Not_Death || Game_Not_Death || (ball != null && ball.state == Ball.Ball.State.SecondFloorJumping))
         {
@@ -92,6 +91,7 @@ public static partial class GameManager
 
     public static void FallToDeath(bool isClone)
     {
+        fallsToDeath++;
         if (Not_Death || Game_Not_Death)
         {
             return;

@@ -177,6 +177,7 @@ public sealed class BallScriptedTests : BallFixture
         At(60, 2).IsJump = true;
         At(90, 2).IsMover = true;
         At(40, 2).IsFragile = true;
+        At(40, 2).IsIsolated = true; // a lone fragile tile: the ball's frames, not the section's list, are measured
         BallComponent ball = NewBall(2.5f, 1.5f);
         Roll(ball);
         // A first jump in the warm-up: the runtime sets up that path once.
@@ -185,6 +186,17 @@ public sealed class BallScriptedTests : BallFixture
             ball.SetTargetHorizontalWorldXPos(i % 2 == 0 ? 1.5f : 3.5f);
             ball.UpdateBall();
             ball.CanFall(null);
+        }
+
+        // The animator keeps the rows and entries it made for reuse: make the ones the run will need.
+        Vantorelle.Game.Tiles.Anim.TileAnimator.Clear();
+        foreach (int row in new[] { 5, 20, 40, 60, 90 })
+        {
+            Vantorelle.Game.Tiles.Anim.TileAnimator.Add(At(row, 2).Index, Vantorelle.Game.Tiles.Board.Tile.AnimType.Jump);
+        }
+        foreach (int row in new[] { 5, 20, 40, 60, 90 })
+        {
+            Vantorelle.Game.Tiles.Anim.TileAnimator.TryRemove(At(row, 2).Index, false);
         }
 
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -1,0 +1,283 @@
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Core.Collections;
+using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Look;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Anim;
+
+namespace Vantorelle.Game.Tiles.Board;
+
+// The tile's reactions when the ball acts on it: jumping from it, breaking fragile ground and
+// starting a mover. Fragile ground and movers act on their whole section; the animation engine
+// plays the motion and calls back FallSection and FinishMove.
+public partial class Tile
+{
+    /// <summary>Rows a woken automatic mover starts after the mover that woke it.</summary>
+    public const float AutoMoverDelay = 0.35f + 0.35f;
+
+    /// <summary>How many jumps tiles were asked for and the last tile asked (read by the ball's tests).</summary>
+    internal static int JumpCalls;
+    internal static Tile? LastJumpedTile;
+
+    /// <summary>The ball jumps from this tile: super and successive jumps pulse, others dip their ground.</summary>
+    public void Jump()
+    {
+        JumpCalls++;
+        LastJumpedTile = this;
+        if (IsSuperJump || IsSuccessiveJump)
+        {
+            if (IsAdditionSwitchable && tileAdditionSwitch is not null)
+            {
+                tileAdditionSwitch.Next();
+            }
+            ParticleManager.Detonate(PrefabName.Particles_PickupBig);
+            PlaySound();
+            return;
+        }
+        SwitchGround();
+        TileAnimator.Add(Index, AnimType.Jump);
+    }
+
+    /// <summary>
+    /// Fragile ground starts to fall with its section, parented under this tile's ground. The ball
+    /// behind the tile starts the fall from the tile's own row; <paramref name="instantFall"/> keeps the offset.
+    /// </summary>
+    public void Fragment(float animOffset, bool instantFall)
+    {
+        if (!instantFall && RootTransform is not null)
+        {
+            float y = RootTransform.Position.Y;
+            if (y + 1f - animOffset > 1f)
+            {
+                animOffset = y + 1.01f - 1f;
+            }
+        }
+        ActivateFragile();
+        if (!IsIsolated)
+        {
+            ArrayUtils.List<MathUtils.IntTrio> section = LevelConstructor.GetTileSection(Index);
+            childrenTileGeos = new ArrayUtils.List<IndexedTransform>(Math.Max(1, section.Length - 1));
+            HasChildGeosDisplayed = true;
+            SmartBoard board = GameManager.TileBoard;
+            for (int i = 0; i < section.Length; i++)
+            {
+                MathUtils.IntTrio index = section[i];
+                if (index.Equals(Index))
+                {
+                    continue;
+                }
+                Tile? other = board[index];
+                if (other is null)
+                {
+                    continue;
+                }
+                // A section can reach past the rows shown: a tile not shown yet has no ground of its
+                // own (or still holds its last cell's), so it is activated but nothing is moved.
+                if (other.IsGeoNotDisplayed)
+                {
+                    other.IsActivated = true;
+                    childrenTileGeos.Add(new IndexedTransform(index, null));
+                    continue;
+                }
+                ParentUnderGround(other.GeoTransform);
+                other.ActivateFragile();
+                childrenTileGeos.Add(new IndexedTransform(index, other.GeoTransform));
+            }
+        }
+        TileAnimator.Add(Index, AnimType.Faller, new MathUtils.Tri(instantFall), direction, animOffset);
+    }
+
+    /// <summary>This tile and the rest of its section have fallen and no longer kill.</summary>
+    public void FallSection()
+    {
+        SetAsFallen();
+        if (IsIsolated || childrenTileGeos is null)
+        {
+            return;
+        }
+        SmartBoard board = GameManager.TileBoard;
+        for (int i = 0; i < childrenTileGeos.Length; i++)
+        {
+            MathUtils.IntTrio index = childrenTileGeos[i].Index;
+            Tile? child = board.IsValid(index) ? board[index] : null;
+            if (child is not null)
+            {
+                child.SetAsFallen();
+            }
+        }
+    }
+
+    /// <summary>
+    /// A mover starts one step in its direction with its section: cells it moves onto get a fake
+    /// tile or a fake kind, and the waiting automatic movers next to them follow 0.7 rows later.
+    /// </summary>
+    public void Move(float animOffset)
+    {
+        IsActivated = true;
+        if (IsAdditionSwitchable && tileAdditionSwitch is not null)
+        {
+            tileAdditionSwitch.ShowLast();
+        }
+        MathUtils.IntPair step = Directions.ToOffset(direction);
+        var waiting = new ArrayUtils.List<MathUtils.IntTrio>();
+        SmartBoard board = GameManager.TileBoard;
+        if (IsIsolated)
+        {
+            var destination = new MathUtils.IntTrio(Index.x, Index.y + step.y, Index.z + step.x);
+            if (board.IsValid(destination))
+            {
+                Tile? there = board[destination];
+                if (there is null)
+                {
+                    there = LevelConstructor.CreateFakeTile(Index, destination);
+                    board[destination] = there;
+                }
+                else
+                {
+                    there.SetFakeType(type, dangerType);
+                }
+                there?.SetAsMoved(step, HasPickup);
+                StoreAdjacents(destination, null, waiting);
+            }
+        }
+        else
+        {
+            tileSection = LevelConstructor.GetTileSection(Index);
+            childrenTileGeos = new ArrayUtils.List<IndexedTransform>(Math.Max(1, tileSection.Length - 1));
+            HasChildGeosDisplayed = true;
+            var pending = new ArrayUtils.List<IndexedType>(Math.Max(1, tileSection.Length));
+            for (int i = 0; i < tileSection.Length; i++)
+            {
+                MathUtils.IntTrio c = tileSection[i];
+                Tile? cell = board[c];
+                if (cell is null || cell.IsHidden)
+                {
+                    continue;
+                }
+                if (!c.Equals(Index))
+                {
+                    // As with falling ground, a cell not shown yet moves nothing of its own.
+                    Transform? geo = cell.IsGeoNotDisplayed ? null : cell.GeoTransform;
+                    ParentUnderGround(geo);
+                    childrenTileGeos.Add(new IndexedTransform(c, geo));
+                }
+                var destination = new MathUtils.IntTrio(c.x, c.y + step.y, c.z + step.x);
+                if (board.IsValid(destination))
+                {
+                    Tile? there = board[destination];
+                    if (there is null)
+                    {
+                        there = LevelConstructor.CreateFakeTile(c, destination);
+                        board[destination] = there;
+                    }
+                    else
+                    {
+                        pending.Add(new IndexedType(destination, cell.type, cell.dangerType, cell.HasPickup));
+                    }
+                    there?.SetAsMoved(step, cell.HasPickup);
+                }
+                StoreAdjacents(destination, tileSection, waiting);
+            }
+            for (int i = 0; i < pending.Length; i++)
+            {
+                IndexedType entry = pending[i];
+                board[entry.Index]?.SetFakeType(entry.Type, entry.DangerType);
+            }
+            pending.Clear();
+        }
+        TileAnimator.Add(Index, AnimType.Mover, new MathUtils.Tri(false), direction, animOffset);
+        for (int i = 0; i < waiting.Length; i++)
+        {
+            Tile? mover = board[waiting[i]];
+            if (mover is not null)
+            {
+                mover.Move(animOffset + AutoMoverDelay);
+            }
+        }
+        waiting.Clear();
+    }
+
+    /// <summary>Marks this mover processed and lists the waiting automatic movers beside <paramref name="tileAhead"/>.</summary>
+    public void StoreAdjacents(MathUtils.IntTrio tileAhead, ArrayUtils.List<MathUtils.IntTrio>? tileSection,
+        ArrayUtils.List<MathUtils.IntTrio> adjacentAutoMovers)
+    {
+        IsMoved = true;
+        SmartBoard board = GameManager.TileBoard;
+        Span<MathUtils.IntTrio> around = stackalloc MathUtils.IntTrio[]
+        {
+            new(tileAhead.x, tileAhead.y - 1, tileAhead.z), new(tileAhead.x, tileAhead.y, tileAhead.z - 1),
+            new(tileAhead.x, tileAhead.y, tileAhead.z + 1), new(tileAhead.x, tileAhead.y + 1, tileAhead.z),
+        };
+        foreach (MathUtils.IntTrio n in around)
+        {
+            if (!board.IsNotNull(n))
+            {
+                continue;
+            }
+            if (!IsIsolated && tileSection is not null && tileSection.Contains(n))
+            {
+                continue;
+            }
+            Tile neighbour = board[n]!;
+            if (neighbour.IsIsolated)
+            {
+                if (ShouldMoveAutoMover(n))
+                {
+                    adjacentAutoMovers.AddNew(n);
+                }
+                continue;
+            }
+            ArrayUtils.List<MathUtils.IntTrio> section = LevelConstructor.GetTileSection(n);
+            for (int i = 0; i < section.Length; i++)
+            {
+                if (ShouldMoveAutoMover(section[i]))
+                {
+                    adjacentAutoMovers.AddNew(section[i]);
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the tile at that index is an automatic mover still waiting to move.</summary>
+    public static bool ShouldMoveAutoMover(MathUtils.IntTrio tileIndex)
+    {
+        SmartBoard board = GameManager.TileBoard;
+        Tile? tile = board.IsValid(tileIndex) ? board[tileIndex] : null;
+        return tile is not null && tile.IsMobileTrigger && tile.IsMoverAuto && !tile.IsActivated && !tile.IsMoved;
+    }
+
+    /// <summary>The move has ended: the cells left behind (this one, or the section's cells nothing moved onto) are empty now.</summary>
+    public void FinishMove()
+    {
+        if (IsIsolated)
+        {
+            IsAirbourne = true;
+            return;
+        }
+        if (tileSection is null)
+        {
+            return;
+        }
+        SmartBoard board = GameManager.TileBoard;
+        for (int i = 0; i < tileSection.Length; i++)
+        {
+            Tile? cell = board.IsValid(tileSection[i]) ? board[tileSection[i]] : null;
+            if (cell is not null && !cell.IsMoveReplaced)
+            {
+                cell.IsAirbourne = true;
+            }
+        }
+        tileSection.Clear();
+    }
+
+    private void ParentUnderGround(Transform? geo)
+    {
+        if (geo is not null && GeoTransform is not null)
+        {
+            geo.SetParent(GeoTransform, worldPositionStays: true);
+        }
+    }
+}

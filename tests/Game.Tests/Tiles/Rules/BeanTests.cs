@@ -1,0 +1,161 @@
+using System.Numerics;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Board;
+using BallKind = Vantorelle.Game.Run.Ball.Ball;
+using J = Vantorelle.Game.Run.Ball.Ball.JumpState;
+using S = Vantorelle.Game.Run.Ball.Ball.State;
+using T = Vantorelle.Game.Tiles.Board.Tile.Type;
+
+namespace Vantorelle.Game.Tests.Tiles.Rules;
+
+public sealed class BeanTests : RulesBoard
+{
+    [Fact]
+    public void ABouncePlateWaitsForTheJumpToEndThenActsOnce()
+    {
+        Tile plate = Bean(352);
+        Ball.state = S.Jumping;
+
+        plate.EatBean();
+        Assert.False(plate.isEat);
+
+        Ball.state = S.Rolling;
+        plate.EatBean();
+        Assert.Equal((true, J.ShootBasketball, 0.25f), (plate.isEat, Ball.mJumpState, CameraControl.lastShakeForce));
+    }
+
+    [Theory]
+    [InlineData(2.9f, true)]
+    [InlineData(2.1f, true)]
+    [InlineData(2.91f, false)]
+    [InlineData(2.09f, false)]
+    public void AHoopScoresWithinFourTenthsOfTheCentreElseTheBallFalls(float x, bool scores)
+    {
+        Tile hoop = Bean(353);
+        Transform miss = Child(Child(Child(hoop.AdditionTransform!, "nani"), "part1"), "tx_Miss");
+        miss.GameObject.SetActive(false);
+        BallAt(x, 2.5f);
+
+        hoop.EatBean();
+
+        Assert.Equal(scores ? S.ShootBall : S.Falling, Ball.state);
+        Assert.Equal((scores ? 0 : 1, !scores), (GameManager.fallsToDeath, miss.GameObject.ActiveSelf));
+        Assert.True(hoop.isEat);
+    }
+
+    [Theory]
+    [InlineData(J.None, true, S.Rolling)]
+    [InlineData(J.ShootBasketball, false, S.Rolling)]
+    [InlineData(J.BackJump, false, S.Rolling)]
+    [InlineData(J.SuperJump, false, S.BackJump)]
+    public void NetsKillAnOrdinaryJump(J kind, bool kills, S after)
+    {
+        foreach (int code in new[] { 355, 364, 495 })
+        {
+            GameManager.lastKillingDangerType = null;
+            Ball.state = S.Rolling;
+            Ball.mJumpState = kind;
+            Bean(code).EatBean();
+            Assert.Equal(kills ? Tile.DangerType.TallTree : null, GameManager.lastKillingDangerType);
+            if (!kills)
+            {
+                Assert.Equal(after, Ball.state); // a kill hands the ball to its death
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(12.05f, J.None, false)]
+    [InlineData(12.08f, J.None, true)]
+    [InlineData(12.08f, J.ShootBasketball, false)]
+    public void TheGoalKillsLateInItsCellUnlessTheBallWasThrown(float y, J kind, bool kills)
+    {
+        Tile goal = Bean(508);
+        Ball.mJumpState = kind;
+        BallAt(2.5f, y);
+
+        goal.EatBean();
+
+        Assert.Equal((kills, kills), (goal.isEat, GameManager.lastKillingDangerType == Tile.DangerType.EnemyLv42Door));
+    }
+
+    [Fact]
+    public void ASecondReversalCellInTheSameRowDoesNotToggleBack()
+    {
+        GameManager.BallRowNum = 4;
+        Tile start = Bean(386, column: 1);
+        Tile again = Bean(386, column: 3);
+        Transform sparks = Child(Child(Child(start.AdditionTransform!, "state01"), "tx_chenkpoint_after"), "lizi");
+        BallAt(1.5f, 2.5f);
+
+        start.EatBean();
+        again.EatBean();
+
+        Assert.True(GameInput.m_IsReverse);
+        Assert.Equal(4, Ball.mRevserBallNumber);
+        Assert.Equal(new Vector3(-1f, 0f, 0f), sparks.LocalPosition);
+        Assert.Equal(new[] { ArchivingInSituData.EBallState.reverse }, ArchivingInSituData.states);
+
+        GameManager.BallRowNum = 6;
+        Bean(387, row: 4).EatBean();
+        Assert.False(GameInput.m_IsReverse);
+        Assert.Empty(ArchivingInSituData.states);
+        GameManager.BallRowNum = 0;
+    }
+
+    [Fact]
+    public void APipeWaitsForRollingHeightThenCarriesTheBallToItsExit()
+    {
+        Tile entrance = Bean(604, column: 1);
+        Tile exit = Bean(605, row: 6, column: 3);
+        BallAt(1.5f, 2.5f, -0.6f);
+
+        entrance.EatBean();
+        Assert.False(entrance.isEat);
+
+        BallAt(1.5f, 2.5f, BallKind.GroundHeight);
+        entrance.EatBean();
+        Assert.True(entrance.isEat && GameManager.Game_Not_Death && GameInput.isPipeTransfer);
+        Assert.Equal((S.ChangeXPos, 1f, 0f, new Vector3(2f, 4f, 0f)),
+            (Ball.state, Ball.mChangeBallXPostion, Ball.mChangeBallYPostion, Ball.m_tempBallPos));
+
+        exit.EatBean();
+        Assert.Equal((S.Rolling, true, false, false), (Ball.state, exit.IsJump, GameManager.Game_Not_Death, GameInput.isPipeTransfer));
+        Assert.True(exit.isEat);
+    }
+
+    [Fact]
+    public void AnAscenderPillarOutOfTurnTakesTheDefaultRule()
+    {
+        GameManager.BallRowNum = 3;
+        Tile third = Bean(827, column: 1);
+        Tile second = Bean(826, column: 2);
+        Ball.state = S.AscenderJump_01;
+
+        third.EatBean();
+        second.EatBean();
+        Assert.Equal((S.AscenderJump_01, true, true), (Ball.state, third.isEat, second.isEat));
+
+        Ball.state = S.AscenderJump_02;
+        Bean(826, column: 3).EatBean();
+        Assert.Equal((S.AscenderJump_03, 3), (Ball.state, Ball.mBackTileRow));
+        GameManager.BallRowNum = 0;
+    }
+
+    [Fact]
+    public void BoostersAndBrakesSetTheSpeedFactor()
+    {
+        Bean(307, column: 0).EatBean();
+        Assert.Equal(2.0f, Ball.mBallSpeedcoefficient);
+        Bean(308, column: 1).EatBean();
+        Assert.Equal(0.5f, Ball.mBallSpeedcoefficient);
+    }
+
+    private Tile Bean(int code, int row = 2, int column = 2)
+    {
+        Tile tile = Put(row, column, T.Bean, code);
+        tile.AdditionTransform = Child(tile.Transform, "bean");
+        return tile;
+    }
+}
