@@ -11,6 +11,9 @@ public static class ComposerBuild
 {
     public const string PatternFolder = "content/levels";
 
+    /// <summary>Rows of velocity read per world: past every world's level layer.</summary>
+    public const int RowsRead = 4000;
+
     public static string? FindRepoRoot(string from)
     {
         for (DirectoryInfo? d = new(from); d is not null; d = d.Parent)
@@ -28,10 +31,15 @@ public static class ComposerBuild
     public static IReadOnlyList<ComposedWorld> ComposeAll(string root)
     {
         IReadOnlyList<Pattern> library = Library(root);
+        Dictionary<int, int> groups = DifficultyGroups.Read(root).GroupOf;
         var worlds = new List<ComposedWorld>();
         for (int n = 1; n <= LevelDesigner.WorldCount; n++)
         {
-            WorldInfo info = WorldInfo.Read(n, 4000);
+            if (!groups.TryGetValue(n, out int group))
+            {
+                throw new InvalidDataException(DifficultyGroups.TablePath + ": world " + n + " is in no difficulty group");
+            }
+            WorldInfo info = WorldInfo.Read(n, RowsRead, group);
             worlds.Add(WorldComposer.Compose(info, library));
         }
         return worlds;

@@ -25,9 +25,13 @@ public static class WorldComposer
 
     public static long SeedOf(int world) => 0x7A3C_0000L + world * 7919L;
 
-    /// <summary>How hard the track is at a world and a share of its goal (0 to 1): 0.2 to 1.</summary>
-    public static double Intensity(int world, double progress) =>
-        0.2 + 0.5 * (world - 1) / (LevelDesigner.WorldCount - 1) + 0.3 * Math.Clamp(progress, 0, 1);
+    /// <summary>
+    /// How hard the track is in a world of a difficulty group (1 to 5) at a share of its goal (0 to 1):
+    /// from 0.15 at the start of world 1 up to 1, rising along the world, with the world number and with the group.
+    /// </summary>
+    public static double Intensity(int world, int group, double progress) =>
+        Math.Min(1.0, 0.15 + 0.35 * (world - 1) / (LevelDesigner.WorldCount - 1) + 0.08 * (Math.Clamp(group, 1, 5) - 1)
+            + 0.3 * Math.Clamp(progress, 0, 1));
 
     public static ComposedWorld Compose(WorldInfo world, IReadOnlyList<Pattern> library)
     {
@@ -63,7 +67,7 @@ public static class WorldComposer
         LevelDesigner.Theme stage = world.StageAt(start);
         for (int s = 0; s < slots; s++)
         {
-            double intensity = Intensity(world.Number, (double)(start + rows.Count) / world.Goal);
+            double intensity = Intensity(world.Number, world.Group, (double)(start + rows.Count) / world.Goal);
             if (rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows))
             {
                 continue;

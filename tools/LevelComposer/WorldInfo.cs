@@ -9,9 +9,10 @@ public sealed class WorldInfo
     private readonly float[] _velocity;
     private readonly LevelDesigner.Theme[] _stages;
 
-    private WorldInfo(int number, int goal, int beat, float[] velocity, LevelDesigner.Theme[] stages)
+    private WorldInfo(int number, int group, int goal, int beat, float[] velocity, LevelDesigner.Theme[] stages)
     {
         Number = number;
+        Group = group;
         Goal = goal;
         Beat = beat;
         _velocity = velocity;
@@ -19,6 +20,9 @@ public sealed class WorldInfo
     }
 
     public int Number { get; }
+
+    /// <summary>The world's difficulty group, 1 (gentlest) to 5.</summary>
+    public int Group { get; }
 
     /// <summary>Goal rows of the world.</summary>
     public int Goal { get; }
@@ -46,7 +50,7 @@ public sealed class WorldInfo
     }
 
     /// <summary>Reads a world (1 to 53) from the table; the running world and the table's latches are left as they were.</summary>
-    public static WorldInfo Read(int number, int rows)
+    public static WorldInfo Read(int number, int rows, int group = 1)
     {
         int before = GameManager.WorldNum;
         try
@@ -60,7 +64,7 @@ public sealed class WorldInfo
             }
             data.Reset();
             LevelDesigner.Theme[] stages = LevelDesigner.CurrentWorldTheme.Themes.ToArray();
-            return new WorldInfo(number, data.Length, (int)data.BeatLength, velocity, stages);
+            return new WorldInfo(number, group, data.Length, (int)data.BeatLength, velocity, stages);
         }
         finally
         {

@@ -14,6 +14,7 @@ public sealed class PlayCheckTests
 
     public static TheoryData<string, string[], float, bool> Cases => new()
     {
+        { "pickups, crowns and fragile ground carry the ball", [G, "81,261,3,81,261", G], 4f, true },
         { "a wall of risers", [.. Ground(4), "21,21,21,21,21", .. Ground(4)], 4f, false },
         { "a gate with an opening", [.. Ground(4), "21,21,1,21,21", .. Ground(4)], 4f, true },
         { "a jump over a gap", [.. Ground(2), "0,0,0,0,0", "0,0,0,0,0", "0,0,0,0,0", "2,2,2,2,2", .. Ground(2)], 4f, true },

@@ -63,7 +63,7 @@ public sealed class ShippedTracksTests : IDisposable
         using var log = Log.Capture();
         foreach (int w in Worlds)
         {
-            WorldInfo info = WorldInfo.Read(w, 4000);
+            WorldInfo info = WorldInfo.Read(w, ComposerBuild.RowsRead);
             (List<int[][]> level, List<int[][]> end) = Load(w, log);
 
             Assert.True(level.Sum(s => s.Length) >= info.Goal, "world " + w + " holds fewer rows than its goal");
@@ -168,6 +168,24 @@ public sealed class ShippedTracksTests : IDisposable
             }
             Assert.True(events > 0 && onBeat >= 0.9 * events, "world " + w + ": " + onBeat + " of " + events + " on beat rows");
         }
+    }
+
+    [Fact]
+    public void DangersGrowFromTheFirstToTheLastWorldOfEachDifficultyGroupAndAlongEachWorld()
+    {
+        IReadOnlyList<ComposedWorld> worlds = ComposerBuild.ComposeAll(Root);
+        foreach ((int group, int[] members) in DifficultyGroups.Read(Root).Worlds)
+        {
+            WorldMeasure first = WorldMeasure.Of(worlds[members[0] - 1]), last = WorldMeasure.Of(worlds[members[^1] - 1]);
+            Assert.True(first.DangersPer100Rows < last.DangersPer100Rows, "group " + group + ": world " + first.World + " " + first.DangersPer100Rows + ", world " + last.World + " " + last.DangersPer100Rows);
+        }
+        int risingWorlds = worlds.Count(w =>
+        {
+            int[][] rows = w.LevelRows.Take(w.World.Goal).ToArray();
+            int half = rows.Length / 2;
+            return rows[..half].Sum(r => r.Count(TileClass.IsDanger)) < rows[half..].Sum(r => r.Count(TileClass.IsDanger));
+        });
+        Assert.True(risingWorlds >= 45, risingWorlds + " of 53 worlds hold more dangers in their second half");
     }
 
     [Fact]
