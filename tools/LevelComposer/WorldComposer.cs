@@ -83,7 +83,7 @@ public static class WorldComposer
         int max = Math.Clamp(1 + (int)(intensity * PatternLibrary.MaxDifficulty), 1, PatternLibrary.MaxDifficulty);
         int min = Math.Max(1, max - 2);
         var candidates = library
-            .Where(p => p.Difficulty >= min && p.Difficulty <= max && ThemeFamilies.Allows(p.Families, stage))
+            .Where(p => p.Difficulty >= min && p.Difficulty <= max && ThemeFamilies.Allows(p.Families, stage, world.Number))
             .Where(p => !p.Families.Contains("ground") && !p.Families.Contains("pickup"))
             .ToList();
         while (candidates.Count > 0)

@@ -14,7 +14,12 @@ public sealed class ShippedTracksTests : IDisposable
     private static readonly int[] Worlds = Enumerable.Range(1, LevelDesigner.WorldCount).ToArray();
 
     /// <summary>The codes the tracks may hold: ground, jumps, fragile ground, the generic obstacles, pickups, crowns and the segment start.</summary>
-    private static readonly HashSet<int> UsedCodes = new() { 0, 1, 2, 3, 9, 21, 29, 33, 81, 86, 101, 102, 182, 261 };
+    private static readonly HashSet<int> UsedCodes = new() { 0, 1, 2, 3, 9, 21, 29, 33, 81, 86, 101, 102, 182, 261, 289, 298, 299 };
+
+    /// <summary>World 23's own card obstacles, which no other world uses and which are all it uses besides gaps and ground.</summary>
+    private static readonly HashSet<int> CardCodes = new() { 289, 298, 299 };
+
+    private static readonly HashSet<int> GenericObstacles = new() { 9, 21, 29, 33, 101, 102 };
 
     public ShippedTracksTests()
     {
@@ -100,7 +105,8 @@ public sealed class ShippedTracksTests : IDisposable
                     Assert.True(f.Length == 6 && f[5].Length == 0, where + "row '" + l + "' is not five codes each with a comma");
                     return f[..5].Select(int.Parse).ToArray();
                 }).ToArray();
-                Assert.All(rows.SelectMany(r => r), c => Assert.True(TileValCodes.IsDefined(c) && UsedCodes.Contains(c), where + "code " + c));
+                Assert.All(rows.SelectMany(r => r), c => Assert.True(TileValCodes.IsDefined(c) && UsedCodes.Contains(c)
+                    && (TileValCodes.Stored(c) == 0 || LevelConstructor.GetTileCodeRow(TileValCodes.Stored(c)) is not null), where + "code " + c));
                 Assert.Contains(rows[0], c => c != 0);
                 if (type == "Level")
                 {
@@ -144,7 +150,7 @@ public sealed class ShippedTracksTests : IDisposable
     }
 
     [Fact]
-    public void ObstaclesAndJumpsFallOnBeatRowsAndPalmTreesOnlyInPalmStages()
+    public void ObstaclesAndJumpsFallOnBeatRowsAndEachStageGetsOnlyTheCodesItMayBuild()
     {
         using var log = Log.Capture();
         foreach (int w in Worlds)
@@ -154,9 +160,14 @@ public sealed class ShippedTracksTests : IDisposable
             int row = 0, events = 0, onBeat = 0;
             foreach (int[][] segment in level)
             {
-                bool palms = info.StageAt(row).GeneratePalmTrees;
+                LevelDesigner.Theme stage = info.StageAt(row);
+                bool palms = stage.GeneratePalmTrees;
+                // World 1's pool table holds no towers, teslas or buildings, which tall obstacles become in such stages.
+                bool tall = w != 1 || !(stage.GenerateTowers || stage.GenerateTeslas || stage.GenerateBuildings);
                 foreach (int[] r in segment)
                 {
+                    Assert.True(tall || !r.Contains((int)TileVal.EnemyTallTree), "world 1: a tall obstacle at row " + row);
+                    Assert.True(w == 23 ? !r.Any(GenericObstacles.Contains) : !r.Any(CardCodes.Contains), "world " + w + ": codes of another world at row " + row);
                     if (r.Any(TileClass.IsBeatEvent))
                     {
                         events++;
