@@ -178,6 +178,8 @@ public sealed class ShippedTracksTests : IDisposable
                 }
             }
             Assert.True(events > 0 && onBeat >= 0.9 * events, "world " + w + ": " + onBeat + " of " + events + " on beat rows");
+            // One crown star for each of the ten outcomes of the run's crown pool.
+            Assert.Equal(WorldComposer.CrownsPerWorld, level.SelectMany(s => s).Sum(r => r.Count(c => c == (int)TileVal.PickupStarGround)));
         }
     }
 
