@@ -29,13 +29,13 @@ switch (mode)
         }
         return stale.Count == 0 ? 0 : 1;
     case "--table":
-        Console.WriteLine("| world | beat | goal rows | dangers / 100 rows | narrowest passage | jump rows | on beat |");
-        Console.WriteLine("|---:|---:|---:|---:|---:|---:|---:|");
+        Console.WriteLine("| world | group | beat | goal rows | dangers / 100 rows | narrowest passage | mean passage | jump rows | on beat |");
+        Console.WriteLine("|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (ComposedWorld w in worlds)
         {
             WorldMeasure m = WorldMeasure.Of(w);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"| {w.World.Number} | {w.World.Beat} | {w.World.Goal} | {m.DangersPer100Rows:0.0} | {m.NarrowestPassage} | {m.JumpRows} | {m.BeatShare:P0} |"));
+                $"| {w.World.Number} | {w.World.Group} | {w.World.Beat} | {w.World.Goal} | {m.DangersPer100Rows:0.0} | {m.NarrowestPassage} | {m.MeanPassage:0.00} | {m.JumpRows} | {m.BeatShare:P0} |"));
         }
         return 0;
     default:
