@@ -1,0 +1,68 @@
+using Vantorelle.Tools.LevelComposer;
+
+namespace Vantorelle.Game.Tests.Level.Tracks;
+
+public sealed class PlayCheckTests
+{
+    private const string G = "1,1,1,1,1";
+
+    /// <summary>Rows written top of the map first, as in a layout file.</summary>
+    private static int[][] Rows(params string[] topFirst) =>
+        topFirst.Reverse().Select(r => r.Split(',').Select(int.Parse).ToArray()).ToArray();
+
+    private static string[] Ground(int n) => Enumerable.Repeat(G, n).ToArray();
+
+    public static TheoryData<string, string[], float, bool> Cases => new()
+    {
+        { "pickups, crowns and fragile ground carry the ball", [G, "81,261,3,81,261", G], 4f, true },
+        { "a wall of risers", [.. Ground(4), "21,21,21,21,21", .. Ground(4)], 4f, false },
+        { "a gate with an opening", [.. Ground(4), "21,21,1,21,21", .. Ground(4)], 4f, true },
+        { "a jump over a gap", [.. Ground(2), "0,0,0,0,0", "0,0,0,0,0", "0,0,0,0,0", "2,2,2,2,2", .. Ground(2)], 4f, true },
+        { "a hole with no jump", [.. Ground(2), "0,0,0,0,0", .. Ground(2)], 4f, false },
+        { "a jump off the end of the segment", ["0,0,0,0,0", "0,0,0,0,0", "2,2,2,2,2", .. Ground(2)], 4f, false },
+        { "a jump that lands in a hole", [.. Ground(2), "0,0,0,0,0", "0,0,0,0,0", "0,0,0,0,0", "0,0,0,0,0", "2,2,2,2,2", .. Ground(2)], 4f, false },
+        { "a jump over risers", [.. Ground(2), "21,21,21,21,21", "0,0,0,0,0", "0,0,0,0,0", "2,2,2,2,2", .. Ground(2)], 4f, true },
+        { "a jump into tall trees", [.. Ground(2), "29,29,29,29,29", "0,0,0,0,0", "0,0,0,0,0", "2,2,2,2,2", .. Ground(2)], 4f, false },
+        { "a hammer's spread closes its neighbours", [.. Ground(4), "21,21,1,102,1", .. Ground(4)], 4f, false },
+        { "a four-column slalom, slow", ["21,21,21,21,1", .. Ground(4), "1,21,21,21,21", .. Ground(5)], 4f, true },
+        { "the same slalom too fast to steer", ["21,21,21,21,1", .. Ground(4), "1,21,21,21,21", .. Ground(5)], 8f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheCheckFindsAPathOnlyWhereTheBallCanGo(string what, string[] topFirst, float velocity, bool passable)
+    {
+        Assert.True(PlayCheck.Passable(Rows(topFirst), _ => velocity) == passable, what);
+    }
+
+    public static TheoryData<string, string> BadPatterns => new()
+    {
+        { "1,1,1,1,1,\n21,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,", "beat row" },
+        { "1,1,1,1,1,\n1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,", "five codes" },
+        { "1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n1,1,48,1,1,", "not a tile code" },
+        { "1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,", "whole beats" },
+        { "1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n182,1,1,1,1,", "segment starts" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadPatterns))]
+    public void ALibraryPatternThatBreaksTheRhythmOrTheFormatIsRefused(string rows, string message)
+    {
+        string text = "[pattern]\nname=p\nfamilies=danger\ndifficulty=1\ndata=\n" + rows + "\n";
+
+        var e = Assert.Throws<InvalidDataException>(() => PatternLibrary.Parse("fixture.txt", text));
+        Assert.Contains(message, e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ABeatStretchesByItsTopRowAndTheLibraryLoads()
+    {
+        Pattern p = PatternLibrary.Parse("f.txt", "[pattern]\nname=p\nfamilies=gap\ndifficulty=1\ndata=\n1,1,81,1,1,\n0,0,0,0,0,\n0,0,0,0,0,\n0,0,0,0,0,\n2,2,2,2,2,\n")[0];
+
+        int[][] rows = p.Stretched(7).ToArray();
+        Assert.Equal(7, rows.Length);
+        Assert.Equal(new[] { 2, 2, 2, 2, 2 }, rows[0]);
+        Assert.All(rows[4..], r => Assert.Equal(new[] { 1, 1, 81, 1, 1 }, r));
+        Assert.NotEmpty(ComposerBuild.Library(ComposerBuild.FindRepoRoot(AppContext.BaseDirectory)!));
+    }
+}

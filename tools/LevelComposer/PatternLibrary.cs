@@ -1,0 +1,163 @@
+using System.Globalization;
+using Vantorelle.Game.Level.Pipeline;
+
+namespace Vantorelle.Tools.LevelComposer;
+
+/// <summary>
+/// Reads the pattern library, the .txt files of content/levels. A pattern is a block:
+/// "[pattern]", "name=", "families=" (comma-separated), "difficulty=" (1 to 5), "data=", then its rows
+/// in Tiled row text, top of the map first, ended by an empty line or the end of the file. Lines
+/// starting with "#" are comments.
+/// </summary>
+public static class PatternLibrary
+{
+    public const int MaxDifficulty = 5;
+
+    public static IReadOnlyList<Pattern> Load(string folder)
+    {
+        var patterns = new List<Pattern>();
+        foreach (string path in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal))
+        {
+            patterns.AddRange(Parse(Path.GetFileName(path), File.ReadAllText(path)));
+        }
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (Pattern p in patterns)
+        {
+            if (!names.Add(p.Name))
+            {
+                throw new InvalidDataException(p.File + ": pattern '" + p.Name + "' is defined twice");
+            }
+        }
+        return patterns;
+    }
+
+    public static IReadOnlyList<Pattern> Parse(string file, string text)
+    {
+        var result = new List<Pattern>();
+        string[] lines = text.Replace("\r", string.Empty, StringComparison.Ordinal).Split('\n');
+        string? name = null;
+        string[] families = Array.Empty<string>();
+        int difficulty = 0;
+        List<int[]>? data = null;
+
+        void Finish(int line)
+        {
+            if (name is null)
+            {
+                return;
+            }
+            result.Add(Build(file, line, name, families, difficulty, data ?? new List<int[]>()));
+            name = null;
+            data = null;
+        }
+
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i].Trim();
+            if (line.StartsWith('#'))
+            {
+                continue;
+            }
+            if (data is not null)
+            {
+                if (line.Length == 0)
+                {
+                    Finish(i + 1);
+                    continue;
+                }
+                data.Add(ParseRow(file, i + 1, line));
+                continue;
+            }
+            if (line.Length == 0)
+            {
+                continue;
+            }
+            if (line == "[pattern]")
+            {
+                Finish(i + 1);
+                name = string.Empty;
+                families = Array.Empty<string>();
+                difficulty = 0;
+                continue;
+            }
+            int eq = line.IndexOf('=', StringComparison.Ordinal);
+            if (name is null || eq < 0)
+            {
+                throw new InvalidDataException(file + ":" + (i + 1) + ": unexpected line '" + line + "'");
+            }
+            string key = line[..eq].Trim();
+            string value = line[(eq + 1)..].Trim();
+            switch (key)
+            {
+                case "name":
+                    name = value;
+                    break;
+                case "families":
+                    families = value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                    break;
+                case "difficulty":
+                    difficulty = int.Parse(value, CultureInfo.InvariantCulture);
+                    break;
+                case "data":
+                    data = new List<int[]>();
+                    break;
+                default:
+                    throw new InvalidDataException(file + ":" + (i + 1) + ": unknown key '" + key + "'");
+            }
+        }
+        Finish(lines.Length);
+        return result;
+    }
+
+    private static int[] ParseRow(string file, int line, string text)
+    {
+        string[] fields = text.Split(',');
+        if (fields.Length != PlayCheck.Width + 1 || fields[PlayCheck.Width].Trim().Length != 0)
+        {
+            throw new InvalidDataException(file + ":" + line + ": a row is five codes, each followed by a comma");
+        }
+        var row = new int[PlayCheck.Width];
+        for (int c = 0; c < PlayCheck.Width; c++)
+        {
+            if (!int.TryParse(fields[c].Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out row[c]) || !TileValCodes.IsDefined(row[c]))
+            {
+                throw new InvalidDataException(file + ":" + line + ": '" + fields[c].Trim() + "' is not a tile code");
+            }
+            if (TileValCodes.IsSegmentStart(row[c]))
+            {
+                throw new InvalidDataException(file + ":" + line + ": segment starts are placed by the composer");
+            }
+        }
+        return row;
+    }
+
+    private static Pattern Build(string file, int line, string name, string[] families, int difficulty, List<int[]> topFirst)
+    {
+        string where = file + ": pattern '" + name + "' (ending at line " + line + ")";
+        if (name.Length == 0)
+        {
+            throw new InvalidDataException(where + ": no name");
+        }
+        if (families.Length == 0 || families.Any(f => !ThemeFamilies.IsKnown(f)))
+        {
+            throw new InvalidDataException(where + ": families must be some of " + string.Join(", ", ThemeFamilies.Names));
+        }
+        if (difficulty < 1 || difficulty > MaxDifficulty)
+        {
+            throw new InvalidDataException(where + ": difficulty must be 1 to " + MaxDifficulty);
+        }
+        if (topFirst.Count == 0 || topFirst.Count % Pattern.BeatRows != 0)
+        {
+            throw new InvalidDataException(where + ": rows must be whole beats of " + Pattern.BeatRows);
+        }
+        int[][] rows = Enumerable.Reverse(topFirst).ToArray();
+        for (int r = 0; r < rows.Length; r++)
+        {
+            if (r % Pattern.BeatRows != 0 && rows[r].Any(TileClass.IsBeatEvent))
+            {
+                throw new InvalidDataException(where + ": obstacles and jumps belong on the beat row (the bottom row of each beat)");
+            }
+        }
+        return new Pattern(name, file, families, difficulty, rows);
+    }
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+using Vantorelle.Tools.LevelComposer;
+
+// The level composer: writes the layout files of the 53 worlds and the checkpoint asset from the
+// pattern library in content/levels.
+//   (no argument)  compose and write assets/Buckets and the checkpoint asset
+//   --check        compose and report files that differ from the committed ones (exit 1)
+//   --table        print the difficulty table of docs/levels.md
+string? root = ComposerBuild.FindRepoRoot(AppContext.BaseDirectory) ?? ComposerBuild.FindRepoRoot(Directory.GetCurrentDirectory());
+if (root is null)
+{
+    Console.Error.WriteLine("level composer: run it inside the repository");
+    return 2;
+}
+string mode = args.Length > 0 ? args[0] : string.Empty;
+IReadOnlyList<ComposedWorld> worlds = ComposerBuild.ComposeAll(root);
+var files = ComposerBuild.Files(worlds);
+switch (mode)
+{
+    case "":
+        ComposerBuild.Write(root, files);
+        Console.WriteLine("wrote " + files.Count + " files");
+        return 0;
+    case "--check":
+        IReadOnlyList<string> stale = ComposerBuild.Stale(root, files);
+        foreach (string s in stale)
+        {
+            Console.WriteLine("stale: " + s);
+        }
+        return stale.Count == 0 ? 0 : 1;
+    case "--table":
+        Console.WriteLine("| world | group | beat | goal rows | dangers / 100 rows | narrowest passage | mean passage | jump rows | on beat |");
+        Console.WriteLine("|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+        foreach (ComposedWorld w in worlds)
+        {
+            WorldMeasure m = WorldMeasure.Of(w);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"| {w.World.Number} | {w.World.Group} | {w.World.Beat} | {w.World.Goal} | {m.DangersPer100Rows:0.0} | {m.NarrowestPassage} | {m.MeanPassage:0.00} | {m.JumpRows} | {m.BeatShare:P0} |"));
+        }
+        return 0;
+    default:
+        Console.Error.WriteLine("usage: LevelComposer [--check | --table]");
+        return 2;
+}

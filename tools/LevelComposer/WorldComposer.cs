@@ -1,0 +1,161 @@
+using Vantorelle.Game.Level.Pipeline;
+
+namespace Vantorelle.Tools.LevelComposer;
+
+/// <summary>
+/// Strings the pattern library into one world's level layer, bottom-up, segment after segment, with
+/// a fixed seed per world. Every segment opens with a quiet beat whose beat row carries the segment
+/// start; its other slots take a pattern or another quiet beat. A pattern is kept only when the
+/// segment stays passable by <see cref="PlayCheck"/>; the harder patterns come later in a world and in
+/// later worlds.
+/// </summary>
+public static class WorldComposer
+{
+    /// <summary>Crown cells per world: the run's crown pool hands out ten outcomes.</summary>
+    public const int CrownsPerWorld = 10;
+
+    /// <summary>Rows the level layer holds beyond the goal.</summary>
+    public const int GoalMargin = 40;
+
+    public const int Ground = (int)TileVal.Ground;
+    public const int Gem = (int)TileVal.Pickup;
+    public const int Crown = (int)TileVal.PickupStarGround;
+    public const int Jump = (int)TileVal.Jump;
+    public const int SegmentStart = (int)TileVal.StartGround;
+
+    public static long SeedOf(int world) => 0x7A3C_0000L + world * 7919L;
+
+    /// <summary>
+    /// How hard the track is in a world of a difficulty group (1 to 5) at a share of its goal (0 to 1):
+    /// from 0.15 at the start of world 1 up to 1, rising along the world, with the world number and with the group.
+    /// </summary>
+    public static double Intensity(int world, int group, double progress) =>
+        Math.Min(1.0, 0.15 + 0.35 * (world - 1) / (LevelDesigner.WorldCount - 1) + 0.08 * (Math.Clamp(group, 1, 5) - 1)
+            + 0.3 * Math.Clamp(progress, 0, 1));
+
+    public static ComposedWorld Compose(WorldInfo world, IReadOnlyList<Pattern> library)
+    {
+        var rng = new Rng(SeedOf(world.Number));
+        var segments = new List<int[][]>();
+        int row = 0;
+        int crownsPlaced = 0;
+        while (row < world.Goal + GoalMargin)
+        {
+            bool crown = crownsPlaced < CrownsPerWorld && row >= CrownTarget(world, crownsPlaced);
+            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown);
+            crownsPlaced += crown ? 1 : 0;
+            segments.Add(segment);
+            row += segment.Length;
+        }
+        return new ComposedWorld(world, segments, ComposeEnd(world));
+    }
+
+    private static int CrownTarget(WorldInfo world, int index) => (int)(world.Goal * (index + 0.5) / CrownsPerWorld);
+
+    private static int[][] ComposeSegment(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, int start, bool first, bool crown)
+    {
+        int beat = world.Beat;
+        var rows = new List<int[]>();
+        rows.AddRange(Quiet(beat, rng, gems: !first, crown ? 2 : -1));
+        rows[0][2] = SegmentStart;
+        if (first)
+        {
+            // The ball starts on row 2: the bottom of the world is plain ground.
+            rows.AddRange(Quiet(beat, rng, gems: false, -1));
+        }
+        int slots = 3 + rng.Below(3);
+        LevelDesigner.Theme stage = world.StageAt(start);
+        for (int s = 0; s < slots; s++)
+        {
+            double intensity = Intensity(world.Number, world.Group, (double)(start + rows.Count) / world.Goal);
+            if (rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows))
+            {
+                continue;
+            }
+            rows.AddRange(Quiet(beat, rng, gems: true, -1));
+        }
+        return rows.ToArray();
+    }
+
+    private static bool TryPattern(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, LevelDesigner.Theme stage,
+        double intensity, int start, List<int[]> rows)
+    {
+        int max = Math.Clamp(1 + (int)(intensity * PatternLibrary.MaxDifficulty), 1, PatternLibrary.MaxDifficulty);
+        int min = Math.Max(1, max - 2);
+        var candidates = library
+            .Where(p => p.Difficulty >= min && p.Difficulty <= max && ThemeFamilies.Allows(p.Families, stage, world.Number))
+            .Where(p => !p.Families.Contains("ground") && !p.Families.Contains("pickup"))
+            .ToList();
+        while (candidates.Count > 0)
+        {
+            Pattern p = Draw(candidates, rng);
+            candidates.Remove(p);
+            int before = rows.Count;
+            rows.AddRange(p.Stretched(world.Beat).Select(r => (int[])r.Clone()));
+            if (PlayCheck.Passable(rows, r => world.VelocityAt(start + r)))
+            {
+                return true;
+            }
+            rows.RemoveRange(before, rows.Count - before);
+        }
+        return false;
+    }
+
+    /// <summary>A weighted draw: harder patterns are likelier.</summary>
+    private static Pattern Draw(List<Pattern> candidates, Rng rng)
+    {
+        int total = candidates.Sum(p => p.Difficulty);
+        int pick = rng.Below(total);
+        foreach (Pattern p in candidates)
+        {
+            pick -= p.Difficulty;
+            if (pick < 0)
+            {
+                return p;
+            }
+        }
+        return candidates[^1];
+    }
+
+    /// <summary>A quiet beat of plain ground, with a line of gems in one column and a crown on one row when asked.</summary>
+    private static IEnumerable<int[]> Quiet(int beat, Rng rng, bool gems, int crownRow)
+    {
+        int gemColumn = gems && rng.Below(2) == 0 ? rng.Below(PlayCheck.Width) : -1;
+        int crownColumn = crownRow >= 0 ? rng.Below(PlayCheck.Width) : -1;
+        for (int r = 0; r < beat; r++)
+        {
+            var row = new[] { Ground, Ground, Ground, Ground, Ground };
+            if (gemColumn >= 0 && r > 0)
+            {
+                row[gemColumn] = Gem;
+            }
+            if (r == crownRow)
+            {
+                row[crownColumn] = Crown;
+            }
+            yield return row;
+        }
+    }
+
+    /// <summary>
+    /// The closing segment: two quiet beats with gems down the middle, the final jump on a beat row over
+    /// three empty rows onto the finish row (the top row of a layer must hold a tile: the reader drops
+    /// leading empty rows).
+    /// </summary>
+    public static int[][] ComposeEnd(WorldInfo world)
+    {
+        var rows = new List<int[]>();
+        for (int r = 0; r < 2 * world.Beat; r++)
+        {
+            rows.Add(new[] { Ground, Ground, r % 2 == 1 ? Gem : Ground, Ground, Ground });
+        }
+        rows[0][2] = SegmentStart;
+        rows.Add(new[] { Jump, Jump, Jump, Jump, Jump });
+        for (int r = 1; r < PlayCheck.JumpLength; r++)
+        {
+            rows.Add(new int[PlayCheck.Width]);
+        }
+        rows.Add(new[] { Ground, Ground, Ground, Ground, Ground });
+        return rows.ToArray();
+    }
+}
