@@ -60,6 +60,7 @@ public static class FirstScene
         CommonRoots.Build(pool, rootObject.Transform);
         CommonTemplates.Define();
         Look.MaterialManagerTemplate.Spawn();
+        new GameObject(Level.Pools.BufferManager.bufferManagerObject).AddComponent<Level.Pools.BufferManager>();
 
         // The native bridge and the other platform fronts come before anything can call them.
         PlatformObjects.Build();
