@@ -12,5 +12,6 @@ internal static class BenchModes
         [TileSoundMode.Flag] = TileSoundMode.Run,
         [TileBuildMode.Flag] = TileBuildMode.Run,
         [AnimMode.Flag] = AnimMode.Run,
+        [DisplayMode.Flag] = DisplayMode.Run,
     };
 }
