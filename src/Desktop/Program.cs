@@ -69,7 +69,7 @@ if (options.LanguageList)
 }
 else if (options.Demo)
 {
-    DemoScene.Objects demo = DemoScene.Build();
+    DemoScene.Objects demo = options.World is int world ? DemoWorld.Build(world) : DemoScene.Build();
     DemoEffect.Apply(demo.Camera, options.Effect);
     SceneRenderer.AddOverlay(new DemoOverlay());
 }
