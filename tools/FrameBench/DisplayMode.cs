@@ -27,6 +27,7 @@ public static class DisplayMode
     {
         int rows = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 20_000;
         HeadlessHost.Start();
+        using var log = Vantorelle.Engine.Diagnostics.Log.Capture();
         TemplateRegistry.Define("Bench/Display/Root", t => t.Add<Tile>());
         TemplateRegistry.Define("Bench/Display/TileX", t => t.Child("state1").Child("state2"));
         TemplateRegistry.Define("Bench/Display/Riser", t => t.Child("anim", a => a.Children("part", 3)));
@@ -53,6 +54,7 @@ public static class DisplayMode
         {
             Tile?[,] grid = spare.Dequeue();
             spare.Enqueue(grid);
+            Vantorelle.Game.Level.Pipeline.SegmentTracker.AddSegment(board.nextSegmentIndex, default, 0, 0, SegmentRows, board.Length, 0, false);
             Build(grid, board.nextSegmentIndex);
             return grid;
         };
@@ -60,10 +62,19 @@ public static class DisplayMode
         GameManager.BallRowNum = 0;
         BufferManager.DisplayStartingRows(0);
 
+        long displayBytes = 0;
+        int builtRows = 0;
         void Step()
         {
             GameManager.BallRowNum++;
+            bool built = GameManager.TileBoard.IsRowValid(BufferManager.GetLeadingRow());
+            long start = GC.GetAllocatedBytesForCurrentThread();
             BufferManager.DisplayRow();
+            if (built)
+            {
+                displayBytes += GC.GetAllocatedBytesForCurrentThread() - start;
+                builtRows++;
+            }
             GameManager.TileBoard.UpdateCurrentSegment(GameManager.BallRowNum);
             TileAnimator.UpdateAnimation();
         }
@@ -72,6 +83,8 @@ public static class DisplayMode
         {
             Step();
         }
+        displayBytes = 0;
+        builtRows = 0;
         long before = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < rows; i++)
@@ -81,7 +94,12 @@ public static class DisplayMode
         watch.Stop();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"row display over {SegmentRows}-row fixture segments (5 grounds, 1 riser a row), {rows} rows: {watch.Elapsed.TotalMilliseconds * 1000.0 / rows:F2} us per displayed row, {allocated / (double)rows:F0} bytes allocated per row, {GameManager.TileBoard.segmentsShifted} segments dropped"));
+            $"row display over {SegmentRows}-row fixture segments (5 grounds, 1 riser a row), {rows} rows: {watch.Elapsed.TotalMilliseconds * 1000.0 / rows:F2} us per displayed row, {allocated / (double)rows:F0} bytes allocated per row, {GameManager.TileBoard.segmentsShifted} segments dropped; {displayBytes / (double)Math.Max(1, builtRows):F1} bytes per row shown without building a segment"));
+        // Anything logged during the run is a fault of the fixture or the display: show the commonest lines.
+        foreach (var g in log.Lines.GroupBy(l => l.Length > 60 ? l[..60] : l).OrderByDescending(g => g.Count()).Take(5))
+        {
+            Console.WriteLine(g.Count() + " x " + g.Key);
+        }
     }
 
     private static void FillAll()

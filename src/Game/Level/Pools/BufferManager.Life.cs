@@ -139,6 +139,7 @@ public partial class BufferManager
             }
         }
         levelPrefabs.Clear();
+        Tiles.Board.Tile.PieceSwitch.Forget(false);
         Resources.UnloadUnused();
     }
 }

@@ -48,7 +48,7 @@ public partial class Tile
                 else if (IsGroundSwitchable)
                 {
                     step = 4;
-                    tileGroundSwitch = new FrameAnim.SequenceAuto(GeoTransform, "state");
+                    tileGroundSwitch = PieceSwitch.For(GeoTransform, "state");
                 }
             }
             step = 5;
@@ -60,7 +60,7 @@ public partial class Tile
             if (IsBeamSwitchable)
             {
                 Log.Info("!!!");
-                tileBeamSwitch = new FrameAnim.SequenceAuto(GeoTransform?.Find("beam"), "beam");
+                tileBeamSwitch = PieceSwitch.For(GeoTransform?.Find("beam"), "beam");
             }
             if (HasAudio || HasAltAudio)
             {
@@ -219,7 +219,7 @@ public partial class Tile
         }
         if (IsAdditionSwitchable)
         {
-            tileAdditionSwitch = new FrameAnim.SequenceAuto(addition, "state");
+            tileAdditionSwitch = PieceSwitch.For(addition, "state");
         }
         if (GameManager.DisableMaterialSwitching)
         {

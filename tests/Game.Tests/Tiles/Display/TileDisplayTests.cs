@@ -125,6 +125,32 @@ public sealed class TileDisplayTests : DisplayFixture
     }
 
     [Fact]
+    public void APieceShownAgainByAnotherTileReusesItsSwitcherFromTheFirstFrame()
+    {
+        BufferManager.GeoBuffer pool = Pool(PrefabType.Ground, PrefabName.TileX, t => t.Child("state1").Child("state2").Child("state3"), size: 1);
+        Tile first = Ground();
+        first.IsGroundSwitchable = true;
+        first.Display();
+        first.tileGroundSwitch!.Next();
+        first.tileGroundSwitch.Next();
+        var switcher = first.tileGroundSwitch;
+        first.ResetTile();
+        pool.Reclaim(false);
+
+        Tile second = Ground();
+        second.IsGroundSwitchable = true;
+        second.Display();
+
+        Assert.Same(first.GeoTransform, second.GeoTransform);
+        Assert.Same(switcher, second.tileGroundSwitch);
+        bool Shown(int n) => second.GeoTransform!.Find("state" + n)!.LocalPosition.X > Vantorelle.Game.Scene.TransformUtils.hideCheckDistance;
+        Assert.Equal(0, second.tileGroundSwitch!.currentIndex);
+        Assert.Equal((true, false, false), (Shown(1), Shown(2), Shown(3)));
+        second.SwitchGround();
+        Assert.Equal((false, false, true), (Shown(1), Shown(2), Shown(3)));
+    }
+
+    [Fact]
     public void RotatingAdditionsShownOneAfterAnotherLeanOppositeWays()
     {
         Pool(PrefabType.Enemy, PrefabName.Riser);
