@@ -98,6 +98,7 @@ public abstract class DisplayFixture : IDisposable
         SmartBoard.StandInSegmentMaker = null;
         GameManager.DisableMaterialSwitching = false;
         GameManager.BallRowNum = 0;
+        GameManager.WorldNum = 1;
         Tile.BallQualityIsHigh = () => true;
         BufferManager.ResetPoolState();
         TemplateRegistry.Reset();

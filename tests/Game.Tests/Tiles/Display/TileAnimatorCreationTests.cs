@@ -4,6 +4,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Anim;
 using Vantorelle.Game.Tiles.Board;
 
@@ -167,11 +168,15 @@ public sealed class TileAnimatorCreationTests : DisplayFixture
         Assert.Equal(volume, tile.AltAudioPlayer!.Volume);
     }
 
+    // World 4's level row draws crowns from the crown pool; world 1's does not.
     [Theory]
-    [InlineData(Tile.AnimType.PickupAirBig, true)]
-    [InlineData(Tile.AnimType.Pickup, true)]
-    public void ACrownShowsItsCrownPartWithTheCrownDrawOff(Tile.AnimType kind, bool crownShown)
+    [InlineData(Tile.AnimType.PickupAirBig, 1, true)]
+    [InlineData(Tile.AnimType.PickupAirBig, 4, true)]
+    [InlineData(Tile.AnimType.Pickup, 1, true)]
+    [InlineData(Tile.AnimType.Pickup, 4, false)]
+    public void ACrownShowsItsBoxOnlyWhenAPickupDrawsFromTheCrownPool(Tile.AnimType kind, int world, bool crownShown)
     {
+        GameManager.WorldNum = world;
         Tile tile = Shown(kind, t => t.Child("pickup", p => p.Child("crownpart").Child("boxpart", b => b.Inactive())), x => x.HasStar = true);
 
         Assert.Equal(crownShown, tile.PickupTransform!.Find("crownpart")!.GameObject.ActiveSelf);
