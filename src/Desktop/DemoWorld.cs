@@ -44,7 +44,7 @@ public static class DemoWorld
         BufferManager.geoBuffers[PrefabName.TileX] = new BufferManager.GeoBuffer(new PrefabID(PrefabType.Ground, PrefabName.TileX), 250);
         BufferManager.Instance.Initialize();
 
-        SmartBoard.StandInSegmentMaker = MakeSegment;
+        BufferManager.SegmentMaker = MakeSegment;
         Guard(() => BufferManager.DisplayStartingRows(0));
 
         DemoMover mover = scene.Ball.AddComponent<DemoMover>();

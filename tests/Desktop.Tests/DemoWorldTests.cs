@@ -1,5 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
 
@@ -34,7 +35,7 @@ public class DemoWorldTests
         finally
         {
             Log.Enabled = true;
-            SmartBoard.StandInSegmentMaker = null;
+            BufferManager.SegmentMaker = null;
             EngineRuntime.Reset();
         }
     }

@@ -50,7 +50,7 @@ public static class DisplayMode
         {
             spare.Enqueue(new Tile?[SegmentRows, SmartBoard.Width]);
         }
-        SmartBoard.StandInSegmentMaker = board =>
+        BufferManager.SegmentMaker = board =>
         {
             Tile?[,] grid = spare.Dequeue();
             spare.Enqueue(grid);

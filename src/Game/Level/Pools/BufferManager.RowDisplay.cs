@@ -9,6 +9,12 @@ namespace Vantorelle.Game.Level.Pools;
 // Showing the track 25 rows ahead of the ball, building the next segment just in time.
 public partial class BufferManager
 {
+    /// <summary>
+    /// When set, the next segment comes from here instead of the board's own construction: the
+    /// fixture worlds of the demo and the benchmark, which have no layout files to build from.
+    /// </summary>
+    public static Func<SmartBoard, Tile?[,]?>? SegmentMaker { get; set; }
+
     /// <summary>The row shown as the ball enters its row: 25 ahead.</summary>
     public static int GetLeadingRow() => GameManager.BallRowNum + RowsToBufferAhead;
 
@@ -29,7 +35,14 @@ public partial class BufferManager
         if (board.IsRowInvalid(rowNumToDisplay))
         {
             LevelDesigner.TryChangeGeneratingTheme(rowNumToDisplay);
-            board.AddSegment();
+            if (SegmentMaker is null)
+            {
+                board.AddSegment();
+            }
+            else if (SegmentMaker(board) is Tile?[,] segment)
+            {
+                board.AppendSegment(segment);
+            }
             if (board.RowIsNotWithinWorld(rowNumToDisplay))
             {
                 return;

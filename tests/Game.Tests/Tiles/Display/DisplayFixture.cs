@@ -95,7 +95,7 @@ public abstract class DisplayFixture : IDisposable
     {
         Log.Dispose();
         LevelDesigner.worldThemes[themedWorld] = savedSchedule;
-        SmartBoard.StandInSegmentMaker = null;
+        BufferManager.SegmentMaker = null;
         GameManager.DisableMaterialSwitching = false;
         GameManager.BallRowNum = 0;
         GameManager.WorldNum = 1;

@@ -118,4 +118,24 @@ public sealed class PoolLifeTests : DisplayFixture
         Assert.True(first.KeepAcrossScenes);
         Assert.True(second.IsDestroyed);
     }
+
+    [Fact]
+    public void AManagerEnabledAfterTheFirstHasGoneRegistersButIsSwitchedOffWithoutASecondSetUp()
+    {
+        var first = new GameObject(BufferManager.bufferManagerObject);
+        first.AddComponent<BufferManager>();
+        Host.Step();
+        EngineObject.Destroy(first);
+        Host.Step();
+        Assert.Null(BufferManager.m_bufferManager);
+
+        var later = new GameObject("later");
+        BufferManager again = later.AddComponent<BufferManager>();
+        Host.Step();
+
+        Assert.Same(again, BufferManager.Instance);
+        Assert.False(again.Enabled);
+        Assert.False(later.IsDestroyed);
+        Assert.Same(first.Transform, BufferManager.bufferManager);
+    }
 }

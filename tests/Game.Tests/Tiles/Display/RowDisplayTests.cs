@@ -13,7 +13,7 @@ public sealed class RowDisplayTests : DisplayFixture
     public RowDisplayTests()
     {
         Pool(PrefabType.Ground, PrefabName.TileX, size: 200);
-        SmartBoard.StandInSegmentMaker = _ =>
+        BufferManager.SegmentMaker = _ =>
         {
             segmentsMade++;
             return Grid(10);
