@@ -17,6 +17,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Count("--height", "PX", "window height in pixels", 64, 8192, (o, v) => o.Height = v),
         DesktopSwitch.Flag("--until-ready", "quit once the menu is ready (logs \"Menu ready after N s\")", o => o.UntilReady = true),
         DesktopSwitch.Flag("--demo", "show the rendering demo track instead of the game", o => o.Demo = true),
+        DesktopSwitch.Count("--world", "N", "with --demo: build world N's track through the level loader, board, pools and row display", 1, 999, (o, v) => o.World = v),
         DesktopSwitch.Text("--effect", "NAME", "with --demo: put the screen effect NAME on the demo camera", (o, v) => o.Effect = v),
         DesktopSwitch.Text("--open-view", "NAME", "open the registered screen NAME once the menu is ready", (o, v) => o.OpenView = v),
         DesktopSwitch.Text("--service-base", "URL", "point every service (user data, downloads, redeem, feedback, configuration, content) at URL", (o, v) => Vantorelle.Game.Net.ServiceSettings.ServiceBase = v, HttpAddress),

@@ -63,7 +63,7 @@ Application.UrlOpener = DesktopUrlOpener.Open;
 var hub = new HubSwitches(options);
 if (options.Demo)
 {
-    DemoScene.Objects demo = DemoScene.Build();
+    DemoScene.Objects demo = options.World is int world ? DemoWorld.Build(world) : DemoScene.Build();
     DemoEffect.Apply(demo.Camera, options.Effect);
     SceneRenderer.AddOverlay(new DemoOverlay());
 }

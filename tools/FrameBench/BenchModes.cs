@@ -16,5 +16,6 @@ internal static class BenchModes
         [BallMode.Flag] = BallMode.Run,
         [SegmentBuildMode.Flag] = SegmentBuildMode.Run,
         [KillRuleMode.Flag] = KillRuleMode.Run,
+        [DisplayMode.Flag] = DisplayMode.Run,
     };
 }

@@ -61,6 +61,7 @@ public static class FirstScene
         CommonTemplates.Define();
         Level.Templates.WorldTemplates.Define();
         Look.MaterialManagerTemplate.Spawn();
+        new GameObject(Level.Pools.BufferManager.bufferManagerObject).AddComponent<Level.Pools.BufferManager>();
 
         // The native bridge and the other platform fronts come before anything can call them.
         PlatformObjects.Build();

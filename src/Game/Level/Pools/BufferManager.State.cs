@@ -116,5 +116,6 @@ public partial class BufferManager
         BenchmarkingFloat = 0f;
         reportedWithoutTemplate.Clear();
         BundlesInUse = WorldLookUsesBundles;
+        SegmentMaker = null;
     }
 }

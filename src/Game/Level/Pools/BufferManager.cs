@@ -8,31 +8,51 @@ namespace Vantorelle.Game.Level.Pools;
 /// <summary>
 /// The geometry pools. The whole state is class-wide, so every operation is static except the
 /// three the loading and the scene switch call through <see cref="Instance"/>: filling, merging
-/// and splitting the pool table. Until the registered manager answers <see cref="Instance"/>, an
-/// unattached stand-in that does nothing does.
+/// and splitting the pool table. <see cref="Instance"/> answers the registered manager (see
+/// <c>BufferManager.Life.cs</c>); before one registers, an unattached manager that does nothing does.
 /// </summary>
 public partial class BufferManager : Behaviour
 {
     static BufferManager() => EngineRuntime.Resetting += () =>
     {
-        Instance = new BufferManagerStandIn();
+        s_instance = null;
         ResetPoolState();
     };
 
-    public static BufferManager Instance { get; set; } = new BufferManagerStandIn();
+    private static readonly BufferManager s_unregistered = new BufferManagerStandIn();
 
-    /// <summary>Fills the pools of the current world.</summary>
-    public virtual void Initialize()
+    private static BufferManager? s_instance;
+
+    /// <summary>A manager set here (tests), else the registered one, else one that does nothing.</summary>
+    public static BufferManager Instance
     {
+        get => s_instance ?? m_bufferManager ?? s_unregistered;
+        set => s_instance = value;
     }
 
     /// <summary>
     /// Adds the current world's templates and pools, when the run's objects come: the world's
     /// templates replace the previous world's, then each pool of its table joins the pool table
     /// unless a common pool holds the name ("Buffer Conflict:", the common pool stays). The pools
-    /// are filled later by <see cref="Initialize"/>. A missing or damaged table throws.
+    /// are filled later by <see cref="Initialize"/>. A missing or damaged table is logged
+    /// ("BFMN: ERROR:" with the table's name) and the common pools stay as they are.
     /// </summary>
     public virtual void mergeBuffers()
+    {
+        try
+        {
+            MergeWorldBuffers();
+        }
+        catch (Exception e)
+        {
+            // A missing or damaged world table must not break the scene switch: the run goes on
+            // with the common pools.
+            Log.Module("BFMN", LogLevel.Error, "Unable to merge the pools of " + PoolTableResource(GameManager.WorldNum) + ": " + e.Message);
+        }
+    }
+
+    /// <summary>The merge itself; a missing or damaged table throws.</summary>
+    public static void MergeWorldBuffers()
     {
         int world = GameManager.WorldNum;
         LoadPrefabByLevel(world);
@@ -58,8 +78,4 @@ public partial class BufferManager : Behaviour
         }
     }
 
-    /// <summary>Drops the world's own pools, when the run's objects go.</summary>
-    public virtual void splitBuffers()
-    {
-    }
 }

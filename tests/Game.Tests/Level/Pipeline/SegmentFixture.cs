@@ -23,6 +23,7 @@ public abstract class SegmentFixture : TileBuildFixture
         var roots = new BufferManager.GeoBuffer(RootId, 400);
         roots.Fill();
         BufferManager.geoBuffers[PrefabName.Root] = roots;
+        BufferManager.noteStartingRowsOnlyForTests = true; // the board's growth alone, without the row display
         LevelLoader.ResetAll();
         SegmentTracker.ResetAll();
         LevelDesigner.InitWorldRhythms();
@@ -82,6 +83,7 @@ public abstract class SegmentFixture : TileBuildFixture
         GameManager.lastWorldEndForTests = null;
         FinishManager.lastFinishRowForTests = null;
         BufferManager.lastStartingRowForTests = null;
+        BufferManager.noteStartingRowsOnlyForTests = false;
         base.Dispose();
     }
 }

@@ -48,13 +48,17 @@ public sealed class MergeBuffersTests : PoolTableFixture
     }
 
     [Fact]
-    public void AMissingWorldTableFailsNamingIt()
+    public void AMissingWorldTableIsLoggedNamingItAndTheCommonPoolsStay()
     {
         GameManager.WorldNum = 9;
+        using LogCapture log = Log.Capture();
 
-        var error = Assert.Throws<PoolTableException>(() => new BufferManager().mergeBuffers());
+        var error = Assert.Throws<PoolTableException>(BufferManager.MergeWorldBuffers);
+        new BufferManager().mergeBuffers();
 
         Assert.Equal("BufferInfo/geoBuffer9", error.Resource);
+        Assert.Contains(log.Errors, e => e.StartsWith("BFMN: ERROR:", StringComparison.Ordinal) && e.Contains("BufferInfo/geoBuffer9"));
+        Assert.Equal(new[] { PrefabName.Root, PrefabName.TileX }, BufferManager.geoBuffers.Keys);
     }
 
     [Fact]

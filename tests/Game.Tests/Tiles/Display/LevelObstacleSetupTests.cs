@@ -1,0 +1,171 @@
+using System.Numerics;
+using Vantorelle.Engine;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Templates;
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Board;
+
+namespace Vantorelle.Game.Tests.Tiles.Display;
+
+public sealed class LevelObstacleSetupTests : DisplayFixture
+{
+    private readonly Tile[,] cells;
+
+    public LevelObstacleSetupTests() => cells = Segment(6);
+
+    /// <summary>Shows an obstacle of <paramref name="kind"/> at (row, column) of the segment; cached puts its piece in the part cache.</summary>
+    private Tile Shown(Tile.AnimType kind, int row, int column, bool cached, Action<TemplateBuilder>? build = null,
+        Action<Tile>? configure = null, Action<TilePool>? parts = null)
+    {
+        if (!BufferManager.geoBuffers.ContainsKey(PrefabName.Riser))
+        {
+            Pool(PrefabType.Enemy, PrefabName.Riser, build);
+        }
+        Tile tile = cells[row, column];
+        tile.animType = kind;
+        tile.AddToTile(PrefabType.Enemy, PrefabName.Riser);
+        tile.CreateEmptyTile();
+        configure?.Invoke(tile);
+        GameManager.additionDic.Clear();
+        if (cached)
+        {
+            // The next piece the pool hands out is the one this tile gets.
+            Transform piece = PeekNext();
+            var pool = new TilePool();
+            parts?.Invoke(pool);
+            GameManager.additionDic[piece] = pool;
+        }
+        tile.Display();
+        return tile;
+    }
+
+    private static Transform PeekNext()
+    {
+        BufferManager.GeoBuffer pool = BufferManager.geoBuffers[PrefabName.Riser];
+        Transform next = pool.Get()!;
+        pool.Reclaim(false);
+        return next;
+    }
+
+    [Fact]
+    public void AMarkingKindMarksItsCellsWithoutACachedPieceWhileASnakeMarksNone()
+    {
+        Shown(Tile.AnimType.RotateChristmasTree, 2, 2, cached: false);
+        Shown(Tile.AnimType.EnemyRetroSnaker01, 4, 2, cached: false);
+
+        Assert.Equal(Tile.DangerType.Danger, cells[2, 1].dangerType);
+        Assert.Equal(Tile.DangerType.Danger, cells[2, 3].dangerType);
+        Assert.Equal(Tile.DangerType.Danger, cells[3, 2].dangerType);
+        Assert.Equal(Tile.DangerType.Danger, cells[1, 2].dangerType);
+        Assert.False(cells[4, 1].IsDangerous);
+        Assert.False(cells[4, 3].IsDangerous);
+    }
+
+    [Fact]
+    public void ACachedSnakeSitsOnItsPieceAndMarks()
+    {
+        Tile snake = Shown(Tile.AnimType.EnemyRetroSnaker01, 4, 2, cached: true);
+
+        Assert.Equal(new Vector3(0f, 0f, 0.005f), snake.AdditionTransform!.LocalPosition);
+        Assert.True(cells[4, 1].IsDangerous);
+        Assert.True(cells[4, 3].IsDangerous);
+        Assert.NotNull(snake.m_tilePool);
+    }
+
+    [Fact]
+    public void MarksBeyondTheLastColumnAreSkippedAndTheRestAreMade()
+    {
+        Shown(Tile.AnimType.EnemyLv40Triangle, 2, 3, cached: false);
+
+        Assert.Equal(Tile.DangerType.Danger, cells[2, 1].dangerType);
+        Assert.Equal(Tile.DangerType.Danger, cells[3, 1].dangerType);
+        Assert.Equal(Tile.DangerType.Danger, cells[1, 1].dangerType);
+        Assert.Equal(Tile.DangerType.EnemyLv32LightLeft, cells[1, 3].dangerType);
+        Assert.Equal(Tile.DangerType.EnemyLv32LightLeft, cells[3, 3].dangerType);
+        Assert.False(cells[2, 4].IsDangerous);
+    }
+
+    [Theory]
+    [InlineData(false, Tile.DangerType.EnemyLv32LightLeft)]
+    [InlineData(true, null)]
+    public void TheStarMarksItsOwnCellOnTheGroundAndRollsOnTheSecondFloor(bool secondFloor, Tile.DangerType? own)
+    {
+        Tile star = Shown(Tile.AnimType.Enemy_612_Level50_star, 2, 2, cached: false, configure: t => t.IsSecondFloor = secondFloor);
+
+        if (own is Tile.DangerType kind)
+        {
+            Assert.Equal(kind, star.dangerType);
+            Assert.Equal(Tile.DangerType.Danger, cells[3, 3].dangerType);
+        }
+        else
+        {
+            Assert.Equal(Tile.SecondDangerType.RollOnDeath, star.secondDangerType);
+            Assert.Equal(Tile.SecondDangerType.RollOnDeath, cells[3, 3].secondDangerType);
+            Assert.False(cells[3, 3].IsDangerous);
+        }
+    }
+
+    [Theory]
+    [InlineData(51, 50)]
+    [InlineData(50, 50)]
+    [InlineData(35, 35)]
+    [InlineData(37, -1)]
+    public void AnExtendingTileColoursItsEffectsByTheme(int theme, int key)
+    {
+        UseTheme(theme);
+        var effects = new[] { new GameObject("tx_shensuo1"), new GameObject("tx_shensuo2") };
+        foreach (GameObject e in effects)
+        {
+            e.AddComponent<ParticleEmitter>();
+        }
+
+        Tile tile = Shown(Tile.AnimType.EnemyExtendTile, 2, 2, cached: true, parts: p => p.ParticeSystems = effects.Select(e => e.Transform).ToArray());
+
+        Color expected = LevelDesigner.ExtendTileColor[key];
+        Assert.All(effects, e =>
+        {
+            Assert.Equal(expected, e.GetComponent<ParticleEmitter>()!.StartColor);
+            Assert.False(e.ActiveSelf);
+        });
+        Assert.Same(effects[0].Transform, tile.extendPartices![0]);
+    }
+
+    [Theory]
+    [InlineData((int)TileVal.Enemy_644_Level52_YanjinrenRight, -1f)]
+    [InlineData((int)TileVal.Enemy_644_Level52_YanjinrenRight + 1, 1f)]
+    public void TheYanjinrenIsMirroredWhenPlacedByItsRightHandCode(int code, float scaleX)
+    {
+        Tile tile = Shown(Tile.AnimType.Enemy_645_Level52_YanjinrenLeft, 2, 2, cached: true, configure: t => t.TypeVal = code);
+
+        Assert.Equal(new Vector3(scaleX, 1f, 1f), tile.AdditionTransform!.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(43, true)]
+    [InlineData(26, false)]
+    public void TheFirePlaceBurnsBlueOnlyInItsBlueTheme(int theme, bool blue)
+    {
+        UseTheme(theme);
+        Tile tile = Shown(Tile.AnimType.EnemyLv26FirePlace, 2, 2, cached: false,
+            build: t => t.Child("state01", s => s.Child("blue_fire").Child("red_fire")));
+
+        Assert.Equal(blue, tile.AdditionTransform!.Find("state01/blue_fire")!.GameObject.ActiveSelf);
+        Assert.Equal(!blue, tile.AdditionTransform.Find("state01/red_fire")!.GameObject.ActiveSelf);
+        Assert.Equal(Tile.DangerType.Danger, tile.dangerType);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheJumpBeanKeepsItsEffectOnlyForABallAtHighQuality(bool high, bool kept)
+    {
+        Tile.BallQualityIsHigh = () => high;
+        Tile tile = Shown(Tile.AnimType.BeanJump10Tile, 2, 2, cached: false,
+            build: t => t.Child("state01", s => s.Child("jiduan", j => j.Child("lizi"))));
+
+        Assert.Equal(kept, tile.AdditionTransform!.Find(Tile.BeanJumpEffectPath)!.GameObject.ActiveSelf);
+    }
+}
