@@ -14,5 +14,6 @@ internal static class BenchModes
         [AnimMode.Flag] = AnimMode.Run,
         [RiserMode.Flag] = RiserMode.Run,
         [BallMode.Flag] = BallMode.Run,
+        [ObstacleMode.Flag] = ObstacleMode.Run,
     };
 }

@@ -47,7 +47,7 @@ public sealed class CrusherRoutine : AnimRoutine
             float impact = -phase * period;
             if (MathF.Abs(impact) <= AudibleRows)
             {
-                tile.PlaySound();
+                Pose.Sound(tile);
                 Pose.Shake(impact);
             }
         }

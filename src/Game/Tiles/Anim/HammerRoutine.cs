@@ -46,7 +46,7 @@ public sealed class HammerRoutine : AnimRoutine
             float strike = -phase * beat;
             if (MathF.Abs(strike) <= CrusherRoutine.AudibleRows)
             {
-                tile.PlaySound();
+                Pose.Sound(tile);
                 Pose.Shake(strike);
             }
         }

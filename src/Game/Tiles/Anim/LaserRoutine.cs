@@ -50,7 +50,7 @@ public sealed class LaserRoutine : AnimRoutine
         }
         if (firing)
         {
-            tile.PlaySound();
+            Pose.Sound(tile);
             if (!entry.Triggered)
             {
                 entry.Triggered = true;
@@ -59,7 +59,7 @@ public sealed class LaserRoutine : AnimRoutine
         }
         else
         {
-            tile.PlayAltSound();
+            Pose.AltSound(tile);
         }
         return false;
     }

@@ -70,4 +70,22 @@ internal static class Pose
             part.GameObject.SetActive(on);
         }
     }
+
+    /// <summary>The tile's obstacle sound, when its piece has one (a silent piece stays silent without a log line each beat).</summary>
+    public static void Sound(Board.Tile tile)
+    {
+        if (tile.HasAudio)
+        {
+            tile.PlaySound();
+        }
+    }
+
+    /// <summary>The tile's second sound, when its piece has one.</summary>
+    public static void AltSound(Board.Tile tile)
+    {
+        if (tile.HasAltAudio)
+        {
+            tile.PlayAltSound();
+        }
+    }
 }

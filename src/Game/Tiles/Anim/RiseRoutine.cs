@@ -64,7 +64,7 @@ public sealed class RiseRoutine : AnimRoutine
         if (distance <= StartBeats * beat && entry.Stage == 0)
         {
             entry.Stage = 1;
-            tile.PlaySound();
+            Pose.Sound(tile);
         }
         float up = Pose.Smooth(Pose.Between(distance, StartBeats * beat, UpBeats * beat));
         if (addition is not null && !addition.IsDestroyed)
@@ -83,7 +83,7 @@ public sealed class RiseRoutine : AnimRoutine
         {
             entry.Stage = 2;
             Pose.Show(tile.AnimParticleSystem, true);
-            tile.PlayAltSound();
+            Pose.AltSound(tile);
         }
         if (variant == Variant.Turbine && tile.AnimTransform is { IsDestroyed: false } blades)
         {

@@ -38,7 +38,7 @@ public sealed class TurretRoutine : AnimRoutine
         Pose.Show(tile.AnimParticleSystem, shooting);
         if (shooting)
         {
-            tile.PlaySound();
+            Pose.Sound(tile);
         }
         return false;
     }
