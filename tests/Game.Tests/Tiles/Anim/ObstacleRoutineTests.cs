@@ -303,4 +303,51 @@ public sealed class ObstacleRoutineTests : IDisposable
         Assert.Equal(0.5f, half, 3);
         Assert.Equal(half, part.LocalPosition.X, 3);
     }
+
+    [Theory]
+    // kind, distances in beats walked, switches expected: a floater at each top of its bob from
+    // four beats away, a spotlight once at one beat
+    [InlineData(AnimType.Floater, 5f, 0.4f, 4)]
+    [InlineData(AnimType.Floater, 5f, 3.6f, 0)]
+    [InlineData(AnimType.Spotlight, 3f, -2f, 1)]
+    [InlineData(AnimType.Spotlight, 3f, 1.1f, 0)]
+    public void FloatersSwitchAtEachTopAndSpotlightsOnceOneBeatAway(AnimType kind, float fromBeats, float toBeats, int switches)
+    {
+        Tile tile = board[Cell(2)];
+        Addition(tile);
+        Transform frames = Child(tile.AdditionTransform!, "frames");
+        for (int i = 1; i <= 9; i++)
+        {
+            Child(frames, "state0" + i);
+        }
+        tile.tileAdditionSwitch = new FrameAnim.SequenceAuto(frames);
+        tile.IsAdditionSwitchable = true;
+        TileAnimator.Add(Cell(2), kind);
+
+        Walk(fromBeats * B, toBeats * B);
+
+        Assert.Equal(switches, tile.tileAdditionSwitch.GetCurrentIndex());
+    }
+
+    [Fact]
+    public void ATurretsBeamShowsForOneBeatInEveryTwoWithItsParticlesAndSound()
+    {
+        Tile turret = board[Cell(2)];
+        Addition(turret);
+        Sounds(turret, "turret");
+        turret.AltAnimTransform = Child(turret.AnimTransform!, "laser");
+        var beam = turret.AltAnimTransform.GameObject.AddComponent<Vantorelle.Engine.Rendering.MeshRenderer>();
+        beam.Enabled = false;
+        turret.AnimParticleSystem = Child(turret.AnimTransform!, "particles").GameObject.AddComponent<Vantorelle.Engine.Rendering.ParticleEmitter>();
+        turret.AnimParticleSystem.GameObject.SetActive(false);
+        TileAnimator.Add(Cell(2), AnimType.Turret);
+
+        Walk(4f * B, -2.9f * B, d =>
+        {
+            bool shooting = d <= 3f * B && (int)MathF.Floor(((3f * B) - d) / B) % 2 == 0;
+            Assert.Equal((shooting, shooting), (beam.Enabled, turret.AnimParticleSystem.GameObject.ActiveSelf));
+        });
+
+        Assert.Equal(new[] { "turret", "turret", "turret" }, audio.Plays);
+    }
 }
