@@ -15,7 +15,7 @@ public sealed class ClipSampleRoutine : AnimRoutine
     public override bool Run(AnimatedTile entry, float distance, float deltaTime)
     {
         ClipPlayer? clip = entry.Tile?.newAnimTrasFromAnimation;
-        if (clip is null || clip.IsDestroyed || clip.States.Count == 0)
+        if (clip is null || clip.States.Count == 0 || !Pose.InAddition(entry.Tile!, clip))
         {
             return false;
         }

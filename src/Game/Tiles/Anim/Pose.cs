@@ -88,4 +88,13 @@ internal static class Pose
             tile.PlayAltSound();
         }
     }
+
+    /// <summary>
+    /// The part is alive and belongs to the tile's current addition piece. Part fields a set-up
+    /// fills only when it finds the part keep the last use's value otherwise; such a stale part
+    /// belongs to another piece and is left alone.
+    /// </summary>
+    public static bool InAddition(Board.Tile tile, Component? part) =>
+        part is not null && !part.IsDestroyed && tile.AdditionTransform is { IsDestroyed: false } addition
+        && part.Transform.IsChildOf(addition);
 }

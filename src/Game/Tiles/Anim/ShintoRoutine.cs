@@ -20,7 +20,7 @@ public sealed class ShintoRoutine : AnimRoutine
     public override bool Run(AnimatedTile entry, float distance, float deltaTime)
     {
         Transform? gate = entry.Tile?.AnimTransform;
-        if (gate is null || gate.IsDestroyed)
+        if (gate is null || !Pose.InAddition(entry.Tile!, gate))
         {
             return false;
         }

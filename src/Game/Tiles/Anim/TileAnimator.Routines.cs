@@ -13,10 +13,14 @@ public static partial class TileAnimator
     /// <summary>The first level kind; from it on a kind without a routine of its own plays its clip.</summary>
     public const A FirstClipKind = A.EnemyLaser;
 
-    /// <summary>Kinds that stand still on purpose: jumps, the save marker, speeders, turn tiles (their set-up plays their clip) and the rotation-only set-ups.</summary>
+    /// <summary>
+    /// Kinds that stand still on purpose: jumps, the save marker, speeders, turn tiles (their set-up
+    /// plays their clip), the rotation-only set-ups and the falling crusher, which has no set-up to
+    /// find its parts (its part fields may still name another piece's).
+    /// </summary>
     public static readonly A[] IdleKinds =
     {
-        A.SuperJumper, A.MoveJumpLeft, A.MoveJumpRight, A.Speeder, A.Save,
+        A.CrusherFaller, A.SuperJumper, A.MoveJumpLeft, A.MoveJumpRight, A.Speeder, A.Save,
         A.TurnTileCenter, A.TurnTileLeft1, A.TurnTileLeft2, A.TurnTileRight1, A.TurnTileRight2,
         A.EnemeyLaserBlock, A.BigBean, A.BeanLv40ShowButton, A.BeanLv44ShootBall, A.EnemyLv34Snow,
         A.BeanLv32StartReverse, A.BeanLv32EndReverse, A.BackwardQueryLv26shangpoLeft,
@@ -50,7 +54,7 @@ public static partial class TileAnimator
         Set(new RiseRoutine(RiseRoutine.Variant.Turbine, false), A.Turbine);
         Set(new RiseRoutine(RiseRoutine.Variant.Turbine, true), A.TurbineSlider);
 
-        Set(CrusherRoutine.Instance, A.Crusher, A.CrusherFaller);
+        Set(CrusherRoutine.Instance, A.Crusher);
         Set(HammerRoutine.Instance, A.BinaryHammer, A.BinarySlasher, A.BinarySlasherMini);
         Set(FloaterRoutine.Instance, A.Floater);
         Set(new PillarRoutine(false), A.Pillar, A.LeaningGeneralCube3);

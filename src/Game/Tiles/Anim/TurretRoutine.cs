@@ -30,12 +30,15 @@ public sealed class TurretRoutine : AnimRoutine
         }
         entry.Phase = phase;
         bool shooting = (phase & 1) == 0;
-        Renderer? beam = tile.AltAnimTransform?.GameObject.GetComponent<Renderer>();
+        Renderer? beam = Pose.InAddition(tile, tile.AltAnimTransform) ? tile.AltAnimTransform!.GameObject.GetComponent<Renderer>() : null;
         if (beam is not null)
         {
             beam.Enabled = shooting;
         }
-        Pose.Show(tile.AnimParticleSystem, shooting);
+        if (Pose.InAddition(tile, tile.AnimParticleSystem))
+        {
+            Pose.Show(tile.AnimParticleSystem, shooting);
+        }
         if (shooting)
         {
             Pose.Sound(tile);

@@ -293,6 +293,7 @@ public sealed class ObstacleRoutineTests : IDisposable
         Tile tile = board[Cell(2)];
         ClipPlayer clip = AnimBoard.AddClip(tile);
         Transform part = clip.Transform;
+        part.SetParent(tile.AdditionTransform, worldPositionStays: false);
         TileAnimator.Add(Cell(2), AnimType.TetrisDownOneLine03);
 
         At(1.5f * B);
@@ -302,6 +303,11 @@ public sealed class ObstacleRoutineTests : IDisposable
         At(1.5f * B);
         Assert.Equal(0.5f, half, 3);
         Assert.Equal(half, part.LocalPosition.X, 3);
+
+        // A clip left over from the tile's last piece is not this piece's, and stays as it is.
+        part.SetParent(tile.Transform, worldPositionStays: false);
+        At(0.75f * B);
+        Assert.Equal(0.5f, part.LocalPosition.X, 3);
     }
 
     [Theory]
@@ -349,5 +355,34 @@ public sealed class ObstacleRoutineTests : IDisposable
         });
 
         Assert.Equal(new[] { "turret", "turret", "turret" }, audio.Plays);
+    }
+
+    [Fact]
+    public void ARotatingParentTurnsOnceByItsYAngleWithItsChildsPieces()
+    {
+        Tile parent = board[Cell(1)];
+        Addition(parent);
+        parent.IsAnimParent = true;
+        parent.yAngle = 30f;
+        Tile child = board[Cell(2)];
+        child.GeoTransform!.SetParent(parent.GeoTransform, worldPositionStays: true);
+        TileAnimator.Add(Cell(1), AnimType.Rotation);
+
+        At(20f);
+        At(10f);
+
+        Assert.True(parent.yAngleIsInit);
+        Assert.Equal(30f, Yaw(parent.AdditionTransform!), 2);
+        Assert.Equal(30f, Yaw(child.GeoTransform), 2);
+        // The child's piece swung about the parent's cell centre.
+        Vector3 arm = child.GeoTransform.Position - parent.GeoTransform!.Position;
+        Assert.Equal(1f, arm.Length(), 3);
+        Assert.Equal(30f, MathF.Atan2(arm.Y, arm.X) * 180f / MathF.PI, 2);
+    }
+
+    private static float Yaw(Transform t)
+    {
+        Vector3 x = Vector3.Transform(Vector3.UnitX, t.Rotation);
+        return MathF.Atan2(x.Y, x.X) * 180f / MathF.PI;
     }
 }
