@@ -17,5 +17,6 @@ internal static class BenchModes
         [SegmentBuildMode.Flag] = SegmentBuildMode.Run,
         [KillRuleMode.Flag] = KillRuleMode.Run,
         [DisplayMode.Flag] = DisplayMode.Run,
+        [ObstacleMode.Flag] = ObstacleMode.Run,
     };
 }

@@ -53,6 +53,24 @@ public sealed class AnimatedTile
     /// <summary>The moved part's local scale when the routine took it.</summary>
     public Vector3 StartScale;
 
+    /// <summary>The turned part's world rotation when the routine took it.</summary>
+    public Quaternion StartRotation;
+
+    /// <summary>A second part's local scale when the routine took it (a floater's shadow).</summary>
+    public Vector3 StartAltScale;
+
+    /// <summary>The sliding part's world position when the slide took it.</summary>
+    public Vector3 SlideStart;
+
+    /// <summary>The slide has taken its part's start position.</summary>
+    public bool SlideTaken;
+
+    /// <summary>Start poses of a stack's blocks; made on the entry's first stack and kept with the entry.</summary>
+    public Vector3[]? StartBlocks;
+
+    /// <summary>The last phase (beat, period, strike) the routine acted on; -1 before the first.</summary>
+    public int Phase = -1;
+
     /// <summary>Clears the progress so the routine starts over.</summary>
     public void Restart()
     {
@@ -64,6 +82,11 @@ public sealed class AnimatedTile
         StartPosition = Vector3.Zero;
         StartLocalPosition = Vector3.Zero;
         StartScale = Vector3.One;
+        StartRotation = Quaternion.Identity;
+        StartAltScale = Vector3.One;
+        SlideStart = Vector3.Zero;
+        SlideTaken = false;
+        Phase = -1;
     }
 
     internal void Set(MathUtils.IntTrio index, Tile? tile, Tile.AnimType type, MathUtils.Tri alternate, Direction direction, float? offset)

@@ -10,6 +10,9 @@ public static partial class TileAnimator
 {
     private static float beatLength;
 
+    /// <summary>The running world's beat in rows of ball travel, as the current pass reads it (1 when the world gives none).</summary>
+    public static float Beat => beatLength > 0f ? beatLength : 1f;
+
     /// <summary>The forward position the current pass measures by (the ball's, or its substitute after a death).</summary>
     public static float BallY { get; private set; }
 
