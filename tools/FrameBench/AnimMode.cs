@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Animation;
@@ -49,8 +48,7 @@ public static class AnimMode
         RegisterAll();
 
         float ballY = -30f;
-        var watch = new Stopwatch();
-        long allocated = 0;
+        var timer = new PartTimer();
         void Step(bool measure)
         {
             ballY += 0.1f;
@@ -63,16 +61,14 @@ public static class AnimMode
             BallState.Position = new Vector3(2.5f, ballY, -0.5f);
             host.Step(1f / 60f);
             Rearm();
-            long before = GC.GetAllocatedBytesForCurrentThread();
             if (measure)
             {
-                watch.Start();
+                timer.Start();
             }
             TileAnimator.UpdateAnimation();
             if (measure)
             {
-                watch.Stop();
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                timer.Stop();
             }
         }
 
@@ -84,8 +80,9 @@ public static class AnimMode
         {
             Step(true);
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"tile animation, {Rows} rows of 5 animated tiles ({TileAnimator.EntryCount} entries), {frames} passes: {watch.Elapsed.TotalMilliseconds * 1000.0 / frames:F2} us per pass, {allocated / (double)frames:F1} bytes allocated per pass ({allocated} bytes in all)"));
+        FrameTiming t = timer.Result(frames);
+        FrameTiming.Print(
+            $"tile animation, {Rows} rows of 5 animated tiles ({TileAnimator.EntryCount} entries), {frames} passes: {t.UsPerFrame:F2} us per pass, {t.BytesPerFrame:F1} bytes allocated per pass ({t.Allocated} bytes in all)");
     }
 
     private static MathUtils.IntTrio IndexOf(int row, int column) => new(row / SegmentRows, row % SegmentRows, column);
