@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Vantorelle.Desktop;
 
@@ -30,30 +31,30 @@ public sealed record DesktopSwitch(string Name, string? ValueName, string Help, 
 
     /// <summary>A switch with a whole number from <paramref name="min"/> to <paramref name="max"/>.</summary>
     public static DesktopSwitch Count(string name, string valueName, string help, int min, int max, Action<DesktopOptions, int> set) =>
+        Ranged(name, valueName, help, "a whole number", min, max,
+            (string value, out int n) => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out n), set);
+
+    /// <summary>A switch with a number of seconds from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public static DesktopSwitch Seconds(string name, string valueName, string help, float min, float max, Action<DesktopOptions, float> set) =>
+        Ranged(name, valueName, help, "seconds", min, max,
+            (string value, out float s) => float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out s), set);
+
+    /// <summary>The switch as the usage shows it ("--frames N").</summary>
+    public string Synopsis => ValueName is null ? Name : Name + " " + ValueName;
+
+    private delegate bool Parser<T>(string value, out T result);
+
+    /// <summary>A switch with a number from <paramref name="min"/> to <paramref name="max"/>; <paramref name="what"/> names it in the refusal.</summary>
+    private static DesktopSwitch Ranged<T>(string name, string valueName, string help, string what, T min, T max, Parser<T> parse, Action<DesktopOptions, T> set)
+        where T : INumber<T> =>
         new(name, valueName, help, (o, value) =>
         {
-            if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < min || n > max)
+            if (!parse(value, out T n) || n < min || n > max)
             {
-                return "needs a whole number from " + min.ToString(CultureInfo.InvariantCulture) + " to " +
-                    max.ToString(CultureInfo.InvariantCulture) + ", not '" + value + "'";
+                return "needs " + what + " from " + min.ToString(null, CultureInfo.InvariantCulture) + " to " +
+                    max.ToString(null, CultureInfo.InvariantCulture) + ", not '" + value + "'";
             }
             set(o, n);
             return null;
         });
-
-    /// <summary>A switch with a number of seconds from <paramref name="min"/> to <paramref name="max"/>.</summary>
-    public static DesktopSwitch Seconds(string name, string valueName, string help, float min, float max, Action<DesktopOptions, float> set) =>
-        new(name, valueName, help, (o, value) =>
-        {
-            if (!float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float s) || s < min || s > max)
-            {
-                return "needs seconds from " + min.ToString(CultureInfo.InvariantCulture) + " to " +
-                    max.ToString(CultureInfo.InvariantCulture) + ", not '" + value + "'";
-            }
-            set(o, s);
-            return null;
-        });
-
-    /// <summary>The switch as the usage shows it ("--frames N").</summary>
-    public string Synopsis => ValueName is null ? Name : Name + " " + ValueName;
 }

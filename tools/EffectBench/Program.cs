@@ -2,7 +2,6 @@
 // a camera carrying all five screen effects (the colour offset kicked every 30 frames) and
 // renderers following UI widgets among panels, drawn through a renderer that draws nothing and reuses its images.
 // Run: dotnet run -c Release --project tools/EffectBench [followers] [frames]
-using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
@@ -12,6 +11,7 @@ using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Scene;
 using Vantorelle.Game.Scene.Effects;
 using Vantorelle.Tools.EffectBench;
+using Vantorelle.Tools.FrameBench;
 
 int followers = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 50;
 int frames = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5_000;
@@ -60,20 +60,7 @@ void Frame(int i)
     EngineRuntime.Loop.Step(1f / 60f);
 }
 
-// Warm up: starts, JIT, material values and list growth.
-for (int i = 0; i < 200; i++)
-{
-    Frame(i);
-}
-
-long before = GC.GetAllocatedBytesForCurrentThread();
-var watch = Stopwatch.StartNew();
-for (int i = 0; i < frames; i++)
-{
-    Frame(i);
-}
-watch.Stop();
-long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"5 effects, {followers} render-queue followers, {frames} frames: {watch.Elapsed.TotalMilliseconds / frames:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame"));
+// 200 frames of warm-up (starts, JIT, material values and list growth), then the timed frames.
+FrameTiming t = FrameTiming.Measure(200, frames, Frame);
+FrameTiming.Print(
+    $"5 effects, {followers} render-queue followers, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Animation;
@@ -33,24 +32,11 @@ public static class AnimMode
         HeadlessHost host = HeadlessHost.Start();
         GameManager.WorldNum = 1;
         SegmentTracker.Reset();
-        for (int s = 0; s < 2; s++)
-        {
-            var grid = new Tile?[SegmentRows, SmartBoard.Width];
-            for (int r = 0; r < SegmentRows; r++)
-            {
-                for (int c = 0; c < SmartBoard.Width; c++)
-                {
-                    grid[r, c] = NewTile(s, r, c);
-                }
-            }
-            GameManager.TileBoard.AppendSegment(grid);
-            SegmentTracker.AddSegment(s, SegmentType.Level, 0, 0, SegmentRows, s * SegmentRows, 1, false);
-        }
+        AnimBoardLayout.Lay(2, SegmentRows, AddClip);
         RegisterAll();
 
         float ballY = -30f;
-        var watch = new Stopwatch();
-        long allocated = 0;
+        var timer = new PartTimer();
         void Step(bool measure)
         {
             ballY += 0.1f;
@@ -63,16 +49,14 @@ public static class AnimMode
             BallState.Position = new Vector3(2.5f, ballY, -0.5f);
             host.Step(1f / 60f);
             Rearm();
-            long before = GC.GetAllocatedBytesForCurrentThread();
             if (measure)
             {
-                watch.Start();
+                timer.Start();
             }
             TileAnimator.UpdateAnimation();
             if (measure)
             {
-                watch.Stop();
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                timer.Stop();
             }
         }
 
@@ -84,8 +68,9 @@ public static class AnimMode
         {
             Step(true);
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"tile animation, {Rows} rows of 5 animated tiles ({TileAnimator.EntryCount} entries), {frames} passes: {watch.Elapsed.TotalMilliseconds * 1000.0 / frames:F2} us per pass, {allocated / (double)frames:F1} bytes allocated per pass ({allocated} bytes in all)"));
+        FrameTiming t = timer.Result(frames);
+        FrameTiming.Print(
+            $"tile animation, {Rows} rows of 5 animated tiles ({TileAnimator.EntryCount} entries), {frames} passes: {t.UsPerFrame:F2} us per pass, {t.BytesPerFrame:F1} bytes allocated per pass ({t.Allocated} bytes in all)");
     }
 
     private static MathUtils.IntTrio IndexOf(int row, int column) => new(row / SegmentRows, row % SegmentRows, column);
@@ -124,26 +109,13 @@ public static class AnimMode
         }
     }
 
-    private static Tile NewTile(int segment, int row, int column)
+    // Gives every tile a clip player on a "part1" child, its clip moving the part down along z.
+    private static void AddClip(Tile tile)
     {
-        Tile tile = new GameObject("root").AddComponent<Tile>();
-        tile.Index = new MathUtils.IntTrio(segment, row, column);
-        tile.IsInUse = true;
-        tile.Transform.Position = new Vector3(column + 0.5f, (segment * SegmentRows) + row + 0.5f, 0f);
-        tile.GeoTransform = Child(tile.Transform, "ground");
-        tile.PickupTransform = Child(tile.Transform, "pickup");
-        Transform part = Child(tile.Transform, "part1");
+        Transform part = AnimBoardLayout.Child(tile.Transform, "part1");
         ClipPlayer clip = part.GameObject.AddComponent<ClipPlayer>();
         clip.PlayAutomatically = false;
         clip.AddClip(new AnimationClip("rise").SetCurve("", "localPosition.z", AnimationCurve.Linear(0f, 1f, 1f, 0f)));
         tile.newAnimTrasFromAnimation = clip;
-        return tile;
-    }
-
-    private static Transform Child(Transform parent, string name)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent, worldPositionStays: false);
-        return child.Transform;
     }
 }

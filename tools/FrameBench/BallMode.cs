@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Runtime;
@@ -85,20 +84,8 @@ public static class BallMode
                 }
             }
         }
-        for (int i = 0; i < 10_000; i++)
-        {
-            Frame();
-        }
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++)
-        {
-            Frame();
-        }
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"ball frames (move, jumps, tile touches, fall test), {frames} frames: {watch.Elapsed.TotalMilliseconds * 1000.0 / frames:F3} us per frame, {allocated / (double)frames:F2} bytes allocated per frame"));
+        FrameTiming t = FrameTiming.Measure(10_000, frames, _ => Frame());
+        FrameTiming.Print(
+            $"ball frames (move, jumps, tile touches, fall test), {frames} frames: {t.UsPerFrame:F3} us per frame, {t.BytesPerFrame:F2} bytes allocated per frame");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
@@ -57,20 +56,9 @@ public static class BoardMode
             ballRow++;
         }
 
-        for (int i = 0; i < 2_000; i++)
-        {
-            Step();
-        }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++)
-        {
-            Step();
-        }
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"board of {SegmentRows}-row segments, a row entered and {3 * LookupsPerForm} lookups a frame, {frames} frames: {watch.Elapsed.TotalMilliseconds / frames:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame, {board.segmentsShifted} segments dropped (checksum {Sink:R})"));
+        FrameTiming t = FrameTiming.Measure(2_000, frames, _ => Step());
+        FrameTiming.Print(
+            $"board of {SegmentRows}-row segments, a row entered and {3 * LookupsPerForm} lookups a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame, {board.segmentsShifted} segments dropped (checksum {Sink:R})");
     }
 
     private static Tile?[,] NewGrid()

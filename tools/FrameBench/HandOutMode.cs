@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
@@ -51,17 +50,10 @@ public static class HandOutMode
 
         host.StepFrames(1_000);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++)
-        {
-            EngineRuntime.Loop.Step(1f / 60f);
-        }
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        FrameTiming t = FrameTiming.Steps(frames);
 
         int perFrame = CellsPerFrame * 2 + CellsPerFrame / 5;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"GetGeo/GiveGeo over 3 pools, {perFrame} GetGeo and {perFrame} GiveGeo a frame, {frames} frames: {watch.Elapsed.TotalMilliseconds / frames:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame, {GameManager.additionDic.Count} part caches (checksum {HandOutCycler.Sink:R})"));
+        FrameTiming.Print(
+            $"GetGeo/GiveGeo over 3 pools, {perFrame} GetGeo and {perFrame} GiveGeo a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame, {GameManager.additionDic.Count} part caches (checksum {HandOutCycler.Sink:R})");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
@@ -40,17 +39,8 @@ public static class PoolBench
         // Warm up: starts, JIT, list growth, every slot handed out a few times.
         host.StepFrames(1_000);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++)
-        {
-            EngineRuntime.Loop.Step(1f / 60f);
-        }
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        double msPerFrame = watch.Elapsed.TotalMilliseconds / frames;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"pool of {PoolSize} roots, {PerFrame} Get and {PerFrame} Give a frame, {frames} frames: {msPerFrame:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame, low mark {pool.FewestAvailable} (checksum {PoolCycler.Sink:R})"));
+        FrameTiming t = FrameTiming.Steps(frames);
+        FrameTiming.Print(
+            $"pool of {PoolSize} roots, {PerFrame} Get and {PerFrame} Give a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame, low mark {pool.FewestAvailable} (checksum {PoolCycler.Sink:R})");
     }
 }

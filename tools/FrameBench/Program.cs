@@ -25,7 +25,6 @@
 //   the run's ball rolling, jumping and touching tiles over a 400-row segment (BallMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --segments [count]
 //   a 40-row fixture layout read and built into a finished segment (SegmentBuildMode.cs).
-using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
@@ -79,15 +78,6 @@ else
 // Warm up: starts, JIT, list growth.
 host.StepFrames(200);
 
-long before = GC.GetAllocatedBytesForCurrentThread();
-var watch = Stopwatch.StartNew();
-for (int i = 0; i < frames; i++)
-{
-    EngineRuntime.Loop.Step(1f / 60f);
-}
-watch.Stop();
-long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-double msPerFrame = watch.Elapsed.TotalMilliseconds / frames;
-Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"{label}, {frames} frames: {msPerFrame:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame (checksum {PoseReader.Sink:R})"));
+FrameTiming t = FrameTiming.Steps(frames);
+FrameTiming.Print(
+    $"{label}, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame (checksum {PoseReader.Sink:R})");

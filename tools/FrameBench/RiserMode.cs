@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Core.Util.Anim;
@@ -38,20 +37,8 @@ public static class RiserMode
             }
             host.Step(1f / 60f);
         }
-        for (int i = 0; i < 1_000; i++)
-        {
-            Frame(i);
-        }
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++)
-        {
-            Frame(i);
-        }
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{Rows} rows of {Columns} risers through the cache a frame, {frames} frames: {watch.Elapsed.TotalMilliseconds / frames:F4} ms per frame (frame step included), {allocated / (double)frames:F1} bytes allocated per frame (checksum {sum:F0})"));
+        FrameTiming t = FrameTiming.Measure(1_000, frames, Frame);
+        FrameTiming.Print(
+            $"{Rows} rows of {Columns} risers through the cache a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame (frame step included), {t.BytesPerFrame:F1} bytes allocated per frame (checksum {sum:F0})");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using Vantorelle.Engine.Assets;
@@ -80,22 +79,19 @@ public static class SegmentBuildMode
             EngineRuntime.Loop.Step(1f / 60f);
         }
 
-        long allocated = 0;
-        var watch = new Stopwatch();
+        var timer = new PartTimer();
         for (int i = 0; i < segments; i++)
         {
             Prepare(previous, ref number);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            watch.Start();
+            timer.Start();
             previous = LevelConstructor.CreateSegment(number, number * (float)Rows, null)?.Segment;
-            watch.Stop();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            timer.Stop();
             number++;
             EngineRuntime.Loop.Step(1f / 60f);
         }
-        double ms = watch.Elapsed.TotalMilliseconds / segments;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"a {Rows}-row fixture segment built into tiles, {segments} segments: {ms:F4} ms per segment, {allocated / (double)segments:F0} bytes allocated per segment"));
+        FrameTiming t = timer.Result(segments);
+        FrameTiming.Print(
+            $"a {Rows}-row fixture segment built into tiles, {segments} segments: {t.MsPerFrame:F4} ms per segment, {t.BytesPerFrame:F0} bytes allocated per segment");
     }
 
     private static Tile?[,]? Next(Tile?[,]? previous, ref int number)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
@@ -59,20 +58,18 @@ public static class TileBuildMode
         }
         // A frame runs between segments, as in a run, so the engine settles the tiles that hiding
         // switched off and on; only the building is timed and counted.
-        long allocated = 0;
-        var watch = new Stopwatch();
+        var timer = new PartTimer();
         for (int i = 0; i < segments; i++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            watch.Start();
+            timer.Start();
             BuildSegment(codes, grid, i);
-            watch.Stop();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            timer.Stop();
             EngineRuntime.Loop.Step(1f / 60f);
         }
-        double msPerSegment = watch.Elapsed.TotalMilliseconds / segments;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"tiles of a {Rows}-row segment ({Rows * Columns} cells), {segments} segments: {msPerSegment:F4} ms per segment, {msPerSegment * 1000.0 / (Rows * Columns):F2} us per tile, {allocated / (double)segments:F0} bytes allocated per segment"));
+        FrameTiming t = timer.Result(segments);
+        double msPerSegment = t.MsPerFrame;
+        FrameTiming.Print(
+            $"tiles of a {Rows}-row segment ({Rows * Columns} cells), {segments} segments: {msPerSegment:F4} ms per segment, {msPerSegment * 1000.0 / (Rows * Columns):F2} us per tile, {t.BytesPerFrame:F0} bytes allocated per segment");
     }
 
     private static void BuildSegment(int[,] codes, Tile?[,] grid, int number)

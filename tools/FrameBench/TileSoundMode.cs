@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Runtime;
@@ -47,20 +46,8 @@ public static class TileSoundMode
             }
             host.Step(1f / 60f);
         }
-        for (int i = 0; i < 1_000; i++)
-        {
-            Frame();
-        }
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++)
-        {
-            Frame();
-        }
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{Tiles} limited obstacle sounds asked for a frame, {frames} frames: {watch.Elapsed.TotalMilliseconds / frames:F4} ms per frame (frame step included), {allocated / (double)frames:F1} bytes allocated per frame"));
+        FrameTiming t = FrameTiming.Measure(1_000, frames, _ => Frame());
+        FrameTiming.Print(
+            $"{Tiles} limited obstacle sounds asked for a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame (frame step included), {t.BytesPerFrame:F1} bytes allocated per frame");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Runtime;
@@ -40,21 +39,14 @@ public static class TransformUtilsMode
 
         host.StepFrames(200);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++)
-        {
-            EngineRuntime.Loop.Step(1f / 60f);
-        }
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        FrameTiming t = FrameTiming.Steps(frames);
 
         double checksum = 0;
         foreach (Transform tile in tiles)
         {
             checksum += tile.Position.X;
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"transform helpers on {tiles.Length} tiles (SetX, MoveX, Hide, Show), {frames} frames: {watch.Elapsed.TotalMilliseconds / frames:F4} ms per frame, {allocated / (double)frames:F1} bytes allocated per frame (checksum {checksum:F3})"));
+        FrameTiming.Print(
+            $"transform helpers on {tiles.Length} tiles (SetX, MoveX, Hide, Show), {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame (checksum {checksum:F3})");
     }
 }

@@ -4,11 +4,8 @@ using Vantorelle.Engine.Rendering;
 namespace Vantorelle.Game.Scene.Effects;
 
 /// <summary>A tinted monitor look over the camera's image, in the colour <see cref="m_color"/>.</summary>
-public class ColorMonitor : ScreenEffect
+public class ColorMonitor : MonitorEffect
 {
-    public float GreenIntensity = 0.5f;
-    public float BackgroundIntensity = 0.5f;
-    public float EffectIntensity = 1f;
     public Color m_color = new(0f, 1f, 0f, 1f);
 
     public ColorMonitor()
@@ -16,18 +13,5 @@ public class ColorMonitor : ScreenEffect
     {
     }
 
-    public override void OnRenderImage(RenderImage source, RenderImage? target)
-    {
-        if (EffectIntensity == 0f)
-        {
-            Graphics.Blit(source, target);
-            return;
-        }
-        Material material = Material;
-        material.SetFloat("_GreenIntensity", GreenIntensity);
-        material.SetFloat("_BackgroundIntensity", BackgroundIntensity);
-        material.SetFloat("_EffectIntensity", EffectIntensity);
-        material.SetColor("_MainColor", m_color);
-        Graphics.Blit(source, target, material);
-    }
+    protected override void SetLookValues(Material material) => material.SetColor("_MainColor", m_color);
 }

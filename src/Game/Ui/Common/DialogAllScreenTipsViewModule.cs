@@ -2,10 +2,8 @@ using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
-using Vantorelle.Game.Content;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Ui.Menu;
 
@@ -16,7 +14,7 @@ namespace Vantorelle.Game.Ui.Common;
 /// fresh copy of its template on each opening and is destroyed on closing. The icon is placed by
 /// how the hub's level page was entered.
 /// </summary>
-public sealed class DialogAllScreenTipsViewModule : ViewModule, ILanguage
+public sealed class DialogAllScreenTipsViewModule : LanguageViewModule
 {
     public const int TipsId = 233;
     public const int OkId = 30;
@@ -30,23 +28,14 @@ public sealed class DialogAllScreenTipsViewModule : ViewModule, ILanguage
     private UIButton? mTipsOk;
     private UILabel? mTipsOkLabel;
 
-    public string GetName() => ViewsName.DialogAllScreenTipsViewModule;
+    public override string GetName() => ViewsName.DialogAllScreenTipsViewModule;
 
-    public void SubscribeEvents(EventSystem eventSystem) => eventSystem.SubscribeEvent(LocalMessageType.CC_REFRESH_LANGUAGE, this);
+    /// <summary>The tip takes a language event only while the shop is open.</summary>
+    protected override bool RefreshesOnLanguageEvent => Singleton<ViewModuleManager>.GetSingleton().IsOpened(ViewsName.ShoppingViewModule);
 
-    public void HandleEvent(EventObject eventObject)
+    public override GameObject OnCreate()
     {
-        if (eventObject.Type == LocalMessageType.CC_REFRESH_LANGUAGE
-            && Singleton<ViewModuleManager>.GetSingleton().IsOpened(ViewsName.ShoppingViewModule))
-        {
-            OnLanguageChange();
-        }
-    }
-
-    public GameObject OnCreate()
-    {
-        GameObject? template = ResourcesManager.Load<GameObject>(CommonTemplates.TipsPath);
-        m_gameobject = template is null ? new GameObject(GetName()) : EngineObject.Instantiate(template);
+        m_gameobject = CopyTemplate(CommonTemplates.TipsPath);
         m_gameobjectDic = ViewTools.CollectAllGameObjects(m_gameobject);
         InitView();
         if (mTipsOk is not null)
@@ -56,14 +45,14 @@ public sealed class DialogAllScreenTipsViewModule : ViewModule, ILanguage
         return m_gameobject;
     }
 
-    public void OnOpen()
+    public override void OnOpen()
     {
         OnLanguageChange();
         LoginViewModule? hub = Singleton<ViewModuleManager>.GetSingleton().GetViewModule<LoginViewModule>(ViewsName.LoginViewModule);
         SetLeaderboardPostion(hub?.GetSelectType ?? LoginViewModule.SelectType.DefaultIn);
     }
 
-    public void OnLanguageChange()
+    public override void OnLanguageChange()
     {
         if (!EngineObject.IsAlive(m_gameobject))
         {
@@ -97,7 +86,7 @@ public sealed class DialogAllScreenTipsViewModule : ViewModule, ILanguage
         }
     }
 
-    public void OnClose() => Clear();
+    public override void OnClose() => Clear();
 
     private void InitView()
     {
@@ -107,7 +96,7 @@ public sealed class DialogAllScreenTipsViewModule : ViewModule, ILanguage
         mTipsOkLabel = m_gameobjectDic?.GetValueOrDefault("Label_ok")?.GetComponent<UILabel>();
     }
 
-    private void OnClickOk() => Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
+    private void OnClickOk() => CloseSelf();
 
     private void Clear()
     {
@@ -116,13 +105,7 @@ public sealed class DialogAllScreenTipsViewModule : ViewModule, ILanguage
         mTipsOk = null;
         mTipsOkLabel = null;
         m_gameobjectDic = null;
-        if (m_gameobject is not null)
-        {
-            EngineObject.Destroy(m_gameobject);
-            Singleton<ViewModuleManager>.GetSingleton().ReleaseViewRoot(GetName());
-        }
+        DestroyCopiedRoot(m_gameobject, CommonTemplates.TipsPath);
         m_gameobject = null;
-        ResourcesManager.Unload(CommonTemplates.TipsPath);
-        ResourcesManager.UnloadUnusedAssets();
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Run.Control;
@@ -15,7 +14,7 @@ namespace Vantorelle.Game.Ui.Common;
 /// closes the dialog; the close button and the back key close it without a callback. While it is
 /// open a press on the run's play area starts nothing.
 /// </summary>
-public sealed class DialogViewModule : ViewModule, IDialogView
+public sealed class DialogViewModule : CommonViewModule, IDialogView
 {
     public static readonly Vector3 YesNormal = new(160f, -80f, 0f);
     public static readonly Vector3 YesBig = new(160f, -220f, 0f);
@@ -41,20 +40,11 @@ public sealed class DialogViewModule : ViewModule, IDialogView
     /// <summary>Where the close button sits for a background of the given height: on its top-right corner.</summary>
     public static Vector2 ClosePosition(int bgHeight) => new(282f, (bgHeight / 2f) - 18f);
 
-    public string GetName() => ViewsName.DialogViewModule;
+    public override string GetName() => ViewsName.DialogViewModule;
 
-    public void SubscribeEvents(EventSystem eventSystem)
+    public override GameObject OnCreate()
     {
-    }
-
-    public void HandleEvent(EventObject eventObject)
-    {
-    }
-
-    public GameObject OnCreate()
-    {
-        m_gameobject = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_Dialog ?? CommonRoots.Dialog(null);
-        m_gameobject.SetActive(true);
+        m_gameobject = ShowPooledRoot(Pool?.m_Dialog, CommonRoots.Dialog);
         Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(m_gameobject);
         message = objects.GetValueOrDefault("getfreeleabel")?.GetComponent<UILabel>();
         yesBtn = objects.GetValueOrDefault("yesButton")?.GetComponent<UIButton>();
@@ -68,14 +58,14 @@ public sealed class DialogViewModule : ViewModule, IDialogView
         ViewTools.subscribeButtonEvent(noBtn?.GameObject, OnClickNo);
         if (mCloseButton is not null)
         {
-            UIEventListener.Get(mCloseButton).OnClick = _ => Close();
+            UIEventListener.Get(mCloseButton).OnClick = _ => CloseSelf();
         }
         return m_gameobject;
     }
 
-    public void OnOpen() => GameManager.isDialogShow = true;
+    public override void OnOpen() => GameManager.isDialogShow = true;
 
-    public void OnClose() => GameManager.isDialogShow = false;
+    public override void OnClose() => GameManager.isDialogShow = false;
 
     public void SetMessage(string t) => SetText(message, t);
 
@@ -127,16 +117,15 @@ public sealed class DialogViewModule : ViewModule, IDialogView
     private void OnClickYes()
     {
         m_yesCallback?.Invoke();
-        Close();
+        CloseSelf();
     }
 
     private void OnClickNo()
     {
         m_noCallback?.Invoke();
-        Close();
+        CloseSelf();
     }
 
-    private void Close() => Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
 
     private static void SetText(UILabel? label, string t)
     {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Ui.Menu;
@@ -15,7 +14,7 @@ namespace Vantorelle.Game.Ui.Common;
 /// notice closes itself as it opens and its callback never runs; only the desktop's stand-in for a
 /// native error window (<see cref="ShowAsNativeWindow"/>) may show during that time.
 /// </summary>
-public sealed class DialogYesViewModule : ViewModule, IDialogYesView
+public sealed class DialogYesViewModule : CommonViewModule, IDialogYesView
 {
     public static readonly Vector3 YesNormal = new(0f, -67f, 0f);
     public static readonly Vector3 YesBig = new(0f, -280f, 0f);
@@ -34,15 +33,7 @@ public sealed class DialogYesViewModule : ViewModule, IDialogYesView
     private Action? m_yesCallback;
     private bool m_openAsNativeWindow;
 
-    public string GetName() => ViewsName.DialogYesViewModule;
-
-    public void SubscribeEvents(EventSystem eventSystem)
-    {
-    }
-
-    public void HandleEvent(EventObject eventObject)
-    {
-    }
+    public override string GetName() => ViewsName.DialogYesViewModule;
 
     /// <summary>
     /// Shows the notice in place of a native window (the storage and free-space errors): it stays
@@ -68,10 +59,9 @@ public sealed class DialogYesViewModule : ViewModule, IDialogYesView
         }
     }
 
-    public GameObject OnCreate()
+    public override GameObject OnCreate()
     {
-        m_gameobject = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_dialogYes ?? CommonRoots.DialogYes(null);
-        m_gameobject.SetActive(true);
+        m_gameobject = ShowPooledRoot(Pool?.m_dialogYes, CommonRoots.DialogYes);
         Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(m_gameobject);
         m_message = objects.GetValueOrDefault("getfreeleabel")?.GetComponent<UILabel>();
         m_yesBtn = objects.GetValueOrDefault("yesButton")?.GetComponent<UIButton>();
@@ -82,16 +72,12 @@ public sealed class DialogYesViewModule : ViewModule, IDialogYesView
         return m_gameobject;
     }
 
-    public void OnOpen()
+    public override void OnOpen()
     {
         if (!LoginViewModule.mIsOpenLoginView && !m_openAsNativeWindow)
         {
-            Close();
+            CloseSelf();
         }
-    }
-
-    public void OnClose()
-    {
     }
 
     public void SetMessage(string info)
@@ -152,8 +138,6 @@ public sealed class DialogYesViewModule : ViewModule, IDialogYesView
     private void OnClickYes()
     {
         m_yesCallback?.Invoke();
-        Close();
+        CloseSelf();
     }
-
-    private void Close() => Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
 }

@@ -2,7 +2,6 @@ using System.Collections;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Routines;
 using Vantorelle.Game.App.Views;
@@ -13,32 +12,23 @@ namespace Vantorelle.Game.Ui.Common;
 /// The busy sign screens show while they wait for a server: it spins from the start on every
 /// opening and closes itself 20 seconds after an opening unless something closed it first.
 /// </summary>
-public sealed class ProcessingViewModule : ViewModule
+public sealed class ProcessingViewModule : CommonViewModule
 {
     public const float SelfCloseSeconds = 20f;
 
     private GameObject? m_gameobject;
     private TweenRotation? m_tweenRotation;
 
-    public string GetName() => ViewsName.ProcessViewModule;
+    public override string GetName() => ViewsName.ProcessViewModule;
 
-    public void SubscribeEvents(EventSystem eventSystem)
+    public override GameObject OnCreate()
     {
-    }
-
-    public void HandleEvent(EventObject eventObject)
-    {
-    }
-
-    public GameObject OnCreate()
-    {
-        m_gameobject = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_processView ?? CommonRoots.Processing(null);
-        m_gameobject.SetActive(true);
+        m_gameobject = ShowPooledRoot(Pool?.m_processView, CommonRoots.Processing);
         m_tweenRotation = ViewTools.CollectAllGameObjects(m_gameobject).GetValueOrDefault("rotate")?.GetComponent<TweenRotation>();
         return m_gameobject;
     }
 
-    public void OnOpen()
+    public override void OnOpen()
     {
         if (m_tweenRotation is not null)
         {
@@ -49,7 +39,7 @@ public sealed class ProcessingViewModule : ViewModule
         CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_PROCESS_LOADING, CloseLater());
     }
 
-    public void OnClose()
+    public override void OnClose()
     {
         if (m_tweenRotation is not null)
         {
@@ -61,6 +51,6 @@ public sealed class ProcessingViewModule : ViewModule
     private IEnumerator CloseLater()
     {
         yield return new WaitForSeconds(SelfCloseSeconds);
-        Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
+        CloseSelf();
     }
 }

@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Data.Localization;
@@ -12,7 +11,7 @@ namespace Vantorelle.Game.Ui.Common;
 /// The tap-to-start hint of a run: a gliding finger over two lines of text. The openings take
 /// turns between two pairs of lines (285 and 286, then 293 and 294) for as long as the game runs.
 /// </summary>
-public sealed class PromptViewModule : ViewModule
+public sealed class PromptViewModule : CommonViewModule
 {
     public const int FirstTop = 285;
     public const int FirstBottom = 286;
@@ -25,20 +24,11 @@ public sealed class PromptViewModule : ViewModule
     private bool mShowFirst = true;
     private TweenPosition? m_tweenPosition;
 
-    public string GetName() => ViewsName.PromptViewModule;
+    public override string GetName() => ViewsName.PromptViewModule;
 
-    public void SubscribeEvents(EventSystem eventSystem)
+    public override GameObject OnCreate()
     {
-    }
-
-    public void HandleEvent(EventObject eventObject)
-    {
-    }
-
-    public GameObject OnCreate()
-    {
-        m_gameobject = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_prompt ?? CommonRoots.Prompt(null);
-        m_gameobject.SetActive(true);
+        m_gameobject = ShowPooledRoot(Pool?.m_prompt, CommonRoots.Prompt);
         Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(m_gameobject);
         m_finger = objects.GetValueOrDefault("finger");
         m_tweenPosition = m_finger?.GetComponent<TweenPosition>();
@@ -46,7 +36,7 @@ public sealed class PromptViewModule : ViewModule
         return m_gameobject;
     }
 
-    public void OnOpen()
+    public override void OnOpen()
     {
         StartTween();
         LanguageManager language = Singleton<LanguageManager>.GetSingleton();
@@ -60,7 +50,7 @@ public sealed class PromptViewModule : ViewModule
         mShowFirst = !mShowFirst;
     }
 
-    public void OnClose()
+    public override void OnClose()
     {
         if (m_tweenPosition is not null)
         {

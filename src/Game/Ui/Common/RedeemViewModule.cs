@@ -3,7 +3,6 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Routines;
 using Vantorelle.Game.App.Views;
@@ -20,7 +19,7 @@ namespace Vantorelle.Game.Ui.Common;
 /// message and the dialog closes. Its root is pre-placed and only parked when closed, so the
 /// typed code stays between openings.
 /// </summary>
-public sealed class RedeemViewModule : ViewModule, ILanguage
+public sealed class RedeemViewModule : LanguageViewModule
 {
     public const string PROTOCOL_VER = RedeemReply.PROTOCOL_VER;
     public const string RequestPath = "/qvserver/get/req";
@@ -37,33 +36,18 @@ public sealed class RedeemViewModule : ViewModule, ILanguage
     private UILabel? m_sendLabel;
     private UIInput? m_input;
 
-    public string GetName() => ViewsName.RedeemViewModule;
+    public override string GetName() => ViewsName.RedeemViewModule;
 
-    public void SubscribeEvents(EventSystem eventSystem) => eventSystem.SubscribeEvent(LocalMessageType.CC_REFRESH_LANGUAGE, this);
-
-    public void HandleEvent(EventObject eventObject)
+    public override GameObject OnCreate()
     {
-        if (eventObject.Type == LocalMessageType.CC_REFRESH_LANGUAGE)
-        {
-            OnLanguageChange();
-        }
-    }
-
-    public GameObject OnCreate()
-    {
-        m_gameobject = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_Dialog_RedeemViewModule ?? CommonRoots.Redeem(null);
-        m_gameobject.SetActive(true);
+        m_gameobject = ShowPooledRoot(Pool?.m_Dialog_RedeemViewModule, CommonRoots.Redeem);
         init();
         return m_gameobject;
     }
 
-    public void OnOpen() => OnLanguageChange();
+    public override void OnOpen() => OnLanguageChange();
 
-    public void OnClose()
-    {
-    }
-
-    public void OnLanguageChange()
+    public override void OnLanguageChange()
     {
         if (m_title is null)
         {
@@ -81,7 +65,7 @@ public sealed class RedeemViewModule : ViewModule, ILanguage
     public static string RequestAddress(string host, string code) =>
         host.TrimEnd('/') + RequestPath + "?protocol_ver=" + PROTOCOL_VER + "&data=%7B%22c%22:%22" + Uri.EscapeDataString(code) + "%22%7D";
 
-    public void CloseClick() => Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
+    public void CloseClick() => CloseSelf();
 
     public void RedeemClick()
     {

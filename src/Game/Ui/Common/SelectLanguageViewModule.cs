@@ -2,7 +2,6 @@ using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
@@ -17,7 +16,7 @@ namespace Vantorelle.Game.Ui.Common;
 /// language marked. A tap on an entry applies its language (the entry's own work); the marks
 /// follow on the language event. Built on each opening and destroyed on closing.
 /// </summary>
-public sealed class SelectLanguageViewModule : ViewModule, ILanguage
+public sealed class SelectLanguageViewModule : LanguageViewModule
 {
     public const int TitleText = 1;
     public const float ColumnStep = 292f;
@@ -31,25 +30,14 @@ public sealed class SelectLanguageViewModule : ViewModule, ILanguage
     /// <summary>The entries by their table row id (language number + 1).</summary>
     public readonly Dictionary<int, LanguageUIScript> languageDic = new();
 
-    public string GetName() => ViewsName.SelectLanguageViewModule;
-
-    public void SubscribeEvents(EventSystem eventSystem) => eventSystem.SubscribeEvent(LocalMessageType.CC_REFRESH_LANGUAGE, this);
-
-    public void HandleEvent(EventObject eventObject)
-    {
-        if (eventObject.Type == LocalMessageType.CC_REFRESH_LANGUAGE)
-        {
-            OnLanguageChange();
-        }
-    }
+    public override string GetName() => ViewsName.SelectLanguageViewModule;
 
     /// <summary>Where the entry of table position <paramref name="index"/> stands under "LanguagesObject".</summary>
     public static Vector3 EntryPosition(int index) => new(ColumnStep * (index % 2), -RowStep * (index / 2), 0f);
 
-    public GameObject OnCreate()
+    public override GameObject OnCreate()
     {
-        GameObject? template = ResourcesManager.Load<GameObject>(SettingsTemplates.SelectLanguagePath);
-        m_gameObject = template is null ? new GameObject(GetName()) : EngineObject.Instantiate(template);
+        m_gameObject = CopyTemplate(SettingsTemplates.SelectLanguagePath);
         Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(m_gameObject);
         m_closeButton = objects.GetValueOrDefault("CloseButton")?.GetComponent<UIButton>();
         LanguagesObject = objects.GetValueOrDefault("LanguagesObject") ?? m_gameObject;
@@ -78,9 +66,9 @@ public sealed class SelectLanguageViewModule : ViewModule, ILanguage
         return m_gameObject;
     }
 
-    public void OnOpen() => OnLanguageChange();
+    public override void OnOpen() => OnLanguageChange();
 
-    public void OnLanguageChange()
+    public override void OnLanguageChange()
     {
         if (!EngineObject.IsAlive(m_gameObject))
         {
@@ -98,22 +86,16 @@ public sealed class SelectLanguageViewModule : ViewModule, ILanguage
         }
     }
 
-    public void OnClickCloseButton() => Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
+    public void OnClickCloseButton() => CloseSelf();
 
-    public void OnClose()
+    public override void OnClose()
     {
         m_closeButton = null;
         TitleLabel = null;
         LanguagesObject = null;
         languageDic.Clear();
-        if (m_gameObject is not null)
-        {
-            EngineObject.Destroy(m_gameObject);
-            Singleton<ViewModuleManager>.GetSingleton().ReleaseViewRoot(GetName());
-        }
+        DestroyCopiedRoot(m_gameObject, SettingsTemplates.SelectLanguagePath);
         m_gameObject = null;
-        ResourcesManager.Unload(SettingsTemplates.SelectLanguagePath);
-        ResourcesManager.UnloadUnusedAssets();
     }
 
     /// <summary>The font of the chain that suits the language's script best (the Han forms differ between them).</summary>

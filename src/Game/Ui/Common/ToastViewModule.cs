@@ -2,7 +2,6 @@ using System.Collections;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Routines;
 using Vantorelle.Game.App.Views;
@@ -15,26 +14,17 @@ namespace Vantorelle.Game.Ui.Common;
 /// toast while one shows reuses it with the new text, and the earlier of the two waits ends it.
 /// Its root is a fresh copy of the toast template on each opening and is destroyed on closing.
 /// </summary>
-public sealed class ToastViewModule : ViewModule, IToastView
+public sealed class ToastViewModule : CommonViewModule, IToastView
 {
     private GameObject? mGo;
     private UILabel? mLabelContent;
     private TweenAlpha? mTA;
 
-    public string GetName() => ViewsName.ToastViewModule;
+    public override string GetName() => ViewsName.ToastViewModule;
 
-    public void SubscribeEvents(EventSystem eventSystem)
+    public override GameObject OnCreate()
     {
-    }
-
-    public void HandleEvent(EventObject eventObject)
-    {
-    }
-
-    public GameObject OnCreate()
-    {
-        GameObject? template = ResourcesManager.Load<GameObject>(CommonTemplates.ToastPath);
-        mGo = template is null ? new GameObject(GetName()) : EngineObject.Instantiate(template);
+        mGo = CopyTemplate(CommonTemplates.ToastPath);
         Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(mGo);
         mLabelContent = objects.GetValueOrDefault("label_content")?.GetComponent<UILabel>();
         mTA = objects.GetValueOrDefault("sprite_label_bg")?.GetComponent<TweenAlpha>();
@@ -43,7 +33,7 @@ public sealed class ToastViewModule : ViewModule, IToastView
         return mGo;
     }
 
-    public void OnOpen()
+    public override void OnOpen()
     {
         if (mTA is not null)
         {
@@ -61,7 +51,7 @@ public sealed class ToastViewModule : ViewModule, IToastView
 
     public void SetTime(float time) => CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_CLOSE_TOAST, WaitAndFade(time));
 
-    public void OnClose()
+    public override void OnClose()
     {
         CoroutineManager.DestroyCoroutine(CoroutineManagerType.WAIT_FOR_CLOSE_TOAST);
         if (mGo is not null)
@@ -81,12 +71,10 @@ public sealed class ToastViewModule : ViewModule, IToastView
         TweenAlpha? fade = mTA;
         if (fade is null || !EngineObject.IsAlive(fade))
         {
-            Close();
+            CloseSelf();
             yield break;
         }
         fade.PlayReverse();
-        EventDelegate.Add(fade.OnFinished, Close, oneShot: true);
+        EventDelegate.Add(fade.OnFinished, CloseSelf, oneShot: true);
     }
-
-    private void Close() => Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
 }

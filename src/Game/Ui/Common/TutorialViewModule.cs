@@ -2,8 +2,8 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Data.Localization;
@@ -17,7 +17,7 @@ namespace Vantorelle.Game.Ui.Common;
 /// button that appears when the run raises <see cref="LocalMessageType.CC_TUORIAL_BUTTON_SHOW"/>.
 /// OK rebuilds the run at its save point when it has one, else restarts the world.
 /// </summary>
-public sealed class TutorialViewModule : ViewModule
+public sealed class TutorialViewModule : CommonViewModule
 {
     public const string PictureFolder = "Pack/Texture/UI/";
     public const string PicturePad = "TUTORIAL_IPAD";
@@ -37,11 +37,11 @@ public sealed class TutorialViewModule : ViewModule
     /// <summary>The resource path of the picture in use.</summary>
     public string TutorialFilepath => tutorialFilepath;
 
-    public string GetName() => ViewsName.TutorialViewModule;
+    public override string GetName() => ViewsName.TutorialViewModule;
 
-    public void SubscribeEvents(EventSystem eventSystem) => eventSystem.SubscribeEvent(LocalMessageType.CC_TUORIAL_BUTTON_SHOW, this);
+    public override void SubscribeEvents(EventSystem eventSystem) => eventSystem.SubscribeEvent(LocalMessageType.CC_TUORIAL_BUTTON_SHOW, this);
 
-    public void HandleEvent(EventObject eventObject)
+    public override void HandleEvent(EventObject eventObject)
     {
         if (eventObject.Type == LocalMessageType.CC_TUORIAL_BUTTON_SHOW)
         {
@@ -49,10 +49,9 @@ public sealed class TutorialViewModule : ViewModule
         }
     }
 
-    public GameObject OnCreate()
+    public override GameObject OnCreate()
     {
-        m_gameobject = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_Turorial ?? CommonRoots.Tutorial(null);
-        m_gameobject.SetActive(true);
+        m_gameobject = ShowPooledRoot(Pool?.m_Turorial, CommonRoots.Tutorial);
         Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(m_gameobject);
         m_btn_yes = objects.GetValueOrDefault("btn_yes");
         tutorialTitle = objects.GetValueOrDefault("Label_prompt")?.GetComponent<UILabel>();
@@ -83,7 +82,7 @@ public sealed class TutorialViewModule : ViewModule
         SetText(ok, language.GetInfoByID(ButtonId));
     }
 
-    public void OnOpen()
+    public override void OnOpen()
     {
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         if (views.IsOpened(ViewsName.MainViewModule))
@@ -103,10 +102,10 @@ public sealed class TutorialViewModule : ViewModule
         {
             GameManager.SetEndGame(true);
         }
-        Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
+        CloseSelf();
     }
 
-    public void OnClose()
+    public override void OnClose()
     {
         ResourcesManager.Unload(tutorialFilepath);
         ResourcesManager.UnloadUnusedAssets();

@@ -3,6 +3,7 @@ using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tests.Tiles.Board;
 using Vantorelle.Game.Tiles.Board;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 using JumpState = Vantorelle.Game.Run.Ball.Ball.JumpState;
@@ -18,16 +19,7 @@ public sealed class BallJumpAndTileTests : BallFixture
     {
         AudioDevice.Current = audio;
         BufferManager.ResetPoolState();
-        TemplateRegistry.Define("Test/Sound/SoundObject", t => t.Add<AudioSource>(s => s.PlayOnAwake = false));
-        BufferManager.Prefabs = new()
-        {
-            [PrefabType.General] = new() { [PrefabName.Sound] = TemplateRegistry.Get("Test/Sound/SoundObject") },
-        };
-        var pool = new BufferManager.GeoBuffer(new PrefabID(PrefabType.General, PrefabName.Sound), 4);
-        pool.Fill();
-        BufferManager.geoBuffers = new() { [PrefabName.Sound] = pool };
-        GameManager.Sounds[AudioName.Jump] = AudioClip.Silence("jump", 0.2f);
-        GameManager.Sounds[AudioName.Fragile] = AudioClip.Silence("fragile", 0.2f);
+        SoundPoolFixture.Fill(4);
     }
 
     public override void Dispose()
@@ -84,7 +76,7 @@ public sealed class BallJumpAndTileTests : BallFixture
         Assert.InRange(top, -1.5f, -1.49f);
         Assert.Equal(-0.5f, BallComponent.Position.Z);
         Assert.Equal((1, At(10, 2)), (Tile.JumpCalls, Tile.LastJumpedTile));
-        Assert.Equal(new[] { "jump" }, audio.Plays);
+        Assert.Equal(new[] { "jump" }, audio.Clips);
     }
 
     [Fact]
@@ -165,7 +157,7 @@ public sealed class BallJumpAndTileTests : BallFixture
 
         Assert.Equal((true, true, true), (At(5, 2).IsActivated, At(7, 2).IsActivated, At(7, 2).IsMoved));
         Assert.False(done.IsActivated);
-        Assert.Equal(new[] { "fragile" }, audio.Plays);
+        Assert.Equal(new[] { "fragile" }, audio.Clips);
         Assert.True(Tile.TryPickupCalls >= 5 * 10);
     }
 
@@ -243,45 +235,5 @@ public sealed class BallJumpAndTileTests : BallFixture
         Assert.Equal(4.5f, BallComponent.Position.X);
         ball.SetTargetHorizontalWorldXPos(float.NaN);
         Assert.Equal(4.5f, ball.TargetX);
-    }
-
-    private sealed class RecordingAudio : IAudioDevice
-    {
-        public List<string> Plays { get; } = new();
-
-        public bool IsAvailable => true;
-
-        public IAudioVoice CreateVoice(AudioClip clip) => new Voice(this, clip);
-
-        public void Update()
-        {
-        }
-
-        private sealed class Voice(RecordingAudio owner, AudioClip clip) : IAudioVoice
-        {
-            public AudioClip Clip => clip;
-            public bool IsPlaying { get; private set; }
-            public bool IsPaused => false;
-            public float Time { get; set; }
-            public float Volume { get; set; }
-            public float Pitch { get; set; }
-            public bool Loop { get; set; }
-
-            public void Play()
-            {
-                IsPlaying = true;
-                owner.Plays.Add(clip.Name);
-            }
-
-            public void Pause()
-            {
-            }
-
-            public void Stop() => IsPlaying = false;
-
-            public void Dispose()
-            {
-            }
-        }
     }
 }

@@ -11,6 +11,8 @@ using Vantorelle.Game.Tiles.Board;
 using BallState = Vantorelle.Game.Run.Ball.Ball;
 using ClipPlayer = Vantorelle.Engine.Animation.Animation;
 
+using Vantorelle.Tools.FrameBench;
+
 namespace Vantorelle.Game.Tests.Tiles.Anim;
 
 /// <summary>
@@ -32,20 +34,7 @@ internal sealed class AnimBoard : IDisposable
         TileAnimator.ResetState();
         GameManager.WorldNum = world;
         SegmentTracker.Reset();
-        for (int s = 0; s < 2; s++)
-        {
-            var grid = new Tile?[Rows, SmartBoard.Width];
-            for (int r = 0; r < Rows; r++)
-            {
-                for (int c = 0; c < SmartBoard.Width; c++)
-                {
-                    grid[r, c] = NewTile(s, r, c);
-                }
-            }
-            grids.Add(grid);
-            GameManager.TileBoard.AppendSegment(grid);
-            SegmentTracker.AddSegment(s, SegmentType.Level, 0, 0, Rows, s * Rows, 1, false);
-        }
+        grids.AddRange(AnimBoardLayout.Lay(2, Rows));
     }
 
     public static float Beat => LevelDesigner.BeatLength;
@@ -75,24 +64,6 @@ internal sealed class AnimBoard : IDisposable
         addition.Transform.SetParent(tile.Transform, worldPositionStays: false);
         tile.AdditionTransform = addition.Transform;
         return clip;
-    }
-
-    private static Tile NewTile(int segment, int row, int column)
-    {
-        Tile tile = new GameObject("root").AddComponent<Tile>();
-        tile.Index = new MathUtils.IntTrio(segment, row, column);
-        tile.IsInUse = true;
-        tile.Transform.Position = new Vector3(column + 0.5f, (segment * Rows) + row + 0.5f, 0f);
-        tile.GeoTransform = Child(tile, "ground");
-        tile.PickupTransform = Child(tile, "pickup");
-        return tile;
-    }
-
-    private static Transform Child(Tile tile, string name)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(tile.Transform, worldPositionStays: false);
-        return child.Transform;
     }
 
     public void Dispose()

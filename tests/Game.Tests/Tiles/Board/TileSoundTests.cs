@@ -37,7 +37,7 @@ public sealed class TileSoundTests : IDisposable
         Tile.ResetClassState();
     }
 
-    private IEnumerable<string> Played => audio.Plays.Select(p => p.Clip);
+    private IEnumerable<string> Played => audio.Clips;
 
     /// <summary>A tile with an obstacle sound (its clip named after the tile) and an alternate one.</summary>
     private static Tile Obstacle(string name, Tile.DangerType kind, bool limited = true, int code = 10)
@@ -143,7 +143,7 @@ public sealed class TileSoundTests : IDisposable
     {
         Tile tile = Obstacle("t", Tile.DangerType.Crusher);
         tile.TypeVal = 397;
-        SoundPool();
+        SoundPoolFixture.Fill(2, volume: 0.8f);
         GameManager.GameStarted = false;
 
         tile.PlaySound();
@@ -160,7 +160,7 @@ public sealed class TileSoundTests : IDisposable
     public void SoundOffOrTheDeveloperSwitchSilencesAllThree(bool soundOn, bool disabled)
     {
         Tile tile = Obstacle("t", Tile.DangerType.Crusher);
-        SoundPool();
+        SoundPoolFixture.Fill(2, volume: 0.8f);
         UserSettings.SetSoundTo(soundOn);
         GameManager.DisableSounds = disabled;
 
@@ -179,7 +179,7 @@ public sealed class TileSoundTests : IDisposable
     {
         Tile tile = Obstacle("t", Tile.DangerType.Crusher, code: code);
         tile.Transform.Position = new System.Numerics.Vector3(2f, 30f, 0f);
-        SoundPool();
+        SoundPoolFixture.Fill(2, volume: 0.8f);
 
         tile.PlayNewSound(name);
 
@@ -216,7 +216,7 @@ public sealed class TileSoundTests : IDisposable
         Assert.Contains(log.Errors, e => e.StartsWith("TILE: ERROR: No alternate Audio Player attached", StringComparison.Ordinal));
 
         // A sound without its clip plays nothing.
-        SoundPool();
+        SoundPoolFixture.Fill(2, volume: 0.8f);
         GameManager.Sounds.Remove(AudioName.Fragile);
         log.Clear();
         noSource.PlayNewSound(AudioName.Fragile);
@@ -236,65 +236,5 @@ public sealed class TileSoundTests : IDisposable
         Assert.Empty(audio.Plays);
         Assert.Contains("BC not getSound", log.Errors);
         Assert.Contains(log.Errors, e => e.StartsWith("TILE: ERROR: No sound object for Jump", StringComparison.Ordinal));
-    }
-
-    // A pool of two sound objects, with the jump and fragile clips.
-    private static void SoundPool()
-    {
-        TemplateRegistry.Define("Test/Sound/SoundObject", t => t.Add<AudioSource>(s =>
-        {
-            s.PlayOnAwake = false;
-            s.Volume = 0.8f;
-        }));
-        BufferManager.Prefabs = new()
-        {
-            [PrefabType.General] = new() { [PrefabName.Sound] = TemplateRegistry.Get("Test/Sound/SoundObject") },
-        };
-        var pool = new BufferManager.GeoBuffer(new PrefabID(PrefabType.General, PrefabName.Sound), 2);
-        pool.Fill();
-        BufferManager.geoBuffers = new() { [PrefabName.Sound] = pool };
-        GameManager.Sounds[AudioName.Jump] = AudioClip.Silence("jump", 0.2f);
-        GameManager.Sounds[AudioName.Fragile] = AudioClip.Silence("fragile", 0.2f);
-    }
-
-    /// <summary>Records every play with the volume the voice had.</summary>
-    private sealed class RecordingAudio : IAudioDevice
-    {
-        public List<(string Clip, float Volume)> Plays { get; } = new();
-
-        public bool IsAvailable => true;
-
-        public IAudioVoice CreateVoice(AudioClip clip) => new Voice(this, clip);
-
-        public void Update()
-        {
-        }
-
-        private sealed class Voice(RecordingAudio owner, AudioClip clip) : IAudioVoice
-        {
-            public AudioClip Clip => clip;
-            public bool IsPlaying { get; private set; }
-            public bool IsPaused => false;
-            public float Time { get; set; }
-            public float Volume { get; set; }
-            public float Pitch { get; set; }
-            public bool Loop { get; set; }
-
-            public void Play()
-            {
-                IsPlaying = true;
-                owner.Plays.Add((clip.Name, Volume));
-            }
-
-            public void Pause()
-            {
-            }
-
-            public void Stop() => IsPlaying = false;
-
-            public void Dispose()
-            {
-            }
-        }
     }
 }
