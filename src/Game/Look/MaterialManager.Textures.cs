@@ -166,10 +166,11 @@ public partial class MaterialManager
         }
     }
 
-    // Set-up step: one set per world general texture, by the slot composition of the sets.
+    // Set-up step: one set per world general texture, by the slot composition of the sets. A set reads
+    // (and so loads) its textures when first used; in plugin texture mode the buffers are made now.
     private void BuildTextureSets()
     {
-        List<Texture2D?>[] kinds =
+        WorldTextureList[] kinds =
         {
             WorldBallQuadTextures, WorldGeneralTextures, WorldFragileTextures, WorldFragileActiveTextures,
             WorldMoverTextures, WorldMoverAutoTextures, WorldEnemyTextures, WorldBackgroundTextures,
@@ -192,16 +193,21 @@ public partial class MaterialManager
                         kinds[k][i] = kinds[k][1];
                     }
                 }
+                WorldTextures[i] = new TextureSet(SlotsOf(i));
+                continue;
             }
-            WorldTextures[i] = new TextureSet(new[]
-            {
-                At(WorldBallQuadTextures, i), At(WorldEnemyTextures, i), At(WorldFragileTextures, i), At(WorldGeneralTextures, i),
-                At(WorldFragileTextures, i), At(WorldFragileActiveTextures, i), At(WorldMoverTextures, i), At(WorldMoverAutoTextures, i),
-                At(WorldEnemyTextures, i), At(WorldEnemyTextures, i), At(WorldEnemyTextures, i), At(WorldEnemyTextures, i),
-                At(WorldFragileActiveTextures, i), At(WorldFragileTextures, i), At(WorldBackgroundTextures, i),
-            });
+            int set = i;
+            WorldTextures[i] = new TextureSet(() => SlotsOf(set));
         }
     }
 
-    private static Texture2D? At(List<Texture2D?> list, int i) => i < list.Count ? list[i] : null;
+    private Texture2D?[] SlotsOf(int i) => new[]
+    {
+        At(WorldBallQuadTextures, i), At(WorldEnemyTextures, i), At(WorldFragileTextures, i), At(WorldGeneralTextures, i),
+        At(WorldFragileTextures, i), At(WorldFragileActiveTextures, i), At(WorldMoverTextures, i), At(WorldMoverAutoTextures, i),
+        At(WorldEnemyTextures, i), At(WorldEnemyTextures, i), At(WorldEnemyTextures, i), At(WorldEnemyTextures, i),
+        At(WorldFragileActiveTextures, i), At(WorldFragileTextures, i), At(WorldBackgroundTextures, i),
+    };
+
+    private static Texture2D? At(WorldTextureList list, int i) => i < list.Count ? list[i] : null;
 }

@@ -68,7 +68,7 @@ public partial class MaterialManager : Behaviour
         transparentShader, backgroundShaderNormal, backgroundShaderLerped, midgroundShaderNormal, midgroundShaderLerped,
         fullBallInnerShader, basicBallInnerShader;
 
-    public List<Texture2D?> WorldBallQuadTextures = new(), WorldGeneralTextures = new(), WorldFragileTextures = new(),
+    public WorldTextureList WorldBallQuadTextures = new(), WorldGeneralTextures = new(), WorldFragileTextures = new(),
         WorldFragileActiveTextures = new(), WorldMoverTextures = new(), WorldMoverAutoTextures = new(),
         WorldEnemyTextures = new(), WorldBackgroundTextures = new(), WorldShowTextures = new(), WorldThumbnailTextures = new();
 
@@ -110,8 +110,8 @@ public partial class MaterialManager : Behaviour
     /// <summary>The native texture library; none on the desktop, a fake in tests.</summary>
     public static ITexturePlugin Plugin { get; set; } = new NullTexturePlugin();
 
-    /// <summary>True when the first world picture is absent: the pictures come from downloaded files.</summary>
-    public bool IsReadZelr => WorldShowTextures.Count == 0 || WorldShowTextures[0] is null;
+    /// <summary>True when the first world picture is absent: the pictures come from downloaded files (asking loads no picture).</summary>
+    public bool IsReadZelr => WorldShowTextures.Count == 0 || WorldShowTextures.IsNull(0);
 
     /// <summary>A later manager removes its own object; the first becomes the registered one and sets up.</summary>
     protected override void OnEnable()

@@ -9,8 +9,9 @@ namespace Vantorelle.Game.Look;
 
 /// <summary>
 /// The manager's object as the game ships it: the 24 master materials, the 13 shaders, the 95 world
-/// texture sets and the 53 world pictures, loaded from the packaged textures. A texture that is not
-/// packaged becomes a one-colour texture of its set's palette. No bundles and no downloaded pictures
+/// texture sets and the 53 world pictures from the packaged textures, each read and decoded the first
+/// time it is asked for. A texture that is not packaged becomes a one-colour texture of its set's
+/// palette at once (the first miss is logged when the manager is made). No bundles and no downloaded pictures
 /// on the desktop, so the descriptor lists stay empty.
 /// </summary>
 public static class MaterialManagerTemplate
@@ -78,29 +79,30 @@ public static class MaterialManagerTemplate
         // The lowest quality never tints the scenery's fog in a run; it starts in the first palette's.
         m.midgroundMaterial.SetColor(MaterialManager.colorNameF, MaterialManager.colorSets[0].BackgroundFog.color);
 
+        var files = new PackagedFiles();
         for (int i = 0; i < WorldTextureSets; i++)
         {
             ColorSet p = MaterialManager.colorSets[i];
-            m.WorldBallQuadTextures.Add(WorldTextureLoader.Load(WorldTextureLoader.PathOf(MaterialManager.TextureIdx.BallQuad, i), p.BallDiff.color, disc: true));
-            m.WorldGeneralTextures.Add(Load(MaterialManager.TextureIdx.General, i, p.GuiLightAlt.color));
-            m.WorldFragileTextures.Add(Load(MaterialManager.TextureIdx.Fragile, i, p.GuiMidAlt.color));
-            m.WorldFragileActiveTextures.Add(Load(MaterialManager.TextureIdx.FragileActive, i, p.Secondary.color));
-            m.WorldMoverTextures.Add(Load(MaterialManager.TextureIdx.Mover, i, SmartColor.GetBlended(p.GuiDark.color, Color.White, 0.3f)));
-            m.WorldMoverAutoTextures.Add(Load(MaterialManager.TextureIdx.MoverAuto, i, SmartColor.GetBlended(p.Primary.color, p.GuiDark.color, 0.3f)));
-            m.WorldEnemyTextures.Add(Load(MaterialManager.TextureIdx.Enemy, i, SmartColor.GetBlended(p.PickupDiff.color, Color.Black, 0.2f)));
-            m.WorldBackgroundTextures.Add(Load(MaterialManager.TextureIdx.Background, i, p.Camera.color));
+            WorldTextureLoader.AddLazily(m.WorldBallQuadTextures, files, WorldTextureLoader.PathOf(MaterialManager.TextureIdx.BallQuad, i), p.BallDiff.color, disc: true);
+            Pend(m.WorldGeneralTextures, files, MaterialManager.TextureIdx.General, i, p.GuiLightAlt.color);
+            Pend(m.WorldFragileTextures, files, MaterialManager.TextureIdx.Fragile, i, p.GuiMidAlt.color);
+            Pend(m.WorldFragileActiveTextures, files, MaterialManager.TextureIdx.FragileActive, i, p.Secondary.color);
+            Pend(m.WorldMoverTextures, files, MaterialManager.TextureIdx.Mover, i, SmartColor.GetBlended(p.GuiDark.color, Color.White, 0.3f));
+            Pend(m.WorldMoverAutoTextures, files, MaterialManager.TextureIdx.MoverAuto, i, SmartColor.GetBlended(p.Primary.color, p.GuiDark.color, 0.3f));
+            Pend(m.WorldEnemyTextures, files, MaterialManager.TextureIdx.Enemy, i, SmartColor.GetBlended(p.PickupDiff.color, Color.Black, 0.2f));
+            Pend(m.WorldBackgroundTextures, files, MaterialManager.TextureIdx.Background, i, p.Camera.color);
         }
         for (int w = 1; w <= MaterialManager.WorldPictureCount; w++)
         {
             ColorSet p = MaterialManager.colorSets[LevelDesigner.GetStartingThemeIndexFor(w - 1)];
             string n = w.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            m.WorldShowTextures.Add(WorldTextureLoader.Load(WorldTextureLoader.ShowFolder + n, p.Camera.color));
-            m.WorldThumbnailTextures.Add(WorldTextureLoader.Load(WorldTextureLoader.ThumbnailFolder + n, p.GuiMidAlt.color));
+            WorldTextureLoader.AddLazily(m.WorldShowTextures, files, WorldTextureLoader.ShowFolder + n, p.Camera.color);
+            WorldTextureLoader.AddLazily(m.WorldThumbnailTextures, files, WorldTextureLoader.ThumbnailFolder + n, p.GuiMidAlt.color);
         }
     }
 
-    private static Texture2D Load(MaterialManager.TextureIdx kind, int set, Color fallback) =>
-        WorldTextureLoader.Load(WorldTextureLoader.PathOf(kind, set), fallback);
+    private static void Pend(WorldTextureList list, PackagedFiles files, MaterialManager.TextureIdx kind, int set, Color fallback) =>
+        WorldTextureLoader.AddLazily(list, files, WorldTextureLoader.PathOf(kind, set), fallback);
 
     private static Material Make(string name, Shader? shader) => new(shader ?? Shader.Default, name);
 }

@@ -39,6 +39,23 @@ public static class WorldTextureLoader
         return disc ? Disc(fallback, path) : Texture2D.FromColor(fallback, path);
     }
 
+    /// <summary>
+    /// Adds the texture at the path to a list as an entry that loads on first use. A path with no
+    /// packaged file gets its one-colour texture at once (so the first miss is logged now); a file
+    /// that turns out unreadable when first used gets it then. <paramref name="files"/> lists the folders
+    /// once for all the paths of a manager.
+    /// </summary>
+    public static void AddLazily(WorldTextureList list, PackagedFiles files, string path, Color fallback, bool disc = false)
+    {
+        if (files.Exists(path))
+        {
+            list.AddPending(path, fallback, disc);
+            return;
+        }
+        MissingTextures.Note(path);
+        list.Add(disc ? Disc(fallback, path) : Texture2D.FromColor(fallback, path));
+    }
+
     private static Texture2D Disc(Color color, string name)
     {
         var t = new Texture2D(DiscSize, DiscSize, name);

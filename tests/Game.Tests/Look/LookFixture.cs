@@ -38,7 +38,7 @@ public abstract class LookFixture : IDisposable
     protected static MaterialManager Small(int sets, Action<MaterialManager>? configure = null) => Enable(m =>
     {
         MaterialManagerTemplate.Fill(m);
-        foreach (List<Texture2D?> list in KindLists(m))
+        foreach (WorldTextureList list in KindLists(m))
         {
             list.Clear();
         }
@@ -47,7 +47,7 @@ public abstract class LookFixture : IDisposable
         string[] kinds = { "BallQuad", "General", "Fragile", "FragileActive", "Mover", "MoverAuto", "Enemy", "Background" };
         for (int i = 0; i < sets; i++)
         {
-            List<Texture2D?>[] lists = KindLists(m);
+            WorldTextureList[] lists = KindLists(m);
             for (int k = 0; k < lists.Length; k++)
             {
                 lists[k].Add(new Texture2D(1, 1, kinds[k] + " " + i));
@@ -57,7 +57,7 @@ public abstract class LookFixture : IDisposable
         configure?.Invoke(m);
     });
 
-    protected static List<Texture2D?>[] KindLists(MaterialManager m) => new[]
+    protected static WorldTextureList[] KindLists(MaterialManager m) => new[]
     {
         m.WorldBallQuadTextures, m.WorldGeneralTextures, m.WorldFragileTextures, m.WorldFragileActiveTextures,
         m.WorldMoverTextures, m.WorldMoverAutoTextures, m.WorldEnemyTextures, m.WorldBackgroundTextures,

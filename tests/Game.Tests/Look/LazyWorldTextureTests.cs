@@ -1,0 +1,111 @@
+using Vantorelle.Engine.Assets;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Look;
+
+namespace Vantorelle.Game.Tests.Look;
+
+public sealed class LazyWorldTextureTests : LookFixture
+{
+    private static readonly string[] Kinds = { "BallQuad", "General", "Fragile", "FragileActive", "Mover", "MoverAuto", "Enemy", "Background" };
+
+    private sealed class CountingDecoder : IImageDecoder
+    {
+        public int Decodes { get; private set; }
+
+        public Image? Decode(ReadOnlySpan<byte> bytes)
+        {
+            Decodes++;
+            return new PngDecoder().Decode(bytes);
+        }
+    }
+
+    [Fact]
+    public void MakingTheManagerDecodesNoPictureUntilOneIsAskedForAndThenOnlyThatSetsOnce()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "vantorelle-lazy-" + Guid.NewGuid().ToString("N"));
+        string world = Path.Combine(root, "Base", "Texture", "World");
+        Directory.CreateDirectory(world);
+        Directory.CreateDirectory(Path.Combine(root, "Base", "Texture", "WorldShow"));
+        var decoder = new CountingDecoder();
+        try
+        {
+            for (int k = 0; k < Kinds.Length; k++)
+            {
+                // Set 2 is packaged (its background file is damaged); every other set is missing.
+                File.WriteAllBytes(Path.Combine(world, Kinds[k] + "3.png"),
+                    Kinds[k] == "Background" ? new byte[] { 1, 2, 3 } : Png(2, 2, (byte)(10 * k), 7, 9));
+            }
+            File.WriteAllBytes(Path.Combine(root, "Base", "Texture", "WorldShow", "Show1.png"), Png(4, 4, 200, 1, 2));
+            Resources.Root = root;
+            Texture2D.Decoder = decoder;
+            using LogCapture log = Log.Capture();
+
+            MaterialManager m = Shipped();
+            Assert.False(m.IsReadZelr);
+            Assert.Equal(95, MaterialManager.WorldTextureSetCount);
+            Assert.Equal(0, decoder.Decodes);
+            Assert.Equal(1, log.Count("missing world textures are replaced"));
+
+            MaterialManager.TextureSet set = MaterialManager.TextureSetAt(2)!;
+            Assert.Equal(new byte[] { 10, 7, 9, 255 }, set[MaterialName.General]!.Pixels[..4]);
+            Assert.Equal(new byte[] { 60, 7, 9, 255 }, set[MaterialName.Laser]!.Pixels[..4]);
+            Assert.Equal(WorldTextureLoader.PathOf(MaterialManager.TextureIdx.Mover, 2), set[MaterialName.Mover]!.Name);
+            // The damaged file falls back to one colour when first used, and the miss is still logged once.
+            Assert.Equal(MaterialManager.colorSets[2].Camera.color, set[MaterialName.Background]!.GetPixel(0, 0));
+            Assert.Equal(1, log.Count("missing world textures are replaced"));
+            int afterSet = decoder.Decodes;
+            Assert.InRange(afterSet, 7, 8);
+
+            MaterialManager.ApplyTexture(2);
+            MaterialManager.ApplyTexture(5);
+            MaterialManager.ApplyTexture(2);
+            Assert.Same(set[MaterialName.General], Mat(MaterialName.General).MainTexture);
+            Assert.Equal(afterSet, decoder.Decodes);
+
+            Assert.Equal(new byte[] { 200, 1, 2, 255 }, m.WorldShowTextures[0]!.Pixels[..4]);
+            Assert.Equal(afterSet + 1, decoder.Decodes);
+        }
+        finally
+        {
+            Texture2D.Decoder = null;
+            Resources.Root = string.Empty;
+            Directory.Delete(root, true);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(46)]
+    [InlineData(94)]
+    public void AskingForASetGivesThePackagedTexturesOfItsKinds(int index)
+    {
+        MaterialManager m = Shipped();
+        (MaterialName Slot, string Kind)[] slots =
+        {
+            (MaterialName.BallQuad, "BallQuad"), (MaterialName.BallTrail, "Enemy"), (MaterialName.Pickup, "Fragile"),
+            (MaterialName.General, "General"), (MaterialName.Fragile, "Fragile"), (MaterialName.FragileActive, "FragileActive"),
+            (MaterialName.Mover, "Mover"), (MaterialName.MoverAuto, "MoverAuto"), (MaterialName.Enemy, "Enemy"),
+            (MaterialName.Laser, "Enemy"), (MaterialName.Portal, "Enemy"), (MaterialName.Particle, "Enemy"),
+            (MaterialName.Finish, "FragileActive"), (MaterialName.Midground, "Fragile"), (MaterialName.Background, "Background"),
+        };
+        MaterialManager.TextureSet set = MaterialManager.TextureSetAt(index)!;
+        Assert.All(slots, s =>
+        {
+            string path = WorldTextureLoader.WorldFolder + s.Kind + (index + 1);
+            Texture2D expected = Texture2D.Decode(Resources.LoadBytes(path))!;
+            Texture2D got = set[s.Slot]!;
+            Assert.Equal(path, got.Name);
+            Assert.Equal((expected.Width, expected.Height), (got.Width, got.Height));
+            Assert.Equal(expected.Pixels, got.Pixels);
+        });
+
+        int world = Math.Min(index, MaterialManager.WorldPictureCount - 1);
+        Texture2D show = m.WorldShowTextures[world]!;
+        Assert.Equal(Texture2D.Decode(Resources.LoadBytes(WorldTextureLoader.ShowFolder + (world + 1)))!.Pixels, show.Pixels);
+        Assert.Same(MaterialManager.TextureSetAt(LevelDesigner.GetStartingThemeNumberFor(1) - 1)![MaterialName.General],
+            MaterialManager.GetTextureByLevelNumber(1, MaterialName.General));
+        Assert.Equal(0, MissingTextures.Count);
+    }
+}
