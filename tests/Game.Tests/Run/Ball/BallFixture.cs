@@ -23,7 +23,7 @@ public abstract class BallFixture : InventoryFixture
         Tile.JumpCalls = 0;
         Tile.LastJumpedTile = null;
         ParticleManager.Reset();
-        GameManager.ResetBallStandIns();
+        GameManager.ResetRunState();
         GameManager.sensibilityNum = 2;
         for (int i = 0; i < GameManager.InGameSmoothDeltaTimeCount; i++)
         {
@@ -117,7 +117,7 @@ public abstract class BallFixture : InventoryFixture
     public override void Dispose()
     {
         GameManager.TileBoard.EmptyBoard();
-        GameManager.ResetBallStandIns();
+        GameManager.ResetRunState();
         GameManager.sensibilityNum = 2;
         GameManager.DisableSounds = false;
         BallComponent.ResetStoredPosition();

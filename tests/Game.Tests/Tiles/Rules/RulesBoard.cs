@@ -42,7 +42,7 @@ public abstract class RulesBoard : IDisposable
         TileAnimator.ResetState();
         GameManager.TileBoard.EmptyBoard();
         GameManager.WorldNum = 1;
-        GameManager.ResetTileRules();
+        GameManager.ResetRunState();
         GameManager.lastKillingDangerType = null;
         GameManager.fallsToDeath = 0;
         GameManager.pickupsScored = 0;
@@ -108,7 +108,7 @@ public abstract class RulesBoard : IDisposable
         Log.Dispose();
         TileAnimator.ResetState();
         GameManager.TileBoard.EmptyBoard();
-        GameManager.ResetTileRules();
+        GameManager.ResetRunState();
         GameManager.theBall = null;
         BallKind.ResetStoredPosition();
         BallKind.breakEnable = false;
