@@ -43,8 +43,6 @@ public abstract class RulesBoard : IDisposable
         GameManager.TileBoard.EmptyBoard();
         GameManager.WorldNum = 1;
         GameManager.ResetRunState();
-        GameManager.lastKillingDangerType = null;
-        GameManager.fallsToDeath = 0;
         GameManager.pickupsScored = 0;
         ParticleManager.detonations = 0;
         BallKind.breakEnable = false;
