@@ -31,12 +31,14 @@ public abstract class RunFixture : BallFixture
             .Child("Geo").Child("Quad").Child("Fragments").Child("Clone")
             .Child("Effects", e => e.Child("Shield").Child("Invincible").Child("Revive").Child("XunYun")
                 .Child("SuperJump").Child("CollapsingForce").Child("Gift").Child("PortalEnd")));
+        TemplateRegistry.Define("Test/Run/Root", t => t.Add<Tile>());
         TemplateRegistry.Define("Test/Run/Portal", t => t.Add<PortalAnim>());
         TemplateRegistry.Define("Test/Run/Finish", t => t.Child("anim", a => a
             .Child("block1", b => b.At(-2f, 0f, 0f).Child("state0").Child("state1"))
             .Child("block2", b => b.At(1f, 0f, 0f).Child("state0").Child("state1"))));
         BufferManager.Prefabs = new()
         {
+            [PrefabType.Root] = new() { [PrefabName.Root] = TemplateRegistry.Get("Test/Run/Root") },
             [PrefabType.General] = new()
             {
                 [PrefabName.Ball] = TemplateRegistry.Get("Test/Run/Ball")!,
@@ -48,6 +50,10 @@ public abstract class RunFixture : BallFixture
         {
             BufferManager.geoBuffers[name] = new BufferManager.GeoBuffer(new PrefabID(PrefabType.General, name), 1);
         }
+        // the tile roots are filled when a world loads; a run always ends with them filled
+        var roots = new BufferManager.GeoBuffer(new PrefabID(PrefabType.Root, PrefabName.Root), 8);
+        roots.Fill();
+        BufferManager.geoBuffers[PrefabName.Root] = roots;
         Vantorelle.Game.App.Singleton<Vantorelle.Game.App.GameApp>.GetSingleton().RegisterState(new Vantorelle.Game.App.States.GameState());
         Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Modules.DataModuleManager>.GetSingleton().RegisterDataModule(new Vantorelle.Game.Core.Persist.PlayerDataModule());
     }
