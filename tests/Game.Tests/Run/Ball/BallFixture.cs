@@ -56,6 +56,7 @@ public abstract class BallFixture : InventoryFixture
         tile.RootTransform = root.Transform;
         tile.Index = new MathUtils.IntTrio(0, row, column);
         tile.IsInUse = true;
+        tile.dangerType = Tile.DangerType.Null; // plain ground, as the level builder lays it
         return tile;
     }
 

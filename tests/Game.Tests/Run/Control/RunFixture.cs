@@ -32,6 +32,7 @@ public abstract class RunFixture : BallFixture
             .Child("Effects", e => e.Child("Shield").Child("Invincible").Child("Revive").Child("XunYun")
                 .Child("SuperJump").Child("CollapsingForce").Child("Gift").Child("PortalEnd")));
         TemplateRegistry.Define("Test/Run/Root", t => t.Add<Tile>());
+        TemplateRegistry.Define("Test/Run/Ground", t => t.Child("piece"));
         TemplateRegistry.Define("Test/Run/Portal", t => t.Add<PortalAnim>());
         TemplateRegistry.Define("Test/Run/Finish", t => t.Child("anim", a => a
             .Child("block1", b => b.At(-2f, 0f, 0f).Child("state0").Child("state1"))
@@ -39,6 +40,7 @@ public abstract class RunFixture : BallFixture
         BufferManager.Prefabs = new()
         {
             [PrefabType.Root] = new() { [PrefabName.Root] = TemplateRegistry.Get("Test/Run/Root") },
+            [PrefabType.Ground] = new() { [PrefabName.TileX] = TemplateRegistry.Get("Test/Run/Ground"), [PrefabName.TileO] = TemplateRegistry.Get("Test/Run/Ground") },
             [PrefabType.General] = new()
             {
                 [PrefabName.Ball] = TemplateRegistry.Get("Test/Run/Ball")!,
@@ -50,10 +52,16 @@ public abstract class RunFixture : BallFixture
         {
             BufferManager.geoBuffers[name] = new BufferManager.GeoBuffer(new PrefabID(PrefabType.General, name), 1);
         }
+        // the level order the menu's cards give
+        Vantorelle.Game.Ui.Menu.LoginDataModule.LevelNumbers = Enumerable.Range(1, 53).ToList();
         // the tile roots are filled when a world loads; a run always ends with them filled
         var roots = new BufferManager.GeoBuffer(new PrefabID(PrefabType.Root, PrefabName.Root), 8);
         roots.Fill();
         BufferManager.geoBuffers[PrefabName.Root] = roots;
+        // the ground the rows ahead of the ball are displayed with
+        var ground = new BufferManager.GeoBuffer(new PrefabID(PrefabType.Ground, PrefabName.TileX), 200);
+        ground.Fill();
+        BufferManager.geoBuffers[PrefabName.TileX] = ground;
         Vantorelle.Game.App.Singleton<Vantorelle.Game.App.GameApp>.GetSingleton().RegisterState(new Vantorelle.Game.App.States.GameState());
         Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Modules.DataModuleManager>.GetSingleton().RegisterDataModule(new Vantorelle.Game.Core.Persist.PlayerDataModule());
     }
@@ -101,6 +109,7 @@ public abstract class RunFixture : BallFixture
         FinishManager.ResetAll();
         BufferManager.ResetPoolState();
         TemplateRegistry.Reset();
+        Vantorelle.Game.Ui.Menu.LoginDataModule.LevelNumbers = null;
         Vantorelle.Engine.Timing.Time.MaximumDeltaTime = Vantorelle.Engine.Timing.Time.DefaultMaximumDeltaTime;
         base.Dispose();
     }
