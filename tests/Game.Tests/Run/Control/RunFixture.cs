@@ -33,7 +33,14 @@ public abstract class RunFixture : BallFixture
                 .Child("SuperJump").Child("CollapsingForce").Child("Gift").Child("PortalEnd")));
         TemplateRegistry.Define("Test/Run/Root", t => t.Add<Tile>());
         TemplateRegistry.Define("Test/Run/Ground", t => t.Child("piece"));
-        TemplateRegistry.Define("Test/Run/Portal", t => t.Add<PortalAnim>());
+        TemplateRegistry.Define("Test/Run/Portal", t => t
+            .Add<Vantorelle.Engine.Animation.Animation>(clips =>
+            {
+                clips.PlayAutomatically = false;
+                clips.AddClip(PortalClip(PortalAnim.OpeningClip, 0.5f));
+                clips.AddClip(PortalClip(PortalAnim.IdleClip, 1f));
+            })
+            .Add<PortalAnim>(p => p.CommonAnim = p.GameObject.GetComponent<Vantorelle.Engine.Animation.Animation>()));
         TemplateRegistry.Define("Test/Run/Finish", t => t.Child("anim", a => a
             .Child("block1", b => b.At(-2f, 0f, 0f).Child("state0").Child("state1"))
             .Child("block2", b => b.At(1f, 0f, 0f).Child("state0").Child("state1"))));
@@ -65,6 +72,10 @@ public abstract class RunFixture : BallFixture
         Vantorelle.Game.App.Singleton<Vantorelle.Game.App.GameApp>.GetSingleton().RegisterState(new Vantorelle.Game.App.States.GameState());
         Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Modules.DataModuleManager>.GetSingleton().RegisterDataModule(new Vantorelle.Game.Core.Persist.PlayerDataModule());
     }
+
+    private static Vantorelle.Engine.Animation.AnimationClip PortalClip(string name, float length) =>
+        new Vantorelle.Engine.Animation.AnimationClip(name).SetCurve("", "localScale.x",
+            Vantorelle.Engine.Animation.AnimationCurve.Linear(0f, 1f, length, 1f));
 
     protected GameManagerScript Script { get; private set; } = null!;
 

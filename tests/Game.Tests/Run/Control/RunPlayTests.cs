@@ -79,8 +79,10 @@ public sealed class RunPlayTests : RunFixture
         Assert.False(GameManager.PromptStart);
         Assert.Equal(new Vector3(2.5f, 2f, 0f), GameManager.portalGeo!.Position);
         Assert.True(GameManager.portal!.GameObject.ActiveSelf);
+        Assert.True(GameManager.portal.CommonAnim!.IsPlaying); // opening, then its idle loop
         Tap();
         Assert.True(TheBall.IsJumping);
-        Assert.False(GameManager.portal.GameObject.ActiveSelf);
+        Host.Step(Frame);
+        Assert.False(GameManager.portal.CommonAnim.IsPlaying); // play began: the portal is stopped
     }
 }
