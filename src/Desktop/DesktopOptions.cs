@@ -40,6 +40,7 @@ public sealed partial class DesktopOptions
     /// <summary>Frames of this many seconds instead of the measured frame time (0: measured).</summary>
     public float Step { get; private set; }
 
+
     /// <summary>Quit in the frame after the menu has become ready.</summary>
     public bool UntilReady { get; private set; }
 

@@ -19,6 +19,10 @@ public class DesktopOptionsTests
         DesktopOptions none = DesktopOptions.Parse(Array.Empty<string>());
         Assert.Equal((0, (string?)null, (string?)null, false), (none.Frames, none.Effect, none.DataDir, none.Help));
         Assert.True(DesktopOptions.Parse(new[] { "--frames", "5", "--help" }).Help);
+
+        Assert.Equal(7, DesktopOptions.Parse(new[] { "--play", "7", "--offline" }).Play);
+        Assert.True(Vantorelle.Engine.Runtime.Application.Offline);
+        Vantorelle.Engine.Runtime.Application.Offline = false;
     }
 
     [Theory]
@@ -33,6 +37,7 @@ public class DesktopOptionsTests
     [InlineData("switch --step needs seconds from 0 to 1, not '2'", "--step", "2")]
     [InlineData("switch --language does not name a language: 'klingon'", "--language", "klingon")]
     [InlineData("switch --demo takes no value", "--demo=yes")]
+    [InlineData("switch --play needs a whole number from 1 to 53, not '54'", "--play", "54")]
     [InlineData("switch --screenshot needs --frames N: the last of the N frames is saved", "--screenshot", "x.png")]
     [InlineData("switch --view-fixture does not name a fixture (returning): 'nobody'", "--view-fixture", "nobody")]
     [InlineData("switch --menu-tab does not name a tab (Home, LevelList, Leaderboard, Shopping, Setting, LevelSet): '7'", "--menu-tab", "7")]

@@ -18,5 +18,6 @@ internal static class BenchModes
         [KillRuleMode.Flag] = KillRuleMode.Run,
         [DisplayMode.Flag] = DisplayMode.Run,
         [ObstacleMode.Flag] = ObstacleMode.Run,
+        [RunMode.Flag] = RunMode.Run,
     };
 }

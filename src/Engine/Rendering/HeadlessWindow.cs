@@ -23,4 +23,9 @@ public sealed class HeadlessWindow : IWindow
     public bool CloseRequested { get; set; }
 
     public string Title { get; set; } = "Vantorelle";
+
+    /// <summary>The last resolution asked for through <see cref="Screen.SetResolution"/>; null before any.</summary>
+    public (int Width, int Height, bool FullScreen)? RequestedResolution { get; set; }
+
+    public int ResolutionRequests { get; set; }
 }

@@ -34,6 +34,15 @@ public static partial class Application
     /// <summary>When set (the desktop's offline switch), the internet counts as not reachable whatever the interfaces say.</summary>
     public static bool Offline { get; set; }
 
+    /// <summary>The device's physical memory in megabytes, as the runtime reports the machine's; tests set their own.</summary>
+    public static int SystemMemorySize { get; set; } = PhysicalMemoryMegabytes();
+
+    private static int PhysicalMemoryMegabytes()
+    {
+        long bytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes;
+        return bytes > 0 ? (int)Math.Min(int.MaxValue, bytes / (1024 * 1024)) : 0;
+    }
+
     /// <summary>How the device reaches the internet, from its network interfaces; none while <see cref="Offline"/>.</summary>
     public static NetworkReachability InternetReachability =>
         Offline ? NetworkReachability.NotReachable : Reachability.Current;
@@ -63,5 +72,6 @@ public static partial class Application
         IsFocused = true;
         SystemLanguage = SystemLanguage.Unknown;
         Offline = false;
+        SystemMemorySize = PhysicalMemoryMegabytes();
     }
 }

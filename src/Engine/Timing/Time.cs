@@ -11,6 +11,28 @@ public static class Time
 
     private static float _timeScale = 1f;
 
+    private static float _maximumDeltaTime = DefaultMaximumDeltaTime;
+
+    /// <summary>No cap unless the game sets one.</summary>
+    public const float DefaultMaximumDeltaTime = float.MaxValue;
+
+    /// <summary>
+    /// The largest scaled frame time: a longer frame (a stall) advances game time by this much only, so
+    /// nothing jumps further than in a slow frame; real time is not capped. Not positive or not a
+    /// number keeps the old value.
+    /// </summary>
+    public static float MaximumDeltaTime
+    {
+        get => _maximumDeltaTime;
+        set
+        {
+            if (value > 0f && float.IsFinite(value))
+            {
+                _maximumDeltaTime = value;
+            }
+        }
+    }
+
     /// <summary>Scaled seconds of the current frame.</summary>
     public static float DeltaTime { get; private set; }
 
@@ -51,7 +73,7 @@ public static class Time
         }
         FrameCount++;
         UnscaledDeltaTime = frameSeconds;
-        DeltaTime = frameSeconds * _timeScale;
+        DeltaTime = Math.Min(frameSeconds, _maximumDeltaTime) * _timeScale;
         SmoothDeltaTime = FrameCount == 1 ? DeltaTime : SmoothDeltaTime + ((DeltaTime - SmoothDeltaTime) * SmoothWeight);
         TimeSinceStartPrecise += DeltaTime;
         RealtimeSinceStartupPrecise += frameSeconds;
@@ -61,6 +83,7 @@ public static class Time
     public static void Reset()
     {
         _timeScale = 1f;
+        _maximumDeltaTime = DefaultMaximumDeltaTime;
         DeltaTime = 0f;
         UnscaledDeltaTime = 0f;
         SmoothDeltaTime = 0f;

@@ -1,36 +1,166 @@
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Look;
 
 /// <summary>
-/// Stand-in for the device quality decision until it is built: the answers are settable and start
-/// as a high-quality phone.
+/// The render quality in force and the questions about it. The decision is, in order: the cached
+/// one while the player has stored no choice; the developer's forced quality; the stored choice
+/// (read every time, never cached); else High when the device has more memory than the minimum,
+/// otherwise Pour. Low comes only from a stored choice or the forced quality.
 /// </summary>
 public static class DeviceQualityChecker
 {
+    public enum Quality
+    {
+        Pour = 0,
+        Low = 1,
+        High = 2,
+    }
+
+    /// <summary>Inches of the shorter screen side above which a device counts as a tablet.</summary>
+    public const float padScreenWidthMinimum = 3.0f;
+
+    /// <summary>The memory minimum the device must exceed for High, in megabytes, before the remote setting.</summary>
+    public const int DefaultHighQualityMemoryMinimum = 1024;
+
+    private static bool s_debugCopied;
+    private static Quality? debugQuality;
+    private static Quality? quality;
+    private static bool? isPad;
+
     static DeviceQualityChecker() => EngineRuntime.Resetting += Reset;
 
-    /// <summary>What <see cref="QualityIsHigh"/> answers.</summary>
-    public static bool HighQuality { get; set; } = true;
+    /// <summary>System memory in megabytes that a device must exceed to get High (the remote setting replaces it).</summary>
+    public static int androidHighQualityMemoryMinimum { get; set; } = DefaultHighQualityMemoryMinimum;
 
-    /// <summary>Whether the device runs at the lowest quality.</summary>
-    public static bool QualityIsPour { get; set; }
+    /// <summary>The forced quality (copied once from the run controller's debug setting). Setting it (tests, the seams below) drops the cached decision.</summary>
+    public static Quality? DebugQuality
+    {
+        get
+        {
+            CopyDebugOnce();
+            return debugQuality;
+        }
+        set
+        {
+            s_debugCopied = true;
+            debugQuality = value;
+            quality = null;
+        }
+    }
 
-    /// <summary>True when the device counts as a tablet (its shorter screen side is above 3 inches).</summary>
-    public static bool IsPad { get; set; }
+    /// <summary>
+    /// Test seam: true forces High; false forces Low unless Pour is forced. Reads whether the
+    /// quality in force is High.
+    /// </summary>
+    public static bool HighQuality
+    {
+        get => QualityIsHigh();
+        set => DebugQuality = value ? Quality.High : DebugQuality is Quality.Pour ? Quality.Pour : Quality.Low;
+    }
 
-    public static bool QualityIsHigh() => HighQuality;
+    /// <summary>Whether the quality in force is the lowest. Test seam: true forces Pour; false forces High unless another quality is forced.</summary>
+    public static bool QualityIsPour
+    {
+        get => GetDeviceQuality() == Quality.Pour;
+        set => DebugQuality = value ? Quality.Pour : DebugQuality is null or Quality.Pour ? Quality.High : DebugQuality;
+    }
 
-    /// <summary>Whether the device runs above the lowest quality.</summary>
-    public static bool QualityIsNotPour() => !QualityIsPour;
+    /// <summary>The tablet answer of <see cref="CheckIsPad"/> with the screen-size check; settable for tests.</summary>
+    public static bool IsPad
+    {
+        get => CheckIsPad(true);
+        set => isPad = value;
+    }
 
-    /// <summary>Whether the device runs at the middle quality (neither the lowest nor high).</summary>
-    public static bool QualityIsLow() => !QualityIsPour && !HighQuality;
+    public static Quality GetDeviceQuality()
+    {
+        bool stored = DeviceQualityUtil.IfUserHaveSet;
+        if (quality.HasValue && !stored)
+        {
+            return quality.Value;
+        }
+        Quality? forced = DebugQuality;
+        if (forced.HasValue)
+        {
+            quality = forced;
+            return forced.Value;
+        }
+        if (stored)
+        {
+            return (Quality)DeviceQualityUtil.DefaultQuality;
+        }
+        quality = Application.SystemMemorySize > androidHighQualityMemoryMinimum ? Quality.High : Quality.Pour;
+        return quality.Value;
+    }
 
+    public static bool QualityIsLow() => GetDeviceQuality() == Quality.Low;
+
+    public static bool QualityIsHigh() => GetDeviceQuality() == Quality.High;
+
+    public static bool QualityIsNotPour() => GetDeviceQuality() != Quality.Pour;
+
+    public static bool QualityIsNotLow() => GetDeviceQuality() != Quality.Low;
+
+    public static bool QualityIsNotHigh() => GetDeviceQuality() != Quality.High;
+
+    public static int GetDeviceQualityAsInt() => (int)GetDeviceQuality();
+
+    /// <summary>False only when the run says so for the lowest quality.</summary>
+    public static bool CanShowVideoAdsOnDevice() => !(GameManager.DontShowVideosPoorQualityDevice && GetDeviceQuality() == Quality.Pour);
+
+    /// <summary>The shorter screen side in pixels and, when the density is known, in inches (else -1 and false).</summary>
+    public static bool CanGetPhysicalScreenWidth(out float screenPhysicalWidth, out int screenPixelWidth)
+    {
+        screenPixelWidth = Math.Min(Screen.Width, Screen.Height);
+        float dpi = Screen.Dpi;
+        if (dpi != 0f)
+        {
+            screenPhysicalWidth = screenPixelWidth / dpi;
+            return true;
+        }
+        screenPhysicalWidth = -1f;
+        return false;
+    }
+
+    public static bool CanGetPhysicalScreenWidth(out float screenPhysicalWidth) => CanGetPhysicalScreenWidth(out screenPhysicalWidth, out _);
+
+    /// <summary>The tablet answer, decided on the first call for the whole process.</summary>
+    public static bool CheckIsPad(bool alsoCheckScreenSize = true)
+    {
+        if (isPad.HasValue)
+        {
+            return isPad.Value;
+        }
+        isPad = false;
+        Log.Warning("DEVICE QUALITY: This class is not yet setup to detect Android tablets/pads - so returning false for IsPad");
+        if (alsoCheckScreenSize && CanGetPhysicalScreenWidth(out float inches) && inches > padScreenWidthMinimum)
+        {
+            isPad = true;
+        }
+        return isPad.Value;
+    }
+
+    private static void CopyDebugOnce()
+    {
+        if (!s_debugCopied)
+        {
+            s_debugCopied = true;
+            debugQuality = GameManager.DebugQuality;
+        }
+    }
+
+    /// <summary>Nothing decided, nothing forced, the default memory minimum (engine reset).</summary>
     public static void Reset()
     {
-        HighQuality = true;
-        QualityIsPour = false;
-        IsPad = false;
+        s_debugCopied = false;
+        debugQuality = null;
+        quality = null;
+        isPad = null;
+        androidHighQualityMemoryMinimum = DefaultHighQualityMemoryMinimum;
     }
 }

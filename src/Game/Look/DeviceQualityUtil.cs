@@ -5,8 +5,8 @@ namespace Vantorelle.Game.Look;
 
 /// <summary>
 /// The player's own graphics quality (0 lowest, 1 middle, 2 high) and the settings button's walk
-/// through them: up from the lowest, down from the highest, else on in the last direction. Until
-/// the quality decision reads the stored choice itself, storing one also sets the stand-in's answers.
+/// through them: up from the lowest, down from the highest, else on in the last direction. The
+/// quality decision reads the stored choice itself, so storing one takes effect at once.
 /// </summary>
 public static class DeviceQualityUtil
 {
@@ -22,7 +22,14 @@ public static class DeviceQualityUtil
     public static bool IfUserHaveSet => PlayerPrefences.HasKey(GAME_RENDERING_QUALITY);
 
     /// <summary>The stored choice, else the device's quality.</summary>
-    public static int DefaultQuality => IfUserHaveSet ? PlayerPrefences.GetInt(GAME_RENDERING_QUALITY, Pour) : DeviceQuality;
+    public static int DefaultQuality => IfUserHaveSet ? ReadStored() : DeviceQuality;
+
+    /// <summary>The stored int; 0 when it cannot be read (the gate is off).</summary>
+    private static int ReadStored()
+    {
+        int value = PlayerPrefences.GetInt(GAME_RENDERING_QUALITY, Pour);
+        return value == -1 && !PlayerPrefences.m_Is_Enable ? Pour : value;
+    }
 
     public static int NextQuality
     {
@@ -44,9 +51,9 @@ public static class DeviceQualityUtil
     public static void SetDefaultQuality(int quality)
     {
         PlayerPrefences.SetInt(GAME_RENDERING_QUALITY, quality);
-        DeviceQualityChecker.QualityIsPour = quality == Pour;
-        DeviceQualityChecker.HighQuality = quality == High;
     }
 
-    private static int DeviceQuality => DeviceQualityChecker.QualityIsPour ? Pour : DeviceQualityChecker.QualityIsHigh() ? High : Low;
+    public static void SetDefaultQuality(DeviceQualityChecker.Quality quality) => SetDefaultQuality((int)quality);
+
+    private static int DeviceQuality => (int)DeviceQualityChecker.GetDeviceQuality();
 }

@@ -60,6 +60,7 @@ public static class FirstScene
         CommonRoots.Build(pool, rootObject.Transform);
         CommonTemplates.Define();
         Level.Templates.WorldTemplates.Define();
+        Run.Control.RunScene.BuildSwitcher();
         Look.MaterialManagerTemplate.Spawn();
         new GameObject(Level.Pools.BufferManager.bufferManagerObject).AddComponent<Level.Pools.BufferManager>();
 

@@ -11,8 +11,12 @@ public partial class BufferManager
     /// Resets the tiles of the tile-root pool (unless <paramref name="fullReclaim"/>), then parks
     /// every pool's objects; a full reclaim also moves them onto the parking group.
     /// </summary>
+    /// <summary>How many reclaims ran (read by the run's tests).</summary>
+    internal static int Reclaims;
+
     public static void Reclaim(bool fullReclaim)
     {
+        Reclaims++;
         int step = 0;
         int cycleIndex = 0;
         string key = nameof(PrefabName.Root);

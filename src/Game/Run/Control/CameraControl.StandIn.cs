@@ -36,8 +36,29 @@ public class CameraControl : Behaviour
 
     public static void SwitchCameraState(CameraState state) => lastState = state;
 
+    public static Vantorelle.Engine.Scene.Transform? mainCamGroup;
+    public static bool Moving;
+    public static int Clears;
+
+    public static void Initialize(bool portalStart) => Moving = false;
+
+    public static void StartMoving() => Moving = true;
+
+    public static void UpdateCamera()
+    {
+    }
+
+    public static void Clear()
+    {
+        Clears++;
+        Moving = false;
+    }
+
     public static void Reset()
     {
+        mainCamGroup = null;
+        Moving = false;
+        Clears = 0;
         Shakes = 0;
         LastShake = 0f;
         IsCentering = false;

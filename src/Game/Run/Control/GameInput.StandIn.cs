@@ -1,7 +1,7 @@
 namespace Vantorelle.Game.Run.Control;
 
 /// <summary>The run's steering input until it is built: what the ball and the bean rules read and set.</summary>
-public static class GameInput
+public static partial class GameInput
 {
     /// <summary>Reversed steering.</summary>
     public static bool m_IsReverse;

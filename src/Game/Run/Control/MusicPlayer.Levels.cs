@@ -14,10 +14,6 @@ public static partial class MusicPlayer
     {
     }
 
-    public static void loadGameMusic(int level)
-    {
-    }
-
     /// <summary>Whether the level's downloaded music is on the device; no downloads yet.</summary>
     public static bool ifAssetMusicExists(int level) => false;
 }

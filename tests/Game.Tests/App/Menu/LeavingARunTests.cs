@@ -1,3 +1,6 @@
+using Vantorelle.Engine.Templates;
+using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Tiles.Board;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
@@ -21,8 +24,22 @@ public sealed class LeavingARunTests : MenuFixture
         new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
         IdleLauncher.Add();
         App.ActiveState(StatesNames.Game);
+        // the run being left loaded its world: the tile roots are filled
+        TemplateRegistry.Reset();
+        TemplateRegistry.Define("Test/Menu/Root", t => t.Add<Tile>());
+        BufferManager.Prefabs = new() { [PrefabType.Root] = new() { [PrefabName.Root] = TemplateRegistry.Get("Test/Menu/Root") } };
+        var roots = new BufferManager.GeoBuffer(new PrefabID(PrefabType.Root, PrefabName.Root), 4);
+        roots.Fill();
+        BufferManager.geoBuffers = new Dictionary<PrefabName, BufferManager.GeoBuffer> { [PrefabName.Root] = roots };
         Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_CLOSE_VIEW,
             new Probe("closed", new List<string>()) { OnEvent = e => m_closed.Add(e.m_eventObject) });
+    }
+
+    public override void Dispose()
+    {
+        BufferManager.ResetPoolState();
+        TemplateRegistry.Reset();
+        base.Dispose();
     }
 
     private UIPanel Overlay => Views.GetViewModule<TopViewModule>(ViewsName.TopViewModule)!.Panel!;

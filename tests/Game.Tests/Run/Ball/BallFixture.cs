@@ -23,7 +23,7 @@ public abstract class BallFixture : InventoryFixture
         Tile.JumpCalls = 0;
         Tile.LastJumpedTile = null;
         ParticleManager.Reset();
-        GameManager.ResetBallStandIns();
+        GameManager.ResetRunState();
         GameManager.sensibilityNum = 2;
         for (int i = 0; i < GameManager.InGameSmoothDeltaTimeCount; i++)
         {
@@ -56,6 +56,7 @@ public abstract class BallFixture : InventoryFixture
         tile.RootTransform = root.Transform;
         tile.Index = new MathUtils.IntTrio(0, row, column);
         tile.IsInUse = true;
+        tile.dangerType = Tile.DangerType.Null; // plain ground, as the level builder lays it
         return tile;
     }
 
@@ -117,7 +118,7 @@ public abstract class BallFixture : InventoryFixture
     public override void Dispose()
     {
         GameManager.TileBoard.EmptyBoard();
-        GameManager.ResetBallStandIns();
+        GameManager.ResetRunState();
         GameManager.sensibilityNum = 2;
         GameManager.DisableSounds = false;
         BallComponent.ResetStoredPosition();

@@ -40,7 +40,7 @@ public sealed class BeanTests : RulesBoard
         hoop.EatBean();
 
         Assert.Equal(scores ? S.ShootBall : S.Falling, Ball.state);
-        Assert.Equal((scores ? 0 : 1, !scores), (GameManager.fallsToDeath, miss.GameObject.ActiveSelf));
+        Assert.Equal((!scores, !scores), (GameManager.GameOver, miss.GameObject.ActiveSelf));
         Assert.True(hoop.isEat);
     }
 
@@ -53,14 +53,16 @@ public sealed class BeanTests : RulesBoard
     {
         foreach (int code in new[] { 355, 364, 495 })
         {
-            GameManager.lastKillingDangerType = null;
-            Ball.state = S.Rolling;
-            Ball.mJumpState = kind;
+            GameManager.GameOver = false;
+            BallKind ball = new GameObject("ball " + code).AddComponent<BallKind>();
+            GameManager.theBall = ball;
+            ball.state = S.Rolling;
+            ball.mJumpState = kind;
             Bean(code).EatBean();
-            Assert.Equal(kills ? Tile.DangerType.TallTree : null, GameManager.lastKillingDangerType);
+            Assert.Equal((kills, kills), (ball.IsExploded, GameManager.GameOver));
             if (!kills)
             {
-                Assert.Equal(after, Ball.state); // a kill hands the ball to its death
+                Assert.Equal(after, ball.state); // a kill hands the ball to its death
             }
         }
     }
@@ -77,7 +79,7 @@ public sealed class BeanTests : RulesBoard
 
         goal.EatBean();
 
-        Assert.Equal((kills, kills), (goal.isEat, GameManager.lastKillingDangerType == Tile.DangerType.EnemyLv42Door));
+        Assert.Equal((kills, kills), (goal.isEat, Ball.IsExploded && GameManager.GameOver));
     }
 
     [Fact]

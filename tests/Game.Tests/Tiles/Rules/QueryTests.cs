@@ -75,11 +75,11 @@ public sealed class QueryTests : RulesBoard
         Ball.state = S.Teleportinging;
         end.QueryEnd();
         Assert.Equal(S.TeleportingEnd, Ball.state);
-        Assert.Null(GameManager.lastKillingDangerType);
+        Assert.False(Ball.IsExploded || GameManager.GameOver);
 
         Ball.state = S.Rolling;
         end.QueryEnd();
-        Assert.Equal(Tile.DangerType.BackwardQueryLv26shunyiEnd, GameManager.lastKillingDangerType);
+        Assert.True(Ball.IsExploded && GameManager.GameOver);
         Assert.Equal(3, audio.Plays.Count(p => p == "teleport"));
     }
 

@@ -42,9 +42,7 @@ public abstract class RulesBoard : IDisposable
         TileAnimator.ResetState();
         GameManager.TileBoard.EmptyBoard();
         GameManager.WorldNum = 1;
-        GameManager.ResetTileRules();
-        GameManager.lastKillingDangerType = null;
-        GameManager.fallsToDeath = 0;
+        GameManager.ResetRunState();
         GameManager.pickupsScored = 0;
         ParticleManager.detonations = 0;
         BallKind.breakEnable = false;
@@ -108,7 +106,7 @@ public abstract class RulesBoard : IDisposable
         Log.Dispose();
         TileAnimator.ResetState();
         GameManager.TileBoard.EmptyBoard();
-        GameManager.ResetTileRules();
+        GameManager.ResetRunState();
         GameManager.theBall = null;
         BallKind.ResetStoredPosition();
         BallKind.breakEnable = false;

@@ -113,18 +113,18 @@ public sealed class DialogTests : CommonFixture
     [Fact]
     public void WhileTheQuestionIsOpenAPressStartsNoRunAndTheNextOneAfterItDoes()
     {
-        GameManager.WaitingForFirstTap = true;
         Assert.False(GameManager.isDialogShow);
 
         AskYesOrNo();
         Assert.True(GameManager.isDialogShow);
         GameManager.OnPress();
-        Assert.False(GameManager.RunStarted);
+        Assert.False(GameManager.GameStarted);
 
         TapOn(ViewsName.DialogViewModule, "noButton");
         Assert.False(GameManager.isDialogShow);
+        Tap(new Vector2(-5000f, -5000f)); // the next press lands on the play area, off every widget
         GameManager.OnPress();
-        Assert.True(GameManager.RunStarted);
+        Assert.True(GameManager.GameStarted);
 
         ViewTools.ShowYesDialog("Saved.", "OK", null);
         Assert.False(GameManager.isDialogShow); // the notice does not hold the run

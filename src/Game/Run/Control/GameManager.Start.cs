@@ -1,0 +1,440 @@
+using System.Globalization;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Timing;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Scenes;
+using Vantorelle.Game.App.States;
+using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Data;
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Look;
+using Vantorelle.Game.Net;
+using Vantorelle.Game.Platform;
+using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Tiles.Board;
+using Vantorelle.Game.Ui.Revival;
+
+namespace Vantorelle.Game.Run.Control;
+
+// The run's start: the objects start, the initialisation, the half-second wait, the first tap,
+// the ball's start, the portal and the restart.
+public static partial class GameManager
+{
+    public const string EnterLevelKey = "HAS_ENTER_";
+    public const float StartWait = 0.5f;
+    public const float StartRow = 2.0f;
+
+    /// <summary>The run scene's objects have started (once per load of the run objects).</summary>
+    public static void OnObjectsStart(GameManagerScript script)
+    {
+        m_archivingCushion = new ArchivingCushion();
+        debugBallKilled = false;
+        setDesignContentScale(script);
+        GameApp app = Singleton<GameApp>.GetSingleton();
+        if (app.Equals(StatesNames.Game))
+        {
+            app.GetState<GameState>(StatesNames.Game)?.CreateGameController();
+        }
+        else
+        {
+            app.ActiveState(StatesNames.Game);
+        }
+        Time.MaximumDeltaTime = RunMaximumDeltaTime;
+        Initialize(script);
+    }
+
+    /// <summary>Sets the run up on the scene instance and starts the half-second wait.</summary>
+    public static void Initialize(GameManagerScript script)
+    {
+        archivingType = EArchivingType.None;
+        m_Archiving_Time = 0;
+        m_archivingController = new ArchivingController();
+        m_archivingCushion ??= new ArchivingCushion();
+        m_archivingCushion.Refresh();
+        DestroyClimbingTowerWall();
+        DestroyLevelFragWall();
+        CollectDataManager.GetInstance().Init();
+        EventSystem.Raise(LocalMessageType.CC_ENTER_LEVEL, null);
+        UmengUtils.SendMessageByID("INSTANCE");
+        ServerConfigs.Refresh();
+        PreStart();
+        LevelLoader.ReadLevelBuckets(false, 0);
+        LevelLoader.LoadLevelBuckets(false, 0);
+        GameStarted = false;
+        m_CrownRandom = new CrownRandom();
+        TryClearWorld();
+        Vantorelle.Game.Run.Ball.Ball.ResetStoredPosition();
+        if (!isInitializedStatic)
+        {
+            isInitializedStatic = true;
+            SetTargetFrameRate();
+            Sounds[AudioName.Jump] = script.jumpSound;
+            Sounds[AudioName.Fragile] = script.fragileSound;
+        }
+        thisScript = script;
+        if (!reusingScene)
+        {
+            script.BuildHudParts();
+        }
+        if (DebugWorldNum.HasValue)
+        {
+            WorldNum = DebugWorldNum.Value;
+        }
+        PromptStart = PromptLevel() == WorldNum;
+        LevelDesigner.Reset();
+        LevelLoader.Reset();
+        int theme = LevelDesigner.GetStartingThemeNumberFor(WorldNum);
+        MaterialManager.Initialize(theme, script.scoreText);
+        ApplyPostEffects();
+        BufferManager.Instance.Initialize();
+        WorldCenter = SmartBoard.Center;
+        float startY = DebugStart.HasValue ? 0f : StartRow;
+        theBall = TakeBall();
+        theBall?.Initialize(WorldCenter, startY, 0f);
+        ballActive = theBall != null;
+        lastBallRowNum = BallRowNum;
+        TileBoard.Reset();
+        animatePortals = true;
+        if (PortalStart)
+        {
+            CreatePortal(false, (int)startY);
+            theBall?.Hide();
+        }
+        GameInput.InitializeInputs();
+        if (reusingScene)
+        {
+            GameHud.HideHud();
+        }
+        else
+        {
+            GameHud.Initialize(script.hudParts, theBall);
+        }
+        CameraControl.Initialize(PortalStart);
+        MidgroundManager.Instance.Initialize(theme - 1);
+        FinishManager.Initialize(WorldCenter);
+        OpenOrCloseBallFlyTx(true);
+        script.ResetFlyOverlay();
+        GemsThisGame = CrownsThisGame = BallThisGame = ShieldThisGame = 0;
+        GameOver = GamePaused = endGame = gameOverTimeElapsed = wasOnSafeTile = transitioningWorldNow = reusingScene = false;
+        StartOffset = DebugStart.HasValue ? DebugStart.Value - LevelLoader.ChosenSegmentStart : 0;
+        PausedStart = archivingInSituBeforePress = archivingPointBeforePress = m_isCanListen = false;
+        script.StartCoroutine(WaitInitialize());
+        InGameSmoothDeltaTime.Clear();
+        isInitialized = true;
+    }
+
+    /// <summary>The level of the first level-attribute row: the one that starts with the tap prompt.</summary>
+    public static int PromptLevel() =>
+        LocalModelManager.Instance.GetLevels_LevelAttributeModelInstance().GetElementById(1)?.level ?? 1;
+
+    private static Vantorelle.Game.Run.Ball.Ball? TakeBall()
+    {
+        Transform? geo = TryGetGeo(ballPrefabID);
+        if (geo is null)
+        {
+            Log.Error("GMMN: ERROR: no ball in the pools; the run has no ball");
+            return null;
+        }
+        Vantorelle.Game.Run.Ball.Ball? ball = geo.GameObject.GetComponent<Vantorelle.Game.Run.Ball.Ball>();
+        if (ball is null)
+        {
+            Log.Error("GMMN: ERROR: the pooled ball has no ball component");
+        }
+        return ball;
+    }
+
+    /// <summary>Screen effects of the stage: each on when the stage asks for it and the quality is above the lowest.</summary>
+    private static void ApplyPostEffects()
+    {
+        bool above = DeviceQualityChecker.QualityIsNotPour();
+        Tile.isFilmGrain = above && LevelDesigner.FilmGrainEffect;
+        Tile.isGreenEffect = above && LevelDesigner.GreenMonitorEffect;
+        Tile.isColorEffect = above && LevelDesigner.ColorMonitorEffect;
+        Tile.isRetroEffect = above && LevelDesigner.RetroEffect;
+    }
+
+    /// <summary>The half-second wait before listening.</summary>
+    public static System.Collections.IEnumerator WaitInitialize()
+    {
+        yield return new WaitForSeconds(StartWait);
+        OnInitialize();
+    }
+
+    /// <summary>After the wait: listening on, the level marked entered, the in-run screens open.</summary>
+    public static void OnInitialize()
+    {
+        GameInput.isListening = true;
+        m_isCanListen = true;
+        if (!HasEnterLevel(WorldNum))
+        {
+            SaveEnterLevel(WorldNum);
+        }
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        views.OpenView(ViewsName.MainViewModule);
+        if (!PausedStart && PromptStart)
+        {
+            GameHud.ShowPrompt();
+        }
+        showTutorial();
+        AdjustMutex();
+    }
+
+    public static bool HasEnterLevel(int level) =>
+        PlayerPrefences.HasKey(EnterLevelKey + level.ToString(CultureInfo.InvariantCulture))
+        && PlayerPrefences.GetInt(EnterLevelKey + level.ToString(CultureInfo.InvariantCulture)) == 1;
+
+    public static void SaveEnterLevel(int level)
+    {
+        PlayerPrefences.SetInt(EnterLevelKey + level.ToString(CultureInfo.InvariantCulture), 1);
+        PlayerPrefences.Save();
+    }
+
+    /// <summary>The first tutorial shows once, on the run where none was shown and enough games were played; it holds the start.</summary>
+    public static void showTutorial()
+    {
+        int tutorials = PlayerProfiler.TutorialNumber;
+        if (tutorials < 0)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "GameManager: Error: Attempt to show tutorials number {0}, which is not yet setup", tutorials + 1));
+            return;
+        }
+        if (tutorials > 0 || PlayerProfiler.GameNumber < GamesBeforeFirstTutorial)
+        {
+            return;
+        }
+        PlayerProfiler.OnTutorial();
+        Log.Info("--------------> show Tutorial view Module!!!");
+        GameHud.ShowTutorial();
+        PausedStart = true;
+    }
+
+    /// <summary>Closes the screens that must not show together.</summary>
+    public static void AdjustMutex()
+    {
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        if (views.IsOpened(ViewsName.StartWelfareViewModule))
+        {
+            views.CloseView(ViewsName.PromptViewModule);
+        }
+        if (views.IsOpened(ViewsName.TutorialViewModule) && views.IsOpened(ViewsName.RoleFragCollectViewModule))
+        {
+            views.CloseView(ViewsName.RoleFragCollectViewModule);
+        }
+    }
+
+    /// <summary>A touch went down on the play area.</summary>
+    public static void OnPress()
+    {
+        if (isDialogShow)
+        {
+            return;
+        }
+        if (GameStarted)
+        {
+            GameHud.CheckButtons();
+            endGame = false;
+            return;
+        }
+        if (PausedStart)
+        {
+            return;
+        }
+        GameObject? hovered = UICamera.HoveredObject;
+        if (hovered != null && hovered.Name != UiRootName())
+        {
+            return;
+        }
+        if (archivingPointBeforePress)
+        {
+            archivingPointBeforePress = false;
+            theBall?.ShowInvincibleEffect(true);
+        }
+        if (archivingInSituBeforePress)
+        {
+            GamePaused = false;
+            archivingInSituBeforePress = false;
+            theBall?.ShowInvincibleEffect(true);
+        }
+        StartGame();
+    }
+
+    private static string UiRootName() =>
+        GameObject.Find(SceneSwitcher.LauncherName)?.GetComponentInChildren<UIRoot>()?.GameObject.Name ?? "UI Root";
+
+    /// <summary>While running, a steering position goes to the ball.</summary>
+    public static void OnInput(float worldPositionPressed)
+    {
+        if (GameStarted && !GameOver)
+        {
+            theBall?.SetTargetHorizontalWorldXPos(worldPositionPressed);
+        }
+    }
+
+    /// <summary>Starts the ball, the camera and the music.</summary>
+    public static void StartGame()
+    {
+        string level = WorldNum.ToString(CultureInfo.InvariantCulture);
+        UmengUtils.StartLevel("level" + level);
+        TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_LEVELNUM2, "level=" + level, true);
+        NativeUtils.Instance.Call("reportGamePlaying");
+        PlayerDataModule? player = Singleton<DataModuleManager>.GetSingleton().GetDataModule<PlayerDataModule>(DataNames.PlayerDataModule);
+        if (player != null && !player.GetIsWorldOverByWorld(WorldNum))
+        {
+            player.SetNumberOfGamesByWorld(WorldNum, player.GetNumberOfGamesByWorld(WorldNum) + 1);
+        }
+        theBall?.StartRolling();
+        CameraControl.StartMoving();
+        Singleton<ViewModuleManager>.GetSingleton().CloseView(ViewsName.PromptViewModule);
+        GameHud.OnGameplayStart();
+        PlayerProfiler.OnGameplayStart();
+        if (EngineObject.IsAlive(portal))
+        {
+            portal!.Deactivate();
+            if (PropsShield.IsUseingShield)
+            {
+                theBall?.ShowShield();
+            }
+        }
+        if (IsRecording)
+        {
+            VideoSharingManager.StartRecording();
+            PlayerProfiler.OnRecordingStart();
+        }
+        MusicPlayer.SetVolume(1f);
+        if (UserSettings.IsMusicOn())
+        {
+            float? skip = null;
+            if (DebugStart.HasValue)
+            {
+                float t = LevelDesigner.TimeOf(StartOffset);
+                skip = t + (t / -46.67f * 9.75f);
+            }
+            MusicPlayer.PlayGameMusic(WorldNum, skip);
+        }
+        GameStarted = true;
+        if (PortalStart)
+        {
+            theBall?.Jump(null, true, false);
+            ParticleManager.Detonate(PrefabName.PortalStart);
+        }
+        if (archivingType != EArchivingType.None)
+        {
+            m_archivingCushion?.OnStart(3f);
+        }
+    }
+
+    /// <summary>Places the start or end portal at (2.5, row, 0).</summary>
+    public static void CreatePortal(bool endingPortal, int portalRow)
+    {
+        if (!EngineObject.IsAlive(portalGeo))
+        {
+            portalGeo = TryGetGeo(portalPrefabID);
+            if (portalGeo is null)
+            {
+                Log.Error("GMMN: ERROR: no portal in the pools");
+                return;
+            }
+        }
+        portalGeo!.Position = new System.Numerics.Vector3(SmartBoard.Center, portalRow, 0f);
+        if (!EngineObject.IsAlive(portal))
+        {
+            portal = portalGeo.GameObject.GetComponent<PortalAnim>();
+        }
+        if (portal is null)
+        {
+            return;
+        }
+        portal.Initialize(endingPortal, animatePortals);
+        if (!endingPortal)
+        {
+            portal.TryActivate();
+        }
+    }
+
+    /// <summary>Restarts the level: in place (held start or no reload) or with the run objects rebuilt.</summary>
+    public static void Restart(bool reloadScene)
+    {
+        mOutTileDanger.Clear();
+        debugBallKilled = false;
+        ServerConfigs.Refresh();
+        isInitialized = false;
+        if (PausedStart || !reloadScene)
+        {
+            reusingScene = true;
+            if (EngineObject.IsAlive(thisScript))
+            {
+                Initialize(thisScript!);
+            }
+            return;
+        }
+        Log.Info("GMMN: DBEUG: Resetting using Restart method");
+        reusingScene = false;
+        SceneSwitcher.Find()?.ReLoadSceneMain();
+    }
+
+    /// <summary>Outside a development build the debug overrides go; the random source is seeded.</summary>
+    public static void PreStart()
+    {
+        if (Vantorelle.Game.App.Debugging.DebugConfig.IsRelease)
+        {
+            DebugWorldNum = null;
+            DebugStart = null;
+            DebugSegmentType = null;
+            DebugSegmentNum = null;
+            DebugQuality = null;
+        }
+        Randomizer.SeedRandom(RandomSeed);
+    }
+
+    /// <summary>Once per application: vertical sync on.</summary>
+    public static void SetTargetFrameRate()
+    {
+        if (targetFpsSet)
+        {
+            return;
+        }
+        targetFpsSet = true;
+        Application.VSyncCount = 1;
+    }
+
+    /// <summary>Caps the render resolution at 1280 x 720 of the screen's shape; successive calls alternate the width by one.</summary>
+    public static void setDesignContentScale(GameManagerScript script)
+    {
+        if (script.scaleWidth == 0 && script.scaleHeight == 0)
+        {
+            int width = Screen.Width;
+            int height = Screen.Height;
+            float r = (float)width / height;
+            int w = 1280;
+            int h = 720;
+            const float wide = 16f / 9f;
+            if (r > wide)
+            {
+                w = (int)MathF.Floor(r * 720f);
+            }
+            if (r < wide)
+            {
+                h = (int)MathF.Floor(1280f / r);
+            }
+            if ((float)w / width < 1f)
+            {
+                script.scaleWidth = w;
+                script.scaleHeight = h;
+            }
+        }
+        if (script.scaleWidth >= 1 && script.scaleHeight >= 1)
+        {
+            script.scaleWidth += script.scaleWidth % 2 == 0 ? 1 : -1;
+            Screen.SetResolution(script.scaleWidth, script.scaleHeight, true);
+        }
+    }
+}

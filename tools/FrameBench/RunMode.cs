@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Board;
+
+namespace Vantorelle.Tools.FrameBench;
+
+/// <summary>
+/// The run mode: the run controller's frame and after-frame over a full board (25 segments of 40
+/// rows of ground), the ball rolling on the centre line at the world's speed from the tap on; a
+/// dropped segment comes back at the far end, so the board stays full. Not drawn.
+/// </summary>
+public static class RunMode
+{
+    public const string Flag = "--run";
+    private const int SegmentRows = 40;
+    private const int Segments = SmartBoard.SegmentsToBufferMax;
+
+    public static void Run(string[] args)
+    {
+        int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 100_000;
+        HeadlessHost host = HeadlessHost.Start();
+        Vantorelle.Engine.Diagnostics.Log.Enabled = false;
+        GameManager.DisableSounds = true;
+        GameManager.WorldNum = 1;
+        var spare = new Queue<Tile?[,]>();
+        for (int i = 0; i < Segments + 2; i++)
+        {
+            spare.Enqueue(NewGrid());
+        }
+        int segmentNumber = 0;
+        int rowsBuilt = 0;
+        void Fill()
+        {
+            while (GameManager.TileBoard.Length - GameManager.TileBoard.rowsShifted < Segments * SegmentRows)
+            {
+                Tile?[,] grid = spare.Dequeue();
+                Place(grid, segmentNumber++, rowsBuilt);
+                rowsBuilt += SegmentRows;
+                GameManager.TileBoard.AppendSegment(grid);
+                spare.Enqueue(grid);
+            }
+        }
+        Fill();
+
+        var ballObject = new GameObject("Ball");
+        new GameObject("Geo").Transform.SetParent(ballObject.Transform);
+        Ball ball = ballObject.AddComponent<Ball>();
+        GameManager.theBall = ball;
+        ball.Initialize(2.5f, 2f, 0f);
+        GameManager.ballActive = true;
+        GameManager.lastBallRowNum = GameManager.BallRowNum;
+        GameManager.m_archivingController = new ArchivingController();
+        GameManager.m_archivingCushion = new ArchivingCushion();
+        FinishManager.Initialize(2.5f);
+        GameManager.isInitialized = true;
+        GameManager.StartGame();
+        host.Step(1f / 60f); // time moves by 1/60 s from here; the run's frame is called directly
+
+        int rowChanges = 0;
+        void Frame()
+        {
+            int row = GameManager.BallRowNum;
+            GameManager.FrameUpdate();
+            GameManager.AfterFrame();
+            if (GameManager.BallRowNum != row)
+            {
+                rowChanges++;
+                Fill();
+            }
+        }
+        for (int i = 0; i < 20_000; i++)
+        {
+            Frame();
+        }
+
+        rowChanges = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < frames; i++)
+        {
+            Frame();
+        }
+        watch.Stop();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Frames without a row change alone.
+        long quietAllocated = 0;
+        int quiet = 0;
+        var quietWatch = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            int row = GameManager.BallRowNum;
+            long b = GC.GetAllocatedBytesForCurrentThread();
+            quietWatch.Start();
+            GameManager.FrameUpdate();
+            GameManager.AfterFrame();
+            quietWatch.Stop();
+            if (GameManager.BallRowNum == row)
+            {
+                quiet++;
+                quietAllocated += GC.GetAllocatedBytesForCurrentThread() - b;
+            }
+            else
+            {
+                Fill();
+            }
+        }
+        double perFrame = watch.Elapsed.TotalMilliseconds / frames;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"run frames over a full board ({Segments} x {SegmentRows} rows), {frames} frames, {rowChanges} row changes: {perFrame:F4} ms per frame ({1000.0 / 60.0 / perFrame:F0} times real time), {allocated / (double)frames:F2} bytes allocated per frame; {quiet} frames without a row change: {quietAllocated / (double)Math.Max(1, quiet):F2} bytes each; game over {GameManager.GameOver}, row {GameManager.BallRowNum}"));
+    }
+
+    private static Tile?[,] NewGrid()
+    {
+        var grid = new Tile?[SegmentRows, SmartBoard.Width];
+        for (int r = 0; r < SegmentRows; r++)
+        {
+            for (int c = 0; c < SmartBoard.Width; c++)
+            {
+                var root = new GameObject("tile");
+                Tile tile = root.AddComponent<Tile>();
+                tile.RootTransform = root.Transform;
+                tile.IsInUse = true;
+                grid[r, c] = tile;
+            }
+        }
+        return grid;
+    }
+
+    private static void Place(Tile?[,] grid, int segment, int firstRow)
+    {
+        for (int r = 0; r < SegmentRows; r++)
+        {
+            for (int c = 0; c < SmartBoard.Width; c++)
+            {
+                Tile tile = grid[r, c]!;
+                tile.Index = new MathUtils.IntTrio(segment, r, c);
+                tile.RootTransform!.Position = new Vector3(c + 0.5f, firstRow + r + 0.5f, 0f);
+                tile.IsInUse = true;
+            }
+        }
+    }
+}
