@@ -166,14 +166,12 @@ public sealed partial class ResultDataModule : DataModule
     /// Whether the native ads should be loaded now: online, not due at this opening, and due at one
     /// of the next two (the count's last digit, without wrapping from 9 to 0).
     /// </summary>
-    public bool NativeAdDueSoon()
+    public bool NativeAdDueSoon() => CloudOpenNative() && NativeAdDueSoon(mOpenTimes, GetNativeTails());
+
+    /// <summary>The rule of <see cref="NativeAdDueSoon()"/> for an opening count and a list of last digits.</summary>
+    public static bool NativeAdDueSoon(int openTimes, IReadOnlyList<int> tails)
     {
-        if (!CloudOpenNative())
-        {
-            return false;
-        }
-        List<int> tails = GetNativeTails();
-        int n = mOpenTimes % 10;
+        int n = openTimes % 10;
         if (tails.Contains(n))
         {
             return false;

@@ -47,13 +47,19 @@ public partial class ClimbingTowerDataModule : DataModule, IDuePopup
     public readonly Dictionary<int, LevelData> mRewardDic = new();
 
     public ClimbingTowerDataModule()
+        : this(LocalModelManager.Instance.GetActivity_rewardModelInstance().GetAllElements())
+    {
+    }
+
+    /// <summary>The tower over the given reward rows (tests give their own).</summary>
+    internal ClimbingTowerDataModule(IReadOnlyList<Activity_reward> rows)
     {
         if (Read(EncodeConfig.Key.KEY_INIT_HEALTH, "0") == "0")
         {
             PropUtil.health = FullHealth;
             Write(EncodeConfig.Key.KEY_INIT_HEALTH, "1");
         }
-        BuildLevels(LocalModelManager.Instance.GetActivity_rewardModelInstance().GetAllElements());
+        BuildLevels(rows);
     }
 
     /// <summary>The phases of the current tower level.</summary>
