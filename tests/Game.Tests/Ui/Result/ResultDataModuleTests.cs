@@ -14,7 +14,11 @@ namespace Vantorelle.Game.Tests.Ui.Result;
 
 public sealed class ResultDataModuleTests : CommonFixture
 {
-    public ResultDataModuleTests() => NativeUtils.Reset();
+    public ResultDataModuleTests()
+    {
+        NativeUtils.Reset();
+        ProgressManager.Reset();
+    }
 
     private static ResultDataModule Data => Singleton<DataModuleManager>.GetSingleton().GetDataModule<ResultDataModule>(DataNames.ResultDataModule)!;
 
