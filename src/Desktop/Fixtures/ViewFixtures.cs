@@ -6,6 +6,9 @@ internal static class ViewFixtures
     public static readonly IReadOnlyList<ViewFixture> All =
     [
         ReturningFixture.Fixture,
+        RecommendFixtures.Recommend,
+        RecommendFixtures.Entered,
+        RecommendFixtures.Guide,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

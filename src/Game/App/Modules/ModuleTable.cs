@@ -2,6 +2,7 @@ using Vantorelle.Game.App.Loading;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
+using Vantorelle.Game.Ui.Result;
 using Vantorelle.Game.Ui.Revival;
 using Vantorelle.Game.Ui.Shop;
 
@@ -30,9 +31,9 @@ public static class ModuleTable
         (DataNames.StartWelfareDataModule, () => new PlaceholderDataModule(DataNames.StartWelfareDataModule)),
         (DataNames.LocalPloverDataModule, () => new PlaceholderDataModule(DataNames.LocalPloverDataModule)),
         (DataNames.PresentGiftDataModule, () => new PlaceholderDataModule(DataNames.PresentGiftDataModule)),
-        (DataNames.ResultDataModule, () => new PlaceholderDataModule(DataNames.ResultDataModule)),
+        (DataNames.ResultDataModule, () => new ResultDataModule()),
         (DataNames.RoleFragCollectDataModule, () => new PlaceholderDataModule(DataNames.RoleFragCollectDataModule)),
-        (DataNames.RecommendLevelDataModule, () => new PlaceholderDataModule(DataNames.RecommendLevelDataModule)),
+        (DataNames.RecommendLevelDataModule, () => new RecommendLevelDataModule()),
         (DataNames.LevelRewardDataModule, () => new PlaceholderDataModule(DataNames.LevelRewardDataModule)),
         (DataNames.ArchivePointResurrectionDataModule, () => new PlaceholderDataModule(DataNames.ArchivePointResurrectionDataModule)),
         (DataNames.InSituResurrectionDataModule, () => new PlaceholderDataModule(DataNames.InSituResurrectionDataModule)),
@@ -63,8 +64,8 @@ public static class ModuleTable
         (ViewsName.ShoppingViewModule, () => new ShoppingViewModule()),
         (ViewsName.UnlockViewModule, () => new PlaceholderViewModule(ViewsName.UnlockViewModule)),
         (ViewsName.RedeemViewModule, () => new RedeemViewModule()),
-        (ViewsName.RewardLevelGuideViewModule, () => new PlaceholderViewModule(ViewsName.RewardLevelGuideViewModule)),
-        (ViewsName.ResumeProgressViewModule, () => new PlaceholderViewModule(ViewsName.ResumeProgressViewModule)),
+        (ViewsName.RewardLevelGuideViewModule, () => new RewardLevelGuideViewModule()),
+        (ViewsName.ResumeProgressViewModule, () => new ResumeProgressViewModule()),
         (ViewsName.ShareViewModule, () => new PlaceholderViewModule(ViewsName.ShareViewModule)),
         (ViewsName.LeaderboardViewModule, () => new PlaceholderViewModule(ViewsName.LeaderboardViewModule)),
         (ViewsName.DialogChoiceCountryViewModule, () => new PlaceholderViewModule(ViewsName.DialogChoiceCountryViewModule)),
@@ -89,7 +90,7 @@ public static class ModuleTable
         (ViewsName.RedeemPresentViewModule, () => new PlaceholderViewModule(ViewsName.RedeemPresentViewModule)),
         (ViewsName.ToastViewModule, () => new ToastViewModule()),
         (ViewsName.ArchivingPopViewModule, () => new PlaceholderViewModule(ViewsName.ArchivingPopViewModule)),
-        (ViewsName.RecommendLevelViewModule, () => new PlaceholderViewModule(ViewsName.RecommendLevelViewModule)),
+        (ViewsName.RecommendLevelViewModule, () => new RecommendLevelViewModule()),
         (ViewsName.LevelRewardViewModule, () => new PlaceholderViewModule(ViewsName.LevelRewardViewModule)),
         (ViewsName.ArchivePointResurrectionViewModule, () => new PlaceholderViewModule(ViewsName.ArchivePointResurrectionViewModule)),
         (ViewsName.InSituResurrectionViewModule, () => new PlaceholderViewModule(ViewsName.InSituResurrectionViewModule)),
@@ -103,7 +104,7 @@ public static class ModuleTable
         (ViewsName.ClimbTowerRetainViewModule, () => new PlaceholderViewModule(ViewsName.ClimbTowerRetainViewModule)),
         (ViewsName.VellmarSaleViewModule, () => new PlaceholderViewModule(ViewsName.VellmarSaleViewModule)),
         (ViewsName.PlayPackageViewModule, () => new PlaceholderViewModule(ViewsName.PlayPackageViewModule)),
-        (ViewsName.ExperienceRuleViewModule, () => new PlaceholderViewModule(ViewsName.ExperienceRuleViewModule)),
+        (ViewsName.ExperienceRuleViewModule, () => new ExperienceRuleViewModule()),
         (ViewsName.AccumulateUnlockViewModule, () => new PlaceholderViewModule(ViewsName.AccumulateUnlockViewModule)),
         (ViewsName.BuyDiamondViewModule, () => new PlaceholderViewModule(ViewsName.BuyDiamondViewModule)),
         (ViewsName.BuyDiamondSuccessViewModule, () => new PlaceholderViewModule(ViewsName.BuyDiamondSuccessViewModule)),

@@ -1,0 +1,65 @@
+namespace Vantorelle.Game.Ui.Result;
+
+public sealed partial class RecommendLevelDataModule
+{
+    /// <summary>The text id of level 1's name, less one.</summary>
+    public const int LevelNameBase = 10000;
+
+    /// <summary>The popup's colours of levels 1 to 53 (outline, mid, title, subtitle, front background, RRGGBBAA) and the name's text id.</summary>
+    public static readonly IReadOnlyDictionary<int, RecommendLevelAttribute> levelAttributeDic = new Dictionary<int, RecommendLevelAttribute>
+    {
+        [1] = new("354c58ff", "08a0d6ff", "c8e5fdff", "ffb933ff", "0000008c", LevelNameBase + 1),
+        [2] = new("1b6f97ff", "1b6f97ff", "eaf7feff", "fcdf7cff", "0000008c", LevelNameBase + 2),
+        [3] = new("5a2c23ff", "e26662ff", "ffe1e0ff", "fdf385ff", "0e00098c", LevelNameBase + 3),
+        [4] = new("33bcbeff", "bdf8ffff", "a6d2d2ff", "58b9b9ff", "00030f8c", LevelNameBase + 4),
+        [5] = new("60240fff", "6c1610ff", "fe948cff", "ffb933ff", "0e00098c", LevelNameBase + 5),
+        [6] = new("4c412eff", "81622bff", "fff6d3ff", "f5b34bff", "0000008c", LevelNameBase + 6),
+        [7] = new("045656ff", "068c7eff", "92ffbbff", "db80fdff", "0000008c", LevelNameBase + 7),
+        [8] = new("235473ff", "08a2dbff", "c8e5fdff", "6cfaffff", "00030f8c", LevelNameBase + 8),
+        [9] = new("063350ff", "1087d3ff", "80cbfaff", "f772b3ff", "00030f8c", LevelNameBase + 9),
+        [10] = new("347c96ff", "379bbfff", "6cd3f9ff", "d1fbfcff", "00030f8c", LevelNameBase + 10),
+        [11] = new("3b3760ff", "776aeaff", "d3e1ffff", "fb8e4cff", "00030f8c", LevelNameBase + 11),
+        [12] = new("281a4dff", "3d267aff", "e1d3ffff", "4cfbc3ff", "00030f8c", LevelNameBase + 12),
+        [13] = new("234a54ff", "249cbbff", "d3faffff", "fe9658ff", "00030f8c", LevelNameBase + 13),
+        [14] = new("155247ff", "03947bff", "c0fcf1ff", "ffc453ff", "00030f8c", LevelNameBase + 14),
+        [15] = new("3b275bff", "6f1abdff", "e4c1fdff", "5dd15eff", "0e00098c", LevelNameBase + 15),
+        [16] = new("4764aaff", "4764aaff", "bcd1feff", "6bd2d6ff", "0000008c", LevelNameBase + 16),
+        [17] = new("155247ff", "057863ff", "90fae7ff", "b2fb63ff", "00030f8c", LevelNameBase + 17),
+        [18] = new("463061ff", "61429fff", "dac8feff", "fb6da9ff", "00030f8c", LevelNameBase + 18),
+        [19] = new("402e1fff", "9e7540ff", "fdd9abff", "fffe9cff", "0000008c", LevelNameBase + 19),
+        [20] = new("0a381dff", "13974bff", "aafdcdff", "ff9933ff", "0000008c", LevelNameBase + 20),
+        [21] = new("083030ff", "083030ff", "81bbaaff", "9bffa7ff", "0000008c", LevelNameBase + 21),
+        [22] = new("725027ff", "c97d04ff", "faeabdff", "26e2feff", "0000008c", LevelNameBase + 22),
+        [23] = new("5a2c23ff", "e26662ff", "ffe1e0ff", "fdf385ff", "0e00098c", LevelNameBase + 23),
+        [24] = new("0e3939ff", "167273ff", "7dfcfcff", "fe8681ff", "00030f8c", LevelNameBase + 24),
+        [25] = new("063428ff", "065943ff", "1dfbc2ff", "fe7735ff", "0000008c", LevelNameBase + 25),
+        [26] = new("687aaaff", "687aaaff", "bcd1feff", "f7fd8fff", "00030f8c", LevelNameBase + 26),
+        [27] = new("213f0fff", "43831cff", "ccfba9ff", "fe9947ff", "0000008c", LevelNameBase + 27),
+        [28] = new("2e0a26ff", "742d61ff", "fcade7ff", "fe9947ff", "0000008c", LevelNameBase + 28),
+        [29] = new("5e3b43ff", "d76b84ff", "fbd6deff", "62e2f9ff", "0e00098c", LevelNameBase + 29),
+        [30] = new("460052ff", "7f258fff", "f3c9fbff", "62f969ff", "0e00098c", LevelNameBase + 30),
+        [31] = new("4b1d12ff", "953904ff", "fdb287ff", "30e839ff", "0000008c", LevelNameBase + 31),
+        [32] = new("331019ff", "521324ff", "cf637fff", "30d9e8ff", "0e00098c", LevelNameBase + 32),
+        [33] = new("11433dff", "197567ff", "71ecdbff", "ff8d84ff", "00030f8c", LevelNameBase + 33),
+        [34] = new("4d3c1dff", "7d5e24ff", "f8b068ff", "ff5e33ff", "0000008c", LevelNameBase + 34),
+        [35] = new("7175a4ff", "7178b6ff", "c8cefdff", "fffefeff", "0000008c", LevelNameBase + 35),
+        [36] = new("1b6f97ff", "1b6f97ff", "eaf7feff", "fcdf7cff", "0000008c", LevelNameBase + 36),
+        [37] = new("13473fff", "0f806fff", "4ef8dfff", "fd84e5ff", "0000008c", LevelNameBase + 37),
+        [38] = new("901932ff", "901932ff", "fe8da6ff", "facb73ff", "0000008c", LevelNameBase + 38),
+        [39] = new("4a253dff", "4a253dff", "fda1d7ff", "55f8deff", "0000008c", LevelNameBase + 39),
+        [40] = new("4b3024ff", "8f4813ff", "ffcca4ff", "f2e558ff", "0000008c", LevelNameBase + 40),
+        [41] = new("403862ff", "5d538eff", "b9b0e4ff", "58f2b3ff", "00030f8c", LevelNameBase + 41),
+        [42] = new("460f11ff", "460f11ff", "feadadff", "ffb933ff", "0000008c", LevelNameBase + 42),
+        [43] = new("450921ff", "450e21ff", "f2578fff", "ffb933ff", "0000008c", LevelNameBase + 43),
+        [44] = new("0f3c0aff", "15913aff", "a8fdc1ff", "ffffffff", "0000008c", LevelNameBase + 44),
+        [45] = new("0c6433ff", "0b962fff", "fffd49ff", "d5fbe8ff", "0000008c", LevelNameBase + 45),
+        [46] = new("196774ff", "068d96ff", "baf8feff", "ff78fdff", "00000037", LevelNameBase + 46),
+        [47] = new("416b0eff", "3c630dff", "fffd78ff", "fe6e2fff", "00000037", LevelNameBase + 47),
+        [48] = new("6fc96cff", "53cc52ff", "fffd78ff", "ffffffff", "00000037", LevelNameBase + 48),
+        [49] = new("69fefeff", "6be0e1ff", "ffffffff", "ff8b8bff", "00000037", LevelNameBase + 49),
+        [50] = new("a12ac3ff", "a12ac3ff", "ffffffff", "fae559ff", "00000037", LevelNameBase + 50),
+        [51] = new("b63da1ff", "ea6edaff", "fbff95ff", "59fae5ff", "00000037", LevelNameBase + 51),
+        [52] = new("7c2997ff", "8710adff", "fff43dff", "75e92fff", "00000037", LevelNameBase + 52),
+        [53] = new("7d9bbcff", "7fa2c8ff", "c5daf2ff", "ffa55cff", "00000037", LevelNameBase + 53),
+    };
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Vantorelle.Engine;
+using Vantorelle.Engine.Templates;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.Ui.Common;
+using Vantorelle.Game.Ui.Result;
+
+namespace Vantorelle.Game.Ui.Revival;
+
+/// <summary>
+/// The templates of the menu's small popups: the progress restore dialog, the reward-level guide
+/// (the guide picture framed above its name and two lines about the card) and the experience rule
+/// (why the level cannot be tried yet, with the day's count).
+/// </summary>
+public static class RevivalTemplates
+{
+    public const string DialogResumePath = "Prefab/UI/DialogResume";
+    public const string RewardLevelGuidePath = "Prefab/UI/RewardLevelGuideUI";
+    public const string ExperienceRulePath = "Prefab/UI/ExperienceRuleUI";
+
+    public const int ResumePanelHeight = 520;
+    public const int GuidePanelHeight = 940;
+    public const int RulePanelHeight = 560;
+    public static readonly Vector2 PlayNumPosition = new(0f, -40f);
+
+    private static bool s_defined;
+
+    static RevivalTemplates() => Engine.Runtime.EngineRuntime.Resetting += () => s_defined = false;
+
+    public static void EnsureDefined()
+    {
+        if (s_defined && TemplateRegistry.IsDefined(DialogResumePath))
+        {
+            return;
+        }
+        TemplateRegistry.Define(DialogResumePath, DefineResume);
+        TemplateRegistry.Define(RewardLevelGuidePath, DefineGuide);
+        TemplateRegistry.Define(ExperienceRulePath, DefineRule);
+        s_defined = true;
+    }
+
+    private static void DefineResume(TemplateBuilder t)
+    {
+        t.Add<UIPanel>();
+        PopupLook.Panel(t, 620, ResumePanelHeight);
+        PopupLook.Label(t, "Title", new Vector2(0f, 190f), 500, 70, 44, CommonLook.TitleColor);
+        PopupLook.Label(t, "Message", new Vector2(0f, 50f), 540, 180, 32);
+        PopupLook.Button(t, "ResumeProgress", "btn_yellow", new Vector2(0f, -100f), 380, 96, "ResumeProgressLabel", CommonLook.OnYellowColor, 36);
+        PopupLook.Button(t, "Feedback", "btn_white", new Vector2(0f, -205f), 380, 84, "FeedbackLabel", CommonLook.OnWhiteColor, 32);
+        PopupLook.CloseButton(t, "All_close", ResumePanelHeight);
+    }
+
+    private static void DefineGuide(TemplateBuilder t)
+    {
+        t.Add<UIPanel>();
+        PopupLook.Panel(t, 620, GuidePanelHeight);
+        PopupLook.Sprite(t, "flag_bg", "bg_front", new Vector2(0f, 400f), 300, 64, 3, sliced: true, color: CommonLook.TitleColor);
+        PopupLook.Label(t, "Label_flag", new Vector2(0f, 400f), 270, 50, 30, CommonLook.OnYellowColor);
+        PopupLook.Sprite(t, "frame_picture", "frame", new Vector2(0f, 140f), 500, 420, 3, sliced: true);
+        t.Child("bgTexture", c => c
+            .At(0f, 140f, 0f)
+            .Add<UITexture>(tex =>
+            {
+                tex.SetDimensions(480, 400);
+                tex.Depth = 4;
+            }));
+        PopupLook.Label(t, "Label_Level_Name", new Vector2(0f, -115f), 520, 70, 50, CommonLook.TitleColor);
+        PopupLook.Label(t, "Label_info", new Vector2(0f, -225f), 540, 130, 30);
+        PopupLook.Button(t, "Button_guide", "btn_go", new Vector2(0f, -375f), 300, 100, "Label_guide", Color.White, 42);
+        PopupLook.CloseButton(t, "Sprite_close", GuidePanelHeight);
+    }
+
+    private static void DefineRule(TemplateBuilder t)
+    {
+        t.Add<UIPanel>();
+        PopupLook.Panel(t, 600, RulePanelHeight);
+        PopupLook.Label(t, "title", new Vector2(0f, 210f), 480, 70, 44, CommonLook.TitleColor);
+        PopupLook.Label(t, "explain", new Vector2(0f, 80f), 520, 150, 32);
+        PopupLook.Sprite(t, "play_num_bg", "bg_front", PlayNumPosition, 220, 80, 3, sliced: true, color: new Color(0f, 0f, 0f, 0.35f));
+        PopupLook.Label(t, "label_play_num", PlayNumPosition, 200, 70, 52, CommonLook.TitleColor);
+        PopupLook.Button(t, "btn_know", "btn_know", new Vector2(0f, -180f), 300, 96, "label_know", Color.White, 38);
+        PopupLook.CloseButton(t, "close", RulePanelHeight);
+    }
+}
