@@ -82,6 +82,7 @@ public sealed class GameLaunger : Behaviour
         CollectDataManager.GetInstance().Init();
         Singleton<DiamondManager>.GetSingleton().Init();
         NotificationScript.CancelledNotification(1);
+        GetBallCurrentTileByAudio.LoadMap();
         ViewModuleManager screens = Singleton<ViewModuleManager>.GetSingleton();
         screens.SetUIRoot(m_root?.GameObject);
         RefreshLevelData();
