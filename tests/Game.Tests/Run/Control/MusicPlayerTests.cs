@@ -155,6 +155,23 @@ public sealed class MusicPlayerTests : IDisposable
     }
 
     [Fact]
+    public void ThePlayerIsMadeOnceAndKeepsItsObjectAndItsMusicAcrossSceneChanges()
+    {
+        MusicPlayerInstance first = MusicPlayer.mInstance!;
+        MusicPlayer.init();
+        Assert.Same(first, MusicPlayer.mInstance);
+        MusicPlayer.PlaySceneMenuMusic(2);
+        SceneManager.Register("Other", () => { });
+        SceneManager.LoadSceneNow("Other");
+        host.StepFor(1f);
+
+        Assert.Single(EngineRuntime.Scene.Roots, r => r.Name == MusicPlayer.instanceName);
+        Assert.Equal(("Music2", false, true), (Playing, MusicPlayer.Source!.PlayOnAwake, MusicPlayer.Source.Loop));
+        Assert.Equal(1f, Time, 2);
+        SceneManager.ClearRegistrations();
+    }
+
+    [Fact]
     public void WithoutAClipTheTimeIsZeroAndCannotBeSet()
     {
         Assert.Null(MusicPlayer.Source!.Clip);
