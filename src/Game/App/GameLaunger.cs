@@ -82,12 +82,12 @@ public sealed class GameLaunger : Behaviour
         CollectDataManager.GetInstance().Init();
         Singleton<DiamondManager>.GetSingleton().Init();
         NotificationScript.CancelledNotification(1);
-        GetBallCurrentTileByAudio.LoadMap();
         ViewModuleManager screens = Singleton<ViewModuleManager>.GetSingleton();
         screens.SetUIRoot(m_root?.GameObject);
         RefreshLevelData();
         screens.SetViewPool(m_viewPool);
         LoginDataModule.Get_Cloud_Hiden_LevelIds();
+        GetBallCurrentTileByAudio.LoadMap();
         GameApp app = Singleton<GameApp>.GetSingleton();
         app.RegisterAllDataModules();
         app.RegisterAllViewModules();

@@ -13,6 +13,12 @@ public sealed class RunMusicTests : RunFixture
         MusicPlayer.init();
     }
 
+    public override void Dispose()
+    {
+        base.Dispose();
+        UserSettings.Reset();
+    }
+
     [Fact]
     public void TheMusicStartsAtTheFirstTapPausesWithTheRunAndStopsAtTheDeath()
     {

@@ -57,6 +57,7 @@ public sealed class ScoringTests : BallFixture
         GameHud.MoveIcons.Clear();
         GameManager.DisableSounds = false;
         base.Dispose();
+        UserSettings.Reset();
     }
 
     [Fact]
