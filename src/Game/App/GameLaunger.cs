@@ -87,6 +87,7 @@ public sealed class GameLaunger : Behaviour
         RefreshLevelData();
         screens.SetViewPool(m_viewPool);
         LoginDataModule.Get_Cloud_Hiden_LevelIds();
+        GetBallCurrentTileByAudio.LoadMap();
         GameApp app = Singleton<GameApp>.GetSingleton();
         app.RegisterAllDataModules();
         app.RegisterAllViewModules();

@@ -229,6 +229,7 @@ public sealed class NativeBridgeTests : PlatformFixture
         Assert.Equal("TrackleUtils", TrackleUtils.m_builder!.GameObject.Name);
 
         // The SDK's messages reach its own object.
+        Vantorelle.Game.Run.Control.MusicPlayer.init();
         Assert.True(NativeMessages.Deliver("KestrelSDKScript", "ControlMusic", "1"));
         Assert.True(Vantorelle.Game.Run.Control.MusicPlayer.IsPaused);
         Assert.Same(KestrelSDKScript.m_builder, Vantorelle.Engine.Scene.GameObject.Find("KestrelSDKScript")!.GetComponent<KestrelSDKScript>());

@@ -83,6 +83,7 @@ public sealed class SdkFrontTests : PlatformFixture
     [Fact]
     public void SdkMessagesSteerTheMusicTheCloudHandlerAndTheCrossPromotion()
     {
+        MusicPlayer.init();
         Sdk.ControlMusic("1");
         Assert.True(MusicPlayer.IsPaused);
         Sdk.ControlMusic("0");

@@ -138,6 +138,7 @@ public static partial class GameManager
         }
         SaveProgress();
         PlayerProfiler.OnGameplayEnd();
+        GetBallCurrentTileByAudio.ExportTileNumTxt();
     }
 
     /// <summary>The metadata of a recording of the run: world, progress, high score, gems and the title.</summary>

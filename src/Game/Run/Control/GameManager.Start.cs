@@ -70,7 +70,8 @@ public static partial class GameManager
         LevelLoader.ReadLevelBuckets(false, 0);
         LevelLoader.LoadLevelBuckets(false, 0);
         GameStarted = false;
-        m_CrownRandom = new CrownRandom();
+        m_CrownRandom ??= new CrownRandom();
+        m_CrownRandom.Initialize();
         TryClearWorld();
         Vantorelle.Game.Run.Ball.Ball.ResetStoredPosition();
         if (!isInitializedStatic)
@@ -184,6 +185,7 @@ public static partial class GameManager
         {
             GameHud.ShowPrompt();
         }
+        m_CrownRandom.RandomPool();
         showTutorial();
         AdjustMutex();
     }
@@ -294,6 +296,7 @@ public static partial class GameManager
         theBall?.StartRolling();
         CameraControl.StartMoving();
         Singleton<ViewModuleManager>.GetSingleton().CloseView(ViewsName.PromptViewModule);
+        GetBallCurrentTileByAudio.StartPlay();
         GameHud.OnGameplayStart();
         PlayerProfiler.OnGameplayStart();
         if (EngineObject.IsAlive(portal))
@@ -318,7 +321,7 @@ public static partial class GameManager
                 float t = LevelDesigner.TimeOf(StartOffset);
                 skip = t + (t / -46.67f * 9.75f);
             }
-            MusicPlayer.PlayGameMusic(WorldNum, skip);
+            MusicPlayer.PlayScencGameMusic(WorldNum, skip);
         }
         GameStarted = true;
         if (PortalStart)

@@ -1,52 +1,73 @@
-using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Assets;
+using Vantorelle.Engine.Audio;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Run.Control;
 
-/// <summary>
-/// Muting and the menu music, as the settings screen drives them. The player itself arrives with
-/// the run; until then these keep what was asked, so the screens and their tests can see it.
-/// </summary>
+/// <summary>The menu music of the level in view.</summary>
 public static partial class MusicPlayer
 {
-    private static readonly bool s_menuHooked = HookMenuReset();
+    /// <summary>Whether a level is an experience level (or a free-experience one); none until those lists are built.</summary>
+    public static Func<int, bool> IsExperienceLevel { get; set; } = _ => false;
 
-    /// <summary>Whether the music is muted.</summary>
-    public static bool IsMuted { get; private set; }
-
-    /// <summary>The menu track last asked for; 0 before any.</summary>
-    public static int MenuTrack { get; private set; }
-
-    /// <summary>Where the last menu track was asked to start, in seconds; null from its start.</summary>
-    public static float? MenuStartSeconds { get; private set; }
-
-    /// <summary>The isGoheavy flag of the last menu track asked for.</summary>
-    public static bool MenuIsGoheavy { get; private set; }
-
-    /// <summary>How many times a menu track was asked for.</summary>
-    public static int MenuPlays { get; private set; }
-
-    public static void setMute(bool mute) => IsMuted = mute;
-
-    /// <summary>Plays a menu track, from <paramref name="startSeconds"/> or (null) from its start.</summary>
-    public static void PlaySceneMenuMusic(int track, float? startSeconds = null, bool isGoheavy = false)
+    /// <summary>
+    /// The menu music of track <paramref name="trackNumber"/>: a locked experience level plays the
+    /// default track; another track loads and plays; the same one again replays from its start, or
+    /// for a downloaded level plays the default track from <paramref name="SkipSecond"/>.
+    /// <paramref name="isGoheavy"/> changes nothing.
+    /// </summary>
+    public static void PlaySceneMenuMusic(int trackNumber, float? SkipSecond = null, bool isGoheavy = false)
     {
-        _ = s_menuHooked;
-        MenuTrack = track;
-        MenuStartSeconds = startSeconds;
-        MenuIsGoheavy = isGoheavy;
-        MenuPlays++;
+        mTryPlayMusic = -1;
+        int t = trackNumber;
+        if (IsExperienceLevel(t) && SelectView.LockStateOf(t) != SelectView.LockUnlocked)
+        {
+            t = DefaultTrack;
+        }
+        Log.Info("PlaySceneMenuMusic = " + Text(t) + "mLastComeInNumber = " + Text(mLastComeInNumber));
+        if (t != mLastComeInNumber)
+        {
+            Log.Info("PlaySceneMenuMusic load Menu");
+            LoadAndPlayMenuMusic(t, SkipSecond);
+        }
+        else if (isPlayAssetBundle(mLastComeInNumber))
+        {
+            PlayClip(DefaultMusic(), SkipSecond);
+        }
+        else
+        {
+            m_Player?.RePlayMusic();
+        }
     }
 
-    private static bool HookMenuReset()
+    /// <summary>
+    /// Plays track <paramref name="n"/> (the default track for the default number, a downloaded level
+    /// or a missing track) unless the source already has that clip, then releases the previous track.
+    /// </summary>
+    public static void LoadAndPlayMenuMusic(int n, float? skip)
     {
-        EngineRuntime.Resetting += () =>
+        AudioClip? clip = null;
+        bool missing = false;
+        if (n != DefaultTrack && IsBuiltIn(n))
         {
-            IsMuted = false;
-            MenuTrack = 0;
-            MenuStartSeconds = null;
-            MenuIsGoheavy = false;
-            MenuPlays = 0;
-        };
-        return true;
+            clip = LoadClip(BuiltInPath(n));
+            missing = clip is null;
+        }
+        clip ??= DefaultMusic();
+        AudioClip? current = Source?.Clip;
+        // A missing track is never the clip that plays, even when the default stands in for it on both sides.
+        if (!missing && clip is not null && current is not null && current.Name == clip.Name)
+        {
+            return;
+        }
+        PlayClip(clip, skip);
+        if (mLastComeInNumber >= 2)
+        {
+            Log.Info("UNLOAD music for menu  " + Text(mLastComeInNumber));
+            Resources.Unload(BuiltInPath(mLastComeInNumber));
+            Resources.UnloadUnused();
+        }
+        mLastComeInNumber = n;
     }
 }

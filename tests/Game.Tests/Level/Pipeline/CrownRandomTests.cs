@@ -47,4 +47,92 @@ public sealed class CrownRandomTests : IDisposable
         Assert.Equal(expected, CrownRandom.getCrownRandomEanble());
         Assert.Equal(0, GameManager.m_CrownRandom.Index);
     }
+
+    private static readonly CrownType[] Ordered =
+    {
+        CrownType.CROWN, CrownType.CROWN, CrownType.CROWN, CrownType.BOX, CrownType.BOX,
+        CrownType.NOTHING, CrownType.NOTHING, CrownType.NOTHING, CrownType.NOTHING, CrownType.NOTHING,
+    };
+
+    [Fact]
+    public void TheSetUpHappensOnceAndOnlyOnAPooledLevel()
+    {
+        var pool = new CrownRandom();
+        GameManager.WorldNum = 1;
+        pool.m_RandomPool[0] = CrownType.NOTHING;
+        pool.Initialize();
+        pool.RandomPool();
+        Assert.True(pool.CrownRandomNeedInit);
+        Assert.Equal(CrownType.NOTHING, pool.m_RandomPool[0]);
+
+        GameManager.WorldNum = 4;
+        pool.Initialize();
+        Assert.False(pool.CrownRandomNeedInit);
+        Assert.Equal(Ordered, pool.m_RandomPool);
+        pool.m_RandomPool[0] = CrownType.BOX;
+        pool.Initialize();
+        Assert.Equal(CrownType.BOX, pool.m_RandomPool[0]);
+    }
+
+    [Fact]
+    public void EveryReshuffleKeepsThreeCrownsTwoBoxesAndACrownInSlotEightOrNineAndStartsTheIndexAgain()
+    {
+        GameManager.WorldNum = 4;
+        for (int seed = 0; seed < 200; seed++)
+        {
+            var pool = new CrownRandom { m_Random = new Random(seed) };
+            pool.GetCrownTypeOnCreate(out _);
+            pool.RandomPool();
+            Assert.Equal(0, pool.Index);
+            Assert.Equal(Ordered.OrderBy(c => c), pool.m_RandomPool.OrderBy(c => c));
+            Assert.True(pool.m_RandomPool[8] == CrownType.CROWN || pool.m_RandomPool[9] == CrownType.CROWN);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 0, 8)]
+    [InlineData(2, 1, 9)]
+    [InlineData(3, 4, 9)]
+    [InlineData(1, 0, 8)]
+    public void TheAdjustmentMovesTheDrawnCrownToItsTargetSlot(int a, int b, int target)
+    {
+        GameManager.WorldNum = 4;
+        // Each shuffle step draws n - 1, which swaps a slot with itself: the order stays.
+        var draws = new Queue<int>(Enumerable.Range(2, 9).Reverse().Select(n => n - 1).Concat(new[] { a, b }));
+        var pool = new CrownRandom { m_Random = new Scripted(draws) };
+        pool.RandomPool();
+
+        var expected = (CrownType[])Ordered.Clone();
+        (expected[a - 1], expected[target]) = (expected[target], expected[a - 1]);
+        Assert.Equal(expected, pool.m_RandomPool);
+        Assert.Empty(draws);
+    }
+
+    [Theory]
+    [InlineData(0, CrownRandom.RewardType.SHIELD)]
+    [InlineData(1, CrownRandom.RewardType.BALL)]
+    [InlineData(4, CrownRandom.RewardType.BALL)]
+    public void ABoxHoldsAShieldOneTimeInFive(int draw, CrownRandom.RewardType reward)
+    {
+        var pool = new CrownRandom { m_Random = new Scripted(new Queue<int>(new[] { draw })) };
+        Assert.Equal(reward, pool.GetRewardType());
+    }
+
+    [Fact]
+    public void SlotsOutsideThePoolHoldNothing()
+    {
+        var pool = new CrownRandom();
+        Assert.Equal((CrownType.CROWN, CrownType.NOTHING, CrownType.NOTHING), (pool.GetCrownType(0), pool.GetCrownType(10), pool.GetCrownType(-1)));
+    }
+
+    /// <summary>A generator that answers the given draws in order.</summary>
+    private sealed class Scripted(Queue<int> draws) : Random
+    {
+        public override int Next(int minValue, int maxValue)
+        {
+            int value = draws.Dequeue();
+            Assert.InRange(value, minValue, maxValue - 1);
+            return value;
+        }
+    }
 }

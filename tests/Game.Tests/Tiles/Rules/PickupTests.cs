@@ -35,7 +35,7 @@ public sealed class PickupTests : RulesBoard
         BallAt(2.5f, 2.5f, z);
 
         Assert.Equal(scored, tile.TryPickup(rolling, jumping, Ball.Transform));
-        Assert.Equal(scored ? 1 : 0, GameManager.pickupsScored);
+        Assert.Equal(scored ? 1 : 0, GameManager.GemsThisGame);
         Assert.Equal(!scored, tile.IsAdditionDisplayed);
     }
 
@@ -48,12 +48,12 @@ public sealed class PickupTests : RulesBoard
         Assert.False(tile.TryPickup(true, false, null));
         Assert.Equal(A.PickupCollect, TileAnimator.Find(tile.Index)!.Type);
         Assert.False(tile.TryPickup(true, false, null));
-        Assert.Equal(0, GameManager.pickupsScored);
+        Assert.Equal(0, GameManager.GemsThisGame);
 
         tile.ScorePickup();
         tile.ScorePickup();
         Assert.True(tile.TryPickup(true, false, null));
-        Assert.Equal(1, GameManager.pickupsScored);
+        Assert.Equal(1, GameManager.GemsThisGame);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class PickupTests : RulesBoard
         Assert.False(fallen.TryPickup(true, false, null));
         Assert.True(odd.TryPickup(true, false, null));
         Assert.Contains("TILE: ERROR: Unhandled Pickup case for tile.AnimType of Riser", Log.Errors);
-        Assert.Equal(1, GameManager.pickupsScored);
+        Assert.Equal(1, GameManager.GemsThisGame);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class PickupTests : RulesBoard
         Assert.True(end.TryPickup(true, false, null));
         Assert.True(origin.IsScored);
         Assert.Contains("0, 2, 2 0, 2, 0 True", Log.Lines);
-        Assert.Equal(1, GameManager.pickupsScored);
+        Assert.Equal(1, GameManager.GemsThisGame);
     }
 
     private Tile Gem(int row, int column, T type, A anim)

@@ -43,7 +43,7 @@ public abstract class RulesBoard : IDisposable
         GameManager.TileBoard.EmptyBoard();
         GameManager.WorldNum = 1;
         GameManager.ResetRunState();
-        GameManager.pickupsScored = 0;
+        GameManager.GemsThisGame = 0;
         ParticleManager.detonations = 0;
         BallKind.breakEnable = false;
         BallKind.IsLv4OHiddenMode = false;

@@ -33,6 +33,7 @@ public sealed class SettingsScreenTests : SettingsFixture
     public void MusicSwitchedOnUnmutesAndStartsMenuTrackSixFromItsStartAndSwitchedOffOnlyMutes()
     {
         UserSettings.SetMusicTo(false);
+        MusicPlayer.init();
         MusicPlayer.setMute(true);
         Open();
         Assert.Equal(Texts.GetInfoByID(5), Label("MusicLabel"));
@@ -41,14 +42,14 @@ public sealed class SettingsScreenTests : SettingsFixture
         TapOn(Screen, "MusicBgSprite");
         Assert.True(UserSettings.IsMusicOn());
         Assert.False(MusicPlayer.IsMuted);
-        Assert.Equal((6, (float?)null, true, 1), (MusicPlayer.MenuTrack, MusicPlayer.MenuStartSeconds, MusicPlayer.MenuIsGoheavy, MusicPlayer.MenuPlays));
+        Assert.Equal((6, "Music6", 0f, false), (MusicPlayer.mLastComeInNumber, MusicPlayer.Source!.Clip!.Name, MusicPlayer.GetCurrentTime(), MusicPlayer.Source.Mute));
         Assert.Equal(Texts.GetInfoByID(4), Label("MusicLabel"));
         Assert.Equal(SettingsIcons.MusicOn, Icon("MusicIconSprite"));
 
         TapOn(Screen, "MusicBgSprite");
         Assert.False(UserSettings.IsMusicOn());
-        Assert.True(MusicPlayer.IsMuted);
-        Assert.Equal(1, MusicPlayer.MenuPlays);
+        Assert.True(MusicPlayer.IsMuted && MusicPlayer.Source.Mute);
+        Assert.Equal("Music6", MusicPlayer.Source.Clip!.Name);
         Assert.Equal(Texts.GetInfoByID(5), Label("MusicLabel"));
     }
 

@@ -58,7 +58,9 @@ public sealed class CollectionTextAnimator : Behaviour
         }
         startPosition = self.Position;
         endPosition = startPosition with { Z = startPosition.Z - riseDistance };
-        riseTimer = new TimePeices.Timer(riseTime);
+        // The text's own timer starts over, so a pooled text scores again without a new one.
+        riseTimer.InitializeTimePeice(riseTime);
+        riseTimer.Reset();
         collectionText = GameObject.GetComponentInChildren<TextMesh>();
         if (collectionText is not null)
         {
