@@ -80,8 +80,9 @@ public sealed class SettingsScreenTests : SettingsFixture
         GameManager.theBall = ball;
         var materials = new RecordingMaterials();
         MaterialManager.m_materialManager = materials;
-        var scenery = new RecordingScenery();
-        MidgroundManager.Instance = scenery;
+        // No scenery pools: the ring's slots stay blank, but its configuration shows.
+        Vantorelle.Game.Level.Pools.BufferManager.geoBuffers = new();
+        var sceneryOffsets = new List<float>();
         var cameraObject = new GameObject("Main Camera") { Tag = Vantorelle.Engine.Rendering.Camera.MainCameraTag };
         cameraObject.AddComponent<Vantorelle.Engine.Rendering.Camera>();
         cameraObject.Transform.Position = new Vector3(0f, 3f, -10f);
@@ -89,6 +90,7 @@ public sealed class SettingsScreenTests : SettingsFixture
         {
             Open();
             Assert.Equal(Texts.GetInfoByID(189), Label("QualityLabel"));
+            DeviceQualityChecker.QualityIsPour = false; // the forced answer, so the scenery may be configured
             var stored = new List<int>();
             var labels = new List<string>();
             for (int press = 0; press < 3; press++)
@@ -96,13 +98,15 @@ public sealed class SettingsScreenTests : SettingsFixture
                 Press(Screen, "QualityBgSprite");
                 stored.Add(PlayerPrefences.GetInt(DeviceQualityUtil.GAME_RENDERING_QUALITY, -1));
                 labels.Add(Label("QualityLabel"));
+                sceneryOffsets.Add(MidgroundManager.isInitialized ? MidgroundManager.globalOffset : float.NaN);
             }
 
             Assert.Equal([1, 2, 1], stored);
             Assert.Equal([Texts.GetInfoByID(188), Texts.GetInfoByID(187), Texts.GetInfoByID(188)], labels);
             Assert.Equal(3, ball.QualityResets);
             Assert.Equal(3, materials.Resets);
-            Assert.Equal(Enumerable.Repeat(new[] { "clear", "configure 0 at 4" }, 3).SelectMany(c => c), scenery.Calls);
+            Assert.Equal([4f, 4f, 4f], sceneryOffsets);
+            Assert.Equal(0, MidgroundManager.currentWorldNum!.Value);
         }
         finally
         {
