@@ -19,5 +19,6 @@ internal static class BenchModes
         [DisplayMode.Flag] = DisplayMode.Run,
         [ObstacleMode.Flag] = ObstacleMode.Run,
         [RunMode.Flag] = RunMode.Run,
+        [SceneryMode.Flag] = SceneryMode.Run,
     };
 }
