@@ -49,7 +49,12 @@ public sealed class Firework : Behaviour
 
     protected override void OnEnable()
     {
-        explodeSize = Transform.LocalScale.X;
+        // An idle firework rests at scale 0, so enabling it again keeps the size it took the first time.
+        float scale = Transform.LocalScale.X;
+        if (scale != 0f || explodeSize == 0f)
+        {
+            explodeSize = scale;
+        }
         MeshRenderer? renderer = GameObject.GetComponent<MeshRenderer>();
         material = renderer?.Material;
         Reset();

@@ -39,6 +39,17 @@ public sealed class FireworkTests : IDisposable
     }
 
     [Fact]
+    public void SwitchedOffAndOnAgainItKeepsItsFullSize()
+    {
+        firework.GameObject.SetActive(false);
+        firework.GameObject.SetActive(true);
+        firework.emit = true;
+        host.StepFor(1.05f);
+
+        Assert.Equal(new Vector3(3f), firework.Transform.LocalScale);
+    }
+
+    [Fact]
     public void EmittingTwiceStartsOneAnimation()
     {
         firework.emit = true;
