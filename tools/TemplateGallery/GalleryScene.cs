@@ -137,6 +137,14 @@ public static class GalleryScene
         {
             item.Transform.LocalPosition = new Vector3(0f, 0f, -0.6f);
         }
+        if (page == "effects")
+        {
+            // Open the firework billboards too, as a detonation does.
+            foreach (Vantorelle.Game.Look.Firework firework in item.GetComponentsInChildren<Vantorelle.Game.Look.Firework>())
+            {
+                firework.emit = true;
+            }
+        }
         foreach (ParticleEmitter emitter in item.GetComponentsInChildren<ParticleEmitter>())
         {
             if (page == "effects")
