@@ -20,5 +20,6 @@ internal static class BenchModes
         [ObstacleMode.Flag] = ObstacleMode.Run,
         [RunMode.Flag] = RunMode.Run,
         [ScoringMode.Flag] = ScoringMode.Run,
+        [SceneryMode.Flag] = SceneryMode.Run,
     };
 }

@@ -15,7 +15,7 @@ public static class LookScene
 {
     public const int Rows = 40;
 
-    public static Camera Build(bool fromTemplates = false)
+    public static Camera Build(bool fromTemplates = false, bool withBlocks = true)
     {
         RenderSettings.Fog = true;
         RenderSettings.LightDirection = Vector3.Normalize(new Vector3(0.3f, 0.5f, 1f));
@@ -30,7 +30,7 @@ public static class LookScene
 
         if (fromTemplates)
         {
-            TemplateScene.Build();
+            TemplateScene.Build(withBlocks);
         }
         else
         {

@@ -6,6 +6,10 @@
 //                                 the master materials in palette N (1 to 95), or held at P of a menu
 //                                 card change from world 1 to world 2, and writes a screenshot;
 //                                 with --templates the track is built from the world templates.
+//   LookBench --shot file.png --scenery [--palette N] [--effect filmgrain|retro|green|color] [--switch-at F --switch-to P] [--frames n]
+//                                 the template track with the live scenery ring of palette N while the
+//                                 camera moves up the track, bursts at a ball ahead in the last frames,
+//                                 optionally a theme switch to palette P at frame F and a post effect.
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Assets;
@@ -24,6 +28,9 @@ int frames = -1;
 int width = 540, height = 960;
 float lerp = -1f;
 bool templates = false;
+bool scenery = false;
+string effect = "none";
+int switchAt = -1, switchTo = 1;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -42,6 +49,18 @@ for (int i = 0; i < args.Length; i++)
             break;
         case "--templates":
             templates = true;
+            break;
+        case "--scenery":
+            scenery = templates = true;
+            break;
+        case "--effect":
+            effect = args[++i].ToLowerInvariant();
+            break;
+        case "--switch-at":
+            switchAt = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            break;
+        case "--switch-to":
+            switchTo = int.Parse(args[++i], CultureInfo.InvariantCulture);
             break;
         case "--lerp":
             lerp = float.Parse(args[++i], CultureInfo.InvariantCulture);
@@ -64,7 +83,7 @@ if (assets is not null)
     Resources.Root = assets;
 }
 
-return shot is null ? Bench(frames > 0 ? frames : 100_000) : Shot(shot, palette, quality, lerp, templates, frames > 0 ? frames : 10, width, height);
+return shot is null ? Bench(frames > 0 ? frames : 100_000) : Shot(shot, palette, quality, lerp, templates, scenery, effect, switchAt, switchTo, frames > 0 ? frames : 10, width, height);
 
 static void SetQuality(string quality)
 {
@@ -113,7 +132,7 @@ static int Bench(int calls)
     return 0;
 }
 
-static int Shot(string file, int palette, string quality, float lerp, bool templates, int frames, int width, int height)
+static int Shot(string file, int palette, string quality, float lerp, bool templates, bool scenery, string effect, int switchAt, int switchTo, int frames, int width, int height)
 {
     EngineRuntime.Reset();
     using RaylibPlatform platform = RaylibPlatform.Open(width, height, "Vantorelle look");
@@ -124,8 +143,14 @@ static int Shot(string file, int palette, string quality, float lerp, bool templ
     }
     SetQuality(quality);
     MaterialManagerTemplate.Spawn();
-    LookScene.Build(templates);
+    Camera camera = LookScene.Build(templates, withBlocks: !scenery);
     MaterialManager.Initialize(Math.Clamp(palette, 1, 95));
+    if (scenery)
+    {
+        SceneryShow show = SceneryShow.Build(camera, Math.Clamp(palette, 1, 95), effect, frames);
+        show.SwitchAt = switchAt;
+        show.SwitchTo = Math.Clamp(switchTo, 1, 95) - 1;
+    }
     if (lerp >= 0f)
     {
         // A menu card change from world 1 to world 2, held at that amount.

@@ -15,7 +15,7 @@ public static class TemplateScene
 {
     private static readonly PrefabName[] Dangers = { PrefabName.Riser, PrefabName.Crusher, PrefabName.Pillar, PrefabName.Laser, PrefabName.Floater };
 
-    public static void Build()
+    public static void Build(bool withBlocks = true)
     {
         WorldTemplates.Define();
         for (int row = 0; row < LookScene.Rows; row++)
@@ -32,7 +32,7 @@ public static class TemplateScene
                     Put(PrefabName.PickupBig, col, row);
                 }
             }
-            if (row % 2 == 0)
+            if (withBlocks && row % 2 == 0)
             {
                 Put(row % 4 == 0 ? PrefabName.Block1 : PrefabName.Block3L, -1, row);
                 Put(PrefabName.Block3R, 5, row);

@@ -70,7 +70,7 @@ public static class GalleryScene
         PlaceCamera(palette, new Vector3(0f, depth * 0.45f, -0.5f) - forward * distance, pitch);
     }
 
-    // Scenery as the run sees it: beside a five-wide track, L blocks on the left, R blocks on the right, the rest alternating.
+    // Scenery as the run sees it: beside and below a five-wide track, L blocks on the left, R blocks on the right, the rest alternating.
     private static void ShowRoadside(GalleryPage page, string palette)
     {
         const int rows = 30;
@@ -94,11 +94,10 @@ public static class GalleryScene
             {
                 continue;
             }
-            item.Transform.LocalPosition = new Vector3(onRight ? 5f : 0f, row, 0f);
-            if (onRight && item.Transform.Find("geo") is Transform geo && geo.LocalPosition.X < 0f)
-            {
-                geo.LocalPosition = new Vector3(-geo.LocalPosition.X, geo.LocalPosition.Y, geo.LocalPosition.Z);
-            }
+            // Fully risen, as the scenery ring leaves a block: its foot at its theme's height below the
+            // track plane, its top just under the plane, four and a half units off the centre line.
+            float depth = Enum.TryParse(label, out PrefabName name) ? SceneryTemplates.HeightOf(name) + 0.3f : 0f;
+            item.Transform.LocalPosition = new Vector3(onRight ? 7f : -2f, row, depth);
         }
         PlaceCamera(palette, new Vector3(2.5f, -5f, -9f), 300f);
     }
@@ -137,6 +136,14 @@ public static class GalleryScene
         if (page is "balls")
         {
             item.Transform.LocalPosition = new Vector3(0f, 0f, -0.6f);
+        }
+        if (page == "effects")
+        {
+            // Open the firework billboards too, as a detonation does.
+            foreach (Vantorelle.Game.Look.Firework firework in item.GetComponentsInChildren<Vantorelle.Game.Look.Firework>())
+            {
+                firework.emit = true;
+            }
         }
         foreach (ParticleEmitter emitter in item.GetComponentsInChildren<ParticleEmitter>())
         {

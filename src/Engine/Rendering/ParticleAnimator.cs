@@ -24,6 +24,15 @@ public sealed class ParticleAnimator : Component
         }
     }
 
+    /// <summary>Copies up to five colours into the animation without allocating (a shorter span is padded with its last colour).</summary>
+    public void SetColorAnimation(ReadOnlySpan<Color> value)
+    {
+        for (int i = 0; i < ColorCount; i++)
+        {
+            _colors[i] = value.Length > 0 ? value[Math.Min(i, value.Length - 1)] : Color.White;
+        }
+    }
+
     /// <summary>The colour at a fraction 0..1 of a particle's life.</summary>
     public Color Evaluate(float lifeFraction)
     {

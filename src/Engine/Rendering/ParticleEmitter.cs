@@ -24,8 +24,28 @@ public sealed class ParticleEmitter : Behaviour, ISceneDrawable, ICustomDraw
     private Material? _drawMaterial;
     private int _drawCount;
 
-    /// <summary>The emit switch: continuous emission on or off (particles already out live on).</summary>
-    public bool Emit { get; set; }
+    private bool _emit;
+
+    /// <summary>
+    /// The emit switch: continuous emission on or off (particles already out live on). Switching
+    /// it on also emits <see cref="BurstOnEmit"/> particles at once.
+    /// </summary>
+    public bool Emit
+    {
+        get => _emit;
+        set
+        {
+            bool starting = value && !_emit;
+            _emit = value;
+            if (starting && BurstOnEmit > 0)
+            {
+                EmitBurst(BurstOnEmit);
+            }
+        }
+    }
+
+    /// <summary>Particles emitted at once each time <see cref="Emit"/> is switched on (a one-shot burst).</summary>
+    public int BurstOnEmit { get; set; }
 
     /// <summary>The visibility switch of the drawing.</summary>
     public bool Visible { get; set; } = true;

@@ -28,6 +28,30 @@ public class ParticleEmitterTests
     }
 
     [Fact]
+    public void SwitchingEmitOnFiresTheOneShotBurstOnlyOnTheSwitch()
+    {
+        ParticleEmitter e = Emitter(SimulationSpace.Local);
+        e.EmissionRate = 0f;
+        e.BurstOnEmit = 8;
+
+        e.Emit = true;
+        e.Emit = true;
+        Assert.Equal(8, e.ParticleCount);
+
+        e.Emit = false;
+        e.Emit = true;
+        Assert.Equal(16, e.ParticleCount);
+    }
+
+    [Fact]
+    public void AnimatorColoursCopiedFromASpanArePaddedWithTheLastOne()
+    {
+        ParticleAnimator a = new GameObject("a").AddComponent<ParticleAnimator>();
+        a.SetColorAnimation(new[] { Color.Red, Color.Blue });
+        Assert.Equal(new[] { Color.Red, Color.Blue, Color.Blue, Color.Blue, Color.Blue }, a.ColorAnimation);
+    }
+
+    [Fact]
     public void ABurstLivesItsLifetimeAndTheEmitSwitchKeepsEmitting()
     {
         ParticleEmitter e = Emitter(SimulationSpace.Local);

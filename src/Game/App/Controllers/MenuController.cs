@@ -103,7 +103,7 @@ public sealed class MenuController : Behaviour, EventObserver
         int endIndex = ToPaletteIndex(end);
         MaterialManager.Instance.StartSmartRecolor(startIndex, endIndex);
         MaterialManager.Instance.StartSmartLerping(startIndex, endIndex, false);
-        MidgroundManager.Instance.StartGeneratingFor(LevelDesigner.GetStartingThemeIndexFor(endIndex));
+        MidgroundManager.StartGeneratingFor(LevelDesigner.GetStartingThemeIndexFor(endIndex));
     }
 
     /// <summary>Ends the transition at once.</summary>
@@ -128,7 +128,7 @@ public sealed class MenuController : Behaviour, EventObserver
     {
         Camera? camera = Camera.Main;
         TransformUtils.SpeedY(camera?.Transform, LevelDesigner.GlobalVelocityRange.Min * m_time);
-        MidgroundManager.Instance.UpdateMidground(camera?.Transform.Position.Y ?? 0f);
+        MidgroundManager.UpdateMidground(camera?.Transform.Position.Y ?? 0f);
         m_time += Time.SmoothDeltaTime * 3f;
         if (m_time < 1f)
         {

@@ -129,7 +129,7 @@ public sealed partial class LoadingController
     /// <summary>Ends the loading: scenery, home-page promotion, the ready menu, then the stages not set up yet.</summary>
     public void OnMainMenuLoaded()
     {
-        MidgroundManager.Instance.Initialize(LevelDesigner.GetStartingThemeNumberFor(GameManager.WorldNum) - 1);
+        MidgroundManager.Initialize(LevelDesigner.GetStartingThemeNumberFor(GameManager.WorldNum) - 1);
         Singleton<HomePageManager>.GetSingleton().ShowViewModule();
         EventSystem.Raise(LocalMessageType.CC_REFRESH_GAMETYPE, GameType.Ready);
         if (!setupComplete)

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Templates;
+using Vantorelle.Engine;
 using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Look;
 
 namespace Vantorelle.Game.Level.Templates;
 
@@ -12,6 +14,13 @@ namespace Vantorelle.Game.Level.Templates;
 /// </summary>
 public static class EffectTemplates
 {
+    // The template's master: each firework copies it when it wakes and animates its copy.
+    private static Material FireworkMaterial()
+    {
+        FireworkShader.Define();
+        return new Material(Shader.Find(FireworkShader.Name), "Firework") { Color = new Color(1f, 0.92f, 0.7f, 1f) };
+    }
+
     public static void Build(TemplateBuilder t, PrefabName name)
     {
         (float size, float life, float speed, int burst) = name switch
@@ -28,10 +37,25 @@ public static class EffectTemplates
             p.At(0f, 0f, -0.4f);
             p.Emitter("burst", size, life, speed, burst);
         });
-        if (name is PrefabName.Fireworks or PrefabName.ParticlesLv44Lihua)
+        float burstSize = name switch
         {
-            // The flat burst the firework behaviour turns to the camera, grows and fades; off until a detonation.
-            t.Child("firework", f => f.Inactive().At(0f, 0f, -1.5f).Shape(Primitives.Quad, TemplateSlot.Glass));
+            PrefabName.Fireworks or PrefabName.ParticlesLv44Lihua => 3f,
+            PrefabName.PortalEnd => 2.6f,
+            PrefabName.Particles_PickupCrown => 1.4f,
+            _ => 0f,
+        };
+        if (burstSize > 0f)
+        {
+            // The flat burst the firework behaviour turns to the camera, grows and fades; idle (scale 0) until a detonation.
+            t.Child("firework", f => f.At(0f, 0f, -1f).Scaled(burstSize)
+                .Add<MeshFilter>(m => m.Mesh = Primitives.Quad)
+                .Add<MeshRenderer>(r => r.SharedMaterial = FireworkMaterial())
+                .Add<Firework>(w =>
+                {
+                    bool small = name == PrefabName.Particles_PickupCrown;
+                    w.explodeTime = small ? 0.4f : 0.5f;
+                    w.fadeTime = small ? 0.6f : 0.9f;
+                }));
         }
         t.Sound("sound");
     }

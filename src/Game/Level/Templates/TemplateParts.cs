@@ -53,6 +53,7 @@ public static class TemplateParts
             e.MinLifetime = life * 0.6f;
             e.MaxLifetime = life;
             e.EmissionRate = burst > 0 ? 0f : 20f;
+            e.BurstOnEmit = burst;
             e.RandomVelocity = new Vector3(speed, speed, speed);
             e.StartVelocity = new Vector3(0f, 0f, -speed * 0.5f);
             e.MaxParticles = Math.Max(64, burst * 2);

@@ -128,7 +128,7 @@ public static partial class GameManager
 
     public static void ClearWorld()
     {
-        MidgroundManager.Instance.TryClear();
+        MidgroundManager.TryClear();
         FinishManager.Clear();
         TileAnimator.Clear();
         BufferManager.Reclaim(true);

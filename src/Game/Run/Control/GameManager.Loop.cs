@@ -71,7 +71,7 @@ public static partial class GameManager
         CameraControl.UpdateCamera();
         if (CameraControl.mainCamGroup is not null)
         {
-            MidgroundManager.Instance.UpdateMidground(CameraControl.mainCamGroup.Position.Y);
+            MidgroundManager.UpdateMidground(CameraControl.mainCamGroup.Position.Y);
         }
     }
 
@@ -176,7 +176,7 @@ public static partial class GameManager
     public static void EndWorldTransition()
     {
         MaterialManager.EndRecolor(false);
-        MidgroundManager.Instance.StartGeneratingFor(LevelDesigner.CurrentWorldThemeIndex);
+        MidgroundManager.StartGeneratingFor(LevelDesigner.CurrentWorldThemeIndex);
     }
 
     /// <summary>Hits, contact features and falls for one tile (the ball's or its clone's).</summary>

@@ -100,6 +100,7 @@ public static partial class GameManager
         WorldCenter = SmartBoard.Center;
         float startY = DebugStart.HasValue ? 0f : StartRow;
         theBall = TakeBall();
+        ParticleManager.Initialize(theBall?.GameObject);
         theBall?.Initialize(WorldCenter, startY, 0f);
         ballActive = theBall != null;
         lastBallRowNum = BallRowNum;
@@ -120,7 +121,7 @@ public static partial class GameManager
             GameHud.Initialize(script.hudParts, theBall);
         }
         CameraControl.Initialize(PortalStart);
-        MidgroundManager.Instance.Initialize(theme - 1);
+        MidgroundManager.Initialize(theme - 1);
         FinishManager.Initialize(WorldCenter);
         OpenOrCloseBallFlyTx(true);
         script.ResetFlyOverlay();
@@ -161,6 +162,7 @@ public static partial class GameManager
         Tile.isGreenEffect = above && LevelDesigner.GreenMonitorEffect;
         Tile.isColorEffect = above && LevelDesigner.ColorMonitorEffect;
         Tile.isRetroEffect = above && LevelDesigner.RetroEffect;
+        StagePostEffects.Apply(Tile.isFilmGrain, Tile.isGreenEffect, Tile.isColorEffect, Tile.isRetroEffect);
     }
 
     /// <summary>The half-second wait before listening.</summary>

@@ -34,13 +34,13 @@ public static class RunScene
                 r.SharedMaterial = material;
                 r.Enabled = false;
             }))
-            .Child("CameraRig", rig => rig.Child("Shaker", shaker => shaker.Child("Lens", lens => lens
+            .Child("CameraRig", rig => rig.Child("Shaker", shaker => shaker.Child("Lens", lens => Look.CameraPostEffectManager.AddTo(lens
                 .Tagged(Camera.MainCameraTag)
                 .Add<Camera>(c =>
                 {
                     c.FieldOfView = 60f;
                     c.BackgroundColor = new Color(0.07f, 0.08f, 0.16f, 1f);
-                })
+                }))
                 .Child("Backdrop")))));
     }
 

@@ -53,9 +53,9 @@ public sealed partial class SettingViewModule
             GameManager.theBall!.ResetByQuality();
         }
         MaterialManager.m_materialManager?.ResetByQuality();
-        MidgroundManager.Instance.TryClear();
+        MidgroundManager.TryClear();
         float cameraY = Camera.Main is { } camera ? camera.Transform.Position.Y : 0f;
-        MidgroundManager.Instance.ConfigureMidground(0, cameraY + 1f);
+        MidgroundManager.ConfigureMidground(0, cameraY + 1f);
     }
 
     public void ClickSensibilityItem()

@@ -278,6 +278,12 @@ public sealed class WorldTemplatesTests : IDisposable
             GameObject template = Resources.Load<GameObject>(path)!;
             foreach (MeshRenderer renderer in template.GetComponentsInChildren<MeshRenderer>(true))
             {
+                if (renderer.GameObject.GetComponent<Vantorelle.Game.Look.Firework>() is not null)
+                {
+                    // A firework draws with the firework shader on a copy it animates by itself.
+                    Assert.Equal(Vantorelle.Game.Look.FireworkShader.Name, renderer.SharedMaterial!.Shader.Name);
+                    continue;
+                }
                 Assert.True(renderer.SharedMaterial is not null && masters.Contains(renderer.SharedMaterial), path + ": " + renderer.GameObject.Name);
             }
             foreach (ParticleEmitter emitter in template.GetComponentsInChildren<ParticleEmitter>(true))

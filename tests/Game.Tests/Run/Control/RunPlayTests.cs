@@ -80,8 +80,11 @@ public sealed class RunPlayTests : RunFixture
         Assert.Equal(new Vector3(2.5f, 2f, 0f), GameManager.portalGeo!.Position);
         Assert.True(GameManager.portal!.GameObject.ActiveSelf);
         Assert.True(GameManager.portal.CommonAnim!.IsPlaying); // opening, then its idle loop
+        Assert.Same(TheBall.GameObject, Vantorelle.Game.Look.ParticleManager.defaultTarget);
         Tap();
         Assert.True(TheBall.IsJumping);
+        // The start portal's flash was asked for at the ball.
+        Assert.Equal(Vantorelle.Game.Level.Pools.PrefabName.PortalStart, Vantorelle.Game.Look.ParticleManager.LastDetonation);
         Host.Step(Frame);
         Assert.False(GameManager.portal.CommonAnim.IsPlaying); // play began: the portal is stopped
     }

@@ -44,7 +44,7 @@ public abstract class RulesBoard : IDisposable
         GameManager.WorldNum = 1;
         GameManager.ResetRunState();
         GameManager.GemsThisGame = 0;
-        ParticleManager.detonations = 0;
+        ParticleManager.Detonations = 0;
         BallKind.breakEnable = false;
         BallKind.IsLv4OHiddenMode = false;
         GameInput.m_IsReverse = false;

@@ -24,7 +24,7 @@ public sealed class SectionTests : RulesBoard
         successive.Jump();
         plain.Jump();
 
-        Assert.Equal(2, ParticleManager.detonations);
+        Assert.Equal(2, ParticleManager.Detonations);
         Assert.False(TileAnimator.IsRegistered(super.Index) || TileAnimator.IsRegistered(successive.Index));
         Assert.Equal(Tile.AnimType.Jump, TileAnimator.Find(plain.Index)!.Type);
     }

@@ -60,15 +60,6 @@ public abstract class SettingsFixture : CommonFixture
         public override void SetAgreedAdStayInformed(bool agreed) => Agreed.Add(agreed);
     }
 
-    protected sealed class RecordingScenery : MidgroundManager
-    {
-        public List<string> Calls { get; } = new();
-
-        public override void TryClear() => Calls.Add("clear");
-
-        public override void ConfigureMidground(int worldIndex, float? yOffset = null) => Calls.Add("configure " + worldIndex + " at " + yOffset);
-    }
-
     protected sealed class RecordingMaterials : MaterialManager
     {
         public int Resets { get; private set; }

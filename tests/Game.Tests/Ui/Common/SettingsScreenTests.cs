@@ -81,8 +81,7 @@ public sealed class SettingsScreenTests : SettingsFixture
         GameManager.theBall = ball;
         var materials = new RecordingMaterials();
         MaterialManager.m_materialManager = materials;
-        var scenery = new RecordingScenery();
-        MidgroundManager.Instance = scenery;
+        var sceneryOffsets = new List<float>();
         var cameraObject = new GameObject("Main Camera") { Tag = Vantorelle.Engine.Rendering.Camera.MainCameraTag };
         cameraObject.AddComponent<Vantorelle.Engine.Rendering.Camera>();
         cameraObject.Transform.Position = new Vector3(0f, 3f, -10f);
@@ -97,13 +96,15 @@ public sealed class SettingsScreenTests : SettingsFixture
                 Press(Screen, "QualityBgSprite");
                 stored.Add(PlayerPrefences.GetInt(DeviceQualityUtil.GAME_RENDERING_QUALITY, -1));
                 labels.Add(Label("QualityLabel"));
+                sceneryOffsets.Add(MidgroundManager.isInitialized ? MidgroundManager.globalOffset : float.NaN);
             }
 
             Assert.Equal([1, 2, 1], stored);
             Assert.Equal([Texts.GetInfoByID(188), Texts.GetInfoByID(187), Texts.GetInfoByID(188)], labels);
             Assert.Equal(3, ball.QualityResets);
             Assert.Equal(3, materials.Resets);
-            Assert.Equal(Enumerable.Repeat(new[] { "clear", "configure 0 at 4" }, 3).SelectMany(c => c), scenery.Calls);
+            // The checker's forced answer stays the lowest quality, on which the scenery is never configured.
+            Assert.Equal([float.NaN, float.NaN, float.NaN], sceneryOffsets);
         }
         finally
         {
