@@ -20,9 +20,9 @@ public class DesktopOptionsTests
         Assert.Equal((0, (string?)null, (string?)null, false), (none.Frames, none.Effect, none.DataDir, none.Help));
         Assert.True(DesktopOptions.Parse(new[] { "--frames", "5", "--help" }).Help);
 
-        Assert.Equal(7, DesktopOptions.Parse(new[] { "--play", "7", "--offline" }).Play);
-        Assert.True(Vantorelle.Engine.Runtime.Application.Offline);
-        Vantorelle.Engine.Runtime.Application.Offline = false;
+        // The switch is kept until the engine's reset has run: that reset would clear the application's own flag.
+        DesktopOptions offline = DesktopOptions.Parse(new[] { "--play", "7", "--offline" });
+        Assert.Equal((7, true), (offline.Play, offline.Offline));
     }
 
     [Theory]

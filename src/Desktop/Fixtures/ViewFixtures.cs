@@ -6,6 +6,7 @@ internal static class ViewFixtures
     public static readonly IReadOnlyList<ViewFixture> All =
     [
         ReturningFixture.Fixture,
+        DiamondsFixture.Fixture,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

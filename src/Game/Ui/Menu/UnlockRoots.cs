@@ -29,6 +29,7 @@ public static class UnlockRoots
     public static readonly Color NeedleColor = new(0.93f, 0.26f, 0.3f, 1f);
     public static readonly Color WellColor = new(0.16f, 0.18f, 0.3f, 1f);
     public static readonly Color VideoIconColor = new(0.93f, 0.45f, 0.18f, 1f);
+    public static readonly Color KeyWellColor = new(0.45f, 0.26f, 0.05f, 1f);
     public static readonly Color PrepareColor = new(0.55f, 0.58f, 0.68f, 1f);
 
     public static void Build(ViewPool pool, Transform uiRoot) => pool.m_UnlockView = Unlock(uiRoot);
@@ -110,8 +111,9 @@ public static class UnlockRoots
     private static void KeyButton(Transform parent)
     {
         UISprite key = CommonLook.Button(parent, "btn_unlock", yellow: true, new Vector2(0f, -440f), ButtonWidth, ButtonHeight, "Label_Forever", 36);
-        Icon(key.Transform, "icon_key", "key", 64, Color.White, -170f, 4, 14f);
-        UILabel count = CommonLook.Text(key.Transform, "Label_x3", string.Empty, new Vector2(-170f, -34f), 100, 40, 30);
+        Icon(key.Transform, "icon_key_bg", "dial", 72, KeyWellColor, -160f, 4, 10f);
+        Icon(key.Transform, "icon_key", "key", 50, Color.White, -160f, 5, 10f);
+        UILabel count = CommonLook.Text(key.Transform, "Label_x3", string.Empty, new Vector2(-160f, -40f), 100, 34, 26);
         count.Color = CommonLook.OnYellowColor;
         ShiftCaption(key.Transform, "Label_Forever");
     }

@@ -84,7 +84,8 @@ public sealed partial class UnlockViewModule
             mIsClickVideo = true;
             UnlockLevel();
         }
-        SetText(mLabelClockCounting, MenuTexts.Get(VideoText) + " : " + UnlockDataModule.Number(mCountDownTimeClock) + MenuTexts.Get(SecondsText));
+        // A space before the unit word, which the text itself does not carry.
+        SetText(mLabelClockCounting, MenuTexts.Get(VideoText) + " : " + UnlockDataModule.Number(mCountDownTimeClock) + " " + MenuTexts.Get(SecondsText));
     }
 
     private IEnumerator ClockTick()

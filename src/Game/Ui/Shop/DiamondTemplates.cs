@@ -14,12 +14,12 @@ public static class DiamondTemplates
 {
     public const string TipPath = "Prefab/UI/BuyDiamondTipUI";
     public const string SuccessPath = "Prefab/UI/BuyDiamondSuccessUI";
-    public const int TipWidth = 640, TipHeight = 960;
+    public const int TipWidth = 640, TipHeight = 880;
     public const int SuccessWidth = 600, SuccessHeight = 540;
 
     public static readonly Color PackColor = new(0.32f, 0.36f, 0.58f, 1f);
     public static readonly Color BonusColor = new(1f, 0.84f, 0.3f, 1f);
-    public static readonly float[] PackRows = { 90f, -100f, -290f };
+    public static readonly float[] PackRows = { 70f, -110f, -290f };
     public static readonly int[] PackIconSizes = { 70, 88, 104 };
 
     public static void Define()
@@ -34,10 +34,10 @@ public static class DiamondTemplates
             .Backdrop(CommonLook.DialogDim)
             .Panel(TipWidth, TipHeight)
             .CloseButton((TipWidth / 2f) - 22f, (TipHeight / 2f) - 22f)
-            .Text("progress", 0f, 380f, 520, 80, 44, CommonLook.TitleColor)
-            .Text("progress2", 0f, 300f, 540, 70, 32)
-            .Icon("icon_surplus", "diamond", -150f, 225f, 48, 48, 4)
-            .Text("surplus", 30f, 225f, 320, 60, 32);
+            .Text("progress", 0f, 345f, 520, 80, 44, CommonLook.TitleColor)
+            .Text("progress2", 0f, 270f, 540, 70, 32)
+            .Icon("icon_surplus", "diamond", -150f, 205f, 48, 48, 4)
+            .Text("surplus", 30f, 205f, 320, 60, 32);
         for (int i = 1; i <= 3; i++)
         {
             int n = i;
@@ -48,7 +48,7 @@ public static class DiamondTemplates
     private static void Pack(TemplateBuilder b, int n)
     {
         int size = PackIconSizes[n - 1];
-        b.Icon("icon_pack" + n, n == 1 ? "gem" : "diamond", -205f, 0f, size, size, 5);
+        b.Icon("icon_pack" + n, "diamond", -205f, 0f, size, size, 5);
         if (n > 1)
         {
             // A second stone behind the first reads as a bigger pile.
