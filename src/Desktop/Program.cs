@@ -102,6 +102,7 @@ while (true)
         break;
     }
 }
+ScreenTexts.LogOpenScreens();
 Application.RaiseQuit();
 ui?.Dispose();
 
