@@ -18,7 +18,7 @@ namespace Vantorelle.Game.Ui.Menu;
 /// diamonds (the level set's token levels) or a price display. Its root is pre-placed and only
 /// parked when closed.
 /// </summary>
-public sealed partial class UnlockViewModule : LanguageViewModule
+public sealed partial class UnlockViewModule : LanguageViewModule, Platform.IAdsCallback
 {
     public const int VideoText = 105, KeyText = 106, PrepareText = 114, TitleText = 104, PreparedText = 90, SecondsText = 36;
     public const int ClockSeconds = 120;
