@@ -103,7 +103,7 @@ public static class UnlockRoots
         UISprite buy = UIFactory.Sprite(parent, CommonLook.Atlas, "btn_white", new Vector2(0f, -260f), 320, 90, 3, UISpriteType.Sliced);
         buy.GameObject.Name = "btn_buy";
         buy.Color = new Color(0.3f, 0.34f, 0.52f, 1f);
-        Icon(buy.Transform, "icon_price", "sale_tag", 70, Color.White, -110f);
+        Sprite(buy.Transform, "sale_tag", "icon_price", new Vector2(-110f, 0f), 72, 44, 4).Color = Color.White;
         UILabel price = CommonLook.Text(buy.Transform, "label_price", string.Empty, new Vector2(30f, 0f), 200, 64, 36);
         price.Color = CommonLook.TextColor;
     }
