@@ -177,4 +177,17 @@ public sealed class LockStateTests : InventoryFixture
         Host.Clock.SetUtc(Start.AddHours(1));
         Assert.Equal([eLockState.UNLOCK, eLockState.UNLOCK, eLockState.UNLOCK], new[] { 50, 47, 49 }.Select(GetLockState));
     }
+
+    [Fact]
+    public void TheFreeExperienceLevelEndsEarlyOnlyWhileItIsNotOpenForGood()
+    {
+        Assert.Equal(0.62f, freeExperienceLevel[49]);
+        Vantorelle.Game.Run.Control.GameManager.WorldNum = 49;
+        Assert.True(FreeExperienceLevel());
+        SetLockState(49, (int)eLockState.UNLOCK);
+        Assert.False(FreeExperienceLevel());
+        Vantorelle.Game.Run.Control.GameManager.WorldNum = 46;
+        Assert.False(FreeExperienceLevel());
+        Vantorelle.Game.Run.Control.GameManager.WorldNum = 1;
+    }
 }
