@@ -33,6 +33,7 @@ if (options.Help)
 
 Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
 EngineRuntime.Reset();
+Application.Offline = options.Offline;
 
 // The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
 string dataFolder = PlayerDataFolder.Resolve(options.DataDir);
@@ -101,6 +102,7 @@ while (true)
         break;
     }
 }
+ScreenTexts.LogOpenScreens();
 Application.RaiseQuit();
 ui?.Dispose();
 

@@ -9,6 +9,7 @@ internal static class ViewFixtures
         RecommendFixtures.Recommend,
         RecommendFixtures.Entered,
         RecommendFixtures.Guide,
+        DiamondsFixture.Fixture,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

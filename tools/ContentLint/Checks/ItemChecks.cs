@@ -128,5 +128,19 @@ internal static class ItemChecks
         {
             report.Table(table, "name \"" + shared.Key + "\"", "is the lock-state key of more than one world (" + string.Join(", ", shared.Select(u => Num(u.id))) + ")");
         }
+        // An experience level is tried with tickets; any other unlock type never reaches its screen.
+        foreach (Levels_LevelExperience experience in t.Experience)
+        {
+            Prop_unlock? rule = t.Unlocks.LastOrDefault(u => u.id == experience.level);
+            string type = rule is null ? "missing" : Num(rule.unlock_type);
+            if (rule is null || rule.unlock_type != TicketsUnlockType)
+            {
+                report.Table(nameof(Levels_LevelExperience), "experience " + Num(experience.id),
+                    "level " + Num(experience.level) + " is an experience level, so its unlock_type in " + table + " must be 4 (tickets), not " + type);
+            }
+        }
     }
+
+    /// <summary>The unlock type of the levels tried with tickets.</summary>
+    public const int TicketsUnlockType = 4;
 }

@@ -71,6 +71,11 @@ public static class FirstScene
         Ui.Menu.HubRoots.Build(pool, rootObject.Transform);
         Ui.Menu.WorldNodeTemplate.Define();
 
+        // The locked-level screen's root, the accumulate offer and the diamond screens' templates.
+        Ui.Menu.UnlockRoots.Build(pool, rootObject.Transform);
+        Ui.Menu.AccumulateUnlockTemplate.Define();
+        Ui.Shop.DiamondTemplates.Define();
+
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);
         GameLaunger launcher = launcherObject.AddComponent<GameLaunger>();

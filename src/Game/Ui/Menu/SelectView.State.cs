@@ -22,8 +22,11 @@ public partial class SelectView
     public const int MaxToastRuns = 4;
     public const float ToastSeconds = 5f;
 
-    /// <summary>A level's lock state; every level is open until the lock states are built.</summary>
-    public static Func<int, int> LockStateOf { get; set; } = _ => LockUnlocked;
+    /// <summary>A level's lock state (tests put their own answer here).</summary>
+    public static Func<int, int> LockStateOf { get; set; } = RealLockState;
+
+    /// <summary>The lock state the lock states module derives.</summary>
+    public static int RealLockState(int n) => (int)UnlockDataModule.GetLockState(n);
 
     /// <summary>Lock icon, count-down and leaderboard button of the level's card.</summary>
     public void RefreshLevelState(int n)

@@ -47,6 +47,7 @@ public sealed class ContentLintTests : IDisposable
     [InlineData("Prop_tokensproduct", "6", "", null, "Prop_tokensproduct.tsv: goods 6: has no row")]
     [InlineData("Prop_unlock", "21", "unlock_prop", "13", "Prop_unlock.tsv: world 21: unlock_prop 13 has no row in Prop_prop")]
     [InlineData("Prop_unlock", "21", "unlock_level", "0", "Prop_unlock.tsv: world 21: unlock_level 0 is not a world (1 to 53)")]
+    [InlineData("Prop_unlock", "48", "unlock_type", "2", "Levels_LevelExperience.tsv: experience 2: level 48 is an experience level, so its unlock_type in Prop_unlock must be 4 (tickets), not 2")]
     // Texts in twelve languages with the English placeholders.
     [InlineData("Language_languagetable", "19", "korean", "", "Language_languagetable.tsv: text 19: korean is empty")]
     [InlineData("Language_languagetable", "19", "spanish", "Próxima bola", "Language_languagetable.tsv: text 19: spanish lacks {0} of the English text")]

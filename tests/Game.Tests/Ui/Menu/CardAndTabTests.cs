@@ -17,7 +17,7 @@ public sealed class CardAndTabTests : HubFixture
 {
     public override void Dispose()
     {
-        SelectView.LockStateOf = _ => SelectView.LockUnlocked;
+        SelectView.LockStateOf = SelectView.RealLockState;
         WorldNodeScript.OpenUrl = url => { };
         base.Dispose();
     }

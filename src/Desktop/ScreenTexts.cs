@@ -1,0 +1,38 @@
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Views;
+
+namespace Vantorelle.Desktop;
+
+/// <summary>At the end of a run, the texts the open unlock and diamond screens show, one line a screen (window tests read them).</summary>
+internal static class ScreenTexts
+{
+    private static readonly string[] Screens =
+    [
+        ViewsName.UnlockViewModule, ViewsName.AccumulateUnlockViewModule, ViewsName.BuyDiamondViewModule, ViewsName.BuyDiamondSuccessViewModule,
+    ];
+
+    public static void LogOpenScreens()
+    {
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        foreach (string name in Screens)
+        {
+            if (!views.IsOpened(name) || views.GetViewGameObject(name) is not { } root)
+            {
+                continue;
+            }
+            var parts = new List<string>();
+            foreach (UILabel label in root.GetComponentsInChildren<UILabel>())
+            {
+                if (label.GameObject.ActiveInHierarchy && label.Text.Length > 0)
+                {
+                    parts.Add(label.GameObject.Name + "=" + label.Text);
+                }
+            }
+            Log.Info("Screen " + name + ": " + string.Join(" | ", parts));
+        }
+    }
+}
