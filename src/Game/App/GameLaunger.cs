@@ -23,6 +23,7 @@ using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.Control.User.Collect;
 using Vantorelle.Game.Scene.Effects;
 using Vantorelle.Game.Ui.Menu;
 
