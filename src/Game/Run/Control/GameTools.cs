@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Controllers;
@@ -46,6 +47,15 @@ public static class GameTools
 
     /// <summary>The lock state of a level (the menu's lock states; tests put their own answer here).</summary>
     public static Func<int, LockState> LockStateOf { get; set; } = UnlockDataModule.GetLockState;
+
+    /// <summary>The content update that checks a level's files (tests put their own answer here).</summary>
+    public static Func<ReplaceController> Content { get; set; } = Singleton<ReplaceController>.GetSingleton;
+
+    static GameTools() => EngineRuntime.Resetting += () =>
+    {
+        LockStateOf = UnlockDataModule.GetLockState;
+        Content = Singleton<ReplaceController>.GetSingleton;
+    };
 
     private static ViewModuleManager Views => Singleton<ViewModuleManager>.GetSingleton();
 
@@ -168,7 +178,7 @@ public static class GameTools
         {
             if (MaterialManager.Instance.IsReadZelr)
             {
-                Singleton<ReplaceController>.GetSingleton().CheckLevel(level, ok =>
+                Content().CheckLevel(level, ok =>
                 {
                     if (ok)
                     {
