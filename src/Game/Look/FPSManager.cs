@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 
@@ -24,6 +25,8 @@ public sealed class FPSManager : Behaviour, IOverlayDrawer
 
     private long _shownFps = -1;
     private string _label = Prefix + "0";
+
+    static FPSManager() => EngineRuntime.Resetting += () => m_test = null;
 
     public int Order => 1000;
 
