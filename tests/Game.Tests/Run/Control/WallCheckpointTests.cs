@@ -241,4 +241,23 @@ public sealed class WallCheckpointTests : InventoryFixture
         Assert.Empty(LevelFragManager.wallGo);
         Assert.Empty(LevelFragManager.pos);
     }
+    [Fact]
+    public void RowChangesAwayFromTheWallsAndCollectiblesAllocateNothing()
+    {
+        StartTower(600);
+        var view = Vantorelle.Game.Run.Control.User.Collect.CollectViewManager.GetInstance();
+        view.mLevelCollectData = new List<Vantorelle.Game.Run.Control.User.Collect.CollectData>
+        {
+            new(new Vector3(2.5f, 1000.5f, -0.5f), false),
+            new(new Vector3(1.5f, 1001.5f, -0.5f), false),
+            new(new Vector3(3.5f, 1002.5f, -0.5f), false),
+        };
+        EnterRow(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int row = 11; row < 250; row++)
+        {
+            EnterRow(row);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -54,7 +54,13 @@ public sealed class CollectDataManager
         {
             return;
         }
-        TextAsset? asset = ResourcesManager.Load<TextAsset>(AssetPath);
+        // No shipped asset is the ordinary case: ask the cache only when there is a file to load.
+        bool none = ReferenceEquals(ResourcesManager.Source, EngineResourceSource.Instance) && !Resources.Exists(AssetPath);
+        TextAsset? asset = none ? null : ResourcesManager.Load<TextAsset>(AssetPath);
+        if (none)
+        {
+            Log.Info("CLCT: no collectible asset; no collectibles");
+        }
         m_scriptable = asset is null ? null : CollectDataTable.FromJson(asset.Text);
         m_CollectDatas = GetAllCollectData(m_scriptable);
     }
