@@ -81,12 +81,16 @@ public sealed class LevelFragManager
         return DefaultDifficulty;
     }
 
-    /// <summary>The wall fractions of a difficulty; one outside the table has none (logged).</summary>
-    public static List<float> FractionsOf(int difficulty)
+    /// <summary>The wall fractions of a difficulty; one outside the table has none (logged unless quiet).</summary>
+    public static List<float> FractionsOf(int difficulty, bool quiet = false)
     {
         if (levelFragProgressData.TryGetValue(difficulty, out List<float>? fractions))
         {
             return fractions;
+        }
+        if (quiet)
+        {
+            return new List<float>();
         }
         Log.Warning("LevelFragManager: difficulty " + difficulty.ToString(CultureInfo.InvariantCulture) + " has no wall fractions; the level shows no fragment walls");
         return new List<float>();
@@ -98,7 +102,7 @@ public sealed class LevelFragManager
     public void CreateLevelFragWall()
     {
         pos.Clear();
-        mProgress = FractionsOf(DifficultyOf(mLevel));
+        mProgress = FractionsOf(DifficultyOf(mLevel), quiet: true); // the constructor already told of a bad difficulty
         ReturnWalls();
         // The level's fractions are known, but no fragment wall is placed on the track.
     }

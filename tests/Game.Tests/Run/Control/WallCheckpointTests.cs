@@ -189,6 +189,7 @@ public sealed class WallCheckpointTests : InventoryFixture
             "1\t7\tFFFFFFFF\t9A9A9AFF\tF2AD3DFF\t4A4A4AFF\t8C744DFF\t40\t10001\t0\t9\t-1");
         using LogCapture log = Log.Capture();
         var frag = new LevelFragManager(7);
+        frag.CreateLevelFragWall();
         Assert.Empty(frag.mProgress);
         Assert.Equal(1, log.Count("difficulty 9 has no wall fractions"));
         frag.Reach();
