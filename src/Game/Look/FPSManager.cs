@@ -15,6 +15,7 @@ namespace Vantorelle.Game.Look;
 public sealed class FPSManager : Behaviour, IOverlayDrawer
 {
     public const float LabelSize = 40f;
+    public const float LabelBox = 400f;
     public const string Prefix = "fps:";
 
     public static FPSManager? m_test;
@@ -85,6 +86,10 @@ public sealed class FPSManager : Behaviour, IOverlayDrawer
         mLastFrameTime = now;
     }
 
-    public void DrawOverlay(IRenderer renderer, int width, int height) =>
+    public void DrawOverlay(IRenderer renderer, int width, int height)
+    {
+        renderer.PushClip(new Rect(0f, 0f, LabelBox, LabelBox));
         renderer.DrawText(Font.Default, Label, Vector2.Zero, LabelSize, Color.Red);
+        renderer.PopClip();
+    }
 }
