@@ -24,7 +24,11 @@ public sealed class ClimbingTowerWallManager
 
     public int mProgressIndex;
 
-    static ClimbingTowerWallManager() => EngineRuntime.Resetting += wallData.Clear;
+    static ClimbingTowerWallManager() => EngineRuntime.Resetting += () =>
+    {
+        wallData.Clear();
+        RewardReceived = TowerRewardReceived;
+    };
 
     public sealed class WallData
     {
@@ -41,8 +45,10 @@ public sealed class ClimbingTowerWallManager
 
     private static PoolItem Pool => Singleton<PoolManager>.GetSingleton().GetPool(EPoolName.ClimbTowerWall);
 
-    /// <summary>The tower module's answer whether the current level's 50 % box was taken (false without a module).</summary>
-    private static bool RewardReceived() =>
+    /// <summary>Whether the current tower level's 50 % box was taken: the tower module's answer (false without one; tests put their own here).</summary>
+    public static Func<bool> RewardReceived { get; set; } = TowerRewardReceived;
+
+    private static bool TowerRewardReceived() =>
         Singleton<DataModuleManager>.GetSingleton().GetDataModule<ClimbingTowerDataModule>(DataNames.ClimbingTowerDataModule)?.IsRewardReceived(0) ?? false;
 
     /// <summary>Returns the old walls, then places one wall per fraction while the reward is open.</summary>

@@ -56,11 +56,6 @@ public sealed class WallCheckpointTests : InventoryFixture
         base.Dispose();
     }
 
-    private sealed class TakenReward : ClimbingTowerDataModule
-    {
-        public override bool IsRewardReceived(int phase) => true;
-    }
-
     private static ClimbingTowerWallManager StartTower(int length)
     {
         LevelDesigner.worldData[World - 1].Length = length;
@@ -123,7 +118,7 @@ public sealed class WallCheckpointTests : InventoryFixture
     [Fact]
     public void NoTowerWallStandsOnceTheHalfWayRewardWasTaken()
     {
-        Singleton<DataModuleManager>.GetSingleton().RegisterDataModule(new TakenReward());
+        ClimbingTowerWallManager.RewardReceived = () => true;
         ClimbingTowerWallManager tower = StartTower(600);
         Assert.Empty(ClimbingTowerWallManager.wallData);
         for (int row = 0; row < 600; row += 7)
