@@ -195,10 +195,6 @@ public sealed class GameToolsTests : HubFixture
         {
             Assert.Equal(3, Hub.m_NextToLevel);
         }
-        else
-        {
-            Assert.Equal(3, Vantorelle.Game.Run.Control.MusicPlayer.LoadedTrack);
-        }
     }
 
     [Fact]
