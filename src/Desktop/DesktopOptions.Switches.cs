@@ -29,6 +29,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Count("--play", "N", "enter level N from the menu once it is ready (the loading overlay, then the run)", 1, 53, (o, v) => o.Play = v),
         DesktopSwitch.Flag("--benchmark", "time the drawing of a long demo track and quit (uncapped)", o => o.Benchmark = true),
         DesktopSwitch.Flag("--uncapped", "draw frames as fast as they come instead of at the display's refresh (benchmarks)", o => o.Uncapped = true),
+        DesktopSwitch.Flag("--role-debug", "show the testers' panel over a run (immortality, instant death, unlimited revival)", _ => Vantorelle.Game.App.Debugging.DebugConfig.RoleDebug = true),
         DesktopSwitch.Flag("--offline", "report no network: every service counts as unreachable", o => o.Offline = true),
         DesktopSwitch.Flag("--verbose", "show every log line on the console, the graphics library's too", o => o.Verbose = true),
     ];

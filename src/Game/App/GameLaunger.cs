@@ -19,10 +19,12 @@ using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Look;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.Control.User.Collect;
 using Vantorelle.Game.Scene.Effects;
 using Vantorelle.Game.Ui.Menu;
 
@@ -95,6 +97,10 @@ public sealed class GameLaunger : Behaviour
         LanguageManager language = Singleton<LanguageManager>.GetSingleton();
         language.SetLanguageForFirstLogin();
         GameManager.sensibilityNum = PlayerPrefences.GetInt(SensibilityKey, 2);
+        if (m_debugEnable)
+        {
+            Singleton<FPSController>.GetSingleton().ShowFPS(GameObject);
+        }
         KestrelSDKScript.m_builder.InitMagic(language.GetLogogram());
         KestrelSDKScript.m_builder.ChangeGameLanguage(language.GetLogogram());
         StampLaunch();

@@ -123,6 +123,7 @@ public static partial class GameManager
                     checkpoints.Reach();
                 }
             }
+            UpdateWallRows(at);
         }
         var cell = BallTilePosition;
         if (TileBoard.IsValid(cell.y, cell.x))

@@ -12,12 +12,4 @@ public static partial class GameManager
     public static void DestroyArchivingObjects()
     {
     }
-
-    public static void DestroyLevelFragWall()
-    {
-    }
-
-    public static void DestroyClimbingTowerWall()
-    {
-    }
 }

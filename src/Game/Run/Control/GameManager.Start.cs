@@ -20,6 +20,7 @@ using Vantorelle.Game.Look;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Run.Control.User.Collect;
 using Vantorelle.Game.Tiles.Board;
 using Vantorelle.Game.Ui.Revival;
 
@@ -60,9 +61,8 @@ public static partial class GameManager
         m_archivingController = new ArchivingController();
         m_archivingCushion ??= new ArchivingCushion();
         m_archivingCushion.Refresh();
-        DestroyClimbingTowerWall();
-        DestroyLevelFragWall();
-        CollectDataManager.GetInstance().Init();
+        CreateRunWalls();
+        CollectViewManager.GetInstance().CreateCollectObject(WorldNum);
         EventSystem.Raise(LocalMessageType.CC_ENTER_LEVEL, null);
         UmengUtils.SendMessageByID("INSTANCE");
         ServerConfigs.Refresh();

@@ -24,6 +24,7 @@ public static class RunScene
     {
         TemplateRegistry.Define(TemplatePath, t => t
             .Add<GameManagerScript>()
+            .Add<DebugPanel>()
             .Child("ScoreText")
             .Child("PauseButton")
             .Child("InGameAchieve")

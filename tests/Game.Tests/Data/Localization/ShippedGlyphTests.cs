@@ -6,7 +6,8 @@ namespace Vantorelle.Game.Tests.Data.Localization;
 
 /// <summary>
 /// Every character of the built-in translations has a glyph in the shipped fonts. The texts of
-/// the tables are checked by the content lint (ContentLintTests), with the same glyph walk.
+/// the tables are checked by the content lint (ContentLintTests), with the same glyph walk. The testers'
+/// panel's captions are checked here too.
 /// </summary>
 public sealed class ShippedGlyphTests
 {
@@ -17,6 +18,7 @@ public sealed class ShippedGlyphTests
             yield return string.Concat(row.translations);
         }
         yield return string.Concat(Localizer.GetLanguages());
+        yield return string.Concat(Vantorelle.Game.Run.Control.DebugPanel.Texts);
     }
 
     [Fact]

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Vantorelle.Engine.Audio;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Persist;
+
+namespace Vantorelle.Game.Run.Control;
+
+/// <summary>
+/// What the walls across the track share: the row test, and the effects of a wall's named parts
+/// ("line (1)" and "line (2)" scale tweens, the burst object "tx_chenkpoint_after", its particles
+/// "lizi" and the source "sound"). A part that is missing skips only its own effect.
+/// </summary>
+public static class WallEffects
+{
+    public const string Line1 = "line (1)";
+    public const string Line2 = "line (2)";
+    public const string Burst = "tx_chenkpoint_after";
+    public const string Particles = "lizi";
+    public const string Sound = "sound";
+
+    /// <summary>Rows ahead of the ball at which a wall's lines start.</summary>
+    public const float WarningRows = 8f;
+
+    /// <summary>Whether a position lies on the row of a wall at y <paramref name="wallPos"/> (a row centre r + 0.5 holds row r).</summary>
+    public static bool IsOnRow(float wallPos, Vector3 position) =>
+        wallPos <= position.Y + 0.5f && position.Y + 0.5f < wallPos + 1f;
+
+    /// <summary>Rewinds both line tweens to their start without playing them.</summary>
+    public static void RewindLines(GameObject wall)
+    {
+        Dictionary<string, GameObject> parts = ViewTools.CollectAllGameObjects(wall);
+        Line(parts, Line1)?.ResetToBeginning();
+        Line(parts, Line2)?.ResetToBeginning();
+    }
+
+    /// <summary>The warning: each line rewound to its start and played forward, "line (1)" first.</summary>
+    public static void PlayLines(GameObject wall)
+    {
+        Dictionary<string, GameObject> parts = ViewTools.CollectAllGameObjects(wall);
+        PlayLine(Line(parts, Line1));
+        PlayLine(Line(parts, Line2));
+    }
+
+    /// <summary>The reach: the burst at the ball's column, its particles, and the sound when sounds may play.</summary>
+    public static void PlayReach(GameObject wall, float ballX)
+    {
+        Dictionary<string, GameObject> parts = ViewTools.CollectAllGameObjects(wall);
+        if (parts.TryGetValue(Burst, out GameObject? burst))
+        {
+            int t = (int)ballX;
+            burst.Transform.LocalPosition = new Vector3(t - 2, 0f, 0f);
+        }
+        if (parts.TryGetValue(Particles, out GameObject? lizi))
+        {
+            lizi.GetComponent<ParticleEmitter>()?.Play();
+        }
+        if (UserSettings.IsSoundOn() && !GameManager.DisableSounds && GameManager.GameStarted
+            && parts.TryGetValue(Sound, out GameObject? sound))
+        {
+            sound.GetComponent<AudioSource>()?.Play();
+        }
+    }
+
+    private static TweenScale? Line(Dictionary<string, GameObject> parts, string name) =>
+        parts.TryGetValue(name, out GameObject? line) ? line.GetComponent<TweenScale>() : null;
+
+    private static void PlayLine(TweenScale? tween)
+    {
+        if (tween is null)
+        {
+            return;
+        }
+        tween.ResetToBeginning();
+        tween.PlayForward();
+    }
+}
