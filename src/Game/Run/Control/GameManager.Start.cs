@@ -109,7 +109,8 @@ public static partial class GameManager
             CreatePortal(false, (int)startY);
             theBall?.Hide();
         }
-        GameInput.InitializeInputs();
+        GameInput.Initialize();
+        GameInput.m_isListen = false;
         if (reusingScene)
         {
             GameHud.HideHud();
@@ -172,7 +173,7 @@ public static partial class GameManager
     /// <summary>After the wait: listening on, the level marked entered, the in-run screens open.</summary>
     public static void OnInitialize()
     {
-        GameInput.isListening = true;
+        GameInput.m_isListen = true;
         m_isCanListen = true;
         if (!HasEnterLevel(WorldNum))
         {
@@ -240,7 +241,7 @@ public static partial class GameManager
         }
         if (GameStarted)
         {
-            GameHud.CheckButtons();
+            GameHud.CheckButtons(out _);
             endGame = false;
             return;
         }
@@ -292,7 +293,7 @@ public static partial class GameManager
             player.SetNumberOfGamesByWorld(WorldNum, player.GetNumberOfGamesByWorld(WorldNum) + 1);
         }
         theBall?.StartRolling();
-        CameraControl.StartMoving();
+        CameraControl.StartCamera();
         Singleton<ViewModuleManager>.GetSingleton().CloseView(ViewsName.PromptViewModule);
         GameHud.OnGameplayStart();
         PlayerProfiler.OnGameplayStart();
