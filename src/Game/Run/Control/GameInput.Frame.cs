@@ -37,8 +37,8 @@ public static partial class GameInput
         MobileDevice();
     }
 
-    /// <summary>The UI reports an object under the pointer other than the launcher's UI root.</summary>
-    private static bool FingerOnWidget()
+    /// <summary>A UI camera exists and reports an object under the pointer other than the launcher's UI root.</summary>
+    internal static bool FingerOnWidget()
     {
         if (UICamera.MainCamera is null)
         {

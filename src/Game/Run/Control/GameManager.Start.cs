@@ -249,8 +249,8 @@ public static partial class GameManager
         {
             return;
         }
-        GameObject? hovered = UICamera.HoveredObject;
-        if (hovered != null && hovered.Name != UiRootName())
+        // only a live UI camera's answer counts: the menu's last hovered widget outlives its camera
+        if (GameInput.FingerOnWidget())
         {
             return;
         }
@@ -267,9 +267,6 @@ public static partial class GameManager
         }
         StartGame();
     }
-
-    private static string UiRootName() =>
-        GameObject.Find(SceneSwitcher.LauncherName)?.GetComponentInChildren<UIRoot>()?.GameObject.Name ?? "UI Root";
 
     /// <summary>While running, a steering position goes to the ball.</summary>
     public static void OnInput(float worldPositionPressed)
