@@ -47,15 +47,21 @@ public static partial class GameHud
         {
             return;
         }
-        float seconds = PlayerPrefences.HasKey(RechargeSecondsKey) ? PlayerPrefences.GetFloat(RechargeSecondsKey) : 0f;
-        if (!(seconds > 0f))
-        {
-            seconds = DeviceQualityChecker.CanShowVideoAdsOnDevice() ? GameManager.SecondsPerRecharge : GameManager.SecsPerRechargePoorQualityDevice;
-        }
-        if (LivesManager.HasCompletedRecharge(seconds))
+        if (LivesManager.HasCompletedRecharge(MenuRechargeSeconds()))
         {
             LivesManager.RechargeLives(GameManager.LivesPerRecharge);
         }
+    }
+
+    /// <summary>The stored recharge length when above 0, else two minutes, or one on a device that cannot show video ads.</summary>
+    internal static float MenuRechargeSeconds()
+    {
+        float seconds = PlayerPrefences.HasKey(RechargeSecondsKey) ? PlayerPrefences.GetFloat(RechargeSecondsKey) : 0f;
+        if (seconds > 0f)
+        {
+            return seconds;
+        }
+        return DeviceQualityChecker.CanShowVideoAdsOnDevice() ? GameManager.SecondsPerRecharge : GameManager.SecsPerRechargePoorQualityDevice;
     }
 
     /// <summary>A rewarded video's balls, only when the reward was earned.</summary>
