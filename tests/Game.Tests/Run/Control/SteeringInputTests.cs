@@ -3,6 +3,8 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Input;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
@@ -212,6 +214,33 @@ public sealed class SteeringInputTests : IDisposable
     }
 
     [Fact]
+    public void AFingerOnAWidgetOfALiveUiCameraDropsTheFrame()
+    {
+        UIRoot.ResetAll();
+        var root = new GameObject("UI Root");
+        root.AddComponent<UIRoot>();
+        var camera = new GameObject("Camera");
+        camera.Transform.SetParent(root.Transform, false);
+        UICamera ui = camera.AddComponent<UICamera>();
+        var panel = new GameObject("panel");
+        panel.Transform.SetParent(root.Transform, false);
+        panel.AddComponent<UIPanel>();
+        var widget = new GameObject("widget");
+        widget.Transform.SetParent(panel.Transform, false);
+        widget.AddComponent<UIWidget>().SetDimensions(100, 100);
+        widget.AddComponent<UIBoxCollider>();
+        Vector2 on = ui.UIToScreenPoint(Vector3.Zero);
+        ui.ProcessPointer(UIPointerPhase.Down, on);
+        Assert.Same(widget, UICamera.HoveredObject);
+
+        Frame(TouchPhase.Began, on.X);
+        Assert.Equal(S.None, GameInput.inputState);
+        camera.SetActive(false);
+        Frame(TouchPhase.Began, on.X); // the hover of a camera that is gone no longer counts
+        Assert.Equal(S.FirstPress, GameInput.inputState);
+    }
+
+    [Fact]
     public void ACancelledTouchKeepsHoldingAndSteersThenTheNextTouchPressesAgain()
     {
         Frame(TouchPhase.Began, 270f);
@@ -265,6 +294,7 @@ public sealed class SteeringInputTests : IDisposable
     public void Dispose()
     {
         GameManager.ResetRunState();
+        UIRoot.ResetAll();
         Screen.Reset();
         EngineInput.Reset();
         EngineRuntime.Reset();
