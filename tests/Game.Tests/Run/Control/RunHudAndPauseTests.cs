@@ -236,6 +236,24 @@ public sealed class RunHudAndPauseTests : RunFixture, EventObserver
         Assert.Equal((false, 0), (Part("InGameAchieve").GameObject.ActiveSelf, GameHud.MoveIcons.Count));
     }
 
+    [Fact]
+    public void MissingHudPartsAndIconsAreLoggedAndSkipped()
+    {
+        GameManager.WorldNum = 4; // a crown-pool level, with no icon templates defined
+        var panel = new GameObject("InGameAchieve");
+        new GameObject("Crowns").Transform.SetParent(panel.Transform, false);
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        GameHud.Initialize(new Dictionary<HudPart, Transform?> { [HudPart.InGameAchieve] = panel.Transform }, null);
+        GameHud.DisplayCrowns(2);
+        GameHud.DisplayShields(1);
+        GameHud.ActiveMainUI(true);
+        Assert.Equal(0, HeardCount(LocalMessageType.CC_VIEWMODULE_GAMEPAUSE) + GameHud.MoveIcons.Count);
+        Assert.Contains(log.Warnings, w => w.Contains("no pause button", StringComparison.Ordinal));
+        Assert.Contains(log.Warnings, w => w.Contains("\"CrownsNum\"", StringComparison.Ordinal));
+        Assert.Contains(log.Warnings, w => w.Contains("Prefab/MainGame/MoveIcons2", StringComparison.Ordinal));
+        Assert.False(GameHud.CheckButtons(out _));
+    }
+
     public override void Dispose()
     {
         EngineInput.Reset();
