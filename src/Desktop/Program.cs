@@ -51,6 +51,10 @@ if (!platform.Window.IsOpen)
     return 1;
 }
 platform.Uncapped = options.Uncapped;
+if (options.Steer > 0)
+{
+    Vantorelle.Engine.Input.Input.Source = new SteerScript(Vantorelle.Engine.Input.Input.Source, options.Steer);
+}
 Log.Info("Renderer: " + platform.Renderer.DeviceName);
 
 if (options.Benchmark)

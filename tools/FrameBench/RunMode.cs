@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Vantorelle.Engine.Input;
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
@@ -13,13 +15,15 @@ namespace Vantorelle.Tools.FrameBench;
 /// <summary>
 /// The run mode: the run controller's frame and after-frame over a full board (25 segments of 40
 /// rows of ground), the ball rolling on the centre line at the world's speed from the tap on; a
-/// dropped segment comes back at the far end, so the board stays full. Not drawn.
+/// dropped segment comes back at the far end, so the board stays full. A finger held down sweeps
+/// left and right (the steering), the run camera follows with a shake now and then. Not drawn.
 /// </summary>
 public static class RunMode
 {
     public const string Flag = "--run";
     private const int SegmentRows = 40;
     private const int Segments = SmartBoard.SegmentsToBufferMax;
+    private const float SweepAmplitude = 120f;
 
     public static void Run(string[] args)
     {
@@ -28,6 +32,7 @@ public static class RunMode
         Vantorelle.Engine.Diagnostics.Log.Enabled = false;
         GameManager.DisableSounds = true;
         GameManager.WorldNum = 1;
+        GameManager.Not_Death = true; // the sweeping finger crosses columns; the frame's cost, not the rules, is measured
         var spare = new Queue<Tile?[,]>();
         for (int i = 0; i < Segments + 2; i++)
         {
@@ -59,13 +64,34 @@ public static class RunMode
         GameManager.m_archivingCushion = new ArchivingCushion();
         FinishManager.Initialize(2.5f);
         GameManager.isInitialized = true;
+        BuildCamera();
+        CameraControl.Initialize(false);
+        var finger = new ScriptedInputSource();
+        Input.Source = finger;
+        GameInput.Initialize();
         GameManager.StartGame();
+        CameraControl.StartCamera();
         host.Step(1f / 60f); // time moves by 1/60 s from here; the run's frame is called directly
+        int sweep = 0;
+        void Touch(TouchPhase phase)
+        {
+            sweep++;
+            float x = 270f + (SweepAmplitude * MathF.Sin(sweep * 0.02f));
+            finger.AddTouch(new Touch(0, new Vector2(x, 300f), Vector2.Zero, phase));
+            Input.Poll();
+            if (sweep % 600 == 0)
+            {
+                CameraControl.ShakeCamera(0.3f, false);
+            }
+        }
+        Touch(TouchPhase.Began);
+        GameManager.FrameUpdate();
 
         int rowChanges = 0;
         void Frame()
         {
             int row = GameManager.BallRowNum;
+            Touch(TouchPhase.Moved);
             GameManager.FrameUpdate();
             GameManager.AfterFrame();
             if (GameManager.BallRowNum != row)
@@ -96,6 +122,7 @@ public static class RunMode
         for (int i = 0; i < frames; i++)
         {
             int row = GameManager.BallRowNum;
+            Touch(TouchPhase.Moved);
             long b = GC.GetAllocatedBytesForCurrentThread();
             quietWatch.Start();
             GameManager.FrameUpdate();
@@ -111,9 +138,42 @@ public static class RunMode
                 Fill();
             }
         }
+        // The steering and the camera alone, each over the same frames.
+        var inputWatch = new Stopwatch();
+        var cameraWatch = new Stopwatch();
+        long inputAllocated = 0;
+        long cameraAllocated = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            Touch(TouchPhase.Moved);
+            long b = GC.GetAllocatedBytesForCurrentThread();
+            inputWatch.Start();
+            GameInput.UpdateInputs();
+            inputWatch.Stop();
+            inputAllocated += GC.GetAllocatedBytesForCurrentThread() - b;
+            b = GC.GetAllocatedBytesForCurrentThread();
+            cameraWatch.Start();
+            CameraControl.UpdateCamera();
+            cameraWatch.Stop();
+            cameraAllocated += GC.GetAllocatedBytesForCurrentThread() - b;
+        }
         double perFrame = watch.Elapsed.TotalMilliseconds / frames;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"run frames over a full board ({Segments} x {SegmentRows} rows), {frames} frames, {rowChanges} row changes: {perFrame:F4} ms per frame ({1000.0 / 60.0 / perFrame:F0} times real time), {allocated / (double)frames:F2} bytes allocated per frame; {quiet} frames without a row change: {quietAllocated / (double)Math.Max(1, quiet):F2} bytes each; game over {GameManager.GameOver}, row {GameManager.BallRowNum}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"steering (GameInput.UpdateInputs, a finger sweeping): {inputWatch.Elapsed.TotalMilliseconds * 1000.0 / frames:F3} us per frame, {inputAllocated / (double)frames:F2} bytes; run camera (CameraControl.UpdateCamera, following with shakes): {cameraWatch.Elapsed.TotalMilliseconds * 1000.0 / frames:F3} us per frame, {cameraAllocated / (double)frames:F2} bytes; ball x {Ball.Position.X:F2}, rig at {CameraControl.mainCamGroup?.Position.Y:F1}"));
+    }
+
+    /// <summary>The run's camera chain: rig, shaker, the lens tagged as the main camera with its backdrop.</summary>
+    private static void BuildCamera()
+    {
+        var rig = new GameObject("CameraRig");
+        var shaker = new GameObject("Shaker");
+        shaker.Transform.SetParent(rig.Transform, false);
+        var lens = new GameObject("Lens") { Tag = Camera.MainCameraTag };
+        lens.Transform.SetParent(shaker.Transform, false);
+        lens.AddComponent<Camera>();
+        new GameObject(CameraControl.BackdropName).Transform.SetParent(lens.Transform, false);
     }
 
     private static Tile?[,] NewGrid()

@@ -10,7 +10,9 @@ namespace Vantorelle.Game.Platform;
 public static partial class ADUtils
 {
     public const int SENCE_UNLOCK = 5;
+    public const int SENCE_RESLUT = 1;
     public const int TYPE_AD_VIDEO = 1;
+    public const int TYPE_AD_IMAGE = 2;
 
     static ADUtils() => EngineRuntime.Resetting += () =>
     {
@@ -29,4 +31,8 @@ public static partial class ADUtils
     public static void showAd(int scene, int type) => Shown?.Invoke(scene, type);
 
     public static void RequestNativeAd() => Log.Info("ADUT: native ads are not built yet; nothing is loaded");
+
+    public static bool TryShowInterstitial(bool showAd) => false;
+
+    public static bool TryShowInterstitialByTime(bool showAd) => false;
 }

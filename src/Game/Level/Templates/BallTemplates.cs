@@ -44,6 +44,7 @@ public static class BallTemplates
 
     public static void BuildRunBall(TemplateBuilder t)
     {
+        t.Add<Vantorelle.Game.Run.Ball.Ball>();
         t.Child("geo", g => g.At(0f, 0f, -0.5f).Shape(Sphere, TemplateSlot.Ball));
         t.Shadow(0.42f);
         t.Sound("sound");

@@ -23,6 +23,8 @@ public static class EndGameTools
             return;
         }
         Log.Info("EGTL: LOG: the result screen would open; the level is played again");
+        // the in-run screen would hide the UI again at the next first tap; nothing shows it here
+        Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Views.ViewModuleManager>.GetSingleton().SetUIRootActive(false);
         GameManager.SetEndGame(true);
     }
 

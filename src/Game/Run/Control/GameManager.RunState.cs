@@ -209,9 +209,7 @@ public static partial class GameManager
         BallFlyOpen = false;
         BallFlyAlpha = 0f;
         NativeMission.Reset();
-        GameInput.m_IsReverse = false;
-        GameInput.HoldPercentSmart = 0f;
-        GameInput.isListening = false;
+        GameInput.Reset();
         CameraControl.Reset();
         MusicPlayer.Pitch = 1f;
         GameHud.ResetRunHud();

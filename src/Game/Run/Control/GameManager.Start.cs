@@ -111,7 +111,8 @@ public static partial class GameManager
             CreatePortal(false, (int)startY);
             theBall?.Hide();
         }
-        GameInput.InitializeInputs();
+        GameInput.Initialize();
+        GameInput.m_isListen = false;
         if (reusingScene)
         {
             GameHud.HideHud();
@@ -175,7 +176,7 @@ public static partial class GameManager
     /// <summary>After the wait: listening on, the level marked entered, the in-run screens open.</summary>
     public static void OnInitialize()
     {
-        GameInput.isListening = true;
+        GameInput.m_isListen = true;
         m_isCanListen = true;
         if (!HasEnterLevel(WorldNum))
         {
@@ -244,7 +245,7 @@ public static partial class GameManager
         }
         if (GameStarted)
         {
-            GameHud.CheckButtons();
+            GameHud.CheckButtons(out _);
             endGame = false;
             return;
         }
@@ -252,8 +253,8 @@ public static partial class GameManager
         {
             return;
         }
-        GameObject? hovered = UICamera.HoveredObject;
-        if (hovered != null && hovered.Name != UiRootName())
+        // only a live UI camera's answer counts: the menu's last hovered widget outlives its camera
+        if (GameInput.FingerOnWidget())
         {
             return;
         }
@@ -270,9 +271,6 @@ public static partial class GameManager
         }
         StartGame();
     }
-
-    private static string UiRootName() =>
-        GameObject.Find(SceneSwitcher.LauncherName)?.GetComponentInChildren<UIRoot>()?.GameObject.Name ?? "UI Root";
 
     /// <summary>While running, a steering position goes to the ball.</summary>
     public static void OnInput(float worldPositionPressed)
@@ -296,7 +294,7 @@ public static partial class GameManager
             player.SetNumberOfGamesByWorld(WorldNum, player.GetNumberOfGamesByWorld(WorldNum) + 1);
         }
         theBall?.StartRolling();
-        CameraControl.StartMoving();
+        CameraControl.StartCamera();
         Singleton<ViewModuleManager>.GetSingleton().CloseView(ViewsName.PromptViewModule);
         GetBallCurrentTileByAudio.StartPlay();
         GameHud.OnGameplayStart();

@@ -32,6 +32,12 @@ public sealed class GameManagerScript : Behaviour
 
     protected override void LateUpdate() => GameManager.AfterFrame();
 
+    protected override void OnApplicationPause(bool paused) => GameManager.OnApplicationPaused(paused);
+
+    protected override void OnApplicationFocus(bool focused) => GameManager.OnApplicationFocused(focused);
+
+    protected override void OnApplicationQuit() => GameManager.SaveProgress();
+
     protected override void OnDestroy()
     {
         if (ReferenceEquals(GameManager.thisScript, this))

@@ -5,6 +5,7 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Game.App.Scenes;
+using Vantorelle.Game.Look;
 
 namespace Vantorelle.Game.Run.Control;
 
@@ -13,26 +14,22 @@ namespace Vantorelle.Game.Run.Control;
 /// and the camera chain (rig, shaker, lens tagged "MainCamera" with a backdrop). The scene switcher
 /// built at start-up loads it when a level starts and destroys it when the run is left.
 /// </summary>
-public static class RunScene
+public static partial class RunScene
 {
     public const string TemplatePath = "Base/World/MainScene";
     public const string ObjectName = "MainScene";
     public const string JumpClip = "Base/Sound/Jump";
     public const string FragileClip = "Base/Sound/Fragile";
+    public const string LensPath = "CameraRig/Shaker/Lens";
 
     public static void Define()
     {
         TemplateRegistry.Define(TemplatePath, t => t
             .Add<GameManagerScript>()
             .Add<DebugPanel>()
-            .Child("ScoreText")
-            .Child("PauseButton")
-            .Child("InGameAchieve")
             .Child("BallFly", q => q.Add<MeshFilter>(f => f.Mesh = Primitives.Quad).Add<MeshRenderer>(r =>
             {
-                var material = new Material(Shader.Find("Unlit/Transparent"));
-                material.SetFloat("_AlPha", 0f);
-                r.SharedMaterial = material;
+                r.SharedMaterial = FlyOverlayMaterial();
                 r.Enabled = false;
             }))
             .Child("CameraRig", rig => rig.Child("Shaker", shaker => shaker.Child("Lens", lens => Look.CameraPostEffectManager.AddTo(lens
@@ -42,7 +39,9 @@ public static class RunScene
                     c.FieldOfView = 60f;
                     c.BackgroundColor = new Color(0.07f, 0.08f, 0.16f, 1f);
                 }))
-                .Child("Backdrop")))));
+                .Child("Backdrop")
+                .Child("Hud", BuildHud)))));
+        DefineMoveIcons();
     }
 
     /// <summary>The "SceneSwitcher" object with the run scene in its main list (made once; a second call answers the first).</summary>
@@ -68,11 +67,11 @@ public static class RunScene
     internal static void FindParts(GameManagerScript script)
     {
         Transform root = script.Transform;
-        script.scoreText ??= root.Find("ScoreText");
-        script.pauseButton ??= root.Find("PauseButton");
-        script.inGameAchieve ??= root.Find("InGameAchieve");
+        script.scoreText ??= root.Find(HudPath + "/ScoreText");
+        script.pauseButton ??= root.Find(HudPath + "/PauseButton");
+        script.inGameAchieve ??= root.Find(HudPath + "/InGameAchieve");
         script.mBallFlyTx ??= root.Find("BallFly");
-        script.m_mainCamera ??= root.Find("CameraRig/Shaker/Lens")?.GameObject.GetComponent<Camera>();
+        script.m_mainCamera ??= root.Find(LensPath)?.GameObject.GetComponent<Camera>();
         script.jumpSound ??= Resources.Load<AudioClip>(JumpClip);
         script.fragileSound ??= Resources.Load<AudioClip>(FragileClip);
     }

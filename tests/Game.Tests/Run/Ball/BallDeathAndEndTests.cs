@@ -138,7 +138,7 @@ public sealed class BallDeathAndEndTests : BallFixture
         ball.StartWorldEnd(10);
 
         Assert.Equal((ending, 8.75f, true), (ball.state, ball.WorldEndLeft, GameManager.Game_Not_Death));
-        Assert.True(CameraControl.IsCentering);
+        Assert.True(CameraControl.isCentering);
         StepUntil(ball, () => !BallComponent.IsTrackable);
         Assert.InRange(BallComponent.Position.Y - 100.25f, 8.75f / 4f, (8.75f / 4f) + 0.2f);
         StepUntil(ball, () => ball.state == State.Ended);

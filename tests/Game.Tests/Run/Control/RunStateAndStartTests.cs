@@ -53,7 +53,7 @@ public sealed class RunStateAndStartTests : RunFixture
     {
         StartRun();
         Host.Step(Frame);
-        Assert.False(GameInput.isListening); // the wait is not over: the input does not reach the press
+        Assert.False(GameInput.m_isListen); // the wait is not over: the input does not reach the press
         Tap();
         Assert.True(GameManager.GameStarted);
         Assert.Equal(1, PlayerPrefences.GetInt("HAS_ENTER_1"));

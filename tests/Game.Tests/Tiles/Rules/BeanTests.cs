@@ -22,7 +22,7 @@ public sealed class BeanTests : RulesBoard
 
         Ball.state = S.Rolling;
         plate.EatBean();
-        Assert.Equal((true, J.ShootBasketball, 0.25f), (plate.isEat, Ball.mJumpState, CameraControl.lastShakeForce));
+        Assert.Equal((true, J.ShootBasketball, 0.25f), (plate.isEat, Ball.mJumpState, CameraControl.LastShake));
     }
 
     [Theory]
@@ -118,12 +118,12 @@ public sealed class BeanTests : RulesBoard
 
         BallAt(1.5f, 2.5f, BallKind.GroundHeight);
         entrance.EatBean();
-        Assert.True(entrance.isEat && GameManager.Game_Not_Death && GameInput.isPipeTransfer);
+        Assert.True(entrance.isEat && GameManager.Game_Not_Death && GameInput.mInitiativeChangeX);
         Assert.Equal((S.ChangeXPos, 1f, 0f, new Vector3(2f, 4f, 0f)),
             (Ball.state, Ball.mChangeBallXPostion, Ball.mChangeBallYPostion, Ball.m_tempBallPos));
 
         exit.EatBean();
-        Assert.Equal((S.Rolling, true, false, false), (Ball.state, exit.IsJump, GameManager.Game_Not_Death, GameInput.isPipeTransfer));
+        Assert.Equal((S.Rolling, true, false, false), (Ball.state, exit.IsJump, GameManager.Game_Not_Death, GameInput.mInitiativeChangeX));
         Assert.True(exit.isEat);
     }
 
