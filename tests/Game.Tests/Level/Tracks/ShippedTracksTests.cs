@@ -210,7 +210,7 @@ public sealed class ShippedTracksTests : IDisposable
     }
 
     [Fact]
-    public void CheckpointsSitOnSegmentStartsAboutEveryTenthOfEachWorld()
+    public void CheckpointsSitOnSegmentStartsAboutEveryTenthOfEachWorldWithASafeRestartBehind()
     {
         using var log = Log.Capture();
         using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(Root, "assets", CheckpointAsset.Path)));
@@ -238,6 +238,10 @@ public sealed class ShippedTracksTests : IDisposable
             Assert.InRange(rows.Length, 7, 9);
             Assert.Equal(rows.Order(), rows);
             Assert.All(rows, r => Assert.True(starts.Contains(r) && r > 0 && r < info.Goal, "world " + w + ": checkpoint at " + r));
+            // A revival restarts three rows behind: those rows are safe ground in the centre column, with no obstacle or jump.
+            int[][] played = level.SelectMany(s => s).ToArray();
+            Assert.All(rows, r => Assert.All(played[(r - 3)..r], row =>
+                Assert.True(TileClass.Of(row[2]) == CellKind.Safe && !row.Any(TileClass.IsBeatEvent), "world " + w + ": unsafe restart behind " + r)));
         }
     }
 }
