@@ -202,6 +202,16 @@ public sealed class ShippedTracksTests : IDisposable
     }
 
     [Fact]
+    public void TheDifficultyTableOfTheGuideIsTheMeasureOfTheShippedTracks()
+    {
+        string[] guide = File.ReadAllLines(Path.Combine(Root, DifficultyTable.DocPath));
+        IReadOnlyList<string> fresh = DifficultyTable.Lines(ComposerBuild.ComposeAll(Root));
+        int at = Array.IndexOf(guide, fresh[0]);
+        Assert.True(at >= 0, "the guide has no difficulty table");
+        Assert.Equal(fresh, guide.Skip(at).Take(fresh.Count));
+    }
+
+    [Fact]
     public void TheShippedFilesEqualAFreshComposition()
     {
         var stale = ComposerBuild.Stale(Root, ComposerBuild.Files(ComposerBuild.ComposeAll(Root)));
