@@ -62,7 +62,11 @@ public static class PoolCommands
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>Recounts the worlds against the shipped tables; the problems and notes go to <paramref name="output"/>.</summary>
+    /// <summary>
+    /// Recounts the worlds against the shipped tables: a missing table or name, a pool below its peak,
+    /// an error line during the run, or a counted world's table that differs from a fresh count is a
+    /// problem. The problems and notes go to <paramref name="output"/>.
+    /// </summary>
     public static int Check(string root, IReadOnlyList<int> worlds, TextWriter output)
     {
         int problems = 0;
@@ -72,6 +76,12 @@ public static class PoolCommands
             Dictionary<PrefabName, BufferManager.GeoBuffer>? table = ReadTable(root, world, output);
             WorldCount count = PoolCount.Count(root, world);
             (List<string> found, List<string> notes) = PoolCount.Check(count, common, table);
+            string file = Path.Combine(root, "assets", BufferManager.PoolTableResource(world) + ".txt");
+            if (table is not null && !GivenWorlds.Contains(world)
+                && File.ReadAllText(file) != PoolCount.TableText(count, common.ToDictionary(p => p.Key, p => p.Value.Type.prefabType)))
+            {
+                found.Add("world " + world + ": the table differs from a fresh count (run PoolTables count " + world + ")");
+            }
             foreach (string line in found.Concat(notes))
             {
                 output.WriteLine(line);

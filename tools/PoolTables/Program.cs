@@ -10,7 +10,8 @@ using Vantorelle.Tools.PoolTables;
 //     (all worlds but 1 and 23, whose tables are given, unless worlds are named).
 //   PoolTables --check [N ...] [--root DIR]
 //     recounts the worlds (all 53 unless named) against the shipped tables; exits 1 on a missing
-//     table or name, a pool smaller than its peak, or an error line during the run.
+//     table or name, a pool smaller than its peak, an error line during the run, or a counted
+//     world's table that differs from a fresh count.
 const string usage = "usage: PoolTables twins | count [N ...] | --check [N ...]   [--root DIR]";
 if (args.Length == 0 || args[0] is not ("twins" or "count" or "--check"))
 {
