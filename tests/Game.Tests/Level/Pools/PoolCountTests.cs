@@ -14,11 +14,25 @@ public sealed class PoolCountTests : IDisposable
     private static readonly string Root = ComposerBuild.FindRepoRoot(AppContext.BaseDirectory)!;
 
     [Fact]
-    public void EveryShippedWorldTableHoldsThePeakOfItsTrack()
+    public async Task EveryShippedWorldTableHoldsThePeakOfItsTrack()
     {
-        var output = new StringWriter();
-        int exit = PoolCommands.Check(Root, PoolCommands.AllWorlds, output);
-        Assert.True(exit == 0, output.ToString());
+        // The tool runs in a process of its own: 53 boots of the whole game leave this one as it was.
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (string arg in new[] { Path.Combine(AppContext.BaseDirectory, "Vantorelle.PoolTables.dll"), "--check", "--root", Root })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        using var tool = System.Diagnostics.Process.Start(start)!;
+        Task<string> error = tool.StandardError.ReadToEndAsync();
+        string output = await tool.StandardOutput.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        await tool.WaitForExitAsync(timeout.Token);
+        Assert.True(tool.ExitCode == 0, output + await error);
+        Assert.EndsWith("53 worlds checked: every pool holds its peak", output.TrimEnd(), StringComparison.Ordinal);
     }
 
     [Fact]
