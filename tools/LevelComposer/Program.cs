@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vantorelle.Tools.LevelComposer;
 
 // The level composer: writes the layout files of the 53 worlds and the checkpoint asset from the
@@ -29,14 +28,7 @@ switch (mode)
         }
         return stale.Count == 0 ? 0 : 1;
     case "--table":
-        Console.WriteLine("| world | group | beat | goal rows | dangers / 100 rows | narrowest passage | mean passage | jump rows | on beat |");
-        Console.WriteLine("|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
-        foreach (ComposedWorld w in worlds)
-        {
-            WorldMeasure m = WorldMeasure.Of(w);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"| {w.World.Number} | {w.World.Group} | {w.World.Beat} | {w.World.Goal} | {m.DangersPer100Rows:0.0} | {m.NarrowestPassage} | {m.MeanPassage:0.00} | {m.JumpRows} | {m.BeatShare:P0} |"));
-        }
+        Console.Write(DifficultyTable.Text(worlds));
         return 0;
     default:
         Console.Error.WriteLine("usage: LevelComposer [--check | --table]");

@@ -1,21 +1,35 @@
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Tools.PoolTables;
 
-// Usage: PoolTables twins [--root DIR]
-//   writes the built-in twins of the packaged pool and template path tables
-//   (src/Game/Level/Pools/BufferManager.Catalogue.g.cs and BufferManager.PoolTables.g.cs).
-const string usage = "usage: PoolTables twins [--root DIR]";
-if (args.Length == 0 || args[0] != "twins")
+// Usage:
+//   PoolTables twins [--root DIR]
+//     writes the built-in twins of the packaged pool and template path tables
+//     (src/Game/Level/Pools/BufferManager.Catalogue.g.cs and BufferManager.PoolTables.g.cs).
+//   PoolTables count [N ...] [--root DIR]
+//     runs each world headless with the pools counting and writes assets/BufferInfo/geoBuffer{N}.txt
+//     (all worlds but 1 and 23, whose tables are given, unless worlds are named).
+//   PoolTables --check [N ...] [--root DIR]
+//     recounts the worlds (all 53 unless named) against the shipped tables; exits 1 on a missing
+//     table or name, a pool smaller than its peak, an error line during the run, or a counted
+//     world's table that differs from a fresh count.
+const string usage = "usage: PoolTables twins | count [N ...] | --check [N ...]   [--root DIR]";
+if (args.Length == 0 || args[0] is not ("twins" or "count" or "--check"))
 {
     Console.Error.WriteLine(usage);
     return 2;
 }
+string mode = args[0];
 string? root = null;
+var worlds = new List<int>();
 for (int i = 1; i < args.Length; i++)
 {
     if (args[i] == "--root" && i + 1 < args.Length)
     {
         root = args[++i];
+    }
+    else if (mode != "twins" && int.TryParse(args[i], out int world) && world is >= 1 and <= 53)
+    {
+        worlds.Add(world);
     }
     else
     {
@@ -30,22 +44,17 @@ if (root == null)
     return 2;
 }
 
-IReadOnlyDictionary<string, string> twins;
 try
 {
-    twins = PoolTwins.Render(TwinSource.Read(root));
+    return mode switch
+    {
+        "count" => PoolCommands.Count(root, worlds.Count > 0 ? worlds : PoolCommands.CountedWorlds),
+        "--check" => PoolCommands.Check(root, worlds.Count > 0 ? worlds : PoolCommands.AllWorlds, Console.Out),
+        _ => PoolCommands.Twins(root),
+    };
 }
 catch (PoolTableException e)
 {
     Console.Error.WriteLine("error: " + e.Message);
     return 1;
 }
-
-IReadOnlyList<string> stale = PoolTwins.Stale(root, twins);
-foreach (string path in stale)
-{
-    File.WriteAllText(Path.Combine(root, path), twins[path]);
-    Console.WriteLine("wrote " + path);
-}
-Console.WriteLine(twins.Count + " twins, " + stale.Count + " written");
-return 0;

@@ -26,6 +26,10 @@ public partial class BufferManager
     /// </summary>
     public static Transform? GetGeoFromBuffer(PrefabID geoType)
     {
+        if (CountingMode)
+        {
+            return CountedGeo(geoType);
+        }
         int step = 0;
         try
         {
@@ -74,6 +78,11 @@ public partial class BufferManager
     /// </summary>
     public static bool GiveGeoToBuffer(PrefabID geoType, Transform? geoToAdd, bool hideGeo)
     {
+        if (CountingMode)
+        {
+            ReportCountingReturn(geoToAdd);
+            return false;
+        }
         if (!geoBuffers.TryGetValue(geoType.prefabName, out GeoBuffer? pool) || pool.Type != geoType)
         {
             Log.Warning(string.Format(CultureInfo.InvariantCulture, NoPoolFormat, geoType));

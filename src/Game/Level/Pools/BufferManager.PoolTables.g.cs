@@ -18,7 +18,58 @@ public partial class BufferManager
         {
             0 => builtInPools0,
             1 => builtInPools1,
+            2 => builtInPools2,
+            3 => builtInPools3,
+            4 => builtInPools4,
+            5 => builtInPools5,
+            6 => builtInPools6,
+            7 => builtInPools7,
+            8 => builtInPools8,
+            9 => builtInPools9,
+            10 => builtInPools10,
+            11 => builtInPools11,
+            12 => builtInPools12,
+            13 => builtInPools13,
+            14 => builtInPools14,
+            15 => builtInPools15,
+            16 => builtInPools16,
+            17 => builtInPools17,
+            18 => builtInPools18,
+            19 => builtInPools19,
+            20 => builtInPools20,
+            21 => builtInPools21,
+            22 => builtInPools22,
             23 => builtInPools23,
+            24 => builtInPools24,
+            25 => builtInPools25,
+            26 => builtInPools26,
+            27 => builtInPools27,
+            28 => builtInPools28,
+            29 => builtInPools29,
+            30 => builtInPools30,
+            31 => builtInPools31,
+            32 => builtInPools32,
+            33 => builtInPools33,
+            34 => builtInPools34,
+            35 => builtInPools35,
+            36 => builtInPools36,
+            37 => builtInPools37,
+            38 => builtInPools38,
+            39 => builtInPools39,
+            40 => builtInPools40,
+            41 => builtInPools41,
+            42 => builtInPools42,
+            43 => builtInPools43,
+            44 => builtInPools44,
+            45 => builtInPools45,
+            46 => builtInPools46,
+            47 => builtInPools47,
+            48 => builtInPools48,
+            49 => builtInPools49,
+            50 => builtInPools50,
+            51 => builtInPools51,
+            52 => builtInPools52,
+            53 => builtInPools53,
             _ => [],
         };
         var pools = new Dictionary<PrefabName, GeoBuffer>(rows.Length);
@@ -104,8 +155,232 @@ public partial class BufferManager
         (PrefabName.TreeSmall1, PrefabType.Enemy, 20),
         (PrefabName.TreeSmall2, PrefabType.Enemy, 15),
         (PrefabName.Spotlight, PrefabType.Enemy, 10),
+        (PrefabName.TileOD, PrefabType.Ground, 210),
         (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
         (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools2 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 9),
+        (PrefabName.Building, PrefabType.Enemy, 5),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools3 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 8),
+        (PrefabName.Crusher, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools4 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 5),
+        (PrefabName.Riser, PrefabType.Enemy, 8),
+        (PrefabName.Building, PrefabType.Enemy, 5),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools5 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.Crusher, PrefabType.Enemy, 11),
+        (PrefabName.TreeTall, PrefabType.Enemy, 5),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 8),
+        (PrefabName.PyramidSmall, PrefabType.Enemy, 10),
+        (PrefabName.Lv8TreeTall, PrefabType.Enemy, 5),
+        (PrefabName.Lv8TreeSmall2, PrefabType.Enemy, 2),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools6 =
+    [
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Riser, PrefabType.Enemy, 18),
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools7 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools8 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Crusher, PrefabType.Enemy, 8),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools9 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.TreeSmall1, PrefabType.Enemy, 2),
+        (PrefabName.TreeSmall2, PrefabType.Enemy, 2),
+        (PrefabName.Lv8TreeSmall2, PrefabType.Enemy, 4),
+        (PrefabName.Lv10Riser, PrefabType.Enemy, 2),
+        (PrefabName.Lv10Crusher, PrefabType.Enemy, 5),
+        (PrefabName.TreePalm, PrefabType.Enemy, 3),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools10 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 9),
+        (PrefabName.LV14EnemyRiser, PrefabType.Enemy, 16),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.LV14EnemyBuilding, PrefabType.Enemy, 8),
+        (PrefabName.TreeTall, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools11 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Riser, PrefabType.Enemy, 12),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Crusher, PrefabType.Enemy, 4),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools12 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 9),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 6),
+        (PrefabName.TreeTall, PrefabType.Enemy, 5),
+        (PrefabName.PyramidSmall, PrefabType.Enemy, 18),
+        (PrefabName.Building, PrefabType.Enemy, 12),
+        (PrefabName.TreePalm, PrefabType.Enemy, 8),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools13 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 11),
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.TreeTall, PrefabType.Enemy, 3),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools14 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Crusher, PrefabType.Enemy, 14),
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools15 =
+    [
+        (PrefabName.TileOD, PrefabType.Ground, 210),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools16 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Crusher, PrefabType.Enemy, 4),
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools17 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.Crusher, PrefabType.Enemy, 5),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools18 =
+    [
+        (PrefabName.PyramidSmall, PrefabType.Enemy, 9),
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.Lv8TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Lv8TreeSmall2, PrefabType.Enemy, 10),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools19 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 20),
+        (PrefabName.Riser, PrefabType.Enemy, 14),
+        (PrefabName.TreeTall, PrefabType.Enemy, 12),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools20 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Riser, PrefabType.Enemy, 14),
+        (PrefabName.Crusher, PrefabType.Enemy, 9),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools21 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 12),
+        (PrefabName.Crusher, PrefabType.Enemy, 8),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 6),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools22 =
+    [
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Riser, PrefabType.Enemy, 18),
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
     ];
 
     private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools23 =
@@ -131,5 +406,307 @@ public partial class BufferManager
         (PrefabName.EnemySoldierRight, PrefabType.Enemy, 6),
         (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
         (PrefabName.Particles_PickupStar, PrefabType.Particles, 3),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools24 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 14),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 8),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools25 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 20),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools26 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools27 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 8),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Riser, PrefabType.Enemy, 16),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools28 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.TreeTall, PrefabType.Enemy, 15),
+        (PrefabName.Crusher, PrefabType.Enemy, 20),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools29 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.TreeTall, PrefabType.Enemy, 12),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools30 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 12),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.Crusher, PrefabType.Enemy, 20),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools31 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 14),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.Crusher, PrefabType.Enemy, 4),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools32 =
+    [
+        (PrefabName.EnemyLv32ColumnSlider, PrefabType.Enemy, 20),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.EnemyLv32LongColumnSlider, PrefabType.Enemy, 15),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools33 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 14),
+        (PrefabName.TreeTall, PrefabType.Enemy, 5),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+        (PrefabName.Particles_PickupStar, PrefabType.Particles, 2),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools34 =
+    [
+        (PrefabName.TileOD, PrefabType.Ground, 210),
+        (PrefabName.Crusher, PrefabType.Enemy, 20),
+        (PrefabName.EnemyLv34ColumnSlider, PrefabType.Enemy, 17),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.EnemyLv34Tree2, PrefabType.Enemy, 8),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools35 =
+    [
+        (PrefabName.TileOD, PrefabType.Ground, 210),
+        (PrefabName.EnemyLv34ColumnSlider, PrefabType.Enemy, 15),
+        (PrefabName.Crusher, PrefabType.Enemy, 5),
+        (PrefabName.EnemyLv34Tree2, PrefabType.Enemy, 5),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools36 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 5),
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.Crusher, PrefabType.Enemy, 8),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools37 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 14),
+        (PrefabName.PyramidSmall, PrefabType.Enemy, 23),
+        (PrefabName.Building, PrefabType.Enemy, 17),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.TreePalm, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools38 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 5),
+        (PrefabName.EnemyLv32ColumnSlider, PrefabType.Enemy, 15),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.EnemyLv32LongColumnSlider, PrefabType.Enemy, 10),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools39 =
+    [
+        (PrefabName.PyramidSmall, PrefabType.Enemy, 15),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.Building, PrefabType.Enemy, 5),
+        (PrefabName.TreePalm, PrefabType.Enemy, 8),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools40 =
+    [
+        (PrefabName.TileOD, PrefabType.Ground, 210),
+        (PrefabName.Riser, PrefabType.Enemy, 21),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Crusher, PrefabType.Enemy, 14),
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools41 =
+    [
+        (PrefabName.TileOD, PrefabType.Ground, 210),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Riser, PrefabType.Enemy, 14),
+        (PrefabName.Crusher, PrefabType.Enemy, 8),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools42 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.TreeTall, PrefabType.Enemy, 12),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Crusher, PrefabType.Enemy, 14),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools43 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 5),
+        (PrefabName.Riser, PrefabType.Enemy, 20),
+        (PrefabName.Crusher, PrefabType.Enemy, 4),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 2),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools44 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 14),
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.TreeTall, PrefabType.Enemy, 20),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools45 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.Crusher, PrefabType.Enemy, 6),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools46 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools47 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 14),
+        (PrefabName.EnemyLv32LongColumnSlider, PrefabType.Enemy, 10),
+        (PrefabName.EnemyLv32ColumnSlider, PrefabType.Enemy, 15),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 3),
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 17),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools48 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 18),
+        (PrefabName.TreeTall, PrefabType.Enemy, 5),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 6),
+        (PrefabName.Crusher, PrefabType.Enemy, 14),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools49 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Riser, PrefabType.Enemy, 15),
+        (PrefabName.Crusher, PrefabType.Enemy, 10),
+        (PrefabName.EnemyLv32LongColumnSlider, PrefabType.Enemy, 5),
+        (PrefabName.EnemyLv32ColumnSlider, PrefabType.Enemy, 8),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools50 =
+    [
+        (PrefabName.TreeTall, PrefabType.Enemy, 12),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Crusher, PrefabType.Enemy, 20),
+        (PrefabName.Lv8TreeSmall2, PrefabType.Enemy, 12),
+        (PrefabName.Lv8TreeTall, PrefabType.Enemy, 3),
+        (PrefabName.PyramidSmall, PrefabType.Enemy, 10),
+        (PrefabName.Building, PrefabType.Enemy, 10),
+        (PrefabName.Riser, PrefabType.Enemy, 12),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools51 =
+    [
+        (PrefabName.Crusher, PrefabType.Enemy, 14),
+        (PrefabName.Riser, PrefabType.Enemy, 20),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.TreeTall, PrefabType.Enemy, 10),
+        (PrefabName.Lv10Riser, PrefabType.Enemy, 5),
+        (PrefabName.Building, PrefabType.Enemy, 10),
+        (PrefabName.Lv10Crusher, PrefabType.Enemy, 10),
+        (PrefabName.PyramidSmall, PrefabType.Enemy, 10),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools52 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 18),
+        (PrefabName.TreeTall, PrefabType.Enemy, 12),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Crusher, PrefabType.Enemy, 15),
+        (PrefabName.TreeSmall1, PrefabType.Enemy, 3),
+        (PrefabName.TreeSmall2, PrefabType.Enemy, 3),
+        (PrefabName.Lv11TreeSmall, PrefabType.Enemy, 16),
+        (PrefabName.TreePalm, PrefabType.Enemy, 10),
+        (PrefabName.LV11TreeTall, PrefabType.Enemy, 5),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
+    ];
+
+    private static readonly (PrefabName Name, PrefabType Kind, int Size)[] builtInPools53 =
+    [
+        (PrefabName.Riser, PrefabType.Enemy, 12),
+        (PrefabName.Crusher, PrefabType.Enemy, 8),
+        (PrefabName.TreeTall, PrefabType.Enemy, 8),
+        (PrefabName.BinaryMini, PrefabType.Enemy, 4),
+        (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
     ];
 }

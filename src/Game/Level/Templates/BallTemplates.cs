@@ -20,11 +20,18 @@ public static class BallTemplates
         "Prefab/Ball/NanguaBall",
     };
 
-    /// <summary>The run ball's own sound sources, besides "sound" and "altSound".</summary>
-    public static readonly IReadOnlyList<string> RunBallSources = new[] { "AccelerateSound", "DecelerationSound", "SuccessiveJumperSound", "TeleportingSound" };
+    /// <summary>The run ball's own sound sources, besides "sound" and "altSound" (the names its component looks up).</summary>
+    public static readonly IReadOnlyList<string> RunBallSources = new[]
+    {
+        "AccelerateSound", "DecelerationSound", "SuccessiveJumperSound", "TeleportingSound",
+        "PickupSound", "CrownSound", "BoxSound", "ExplodeSound", "ShieldSound",
+    };
 
-    /// <summary>The run ball's switchable effects (super jump, collapsing force, steering reversal), off until shown.</summary>
-    public static readonly IReadOnlyList<string> RunBallEffects = new[] { "SuperJumpEffect", "CollapsingForceEffect", "XunYunEffect" };
+    /// <summary>The run ball's switchable effects under "Effects" (the names its component looks up), off until shown.</summary>
+    public static readonly IReadOnlyList<string> RunBallEffects = new[]
+    {
+        "Shield", "Invincible", "Revive", "XunYun", "SuperJump", "CollapsingForce", "Gift", "PortalEnd",
+    };
 
     private static Mesh? _sphere;
     private static Mesh? _fragment;
@@ -42,30 +49,41 @@ public static class BallTemplates
 
     private static Mesh Ring => _ring ??= new MeshKit().Prism(Vector3.Zero, Vector3.UnitZ, 0.7f, 0.04f, 12).Build("BallRing");
 
+    /// <summary>
+    /// The run's ball. The object stands at the ball's centre (half a unit above the ground), so
+    /// its parts are centred on the origin and the shadow lies half a unit below, on the ground.
+    /// "Geo" is the spinning pivot the chosen kind's display ball is shown under; "Quad" the flat
+    /// stand-in of the lowest quality; "Clone" the mirrored clone ball.
+    /// </summary>
     public static void BuildRunBall(TemplateBuilder t)
     {
         t.Add<Vantorelle.Game.Run.Ball.Ball>();
-        t.Child("geo", g => g.At(0f, 0f, -0.5f).Shape(Sphere, TemplateSlot.Ball));
-        t.Shadow(0.42f);
+        t.Child("Geo");
+        t.Child("Quad", q => q.Inactive().Scaled(new Vector3(1f, 1f, 0.08f)).Shape(Sphere, TemplateSlot.Ball));
+        t.Child("Clone", c => c.Inactive().Shape(Sphere, TemplateSlot.Ball));
+        t.Child("shadow", c => c.At(0f, 0f, 0.495f).Scaled(new Vector3(0.84f, 0.84f, 1f)).Shape(TemplateMeshes.Disc, TemplateSlot.Shadow));
         t.Sound("sound");
         t.Sound("altSound");
         foreach (string source in RunBallSources)
         {
             t.Sound(source);
         }
-        foreach (string effect in RunBallEffects)
+        t.Child("Effects", effects =>
         {
-            t.Child(effect, e => e.Inactive().At(0f, 0f, -0.5f).Scaled(1.3f).Shape(Ring, TemplateSlot.Portal).AddEmitter(size: 0.1f, life: 0.5f, speed: 1f));
-        }
-        t.Emitter("explosion", size: 0.2f, life: 1.2f, speed: 3f, burst: 40, at: new Vector3(0f, 0f, -0.5f));
-        t.Emitter("heat", size: 0.12f, life: 0.5f, speed: 1f, at: new Vector3(0f, 0f, -0.5f));
-        t.Child("fragments", f =>
+            foreach (string effect in RunBallEffects)
+            {
+                effects.Child(effect, e => e.Inactive().Scaled(1.3f).Shape(Ring, TemplateSlot.Portal).AddEmitter(size: 0.1f, life: 0.5f, speed: 1f));
+            }
+        });
+        t.Emitter("explosion", size: 0.2f, life: 1.2f, speed: 3f, burst: 40);
+        t.Emitter("heat", size: 0.12f, life: 0.5f, speed: 1f);
+        t.Child("Fragments", f =>
         {
             f.Inactive();
             for (int i = 0; i < 8; i++)
             {
                 float a = i * MathF.PI / 4f;
-                f.Piece("fragment" + i, Fragment, TemplateSlot.Ball, new Vector3(MathF.Cos(a) * 0.25f, MathF.Sin(a) * 0.25f, -0.5f));
+                f.Piece("fragment" + i, Fragment, TemplateSlot.Ball, new Vector3(MathF.Cos(a) * 0.25f, MathF.Sin(a) * 0.25f, 0f));
             }
         });
     }

@@ -72,7 +72,7 @@ public sealed class MergeBuffersTests : PoolTableFixture
 
         new BufferManager().mergeBuffers();
 
-        Assert.Equal(59 + 12, BufferManager.geoBuffers.Count);
+        Assert.Equal(59 + 13, BufferManager.geoBuffers.Count); // world 1: its twelve given rows and its alternative ground
         Assert.Equal(41, BufferManager.geoBuffers[PrefabName.Riser].Size);
         Assert.Equal(2, BufferManager.geoBuffers[PrefabName.Particles_PickupStar].Size);
     }

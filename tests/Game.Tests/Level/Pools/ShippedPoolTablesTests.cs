@@ -23,7 +23,9 @@ public sealed class ShippedPoolTablesTests : IDisposable
         Assert.Equal(("Root.Root", 650), (common.Values.First().Name, common.Values.First().Size));
         Assert.Equal(59, common.Count);
         Assert.Equal(2470, common.Values.Sum(p => p.Size));
-        Assert.Equal(12, BufferManager.GetLevelBufferByLevelOnLoad(1).Count);
+        // world 1's twelve given rows and the alternative ground its fourth stage lays
+        Assert.Equal(13, BufferManager.GetLevelBufferByLevelOnLoad(1).Count);
+        Assert.Equal(("Ground.TileOD", 210), (BufferManager.GetLevelBufferByLevelOnLoad(1)[PrefabName.TileOD].Name, BufferManager.GetLevelBufferByLevelOnLoad(1)[PrefabName.TileOD].Size));
         Assert.Equal(21, BufferManager.GetLevelBufferByLevelOnLoad(23).Count);
     }
 

@@ -138,7 +138,7 @@ public sealed class WorldTemplatesTests : IDisposable
         { TemplateFamily.Pickup, new[] { "pickup", "shadow" } },
         { TemplateFamily.FinishLine, new[] { "anim", "block*", "block0/state1", "!sound" } },
         { TemplateFamily.Portal, new[] { "anim", "PortalGeo*", "PortalGeo1/state0", "PortalStaticActive/state0", "PortalStaticPassive", "PortalTrimmingInner", "PortalTrimmingOuter", "dial*", "end" } },
-        { TemplateFamily.Ball, new[] { "!sound", "!altSound", "!AccelerateSound", "!DecelerationSound", "!SuccessiveJumperSound", "!TeleportingSound", "shadow", "~explosion", "~heat" } },
+        { TemplateFamily.Ball, new[] { "!sound", "!altSound", "!AccelerateSound", "!DecelerationSound", "!SuccessiveJumperSound", "!TeleportingSound", "!PickupSound", "!CrownSound", "!BoxSound", "!ExplodeSound", "!ShieldSound", "shadow", "~explosion", "~heat", "Geo", "Effects/Shield", "Effects/Invincible", "Effects/Revive", "Effects/XunYun", "Effects/SuperJump", "Effects/CollapsingForce", "Effects/Gift", "Effects/PortalEnd" } },
         { TemplateFamily.Effect, new[] { "~Particle/burst" } },
         { TemplateFamily.Jump, new[] { "anim", "state*", "!sound" } },
         { TemplateFamily.Arrow, new[] { "anim", "!sound" } },
@@ -168,6 +168,16 @@ public sealed class WorldTemplatesTests : IDisposable
                 }
             }
         }
+    }
+
+    [Fact]
+    public void TheRunBallCarriesTheBallComponentThatFindsItsParts()
+    {
+        GameObject copy = Copy(WorldTemplates.PathOf(PrefabName.Ball)!);
+        Vantorelle.Game.Run.Ball.Ball? ball = copy.GetComponent<Vantorelle.Game.Run.Ball.Ball>();
+        Assert.NotNull(ball);
+        ball!.FindParts();
+        Assert.All(new object?[] { ball.geo, ball.flatGeo, ball.fragments, ball.cloneBall, ball.shieldEffect, ball.portalEndEffect, ball.PickupSound, ball.ShieldSound }, Assert.NotNull);
     }
 
     public static TheoryData<PrefabName, string[]> KindNeeds => new()

@@ -202,6 +202,16 @@ public sealed class ShippedTracksTests : IDisposable
     }
 
     [Fact]
+    public void TheDifficultyTableOfTheGuideIsTheMeasureOfTheShippedTracks()
+    {
+        string[] guide = File.ReadAllLines(Path.Combine(Root, DifficultyTable.DocPath));
+        IReadOnlyList<string> fresh = DifficultyTable.Lines(ComposerBuild.ComposeAll(Root));
+        int at = Array.IndexOf(guide, fresh[0]);
+        Assert.True(at >= 0, "the guide has no difficulty table");
+        Assert.Equal(fresh, guide.Skip(at).Take(fresh.Count));
+    }
+
+    [Fact]
     public void TheShippedFilesEqualAFreshComposition()
     {
         var stale = ComposerBuild.Stale(Root, ComposerBuild.Files(ComposerBuild.ComposeAll(Root)));
@@ -210,7 +220,7 @@ public sealed class ShippedTracksTests : IDisposable
     }
 
     [Fact]
-    public void CheckpointsSitOnSegmentStartsAboutEveryTenthOfEachWorld()
+    public void CheckpointsSitOnSegmentStartsAboutEveryTenthOfEachWorldWithASafeRestartBehind()
     {
         using var log = Log.Capture();
         using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(Root, "assets", CheckpointAsset.Path)));
@@ -238,6 +248,10 @@ public sealed class ShippedTracksTests : IDisposable
             Assert.InRange(rows.Length, 7, 9);
             Assert.Equal(rows.Order(), rows);
             Assert.All(rows, r => Assert.True(starts.Contains(r) && r > 0 && r < info.Goal, "world " + w + ": checkpoint at " + r));
+            // A revival restarts three rows behind: those rows are safe ground in the centre column, with no obstacle or jump.
+            int[][] played = level.SelectMany(s => s).ToArray();
+            Assert.All(rows, r => Assert.All(played[(r - 3)..r], row =>
+                Assert.True(TileClass.Of(row[2]) == CellKind.Safe && !row.Any(TileClass.IsBeatEvent), "world " + w + ": unsafe restart behind " + r)));
         }
     }
 }

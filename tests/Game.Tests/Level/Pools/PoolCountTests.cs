@@ -1,0 +1,74 @@
+using Vantorelle.Engine.Assets;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Launch;
+using Vantorelle.Game.Level.Pools;
+using Vantorelle.Tools.LevelComposer;
+using Vantorelle.Tools.PoolTables;
+
+namespace Vantorelle.Game.Tests.Level.Pools;
+
+/// <summary>The pool count of the pool table tool over the shipped tracks, and its check of the shipped world tables.</summary>
+public sealed class PoolCountTests : IDisposable
+{
+    private static readonly string Root = ComposerBuild.FindRepoRoot(AppContext.BaseDirectory)!;
+
+    [Fact]
+    public async Task EveryShippedWorldTableHoldsThePeakOfItsTrack()
+    {
+        // The tool runs in a process of its own: 53 boots of the whole game leave this one as it was.
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (string arg in new[] { Path.Combine(AppContext.BaseDirectory, "Vantorelle.PoolTables.dll"), "--check", "--root", Root })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        using var tool = System.Diagnostics.Process.Start(start)!;
+        Task<string> error = tool.StandardError.ReadToEndAsync();
+        string output = await tool.StandardOutput.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        await tool.WaitForExitAsync(timeout.Token);
+        Assert.True(tool.ExitCode == 0, output + await error);
+        Assert.EndsWith("53 worlds checked: every pool holds its peak", output.TrimEnd(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheCheckFailsOnAMissingTableAMissingNameAndAShortPool()
+    {
+        WorldCount count = PoolCount.Count(Root, 2);
+        Resources.Root = Path.Combine(Root, "assets");
+        Dictionary<PrefabName, BufferManager.GeoBuffer> common = BufferManager.GetLevelBufferByLevelOnLoad(0);
+        Dictionary<PrefabName, BufferManager.GeoBuffer> shipped = BufferManager.GetLevelBufferByLevelOnLoad(2);
+        Assert.Empty(PoolCount.Check(count, common, shipped).Problems);
+
+        Assert.Contains(PoolCount.Check(count, common, null).Problems, p => p == "world 2: no pool table BufferInfo/geoBuffer2");
+
+        (PrefabName first, BufferManager.GeoBuffer pool) = shipped.First();
+        int peak = count.Counted.PeakOf(first);
+        Assert.True(peak > 1 && pool.Size == PoolCount.SizeFor(peak));
+        var lacking = shipped.Where(p => p.Key != first).ToDictionary(p => p.Key, p => p.Value);
+        Assert.Contains(PoolCount.Check(count, common, lacking).Problems, p => p == $"world 2: the table lacks {first} ({peak} in use at once)");
+        var shortened = new Dictionary<PrefabName, BufferManager.GeoBuffer>(shipped) { [first] = new BufferManager.GeoBuffer(pool.Type, peak - 1) };
+        Assert.Contains(PoolCount.Check(count, common, shortened).Problems, p => p == $"world 2: the pool {first} holds {peak - 1}, {peak} are in use at once");
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(5, 6)]
+    [InlineData(6, 8)]
+    [InlineData(175, 210)]
+    public void APoolHoldsItsPeakAndAFifthMoreRoundedUp(int peak, int size) => Assert.Equal(size, PoolCount.SizeFor(peak));
+
+    public void Dispose()
+    {
+        EngineRuntime.Reset();
+        SingletonSlots.ResetAll();
+        GameLaunger.m_gameLaunger = null;
+        Resources.Reset();
+        Vantorelle.Engine.Prefs.Prefs.Reset();
+    }
+}

@@ -1,0 +1,82 @@
+using Vantorelle.Engine.Assets;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Controllers;
+using Vantorelle.Game.App.Launch;
+using Vantorelle.Game.App.States;
+using Vantorelle.Game.Run.Control;
+
+namespace Vantorelle.Tools.PoolTables;
+
+/// <summary>
+/// The game without a window, entered into a world the way the desktop's <c>--play N</c> does: the
+/// launcher boots into the menu, the level is entered from the ready menu, the run scene loads and
+/// the run starts. Frames are stepped with a manual clock.
+/// </summary>
+public sealed class HeadlessRun
+{
+    public const float Frame = 1f / 60f;
+
+    private HeadlessRun(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Boots the game from <paramref name="assetsRoot"/> until its menu is ready (or throws after <paramref name="maxFrames"/>).</summary>
+    public static HeadlessRun BootToMenu(string assetsRoot, int maxFrames = 3000)
+    {
+        HeadlessHost host = HeadlessHost.Start();
+        SingletonSlots.ResetAll();
+        // The launcher of an earlier boot in this process must not keep the new one from starting.
+        GameLaunger.m_gameLaunger = null;
+        // Each boot is a first start: no games played, so no tutorial holds the first tap.
+        Vantorelle.Game.Core.Persist.PlayerProfiler.Reset();
+        Resources.Root = assetsRoot;
+        Vantorelle.Engine.Prefs.Prefs.Reset();
+        Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "vantorelle-headless-" + Environment.ProcessId);
+        FirstScene.Build(debugEnable: true);
+        var run = new HeadlessRun(host);
+        run.StepUntil(MenuIsReady, maxFrames, "the menu never became ready");
+        return run;
+    }
+
+    /// <summary>Whether the game has left its loading: the menu state is current and its controller runs the ready menu.</summary>
+    public static bool MenuIsReady()
+    {
+        GameApp app = Singleton<GameApp>.GetSingleton();
+        return app.Equals(StatesNames.Menu)
+            && app.GetState<MenuState>(StatesNames.Menu)?.GetMenuController()?.m_gameType == GameType.Ready;
+    }
+
+    /// <summary>Enters <paramref name="world"/> from the menu and steps until the run listens for its first tap.</summary>
+    public void EnterWorld(int world, int maxFrames = 3000)
+    {
+        GameTools.EnterLevelInMenuImmediately(world);
+        StepUntil(() => GameManager.isInitialized && GameManager.m_isCanListen && GameManager.WorldNum == world, maxFrames,
+            "world " + world + " never reached its first tap");
+    }
+
+    /// <summary>The first tap: the ball starts rolling.</summary>
+    public static void Tap() => GameManager.OnPress();
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Host.Step(Frame);
+        }
+    }
+
+    public void StepUntil(Func<bool> done, int maxFrames, string failure)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (done())
+            {
+                return;
+            }
+            Host.Step(Frame);
+        }
+        throw new InvalidOperationException(failure);
+    }
+}
