@@ -55,7 +55,7 @@ public static class RunMode
         ball.Initialize(2.5f, 2f, 0f);
         GameManager.ballActive = true;
         GameManager.lastBallRowNum = GameManager.BallRowNum;
-        GameManager.m_archivingController = new ArchivingController();
+        GameManager.m_archivingController = new ArchivingController(GameManager.WorldNum);
         GameManager.m_archivingCushion = new ArchivingCushion();
         FinishManager.Initialize(2.5f);
         GameManager.isInitialized = true;

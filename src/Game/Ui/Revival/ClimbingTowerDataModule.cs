@@ -5,7 +5,7 @@ using Vantorelle.Game.App.Modules;
 namespace Vantorelle.Game.Ui.Revival;
 
 /// <summary>The climbing-tower mode: whether a tower run is on and whether the tower is finished. The rest arrives with the tower.</summary>
-public class ClimbingTowerDataModule : DataModule
+public partial class ClimbingTowerDataModule : DataModule
 {
     static ClimbingTowerDataModule() => EngineRuntime.Resetting += () => IsClimbing = false;
 
