@@ -189,7 +189,7 @@ public static partial class GameManager
     }
 
     /// <summary>In place: the clip times of the seven rows around the ball and the ball states come back.</summary>
-    private static void RestoreInPlace(ArchivingInSituData snapshot)
+    internal static void RestoreInPlace(ArchivingInSituData snapshot)
     {
         restoreAnimInSitu = true;
         int b = BallTilePosition.y;
