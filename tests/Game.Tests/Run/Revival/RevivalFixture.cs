@@ -5,6 +5,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
+using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Pools;
@@ -41,6 +42,7 @@ public abstract class RevivalFixture : RunFixture
         AudioDevice.Current = Audio;
         Input.Reset();
         Input.Source = Keys;
+        Host.AddInput();
         TemplateRegistry.Define(Vantorelle.Game.Level.Templates.WallTemplates.CheckpointPath, t => t
             .Child(CheckpointWall.Line1, l => l.Add<TweenScale>(tw => tw.Enabled = false))
             .Child(CheckpointWall.Line2, l => l.Add<TweenScale>(tw => tw.Enabled = false))
