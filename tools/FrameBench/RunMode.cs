@@ -127,6 +127,7 @@ public static class RunMode
                 Tile tile = root.AddComponent<Tile>();
                 tile.RootTransform = root.Transform;
                 tile.IsInUse = true;
+                tile.dangerType = Tile.DangerType.Null; // plain ground
                 grid[r, c] = tile;
             }
         }
@@ -141,7 +142,8 @@ public static class RunMode
             {
                 Tile tile = grid[r, c]!;
                 tile.Index = new MathUtils.IntTrio(segment, r, c);
-                tile.RootTransform!.Position = new Vector3(c + 0.5f, firstRow + r + 0.5f, 0f);
+                tile.position = new Vector3(c + 0.5f, firstRow + r + 0.5f, 0f);
+                tile.RootTransform!.Position = tile.position;
                 tile.IsInUse = true;
             }
         }
