@@ -84,8 +84,14 @@ public static partial class GameManager
         }
         if (views.IsOpened(ViewsName.PurchaseSuperHeartViewModule))
         {
-            // the offer's own close action once the screen is built; until then it closes
-            views.CloseView(ViewsName.PurchaseSuperHeartViewModule);
+            if (views.GetViewModule<ViewModule>(ViewsName.PurchaseSuperHeartViewModule) is PurchaseSuperHeartViewModule offer)
+            {
+                offer.OnClickClose(null);
+            }
+            else
+            {
+                views.CloseView(ViewsName.PurchaseSuperHeartViewModule);
+            }
             return;
         }
         foreach (string dialog in ClosedDialogs)

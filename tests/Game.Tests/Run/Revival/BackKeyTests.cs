@@ -141,8 +141,7 @@ public sealed class BackKeyTests : RevivalFixture
         PressBack();
         Assert.False(Views.IsOpened(ViewsName.DialogYesViewModule));
 
-        var reward = new ResultDoubleRewardViewModule();
-        Views.RegisterViewModule(reward, ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
+        var reward = Views.GetViewModule<ResultDoubleRewardViewModule>(ViewsName.ResultDoubleRewardViewModule)!;
         Host.StepFor(1.6f);
         Assert.True(GameManager.gameOverTimeElapsed);
         Views.CloseView(ViewsName.ResultNormalViewModule);
@@ -151,5 +150,18 @@ public sealed class BackKeyTests : RevivalFixture
         PressBack();
         Assert.Equal(1, reward.RewardsGiven);
         Assert.Equal(new[] { LocalMessageType.CC_CLOSE_RESULT_BY_PHYSICALRETURN, LocalMessageType.CC_GAME_ESC }, RaisedIds.Take(2));
+    }
+
+    [Theory]
+    [InlineData(true, ViewsName.ArchivePointResurrectionViewModule)]
+    [InlineData(false, ViewsName.ResultNormalViewModule)]
+    public void OnTheSuperHeartOfferTheKeyRunsItsCloseAction(bool checkpoint, string next)
+    {
+        Playing();
+        GameManager.KillBall(Tile.DangerType.TallTree, false);
+        GameManager.m_archivingController!.m_currentArchivingData = checkpoint ? new ArchivingData() : null;
+        Views.OpenView(ViewsName.PurchaseSuperHeartViewModule);
+        PressBack();
+        Assert.Equal((false, true), (Views.IsOpened(ViewsName.PurchaseSuperHeartViewModule), Views.IsOpened(next)));
     }
 }

@@ -30,8 +30,8 @@ public abstract class RevivalFixture : RunFixture
 
     protected static readonly string[] RunScreens =
     {
-        ViewsName.ResultNormalViewModule, ViewsName.ResultDoubleRewardViewModule, ViewsName.ArchivePointResurrectionViewModule,
-        ViewsName.InSituResurrectionViewModule, ViewsName.PurchaseSuperHeartViewModule, ViewsName.ClimbingTowerViewModule,
+        ViewsName.ResultNormalViewModule, ViewsName.ArchivePointResurrectionViewModule,
+        ViewsName.InSituResurrectionViewModule, ViewsName.ClimbingTowerViewModule,
         ViewsName.DialogYesViewModule, ViewsName.TopViewModule, ViewsName.ProcessViewModule, ViewsName.ClimbTowerRetainViewModule,
         ViewsName.ArchivingPopViewModule, ViewsName.ShoppingViewModule, ViewsName.ResultLevelViewModule,
     };
@@ -62,6 +62,8 @@ public abstract class RevivalFixture : RunFixture
     {
         StartRun(world, rows);
         RegisterScreens(RunScreens);
+        Views.RegisterViewModule(new Vantorelle.Game.Ui.Revival.PurchaseSuperHeartViewModule(), Vantorelle.Game.App.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.App.Views.MutexType.NONE_MUTEX);
+        Views.RegisterViewModule(new Vantorelle.Game.Ui.Result.ResultDoubleRewardViewModule(), Vantorelle.Game.App.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.App.Views.MutexType.NONE_MUTEX);
         EventSystem bus = Singleton<EventSystem>.GetSingleton();
         foreach (LocalMessageType id in new[] { LocalMessageType.CC_GAME_ESC, LocalMessageType.CC_VIEWMODULE_GAMEPAUSE, LocalMessageType.CC_OPEN_RETAIN_VIEW, LocalMessageType.CC_CLOSE_RESULT_BY_PHYSICALRETURN })
         {
