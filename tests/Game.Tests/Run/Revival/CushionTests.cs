@@ -63,4 +63,32 @@ public sealed class CushionTests : RevivalFixture
         cushion.OnUpdate();
         Assert.Equal((own, false), (BallColor, cushion.IsOpen));
     }
+
+    [Fact]
+    public void OnTheLowestQualityTheBallShowsTheTextureSetsInTurnAndGetsItsOwnBack()
+    {
+        var go = new Vantorelle.Engine.Scene.GameObject("MaterialManager");
+        go.SetActive(false);
+        MaterialManagerTemplate.Fill(go.AddComponent<MaterialManager>());
+        go.SetActive(true);
+        StartRevivalRun();
+        DeviceQualityChecker.QualityIsPour = true;
+        Vantorelle.Engine.Rendering.Material quad = MaterialManager.GetMaterial(MaterialManager.texturedMaterials[0])!;
+        var own = quad.MainTexture;
+        var cushion = new ArchivingCushion();
+        cushion.OnStart(3f);
+        var shown = new List<string?>();
+        for (int frame = 0; frame < 9; frame += 4)
+        {
+            cushion.OnUpdate();
+            shown.Add(quad.MainTexture?.Name);
+            cushion.OnUpdate();
+            cushion.OnUpdate();
+            cushion.OnUpdate();
+        }
+        Assert.Equal(3, shown.Distinct().Count());
+        cushion.m_time = 3f;
+        cushion.OnUpdate();
+        Assert.Same(own, quad.MainTexture);
+    }
 }

@@ -99,6 +99,7 @@ public abstract class RevivalFixture : RunFixture
         Input.Reset();
         AudioDevice.Reset();
         ArchivingManager.Reset();
+        Vantorelle.Game.Look.DeviceQualityChecker.Reset();
         base.Dispose();
     }
 }
