@@ -274,6 +274,17 @@ public static partial class GameManager
         m_archivingCushion?.OnStart(m_archivingCushionDuration);
     }
 
+    /// <summary>The revival's part of the run state back to the application's start (engine reset; tests).</summary>
+    private static void ResetRevivalState()
+    {
+        ArchivingRebuilds = 0;
+        restoreAnimInSitu = false;
+        MusicPlayer.CurrentTime = 0f;
+        GameHud.MainUiActive = true;
+        CollectViewManager.Created = CollectViewManager.Unloads = 0;
+        ArchivingInSituData.stateList.Clear();
+    }
+
     /// <summary>Leaving the run: the checkpoint walls go back to their pool and the collectibles are unloaded.</summary>
     public static void DestroyArchivingObjects()
     {

@@ -100,6 +100,7 @@ public abstract class RevivalFixture : RunFixture
         AudioDevice.Reset();
         ArchivingManager.Reset();
         Vantorelle.Game.Look.DeviceQualityChecker.Reset();
+        Vantorelle.Game.Core.Persist.ProgressManager.Reset();
         base.Dispose();
     }
 }

@@ -41,6 +41,7 @@ public sealed class RouterTests : CommonFixture
         ClimbingTowerDataModule.IsClimbing = false;
         NativeUtils.Instance.StringAnswer = null;
         GameManager.ResetRunState();
+        ProgressManager.Reset();
         base.Dispose();
     }
 
