@@ -67,7 +67,9 @@ public sealed class ArchivingController
         foreach (ArchivingData record in m_archivingDatas)
         {
             GameObject wall = pool.Out();
-            CheckpointWall.Place(wall, record.m_position.Y);
+            wall.Transform.Position = new Vector3(2.5f, record.m_position.Y + 1f, 0f);
+            wall.Transform.LocalScale = Vector3.One;
+            WallEffects.RewindLines(wall);
             m_objects.Add(wall);
         }
     }
@@ -98,7 +100,7 @@ public sealed class ArchivingController
 
     /// <summary>Whether the position lies on the next checkpoint's row.</summary>
     public bool IsArchiving(Vector3 position) =>
-        m_nextArchivingData is not null && CheckpointWall.IsOnRow(m_nextArchivingData.m_position.Y, position);
+        m_nextArchivingData is not null && WallEffects.IsOnRow(m_nextArchivingData.m_position.Y, position);
 
     /// <summary>Eight rows ahead: the next wall's lines play. A missing wall (walls returned, no template) is skipped.</summary>
     public void ReachBefore()
@@ -108,7 +110,11 @@ public sealed class ArchivingController
             return;
         }
         Log.Info("ReachBefore");
-        CheckpointWall.PlayLines(WallAt(m_currentArchivingIndex + 1));
+        GameObject? wall = WallAt(m_currentArchivingIndex + 1);
+        if (wall is not null)
+        {
+            WallEffects.PlayLines(wall);
+        }
     }
 
     /// <summary>The ball is on the next checkpoint's row: the record is filled and kept, the wall bursts, the index moves on.</summary>
@@ -125,7 +131,11 @@ public sealed class ArchivingController
             next.m_themeIndexCurrent = theme.themeIndexCurrent;
             next.m_themeIndexGenerating = theme.themeIndexGenerating;
             m_currentArchivingData = next.Copy();
-            CheckpointWall.PlayBurst(WallAt(m_currentArchivingIndex + 1), GameManager.BallPosition.X);
+            GameObject? wall = WallAt(m_currentArchivingIndex + 1);
+            if (wall is not null)
+            {
+                WallEffects.PlayReach(wall, GameManager.BallPosition.X);
+            }
         }
         m_currentArchivingIndex++;
         m_nextArchivingData = GetNextArchiving();

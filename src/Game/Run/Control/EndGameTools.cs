@@ -67,11 +67,12 @@ public static class EndGameTools
         {
             int last = ProgressManager.GetLastProgress(GameManager.WorldIndex);
             int action = last < 50 ? 1 : last < 100 ? 2 : 3;
+            ClimbingTowerDataModule? tower = Singleton<DataModuleManager>.GetSingleton().GetDataModule<ClimbingTowerDataModule>(DataNames.ClimbingTowerDataModule);
             TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_ACTIVITY1, string.Format(CultureInfo.InvariantCulture,
-                "scenes=18&action={0}&source={1}", action, ClimbingTowerDataModule.CurrentLevelIndex), true);
+                "scenes=18&action={0}&source={1}", action, tower?.CurrentLevelIndex ?? 1), true);
             Views.OpenView(ViewsName.ResultNormalViewModule);
             LanguageManager language = Singleton<LanguageManager>.GetSingleton();
-            string message = language.GetInfoByID(ClimbingTowerDataModule.HasReward() ? TowerRewardLeftText : TowerDoneText);
+            string message = language.GetInfoByID(tower?.HasReward ?? false ? TowerRewardLeftText : TowerDoneText);
             ViewTools.ShowYesDialog(message, language.GetInfoByID(TowerButtonText), OpenTower);
             return;
         }

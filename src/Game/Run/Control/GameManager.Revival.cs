@@ -10,6 +10,7 @@ using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Run.Control.User.Collect;
 using Vantorelle.Game.Tiles.Board;
 using Vantorelle.Game.Ui.Revival;
 
@@ -96,7 +97,7 @@ public static partial class GameManager
         controller.CloseArchiving();
         m_archivingCushion ??= new ArchivingCushion();
         m_archivingCushion.Refresh();
-        CollectViewManager.CreateCollectObject(WorldNum);
+        CollectViewManager.GetInstance().CreateCollectObject(WorldNum);
         EventSystem.Raise(LocalMessageType.CC_SET_REVIVEONCE, null);
         UmengUtils.SendMessageByID("INSTANCE");
         ServerConfigs.Refresh();
@@ -281,7 +282,7 @@ public static partial class GameManager
         restoreAnimInSitu = false;
         MusicPlayer.CurrentTime = 0f;
         GameHud.MainUiActive = true;
-        CollectViewManager.Created = CollectViewManager.Unloads = 0;
+        CollectViewManager.Forget();
         ArchivingInSituData.stateList.Clear();
     }
 
@@ -289,6 +290,6 @@ public static partial class GameManager
     public static void DestroyArchivingObjects()
     {
         m_archivingController?.DestroyArchivingObjects();
-        CollectViewManager.UnloadResource();
+        CollectViewManager.GetInstance().UnloadResource();
     }
 }

@@ -102,7 +102,7 @@ public sealed class CheckpointTests : RevivalFixture
 
         GameObject wall = Wall(0);
         Assert.True(Burst(wall).IsPlaying);
-        Assert.Equal((int)GameManager.BallPosition.X - 2f, wall.Transform.Find(CheckpointWall.Burst)!.LocalPosition.X);
+        Assert.Equal((int)GameManager.BallPosition.X - 2f, wall.Transform.Find(WallEffects.Burst)!.LocalPosition.X);
         Assert.Equal(sounds, Audio.Clips.Contains("reach"));
     }
 

@@ -44,10 +44,10 @@ public abstract class RevivalFixture : RunFixture
         Input.Source = Keys;
         Host.AddInput();
         TemplateRegistry.Define(Vantorelle.Game.Level.Templates.WallTemplates.CheckpointPath, t => t
-            .Child(CheckpointWall.Line1, l => l.Add<TweenScale>(tw => tw.Enabled = false))
-            .Child(CheckpointWall.Line2, l => l.Add<TweenScale>(tw => tw.Enabled = false))
-            .Child(CheckpointWall.Burst, b => b.Child(CheckpointWall.Particles, p => p.Add<ParticleEmitter>()))
-            .Child(CheckpointWall.Sound, s => s.Add<AudioSource>(a =>
+            .Child(WallEffects.Line1, l => l.Add<TweenScale>(tw => tw.Enabled = false))
+            .Child(WallEffects.Line2, l => l.Add<TweenScale>(tw => tw.Enabled = false))
+            .Child(WallEffects.Burst, b => b.Child(WallEffects.Particles, p => p.Add<ParticleEmitter>()))
+            .Child(WallEffects.Sound, s => s.Add<AudioSource>(a =>
             {
                 a.PlayOnAwake = false;
                 a.Clip = AudioClip.Silence("reach", 1f);
@@ -81,11 +81,11 @@ public abstract class RevivalFixture : RunFixture
     protected static GameObject Wall(int index) => ArchivingController.m_objects[index]!;
 
     protected static bool LinesPlaying(GameObject wall) =>
-        wall.Transform.Find(CheckpointWall.Line1)!.GetComponent<TweenScale>()!.Enabled
-        && wall.Transform.Find(CheckpointWall.Line2)!.GetComponent<TweenScale>()!.Enabled;
+        wall.Transform.Find(WallEffects.Line1)!.GetComponent<TweenScale>()!.Enabled
+        && wall.Transform.Find(WallEffects.Line2)!.GetComponent<TweenScale>()!.Enabled;
 
     protected static ParticleEmitter Burst(GameObject wall) =>
-        wall.Transform.Find(CheckpointWall.Burst)!.Find(CheckpointWall.Particles)!.GetComponent<ParticleEmitter>()!;
+        wall.Transform.Find(WallEffects.Burst)!.Find(WallEffects.Particles)!.GetComponent<ParticleEmitter>()!;
 
     protected void PressBack()
     {

@@ -153,7 +153,7 @@ public sealed class RouterTests : CommonFixture
         ProgressManager.SetProgressFor(0, 100, true);
         GameHud.worldJustCompleted = true;
         ClimbingTowerDataModule.IsClimbing = true;
-        ClimbingTowerDataModule.RewardLeft = rewardLeft;
+        Vantorelle.Game.App.Singleton<DataModuleManager>.GetSingleton().GetDataModule<ClimbingTowerDataModule>(DataNames.ClimbingTowerDataModule)!.RewardLeft = rewardLeft;
         EndGameTools.EndGame();
 
         Assert.Equal(new[] { ViewsName.ResultNormalViewModule }, Opened);

@@ -8,11 +8,11 @@ using Vantorelle.Game.Core.Persist;
 namespace Vantorelle.Game.Run.Control;
 
 /// <summary>
-/// What a wall across the track does, shared by the checkpoint walls and the tower's walls: the row
-/// test, the placing and rewinding of its two line tweens, the warning (the lines play) and the
-/// burst at the ball's column with its sound. Every step skips a missing wall or part.
+/// What the walls across the track share (checkpoint, fragment and tower walls): the row test, the
+/// rewinding of the two line tweens, the warning (the lines play) and the reach (the burst at the
+/// ball's column with its sound). A missing part skips only its own effect.
 /// </summary>
-public static class CheckpointWall
+public static class WallEffects
 {
     public const string Line1 = "line (1)";
     public const string Line2 = "line (2)";
@@ -22,33 +22,23 @@ public static class CheckpointWall
 
     private static readonly string[] LineNames = { Line1, Line2 };
 
-    /// <summary>Whether a ball at <paramref name="position"/> is on the row of a wall record at <paramref name="recordY"/> (row + 0.5).</summary>
-    public static bool IsOnRow(float recordY, Vector3 position)
+    /// <summary>Whether a position lies on the row of a wall at y <paramref name="wallPos"/> (a row centre r + 0.5 holds row r).</summary>
+    public static bool IsOnRow(float wallPos, Vector3 position)
     {
         float y = position.Y + 0.5f;
-        return recordY <= y && y < recordY + 1f;
+        return wallPos <= y && y < wallPos + 1f;
     }
 
-    /// <summary>Stands the wall one row past its record, full size, with its lines rewound.</summary>
-    public static void Place(GameObject? wall, float recordY)
-    {
-        if (!EngineObject.IsAlive(wall))
-        {
-            return;
-        }
-        wall!.Transform.Position = new Vector3(2.5f, recordY + 1f, 0f);
-        wall.Transform.LocalScale = Vector3.One;
-        ForLines(wall, t => t.ResetToBeginning());
-    }
+    /// <summary>Rows ahead of the ball at which a wall's lines start.</summary>
+    public const float WarningRows = 8f;
+
+    /// <summary>Rewinds both line tweens to their start without playing them.</summary>
+    public static void RewindLines(GameObject wall) => ForLines(wall, t => t.ResetToBeginning());
 
     /// <summary>The warning ahead of the wall: both lines rewound and played forward.</summary>
-    public static void PlayLines(GameObject? wall)
+    public static void PlayLines(GameObject wall)
     {
-        if (!EngineObject.IsAlive(wall))
-        {
-            return;
-        }
-        ForLines(wall!, t =>
+        ForLines(wall, t =>
         {
             t.ResetToBeginning();
             t.PlayForward();
@@ -59,13 +49,9 @@ public static class CheckpointWall
     /// The burst at the ball's column (the ball's x truncated, less 2, on the wall's centre), its
     /// particles, and its sound when sound effects are on, sounds are not disabled and the run started.
     /// </summary>
-    public static void PlayBurst(GameObject? wall, float ballX)
+    public static void PlayReach(GameObject wall, float ballX)
     {
-        if (!EngineObject.IsAlive(wall))
-        {
-            return;
-        }
-        Transform root = wall!.Transform;
+        Transform root = wall.Transform;
         Transform? burst = root.Find(Burst);
         if (burst is not null)
         {
