@@ -280,7 +280,7 @@ public static partial class GameManager
     {
         ArchivingRebuilds = 0;
         restoreAnimInSitu = false;
-        MusicPlayer.CurrentTime = 0f;
+        MusicPlayer.SetCurrentTime(0f);
         GameHud.MainUiActive = true;
         CollectViewManager.Forget();
         ArchivingInSituData.stateList.Clear();

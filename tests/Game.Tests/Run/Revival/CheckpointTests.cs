@@ -44,7 +44,7 @@ public sealed class CheckpointTests : RevivalFixture
     {
         Checkpoints(12, 100, 200);
         GameManager.WorldNum = 12;
-        Vantorelle.Game.Run.Control.MusicPlayer.CurrentTime = 42f;
+        Vantorelle.Game.Run.Control.MusicPlayer.SetCurrentTime(42f);
         var controller = new ArchivingController(12);
         controller.Reach();
         controller.Reach();

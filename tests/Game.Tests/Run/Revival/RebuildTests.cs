@@ -20,7 +20,7 @@ public sealed class RebuildTests : RevivalFixture
         Checkpoints(1, 100, 110);
         StartRevivalRun();
         Tap();
-        Vantorelle.Game.Run.Control.MusicPlayer.CurrentTime = 12.5f;
+        Vantorelle.Game.Run.Control.MusicPlayer.SetCurrentTime(12.5f);
         Controller.Reach();
         Controller.m_currentArchivingData!.m_progress = 0.206f;
         GameManager.KillBall(Tile.DangerType.TallTree, false);
@@ -28,7 +28,7 @@ public sealed class RebuildTests : RevivalFixture
 
     private void Revive(EArchivingType kind)
     {
-        Vantorelle.Game.Run.Control.MusicPlayer.CurrentTime = 0f;
+        Vantorelle.Game.Run.Control.MusicPlayer.SetCurrentTime(0f);
         GameManager.archivingType = kind;
         GameManager.ArchivingEndGame(true);
     }
@@ -41,7 +41,7 @@ public sealed class RebuildTests : RevivalFixture
 
         Assert.Equal(97, BufferManager.lastStartingRowForTests);
         Assert.Equal((2.5f, 100.5f), (GameManager.BallPosition.X, GameManager.BallPosition.Y));
-        Assert.Equal(12.5f, Vantorelle.Game.Run.Control.MusicPlayer.CurrentTime);
+        Assert.Equal(12.5f, Vantorelle.Game.Run.Control.MusicPlayer.GetCurrentTime());
         Assert.Equal(20, GameHud.ShownProgress);
         Assert.Equal(1, GameManager.m_Archiving_Time);
         Assert.Equal((true, false, false, false), (GameManager.isInitialized, GameManager.GameStarted, GameManager.GameOver, GameManager.m_isCanListen));
@@ -80,7 +80,7 @@ public sealed class RebuildTests : RevivalFixture
         Assert.Equal(new Vector3(2f, 60f, BallComponent.SecondHeight), GameManager.BallPosition);
         Assert.Equal(new Vector3(1f, 2f, -6f), camera.LocalPosition);
         Assert.Equal(57, BufferManager.lastStartingRowForTests);
-        Assert.Equal((0, 13, 8f), (GameManager.m_Archiving_Time, GameHud.ShownProgress, Vantorelle.Game.Run.Control.MusicPlayer.CurrentTime));
+        Assert.Equal((0, 13, 8f), (GameManager.m_Archiving_Time, GameHud.ShownProgress, Vantorelle.Game.Run.Control.MusicPlayer.GetCurrentTime()));
         Assert.False(GameManager.GamePaused);
         Host.Step(Frame);
         Host.Step(Frame);
