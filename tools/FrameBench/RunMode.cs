@@ -60,7 +60,7 @@ public static class RunMode
         ball.Initialize(2.5f, 2f, 0f);
         GameManager.ballActive = true;
         GameManager.lastBallRowNum = GameManager.BallRowNum;
-        GameManager.m_archivingController = new ArchivingController();
+        GameManager.m_archivingController = new ArchivingController(GameManager.WorldNum);
         GameManager.m_archivingCushion = new ArchivingCushion();
         FinishManager.Initialize(2.5f);
         GameManager.isInitialized = true;
@@ -187,6 +187,7 @@ public static class RunMode
                 Tile tile = root.AddComponent<Tile>();
                 tile.RootTransform = root.Transform;
                 tile.IsInUse = true;
+                tile.dangerType = Tile.DangerType.Null; // plain ground
                 grid[r, c] = tile;
             }
         }
@@ -201,7 +202,8 @@ public static class RunMode
             {
                 Tile tile = grid[r, c]!;
                 tile.Index = new MathUtils.IntTrio(segment, r, c);
-                tile.RootTransform!.Position = new Vector3(c + 0.5f, firstRow + r + 0.5f, 0f);
+                tile.position = new Vector3(c + 0.5f, firstRow + r + 0.5f, 0f);
+                tile.RootTransform!.Position = tile.position;
                 tile.IsInUse = true;
             }
         }

@@ -13,6 +13,7 @@ public static partial class GameHud
     /// <summary>The progress text: the whole percent followed by "%" (the fraction is not shown).</summary>
     public static void DisplayProgress(int percentage, float fraction)
     {
+        ShownProgress = percentage;
         if (score is not null && !score.IsDestroyed)
         {
             score.Text = PercentText(percentage);
@@ -21,6 +22,9 @@ public static partial class GameHud
 
     /// <summary>The counts the three counters last showed (kept even while the counter texts are missing).</summary>
     public static int ShownCrowns, ShownBalls, ShownShields;
+
+    /// <summary>The whole percent the progress text last showed.</summary>
+    public static int ShownProgress;
 
     public static void DisplayCrowns(int count) => DisplayCounter(0, crownNum, ShownCrowns = count);
 

@@ -184,7 +184,7 @@ public static partial class GameHud
         score = null;
         ingameAchieve = null;
         crownNum = ballNum = shieldNum = null;
-        ShownCrowns = ShownBalls = ShownShields = 0;
+        ShownCrowns = ShownBalls = ShownShields = ShownProgress = 0;
         MoveIcons = new Dictionary<int, GameObject>();
         buttons = new ArrayUtils.SmartDict<ButtonUtils.Name, ButtonUtils.Button?>(false);
         getLivesClockUtils = null;

@@ -21,6 +21,7 @@ public static partial class GameManager
     {
         InGameSmoothDeltaTime.Add(Time.DeltaTime);
         GameInput.UpdateInputs();
+        onPressBackKey();
         if (!isInitialized)
         {
             return;
@@ -50,6 +51,7 @@ public static partial class GameManager
                     {
                         UpdateCollisions(cloneCurrentTile, true);
                     }
+                    UpdateArchivingInSituData();
                 }
             }
             TileAnimator.UpdateAnimation();

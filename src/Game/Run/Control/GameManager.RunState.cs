@@ -214,6 +214,7 @@ public static partial class GameManager
         MusicPlayer.Pitch = 1f;
         GameHud.ResetRunHud();
         EndGameTools.Routed = 0;
+        ResetRevivalState();
     }
 
     private static bool HookRunStateReset()

@@ -56,9 +56,14 @@ public static partial class GameManager
     /// <summary>Sets the run up on the scene instance and starts the half-second wait.</summary>
     public static void Initialize(GameManagerScript script)
     {
+        ArchivingInSituData.stateList.Clear();
         archivingType = EArchivingType.None;
         m_Archiving_Time = 0;
-        m_archivingController = new ArchivingController();
+        m_archivingController = new ArchivingController(WorldNum);
+        if (!ClimbingTowerDataModule.IsClimbing)
+        {
+            m_archivingController.CreateArchivingObjects();
+        }
         m_archivingCushion ??= new ArchivingCushion();
         m_archivingCushion.Refresh();
         CreateRunWalls();
@@ -265,7 +270,7 @@ public static partial class GameManager
         }
         if (archivingInSituBeforePress)
         {
-            GamePaused = false;
+            UnpauseGame();
             archivingInSituBeforePress = false;
             theBall?.ShowInvincibleEffect(true);
         }
@@ -329,10 +334,7 @@ public static partial class GameManager
             theBall?.Jump(null, true, false);
             ParticleManager.Detonate(PrefabName.PortalStart);
         }
-        if (archivingType != EArchivingType.None)
-        {
-            m_archivingCushion?.OnStart(3f);
-        }
+        ResumeFromRevivalRecord();
     }
 
     /// <summary>Places the start or end portal at (2.5, row, 0).</summary>

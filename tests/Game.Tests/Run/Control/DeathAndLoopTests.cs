@@ -97,23 +97,6 @@ public sealed class DeathAndLoopTests : RunFixture
     }
 
     [Fact]
-    public void ARowChangeAsksTheCheckpointsAheadAndAtTheBallOnce()
-    {
-        StartRun();
-        Tap();
-        ArchivingController checkpoints = GameManager.m_archivingController!;
-        int row = GameManager.BallRowNum;
-        StepUntil(() => GameManager.BallRowNum != row);
-        Assert.Equal(2, checkpoints.Asked);
-        Vector3 at = GameManager.BallPosition;
-        Assert.Equal(checkpoints.LastAskedAt.Y + 8f, checkpoints.LastAskedAhead.Y);
-        int asked = checkpoints.Asked;
-        row = GameManager.BallRowNum;
-        Host.Step(0.001f);
-        Assert.Equal(row == GameManager.BallRowNum ? asked : asked + 2, checkpoints.Asked);
-    }
-
-    [Fact]
     public void AHiddenTileUnderTheBallFallsLikeAGap()
     {
         StartRun();
@@ -150,8 +133,9 @@ public sealed class DeathAndLoopTests : RunFixture
         Tap();
         Assert.Equal(theme, Vantorelle.Game.Level.Pipeline.LevelDesigner.CurrentWorldThemeNumber);
         GameManager.lastBallRowNum = GameManager.BallRowNum + 1;
-        int asked = GameManager.m_archivingController!.Asked;
+        ArchivingController checkpoints = GameManager.m_archivingController!;
+        checkpoints.m_nextArchivingData = new ArchivingData(new Vector3(2.5f, GameManager.BallRowNum + 0.5f, 0f));
         GameManager.UpdateCurrentTile();
-        Assert.Equal(counts ? asked + 2 : asked, GameManager.m_archivingController.Asked);
+        Assert.Equal(counts ? 0 : -1, checkpoints.m_currentArchivingIndex);
     }
 }

@@ -79,6 +79,19 @@ public abstract class RunFixture : BallFixture
 
     protected GameManagerScript Script { get; private set; } = null!;
 
+    protected static Vantorelle.Game.App.Views.ViewModuleManager Views =>
+        Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Views.ViewModuleManager>.GetSingleton();
+
+    /// <summary>Registers placeholder screens under these names, so they open and close by name.</summary>
+    protected static void RegisterScreens(params string[] names)
+    {
+        foreach (string name in names)
+        {
+            Views.RegisterViewModule(new Vantorelle.Game.App.Modules.PlaceholderViewModule(name),
+                Vantorelle.Game.App.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.App.Views.MutexType.NONE_MUTEX);
+        }
+    }
+
     protected static BallComponent TheBall => GameManager.theBall!;
 
     /// <summary>Builds the run's controller object, steps its first frame (the run starts) and lays the ground.</summary>

@@ -66,10 +66,8 @@ public sealed class RunPlayTests : RunFixture
         Assert.Equal(1, GameManager.EnterLevelNum);
         Assert.Contains(reports, r => r.Contains("level=1&score=", StringComparison.Ordinal));
 
-        // The stand-in router asked for a replay: the next frame restarts the level in place.
-        Assert.True(GameManager.endGame);
-        Host.Step(1f / 32f);
-        Assert.Equal((false, false, true), (GameManager.GameOver, GameManager.GameStarted, GameManager.isInitialized));
+        // The game-over step hands the run to the router once.
+        Assert.Equal(1, EndGameTools.Routed);
     }
 
     [Fact]

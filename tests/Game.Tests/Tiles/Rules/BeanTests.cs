@@ -97,12 +97,12 @@ public sealed class BeanTests : RulesBoard
         Assert.True(GameInput.m_IsReverse);
         Assert.Equal(4, Ball.mRevserBallNumber);
         Assert.Equal(new Vector3(-1f, 0f, 0f), sparks.LocalPosition);
-        Assert.Equal(new[] { ArchivingInSituData.EBallState.reverse }, ArchivingInSituData.states);
+        Assert.Equal(new[] { ArchivingInSituData.EBallState.reverse }, ArchivingInSituData.stateList);
 
         GameManager.BallRowNum = 6;
         Bean(387, row: 4).EatBean();
         Assert.False(GameInput.m_IsReverse);
-        Assert.Empty(ArchivingInSituData.states);
+        Assert.Empty(ArchivingInSituData.stateList);
         GameManager.BallRowNum = 0;
     }
 

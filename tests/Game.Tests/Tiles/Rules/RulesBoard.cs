@@ -48,7 +48,7 @@ public abstract class RulesBoard : IDisposable
         BallKind.breakEnable = false;
         BallKind.IsLv4OHiddenMode = false;
         GameInput.m_IsReverse = false;
-        ArchivingInSituData.states.Clear();
+        ArchivingInSituData.stateList.Clear();
         SegmentTracker.Reset();
         Grid = new Tile?[rows, SmartBoard.Width];
         GameManager.TileBoard.AppendSegment(Grid);

@@ -108,10 +108,10 @@ public sealed class OverlayTests : CommonFixture
     [InlineData(false, false, false)]
     public void TutorialOkRebuildsAtTheSavePointWhenThereIsOneElseRestartsTheWorld(bool checkpoint, bool inPlace, bool rebuilds)
     {
-        GameManager.m_archivingController = new ArchivingController
+        GameManager.m_archivingController = new ArchivingController(1)
         {
-            m_currentArchivingData = checkpoint ? new object() : null,
-            m_archivingInSituData = inPlace ? new object() : null,
+            m_currentArchivingData = checkpoint ? new ArchivingData() : null,
+            m_archivingInSituData = inPlace ? new ArchivingInSituData() : null,
         };
         Views.OpenView(ViewsName.TutorialViewModule);
         Assert.False(Named(ViewsName.TutorialViewModule, "btn_yes").ActiveSelf);
