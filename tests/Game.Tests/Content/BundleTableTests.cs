@@ -1,3 +1,5 @@
+using Vantorelle.Engine.Assets;
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Tests.App;
@@ -56,6 +58,26 @@ public sealed class BundleTableTests : AppFixture
         Assert.Equal("Pack/Music/Music23", first[23][0]);
         Assert.Contains("Pack/World/Level23/Enemies/173_Poker1", first[23]);
         Assert.Equal(new[] { 13, 16 }, AssetBundleBase.m_thumbnailLevelDataPaths.Keys);
+    }
+
+    [Fact]
+    public void WithoutTheTemplateCatalogueOnlyTheFixedListsRemain()
+    {
+        string empty = Path.Combine(Path.GetTempPath(), "vantorelle-nocatalogue-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(empty);
+        try
+        {
+            Resources.Root = empty;
+            using LogCapture log = Log.Capture();
+            Dictionary<int, List<string>> paths = AssetBundleBase.m_levelDataPaths;
+            Assert.Equal(new[] { "Pack/Music/Music23" }, paths[23]);
+            Assert.Equal(1, log.Count("PrefabInfo/prefabNameToPathNew"));
+        }
+        finally
+        {
+            Resources.Reset();
+            Directory.Delete(empty, true);
+        }
     }
 
     [Fact]
