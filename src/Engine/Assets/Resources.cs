@@ -12,7 +12,7 @@ namespace Vantorelle.Engine.Assets;
 /// audio clips (WAV, OGG and MIDI, decoded by the engine) and any type with a registered decoder
 /// (the back end registers textures).
 /// </summary>
-public static class Resources
+public static partial class Resources
 {
     internal const string Tag = "RSRC";
 

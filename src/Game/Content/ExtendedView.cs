@@ -3,7 +3,7 @@ using Vantorelle.Game.Ui.Menu;
 namespace Vantorelle.Game.Content;
 
 /// <summary>Finds the hub's level cards by level number: in collection order, the first match wins.</summary>
-public static class ExtendedView
+public static partial class ExtendedView
 {
     public static SelectView.WorldNode? GetWorldNodeByLevelNumber(IEnumerable<SelectView.WorldNode>? nodes, int levelNumber)
     {

@@ -2,7 +2,7 @@ namespace Vantorelle.Game.Content;
 
 /// <summary>
 /// One listed file of the content table: its number within its section, its path relative to
-/// the section's base folder, the Base64 MD5 digest of its bytes and its size in whole megabytes.
+/// the section's base folder, the Base64 MD5 digest of its bytes and its size in bytes (0 when the table gives none).
 /// The path comes from the content server: check it with <see cref="IsSafePath"/> before it
 /// names a file to read or write.
 /// </summary>

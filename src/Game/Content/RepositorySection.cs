@@ -9,7 +9,7 @@ namespace Vantorelle.Game.Content;
 /// table's format rules; a broken element throws <see cref="FormatException"/>, which rejects the
 /// whole table.
 /// </summary>
-public abstract class RepositorySection
+public abstract partial class RepositorySection
 {
     public const string FilesName = "files";
     public const string LevelDatasName = "levelDatas";
@@ -125,8 +125,8 @@ public abstract class RepositorySection
             ? n
             : throw new FormatException("\"" + name + "\" is not a decimal number: \"" + text + "\"");
 
-    /// <summary>Writes the section's object: every file, the level entries, and the thumbnail entries that have keys.</summary>
-    protected void WriteSection(Utf8JsonWriter writer)
+    /// <summary>Writes the section's object: every file, the level entries, and the thumbnail entries (those without keys only when asked).</summary>
+    protected void WriteSection(Utf8JsonWriter writer, bool thumbnailsWithoutKeys)
     {
         writer.WriteStartObject();
         writer.WriteStartArray(FilesName);
@@ -142,7 +142,7 @@ public abstract class RepositorySection
         }
         writer.WriteEndArray();
         WriteLevels(writer, LevelDatasName, Levels, withoutKeys: true);
-        WriteLevels(writer, ThumbnailLevelDatasName, m_thumbnailLevelDatas, withoutKeys: false);
+        WriteLevels(writer, ThumbnailLevelDatasName, m_thumbnailLevelDatas, withoutKeys: thumbnailsWithoutKeys);
         writer.WriteEndObject();
     }
 

@@ -16,5 +16,6 @@ public sealed class RepositoryThemeData : RepositorySection
 
     public void RefrshRepositoryThemeData(JsonElement section) => ReadSection(section);
 
-    public void RefrshJsonData(Utf8JsonWriter writer) => WriteSection(writer);
+    /// <summary>Writes the section; thumbnail levels without keys are left out.</summary>
+    public void RefrshJsonData(Utf8JsonWriter writer) => WriteSection(writer, thumbnailsWithoutKeys: false);
 }

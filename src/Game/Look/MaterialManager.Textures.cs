@@ -120,7 +120,13 @@ public partial class MaterialManager
         {
             return null;
         }
-        return ZelrManager.Load(new ZelrPathData(descriptors[t]));
+        var picture = new ZelrPathData(descriptors[t]);
+        if (!ZelrManager.Exists(picture))
+        {
+            Log.Warning(Tag + ": WARNING: the downloaded picture " + picture.m_savePath + " of level " + levelNumber.ToString(CultureInfo.InvariantCulture) + " is missing");
+            return null;
+        }
+        return ZelrManager.Load(picture);
     }
 
     private List<string>? DescriptorListOf(MaterialName materialName) => materialName switch

@@ -53,11 +53,25 @@ public partial class BufferManager
         }
         if (folder == Assets_Perfab_Folder_Name && BundlesInUse())
         {
-            GameObject? bundled = AssetBundleManager.Load(folder + path);
+            GameObject? bundled = LoadBundled(folder + path);
             ApplyPrefabMaterials(ref bundled);
             return bundled;
         }
         return Resources.Load<GameObject>(folder + path);
+    }
+
+    /// <summary>The template in the resource bundle of the path; a bundle that fails to load is logged and answers null.</summary>
+    private static GameObject? LoadBundled(string path)
+    {
+        try
+        {
+            return AssetBundleManager.Load<GameObject>(path);
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error("BFMN: ERROR: " + e.Message);
+            return null;
+        }
     }
 
     /// <summary>

@@ -1,27 +1,17 @@
-using System.Collections;
 using Vantorelle.Engine.Audio;
-using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Content;
 
 namespace Vantorelle.Game.Run.Control;
 
 /// <summary>
-/// Downloaded tracks in resource bundles. The desktop has no bundles, so by default a bundle load
-/// cannot open its bundle and completes at once with no clip (the default track plays); a test
-/// hands in <see cref="BundleClips"/> to act as the bundles.
+/// Downloaded tracks in resource bundles of the local bundle folder, through
+/// <see cref="AssetBundleManager"/>. A track whose bundle is not on the device (the desktop ships
+/// none) completes at once with no clip, and the default track plays.
 /// </summary>
 public static partial class MusicPlayer
 {
-    private static readonly Dictionary<int, Coroutine> s_bundleLoads = new();
-
-    /// <summary>The clip in the bundle at a path, or null; null itself means no bundles exist.</summary>
-    public static Func<string, AudioClip?>? BundleClips { get; set; }
-
-    /// <summary>Loads still running, by track number.</summary>
-    public static int BundleLoadsRunning => s_bundleLoads.Count;
-
     /// <summary>Whether a bundle is on the device for the path.</summary>
-    public static bool BundleExists(string path) => BundleClips?.Invoke(path) is not null;
+    public static bool BundleExists(string path) => AssetBundleManager.Exists(path);
 
     /// <summary>
     /// Starts loading the bundle at <paramref name="path"/> under <paramref name="key"/> (replacing a
@@ -30,38 +20,16 @@ public static partial class MusicPlayer
     public static void LoadBundleAsync(string path, int key, Action<float>? progress, Action<string, AudioClip?> done)
     {
         UnLoadAsync(key);
-        Func<string, AudioClip?>? source = BundleClips;
-        if (source is null || mInstance is null || mInstance.IsDestroyed)
-        {
-            done(path, null);
-            return;
-        }
-        s_bundleLoads[key] = mInstance.StartCoroutine(LoadBundle(path, key, source, progress, done));
+        AssetBundleManager.LoadAsync<AudioClip>(
+            path,
+            (p, asset) => done(p, asset as AudioClip),
+            progress is null ? null : f => progress(f),
+            key);
     }
 
     /// <summary>Stops a load still running under the key.</summary>
-    public static void UnLoadAsync(int key)
-    {
-        if (s_bundleLoads.Remove(key, out Coroutine? running))
-        {
-            running.Stop();
-        }
-    }
+    public static void UnLoadAsync(int key) => AssetBundleManager.UnLoadAsync(key);
 
     /// <summary>Releases a bundle.</summary>
     public static void UnloadBundle(string path) => AssetBundleManager.Unload(path);
-
-    private static IEnumerator LoadBundle(string path, int key, Func<string, AudioClip?> source, Action<float>? progress, Action<string, AudioClip?> done)
-    {
-        yield return null;
-        s_bundleLoads.Remove(key);
-        progress?.Invoke(1f);
-        done(path, source(path));
-    }
-
-    private static void ResetBundles()
-    {
-        s_bundleLoads.Clear();
-        BundleClips = null;
-    }
 }

@@ -187,6 +187,5 @@ public static partial class MusicPlayer
         s_muted = false;
         s_missingLogged.Clear();
         ResetLevels();
-        ResetBundles();
     }
 }

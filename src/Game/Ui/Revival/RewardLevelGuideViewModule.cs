@@ -167,9 +167,24 @@ public sealed class RewardLevelGuideViewModule : LanguageViewModule
     private void Report(string action) =>
         TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_PRIZELEVEL, "level=" + m_levelNum.ToString(CultureInfo.InvariantCulture) + "&action=" + action, true);
 
-    /// <summary>The downloaded bundles hold objects; a picture there is the texture of the object's first texture widget.</summary>
-    private static Texture2D? BundlePicture(string path) =>
-        AssetBundleManager.Load(path)?.GetComponentInChildren<UITexture>()?.Texture;
+    /// <summary>The guide's picture from its downloaded bundle: the bundle's picture, or the texture of its object's first texture widget.</summary>
+    private static Texture2D? BundlePicture(string path)
+    {
+        try
+        {
+            return AssetBundleManager.Load<object>(path) switch
+            {
+                Texture2D picture => picture,
+                GameObject holder => holder.GetComponentInChildren<UITexture>()?.Texture,
+                _ => null,
+            };
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error("RLGD: ERROR: " + e.Message);
+            return null;
+        }
+    }
 
     private static void SetText(UILabel? label, string text)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
@@ -6,6 +7,7 @@ using Vantorelle.Game.Content;
 using Vantorelle.Game.Core.Collections;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Look;
+using Vantorelle.Game.Tests.Content;
 
 namespace Vantorelle.Game.Tests.Level.Pools;
 
@@ -16,8 +18,7 @@ public sealed class BundleTemplateTests : PoolFixture
     private readonly Material enemy = new(Shader.Default, "world enemy");
     private readonly Material general = new(Shader.Default, "world general");
     private readonly Material props = new(Shader.Default, "world props");
-    private readonly List<string> requested = new();
-    private GameObject? bundled;
+    private readonly BundleFolder bundles = new();
 
     public BundleTemplateTests()
     {
@@ -39,11 +40,6 @@ public sealed class BundleTemplateTests : PoolFixture
             .Child("twin", c => c.Add<MeshRenderer>(r => r.SharedMaterial = Named("5_Enemy"))));
         TemplateRegistry.Define("Pack/World/" + LaterPath, _ => { });
         TemplateRegistry.Define("Base/World/Core/00_root", _ => { });
-        AssetBundleManager.Source = path =>
-        {
-            requested.Add(path);
-            return bundled;
-        };
         var materials = new ArrayUtils.SmartDict<MaterialName, Material?>(false);
         materials.Add(MaterialName.Enemy, enemy);
         materials.Add(MaterialName.General, general);
@@ -53,11 +49,15 @@ public sealed class BundleTemplateTests : PoolFixture
 
     public override void Dispose()
     {
-        AssetBundleManager.Reset();
+        bundles.Dispose();
         MaterialManager.Materials = null;
         Shader.Reset();
         base.Dispose();
     }
+
+    /// <summary>The later-content bundle of the tile, its template made from the code-defined test template.</summary>
+    private void AddBundle() =>
+        bundles.Add("Pack/World/" + LaterPath, TemplateRegistry.FileExtension, Encoding.UTF8.GetBytes("{\"template\": \"Test/Bundle/TileDown\"}"));
 
     private static Material Named(string name) => new(Shader.Default, name) { Color = new Color(0.2f, 0.4f, 0.6f, 1f) };
 
@@ -68,12 +68,14 @@ public sealed class BundleTemplateTests : PoolFixture
     public void ALaterContentTemplateComesFromItsBundleWithTheWorldsMaterials()
     {
         BufferManager.BundlesInUse = () => true;
-        bundled = TemplateRegistry.Get("Test/Bundle/TileDown")!;
+        AddBundle();
         Shader.Define("Mobile/Particles/Additive", new ShaderSource(null, "void main() {}"));
 
-        Assert.Same(bundled, BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown));
+        GameObject bundled = BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown)!;
 
-        Assert.Equal(new[] { "Pack/World/" + LaterPath }, requested);
+        Assert.Equal("166_Level23TileDown", bundled.Name);
+        Assert.Equal(new[] { "Pack/World/" + LaterPath }, AssetBundleManager.CachedKeys);
+        Assert.Same(bundled, BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown));
         Assert.Same(general, bundled.GetComponent<Renderer>()!.SharedMaterial);
         Assert.Same(enemy, Drawn(bundled, "body"));
         Assert.Same(props, Drawn(bundled, "cap"));
@@ -88,12 +90,13 @@ public sealed class BundleTemplateTests : PoolFixture
     public void TheParticleMaterialsKeepEverythingButTheirShader()
     {
         BufferManager.BundlesInUse = () => true;
-        bundled = TemplateRegistry.Get("Test/Bundle/TileDown")!;
+        AddBundle();
         Shader defined = Shader.Define("Mobile/Particles/Additive", new ShaderSource(null, "void main() {}"));
+        GameObject bundled = AssetBundleManager.Load<GameObject>("Pack/World/" + LaterPath)!;
         Material ring = Drawn(bundled, "ring");
         Material net = bundled.Transform.Find("net")!.GameObject.GetComponent<ParticleEmitter>()!.Material!;
 
-        BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown);
+        Assert.Same(bundled, BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown));
 
         // Shaders the game does not define fall back to the engine's particle shader of the same blend.
         var expected = new (Material material, string name, string shader)[]
@@ -116,14 +119,13 @@ public sealed class BundleTemplateTests : PoolFixture
     [Fact]
     public void WithoutBundlesOrForOlderTemplatesThePackagedTemplateLoadsUntouched()
     {
-        bundled = TemplateRegistry.Get("Test/Bundle/TileDown")!;
+        AddBundle();
 
         Assert.Same(TemplateRegistry.Get("Pack/World/" + LaterPath), BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown));
         BufferManager.BundlesInUse = () => true;
         Assert.Same(TemplateRegistry.Get("Base/World/Core/00_root"), BufferManager.GetRrefabByEnum(PrefabName.Root));
 
-        Assert.Empty(requested);
-        Assert.Equal("5_Enemy", Drawn(bundled, "body").Name);
+        Assert.Empty(AssetBundleManager.CachedKeys);
     }
 
     [Fact]
@@ -131,9 +133,12 @@ public sealed class BundleTemplateTests : PoolFixture
     {
         BufferManager.BundlesInUse = () => true;
         Assert.Null(BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown));
+        bundles.AddBroken("Pack/World/" + LaterPath);
+        Assert.Null(BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown));
 
         MaterialManager.Materials = null;
-        bundled = TemplateRegistry.Get("Test/Bundle/TileDown")!;
+        AddBundle();
+        GameObject bundled = AssetBundleManager.Load<GameObject>("Pack/World/" + LaterPath)!;
         Material body = Drawn(bundled, "body");
         Assert.Same(bundled, BufferManager.GetRrefabByEnum(PrefabName.EnemyLevel23TileDown));
         Assert.Same(body, Drawn(bundled, "body"));

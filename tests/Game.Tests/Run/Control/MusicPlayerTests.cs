@@ -4,7 +4,9 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Content;
 using Vantorelle.Game.Look;
+using Vantorelle.Game.Tests.Content;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Menu;
 
@@ -240,26 +242,23 @@ public sealed class MusicPlayerTests : IDisposable
     [Fact]
     public void InBundleModeARunTrackArrivesInALaterFrameAndAMissingBundleGivesTheDefaultTrack()
     {
+        using var bundles = new BundleFolder();
+        bundles.Add("Pack/Music/Music50", ".mid", Resources.LoadBytes("Base/Music/Music7")!);
         MaterialManager.Instance = new BundleMode();
-        MusicPlayer.BundleClips = path => path == "Pack/Music/Music50" ? AudioClip.Silence("Bundled50", 90f) : null;
         Assert.Equal((true, false), (MusicPlayer.ifAssetMusicExists(DownloadedA), MusicPlayer.ifAssetMusicExists(DownloadedB)));
         MusicPlayer.mAssetsLoadProcess = 0.25f;
 
         MusicPlayer.loadGameMusic(DownloadedA);
-        Assert.Equal((0.25f, 1), (MusicPlayer.mAssetsLoadProcess, MusicPlayer.BundleLoadsRunning));
+        Assert.Equal((0f, null), (MusicPlayer.mAssetsLoadProcess, MusicPlayer.mGameMusic?.Name));
         host.Step();
-        Assert.Equal(("Bundled50", 1f, DownloadedA), (MusicPlayer.mGameMusic?.Name, MusicPlayer.mAssetsLoadProcess, MusicPlayer.mLastComeInNumber));
+        Assert.Equal(("Music50", 1f, DownloadedA), (MusicPlayer.mGameMusic?.Name, MusicPlayer.mAssetsLoadProcess, MusicPlayer.mLastComeInNumber));
+        Assert.Contains("Pack/Music/Music50", AssetBundleManager.CachedKeys);
 
+        // Track 51 has no bundle: the load completes at once and the previous bundle is released.
         MusicPlayer.loadGameMusic(DownloadedB);
-        host.Step();
         Assert.Equal(("Music36", DownloadedB), (MusicPlayer.mGameMusic?.Name, MusicPlayer.mLastComeInNumber));
         Assert.Contains("unloadGameMusic Number= 50", log.Lines);
-
-        // Without any bundles the load completes at once.
-        MusicPlayer.BundleClips = null;
-        MusicPlayer.mGameMusic = null;
-        MusicPlayer.loadGameMusic(DownloadedA);
-        Assert.Equal(("Music36", 0), (MusicPlayer.mGameMusic?.Name, MusicPlayer.BundleLoadsRunning));
+        Assert.Empty(AssetBundleManager.CachedKeys);
     }
 
     private sealed class BundleMode : MaterialManager.Facade

@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App.Controllers;
@@ -5,7 +6,9 @@ using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tests.Content;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Revival;
 
@@ -47,6 +50,28 @@ public sealed class GuideAndRuleTests : PopupFixture
     }
 
     [Fact]
+    public void WithDownloadedContentTheGuidePictureComesFromItsBundle()
+    {
+        using var bundles = new BundleFolder();
+        MaterialManager.Instance = new BundleMode();
+        try
+        {
+            EventSystem.Raise(LocalMessageType.CC_OPEN_REWARD_LEVEL_GUIDE, 13);
+            Assert.False(Views.IsOpened(ViewsName.RewardLevelGuideViewModule));
+
+            bundles.Add(RewardLevelGuideViewModule.PicturePathPrefix + "13", ".png", TinyPng.Make(3, 2, 9, 9, 9));
+            EventSystem.Raise(LocalMessageType.CC_OPEN_REWARD_LEVEL_GUIDE, 13);
+            Assert.True(Views.IsOpened(ViewsName.RewardLevelGuideViewModule));
+            Texture2D picture = Named(ViewsName.RewardLevelGuideViewModule, "bgTexture").GetComponent<UITexture>()!.Texture!;
+            Assert.Equal((3, 2), (picture.Width, picture.Height));
+        }
+        finally
+        {
+            MaterialManager.Instance = new MaterialManager.Facade();
+        }
+    }
+
+    [Fact]
     public void WithoutACardHoldingTheLevelTheCardLinesStayEmpty()
     {
         Views.GetViewPool()!.m_worlds.Clear();
@@ -70,6 +95,11 @@ public sealed class GuideAndRuleTests : PopupFixture
         Assert.Equal((key, smooth, 0.3f, false), (move.m_key, move.m_isSmooth, move.m_duration, move.m_isEsc));
         Assert.Equal(Prize + "level=13&action=4", Rows.Last());
         Assert.False(Views.IsOpened(ViewsName.RewardLevelGuideViewModule));
+    }
+
+    private sealed class BundleMode : MaterialManager.Facade
+    {
+        public override bool IsReadZelr => true;
     }
 
     [Fact]
