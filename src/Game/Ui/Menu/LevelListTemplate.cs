@@ -16,7 +16,7 @@ public static class LevelListTemplate
 {
     public const string Path = "Prefab/UI/LevelListItem";
     public const int Width = 560, Height = 380, Picture = 250;
-    public const float PictureX = -140f, RightX = 140f, StripX = 152f;
+    public const float PictureX = -140f, RightX = 140f, StripX = 185f;
 
     public static readonly Color StatStrip = new(0.55f, 0.62f, 1f, 0.9f);
     public static readonly Color LightColor = new(1f, 0.84f, 0.3f, 1f);
@@ -80,7 +80,7 @@ public static class LevelListTemplate
         }
         t.Child("StatStrip", n => n.At(StripX, -54f, 0f).Add<UISprite>(s =>
         {
-            CommonLook.Setup(s, "btn_white", 230, 118, 3, UISpriteType.Sliced);
+            CommonLook.Setup(s, "btn_white", 180, 112, 3, UISpriteType.Sliced);
             s.Color = StatStrip;
         }));
         t.Child("DiamondSprite", n => n.At(LevelListItem.GemAt).Add<UISprite>(s =>
