@@ -145,6 +145,7 @@ public sealed partial class LogoView
     /// </summary>
     public IEnumerator WaitForRefreshAd()
     {
+        var wait = new WaitForSeconds(AdCheckSeconds);
         while (true)
         {
             RefreshLogoIpLevel();
@@ -158,7 +159,7 @@ public sealed partial class LogoView
                 m_labelTry?.GameObject.SetActive(true);
             }
             AdPasses++;
-            yield return new WaitForSeconds(AdCheckSeconds);
+            yield return wait;
         }
     }
 
@@ -232,6 +233,7 @@ public sealed partial class LogoView
     public void OnClickDebugButton()
     {
         GameObject? parent = Singleton<ViewModuleManager>.GetSingleton().GetViewPool()?.m_login?.Transform.Parent?.GameObject;
+        DebugConfigTemplate.Define();
         GameObject? panel = TemplateRegistry.Instantiate(DebugView.TemplatePath, parent?.Transform);
         if (panel is null)
         {

@@ -216,4 +216,21 @@ public sealed class HomeTabTests : HubFixture
         again.Open();
         Assert.False(again.m_pointActivity.ActiveSelf);
     }
+
+    [Fact]
+    public void TheDebugButtonShowsOnlyInTestBuildsAndOpensTheDeveloperPanelUnderTheHubsParent()
+    {
+        Assert.False(Home.m_debugButton!.ActiveSelf); // the packaged configuration is a release
+        Home.OnClickDebugButton();
+        Vantorelle.Game.App.Debugging.DebugView panel = Pool.GameObject.GetComponentsInChildren<Vantorelle.Game.App.Debugging.DebugView>(true).Single();
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector3.Zero, panel.Transform.LocalPosition);
+        Assert.All(new object?[] { panel.DebugLog, panel.NotDeath, panel.LevelUnlock, panel.DebugDeath100, panel.DisableInterstitial, panel.DisableNeitui,
+            panel.DisableSupersonic, panel.AddProp, panel.ChangeRole, panel.ID, panel.Num, panel.DebugSpeed, panel.Close, panel.Apply }, Assert.NotNull);
+        Assert.True(panel.ID!.Transform.IsChildOf(panel.Transform));
+        Host.Step();
+        panel.OnClose();
+        Host.Step();
+        Assert.Empty(Pool.GameObject.GetComponentsInChildren<Vantorelle.Game.App.Debugging.DebugView>(true));
+    }
 }
