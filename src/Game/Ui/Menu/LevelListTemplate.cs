@@ -16,7 +16,7 @@ public static class LevelListTemplate
 {
     public const string Path = "Prefab/UI/LevelListItem";
     public const int Width = 560, Height = 380, Picture = 250;
-    public const float PictureX = -140f, RightX = 140f, StripX = 185f;
+    public const float PictureX = -140f, RightX = 140f, StripX = 172f;
 
     public static readonly Color StatStrip = new(0.55f, 0.62f, 1f, 0.9f);
     public static readonly Color LightColor = new(1f, 0.84f, 0.3f, 1f);
@@ -78,9 +78,9 @@ public static class LevelListTemplate
                 s.Color = StarColor;
             }));
         }
-        t.Child("StatStrip", n => n.At(StripX, -54f, 0f).Add<UISprite>(s =>
+        t.Child("StatStrip", n => n.At(StripX, -58f, 0f).Add<UISprite>(s =>
         {
-            CommonLook.Setup(s, "btn_white", 180, 112, 3, UISpriteType.Sliced);
+            CommonLook.Setup(s, "btn_white", 176, 112, 3, UISpriteType.Sliced);
             s.Color = StatStrip;
         }));
         t.Child("DiamondSprite", n => n.At(LevelListItem.GemAt).Add<UISprite>(s =>
@@ -91,31 +91,34 @@ public static class LevelListTemplate
         t.Child("Progress", n => n.At(LevelListItem.ProgressAt).Add<UILabel>(l => Stat(l, 120, 34)));
         t.Child("CrownGroupBg", g =>
         {
-            g.At(RightX, -142f, 0f);
+            g.At(RightX, -146f, 0f);
+            g.Child("CrownPill", p => p.Add<UISprite>(s =>
+            {
+                CommonLook.Setup(s, "btn_white", 200, 56, 4, UISpriteType.Sliced);
+                s.Color = new Color(0.06f, 0.07f, 0.14f, 1f);
+            }));
             for (int i = 0; i < 3; i++)
             {
-                float x = (i - 1) * 50f;
+                float x = (i - 1) * 62f;
                 g.Child("CrownSlot" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), c => c.At(x, 0f, 0f).Add<UISprite>(s =>
                 {
-                    HubSprites.Apply(s, "crown", 40, 40, 5, "dial");
-                    s.Color = new Color(0.3f, 0.33f, 0.5f, 1f);
+                    HubSprites.Apply(s, "crown_back", 50, 50, 5, "dial");
                 }));
             }
         });
         t.Child("CrownGroup", g =>
         {
-            g.At(RightX, -142f, 0f);
+            g.At(RightX, -146f, 0f);
             for (int i = 0; i < 3; i++)
             {
-                float x = (i - 1) * 50f;
+                float x = (i - 1) * 62f;
                 g.Child("Crown" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), c => c.At(x, 0f, 0f).Add<UISprite>(s =>
                 {
-                    HubSprites.Apply(s, "crown", 40, 40, 6, "dial");
-                    s.Color = CrownColor;
+                    HubSprites.Apply(s, "crown", 36, 36, 6, "dial");
                 }));
             }
         });
-        t.Child("IndexLabel", n => n.At(RightX + 30f, -172f, 0f).Add<UILabel>(l =>
+        t.Child("IndexLabel", n => n.At(PictureX, -148f, 0f).Add<UILabel>(l =>
         {
             CommonLook.SetupText(l, string.Empty, 120, 28, 22);
             l.Color = HubRoots.Muted;
