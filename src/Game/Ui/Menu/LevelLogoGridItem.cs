@@ -79,10 +79,7 @@ public sealed class LevelLogoGridItem : Behaviour
         Find();
         if (level != m_CurrentLevelNumber)
         {
-            if (m_CurrentLevelNumber != -1)
-            {
-                ImageTools.UnLoadWorldTexture(m_CurrentLevelNumber);
-            }
+            ImageTools.UnLoadWorldTexture(m_CurrentLevelNumber);
             if (Texture_World is not null)
             {
                 Texture_World.Texture = WorldTexture(level);

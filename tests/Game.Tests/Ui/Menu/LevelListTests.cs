@@ -145,6 +145,8 @@ public sealed class LevelListTests : HubFixture
         Reports.Clear();
         next.OnClick();
         Assert.Contains(("vantorelle_games_levellist", "action=1&level=" + tapped), Reports);
+        Host.StepFrames(30);
+        Assert.Equal((Hub.getIndexByLevelNumber(tapped), LoginViewModule.SelectType.ListIn), (Hub.m_currentKey, Hub.m_selectType));
         Close();
         Open();
         Assert.Equal(tapped, Centred(list));
