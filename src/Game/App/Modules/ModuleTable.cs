@@ -17,14 +17,14 @@ public static class ModuleTable
 {
     public static readonly IReadOnlyList<(string Name, Func<DataModule> Create)> DataModules = new (string, Func<DataModule>)[]
     {
-        (DataNames.HomePageDataModule, () => new PlaceholderDataModule(DataNames.HomePageDataModule)),
+        (DataNames.HomePageDataModule, () => new HomePageDataModule()),
         (DataNames.PloverDataModule, () => new PlaceholderDataModule(DataNames.PloverDataModule)),
         (DataNames.GameDateModule, () => new GameDateModule()),
         (DataNames.PlayerDataModule, () => new Vantorelle.Game.Core.Persist.PlayerDataModule()),
         (DataNames.LanguageDataModule, () => new LanguageDataModule()),
         (DataNames.LoginDataModule, () => new LoginDataModule()),
         (DataNames.PropsDataModule, () => new PlaceholderDataModule(DataNames.PropsDataModule)),
-        (DataNames.LevelListDataModule, () => new PlaceholderDataModule(DataNames.LevelListDataModule)),
+        (DataNames.LevelListDataModule, () => new LevelListDataModule()),
         (DataNames.LotteryDataModule, () => new PlaceholderDataModule(DataNames.LotteryDataModule)),
         (DataNames.BallDataModule, () => new Vantorelle.Game.Run.Ball.BallManager()),
         (DataNames.ResultWelfareDataModule, () => new PlaceholderDataModule(DataNames.ResultWelfareDataModule)),
@@ -70,7 +70,7 @@ public static class ModuleTable
         (ViewsName.LeaderboardViewModule, () => new PlaceholderViewModule(ViewsName.LeaderboardViewModule)),
         (ViewsName.DialogChoiceCountryViewModule, () => new PlaceholderViewModule(ViewsName.DialogChoiceCountryViewModule)),
         (ViewsName.DialogChangeNameViewModule, () => new PlaceholderViewModule(ViewsName.DialogChangeNameViewModule)),
-        (ViewsName.LevelListViewModule, () => new PlaceholderViewModule(ViewsName.LevelListViewModule)),
+        (ViewsName.LevelListViewModule, () => new LevelListViewModule()),
         (ViewsName.DownLoadViewModule, () => new PlaceholderViewModule(ViewsName.DownLoadViewModule)),
         (ViewsName.SingleLeaderboardViewModule, () => new PlaceholderViewModule(ViewsName.SingleLeaderboardViewModule)),
         (ViewsName.DialogAllScreenTipsViewModule, () => new DialogAllScreenTipsViewModule()),

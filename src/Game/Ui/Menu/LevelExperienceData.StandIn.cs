@@ -1,0 +1,6 @@
+namespace Vantorelle.Game.Ui.Menu;
+
+/// <summary>Stand-in for one experience level's record, until the experience levels land.</summary>
+public sealed class LevelExperienceData
+{
+}
