@@ -11,7 +11,7 @@ namespace Vantorelle.Game.Run.Control;
 /// The entry routers into a level. Stand-ins until the run and the lock states are built: every
 /// unrouted level enters at once (events 2 and 4), and a jump moves the hub to a level's card.
 /// </summary>
-public static class GameTools
+public static partial class GameTools
 {
     /// <summary>
     /// Enters a level from the menu by its lock state. For now only the locked-level screen and the
@@ -25,6 +25,10 @@ public static class GameTools
             case UnlockDataModule.eLockState.VIDEO_BUY:
             case UnlockDataModule.eLockState.VIDEO_TOKENS:
                 EventSystem.Raise(LocalMessageType.CC_OPEN_UNLOCK_VIEW, level);
+                return;
+            case UnlockDataModule.eLockState.TICKETS:
+                EventSystem.Raise(LocalMessageType.CC_SET_LEVEL_INFORMATION_UI_OPEN_STATE, level);
+                Singleton<ViewModuleManager>.GetSingleton().OpenView(ViewsName.LevelInformationFlowViewModule);
                 return;
             case UnlockDataModule.eLockState.ACCUMULATE_BUY:
                 if (GameManager.EnterLevelNum >= UnlockDataModule.reachNum)
