@@ -132,6 +132,9 @@ public static class LevelInformationFlowTemplate
             {
                 tex.SetDimensions(PictureWidth, PictureHeight);
                 tex.Depth = 4;
+                // The square level pictures show their middle band, unstretched.
+                float band = PictureHeight / (float)PictureWidth;
+                tex.UvRect = new Vector4(0f, (1f - band) / 2f, 1f, band);
             }))
             .Text("label_title", TitlePosition.X, TitlePosition.Y, 560, 64, 54)
             .Text("label_sub_title", SubTitlePosition.X, SubTitlePosition.Y, 560, 44, 34)
