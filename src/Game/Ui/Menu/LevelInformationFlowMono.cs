@@ -47,7 +47,7 @@ public sealed class LevelInformationFlowMono : Behaviour
         {
             return;
         }
-        mCurrentTime = MathF.Min(mCurrentTime + Time.DeltaTime, mAnimTime);
+        mCurrentTime = MathF.Min(mCurrentTime + Time.UnscaledDeltaTime, mAnimTime);
         float share = mAnimTime > 0f ? mCurrentTime / mAnimTime : 1f;
         int value = (int)(mCurrentNum + ((mFinalNum - mCurrentNum) * share));
         mNumInLabel = value;

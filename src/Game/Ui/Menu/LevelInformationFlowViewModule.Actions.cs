@@ -27,6 +27,9 @@ public sealed partial class LevelInformationFlowViewModule
     /// <summary>Steps (one a second) of one cycle of the video sequence; a video is looked for at the first.</summary>
     public const int VideoCycleSteps = 6;
 
+    private static readonly WaitForSecondsRealtime FreeFragWait = new(FreeFragSeconds);
+    private static readonly WaitForSecondsRealtime OneSecond = new(1f);
+
     private static ViewModuleManager Views => Singleton<ViewModuleManager>.GetSingleton();
 
     private static bool InMenu => Singleton<GameApp>.GetSingleton().Equals(StatesNames.Menu);
@@ -39,7 +42,7 @@ public sealed partial class LevelInformationFlowViewModule
         while (true)
         {
             RefreshFreeFrag();
-            yield return new WaitForSeconds(FreeFragSeconds);
+            yield return FreeFragWait;
         }
     }
 
@@ -98,7 +101,7 @@ public sealed partial class LevelInformationFlowViewModule
             }
             string waiting = MenuTexts.Get(NoVideoText);
             SetText("label_without_video", step < VideoCycleSteps && mTime >= 1 ? waiting + " " + LevelInformationDataModule.Number(mTime) : waiting);
-            yield return new WaitForSeconds(1f);
+            yield return OneSecond;
             step = step == VideoCycleSteps ? 1 : step + 1;
         }
     }
