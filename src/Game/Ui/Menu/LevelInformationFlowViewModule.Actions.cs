@@ -1,4 +1,5 @@
 using System.Collections;
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
@@ -145,6 +146,12 @@ public sealed partial class LevelInformationFlowViewModule
         LevelInformationDataModule.LevelExperienceData? data = mData?.CurrentData;
         if (data is null)
         {
+            return;
+        }
+        if (PropUtil.Level_Fragment < data.fragNum)
+        {
+            // A second tap before the screen redrew: the fragments are already spent.
+            Log.Module(LevelInformationDataModule.Tag, LogLevel.Warning, "too few fragments to exchange for level " + LevelInformationDataModule.Number(level));
             return;
         }
         PropUtil.Level_Fragment -= data.fragNum;

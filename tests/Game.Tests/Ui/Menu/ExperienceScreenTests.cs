@@ -225,6 +225,8 @@ public sealed class ExperienceScreenTests : UnlockScreenFixture
             shown.Add(Label(Screen, "label_frag_num"));
         }
 
+        // A second exchange of the same opening spends and grants nothing.
+        View.OnClickItemUnlock();
         Assert.Equal(0, PropUtil.Level_Fragment);
         Assert.Equal(LockState.UNLOCK, UnlockDataModule.GetLockState(Level));
         Assert.Equal(1, PropUtil.getPropCount(2001));
