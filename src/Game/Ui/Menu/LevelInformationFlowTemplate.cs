@@ -105,8 +105,8 @@ public static class LevelInformationFlowTemplate
     /// <summary>Enough fragments: the explanation and the exchange.</summary>
     private static void DefineItemUnlock(TemplateBuilder t) => t
         .Inactive()
-        .Text("label_item_unlock_explain", 0f, -255f, 580, 70, 30)
-        .Button("btn_item_unlock", yellow: true, 0f, -340f, 340, 96, "label_unlock", 38, 30f,
+        .Text("label_item_unlock_explain", 0f, -242f, 600, 64, 28)
+        .Button("btn_item_unlock", yellow: true, 0f, -342f, 340, 96, "label_unlock", 38, 30f,
             b => b.Icon("icon_unlock", "level_frag", -120f, 0f, 52, 52, 5));
 
     /// <summary>The counter at the top of "bg" and the level's card above it.</summary>

@@ -26,6 +26,7 @@ public static class ReceiveUnlockLevelFragTemplate
     public const float FlySeconds = 0.5f, PopSeconds = 0.4f;
 
     private static readonly Color LightColour = new(1f, 0.85f, 0.35f, 0.55f);
+    private static readonly Color DisabledTint = new(0.62f, 0.62f, 0.66f, 1f);
     private static readonly Color LinkColour = new(0.75f, 0.8f, 0.95f, 1f);
 
     private static bool s_defined;
@@ -42,7 +43,13 @@ public static class ReceiveUnlockLevelFragTemplate
         s_defined = true;
     }
 
-    private static void Define(TemplateBuilder t) => t
+    private static void Define(TemplateBuilder t)
+    {
+        Build(t);
+        t.Object.Transform.Find("btn_show_ad")!.GameObject.GetComponent<UIButton>()!.DisabledColor = DisabledTint;
+    }
+
+    private static void Build(TemplateBuilder t) => t
         .Add<UIPanel>()
         .Backdrop(CommonLook.DialogDim)
         .Panel(Width, Height)
