@@ -272,22 +272,26 @@ public sealed class ExperienceScreenTests : UnlockScreenFixture
     [InlineData(false, 5, 5)]
     public void GoMovesTheHubToTheLastLevelOrLevelOne(bool newUser, int last, int level)
     {
-        OpenFor(0);
-        GameLaunger.m_Is_New_User = newUser;
-        SelectView.Last_Come_In_Level = last;
-        int key = Hub.getIndexByLevelNumber(level);
-        Raised.Clear();
-        var order = new List<LocalMessageType>();
-        var logo = new Probe("logo", new List<string>()) { OnEvent = e => order.Add(e.Type) };
-        Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_LOGO_ONCLICK, logo);
-        Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_REFRESH_LOGINKEY, logo);
-
-        Click(Screen, "btn_go");
-
-        MoveInfo move = Assert.IsType<MoveInfo>(Events(LocalMessageType.CC_REFRESH_LOGINKEY).Single().Payload);
-        Assert.Equal((key, key == 1, 0.3f, false), (move.m_key, move.m_isSmooth, move.m_duration, move.m_isEsc));
-        Assert.Equal([LocalMessageType.CC_REFRESH_LOGINKEY, LocalMessageType.CC_LOGO_ONCLICK], order);
-        Assert.False(Views.IsOpened(Screen));
-        GameLaunger.m_Is_New_User = false;
+        try
+        {
+            OpenFor(0);
+            GameLaunger.m_Is_New_User = newUser;
+            SelectView.Last_Come_In_Level = last;
+            int key = Hub.getIndexByLevelNumber(level);
+            Raised.Clear();
+            var order = new List<LocalMessageType>();
+            var logo = new Probe("logo", new List<string>()) { OnEvent = e => order.Add(e.Type) };
+            Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_LOGO_ONCLICK, logo);
+            Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_REFRESH_LOGINKEY, logo);
+            Click(Screen, "btn_go");
+            MoveInfo move = Assert.IsType<MoveInfo>(Events(LocalMessageType.CC_REFRESH_LOGINKEY).Single().Payload);
+            Assert.Equal((key, key == 1, 0.3f, false), (move.m_key, move.m_isSmooth, move.m_duration, move.m_isEsc));
+            Assert.Equal([LocalMessageType.CC_REFRESH_LOGINKEY, LocalMessageType.CC_LOGO_ONCLICK], order);
+            Assert.False(Views.IsOpened(Screen));
+        }
+        finally
+        {
+            GameLaunger.m_Is_New_User = false;
+        }
     }
 }
