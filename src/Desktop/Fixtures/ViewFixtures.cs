@@ -10,6 +10,8 @@ internal static class ViewFixtures
         RecommendFixtures.Entered,
         RecommendFixtures.Guide,
         DiamondsFixture.Fixture,
+        ExperienceFixtures.Experience,
+        ExperienceFixtures.FragWalls,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

@@ -64,7 +64,7 @@ public sealed class HomeTabTests : HubFixture
         sets.LevelSets[ELevelSetName.HalloWeen] = new() { new(0, 9), new(3, 7), new(4, 7) };
         LevelLogoGridItem card = Home.mLevelLogoGridItem3!;
 
-        LevelInformationDataModule.levelExperienceDic[7] = new LevelExperienceData();
+        LevelInformationDataModule.levelExperienceDic[7] = new LevelInformationDataModule.LevelExperienceData();
         card.SetWorldLevelNumber(7, LevelLogoGridItem.CardType.Right, true);
         Clear();
         card.OnClick();

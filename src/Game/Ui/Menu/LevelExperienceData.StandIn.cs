@@ -1,6 +1,0 @@
-namespace Vantorelle.Game.Ui.Menu;
-
-/// <summary>Stand-in for one experience level's record, until the experience levels land.</summary>
-public sealed class LevelExperienceData
-{
-}
