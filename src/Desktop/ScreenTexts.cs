@@ -13,6 +13,7 @@ internal static class ScreenTexts
     private static readonly string[] Screens =
     [
         ViewsName.UnlockViewModule, ViewsName.AccumulateUnlockViewModule, ViewsName.BuyDiamondViewModule, ViewsName.BuyDiamondSuccessViewModule,
+        ViewsName.RoleFragCollectViewModule,
     ];
 
     public static void LogOpenScreens()

@@ -10,6 +10,7 @@ internal static class ViewFixtures
         RecommendFixtures.Entered,
         RecommendFixtures.Guide,
         DiamondsFixture.Fixture,
+        RolesFixture.Fixture,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);
