@@ -7,7 +7,7 @@ using Vantorelle.Game.App.Views;
 
 namespace Vantorelle.Desktop;
 
-/// <summary>At the end of a run, the texts the open unlock and diamond screens show, one line a screen (window tests read them).</summary>
+/// <summary>At the end of a run, the texts the open unlock, diamond and role screens show, one line a screen (window tests read them).</summary>
 internal static class ScreenTexts
 {
     private static readonly string[] Screens =

@@ -49,7 +49,8 @@ public static class RoleTemplates
             .Child("bg", bg => bg
                 .Add<UISprite>(s =>
                 {
-                    CommonLook.Setup(s, "white", 720, 1280, 0);
+                    // Taller than the design so that no window shape shows the hub below.
+                    CommonLook.Setup(s, "white", 760, 1600, 0);
                     s.Color = SettingsTemplates.ScreenFill;
                 })
                 .Add<UIBoxCollider>())
@@ -125,9 +126,9 @@ public static class RoleTemplates
         FreeCard(t);
         OfferCard(t, 2);
         OfferCard(t, 3);
-        t.Child("scroll_strip", s => s.At(0f, ScrollY, 0f).Add<UISprite>(sp =>
+        t.Child("scroll_strip", s => s.At(0f, -515f, 0f).Add<UISprite>(sp =>
             {
-                CommonLook.Setup(sp, "white", 720, 220, 1);
+                CommonLook.Setup(sp, "white", 720, 250, 1);
                 sp.Color = StripFill;
             }))
             .Child("focus_ring", f => f.At(0f, ScrollY, 0f).Add<UISprite>(sp =>
