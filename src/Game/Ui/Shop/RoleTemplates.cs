@@ -229,18 +229,19 @@ public static class RoleTemplates
         .Add<UISprite>(s => CommonLook.Setup(s, "white", IconSize, IconSize, 3))
         .Add<UIBoxCollider>()
         .Add<UIDragScrollView>()
-        .Child("lock", l => l.At(34f, -34f, 0f).Add<UISprite>(s => HubSprites.Apply(s, "lock", 36, 44, 5)))
-        .Child("free", f => f.At(0f, -62f, 0f).Add<UILabel>(label =>
+        // The marks start hidden; the default ball's trial and lock marks are never shown.
+        .Child("lock", l => l.At(34f, -34f, 0f).Inactive().Add<UISprite>(s => HubSprites.Apply(s, "lock", 36, 44, 5)))
+        .Child("free", f => f.At(0f, -62f, 0f).Inactive().Add<UILabel>(label =>
         {
             CommonLook.SetupText(label, string.Empty, 100, 30, 24);
             label.Color = Color.White;
         }))
-        .Child("equip", e => e.At(36f, -36f, 0f).Add<UISprite>(s =>
+        .Child("equip", e => e.At(36f, -36f, 0f).Inactive().Add<UISprite>(s =>
         {
             HubSprites.Apply(s, "check", 40, 40, 5);
             s.Color = new Color(0.4f, 1f, 0.55f, 1f);
         }))
-        .Child("unequip", u => u.At(0f, -62f, 0f).Add<UISprite>(s =>
+        .Child("unequip", u => u.At(0f, -62f, 0f).Inactive().Add<UISprite>(s =>
         {
             HubSprites.Apply(s, "ring_small", 20, 20, 5);
             s.Color = new Color(0.75f, 0.8f, 1f, 0.8f);
