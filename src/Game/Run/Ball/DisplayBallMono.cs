@@ -114,9 +114,13 @@ public sealed class DisplayBallMono : Behaviour
 
     protected override void LateUpdate()
     {
-        // The screen's root moves with the UI; the camera stays on the stage.
-        if (GameObject.GetComponent<Camera>() is not null)
+        // The screen's root moves with the UI; the camera stays on the stage and on the page (also after a resize).
+        if (GameObject.GetComponent<Camera>() is { } camera)
         {
+            if (m_roleView is not null)
+            {
+                Main3DDataModule.Adapt3DCameraRect(camera);
+            }
             Vector3 at = StageTransform().Position;
             Vector3 eye = at + CameraOffset;
             Transform.Position = eye;
