@@ -29,8 +29,8 @@ public sealed class DisplayBallMono : Behaviour
     /// <summary>Where the camera stands from the ball: behind and above it, as in a run.</summary>
     public static readonly Vector3 CameraOffset = new(0f, -2.3f, -1.5f);
 
-    /// <summary>The ball's centre above the stage (up is -z).</summary>
-    public static readonly Vector3 BallCentre = new(0f, 0f, -0.5f);
+    /// <summary>The display ball's centre on the stage (the display templates are centred on their origin).</summary>
+    public static readonly Vector3 BallCentre = Vector3.Zero;
 
     /// <summary>The screen whose scroll this display drives (set by the screen).</summary>
     public RoleFragCollectViewModule? m_roleView;

@@ -36,6 +36,8 @@ public sealed partial class RoleFragCollectViewModule : CommonViewModule, IAdsCa
 
     private static readonly WaitForSeconds CardWait = new(CardRefreshSeconds);
 
+    public static readonly Vantorelle.Engine.Color DisabledTint = new(0.62f, 0.62f, 0.68f, 1f);
+
     private readonly Dictionary<BallManager.BallType, BallScrollItem> mDicBallScroll = new();
     private GameObject? mGo;
     private Dictionary<string, GameObject> mDic = new();
@@ -131,6 +133,14 @@ public sealed partial class RoleFragCollectViewModule : CommonViewModule, IAdsCa
         mSpriteAdRedDot = Find("sprite_ad_red_dot");
         mLabelRedDotNum = Label("label_red_dot_num");
         mClose = Find("close");
+        // A greyed look for the role button and the fragment card while they cannot be pressed.
+        foreach (GameObject? button in new[] { mBtnUnlock, mBtnItemAd })
+        {
+            if (button?.GetComponent<UIButton>() is { } b)
+            {
+                b.DisabledColor = DisabledTint;
+            }
+        }
         WireProgress();
         CreateScrollItems();
         return mGo;

@@ -23,9 +23,9 @@ public static class RoleTemplates
     public const float ScrollY = -490f;
     public const float CellWidth = 150f;
     public const int IconSize = 104;
-    public const float CardY = 440f;
+    public const float CardY = 478f;
     public static readonly float[] CardX = { -225f, 0f, 225f };
-    public const int CardWidth = 206, CardHeight = 170;
+    public const int CardWidth = 206, CardHeight = 150;
     public const float BarY = -165f;
     public const int BarWidth = 420, BarHeight = 30;
 
@@ -34,7 +34,7 @@ public static class RoleTemplates
     public static readonly Color CardFill = new(0.32f, 0.36f, 0.58f, 1f);
     public static readonly Color BarBack = new(0.05f, 0.06f, 0.12f, 1f);
     public static readonly Color BarFill = new(0.3f, 0.85f, 1f, 1f);
-    public static readonly Color OldPriceColor = new(0.75f, 0.78f, 0.9f, 1f);
+    public static readonly Color OldPriceColor = new(0.32f, 0.17f, 0.02f, 0.65f);
 
     public static void Define()
     {
@@ -55,12 +55,12 @@ public static class RoleTemplates
                 })
                 .Add<UIBoxCollider>())
             .Panel(680, 400, 150f)
-            .Child("stage_glow", g => g.At(0f, 60f, 0f).Add<UISprite>(s =>
+            .Child("stage_glow", g => g.At(0f, 140f, 0f).Add<UISprite>(s =>
             {
                 HubSprites.Apply(s, "glow", 420, 260, 2);
                 s.Color = new Color(0.45f, 0.55f, 1f, 0.35f);
             }))
-            .Child("stage_floor", g => g.At(0f, 10f, 0f).Add<UISprite>(s =>
+            .Child("stage_floor", g => g.At(0f, 52f, 0f).Add<UISprite>(s =>
             {
                 HubSprites.Apply(s, "ring", 300, 70, 2);
                 s.Color = new Color(0.55f, 0.62f, 1f, 0.6f);
@@ -120,8 +120,8 @@ public static class RoleTemplates
                         ta.To = 0f;
                     })))
             .Button("btn_unlock", yellow: true, 0f, -250f, 300, 92, "label_unlock_text", 36)
-            .Text("label_middle_explain", 0f, 560f, 560, 50, 32, CommonLook.TitleColor)
-            .Text("label_tips", 0f, 340f, 640, 34, 22)
+            .Text("label_middle_explain", 0f, 593f, 540, 50, 32, CommonLook.TitleColor)
+            .Text("label_tips", 0f, 376f, 640, 30, 22)
             .CloseButton(318f, 590f);
         FreeCard(t);
         OfferCard(t, 2);
@@ -171,10 +171,10 @@ public static class RoleTemplates
             })
             .Add<UIBoxCollider>()
             .Add<UIButton>(button => CommonLook.SetButtonSprites(button, false))
-            .Icon("icon_frag_1", "role_frag", 0f, 30f, 64, 64, 4)
-            .Text("label_frag_num_1", 48f, 8f, 90, 40, 30)
-            .Text("label_free", 10f, -52f, 180, 40, 28, CommonLook.TitleColor)
-            .Icon("sprite_ad", "video", -62f, -52f, 44, 32, 5)
+            .Icon("icon_frag_1", "role_frag", 0f, 26f, 60, 60, 4)
+            .Text("label_frag_num_1", 48f, 4f, 90, 40, 30)
+            .Text("label_free", 10f, -44f, 180, 40, 28, CommonLook.TitleColor)
+            .Icon("sprite_ad", "video", -62f, -44f, 44, 32, 5)
             .Child("sprite_ad_red_dot", dot => dot.At((CardWidth / 2f) - 12f, (CardHeight / 2f) - 12f, 0f)
                 .Add<UISprite>(s => HubSprites.Apply(s, "red_point", 38, 38, 6))
                 .Text("label_red_dot_num", 0f, 0f, 36, 36, 22))));
@@ -191,7 +191,7 @@ public static class RoleTemplates
                     CommonLook.Setup(s, "btn_white", CardWidth, CardHeight, 3, UISpriteType.Sliced);
                     s.Color = CardFill;
                 }))
-                .Child("sprite_effect_" + n, e => e.At(0f, 30f, 0f)
+                .Child("sprite_effect_" + n, e => e.At(0f, 24f, 0f)
                     .Add<UISprite>(s =>
                     {
                         HubSprites.Apply(s, "glow", 150, 110, 4);
@@ -205,12 +205,12 @@ public static class RoleTemplates
                         ta.Style = UITweenStyle.PingPong;
                         ta.Enabled = sale;
                     }))
-                .Icon("icon_frag_" + n, "role_frag", 0f, 30f, n == 2 ? 70 : 84, n == 2 ? 70 : 84, 5)
-                .Text("label_frag_num_" + n, 48f, 8f, 100, 40, 30)
-                .Button("btn_item_" + n, yellow: true, 0f, -52f, 170, 56, "label_price_" + n, 28)
-                .Button("btn_item_sale_" + n, yellow: true, 0f, -52f, 170, 56, "label_sale_now_price_" + n, 28, 22f,
-                    b => b.Text("label_sale_previous_price_" + n, -52f, 0f, 70, 30, 18, OldPriceColor)
-                        .Icon("sale_strike_" + n, "white", -52f, 0f, 56, 3, 6, OldPriceColor))
+                .Icon("icon_frag_" + n, "role_frag", 0f, 24f, n == 2 ? 64 : 78, n == 2 ? 64 : 78, 5)
+                .Text("label_frag_num_" + n, 48f, 4f, 100, 40, 30)
+                .Button("btn_item_" + n, yellow: true, 0f, -42f, 170, 54, "label_price_" + n, 28)
+                .Button("btn_item_sale_" + n, yellow: true, 0f, -42f, 170, 54, "label_sale_now_price_" + n, 28, 22f,
+                    b => b.Text("label_sale_previous_price_" + n, -50f, 0f, 74, 30, 20, OldPriceColor)
+                        .Icon("sale_strike_" + n, "white", -50f, 0f, 60, 3, 6, OldPriceColor))
                 .Icon("sale_tag_" + n, "sale_tag", -(CardWidth / 2f) + 26f, (CardHeight / 2f) - 20f, 64, 40, 6)
                 .Child("sprite_time_" + n, time => time.At(0f, (CardHeight / 2f) + 18f, 0f)
                     .Add<UISprite>(s => HubSprites.Apply(s, "clock", 30, 30, 6)));
