@@ -182,4 +182,28 @@ public sealed class RoleScreenTests : RoleScreenFixture
         Host.Step(1f / 60f);
         Assert.Null(Vantorelle.Engine.Scene.GameObject.Find(DisplayBallMono.StageName));
     }
+
+    [Fact]
+    public void ARoleWithoutItsRowsShowsEmptyTextsAndAFullBarInsteadOfFailing()
+    {
+        var lines = Vantorelle.Engine.Diagnostics.Log.Capture();
+        UseTable("Balls_ballMessage",
+            "id\tnote\tballtype\tlanguageid\tsublanguageid\ticonname\tsortid\tunlocknum",
+            "1\tDefaultBall\t1\t11001\t11100\trole_defaultball\t1\t0");
+        Vantorelle.Game.App.Singleton<DataModuleManager>.GetSingleton().RegisterDataModule(new RoleFragCollectDataModule());
+        InUse(BallManager.BallType.FootBall);
+        PropUtil.Role_Fragment = 12;
+
+        Open(EOpenType.MainUI);
+        Host.StepFrames(10);
+
+        Assert.Equal((string.Empty, string.Empty), (Role("label_title"), Role("label_sub_title")));
+        Assert.Equal(("12/0", 1f), (Role("label_progress_num"), Roles.Progress!.Fill));
+        Assert.Contains(lines.Lines, l => l.Contains("ROLE: ERROR:") && l.Contains("has no Balls_ballMessage row"));
+
+        // The default ball needs no fragments: its bar is full, not a division by zero.
+        Roles.OnScrollViewCenter(Roles.ScrollItems[BallManager.BallType.DefaultBall].ScrollItem);
+        Assert.Equal(("12/0", 1f), (Role("label_progress_num"), Roles.Progress.Fill));
+        Assert.Equal(Text(11001), Role("label_title"));
+    }
 }
