@@ -27,6 +27,7 @@ public abstract class RoleScreenFixture : UnlockScreenFixture
         var camera = new GameObject("Camera");
         camera.Transform.SetParent(Pool.Transform, false);
         camera.AddComponent<UICamera>();
+        Views.SetUIRoot(Pool.GameObject);
         RoleTemplates.Define();
         foreach (LocalMessageType id in new[] { LocalMessageType.CC_CHANGE_BALL, LocalMessageType.CC_LAST_MAX_ROLE_FRAG, LocalMessageType.CC_ROLE_FRAG_TIME_OVER })
         {

@@ -138,4 +138,31 @@ public sealed class RoleScrollTests : RoleScreenFixture
 
         Assert.Equal((true, false, "$3.99"), (Shown("btn_item_3"), Shown("btn_item_sale_3"), Role("label_price_3")));
     }
+
+    [Fact]
+    public void DraggingTheScrollLeftCentresAndShowsARoleFurtherOn()
+    {
+        InUse(BallManager.BallType.EyeBall);
+        Open(EOpenType.MainUI);
+        Host.StepFrames(120);
+        Assert.Equal(BallManager.BallType.EyeBall, Data.CenterType);
+
+        // The scroll's line lies at 480 - 490 x 0.75 pixels from the bottom of the 540 x 960 window; 67.5 pixels are 90 units, 0.6 of a cell.
+        float y = 480f + (RoleTemplates.ScrollY * 0.75f);
+        UIRoot.Pointer(UIPointerPhase.Down, new Vector2(300f, y));
+        for (int i = 1; i <= 10; i++)
+        {
+            UIRoot.Pointer(UIPointerPhase.Move, new Vector2(300f - (i * 6.75f), y));
+            Host.Step(1f / 60f);
+        }
+        Assert.True(Roles.IsScrollMove);
+        UIRoot.Pointer(UIPointerPhase.Up, new Vector2(232.5f, y));
+        Host.StepFrames(180);
+
+        // The drag's momentum may carry the scroll on; the role centred lies to the right and is the one shown.
+        Assert.True(Data.CenterType > BallManager.BallType.EyeBall, "still on " + Data.CenterType);
+        Assert.Equal(Data.CenterType, Roles.Display!.ShownType);
+        Assert.Equal(Text(11000 + (int)Data.CenterType), Role("label_title"));
+        Assert.False(Roles.IsScrollMove);
+    }
 }
