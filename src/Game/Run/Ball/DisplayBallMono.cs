@@ -120,6 +120,12 @@ public sealed class DisplayBallMono : Behaviour
             if (m_roleView is not null)
             {
                 Main3DDataModule.Adapt3DCameraRect(camera);
+                // Drawn after the UI, the ball keeps out of the way of a dialog opened over its screen.
+                bool onTop = m_roleView.IsOnTop();
+                if (camera.Enabled != onTop)
+                {
+                    camera.Enabled = onTop;
+                }
             }
             Vector3 at = StageTransform().Position;
             Vector3 eye = at + CameraOffset;

@@ -4,6 +4,8 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Run.Ball;
@@ -224,5 +226,33 @@ public sealed partial class RoleFragCollectViewModule
         }
         ViewTools.SetActive(item.Equip?.GameObject, equip);
         ViewTools.SetActive(item.Unequip?.GameObject, unequip);
+    }
+
+    /// <summary>
+    /// Whether no screen opened later lies over this one (its root panel deeper than ours): the
+    /// ball drawn after the UI would otherwise show through a dialog opened over the screen.
+    /// </summary>
+    public bool IsOnTop()
+    {
+        if (mGo?.GetComponent<UIPanel>() is not { } own)
+        {
+            return false;
+        }
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        IReadOnlyList<string> names = views.GetAllKeys();
+        for (int i = 0; i < names.Count; i++)
+        {
+            string name = names[i];
+            if (name == ViewsName.RoleFragCollectViewModule || !views.IsOpened(name))
+            {
+                continue;
+            }
+            if (views.GetViewGameObject(name) is { } root && root.ActiveInHierarchy
+                && root.GetComponent<UIPanel>() is { } panel && panel.Depth > own.Depth)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 }

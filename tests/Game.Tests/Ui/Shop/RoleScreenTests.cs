@@ -149,6 +149,14 @@ public sealed class RoleScreenTests : RoleScreenFixture
         Assert.Contains(Events(LocalMessageType.CC_CHANGE_BALL), e => Equals(e.Payload, BallManager.BallType.ShieldBall));
         Assert.Equal("2", EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_CURRENT_USER_BALL, ""));
         Assert.Equal((Text(RoleFragCollectViewModule.EquippedText), false), (Role("label_unlock_text"), Roles.RoleButtonEnabled));
+
+        // The ball, drawn after the interface, keeps out of the reveal shown over the screen.
+        Camera camera = Roles.Display!.GameObject.GetComponent<Camera>()!;
+        Host.Step(1f / 60f);
+        Assert.False(camera.Enabled);
+        Views.CloseView(ViewsName.RedeemPresentViewModule);
+        Host.Step(1f / 60f);
+        Assert.True(camera.Enabled);
     }
 
     [Theory]
