@@ -12,6 +12,7 @@ internal static class ViewFixtures
         DiamondsFixture.Fixture,
         ExperienceFixtures.Experience,
         ExperienceFixtures.FragWalls,
+        RolesFixture.Fixture,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);
