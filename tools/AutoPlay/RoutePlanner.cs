@@ -57,6 +57,77 @@ public sealed class RoutePlanner
         public float ArcStart;
         public float ArcLength;
         public int Chain; // -1: no chain; else the index in the successive jump distances
+        public int Section; // the fragile section this line of play stepped on (0: none)
+        public float SectionFallY; // where the ball is when that section falls
+    }
+
+    private readonly Dictionary<(int, int, int), int> m_sectionOf = new();
+    private readonly Dictionary<int, float> m_fallY = new();
+    private int m_sections;
+
+    /// <summary>A new attempt: what the planner learnt of fragile sections goes.</summary>
+    public void NewAttempt()
+    {
+        m_sectionOf.Clear();
+        m_fallY.Clear();
+        m_sections = 0;
+    }
+
+    /// <summary>The fragile section a tile belongs to (found once by the board's own flood fill).</summary>
+    private int SectionOf(Tile tile)
+    {
+        var key = (tile.Index.x, tile.Index.y, tile.Index.z);
+        if (m_sectionOf.TryGetValue(key, out int id))
+        {
+            return id;
+        }
+        id = ++m_sections;
+        var members = Vantorelle.Game.Level.Pipeline.LevelConstructor.GetTileSection(tile.Index);
+        for (int i = 0; i < members.Length; i++)
+        {
+            m_sectionOf[(members[i].x, members[i].y, members[i].z)] = id;
+        }
+        m_sectionOf[key] = id;
+        return id;
+    }
+
+    // The fall of a fragile section: one row after the ball stepped on it (from the touched tile's centre when the ball was short of it).
+    private static float FallYFor(float ballY, int row) => MathF.Max(ballY, row + 0.51f) + 1f;
+
+    private bool Solid(int row, int column, in Sim s)
+    {
+        if (!CellRules.Floor(row, column, m_hiddenRows, m_startRow))
+        {
+            return false;
+        }
+        Tile? t = CellRules.At(row, column);
+        if (t == null || !t.IsFragile)
+        {
+            return true;
+        }
+        int id = SectionOf(t);
+        if (id == s.Section && s.Y >= s.SectionFallY)
+        {
+            return false;
+        }
+        if (m_fallY.TryGetValue(id, out float fall))
+        {
+            return s.Y < fall;
+        }
+        // activated before the planner saw it: about to fall
+        return !t.IsActivated || s.Y < m_startRow + 0.5f;
+    }
+
+    private bool Stands(int row, in Sim s)
+    {
+        int column = (int)MathF.Floor(s.X);
+        if (Solid(row, column, s))
+        {
+            return true;
+        }
+        int left = (int)MathF.Floor(s.X - m_margin);
+        int right = (int)MathF.Floor(s.X + m_margin);
+        return (left != column && Solid(row, left, s)) || (right != column && Solid(row, right, s));
     }
 
     /// <summary>Plans from the ball as it is; answers false when the ball's state is not one the planner models.</summary>
@@ -87,6 +158,15 @@ public sealed class RoutePlanner
         m_coefficient = ball.mPauseBall ? 0f : ball.mBallSpeedcoefficient;
         m_hiddenRows = BallComponent.IsLv4OHiddenMode;
         m_onSecondFloor = s is BallComponent.State.SecondFloorRolling or BallComponent.State.SecondJumping;
+        Tile? under = CellRules.At(BallComponent.RowNum, BallComponent.TileNum);
+        if (under != null && under.IsFragile && under.IsActivated)
+        {
+            int id = SectionOf(under);
+            if (!m_fallY.ContainsKey(id))
+            {
+                m_fallY[id] = FallYFor(sim.Y, BallComponent.RowNum);
+            }
+        }
         return PlanFrom(sim, preferredColumn);
     }
 
@@ -199,9 +279,18 @@ public sealed class RoutePlanner
             {
                 return false;
             }
-            if (!s.Air && !CellRules.Stands(r, s.X, m_margin, m_hiddenRows, m_startRow) && !PastTheBoard(r))
+            if (!s.Air && !Stands(r, s) && !PastTheBoard(r))
             {
                 return false;
+            }
+            if (!s.Air && tile != null && tile.IsFragile && !tile.IsActivated)
+            {
+                int id = SectionOf(tile);
+                if (id != s.Section && !m_fallY.ContainsKey(id))
+                {
+                    s.Section = id;
+                    s.SectionFallY = FallYFor(s.Y, r);
+                }
             }
             if (!GameManager.TileBoard.IsRowValid(r))
             {

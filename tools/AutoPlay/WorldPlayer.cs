@@ -173,6 +173,7 @@ public sealed class WorldPlayer
     private Outcome Attempt(WorldResult result, ref long bytes)
     {
         FrameTargets.Clear();
+        m_planner.NewAttempt();
         result.Route = new SortedDictionary<int, float>();
         int worldEnds = GameManager.WorldEnds;
         m_finger.AddTouch(new Touch(0, m_tapPoint, Vector2.Zero, TouchPhase.Began));
