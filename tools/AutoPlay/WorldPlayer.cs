@@ -200,7 +200,10 @@ public sealed class WorldPlayer
             int row = BallComponent.RowNum;
             if (row != plannedRow || (ball.state != plannedState && !ball.IsJumping))
             {
-                if (m_planner.Plan(ball, column))
+                long t0 = Stopwatch.GetTimestamp();
+                bool planned = m_planner.Plan(ball, column);
+                result.PlannerSeconds += Stopwatch.GetElapsedTime(t0).TotalSeconds;
+                if (planned)
                 {
                     int chosen = m_planner.ColumnFor(row);
                     if (chosen >= 0)
@@ -259,7 +262,9 @@ public sealed class WorldPlayer
     {
         int row = BallComponent.RowNum;
         long before = GC.GetAllocatedBytesForCurrentThread();
+        long t0 = Stopwatch.GetTimestamp();
         m_run.Step();
+        result.StepSeconds += Stopwatch.GetElapsedTime(t0).TotalSeconds;
         long used = GC.GetAllocatedBytesForCurrentThread() - before;
         result.Frames++;
         bytes += used;

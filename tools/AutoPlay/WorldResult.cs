@@ -22,6 +22,11 @@ public sealed class WorldResult
 
     public double WallSeconds { get; set; }
 
+    /// <summary>Seconds of the wall time spent in the game's frames alone, and in the planner.</summary>
+    public double StepSeconds { get; set; }
+
+    public double PlannerSeconds { get; set; }
+
     /// <summary>Seconds spent booting to the menu before the play.</summary>
     public double BootSeconds { get; set; }
 
@@ -48,9 +53,10 @@ public sealed class WorldResult
     {
         var text = new StringBuilder();
         text.Append(string.Format(CultureInfo.InvariantCulture,
-            "world {0}: {1}, attempts {2}, simulated {3:F1} s, wall {4:F2} s, ratio {5:F0}x, bytes per frame mean {6:F1} max {7}, quiet frames allocating {8}/{9}",
+            "world {0}: {1}, attempts {2}, simulated {3:F1} s, wall {4:F2} s, ratio {5:F0}x (frames alone {6:F0}x, {7:F4} ms a frame; planner {8:F2} s), bytes per frame mean {9:F1} max {10}, quiet frames allocating {11}/{12}",
             World, Finished ? "finished" : "NOT finished", Attempts, SimulatedSeconds, WallSeconds,
-            WallSeconds > 0 ? SimulatedSeconds / WallSeconds : 0, MeanBytesPerFrame, MaxBytesPerFrame, QuietFramesAllocating, QuietFrames));
+            WallSeconds > 0 ? SimulatedSeconds / WallSeconds : 0, StepSeconds > 0 ? SimulatedSeconds / StepSeconds : 0,
+            Frames > 0 ? StepSeconds * 1000.0 / Frames : 0, PlannerSeconds, MeanBytesPerFrame, MaxBytesPerFrame, QuietFramesAllocating, QuietFrames));
         if (!Finished)
         {
             if (Failure != null)
