@@ -10,7 +10,7 @@ using Vantorelle.Tools.AutoPlay;
 using Vantorelle.Tools.Headless;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 
-namespace Vantorelle.Game.Tests.Run.AutoPlay;
+namespace Vantorelle.AutoPlay.Tests;
 
 /// <summary>The automatic player over fixture worlds: it finishes what can be finished, names the row that cannot, and plays the same way twice.</summary>
 public sealed class AutoPlayTests : IDisposable
@@ -184,6 +184,8 @@ public sealed class AutoPlayTests : IDisposable
         GameLaunger.m_gameLaunger = null;
         Resources.Reset();
         Vantorelle.Engine.Prefs.Prefs.Reset();
+        // the player's counters are not cleared by the engine reset: the tutorial and game counts set here must not reach other tests
+        PlayerProfiler.Reset();
         foreach (FixtureWorld f in m_fixtures)
         {
             f.Dispose();

@@ -1,6 +1,6 @@
 using Vantorelle.Tools.LevelComposer;
 
-namespace Vantorelle.Game.Tests.Run.AutoPlay;
+namespace Vantorelle.AutoPlay.Tests;
 
 /// <summary>
 /// A copy of the packaged content whose world 1 track has rows of the test's own: rows are counted
