@@ -30,6 +30,7 @@ public sealed class RoutePlanner
     private float m_margin;
     private float m_coefficient;
     private bool m_onSecondFloor;
+    private bool m_clone;
 
     public HashSet<(int Row, int Column)> Bans { get; } = new();
 
@@ -158,6 +159,7 @@ public sealed class RoutePlanner
         m_coefficient = ball.mPauseBall ? 0f : ball.mBallSpeedcoefficient;
         m_hiddenRows = BallComponent.IsLv4OHiddenMode;
         m_onSecondFloor = s is BallComponent.State.SecondFloorRolling or BallComponent.State.SecondJumping;
+        m_clone = ball.m_IsCloneMode;
         Tile? under = CellRules.At(BallComponent.RowNum, BallComponent.TileNum);
         if (under != null && under.IsFragile && under.IsActivated)
         {
@@ -278,6 +280,15 @@ public sealed class RoutePlanner
             if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor))
             {
                 return false;
+            }
+            if (m_clone)
+            {
+                // the clone runs mirrored about the centre line; only the danger of its cell is tested
+                Tile? mirrored = CellRules.At(r, (int)MathF.Floor((2f * SmartBoard.Center) - s.X));
+                if (mirrored != null && CellRules.Kills(mirrored, s.Air, m_onSecondFloor))
+                {
+                    return false;
+                }
             }
             if (!s.Air && !Stands(r, s) && !PastTheBoard(r))
             {
