@@ -71,6 +71,9 @@ public static class FirstScene
         Ui.Menu.HubRoots.Build(pool, rootObject.Transform);
         Ui.Menu.WorldNodeTemplate.Define();
 
+        // The normal result screen's root waits inactive like the dialogs'.
+        Ui.Result.ResultRoots.Build(pool, rootObject.Transform);
+
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);
         GameLaunger launcher = launcherObject.AddComponent<GameLaunger>();
