@@ -23,7 +23,16 @@ public static class NextLevelRoute
     /// <summary>The lock state of a level (the lock screens' answer).</summary>
     public static Func<int, LockState> LockStateOf { get; set; } = UnlockDataModule.GetLockState;
 
-    static NextLevelRoute() => Engine.Runtime.EngineRuntime.Resetting += () => LockStateOf = UnlockDataModule.GetLockState;
+    /// <summary>The content update's check of a level's downloaded files.</summary>
+    public static Action<int, Action<bool>> CheckLevel { get; set; } = DefaultCheck;
+
+    static NextLevelRoute() => Engine.Runtime.EngineRuntime.Resetting += () =>
+    {
+        LockStateOf = UnlockDataModule.GetLockState;
+        CheckLevel = DefaultCheck;
+    };
+
+    private static void DefaultCheck(int level, Action<bool> done) => Singleton<ReplaceController>.GetSingleton().CheckLevel(level, done);
 
     /// <summary>Whether the lock lets the level start without a visit to its card.</summary>
     public static bool AllowsDirectStart(LockState state) => state switch
@@ -52,7 +61,7 @@ public static class NextLevelRoute
         {
             if (MaterialManager.Instance.IsReadZelr)
             {
-                Singleton<ReplaceController>.GetSingleton().CheckLevel(next, complete =>
+                CheckLevel(next, complete =>
                 {
                     if (complete && direct)
                     {

@@ -229,7 +229,7 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
         }
         if (Look.MaterialManager.Instance.IsReadZelr)
         {
-            Singleton<Content.ReplaceController>.GetSingleton().CheckLevel(level, complete =>
+            NextLevelRoute.CheckLevel(level, complete =>
             {
                 if (complete)
                 {
