@@ -148,6 +148,11 @@ public sealed class ResultLevelViewModule : CommonViewModule
         views.OpenView(ViewsName.TopViewModule);
         int next = GameManager.GetNextWorldNum();
         int level = LoginViewModule.Instance?.GetLevelNumberByKey(next) ?? 0;
+        // No card at that key would leave the overlay waiting for a level that never loads.
+        if (level == 0)
+        {
+            level = next;
+        }
         TopViewModule? top = views.GetViewModule<TopViewModule>(ViewsName.TopViewModule);
         top?.setTopViewModuleStatue(true, level, OnLevelReady);
         MusicPlayer.loadGameMusic(next);
@@ -156,10 +161,17 @@ public sealed class ResultLevelViewModule : CommonViewModule
 
     private void OnLevelReady()
     {
-        GameManager.EndGame(true);
-        Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
-        CoroutineManager.DestroyCoroutine(CoroutineManagerType.REFRESH_PASTLEVELVIEWMODULE);
-        CoroutineManager.CreateCoroutine(CoroutineManagerType.REFRESH_PASTLEVELVIEWMODULE, CloseView());
+        try
+        {
+            GameManager.EndGame(true);
+        }
+        finally
+        {
+            // Even a run that failed to restart must not leave the screen and the overlay up.
+            Singleton<ViewModuleManager>.GetSingleton().CloseView(GetName());
+            CoroutineManager.DestroyCoroutine(CoroutineManagerType.REFRESH_PASTLEVELVIEWMODULE);
+            CoroutineManager.CreateCoroutine(CoroutineManagerType.REFRESH_PASTLEVELVIEWMODULE, CloseView());
+        }
     }
 
     /// <summary>Four frames after the level started, the overlay goes.</summary>
