@@ -9,6 +9,9 @@ internal static class ViewFixtures
         RecommendFixtures.Recommend,
         RecommendFixtures.Entered,
         RecommendFixtures.Guide,
+        ResultFixtures.Death,
+        ResultFixtures.Title,
+        ResultFixtures.Tickets,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

@@ -56,28 +56,28 @@ public sealed class DisplayGridCells : UIWidget
         _rows = Rows;
         int n = _columns * _rows;
         _thresholds = new float[n];
-        // A fixed scramble of the cells (a multiplicative step coprime with n) spreads them over the reveal.
-        int step = CoprimeStep(n);
+        // A fixed scatter: the cells in the order of a hash of their index.
+        var order = new int[n];
+        var keys = new uint[n];
         for (int i = 0; i < n; i++)
         {
-            int order = (int)((long)i * step % n);
-            _thresholds[i] = order / (float)n * (1f - FadeSpan);
+            order[i] = i;
+            keys[i] = Scatter((uint)i);
         }
-    }
-
-    private static int CoprimeStep(int n)
-    {
-        for (int step = (n / 2) + 1; step < n; step++)
+        Array.Sort(keys, order);
+        for (int rank = 0; rank < n; rank++)
         {
-            if (Gcd(step, n) == 1)
-            {
-                return step;
-            }
+            _thresholds[order[rank]] = rank / (float)n * (1f - FadeSpan);
         }
-        return 1;
     }
 
-    private static int Gcd(int a, int b) => b == 0 ? a : Gcd(b, a % b);
+    private static uint Scatter(uint x)
+    {
+        x = (x + 0x9E3779B9u) * 0x85EBCA6Bu;
+        x ^= x >> 13;
+        x *= 0xC2B2AE35u;
+        return x ^ (x >> 16);
+    }
 
     protected override void OnFill(UIDrawContext context)
     {

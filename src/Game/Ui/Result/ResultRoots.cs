@@ -22,15 +22,16 @@ public static class ResultRoots
     public const int BarWidth = 625;
     public const int BarHeight = 40;
 
-    /// <summary>Where the bar sits inside the progress block.</summary>
-    public const float BarY = -160f;
+    /// <summary>Where the bar sits inside the progress block: between the crown row and the percent.</summary>
+    public const float BarY = 95f;
 
-    public const float MarkerY = 58f;
+    /// <summary>The new-best marker sits on the bar, its text just above it.</summary>
+    public const float MarkerLabelY = 46f;
     public const float CrownSpacing = 150f;
     public const float CrownTweenSeconds = 0.3f;
-    public const float StreakY = -215f;
-    public const float BoxY = -190f;
-    public const float TicketsY = -255f;
+    public const float StreakY = -135f;
+    public const float BoxY = -110f;
+    public const float TicketsY = -220f;
     public const float TitleY = 540f;
     public const string CrownClip = "Base/Sound/Crown";
 
@@ -75,11 +76,11 @@ public static class ResultRoots
     {
         for (int i = 1; i <= 3; i++)
         {
-            var at = new Vector2((i - 2) * CrownSpacing, (i == 2) ? 18f : 0f);
-            Sprite(crown, "sprite_crown_back_" + i, "crown_back", at, 130, 116, 3);
-            UISprite shade = Sprite(crown, "sprite_crown_shade_" + i, "crown_shade", at, 150, 134, 4);
+            var at = new Vector2((i - 2) * CrownSpacing, (i == 2) ? 12f : 0f);
+            Sprite(crown, "sprite_crown_back_" + i, "crown_back", at, 112, 100, 3);
+            UISprite shade = Sprite(crown, "sprite_crown_shade_" + i, "crown_shade", at, 130, 116, 4);
             CrownTweens(shade.GameObject);
-            UISprite front = Sprite(crown, "sprite_crown_front_" + i, "crown_front", at, 130, 116, 5);
+            UISprite front = Sprite(crown, "sprite_crown_front_" + i, "crown_front", at, 112, 100, 5);
             CrownTweens(front.GameObject);
             AudioSource sound = front.GameObject.AddComponent<AudioSource>();
             sound.PlayOnAwake = false;
@@ -107,26 +108,26 @@ public static class ResultRoots
     private static void Progress(Transform block)
     {
         Transform percent = Empty(block, "container_percent", Vector2.Zero);
-        UILabel number = Text(percent, "label_percent_num", new Vector2(30f, 45f), 260, 140, 130);
+        UILabel number = Text(percent, "label_percent_num", new Vector2(30f, 45f), 260, 140, 88);
         number.Pivot = UIWidgetPivot.Right;
         number.Effect = UITextEffect.Outline;
         number.EffectColor = new Color(0f, 0f, 0f, 0.4f);
-        UILabel sign = Text(percent, "label_percent", new Vector2(34f, 45f), 90, 140, 70);
+        UILabel sign = Text(percent, "label_percent", new Vector2(34f, 45f), 90, 140, 50);
         sign.Pivot = UIWidgetPivot.Left;
         sign.Text = "%";
 
-        UISprite diamond = Sprite(block, "sprite_diamond", "diamond", new Vector2(-70f, -87f), 56, 56, 4);
+        UISprite diamond = Sprite(block, "sprite_diamond", "diamond", new Vector2(-70f, -87f), 48, 48, 4);
         diamond.GameObject.Name = "sprite_diamond";
-        UILabel gems = Text(block, "label_diamond", new Vector2(18f, -87f), 120, 60, 48);
+        UILabel gems = Text(block, "label_diamond", new Vector2(18f, -87f), 120, 56, 42);
         gems.Pivot = UIWidgetPivot.Right;
-        UILabel max = Text(block, "label_diamond_max", new Vector2(20f, -87f), 120, 60, 48);
+        UILabel max = Text(block, "label_diamond_max", new Vector2(20f, -87f), 120, 56, 42);
         max.Pivot = UIWidgetPivot.Left;
 
         Sprite(block, "bar_bg", "bar_bg", new Vector2(0f, BarY), BarWidth + 16, BarHeight + 16, 2, UISpriteType.Sliced);
         Bar(block, "fore_history", HistoryColor, 3);
         Bar(block, "fore_current", BarColor, 4);
 
-        UISprite marker = Sprite(block, "sprite_new_score", "new_score", new Vector2(0f, BarY + MarkerY), 84, 84, 6);
+        UISprite marker = Sprite(block, "sprite_new_score", "new_score", new Vector2(0f, BarY), 64, 64, 6);
         TweenPosition markerMove = marker.GameObject.AddComponent<TweenPosition>();
         markerMove.Duration = 0.3f;
         markerMove.Enabled = false;
@@ -138,7 +139,7 @@ public static class ResultRoots
         pop.Enabled = false;
         UIPlayTween play = marker.GameObject.AddComponent<UIPlayTween>();
         play.TweenTarget = marker.GameObject;
-        UILabel best = Text(marker.Transform, "label_new_score", new Vector2(0f, 58f), 220, 40, 28);
+        UILabel best = Text(marker.Transform, "label_new_score", new Vector2(0f, MarkerLabelY), 220, 34, 26);
         best.Color = CommonLook.TitleColor;
         best.Effect = UITextEffect.Outline;
         best.EffectColor = new Color(0f, 0f, 0f, 0.5f);
@@ -146,6 +147,7 @@ public static class ResultRoots
         UILabel streak = Text(block, "label_lianshua_num", new Vector2(0f, StreakY), 300, 44, 32);
         streak.Color = new Color(0.8f, 0.84f, 1f, 1f);
         Text(block, "label_remain_balls", new Vector2(0f, StreakY - 40f), 300, 40, 28).GameObject.SetActive(false);
+        Sprite(block, "sprite_streak", "star", new Vector2(-56f, StreakY), 36, 36, 4);
     }
 
     /// <summary>A filled bar, left to right, of one colour.</summary>
@@ -229,8 +231,9 @@ public static class ResultRoots
         Button(bottom, "btn_play", "btn_green", PlayPosition, 380, 124, "label_play", "\u25B6", Color.White, 64);
         Button(bottom, "btn_restart", "btn_white", RestartPosition, 280, 124, "label_restart", "\u21BB", CommonLook.OnWhiteColor, 64);
         Button(bottom, "btn_next", "btn_green", NextPosition, 280, 124, "label_next", "\u25B6\u25B6", Color.White, 56);
-        UISprite share = Button(bottom, "btn_share", "btn_share", SharePosition, 96, 96, "label_share", string.Empty, Color.White, 30);
+        UISprite share = Button(bottom, "btn_share", "btn_share", SharePosition, 120, 96, "label_share", string.Empty, Color.White, 30);
         share.Color = ShareColor;
+        ShareIcon(share.Transform);
         UISprite video = Button(bottom, "btn_video_free", "btn_green", PlayPosition, 420, 124, "label_for_video_free", string.Empty, Color.White, 40);
         Sprite(video.Transform, "video_icon", "video", new Vector2(-160f, 0f), 64, 64, 8);
         Button(bottom, "btn_charge", "btn_yellow", new Vector2(0f, -150f), 420, 110, "label_for_charge", string.Empty, CommonLook.OnYellowColor, 38);
@@ -238,6 +241,23 @@ public static class ResultRoots
         UISprite arrow = Sprite(bottom, "arrow", "arrow_right", new Vector2(170f, -270f), 56, 56, 6);
         Clickable(arrow);
         _ = more;
+    }
+
+    /// <summary>The share mark: three dots joined by two strokes.</summary>
+    private static void ShareIcon(Transform button)
+    {
+        Vector2 left = new(-16f, 0f), up = new(14f, 15f), down = new(14f, -15f);
+        foreach (Vector2 end in new[] { up, down })
+        {
+            Vector2 mid = (left + end) / 2f;
+            Vector2 d = end - left;
+            UISprite stroke = Sprite(button, "share_stroke", "white", mid, (int)d.Length(), 5, 8);
+            stroke.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(d.Y, d.X));
+        }
+        foreach (Vector2 dot in new[] { left, up, down })
+        {
+            Sprite(button, "share_dot", "dial", dot, 18, 18, 9);
+        }
     }
 
     private static UISprite Button(Transform parent, string name, string sprite, Vector2 at, int width, int height, string captionName, string caption, Color captionColor, int fontSize)

@@ -65,6 +65,10 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
         Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(mRoot);
         mClose = objects.GetValueOrDefault("close");
         mBtnTry = objects.GetValueOrDefault("btn_try");
+        if (mBtnTry?.GetComponent<UIButton>() is { } tryButton)
+        {
+            tryButton.DisabledColor = DisabledTry;
+        }
         mWithVideo = objects.GetValueOrDefault("with_video");
         mLabelTry = objects.GetValueOrDefault("label_try_text")?.GetComponent<UILabel>();
         mLabelWithoutVideo = objects.GetValueOrDefault("label_without_video")?.GetComponent<UILabel>();
@@ -96,6 +100,8 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
                 SetText(mLabelContent, PassedText(texts, Threshold(level, freeFallback: true)));
                 break;
             default:
+                // Opened again while open, the watch starts over rather than running twice.
+                CoroutineManager.DestroyCoroutine(CoroutineManagerType.WAIT_FOR_REFRESH_AD_IN_TICKETS_UI);
                 CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_REFRESH_AD_IN_TICKETS_UI, WaitForRefreshAd());
                 ViewTools.SetActive(mBtnTry, true);
                 if (mBtnTry is not null)
@@ -157,6 +163,9 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
         }
     }
 
+    /// <summary>A try without a video is greyed out.</summary>
+    public static readonly Engine.Color DisabledTry = new(0.55f, 0.58f, 0.65f, 1f);
+
     private void SetTry(bool video)
     {
         UIButton? button = mBtnTry?.GetComponent<UIButton>();
@@ -164,6 +173,7 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
         {
             button.IsEnabled = video;
         }
+
         ViewTools.SetActive(mLabelWithoutVideo?.GameObject, !video);
         ViewTools.SetActive(mWithVideo, video);
     }
