@@ -28,6 +28,14 @@ internal static class ResultFixtures
 
     public static readonly ViewFixture Death = new("result-death", "a death at 60 % of level 12, best 40, 2 crowns, 3 of its diamonds", Nothing, OpenDeath);
 
+    public static readonly ViewFixture Clear = new("result-clear", "a repeated clear of level 12 with a ball and a shield from boxes", Nothing, OpenClear);
+
+    public static readonly ViewFixture NoBalls = new("result-no-balls", "a death at 60 % of level 12 with no balls left", Nothing, () =>
+    {
+        LivesManager.OutOfLivesForTests = true;
+        OpenDeath();
+    });
+
     public static readonly ViewFixture Title = new("level-title", "the title screen of the level after 12, with a code-made picture", Nothing, OpenTitle);
 
     public static readonly ViewFixture Tickets = new("tickets-useup", "the tickets used up on an experience try of level 12", Nothing, OpenTickets);
@@ -50,6 +58,23 @@ internal static class ResultFixtures
             data.LastMaxScore = Best;
         }
         // The result screens open over the run, with the menu's screens closed.
+        Views.CloseAllView();
+        Views.OpenView(ViewsName.ResultNormalViewModule);
+    }
+
+    private static void OpenClear()
+    {
+        GameManager.WorldNum = Level;
+        Vantorelle.Engine.Prefs.Prefs.Current.SetInt(ResultDataModule.PassLevelKeyPrefix + Level.ToString(System.Globalization.CultureInfo.InvariantCulture), 1);
+        GameHud.worldJustCompleted = true;
+        GameManager.BallThisGame = 1;
+        GameManager.ShieldThisGame = 1;
+        ProgressManager.SetProgressFor(Level - 1, 100, 4, 3, false);
+        ResultDataModule? data = Singleton<DataModuleManager>.GetSingleton().GetDataModule<ResultDataModule>(DataNames.ResultDataModule);
+        if (data is not null)
+        {
+            data.LastMaxScore = 100;
+        }
         Views.CloseAllView();
         Views.OpenView(ViewsName.ResultNormalViewModule);
     }

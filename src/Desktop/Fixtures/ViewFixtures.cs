@@ -10,6 +10,8 @@ internal static class ViewFixtures
         RecommendFixtures.Entered,
         RecommendFixtures.Guide,
         ResultFixtures.Death,
+        ResultFixtures.Clear,
+        ResultFixtures.NoBalls,
         ResultFixtures.Title,
         ResultFixtures.Tickets,
     ];

@@ -229,16 +229,17 @@ public static class ResultRoots
     private static void Buttons(Transform bottom)
     {
         Button(bottom, "btn_play", "btn_green", PlayPosition, 380, 124, "label_play", "\u25B6", Color.White, 64);
-        Button(bottom, "btn_restart", "btn_white", RestartPosition, 280, 124, "label_restart", "\u21BB", CommonLook.OnWhiteColor, 64);
+        UISprite restart = Button(bottom, "btn_restart", "btn_white", RestartPosition, 280, 124, "label_restart", string.Empty, CommonLook.OnWhiteColor, 64);
+        Sprite(restart.Transform, "restart_icon", "btn_return", Vector2.Zero, 84, 84, 8);
         Button(bottom, "btn_next", "btn_green", NextPosition, 280, 124, "label_next", "\u25B6\u25B6", Color.White, 56);
         UISprite share = Button(bottom, "btn_share", "btn_share", SharePosition, 120, 96, "label_share", string.Empty, Color.White, 30);
         share.Color = ShareColor;
         ShareIcon(share.Transform);
-        UISprite video = Button(bottom, "btn_video_free", "btn_green", PlayPosition, 420, 124, "label_for_video_free", string.Empty, Color.White, 40);
+        UISprite video = Button(bottom, "btn_video_free", "btn_green", new Vector2(0f, 60f), 420, 120, "label_for_video_free", string.Empty, Color.White, 40);
         Sprite(video.Transform, "video_icon", "video", new Vector2(-160f, 0f), 64, 64, 8);
-        Button(bottom, "btn_charge", "btn_yellow", new Vector2(0f, -150f), 420, 110, "label_for_charge", string.Empty, CommonLook.OnYellowColor, 38);
-        UILabel more = Text(bottom, "btn_more", new Vector2(-30f, -270f), 360, 60, 36);
-        UISprite arrow = Sprite(bottom, "arrow", "arrow_right", new Vector2(170f, -270f), 56, 56, 6);
+        Button(bottom, "btn_charge", "btn_yellow", new Vector2(0f, -70f), 420, 110, "label_for_charge", string.Empty, CommonLook.OnYellowColor, 38);
+        UILabel more = Text(bottom, "btn_more", new Vector2(-30f, -175f), 360, 60, 36);
+        UISprite arrow = Sprite(bottom, "arrow", "arrow_right", new Vector2(180f, -175f), 40, 56, 6);
         Clickable(arrow);
         _ = more;
     }
