@@ -302,4 +302,16 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
         Views.CloseView(ViewsName.ResultLevelViewModule);
         Assert.Null(Data.bg);
     }
+
+    [Fact]
+    public void TheEndOfAnExperiencePreviewOpensTheScreenOverThePausedRun()
+    {
+        Run(40);
+        EventSystem.Raise(LocalMessageType.CC_EXPERIENED_LEVEL_END, null);
+        Assert.True(Views.IsOpened(Normal));
+        Assert.True(LevelInformationDataModule.passTestPoint);
+        Assert.True(GameManager.GamePaused);
+        Assert.True(GameInput.InputPaused);
+        Assert.True(MusicPlayer.IsPaused);
+    }
 }
