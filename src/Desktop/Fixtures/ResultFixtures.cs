@@ -113,7 +113,7 @@ internal static class ResultFixtures
     {
         GameManager.WorldNum = Level;
         LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = 0.35f };
-        UnlockDataModule.SetLockState(Level, UnlockDataModule.eLockState.TICKETS);
+        NextLevelRoute.LockStateOf = level => level == Level ? UnlockDataModule.eLockState.TICKETS : UnlockDataModule.GetLockState(level);
         LevelInformationDataModule.ticketsNum = 0;
         Views.CloseAllView();
         // The result screen's tickets check opens the out-of-tickets screen over it.

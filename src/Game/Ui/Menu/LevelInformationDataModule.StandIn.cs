@@ -31,7 +31,7 @@ public static class LevelInformationDataModule
     public static bool IsInExperience() =>
         !ClimbingTowerDataModule.IsClimbing
         && levelExperienceDic.ContainsKey(GameManager.WorldNum)
-        && UnlockDataModule.GetLockState(GameManager.WorldNum) != UnlockDataModule.eLockState.UNLOCK;
+        && Result.NextLevelRoute.LockStateOf(GameManager.WorldNum) != UnlockDataModule.eLockState.UNLOCK;
 
     /// <summary>Takes one ticket when the current run is an experience level.</summary>
     public static void SubTicketsNum()

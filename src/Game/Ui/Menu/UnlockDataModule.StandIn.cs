@@ -20,16 +20,12 @@ public static class UnlockDataModule
         VIDEO_TOKENS = 10,
     }
 
-    /// <summary>The free-experience levels and their progress thresholds (fractions); none yet.</summary>
-    public static readonly Dictionary<int, float> freeExperienceLevel = new();
+    /// <summary>The free-experience levels and their progress thresholds (fractions).</summary>
+    public static readonly IReadOnlyDictionary<int, float> freeExperienceLevel = new Dictionary<int, float> { [49] = 0.62f };
 
     private static readonly Dictionary<int, eLockState> s_states = new();
 
-    static UnlockDataModule() => Engine.Runtime.EngineRuntime.Resetting += () =>
-    {
-        s_states.Clear();
-        freeExperienceLevel.Clear();
-    };
+    static UnlockDataModule() => Engine.Runtime.EngineRuntime.Resetting += s_states.Clear;
 
     public static eLockState GetLockState(int level)
     {
@@ -41,5 +37,5 @@ public static class UnlockDataModule
         return s_states.TryGetValue(level, out eLockState state) ? state : eLockState.UNLOCK;
     }
 
-    public static void SetLockState(int level, eLockState state) => s_states[level] = state;
+    public static void SetLockState(int level, int state) => s_states[level] = (eLockState)state;
 }

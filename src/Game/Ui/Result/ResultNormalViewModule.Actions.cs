@@ -53,16 +53,16 @@ public sealed partial class ResultNormalViewModule
     public void OnClickVideo()
     {
         const string row = "scenes=53&action=4&source=0";
-        if (GameManager.HasInternet() && ADUtils.CanShowHotVideoByCount() && ADUtils.CanShowHitTopRewardVideo(ADUtils.AD_SENCE.SENCE_RESULT_BEFORE_HOT))
+        if (GameManager.HasInternet() && ADUtils.CanShowHotVideoByCount() && ADUtils.CanShowHitTopRewardVideo((int)ADUtils.AD_SENCE.SENCE_RESULT_BEFORE_HOT))
         {
-            ADUtils.ShowHitTopRewardedVideo(ADUtils.AD_SENCE.SENCE_RESULT_BEFORE_HOT);
+            ADUtils.ShowHitTopRewardedVideo((int)ADUtils.AD_SENCE.SENCE_RESULT_BEFORE_HOT);
             ADUtils.AddHotVideoShowNum();
             TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_ADS, row, true);
         }
-        else if (ADUtils.adCanShow(ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE, ADUtils.AD_TYPE.TYPE_AD_VIDEO))
+        else if (ADUtils.adCanShow((int)ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE, ADUtils.TYPE_AD_VIDEO))
         {
             TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_ADS, row, true);
-            ADUtils.showAd(ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE, ADUtils.AD_TYPE.TYPE_AD_VIDEO);
+            ADUtils.showAd((int)ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE, ADUtils.TYPE_AD_VIDEO);
         }
         else
         {
@@ -106,7 +106,7 @@ public sealed partial class ResultNormalViewModule
     /// <summary>Slides out to the left while the level title screen slides in and takes the player on.</summary>
     public void JumpToNextLevel(int nextLevelNumber)
     {
-        CollectViewManager.UnloadResource();
+        Run.Control.User.Collect.CollectViewManager.GetInstance().UnloadResource();
         Slide(new Vector3(-NextLevelSlide, 0f, 0f), CloseSelf);
         Singleton<ViewModuleManager>.GetSingleton().OpenView(ViewsName.ResultLevelViewModule);
         EventSystem.Raise(LocalMessageType.CC_ON_RESULT_REWARD, null);

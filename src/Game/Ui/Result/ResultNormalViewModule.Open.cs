@@ -22,6 +22,9 @@ namespace Vantorelle.Game.Ui.Result;
 
 public sealed partial class ResultNormalViewModule
 {
+    /// <summary>The balls the free-ball button names.</summary>
+    public const int VideoFreeBalls = 10;
+
     public const float BarLeft = -ResultRoots.BarWidth / 2f;
     public const float BarRight = ResultRoots.BarWidth / 2f;
 
@@ -73,7 +76,7 @@ public sealed partial class ResultNormalViewModule
             }
         }
         isCameraChanged = false;
-        CollectViewManager.SaveCollectData(GameManager.WorldNum);
+        Run.Control.User.Collect.CollectViewManager.GetInstance().SaveCollectData(GameManager.WorldNum);
         mData?.ShowBackground();
         SetRecommendScroll();
         SetLevelName();
@@ -357,7 +360,7 @@ public sealed partial class ResultNormalViewModule
         if (FreeVideoCanShow())
         {
             Show("btn_video_free", true);
-            SetLabel("label_for_video_free", Format(texts.GetInfoByID(VideoFreeTextId), GameManager.LivesPerVideo));
+            SetLabel("label_for_video_free", Format(texts.GetInfoByID(VideoFreeTextId), VideoFreeBalls));
         }
         SetLabel("btn_more", texts.GetInfoByID(MoreTextId));
         Show("btn_more", true);
@@ -367,9 +370,9 @@ public sealed partial class ResultNormalViewModule
     }
 
     private static bool FreeVideoCanShow() =>
-        (ADUtils.adCanShow(ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE, ADUtils.AD_TYPE.TYPE_AD_VIDEO)
+        (ADUtils.adCanShow((int)ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE, ADUtils.TYPE_AD_VIDEO)
             && CloudUtils.GameCloudValue(CloudUtils.KEY_CLOSE_RESULT_VIDEO_BEFORE, "1") == "1")
-        || (GameManager.HasInternet() && ADUtils.CanShowHotVideoByCount() && ADUtils.CanShowHitTopRewardVideo(ADUtils.AD_SENCE.SENCE_RESULT_BEFORE_HOT));
+        || (GameManager.HasInternet() && ADUtils.CanShowHotVideoByCount() && ADUtils.CanShowHitTopRewardVideo((int)ADUtils.AD_SENCE.SENCE_RESULT_BEFORE_HOT));
 
     /// <summary>A text with one number in it; a text that is no format shows as it is.</summary>
     private static string Format(string text, int value)

@@ -142,7 +142,7 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
         while (true)
         {
             SetTry(false);
-            if (ADUtils.adCanShow(ADUtils.AD_SENCE.SCENE_TICKET_USE_UP, ADUtils.AD_TYPE.TYPE_AD_VIDEO))
+            if (ADUtils.adCanShow((int)ADUtils.AD_SENCE.SCENE_TICKET_USE_UP, ADUtils.TYPE_AD_VIDEO))
             {
                 SetTry(true);
                 if (mBtnTry is not null)
@@ -192,9 +192,9 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
             ShowToast(Singleton<LanguageManager>.GetSingleton().GetInfoByID(NoNetworkTextId));
             return;
         }
-        if (ADUtils.adCanShow(ADUtils.AD_SENCE.SCENE_TICKET_USE_UP, ADUtils.AD_TYPE.TYPE_AD_VIDEO))
+        if (ADUtils.adCanShow((int)ADUtils.AD_SENCE.SCENE_TICKET_USE_UP, ADUtils.TYPE_AD_VIDEO))
         {
-            ADUtils.showAd(ADUtils.AD_SENCE.SCENE_TICKET_USE_UP, ADUtils.AD_TYPE.TYPE_AD_VIDEO);
+            ADUtils.showAd((int)ADUtils.AD_SENCE.SCENE_TICKET_USE_UP, ADUtils.TYPE_AD_VIDEO);
         }
     }
 
@@ -265,7 +265,7 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
     /// <summary>Under the loading overlay: once the level is ready the run ends and the level starts; the overlay goes four frames later.</summary>
     public void EnterLevel(int level)
     {
-        CollectViewManager.UnloadResource();
+        Run.Control.User.Collect.CollectViewManager.GetInstance().UnloadResource();
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         views.OpenView(ViewsName.TopViewModule);
         views.GetViewModule<TopViewModule>(ViewsName.TopViewModule)?.setTopViewModuleStatue(true, level, () =>

@@ -1,17 +1,7 @@
 namespace Vantorelle.Game.Ui.Shop;
 
-/// <summary>The collection activity, switched off.</summary>
-public static class PresentGiftDataModule
+// The collection activity, until it is built: never open.
+public partial class PresentGiftDataModule
 {
-    public static int mAddNum => 0;
-
-    public static bool CanActive() => false;
-
     public static bool IsInActivity() => false;
-
-    public static void Active()
-    {
-    }
-
-    public static int GetFragNum() => 0;
 }

@@ -111,7 +111,7 @@ public sealed class ResultActionsTests : ResultScreenFixture
     public void PlayRebuildsTheLevelAndTakesAnExperienceTicketRestartDoesNot()
     {
         LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = 0.9f };
-        UnlockDataModule.SetLockState(Level, LockState.TICKETS);
+        NextLevelRoute.LockStateOf = _ => LockState.TICKETS;
         LevelInformationDataModule.ticketsNum = 2;
         Views.OpenView(Normal);
         Screen.OnClickRestart();
@@ -151,11 +151,11 @@ public sealed class ResultActionsTests : ResultScreenFixture
         Views.OpenView(Normal);
         Screen.OnClickVideo();
         Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
-        Assert.Empty(ADUtils.ShownScenes);
+        Assert.Empty(ShownScenes);
 
-        ADUtils.VideoReady = _ => true;
+        ADUtils.CanShow = (_, _) => true;
         Screen.OnClickVideo();
-        Assert.Equal([ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE], ADUtils.ShownScenes);
+        Assert.Equal([(int)ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE], ShownScenes);
 
         List<object?> charge = Catch(LocalMessageType.CC_ON_RESULT_CHARGE);
         Screen.OnClickCharge();

@@ -50,7 +50,7 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
         }
         if (ending == "out of balls, video")
         {
-            ADUtils.VideoReady = scene => scene == ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE;
+            VideosReady(ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE);
         }
         if (ending == "out of balls")
         {
@@ -173,7 +173,7 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
         Views.CloseView(Normal);
         ClimbingTowerDataModule.IsClimbing = false;
         LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = 0.9f };
-        UnlockDataModule.SetLockState(Level, UnlockDataModule.eLockState.LOCK);
+        NextLevelRoute.LockStateOf = _ => UnlockDataModule.eLockState.LOCK;
         LevelInformationDataModule.ticketsNum = 2;
         Views.OpenView(Normal);
         Assert.True(Active("container_tickets"));
@@ -197,23 +197,21 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
     [InlineData("experience", 0.5f, 0, 0.49f, State.USEUP)]
     [InlineData("experience", 0.5f, 1, 0.49f, null)]
     [InlineData("experience unlocked", 0.5f, 0, 0.2f, null)]
-    [InlineData("free", 0.3f, 0, 0.3f, State.PASS)]
-    [InlineData("free", 0.3f, 0, 0.2f, null)]
+    [InlineData("free", 0f, 0, 0.62f, State.PASS)]
+    [InlineData("free", 0f, 1, 0.61f, null)]
     [InlineData("tower", 0.5f, 0, 0.9f, null)]
     public void TheTicketsCheckChoosesTheOutOfTicketsState(string kind, float threshold, int tickets, float progress, State? expected)
     {
         LevelInformationDataModule.ticketsNum = tickets;
-        if (kind.StartsWith("experience", StringComparison.Ordinal) || kind == "tower")
+        // Level 49 is the free-experience level, passed from 62 %.
+        int level = kind == "free" ? 49 : Level;
+        if (kind != "free")
         {
             LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = threshold };
         }
-        else
-        {
-            UnlockDataModule.freeExperienceLevel[Level] = threshold;
-        }
-        UnlockDataModule.SetLockState(Level, kind == "experience unlocked" ? UnlockDataModule.eLockState.UNLOCK : UnlockDataModule.eLockState.TICKETS);
+        NextLevelRoute.LockStateOf = _ => kind == "experience unlocked" ? UnlockDataModule.eLockState.UNLOCK : UnlockDataModule.eLockState.TICKETS;
         ClimbingTowerDataModule.IsClimbing = kind == "tower";
-        Assert.Equal(expected, ResultNormalViewModule.TicketsState(Level, progress));
+        Assert.Equal(expected, ResultNormalViewModule.TicketsState(level, progress));
     }
 
     [Fact]
@@ -311,7 +309,7 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
         Assert.True(Views.IsOpened(Normal));
         Assert.True(LevelInformationDataModule.passTestPoint);
         Assert.True(GameManager.GamePaused);
-        Assert.True(GameInput.InputPaused);
+        Assert.False(GameInput.m_isListen);
         Assert.True(MusicPlayer.IsPaused);
     }
 }

@@ -24,7 +24,7 @@ public abstract class ResultScreenFixture : PopupFixture
     {
         ProgressManager.Reset();
         LivesManager.Reset();
-        ADUtils.ResetVideos();
+        ResetVideos();
         GameHud.ResetRunHud();
         ClimbingTowerDataModule.IsClimbing = false;
         GameManager.WorldNum = Level;
@@ -52,10 +52,26 @@ public abstract class ResultScreenFixture : PopupFixture
 
     protected static string Text(string name) => Screen.Find(name)!.GetComponent<UILabel>()!.Text;
 
+    /// <summary>The ad scenes asked for.</summary>
+    protected List<int> ShownScenes { get; } = new();
+
+    private void ResetVideos()
+    {
+        ADUtils.CanShow = (_, _) => false;
+        ADUtils.Shown = (scene, _) => ShownScenes.Add(scene);
+        ADUtils.HotVideoReady = _ => false;
+        ADUtils.HotVideoByCount = false;
+        ADUtils.HotVideosShown = 0;
+    }
+
+    /// <summary>Videos of these scenes are ready.</summary>
+    protected static void VideosReady(params ADUtils.AD_SENCE[] scenes) =>
+        ADUtils.CanShow = (scene, _) => scenes.Contains((ADUtils.AD_SENCE)scene);
+
     public override void Dispose()
     {
         LivesManager.Reset();
-        ADUtils.ResetVideos();
+        ResetVideos();
         GameHud.ResetRunHud();
         base.Dispose();
         UserSettings.Reset();

@@ -20,7 +20,7 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
     public TicketsUseUpTests()
     {
         LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = 0.35f };
-        UnlockDataModule.SetLockState(Level, LockState.TICKETS);
+        NextLevelRoute.LockStateOf = _ => LockState.TICKETS;
     }
 
     private static TicketsUseUpViewModule Screen2 => Views.GetViewModule<TicketsUseUpViewModule>(Tickets)!;
@@ -44,7 +44,7 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, Texts.GetInfoByID(360), 35f), LabelText(Tickets, "label_content"));
         Assert.Equal(Texts.GetInfoByID(354), LabelText(Tickets, "label_try_text"));
         Host.StepFor(6f);
-        Assert.Empty(ADUtils.ShownScenes);
+        Assert.Empty(ShownScenes);
 
         List<object?> esc = Catch(LocalMessageType.CC_GAME_ESC);
         Click(Tickets, "close");
@@ -80,7 +80,7 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
         Assert.Equal([text + "5", text + "4", text + "3", text + "2", text + "1", text + "1", text, text], seen);
         Assert.False(TryEnabled);
 
-        ADUtils.VideoReady = scene => scene == ADUtils.AD_SENCE.SCENE_TICKET_USE_UP;
+        VideosReady(ADUtils.AD_SENCE.SCENE_TICKET_USE_UP);
         Host.StepFor(2.5f);
         Assert.False(TryEnabled);
         Host.StepFor(0.6f);
@@ -91,7 +91,7 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
         Engine.Runtime.Application.Offline = true;
         Click(Tickets, "btn_try");
         Assert.Contains(Outside, o => o.StartsWith("showToast(" + Texts.GetInfoByID(359), StringComparison.Ordinal));
-        Assert.Empty(ADUtils.ShownScenes);
+        Assert.Empty(ShownScenes);
 
         Views.CloseView(Tickets);
         Open(State.USEUP);
@@ -120,7 +120,7 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
         Views.CloseAllView();
         Views.OpenView(Normal);
         Open(State.USEUP);
-        UnlockDataModule.SetLockState(Level, LockState.LOCK);
+        NextLevelRoute.LockStateOf = _ => LockState.LOCK;
         List<object?> esc = Catch(LocalMessageType.CC_GAME_ESC);
         Screen2.Ads_Call_Success((int)ADUtils.AD_SENCE.SCENE_TICKET_USE_UP);
         Assert.Single(esc);
