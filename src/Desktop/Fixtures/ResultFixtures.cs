@@ -112,7 +112,7 @@ internal static class ResultFixtures
     private static void OpenTickets()
     {
         GameManager.WorldNum = Level;
-        LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = 0.35f };
+        LevelInformationDataModule.levelExperienceDic[Level] = new LevelExperienceData { experienceProgress = 0.35f };
         NextLevelRoute.LockStateOf = level => level == Level ? UnlockDataModule.eLockState.TICKETS : UnlockDataModule.GetLockState(level);
         LevelInformationDataModule.ticketsNum = 0;
         Views.CloseAllView();

@@ -102,7 +102,7 @@ public sealed partial class ResultNormalViewModule
         {
             return null;
         }
-        if (LevelInformationDataModule.levelExperienceDic.TryGetValue(level, out LevelInformationDataModule.LevelExperienceData? data)
+        if (LevelInformationDataModule.levelExperienceDic.TryGetValue(level, out LevelExperienceData? data)
             && NextLevelRoute.LockStateOf(level) != LockState.UNLOCK)
         {
             bool tickets = LevelInformationDataModule.IsTicketsEnough();

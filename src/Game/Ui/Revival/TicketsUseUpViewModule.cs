@@ -116,7 +116,7 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
     /// <summary>The level's threshold fraction: its experience data, else (when allowed) its free-experience value.</summary>
     private static float Threshold(int level, bool freeFallback)
     {
-        if (LevelInformationDataModule.levelExperienceDic.TryGetValue(level, out LevelInformationDataModule.LevelExperienceData? data))
+        if (LevelInformationDataModule.levelExperienceDic.TryGetValue(level, out LevelExperienceData? data))
         {
             return data.experienceProgress;
         }

@@ -110,7 +110,7 @@ public sealed class ResultActionsTests : ResultScreenFixture
     [Fact]
     public void PlayRebuildsTheLevelAndTakesAnExperienceTicketRestartDoesNot()
     {
-        LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = 0.9f };
+        LevelInformationDataModule.levelExperienceDic[Level] = new LevelExperienceData { experienceProgress = 0.9f };
         NextLevelRoute.LockStateOf = _ => LockState.TICKETS;
         LevelInformationDataModule.ticketsNum = 2;
         Views.OpenView(Normal);

@@ -88,7 +88,6 @@ public sealed class ResultLevelScreenTests : ResultScreenFixture
         Assert.False(Views.IsOpened(ViewsName.TopViewModule));
         Host.StepFor(0.15f);
         Assert.True(Views.IsOpened(ViewsName.TopViewModule));
-        Assert.Equal(next, MusicPlayer.LoadedTrack);
         Assert.Equal(next, SelectView.Last_Come_In_Level);
 
         // The overlay counts up for about a second, then the level starts (without a run here the

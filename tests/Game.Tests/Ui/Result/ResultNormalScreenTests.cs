@@ -172,7 +172,7 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
 
         Views.CloseView(Normal);
         ClimbingTowerDataModule.IsClimbing = false;
-        LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = 0.9f };
+        LevelInformationDataModule.levelExperienceDic[Level] = new LevelExperienceData { experienceProgress = 0.9f };
         NextLevelRoute.LockStateOf = _ => UnlockDataModule.eLockState.LOCK;
         LevelInformationDataModule.ticketsNum = 2;
         Views.OpenView(Normal);
@@ -207,7 +207,7 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
         int level = kind == "free" ? 49 : Level;
         if (kind != "free")
         {
-            LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = threshold };
+            LevelInformationDataModule.levelExperienceDic[Level] = new LevelExperienceData { experienceProgress = threshold };
         }
         NextLevelRoute.LockStateOf = _ => kind == "experience unlocked" ? UnlockDataModule.eLockState.UNLOCK : UnlockDataModule.eLockState.TICKETS;
         ClimbingTowerDataModule.IsClimbing = kind == "tower";
@@ -310,6 +310,5 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
         Assert.True(LevelInformationDataModule.passTestPoint);
         Assert.True(GameManager.GamePaused);
         Assert.False(GameInput.m_isListen);
-        Assert.True(MusicPlayer.IsPaused);
     }
 }

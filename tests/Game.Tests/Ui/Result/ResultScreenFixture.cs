@@ -27,6 +27,8 @@ public abstract class ResultScreenFixture : PopupFixture
         ResetVideos();
         GameHud.ResetRunHud();
         ClimbingTowerDataModule.IsClimbing = false;
+        Vantorelle.Game.Ui.Menu.LevelInformationDataModule.ticketsNum = 0;
+        Vantorelle.Game.Ui.Menu.LevelInformationDataModule.passTestPoint = false;
         GameManager.WorldNum = Level;
         UserSettings.Reset();
         UserSettings.SetSoundTo(false);

@@ -19,7 +19,7 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
 
     public TicketsUseUpTests()
     {
-        LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = 0.35f };
+        LevelInformationDataModule.levelExperienceDic[Level] = new LevelExperienceData { experienceProgress = 0.35f };
         NextLevelRoute.LockStateOf = _ => LockState.TICKETS;
     }
 
