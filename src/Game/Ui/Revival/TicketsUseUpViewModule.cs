@@ -181,7 +181,8 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
     private void WriteCount()
     {
         string text = Singleton<LanguageManager>.GetSingleton().GetInfoByID(NoVideoTextId);
-        SetText(mLabelWithoutVideo, mTime >= 1 ? text + mTime.ToString(CultureInfo.InvariantCulture) : text);
+        // The count follows the text after a space.
+        SetText(mLabelWithoutVideo, mTime >= 1 ? text + " " + mTime.ToString(CultureInfo.InvariantCulture) : text);
     }
 
     /// <summary>The try: offline only a toast; otherwise the video, whose reward arrives later.</summary>

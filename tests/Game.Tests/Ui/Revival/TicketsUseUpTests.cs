@@ -77,7 +77,7 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
             Host.StepFor(1f);
             seen.Add(Count);
         }
-        Assert.Equal([text + "5", text + "4", text + "3", text + "2", text + "1", text + "1", text, text], seen);
+        Assert.Equal([text + " 5", text + " 4", text + " 3", text + " 2", text + " 1", text + " 1", text, text], seen);
         Assert.False(TryEnabled);
 
         VideosReady(ADUtils.AD_SENCE.SCENE_TICKET_USE_UP);
@@ -95,7 +95,7 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
 
         Views.CloseView(Tickets);
         Open(State.USEUP);
-        Assert.Equal(text + "5", Count);
+        Assert.Equal(text + " 5", Count);
     }
 
     [Fact]
