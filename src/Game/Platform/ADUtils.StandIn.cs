@@ -13,6 +13,9 @@ public static partial class ADUtils
     public const int SENCE_RESLUT = 1;
     public const int TYPE_AD_VIDEO = 1;
     public const int TYPE_AD_IMAGE = 2;
+    public const int AD_TYPE_VIDEO = 1;
+    public const int SCENE_LEVEL_INFORMATION_FLOW = 23;
+    public const int SCENE_LOGO_VIEW = 26;
 
     static ADUtils() => EngineRuntime.Resetting += () =>
     {
