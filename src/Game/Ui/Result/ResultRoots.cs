@@ -238,10 +238,9 @@ public static class ResultRoots
         UISprite video = Button(bottom, "btn_video_free", "btn_green", new Vector2(0f, 60f), 420, 120, "label_for_video_free", string.Empty, Color.White, 40);
         Sprite(video.Transform, "video_icon", "video", new Vector2(-160f, 0f), 64, 64, 8);
         Button(bottom, "btn_charge", "btn_yellow", new Vector2(0f, -70f), 420, 110, "label_for_charge", string.Empty, CommonLook.OnYellowColor, 38);
-        UILabel more = Text(bottom, "btn_more", new Vector2(-30f, -175f), 360, 60, 36);
+        Text(bottom, "btn_more", new Vector2(-30f, -175f), 360, 60, 36);
         UISprite arrow = Sprite(bottom, "arrow", "arrow_right", new Vector2(180f, -175f), 40, 56, 6);
         Clickable(arrow);
-        _ = more;
     }
 
     /// <summary>The share mark: three dots joined by two strokes.</summary>
