@@ -75,6 +75,7 @@ public abstract class ResultScreenFixture : PopupFixture
         LivesManager.Reset();
         ResetVideos();
         GameHud.ResetRunHud();
+        GameInput.OnPause(false);
         base.Dispose();
         UserSettings.Reset();
     }
