@@ -178,23 +178,32 @@ public sealed class ResultActionsTests : ResultScreenFixture
     [InlineData("then,2", 3, "3", "now,3")]
     public void TheReviveVideoRecordCountsUpToTheLimitWithinADay(string stored, int hoursAgo, string limit, string expected)
     {
-        var clock = new Engine.Timing.ManualClock(new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc));
-        Engine.Timing.Clock.Current = clock;
-        DateTime now = clock.Now;
-        string then = now.AddHours(-hoursAgo).Ticks.ToString(CultureInfo.InvariantCulture);
-        string nowText = now.Ticks.ToString(CultureInfo.InvariantCulture);
-        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_ARCHIVING_Result_SHOW_AD_TIME, stored.Replace("then", then, StringComparison.Ordinal));
-        NativeUtils.Instance.RemoteValues.Set(CloudUtils.CLOUD_SELECTION_GAME, CloudUtils.KEY_ARCHIVING_RESULT_COUNT, limit);
-        int hearts = PropUtil.getPropCount(PropUtil.ID_FUHUO);
-        using LogCapture log = Log.Capture();
+        Engine.Timing.IClock before = Engine.Timing.Clock.Current;
+        try
+        {
+            var clock = new Engine.Timing.ManualClock(new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc));
+            Engine.Timing.Clock.Current = clock;
+            DateTime now = clock.Now;
+            string then = now.AddHours(-hoursAgo).Ticks.ToString(CultureInfo.InvariantCulture);
+            string nowText = now.Ticks.ToString(CultureInfo.InvariantCulture);
+            EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_ARCHIVING_Result_SHOW_AD_TIME, stored.Replace("then", then, StringComparison.Ordinal));
+            NativeUtils.Instance.RemoteValues.Set(CloudUtils.CLOUD_SELECTION_GAME, CloudUtils.KEY_ARCHIVING_RESULT_COUNT, limit);
+            int hearts = PropUtil.getPropCount(PropUtil.ID_FUHUO);
+            using LogCapture log = Log.Capture();
 
-        Screen.Ads_Call_Success((int)ADUtils.AD_SENCE.SCENCE_RESULT_FUHUO_2);
+            Screen.Ads_Call_Success((int)ADUtils.AD_SENCE.SCENCE_RESULT_FUHUO_2);
 
-        Assert.Equal(expected.Replace("then", then, StringComparison.Ordinal).Replace("now", nowText, StringComparison.Ordinal),
-            EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_ARCHIVING_Result_SHOW_AD_TIME, ""));
-        Assert.Equal(hearts + 2, PropUtil.getPropCount(PropUtil.ID_FUHUO));
-        Assert.Equal(limit == "abc", log.Lines.Any(l => l.Contains("result archiving cloud parse Error = ", StringComparison.Ordinal)));
-        Assert.Contains("vantorelle_games_result, scenes=5&action=4&level=199", Rows);
+            Assert.Equal(expected.Replace("then", then, StringComparison.Ordinal).Replace("now", nowText, StringComparison.Ordinal),
+                EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_ARCHIVING_Result_SHOW_AD_TIME, ""));
+            Assert.Equal(hearts + 2, PropUtil.getPropCount(PropUtil.ID_FUHUO));
+            Assert.Equal(limit == "abc", log.Lines.Any(l => l.Contains("result archiving cloud parse Error = ", StringComparison.Ordinal)));
+            Assert.Contains("vantorelle_games_result, scenes=5&action=4&level=199", Rows);
+    
+        }
+        finally
+        {
+            Engine.Timing.Clock.Current = before;
+        }
     }
 
     [Fact]

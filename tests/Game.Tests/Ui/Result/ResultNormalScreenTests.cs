@@ -129,20 +129,27 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
     [InlineData(0, true, 0)]
     public void CrownsLandWithASoundEveryFourTenthsWhenSoundIsOn(int crowns, bool sound, int sounds)
     {
-        UserSettings.SetSoundTo(sound);
-        Run(30, gems: 0, crowns: crowns);
-        Views.OpenView(Normal);
-        Assert.True(Active("crown"));
-        Assert.Equal(390f, Screen.Find("crown")!.Transform.LocalPosition.Y);
+        try
+        {
+            UserSettings.SetSoundTo(sound);
+            Run(30, gems: 0, crowns: crowns);
+            Views.OpenView(Normal);
+            Assert.True(Active("crown"));
+            Assert.Equal(390f, Screen.Find("crown")!.Transform.LocalPosition.Y);
 
-        Host.StepFor(0.39f);
-        Assert.Equal(0, Screen.CrownSoundsPlayed);
-        Host.StepFor(0.02f);
-        Assert.Equal(Math.Min(sounds, 1), Screen.CrownSoundsPlayed);
-        Host.StepFor(0.8f);
-        Assert.Equal(sounds, Screen.CrownSoundsPlayed);
-        Assert.Equal(crowns > 0, Screen.Find("sprite_crown_front_1")!.GetComponent<Engine.Ui.TweenAlpha>()!.Value > 0.99f);
-        Assert.True(Screen.Find("sprite_crown_front_3")!.GetComponent<Engine.Ui.TweenAlpha>()!.Value < 0.01f || crowns == 3);
+            Host.StepFor(0.39f);
+            Assert.Equal(0, Screen.CrownSoundsPlayed);
+            Host.StepFor(0.02f);
+            Assert.Equal(Math.Min(sounds, 1), Screen.CrownSoundsPlayed);
+            Host.StepFor(0.8f);
+            Assert.Equal(sounds, Screen.CrownSoundsPlayed);
+            Assert.Equal(crowns > 0, Screen.Find("sprite_crown_front_1")!.GetComponent<Engine.Ui.TweenAlpha>()!.Value > 0.99f);
+            Assert.True(Screen.Find("sprite_crown_front_3")!.GetComponent<Engine.Ui.TweenAlpha>()!.Value < 0.01f || crowns == 3);
+        }
+        finally
+        {
+            UserSettings.SetSoundTo(true);
+        }
     }
 
     [Fact]

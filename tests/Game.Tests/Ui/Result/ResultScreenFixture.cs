@@ -30,8 +30,6 @@ public abstract class ResultScreenFixture : PopupFixture
         Vantorelle.Game.Ui.Menu.LevelInformationDataModule.ticketsNum = 0;
         Vantorelle.Game.Ui.Menu.LevelInformationDataModule.passTestPoint = false;
         GameManager.WorldNum = Level;
-        UserSettings.Reset();
-        UserSettings.SetSoundTo(false);
     }
 
     protected static ResultDataModule Data => Singleton<DataModuleManager>.GetSingleton().GetDataModule<ResultDataModule>(DataNames.ResultDataModule)!;
@@ -77,6 +75,5 @@ public abstract class ResultScreenFixture : PopupFixture
         GameHud.ResetRunHud();
         GameInput.OnPause(false);
         base.Dispose();
-        UserSettings.Reset();
     }
 }
