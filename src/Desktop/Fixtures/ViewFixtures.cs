@@ -13,6 +13,11 @@ internal static class ViewFixtures
         ExperienceFixtures.Experience,
         ExperienceFixtures.FragWalls,
         RolesFixture.Fixture,
+        ResultFixtures.Death,
+        ResultFixtures.Clear,
+        ResultFixtures.NoBalls,
+        ResultFixtures.Title,
+        ResultFixtures.Tickets,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

@@ -76,6 +76,8 @@ public static class FirstScene
         Ui.Menu.AccumulateUnlockTemplate.Define();
         Ui.Shop.DiamondTemplates.Define();
         Ui.Shop.RoleTemplates.Define();
+        // The normal result screen's root waits inactive like the dialogs'.
+        Ui.Result.ResultRoots.Build(pool, rootObject.Transform);
 
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);

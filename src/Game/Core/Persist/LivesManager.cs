@@ -40,7 +40,10 @@ public static class LivesManager
 
     public static void RechargeLives(int livesToAdd) => PropUtil.Set_Ball(PropUtil.Get_Ball() + livesToAdd);
 
-    public static bool OutOfLives => false;
+    /// <summary>The player is never out of balls; tests set <see cref="OutOfLivesForTests"/> to see the screens without balls.</summary>
+    public static bool OutOfLives => OutOfLivesForTests ?? false;
+
+    public static bool? OutOfLivesForTests { get; set; }
 
     public static bool HasALife => !OutOfLives;
 
@@ -112,6 +115,7 @@ public static class LivesManager
         MaximumLives = 9999999;
         StartingLives = GameManager.StartingLives;
         isRecharging = null;
+        OutOfLivesForTests = null;
         rechargeStartTime = null;
         isInitialized = false;
     }

@@ -8,7 +8,7 @@ namespace Vantorelle.Game.Run.Ball;
 /// <summary>
 /// A screen's reveal: a picture on a quad whose material amount "_Ammount" runs from 1 down to 0
 /// at 0.6 a second once played, with a title sprite beside it. On reaching 0 the finished
-/// callback runs once and the reveal stops.
+/// callback runs once and the reveal stops. On a screen the picture is drawn by <see cref="m_Cells"/>.
 /// </summary>
 public sealed class DisplayGrid : Behaviour
 {
@@ -20,6 +20,9 @@ public sealed class DisplayGrid : Behaviour
 
     /// <summary>The quad that shows the picture; its own object's renderer when not set.</summary>
     public Renderer? m_Renderer;
+
+    /// <summary>The picture drawn in the UI as a grid of cells, when the reveal lives on a screen.</summary>
+    public DisplayGridCells? m_Cells;
 
     /// <summary>The title sprite.</summary>
     public UISprite? m_NameSprite;
@@ -64,6 +67,7 @@ public sealed class DisplayGrid : Behaviour
     /// </summary>
     public void SetTexture(Texture2D? texture, int depth)
     {
+        m_Cells?.SetPicture(texture);
         Renderer? quad = Quad;
         if (quad is null)
         {
@@ -99,5 +103,12 @@ public sealed class DisplayGrid : Behaviour
         WriteAmount();
     }
 
-    private void WriteAmount() => Quad?.Material?.SetFloat(AmountProperty, Amount);
+    private void WriteAmount()
+    {
+        if (m_Cells is not null)
+        {
+            m_Cells.Amount = Amount;
+        }
+        Quad?.Material?.SetFloat(AmountProperty, Amount);
+    }
 }

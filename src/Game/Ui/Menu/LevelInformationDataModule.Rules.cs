@@ -25,6 +25,9 @@ public sealed partial class LevelInformationDataModule
     public static bool IsExperienceOrFreeLevel(int level) =>
         IsExperienceLevel(level) || UnlockDataModule.freeExperienceLevel.ContainsKey(level);
 
+    /// <summary>The lock state of a level as the experience rules read it (the menu's lock states; tests put their own).</summary>
+    public static Func<int, LockState> LockStateOf { get; set; } = UnlockDataModule.GetLockState;
+
     /// <summary>The current run is a try of an experience level not yet open for good (never while climbing).</summary>
     public static bool IsInExperience()
     {
@@ -33,7 +36,7 @@ public sealed partial class LevelInformationDataModule
             return false;
         }
         int world = GameManager.WorldNum;
-        return levelExperienceDic.ContainsKey(world) && UnlockDataModule.GetLockState(world) != LockState.UNLOCK;
+        return levelExperienceDic.ContainsKey(world) && LockStateOf(world) != LockState.UNLOCK;
     }
 
     public static bool IsTicketsEnough() => ticketsNum > 0;

@@ -56,6 +56,7 @@ public sealed partial class LevelInformationDataModule : DataModule
     public LevelInformationDataModule()
     {
         levelExperienceDic.Clear();
+        LockStateOf = UnlockDataModule.GetLockState;
         levelSort.Clear();
         LocalModelManager tables = LocalModelManager.Instance;
         foreach (Levels_LevelExperience row in tables.GetLevels_LevelExperienceModelInstance().GetAllElements())

@@ -17,10 +17,13 @@ public static class RevivalTemplates
     public const string DialogResumePath = "Prefab/UI/DialogResume";
     public const string RewardLevelGuidePath = "Prefab/UI/RewardLevelGuideUI";
     public const string ExperienceRulePath = "Prefab/UI/ExperienceRuleUI";
+    public const string TicketsUseUpPath = "Prefab/UI/TicketsUseUpUI";
 
     public const int ResumePanelHeight = 520;
     public const int GuidePanelHeight = 940;
     public const int RulePanelHeight = 560;
+    public const int TicketsPanelHeight = 560;
+    public static readonly Vector2 TicketsContentPosition = new(0f, 80f);
     public static readonly Vector2 PlayNumPosition = new(0f, -40f);
 
     private static bool s_defined;
@@ -36,6 +39,7 @@ public static class RevivalTemplates
         TemplateRegistry.Define(DialogResumePath, DefineResume);
         TemplateRegistry.Define(RewardLevelGuidePath, DefineGuide);
         TemplateRegistry.Define(ExperienceRulePath, DefineRule);
+        TemplateRegistry.Define(TicketsUseUpPath, DefineTickets);
         s_defined = true;
     }
 
@@ -80,5 +84,22 @@ public static class RevivalTemplates
         PopupLook.Label(t, "label_play_num", PlayNumPosition, 200, 70, 52, CommonLook.TitleColor);
         PopupLook.Button(t, "btn_know", "btn_know", new Vector2(0f, -180f), 300, 96, "label_know", Color.White, 38);
         PopupLook.CloseButton(t, "close", RulePanelHeight);
+    }
+
+    /// <summary>The ticket over the message, the video try (its video mark, or the no-video count) and the corner close.</summary>
+    private static void DefineTickets(TemplateBuilder t)
+    {
+        t.Add<UIPanel>();
+        PopupLook.Panel(t, 620, TicketsPanelHeight);
+        PopupLook.Sprite(t, "sprite_ticket", "ticket", new Vector2(0f, 200f), 120, 120, 4);
+        PopupLook.Label(t, "label_content", TicketsContentPosition, 540, 150, 34);
+        PopupLook.Button(t, "btn_try", "btn_green", new Vector2(0f, -120f), 340, 110, "label_try_text", Color.White, 40);
+        t.Child("with_video", g => g
+            .At(-137f, -86f, 0f)
+            .Child("video_icon", v => v
+                .At(-120f, 0f, 0f)
+                .Add<UISprite>(s => CommonLook.Setup(s, "video", 60, 60, 8))));
+        PopupLook.Label(t, "label_without_video", new Vector2(0f, -210f), 540, 50, 28, new Color(0.75f, 0.8f, 0.95f, 1f));
+        PopupLook.CloseButton(t, "close", TicketsPanelHeight);
     }
 }

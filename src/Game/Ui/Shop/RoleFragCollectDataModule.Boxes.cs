@@ -12,6 +12,9 @@ public sealed partial class RoleFragCollectDataModule
     /// <summary>The level's box bits still held (all three when never played).</summary>
     public static int LevelFragState(int level) => ReadInt(EncodeConfig.Key.KEY_LEVEL_FRAG_STATE + Num(level), AllBoxes);
 
+    /// <summary>How many times a run's boxes were asked for (the result screens' tests read it).</summary>
+    public static int AddLevelFragCalls;
+
     /// <summary>
     /// Takes the level's remaining boxes that a run reaching <paramref name="progress"/> percent
     /// earns into the unreceived fragments, stores the boxes left and raises
@@ -20,6 +23,7 @@ public sealed partial class RoleFragCollectDataModule
     /// </summary>
     public static void AddLevelFragNum(int level, int progress)
     {
+        AddLevelFragCalls++;
         if (ClimbingTowerDataModule.IsClimbing)
         {
             return;

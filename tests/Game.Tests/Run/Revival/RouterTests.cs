@@ -153,11 +153,20 @@ public sealed class RouterTests : CommonFixture
         ProgressManager.SetProgressFor(0, 100, true);
         GameHud.worldJustCompleted = true;
         ClimbingTowerDataModule.IsClimbing = true;
-        Vantorelle.Game.App.Singleton<DataModuleManager>.GetSingleton().GetDataModule<ClimbingTowerDataModule>(DataNames.ClimbingTowerDataModule)!.CurrentPhase = rewardLeft ? ClimbingTowerDataModule.EPhase.Reward_100 : ClimbingTowerDataModule.EPhase.Play;
+        ClimbingTowerDataModule tower = Vantorelle.Game.App.Singleton<DataModuleManager>.GetSingleton().GetDataModule<ClimbingTowerDataModule>(DataNames.ClimbingTowerDataModule)!;
+        // a finished tower has no reward left; otherwise the 100 % box waits
+        if (rewardLeft)
+        {
+            tower.CurrentPhase = ClimbingTowerDataModule.EPhase.Reward_100;
+        }
+        else
+        {
+            tower.CurrentLevelIndex = ClimbingTowerDataModule.FinishedIndex;
+        }
         EndGameTools.EndGame();
 
         Assert.Equal(new[] { ViewsName.ResultNormalViewModule }, Opened);
-        Assert.Contains(reports, r => r.Contains("scenes=18&action=3&source=1", StringComparison.Ordinal));
+        Assert.Contains(reports, r => r.Contains("scenes=18&action=3&source=" + tower.CurrentLevelIndex.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
         Assert.Equal(Texts.GetInfoByID(text), Named(ViewsName.DialogYesViewModule, "getfreeleabel").GetComponent<UILabel>()!.Text);
         Assert.Equal(Texts.GetInfoByID(EndGameTools.TowerButtonText), Named(ViewsName.DialogYesViewModule, "yesLabel").GetComponent<UILabel>()!.Text);
         EndGameTools.OpenTower();

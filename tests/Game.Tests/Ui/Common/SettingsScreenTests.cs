@@ -23,6 +23,13 @@ public sealed class SettingsScreenTests : SettingsFixture
 
     public SettingsScreenTests() => UserSettings.Reset();
 
+    /// <summary>The switches pressed here must not stay off for the tests after (the store is emptied, the cache is not).</summary>
+    public override void Dispose()
+    {
+        base.Dispose();
+        UserSettings.Reset();
+    }
+
     private void Open() => Views.OpenView(Screen);
 
     private static string Label(string name) => Named(Screen, name).GetComponent<UILabel>()!.Text;
