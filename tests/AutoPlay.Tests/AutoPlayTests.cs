@@ -120,7 +120,7 @@ public sealed class AutoPlayTests : IDisposable
         Assert.Contains("held", result.Failure, StringComparison.Ordinal);
     }
 
-    [Fact(Skip = "the shipped tracks' fragile patterns lay three rows of one fragile section, which falls a row after the ball steps on it: no world can be finished until the level content lays them row by row")]
+    [Fact]
     public async Task EveryShippedWorldIsFinished()
     {
         (int code, string output) = await RunTool("--all", "--root", FixtureWorld.Repo);

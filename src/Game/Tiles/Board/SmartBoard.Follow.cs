@@ -51,7 +51,10 @@ public partial class SmartBoard
         nextSegmentIndex += 1;
     }
 
-    /// <summary>Drops the segment in slot 0: resets its tiles, counts its rows and moves the later slots down.</summary>
+    /// <summary>
+    /// Drops the segment in slot 0: resets its tiles (but not one set up since for a later segment's
+    /// cell), counts its rows and moves the later slots down.
+    /// </summary>
     internal void ShiftDown()
     {
         if (allSegments is null || nextFreeSegmentIndex <= 0)
@@ -68,7 +71,10 @@ public partial class SmartBoard
                 for (int c = 0; c < columns; c++)
                 {
                     Tile? tile = oldest[r, c];
-                    if (tile != null)
+                    // The root pool hands its objects out in ring order, so with three long
+                    // segments on the board a tile of this segment may already have been set up
+                    // for a cell of a later one: that cell is not this segment's to reset.
+                    if (tile != null && tile.Index.x <= segmentsShifted)
                     {
                         tile.ResetTile();
                     }

@@ -98,6 +98,36 @@ public sealed class SmartBoardTests : IDisposable
     }
 
     [Fact]
+    public void DroppingASegmentLeavesItsTilesSetUpSinceForALaterSegment()
+    {
+        // The root pool hands its objects out in ring order: with long segments on the board the
+        // newest segment's last row takes the roots of the oldest segment's first row, which is
+        // still on the board. Dropping the oldest segment must not wipe that newer row.
+        using var log = Log.Capture();
+        Build(40, 30);
+        var third = new Tile?[20, SmartBoard.Width];
+        for (int c = 0; c < SmartBoard.Width; c++)
+        {
+            Tile reused = built[0][0, c]!;
+            reused.SetAttributes(reused.GameObject, 70f, 2, 19, c, c + 0.5f, 89.5f, 0f, 2, false, Tile.Type.Jump,
+                Tile.GroundType.Standard, Tile.PickupType.Null, Tile.DangerType.Null, Tile.AnimType.Null,
+                Direction.Null, Tile.Edge.Null, null);
+            third[19, c] = reused;
+        }
+        board.AppendSegment(third);
+        Assert.Equal(5, log.Entries.Count(e => e.Text.StartsWith("TILE: ERROR: Attempting to reuse Tile script", StringComparison.Ordinal)));
+
+        int removesBefore = TileAnimator.RemoveRequests;
+        board.UpdateCurrentSegment(44);
+
+        Assert.Equal(1, board.segmentsShifted);
+        Assert.All(Enumerable.Range(0, SmartBoard.Width).Select(c => board[89, c]!), t =>
+            Assert.Equal((true, true, Tile.Type.Jump, new MathUtils.IntTrio(2, 19, t.Index.z)), (t.IsInUse, t.IsJump, t.type, t.Index)));
+        Assert.All(built[0].Cast<Tile>().Skip(SmartBoard.Width), t => Assert.False(t.IsInUse));
+        Assert.Equal(195, TileAnimator.RemoveRequests - removesBefore);
+    }
+
+    [Fact]
     public void ShortSegmentsBehindTheBallAreDroppedOnePerRowEntered()
     {
         Build(2, 2, 2, 40);
