@@ -128,7 +128,7 @@ public sealed class ArchivePointResurrectionDataModule : DataModule
                 return true;
             }
         }
-        else if (video.Count < limit && videoReady && GameManager.HasInternet())
+        else if (video.Count < limit && videoReady && RevivalTexts.Online())
         {
             return true;
         }

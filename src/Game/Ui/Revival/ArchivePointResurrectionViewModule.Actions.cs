@@ -56,7 +56,7 @@ public sealed partial class ArchivePointResurrectionViewModule
             record = new TicksRecord(now, record.Count + 1);
         }
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_ARCHIVING_SHOW_AD_TIME, record.ToString());
-        if (GameManager.HasInternet() && ADUtils.CanShowHotVideoByCount() && ADUtils.CanShowHitTopRewardVideo(ADUtils.SENCE_RESULT_FUHUO_HOT))
+        if (RevivalTexts.Online() && ADUtils.CanShowHotVideoByCount() && ADUtils.CanShowHitTopRewardVideo(ADUtils.SENCE_RESULT_FUHUO_HOT))
         {
             ADUtils.ShowHitTopRewardedVideo(ADUtils.SENCE_RESULT_FUHUO_HOT);
             ADUtils.AddHotVideoShowNum();

@@ -43,7 +43,7 @@ public sealed partial class ArchivePointResurrectionViewModule
             {
                 TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_ADS, AllowanceOpenRow, true);
             }
-            bool video = GameManager.HasInternet()
+            bool video = RevivalTexts.Online()
                 && ((open && ADUtils.adCanShow(ADUtils.SCENCE_RESULT_FUHUO, ADUtils.TYPE_AD_VIDEO))
                     || (ADUtils.CanShowHotVideoByCount() && ADUtils.CanShowHitTopRewardVideo(ADUtils.SENCE_RESULT_FUHUO_HOT)));
             mButtonType = video ? ButtonType.HAVEVIDEO : ButtonType.BUY;

@@ -11,6 +11,11 @@ namespace Vantorelle.Game.Ui.Revival;
 /// <summary>Texts, labels, taps and report rows the revival offers share.</summary>
 public static class RevivalTexts
 {
+    static RevivalTexts() => Engine.Runtime.EngineRuntime.Resetting += () => Online = GameManager.HasInternet;
+
+    /// <summary>Whether the device is online (tests answer for it).</summary>
+    public static Func<bool> Online { get; set; } = GameManager.HasInternet;
+
     public static string Text(int id) => Singleton<LanguageManager>.GetSingleton().GetInfoByID(id);
 
     /// <summary>The pattern with its arguments, invariant; a pattern that is no valid format shows as it is.</summary>
