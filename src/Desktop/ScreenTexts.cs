@@ -7,12 +7,14 @@ using Vantorelle.Game.App.Views;
 
 namespace Vantorelle.Desktop;
 
-/// <summary>At the end of a run, the texts the open unlock and diamond screens show, one line a screen (window tests read them).</summary>
+/// <summary>At the end of a run, the texts the open unlock, diamond and revival screens show, one line a screen (window tests read them).</summary>
 internal static class ScreenTexts
 {
     private static readonly string[] Screens =
     [
         ViewsName.UnlockViewModule, ViewsName.AccumulateUnlockViewModule, ViewsName.BuyDiamondViewModule, ViewsName.BuyDiamondSuccessViewModule,
+        ViewsName.ArchivePointResurrectionViewModule, ViewsName.ArchivingPopViewModule, ViewsName.InSituResurrectionViewModule,
+        ViewsName.PurchaseSuperHeartViewModule, ViewsName.PurchaseInfiniteBallViewModule,
     ];
 
     public static void LogOpenScreens()

@@ -10,6 +10,9 @@ internal static class ViewFixtures
         RecommendFixtures.Entered,
         RecommendFixtures.Guide,
         DiamondsFixture.Fixture,
+        RevivalFixtures.Hearts,
+        RevivalFixtures.InPlace,
+        RevivalFixtures.SuperHeartSale,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

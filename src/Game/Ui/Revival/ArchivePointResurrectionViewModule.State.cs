@@ -109,6 +109,7 @@ public sealed partial class ArchivePointResurrectionViewModule
                 Bind(O("play"), OnClickInfinitePlay);
                 break;
         }
+        Set(L("play_label"), Text(mButtonType == ButtonType.BUY ? YesText : HeartText));
         bool heartLines = mButtonType is ButtonType.HAVEPROP or ButtonType.HAVEVIDEO;
         Show(O("the_heart_explain"), heartLines);
         Show(O("video"), mButtonType == ButtonType.HAVEVIDEO);

@@ -20,10 +20,10 @@ public static class RevivalOfferTemplates
     public const string SuperHeartPath = "Prefab/UI/PurchaseSuperHeartUI";
     public const string InfiniteBallPath = "Prefab/UI/PurchaseInfiniteBallUI";
 
-    public const int ArchivePanelHeight = 900;
+    public const int ArchivePanelHeight = 740;
     public const int PopPanelHeight = 520;
     public const int InSituPanelHeight = 760;
-    public const int SuperHeartPanelHeight = 820;
+    public const int SuperHeartPanelHeight = 720;
     public const int InfiniteBallPanelHeight = 460;
 
     /// <summary>The count labels rise this far while they fade.</summary>
@@ -32,7 +32,7 @@ public static class RevivalOfferTemplates
 
     /// <summary>The run's bar spans this width; the new-best marker moves from -half to +half.</summary>
     public const int BarWidth = 625;
-    public const float BarY = 170f;
+    public const float BarY = 115f;
 
     public static readonly Vector3 PrivilegeBlockLow = new(0f, -18f, 0f);
 
@@ -61,21 +61,21 @@ public static class RevivalOfferTemplates
     {
         t.Add<UIPanel>();
         PopupLook.Panel(t, 680, ArchivePanelHeight);
-        PopupLook.Sprite(t, "icon_checkpoint", "icon_checkpoint", new Vector2(0f, 395f), 96, 96, 4, color: CommonLook.IconColor);
-        PopupLook.Label(t, "title", new Vector2(0f, 320f), 600, 64, 46, CommonLook.TitleColor);
-        PopupLook.Label(t, "explain", new Vector2(0f, 255f), 600, 60, 30);
+        PopupLook.Sprite(t, "icon_checkpoint", "icon_checkpoint", new Vector2(0f, 315f), 80, 80, 4, color: CommonLook.IconColor);
+        PopupLook.Label(t, "title", new Vector2(0f, 250f), 600, 64, 46, CommonLook.TitleColor);
+        PopupLook.Label(t, "explain", new Vector2(0f, 196f), 600, 60, 30);
         // the run's bar against the level's best
         PopupLook.Sprite(t, "bar_bg", "bar_bg", new Vector2(0f, BarY), BarWidth + 16, 44, 3, sliced: true, color: new Color(0f, 0f, 0f, 0.45f));
         FilledBar(t, "fore_history", BarY, Dim, 4);
         FilledBar(t, "fore_current", BarY, CommonLook.TitleColor, 5);
         PopupLook.Label(t, "progress_num", new Vector2(0f, BarY), 200, 40, 30, Color.White, 7);
         t.Child("sprite_new_score", c => c
-            .At(0f, BarY + 52f, 0f)
+            .At(0f, BarY + 42f, 0f)
             .Add<UISprite>(s => CommonLook.Setup(s, "new_score", 120, 48, 8))
             .Add<TweenPosition>(tw =>
             {
-                tw.From = new Vector3(0f, BarY + 52f, 0f);
-                tw.To = new Vector3(0f, BarY + 52f, 0f);
+                tw.From = new Vector3(0f, BarY + 42f, 0f);
+                tw.To = new Vector3(0f, BarY + 42f, 0f);
                 tw.Duration = 0.4f;
                 tw.Enabled = false;
             })
@@ -88,7 +88,7 @@ public static class RevivalOfferTemplates
             })));
         // the heart, video and unlimited states
         t.Child("other", o => o
-            .At(0f, 20f, 0f)
+            .At(0f, -5f, 0f)
             .Child("the_heart", h => h
                 .At(-200f, 20f, 0f)
                 .Add<UISprite>(s => CommonLook.Setup(s, "heart", 110, 100, 5)))
@@ -116,9 +116,9 @@ public static class RevivalOfferTemplates
                 .Child("diamond", d => d.At(-100f, 0f, 0f).Add<UISprite>(s => CommonLook.Setup(s, "diamond", 48, 40, 7)))
                 .Child("diaprice", l => LabelAt(l, new Vector2(30f, 0f), 180, 50, 32, Color.White, 8))
                 .Child("diades", l => LabelAt(l, new Vector2(0f, -62f), 420, 40, 24, Faint, 8))));
-        t.Child("unlimited_resurrection", u => u.At(0f, 20f, 0f));
+        t.Child("unlimited_resurrection", u => u.At(0f, -5f, 0f));
         t.Child("unlimitedbuyoffdes", u => u
-            .At(0f, 20f, 0f)
+            .At(0f, -5f, 0f)
             .Child("buyoff_icon", h => h.At(-200f, 20f, 0f).Add<UISprite>(s => CommonLook.Setup(s, "infinite_heart", 110, 100, 5)))
             .Child("buyoff_heart_explain", l => LabelAt(l, new Vector2(60f, 40f), 380, 60, 36, CommonLook.TitleColor))
             .Child("buyoffexplain", l => LabelAt(l, new Vector2(60f, -10f), 380, 50, 26, CommonLook.TextColor))
@@ -126,7 +126,7 @@ public static class RevivalOfferTemplates
         CountLabel(t, "label_add", new Vector2(-200f, 60f), CommonLook.TitleColor);
         CountLabel(t, "label_sub", new Vector2(-200f, 60f), new Color(1f, 0.45f, 0.4f, 1f));
         t.Child("play", b => b
-            .At(0f, -250f, 0f)
+            .At(0f, -175f, 0f)
             .Add<UISprite>(s => CommonLook.Setup(s, "btn_yellow", 380, 110, 6, UISpriteType.Sliced))
             .Add<UIBoxCollider>()
             .Add<UIButton>(btn =>
@@ -135,10 +135,15 @@ public static class RevivalOfferTemplates
                 btn.PressedSprite = "btn_yellow";
                 btn.PressedColor = new Color(0.8f, 0.8f, 0.8f, 1f);
             })
-            .Child("play_icon", i => i.Add<UISprite>(s => Tinted(s, "btn_play", 70, 70, 7, CommonLook.OnYellowColor)))
+            .Child("play_label", l => l.Add<UILabel>(lb =>
+            {
+                CommonLook.SetupText(lb, string.Empty, 340, 80, 44);
+                lb.Color = CommonLook.OnYellowColor;
+                lb.Depth = 7;
+            }))
             .Child("ad", a => a.At(150f, 35f, 0f).Add<UISprite>(s => CommonLook.Setup(s, "ad", 60, 40, 8))));
         t.Child("return", b => b
-            .At(0f, -370f, 0f)
+            .At(0f, -290f, 0f)
             .Add<UISprite>(s => CommonLook.Setup(s, "btn_white", 240, 80, 6, UISpriteType.Sliced))
             .Add<UIBoxCollider>()
             .Child("return_icon", i => i.Add<UISprite>(s => Tinted(s, "btn_return", 50, 50, 7, CommonLook.OnWhiteColor))));
@@ -180,8 +185,8 @@ public static class RevivalOfferTemplates
     {
         t.Add<UIPanel>();
         PopupLook.Panel(t, 640, SuperHeartPanelHeight);
-        PopupLook.Sprite(t, "icon_super_heart", "super_heart", new Vector2(0f, 300f), 130, 120, 4);
-        PopupLook.Sprite(t, "sale_tag_1", "sale_tag", new Vector2(120f, 330f), 110, 60, 6);
+        PopupLook.Sprite(t, "icon_super_heart", "super_heart", new Vector2(0f, 285f), 120, 110, 4);
+        PopupLook.Sprite(t, "sale_tag_1", "sale_tag", new Vector2(120f, 310f), 110, 60, 6);
         PopupLook.Label(t, "performance", new Vector2(0f, 200f), 560, 56, 38, CommonLook.TitleColor);
         PopupLook.Label(t, "explain_1", new Vector2(0f, 140f), 560, 50, 30);
         PopupLook.Label(t, "explain_2", new Vector2(0f, 85f), 560, 50, 28, CommonLook.TitleColor);
