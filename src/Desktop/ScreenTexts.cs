@@ -7,7 +7,7 @@ using Vantorelle.Game.App.Views;
 
 namespace Vantorelle.Desktop;
 
-/// <summary>At the end of a run, the texts the open unlock, diamond, experience and role screens show, one line a screen (window tests read them).</summary>
+/// <summary>At the end of a run, the texts the open unlock, diamond, experience, role and revival screens show, one line a screen (window tests read them).</summary>
 internal static class ScreenTexts
 {
     private static readonly string[] Screens =
@@ -15,6 +15,8 @@ internal static class ScreenTexts
         ViewsName.UnlockViewModule, ViewsName.AccumulateUnlockViewModule, ViewsName.BuyDiamondViewModule, ViewsName.BuyDiamondSuccessViewModule,
         ViewsName.LevelInformationFlowViewModule, ViewsName.ReceiveUnlockLevelFragViewModule,
         ViewsName.RoleFragCollectViewModule,
+        ViewsName.ArchivePointResurrectionViewModule, ViewsName.ArchivingPopViewModule, ViewsName.InSituResurrectionViewModule,
+        ViewsName.PurchaseSuperHeartViewModule, ViewsName.PurchaseInfiniteBallViewModule,
     ];
 
     public static void LogOpenScreens()

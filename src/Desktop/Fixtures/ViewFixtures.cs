@@ -18,6 +18,9 @@ internal static class ViewFixtures
         ResultFixtures.NoBalls,
         ResultFixtures.Title,
         ResultFixtures.Tickets,
+        RevivalFixtures.Hearts,
+        RevivalFixtures.InPlace,
+        RevivalFixtures.SuperHeartSale,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

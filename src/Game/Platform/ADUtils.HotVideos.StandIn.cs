@@ -31,11 +31,15 @@ public static partial class ADUtils
 
     public static int HotVideosShown { get; set; }
 
-    public static bool CanShowHitTopRewardVideo(int sence) => HotVideoReady(sence);
+    public static bool CanShowHitTopRewardVideo(int sence) => HotVideoReady(sence) || CanShowHot(sence);
 
     public static void ShowHitTopRewardedVideo(int sence) => Shown?.Invoke(sence, TYPE_AD_VIDEO);
 
-    public static bool CanShowHotVideoByCount() => HotVideoByCount;
+    public static bool CanShowHotVideoByCount() => HotVideoByCount || HotVideoShown < 1;
 
-    public static void AddHotVideoShowNum() => HotVideosShown++;
+    public static void AddHotVideoShowNum()
+    {
+        HotVideosShown++;
+        HotVideoShown++;
+    }
 }

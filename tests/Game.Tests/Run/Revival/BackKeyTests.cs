@@ -90,6 +90,7 @@ public sealed class BackKeyTests : RevivalFixture
         }
         ClimbingTowerDataModule.IsClimbing = tower;
         Views.OpenView(ViewsName.InSituResurrectionViewModule);
+        InSituResurrectionDataModule.canPhysicisReturn = false; // a revival was chosen
         PressBack();
         Assert.True(Views.IsOpened(ViewsName.InSituResurrectionViewModule)); // ignored until the screen allows it
         InSituResurrectionDataModule.canPhysicisReturn = true;

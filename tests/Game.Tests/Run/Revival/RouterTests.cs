@@ -27,6 +27,8 @@ public sealed class RouterTests : CommonFixture
     {
         Vantorelle.Game.Run.Control.ArchivingManager.Use("{\"m_datas\":[]}");
         GameManager.WorldNum = 1;
+        // the day's guidance popup was shown, so the revival screen stays open when it opens
+        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOWED_PURCHASE_NORMAL_HEART_GUIDANCE, "1");
         NativeUtils.Instance.Sent += (name, args) =>
         {
             if (name == "reportTrackle")
@@ -101,7 +103,8 @@ public sealed class RouterTests : CommonFixture
                 GameManager.m_Archiving_Time = run.StartsWith("five", StringComparison.Ordinal) ? 5 : 6;
                 break;
             case "the offer may not show":
-                ArchivePointResurrectionDataModule.CanShowAnswer = false;
+                // no hearts, no video and the buy record used up today
+                EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_ARCHIVING_SHOW_BUY_TIME, new TicksRecord(Vantorelle.Engine.Timing.Clock.Now.Ticks, 2).ToString());
                 break;
             case "in the tower":
                 ClimbingTowerDataModule.IsClimbing = true;
@@ -111,7 +114,12 @@ public sealed class RouterTests : CommonFixture
             case "three in place made, the privilege":
                 InSituResurrectionDataModule.reviveNum = 3;
                 PropUtil.Super_Heart = run.Contains("eight", StringComparison.Ordinal) ? 8 : 7;
-                InSituResurrectionDataModule.PrivilegeUsable = run.EndsWith("privilege", StringComparison.Ordinal);
+                if (run.EndsWith("privilege", StringComparison.Ordinal))
+                {
+                    PropUtil.Revive_Privilege = 1;
+                    EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_REVIVE_PRIVILEGE_PURCHASE_TIME,
+                        Vantorelle.Game.App.Dates.DateTimeTool.DateTimeToString(Vantorelle.Game.App.Dates.DateTimeTool.NowTime, Vantorelle.Game.App.Dates.DateTimeTool.StoredPattern));
+                }
                 break;
         }
 
