@@ -55,6 +55,10 @@ if (options.Steer > 0)
 {
     Vantorelle.Engine.Input.Input.Source = new SteerScript(Vantorelle.Engine.Input.Input.Source, options.Steer);
 }
+if (options.PauseAfter is float pauseAfter)
+{
+    Vantorelle.Engine.Input.Input.Source = new PauseScript(Vantorelle.Engine.Input.Input.Source, pauseAfter, options.ResumeAfter);
+}
 Log.Info("Renderer: " + platform.Renderer.DeviceName);
 
 if (options.Benchmark)

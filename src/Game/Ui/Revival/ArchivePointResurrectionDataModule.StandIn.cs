@@ -9,7 +9,11 @@ public static class ArchivePointResurrectionDataModule
     {
         canPhysicisReturn = false;
         CanShowAnswer = true;
+        showVideo = false;
     };
+
+    /// <summary>The checkpoint-revival video reward was just granted; the in-run screen shows "+N" and clears it.</summary>
+    public static bool showVideo;
 
     /// <summary>The back key may act on the checkpoint-revival screen.</summary>
     public static bool canPhysicisReturn;
