@@ -56,9 +56,19 @@ internal sealed class HubSwitches
         {
             Log.Info("Hub shows level " + node.m_levelNumber + " at key " + hub.m_currentKey + ": " + score.Text);
         }
+        if (LoginViewModule.Instance is { m_currentKey: 0, m_logoView: { } home })
+        {
+            Log.Info("Home shows cards " + home.mLevelLogoGridItem1?.m_CurrentLevelNumber + ", " + home.mLevelLogoGridItem2?.m_CurrentLevelNumber + ", "
+                + home.mLevelLogoGridItem3?.m_CurrentLevelNumber + "; right card: " + home.mLevelLogoGridItem3?.Label_last_level?.Text);
+        }
         if (m_options.MenuTab is { } tab && Enum.TryParse(tab, ignoreCase: true, out LogoView.TabNames name))
         {
             EventSystem.Raise(LocalMessageType.CC_REFRESH_TABNAME, name);
+            LevelListViewModule? list = Singleton<Game.App.Views.ViewModuleManager>.GetSingleton().GetViewModule<LevelListViewModule>(Game.App.Modules.ViewsName.LevelListViewModule);
+            if (list?.m_currentItem?.mData is { } centred)
+            {
+                Log.Info("Level list centres level " + centred.m_levelNumber + " of " + list.m_levels.Count + ": " + list.m_currentItem.mLevelName?.Text);
+            }
         }
         if (m_options.Play > 0)
         {

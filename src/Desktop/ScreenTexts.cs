@@ -7,12 +7,14 @@ using Vantorelle.Game.App.Views;
 
 namespace Vantorelle.Desktop;
 
-/// <summary>At the end of a run, the texts the open unlock and diamond screens show, one line a screen (window tests read them).</summary>
+/// <summary>At the end of a run, the texts the open unlock, diamond, experience and role screens show, one line a screen (window tests read them).</summary>
 internal static class ScreenTexts
 {
     private static readonly string[] Screens =
     [
         ViewsName.UnlockViewModule, ViewsName.AccumulateUnlockViewModule, ViewsName.BuyDiamondViewModule, ViewsName.BuyDiamondSuccessViewModule,
+        ViewsName.LevelInformationFlowViewModule, ViewsName.ReceiveUnlockLevelFragViewModule,
+        ViewsName.RoleFragCollectViewModule,
     ];
 
     public static void LogOpenScreens()

@@ -68,6 +68,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             Raylib.BeginTextureMode(rt);
         }
+        if (view.IsPartial)
+        {
+            ApplyViewport(view);
+        }
         if (view.ClearColorBuffer)
         {
             Raylib.ClearBackground(Convert.ToRl(view.ClearColor));
@@ -246,11 +250,36 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.SetCullFace(CullBack);
         Raylib.EndMode3D();
         Rlgl.EnableDepthMask();
+        if (_view.IsPartial)
+        {
+            // Back to the whole target, so the next view and the 2D layer draw everywhere again.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableScissorTest();
+            (int w, int h) = TargetSize(_view);
+            Rlgl.Viewport(0, 0, w, h);
+        }
         if (_view.Target?.NativeHandle is RenderTexture2D)
         {
             Raylib.EndTextureMode();
         }
         _inView = false;
+    }
+
+    /// <summary>The pixel size of a view's target: its render image, else the window's drawing buffer.</summary>
+    private static (int Width, int Height) TargetSize(in RenderView view) =>
+        view.Target is { } image ? (image.Width, image.Height) : (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Limits drawing and clearing to the view's normalised viewport (GL's bottom-left origin, as the viewport's).</summary>
+    private static void ApplyViewport(in RenderView view)
+    {
+        (int w, int h) = TargetSize(view);
+        Rect v = view.Viewport;
+        int x = (int)MathF.Round(v.X * w), y = (int)MathF.Round(v.Y * h);
+        int vw = Math.Max(1, (int)MathF.Round(v.Width * w)), vh = Math.Max(1, (int)MathF.Round(v.Height * h));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, y, vw, vh);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, vw, vh);
     }
 
     public RenderImage AcquireImage(int width, int height)

@@ -2,7 +2,9 @@
 // a clipped scroll list, plus a small 3D scene. Reports time and bytes allocated per frame once warm.
 // Run: dotnet run -c Release --project tools/UiFrameBench [frames]            (headless)
 //      xvfb-run -a dotnet run -c Release --project tools/UiFrameBench --window [frames]
-//      --game boots the game behind the loading screen and measures its menu frames instead.
+//      --game boots the game behind the loading screen and measures its menu frames instead
+//      (with --home on the home page, with --list on the level list tab);
+//      --roles boots it, opens the role screen and keeps its scroll moving (the icons' focus scaling runs every frame).
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
@@ -15,7 +17,8 @@ using Vantorelle.Engine.Ui;
 using Vantorelle.Tools.UiFrameBench;
 
 bool window = args.Contains("--window");
-bool game = args.Contains("--game");
+bool roles = args.Contains("--roles");
+bool game = args.Contains("--game") || roles;
 int frames = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).FirstOrDefault(2_000);
 const int width = 540, height = 960;
 
@@ -32,6 +35,22 @@ UIScreen.SetSize(width, height);
 UIAtlas atlas = UIAtlas.Load(Path.Combine(Resources.Root, "Atlases", "Common.json")) ?? new UIAtlas("empty", new UIImage(1, 1));
 BenchScene.Build(atlas, bootGame: game);
 host.StepFrames(game ? 600 : 5); // the game's loading screen takes at least three seconds
+if (game && args.Contains("--home"))
+{
+    // the home page at key 0: three cards, the tower's and the new-level buttons breathing
+    Vantorelle.Game.App.Events.EventSystem.Raise(Vantorelle.Game.App.Events.LocalMessageType.CC_REFRESH_LOGINKEY, new Vantorelle.Game.App.Controllers.MoveInfo(0, false, 0.3f, false));
+    host.StepFrames(120);
+}
+if (game && args.Contains("--list"))
+{
+    // the level list tab: four pooled rows, lit each frame by their distance from the centre
+    Vantorelle.Game.App.Events.EventSystem.Raise(Vantorelle.Game.App.Events.LocalMessageType.CC_REFRESH_TABNAME, Vantorelle.Game.Ui.Menu.LogoView.TabNames.LevelList);
+    host.StepFrames(120);
+}
+if (roles)
+{
+    RoleScreenBench.Open(host);
+}
 
 Measure("BuildDrawList", () =>
 {

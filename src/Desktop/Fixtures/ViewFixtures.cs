@@ -10,6 +10,9 @@ internal static class ViewFixtures
         RecommendFixtures.Entered,
         RecommendFixtures.Guide,
         DiamondsFixture.Fixture,
+        ExperienceFixtures.Experience,
+        ExperienceFixtures.FragWalls,
+        RolesFixture.Fixture,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

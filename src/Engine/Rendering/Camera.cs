@@ -44,7 +44,23 @@ public sealed class Camera : Behaviour
 
     public int PixelHeight => PixelHeightOverride ?? Screen.Height;
 
-    public float Aspect => PixelWidth / (float)Math.Max(1, PixelHeight);
+    /// <summary>
+    /// The part of the screen the camera draws into, normalised (x and y from the bottom-left
+    /// corner, 0..1); the whole screen by default. The aspect, the viewport points and the
+    /// screen points follow it.
+    /// </summary>
+    public Rect Rect { get; set; } = Rect.Unit;
+
+    /// <summary>Draws after the 2D overlays (the UI layer), so the camera's scene shows over them.</summary>
+    public bool DrawAfterOverlays { get; set; }
+
+    /// <summary>Draws without the scene's fog.</summary>
+    public bool IgnoreFog { get; set; }
+
+    /// <summary>The viewport in pixels of a screen of the given size (x and y from the bottom-left corner).</summary>
+    public Rect PixelRectOn(int width, int height) => new(Rect.X * width, Rect.Y * height, Rect.Width * width, Rect.Height * height);
+
+    public float Aspect => (PixelWidth * Rect.Width) / Math.Max(1e-6f, PixelHeight * Rect.Height);
 
     /// <summary>The enabled camera tagged "MainCamera" (the first), else null.</summary>
     public static Camera? Main
@@ -110,12 +126,22 @@ public sealed class Camera : Behaviour
 
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
 
-    public Vector3 ScreenToViewportPoint(Vector3 screen) => new(screen.X / PixelWidth, screen.Y / PixelHeight, screen.Z);
+    public Vector3 ScreenToViewportPoint(Vector3 screen) => new(
+        ((screen.X / PixelWidth) - Rect.X) / Math.Max(1e-6f, Rect.Width),
+        ((screen.Y / PixelHeight) - Rect.Y) / Math.Max(1e-6f, Rect.Height),
+        screen.Z);
 
-    public Vector3 ViewportToScreenPoint(Vector3 viewport) => new(viewport.X * PixelWidth, viewport.Y * PixelHeight, viewport.Z);
+    public Vector3 ViewportToScreenPoint(Vector3 viewport) => new(
+        (Rect.X + (viewport.X * Rect.Width)) * PixelWidth,
+        (Rect.Y + (viewport.Y * Rect.Height)) * PixelHeight,
+        viewport.Z);
 
     /// <summary>The ray from the near plane through a screen point.</summary>
-    public Ray ScreenPointToRay(Vector2 screen) => ViewportPointToRay(new Vector2(screen.X / PixelWidth, screen.Y / PixelHeight));
+    public Ray ScreenPointToRay(Vector2 screen)
+    {
+        Vector3 viewport = ScreenToViewportPoint(new Vector3(screen, 0f));
+        return ViewportPointToRay(new Vector2(viewport.X, viewport.Y));
+    }
 
     public Ray ViewportPointToRay(Vector2 viewport)
     {
@@ -131,11 +157,15 @@ public sealed class Camera : Behaviour
         Transform.Position,
         BackgroundColor,
         ClearFlags == CameraClearFlags.SolidColor,
-        RenderSettings.Fog,
+        RenderSettings.Fog && !IgnoreFog,
         RenderSettings.FogColor,
         RenderSettings.FogStartDistance,
         RenderSettings.FogEndDistance,
-        target);
+        target)
+    {
+        Viewport = Rect,
+        AfterOverlays = DrawAfterOverlays,
+    };
 
     protected override void OnEnable()
     {

@@ -21,18 +21,37 @@ public sealed class RecordingRenderer : IRenderer
 
     public RenderView? LastView { get; private set; }
 
+    /// <summary>The views of the last frame in drawing order.</summary>
+    public IReadOnlyList<RenderView> Views => _views;
+
+    private readonly List<RenderView> _views = new();
+
+    private int _width;
+    private int _height;
+
     public void BeginFrame(int width, int height)
     {
         FrameCount++;
         _commands.Clear();
         _clips.Clear();
+        _views.Clear();
+        _width = width;
+        _height = height;
         Add(DrawKind.BeginFrame, "frame", null, Matrix4x4.Identity, 0, area: new Rect(0, 0, width, height));
     }
 
     public void BeginView(in RenderView view)
     {
         LastView = view;
-        Add(DrawKind.BeginView, view.CameraName, null, Matrix4x4.Identity, 0);
+        if (Recording)
+        {
+            _views.Add(view);
+        }
+        // The area is the view's viewport in pixels of its target, from the bottom-left corner.
+        int w = view.Target?.Width ?? _width, h = view.Target?.Height ?? _height;
+        Rect v = view.Viewport;
+        Add(DrawKind.BeginView, view.CameraName, null, Matrix4x4.Identity, 0, view.AfterOverlays ? "after overlays" : null,
+            new Rect(v.X * w, v.Y * h, v.Width * w, v.Height * h));
     }
 
     public void DrawMesh(Mesh mesh, Material material, PropertySet? overrides, in Matrix4x4 world) =>

@@ -5,7 +5,8 @@ namespace Vantorelle.Engine.Rendering;
 
 /// <summary>
 /// Draws one frame: every enabled camera in depth order (its scene draws in render-queue order,
-/// then its enabled full-screen passes), then the 2D overlay drawers on top.
+/// then its enabled full-screen passes), then the 2D overlay drawers on top, then the cameras that
+/// draw after the overlays (in depth order).
 /// </summary>
 public static class SceneRenderer
 {
@@ -34,18 +35,25 @@ public static class SceneRenderer
         Cameras.Clear();
         Cameras.AddRange(Camera.AllCameras);
         Cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
-        foreach (Camera camera in Cameras)
-        {
-            if (camera.IsActiveAndEnabled)
-            {
-                RenderCamera(renderer, camera, width, height);
-            }
-        }
+        RenderCameras(renderer, width, height, afterOverlays: false);
         for (int i = 0; i < Overlays.Count; i++)
         {
             Overlays[i].DrawOverlay(renderer, width, height);
         }
+        RenderCameras(renderer, width, height, afterOverlays: true);
         renderer.EndFrame();
+    }
+
+    private static void RenderCameras(IRenderer renderer, int width, int height, bool afterOverlays)
+    {
+        for (int i = 0; i < Cameras.Count; i++)
+        {
+            Camera camera = Cameras[i];
+            if (camera.DrawAfterOverlays == afterOverlays && camera.IsActiveAndEnabled)
+            {
+                RenderCamera(renderer, camera, width, height);
+            }
+        }
     }
 
     private static void RenderCamera(IRenderer renderer, Camera camera, int width, int height)

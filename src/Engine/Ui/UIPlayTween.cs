@@ -12,9 +12,17 @@ namespace Vantorelle.Engine.Ui;
 public sealed class UIPlayTween : Behaviour
 {
     private readonly List<UITweener> _pending = new();
-    private readonly Action _onTweenFinished;
+    private Action _onTweenFinished;
 
     public UIPlayTween() => _onTweenFinished = TweenFinished;
+
+    /// <summary>A copy listens for its own tweens: the copied callback would still point at the original player.</summary>
+    protected override void OnCloned(Component source, IReadOnlyDictionary<EngineObject, EngineObject> map)
+    {
+        _onTweenFinished = TweenFinished;
+        _pending.Clear();
+        IsPlaying = false;
+    }
 
     /// <summary>The player whose finished callbacks are running, or null.</summary>
     public static UIPlayTween? Current { get; private set; }

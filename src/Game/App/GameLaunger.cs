@@ -209,7 +209,9 @@ public sealed class GameLaunger : Behaviour
     public static string ColorToHex(Color color) =>
         Channel(color.R) + Channel(color.G) + Channel(color.B) + Channel(color.A);
 
-    /// <summary>Forgets the owning launcher and the first-launch flag (for tests).</summary>
+    static GameLaunger() => EngineRuntime.Resetting += Reset;
+
+    /// <summary>Forgets the owning launcher and the first-launch flag (the engine reset; tests).</summary>
     public static void Reset()
     {
         m_gameLaunger = null;

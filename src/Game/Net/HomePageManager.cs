@@ -1,7 +1,7 @@
 namespace Vantorelle.Game.Net;
 
 /// <summary>The home-page promotion; nothing is ever due until the network services are built.</summary>
-public sealed class HomePageManager
+public sealed partial class HomePageManager
 {
     /// <summary>The promotion's JSON as the native layer gave it.</summary>
     public string JsonInfo { get; private set; } = string.Empty;

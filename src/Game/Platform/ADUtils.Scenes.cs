@@ -15,6 +15,9 @@ public sealed partial class ADUtils
     public const int TYPE_AD_VIDEO = 1;
     public const int TYPE_AD_IMAGE = 2;
 
+    /// <summary>The video type under the name the menu screens use.</summary>
+    public const int AD_TYPE_VIDEO = TYPE_AD_VIDEO;
+
     private const AdTarget N = AdTarget.Nothing, S = AdTarget.Screen;
 
     public static readonly AdScene[] Scenes =

@@ -102,6 +102,23 @@ public class PlayTweenTests
     }
 
     [Fact]
+    public void ACopyOfThePlayerFinishesForItsOwnTweens()
+    {
+        var m = new Mark();
+        GameObject copy = EngineObject.Instantiate(m.Root.GameObject, m.Ui.Panel.Transform);
+        UIPlayTween player = copy.GetComponent<UIPlayTween>()!;
+        int finished = 0;
+        EventDelegate.Add(player.OnFinished, () => finished++);
+
+        player.PlayForward();
+        m.Ui.Host.StepFrames(66);
+
+        Assert.Equal(1, finished);
+        Assert.False(player.IsPlaying);
+        Assert.False(m.Player.IsPlaying);
+    }
+
+    [Fact]
     public void ResetOnPlayStartsOverAndAReplayMidwayFinishesOnce()
     {
         var m = new Mark();

@@ -78,6 +78,7 @@ public static class FirstScene
         Ui.Menu.UnlockRoots.Build(pool, rootObject.Transform);
         Ui.Menu.AccumulateUnlockTemplate.Define();
         Ui.Shop.DiamondTemplates.Define();
+        Ui.Shop.RoleTemplates.Define();
 
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);

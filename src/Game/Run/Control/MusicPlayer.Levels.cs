@@ -1,5 +1,6 @@
 using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Run.Control;
 
@@ -51,5 +52,5 @@ public static partial class MusicPlayer
         mTryPlayMusic = t;
     }
 
-    private static void ResetLevels() => IsExperienceLevel = _ => false;
+    private static void ResetLevels() => IsExperienceLevel = LevelInformationDataModule.IsExperienceOrFreeLevel;
 }

@@ -8,8 +8,8 @@ namespace Vantorelle.Game.Run.Control;
 /// <summary>The menu music of the level in view.</summary>
 public static partial class MusicPlayer
 {
-    /// <summary>Whether a level is an experience level (or a free-experience one); none until those lists are built.</summary>
-    public static Func<int, bool> IsExperienceLevel { get; set; } = _ => false;
+    /// <summary>Whether a level is an experience level (or a free-experience one); tests put their own answer here.</summary>
+    public static Func<int, bool> IsExperienceLevel { get; set; } = LevelInformationDataModule.IsExperienceOrFreeLevel;
 
     /// <summary>
     /// The menu music of track <paramref name="trackNumber"/>: a locked experience level plays the

@@ -37,6 +37,7 @@ public static partial class RunScene
                 .Add<Camera>(c =>
                 {
                     c.FieldOfView = 60f;
+                    c.CullingMask = ~(1 << Ball.DisplayBallMono.DisplayLayer);
                     c.BackgroundColor = new Color(0.07f, 0.08f, 0.16f, 1f);
                 }))
                 .Child("Backdrop")

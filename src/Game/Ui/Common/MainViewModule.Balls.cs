@@ -27,8 +27,10 @@ public sealed partial class MainViewModule
         {
             return;
         }
-        string? name = Shop.RoleFragCollectDataModule.RoleNameOf(type);
-        mIconCurrentUsedBall.SpriteName = HudSprites.Resolve(name ?? "role_defaultball");
+        // A kind without a role description keeps the default ball's picture.
+        Shop.RoleFragCollectDataModule? roles = Singleton<DataModuleManager>.GetSingleton().GetDataModule<Shop.RoleFragCollectDataModule>(DataNames.RoleFragCollectDataModule);
+        string? name = roles?.GetMessage((BallManager.BallType)type)?.RoleName;
+        mIconCurrentUsedBall.SpriteName = HudSprites.Resolve(string.IsNullOrEmpty(name) ? "role_defaultball" : name);
     }
 
     /// <summary>The sprite the current-ball icon shows.</summary>
@@ -134,7 +136,8 @@ public sealed partial class MainViewModule
 
     public void OpenSelectRoleOnClick()
     {
-        EventSystem.Raise(LocalMessageType.CC_OPEN_SELECT_ROLE_PAGE, CurrentBall());
+        EventSystem.Raise(LocalMessageType.CC_OPEN_SELECT_ROLE_PAGE,
+            new Shop.RoleFragCollectDataModule.OpenRolePageData(Shop.RoleFragCollectDataModule.EOpenType.MainUI, (BallManager.BallType)CurrentBall()));
         Singleton<ViewModuleManager>.GetSingleton().OpenView(ViewsName.RoleFragCollectViewModule);
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_MAIN_VIEW_SHOW_RED, "0");
         Show(mRedPointGameObj, false);

@@ -12,7 +12,7 @@ namespace Vantorelle.Game.Ui.Menu;
 /// (the cards' grid, the home page at the origin, the card page's moving part one slot right),
 /// the card page's fixed controls, the tab bar along the bottom and the loading overlay.
 /// </summary>
-public static class HubRoots
+public static partial class HubRoots
 {
     public const float SlotWidth = 1000f;
     public const int TabBarHeight = 130;
@@ -42,6 +42,7 @@ public static class HubRoots
         pool.m_selectLevelForDontMove = SelectFixed(login.Transform);
         pool.m_tab = Tab(login.Transform);
         pool.m_topView = TopView(uiRoot);
+        pool.m_LevelListViewModule = LevelList(uiRoot);
     }
 
     /// <summary>The hub root; without a pool (tests) a complete set is made under it.</summary>
@@ -66,33 +67,6 @@ public static class HubRoots
         selectMove = selectMovePanel.GameObject;
         root.GameObject.SetActive(false);
         return root.GameObject;
-    }
-
-    /// <summary>The home page's place in the carousel: the game's logo, a line under it and the start button.</summary>
-    private static GameObject Home(Transform move)
-    {
-        UIPanel page = UIFactory.Panel("LogoForMove", move, 2);
-        Transform t = page.Transform;
-        UISprite frame = UIFactory.Sprite(t, CommonLook.Atlas, "frame", new Vector2(0f, 240f), 600, 480, 0, UISpriteType.Sliced);
-        frame.GameObject.Name = "LogoFrame";
-        frame.Color = new Color(0.55f, 0.62f, 1f, 0.8f);
-        var logo = new GameObject("LogeSpritebcakground");
-        logo.Transform.SetParent(t, false);
-        logo.Transform.LocalPosition = new Vector3(0f, 240f, 0f);
-        UITexture picture = logo.AddComponent<UITexture>();
-        picture.SetDimensions(584, 464);
-        picture.Depth = 1;
-        picture.Color = new Color(1f, 1f, 1f, 0.75f);
-        picture.Texture = HubLook.Current.HomePicture();
-        UILabel title = CommonLook.Text(t, "LogeSprite", "VANTORELLE", new Vector2(0f, 330f), 640, 130, 92);
-        title.Effect = UITextEffect.Shadow;
-        title.EffectColor = new Color(0.05f, 0.05f, 0.2f, 0.8f);
-        title.GameObject.AddComponent<UIBoxCollider>();
-        UILabel line = CommonLook.Text(t, "LogoLine", "~  rhythm  runner  ~", new Vector2(0f, -40f), 600, 50, 30);
-        line.Color = Muted;
-        UISprite start = CommonLook.Button(t, "Logebutton", yellow: true, new Vector2(0f, -170f), 320, 110, "Label_Logebutton", 44);
-        start.GameObject.GetComponentInChildren<UILabel>(true)!.Text = "\u25B6";
-        return page.GameObject;
     }
 
     /// <summary>The card page's fixed controls: arrows, the tap area over the card, back home, level list, leaderboard, close and the hint toast.</summary>

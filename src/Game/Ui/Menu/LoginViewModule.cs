@@ -223,6 +223,11 @@ public partial class LoginViewModule : ViewModule, ILanguage
             GameTools.JumpToSelectViewInMenu(1);
             mNewUserShowFirstLevel = true;
         }
+        if (LevelInformationDataModule.open && !autoOpen)
+        {
+            Singleton<ViewModuleManager>.GetSingleton().OpenView(ViewsName.LevelInformationFlowViewModule);
+            LevelInformationDataModule.open = false;
+        }
     }
 
     private static LevelSetDataModule? LevelSets() =>

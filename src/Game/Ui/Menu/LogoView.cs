@@ -2,6 +2,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Controllers;
+using Vantorelle.Game.App.Debugging;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Layout;
 using Vantorelle.Game.App.Modules;
@@ -14,9 +15,9 @@ using Vantorelle.Game.Platform;
 namespace Vantorelle.Game.Ui.Menu;
 
 /// <summary>
-/// The hub's home page at carousel key 0 and the tab bar along the bottom. The page's cards,
-/// activity and promotion buttons arrive with the home tab; here it carries the logo (a tap or
-/// a leftward swipe goes to the cards) and the start button.
+/// The hub's home page at carousel key 0 and the tab bar along the bottom: the logo (a tap or a
+/// leftward swipe goes to the cards), the start button, the three level cards, the tower's button,
+/// the new-level or promotion button, the play and try buttons and the debug button.
 /// </summary>
 public sealed partial class LogoView : ILanguage
 {
@@ -43,10 +44,12 @@ public sealed partial class LogoView : ILanguage
 
     public LogoView(GameObject? pageRoot, GameObject? tabRoot)
     {
+        ApplyClimbTowerRedPointRule();
         m_pageRoot = pageRoot;
         m_tabRoot = tabRoot;
         m_page = pageRoot is null ? new Dictionary<string, GameObject>() : ViewTools.CollectAllGameObjects(pageRoot);
         m_tab = tabRoot is null ? new Dictionary<string, GameObject>() : ViewTools.CollectAllGameObjects(tabRoot);
+        FindPage();
         if (m_page.GetValueOrDefault("LogeSprite") is { } logo)
         {
             UIEventListener listener = UIEventListener.Get(logo);
@@ -58,16 +61,26 @@ public sealed partial class LogoView : ILanguage
         {
             UIEventListener.Get(start).OnClick = _ => OnClickLogoButton();
         }
+        BindPage();
         if (pageRoot is not null)
         {
             m_collider.AddRange(pageRoot.GetComponentsInChildren<UIBoxCollider>(includeInactive: true));
         }
+        m_page.GetValueOrDefault("DebugButton")?.SetActive(!DebugConfig.IsRelease);
         BuildTabBar();
     }
 
-    /// <summary>Each opening of the hub: the bar fitted once, colliders off until the hub's wait ends, the shop's red point, the home tab.</summary>
+    /// <summary>
+    /// Each opening of the hub: the tower's red point and tweens, the video check every 5 s, the
+    /// new-level button, the bar fitted once, colliders off until the hub's wait ends, the shop's
+    /// red point, the promotion button's tween ends, the cards, then the home tab.
+    /// </summary>
     public void Open()
     {
+        RefreshActivityButton();
+        CoroutineManager.DestroyCoroutine(CoroutineManagerType.WAIT_FOR_REFRESH_AD_IN_LOGIN_UI);
+        CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_REFRESH_AD_IN_LOGIN_UI, WaitForRefreshAd());
+        ShowNewLevelIcon();
         if (m_isRefreshTabBg)
         {
             FitTabBackground();
@@ -75,6 +88,17 @@ public sealed partial class LogoView : ILanguage
         }
         EnableAllColliders(false);
         RefreshShoppingRedPoint();
+        if (m_activityPlaySprite is not null)
+        {
+            RestartTween(m_activityPlayTweenAlpha);
+            EventSystem.Raise(LocalMessageType.CC_REFRESH_SHOW_ACTIVITY_PAGE);
+        }
+        if (m_homePageButton is not null)
+        {
+            m_homePageTweenScale?.SetEndToCurrentValue();
+            m_homePageTweenPosition?.SetEndToCurrentValue();
+        }
+        refreshLogoGrid();
         EventSystem.Raise(LocalMessageType.CC_REFRESH_TABNAME, TabNames.Home);
     }
 
@@ -108,6 +132,10 @@ public sealed partial class LogoView : ILanguage
                 box.Enabled = enable;
             }
         }
+        if (enable)
+        {
+            refreshLogoGrid();
+        }
     }
 
     public void SetGameObjectActive(bool active)
@@ -115,6 +143,10 @@ public sealed partial class LogoView : ILanguage
         if (m_pageRoot is not null && m_pageRoot.ActiveSelf != active)
         {
             m_pageRoot.SetActive(active);
+            if (active)
+            {
+                SetTryButtonEnabled(true);
+            }
         }
     }
 
@@ -125,7 +157,6 @@ public sealed partial class LogoView : ILanguage
         m_page.GetValueOrDefault("btn_try")?.SetActive(false);
     }
 
-    public void OnLanguageChange() => RefreshTabLabels();
 
     /// <summary>The logo: the level list for a level reached through it, else the card of the last level entered.</summary>
     public void OnClickLogoButton()
@@ -139,14 +170,12 @@ public sealed partial class LogoView : ILanguage
         else
         {
             LoginViewModule? hub = LoginViewModule.Instance;
-            int key = Math.Max(hub is null ? 0 : ExtendedKey(hub, last), 1);
+            int key = Math.Max(hub is null ? 0 : ExtendedView.GetKeyByLevelNumber(hub.m_worldNodes, last), 1);
             EventSystem.Raise(LocalMessageType.CC_REFRESH_LOGINKEY, new MoveInfo(key, key == 1, LoginViewModule.MoveDuration, false));
             EventSystem.Raise(LocalMessageType.CC_LOGO_ONCLICK);
         }
         TrackleUtils.ReportTrackle(MenuReports.MAILBOX, "proid=1000&aciton=2", true);
     }
-
-    private static int ExtendedKey(LoginViewModule hub, int level) => hub.getIndexByLevelNumber(level);
 
     public void OnDragLevel(float deltaX)
     {

@@ -138,6 +138,7 @@ public partial class SelectView
         EventSystem.Raise(LocalMessageType.CC_REFRESH_TABNAME, LogoView.TabNames.Home);
         hub?.SetEnableAllCollider(false);
         LevelListCleared?.Invoke();
+        Singleton<ViewModuleManager>.GetSingleton().GetViewModule<LevelListViewModule>(ViewsName.LevelListViewModule)?.DestroyAllItem();
         Last_Come_In_Level = world;
         MusicPlayer.Stop();
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();

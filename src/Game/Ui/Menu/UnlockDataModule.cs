@@ -82,13 +82,11 @@ public sealed partial class UnlockDataModule : DataModule
     /// <summary>The item of an experience level (first match in table order), then the two song items, open their levels for good.</summary>
     private static void OpenLevelOfItem(int id)
     {
-        LocalModelManager tables = LocalModelManager.Instance;
-        foreach (Levels_LevelExperience row in tables.GetLevels_LevelExperienceModelInstance().GetAllElements())
+        foreach (LevelInformationDataModule.LevelExperienceData level in LevelInformationDataModule.levelExperienceDic.Values)
         {
-            Prop_product? product = tables.GetProp_productModelInstance().GetElementById(row.product_id);
-            if (product is not null && product.prop_id == id)
+            if (level.propId == id)
             {
-                SetLockState(row.level, (int)eLockState.UNLOCK);
+                SetLockState(level.level, (int)eLockState.UNLOCK);
                 break;
             }
         }

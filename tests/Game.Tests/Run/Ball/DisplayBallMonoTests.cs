@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Game.Run.Ball;
@@ -19,27 +21,35 @@ public sealed class DisplayBallMonoTests : InventoryFixture
     }
 
     [Fact]
-    public void TheDisplayShowsOneBallCentresOnceAndFollowsTheDragWhileTheScrollMoves()
+    public void TheDisplayShowsOneTurningBallOnItsOwnLayerFarFromTheWorldWithTheCameraOnIt()
     {
         TemplateRegistry.Define("Prefab/Ball/ShieldBall", t => t.Child("shield geo", _ => { }));
         TemplateRegistry.Define("Prefab/Ball/EyeBall", t => t.Child("eye geo", _ => { }));
-        var view = new RoleFragCollectViewModule();
+        var parent = new GameObject("screen");
+        parent.Transform.LocalScale = new Vector3(0.002f);
         var camera = new GameObject("camera");
+        camera.Transform.SetParent(parent.Transform, false);
         DisplayBallMono display = camera.AddComponent<DisplayBallMono>();
-        display.m_roleView = view;
+        camera.AddComponent<Camera>();
 
         display.ChangeBall(BallManager.BallType.ShieldBall);
         Host.Step(1f / 60f);
         display.ChangeBall(BallManager.BallType.EyeBall);
         Host.Step(1f / 60f);
-        view.IsScrollMove = true;
-        Host.Step(1f / 60f);
         Host.Step(1f / 60f);
 
-        Assert.Equal((1, 1, 2), (view.CenterOnCalls, view.LastCenterIndex, view.DragMoves));
-        Transform shown = Assert.Single(camera.Transform.Children, c => !c.GameObject.IsDestroyed);
-        Assert.NotNull(shown.Find("eye geo"));
-        Assert.NotEqual(0f, shown.LocalEulerAngles.Y);
+        Transform stage = display.Stage!.Transform;
+        Assert.Equal(Main3DDataModule.mThreeDCameraStartPos, stage.Position);
+        Transform shown = Assert.Single(stage.Children, c => !c.GameObject.IsDestroyed);
+        Assert.Equal(DisplayBallMono.DisplayLayer, shown.Find("eye geo")!.GameObject.Layer);
+        Assert.NotEqual(0f, shown.LocalEulerAngles.Z);
+        Assert.True(Vector3.Distance(stage.Position + DisplayBallMono.CameraOffset, camera.Transform.Position) < 1e-3f);
+        Vector3 toBall = Vector3.Normalize(stage.Position + DisplayBallMono.BallCentre - camera.Transform.Position);
+        Assert.True(Vector3.Dot(camera.Transform.Forward, toBall) > 0.999f);
+
+        EngineObject.Destroy(parent);
+        Host.Step(1f / 60f);
+        Assert.True(display.Stage == null);
     }
 
     [Fact]

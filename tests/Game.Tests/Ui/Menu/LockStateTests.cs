@@ -165,6 +165,8 @@ public sealed class LockStateTests : InventoryFixture
     [Fact]
     public void GrantedItemsOpenTheirLevelsForGood()
     {
+        // The experience levels' items come from the experience data, read when its module is made.
+        _ = new LevelInformationDataModule();
         Singleton<DataModuleManager>.GetSingleton().RegisterDataModule(new UnlockDataModule());
         Singleton<DataModuleManager>.GetSingleton().GetDataModule<UnlockDataModule>("UnlockDataModule")!.SubscribeEvents(Singleton<EventSystem>.GetSingleton());
         VideoUnlockedAt(50, Start);

@@ -1,0 +1,50 @@
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Game.Ui.Shop;
+
+namespace Vantorelle.Desktop.Tests;
+
+public partial class GameSmokeTests
+{
+    private static int Count(Func<float, float, Engine.Color> at, float x0, float x1, float y0, float y1, Func<Engine.Color, bool> wanted)
+    {
+        int n = 0;
+        for (float y = y0; y <= y1; y += 3f)
+        {
+            for (float x = x0; x <= x1; x += 3f)
+            {
+                n += wanted(at(x, y)) ? 1 : 0;
+            }
+        }
+        return n;
+    }
+
+    [WindowFact]
+    public async Task TheRoleScreenTurnsTheBallInUseOverItsPageAboveItsNameAndTheScrollOfRoles()
+    {
+        (Image image, string output) = await Shot("--frames", "240", "--view-fixture", "roles", "--open-view", "RoleFragCollectViewModule");
+        string texts = ScreenLine(output, "RoleFragCollectViewModule");
+        foreach (string part in new[] { "label_title=Football", "label_frag_num_1=x1", "label_free=Collect", "label_progress_num=30/180", "label_unlock_text=Equipped" })
+        {
+            Assert.Contains(part, texts, StringComparison.Ordinal);
+        }
+        Func<float, float, Engine.Color> at = Sampler(image);
+
+        // The ball is drawn after the interface, so its warm pixels stand over the night-blue page, and only inside the page rectangle.
+        static bool Warm(Engine.Color c) => c.R > 0.3f && c.R > c.B + 0.12f && c.R > c.G + 0.05f;
+        int inside = Count(at, -316f, 316f, -27f, 307f, Warm);
+        Assert.True(inside > 400, "no display ball over the page: " + inside);
+        Assert.Equal(0, Count(at, -316f, 316f, -60f, -30f, Warm) + Count(at, -316f, 316f, 310f, 330f, Warm));
+
+        // The role's name in the title colour under the page.
+        Assert.True(Count(at, -160f, 160f, -95f, -55f, c => c.R > 0.8f && c.G > 0.6f && c.B < 0.5f) > 30, "no name under the ball");
+
+        // The scroll shows its icons one cell apart around the focus point.
+        Engine.Color strip = at(-75f, RoleTemplates.ScrollY + 90f);
+        foreach (float x in new[] { -300f, -150f, 0f, 150f, 300f })
+        {
+            int differing = Count(at, x - 40f, x + 40f, RoleTemplates.ScrollY - 40f, RoleTemplates.ScrollY + 40f,
+                c => MathF.Abs(c.R - strip.R) + MathF.Abs(c.G - strip.G) + MathF.Abs(c.B - strip.B) > 0.3f);
+            Assert.True(differing > 300, "no icon at x " + x + ": " + differing);
+        }
+    }
+}
