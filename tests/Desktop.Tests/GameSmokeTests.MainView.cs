@@ -48,8 +48,8 @@ public partial class GameSmokeTests
         Assert.True(Count(at, Yellow, -200f, 200f, 220f, 300f) > 150, "no title over the pause panel");
         Assert.True(Yellow(at(150f, 20f)), "no continue button: " + at(150f, 20f));
         Assert.True(LightSamples(at, 100f, 180f, -170f, -130f) > 300, "no home button");
-        Assert.False(NightBlue(at(-320f, -520f)), "the shield button shows in the pause");
-        Assert.False(NightBlue(at(-325f, 560f)), "the return button shows in the pause");
+        Assert.True(LightSamples(at, -330f, -240f, -606f, -582f) < 3, "the shield button shows in the pause");
+        Assert.True(LightSamples(at, -310f, -270f, 540f, 580f) < 3, "the return button shows in the pause");
 
         (Image counting, _) = await Shot("--frames", "420", "--play", "1", "--steer", "100", "--pause", "1", "--resume", "0.5");
         at = Sampler(counting);
