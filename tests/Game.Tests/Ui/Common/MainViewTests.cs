@@ -223,4 +223,34 @@ public sealed class MainViewTests : HubFixture
         Open();
         Assert.False(Shown("Toast"));
     }
+
+    [Fact]
+    public void FramesOfARunningAndAPausedRunWithTheScreenOpenAllocateNothing()
+    {
+        Open();
+        EventSystem.Raise(LocalMessageType.CC_ON_GAMEPLAY_START);
+        for (int i = 0; i < 30; i++)
+        {
+            Host.Step(1f / 60f);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 120; i++)
+        {
+            Host.Step(1f / 60f);
+        }
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // paused, with the UI layer on and the pause panel shown
+        EventSystem.Raise(LocalMessageType.CC_VIEWMODULE_GAMEPAUSE, true);
+        for (int i = 0; i < 30; i++)
+        {
+            Host.Step(1f / 60f);
+        }
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 120; i++)
+        {
+            Host.Step(1f / 60f);
+        }
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
