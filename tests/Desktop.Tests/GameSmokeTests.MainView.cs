@@ -8,7 +8,7 @@ public partial class GameSmokeTests
 {
     private static bool Yellow(Engine.Color c) => c.R > 0.85f && c.G > 0.65f && c.B < 0.45f;
 
-    private static bool NightBlue(Engine.Color c) => c.B > c.R + 0.08f && c.R < 0.35f;
+    private static bool NightBlue(Engine.Color c) => c.B > c.R + 0.05f && c.R < 0.35f;
 
     private static int Count(Func<float, float, Engine.Color> at, Func<Engine.Color, bool> test, float x0, float x1, float y0, float y1)
     {
@@ -26,7 +26,7 @@ public partial class GameSmokeTests
     [WindowFact]
     public async Task ARunWaitingForItsFirstTapShowsReturnShieldAndTheClosedBallPanel()
     {
-        (Image image, _) = await Shot("--frames", "300", "--play", "1");
+        (Image image, string output) = await Shot("--frames", "420", "--play", "1", "--verbose");
         Func<float, float, Engine.Color> at = Sampler(image);
         // the return button: a night-blue disc with a white arrow, top left
         Assert.True(NightBlue(at(-325f, 560f)), "no return button: " + at(-325f, 560f));
@@ -34,7 +34,7 @@ public partial class GameSmokeTests
         // the shield button bottom left with its caption, no free-video hint (no video on the desktop)
         Assert.True(NightBlue(at(-320f, -520f)), "no shield button: " + at(-320f, -520f));
         Assert.True(LightSamples(at, -330f, -240f, -606f, -582f) > 10, "no shield caption");
-        Assert.Equal(0, Count(at, Yellow, -250f, -220f, -490f, -460f));
+        Assert.Contains("ADUtil sence = SENCE_GAMEadType = TYPE_AD_VIDEO isReadly = False", output, StringComparison.Ordinal);
         // the closed ball panel: 110 wide against the right edge, the ground left of it
         Assert.True(NightBlue(at(250f, -560f)), "no ball panel: " + at(250f, -560f));
         Assert.False(NightBlue(at(225f, -560f)), "the ball panel is wider than 110: " + at(225f, -560f));

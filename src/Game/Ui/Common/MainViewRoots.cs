@@ -20,8 +20,8 @@ public static class MainViewRoots
     public const int SideButton = 104;
 
     public static readonly Vector3 ShieldIconHome = new(0f, 240f, 0f);
-    public static readonly Color NightBlue = new(0.1f, 0.12f, 0.24f, 0.82f);
-    public static readonly Color PanelColor = new(0.1f, 0.12f, 0.24f, 0.78f);
+    public static readonly Color NightBlue = new(0.1f, 0.12f, 0.24f, 1f);
+    public static readonly Color PanelColor = new(0.1f, 0.12f, 0.24f, 0.92f);
     public static readonly Color ShieldColor = new(0.35f, 0.78f, 1f, 1f);
     public static readonly Color LockColor = new(0.75f, 0.78f, 0.86f, 1f);
 
