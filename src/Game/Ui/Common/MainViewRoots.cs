@@ -71,6 +71,8 @@ public static class MainViewRoots
         toast.Color = NightBlue;
         UILabel text = CommonLook.Text(toast.Transform, "Toast_text", string.Empty, Vector2.Zero, 520, 60, 30);
         text.Depth = 7;
+        // The notice shows only when there is something to say.
+        toast.GameObject.SetActive(false);
     }
 
     private static void Shield(Transform parent)

@@ -54,6 +54,8 @@ public sealed class MainViewTests : HubFixture
         Open();
         Assert.True(Shown("ReturnSprite") && Shown("ShieldButton") && Shown("SwitchBall"));
         Assert.False(Shown("HomeSprite") || Shown("ContinueButton") || Shown("MainBackGround") || Shown("CountDownLabel") || Shown("Icon_Show"));
+        Assert.False(Shown("Toast")); // nothing to say: the first opening only raises the red point
+        Assert.True(Shown("redpoint"));
         Assert.Equal(MainViewRoots.PanelClosedWidth, Part("SwitchBall_bg").GetComponent<UISprite>()!.Width);
     }
 
