@@ -59,6 +59,18 @@ if (options.PauseAfter is float pauseAfter)
 {
     Vantorelle.Engine.Input.Input.Source = new PauseScript(Vantorelle.Engine.Input.Input.Source, pauseAfter, options.ResumeAfter);
 }
+if (options.Replay != null)
+{
+    SortedDictionary<int, float>? route = ReplayScript.Read(options.Replay, out string? routeError);
+    if (route == null)
+    {
+        Log.Error("REPL: ERROR: " + routeError + "; the run takes the window's own input");
+    }
+    else
+    {
+        Vantorelle.Engine.Input.Input.Source = new ReplayScript(Vantorelle.Engine.Input.Input.Source, route);
+    }
+}
 Log.Info("Renderer: " + platform.Renderer.DeviceName);
 
 if (options.Benchmark)

@@ -5,6 +5,7 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Tools.Headless;
 
 namespace Vantorelle.Tools.PoolTables;
 

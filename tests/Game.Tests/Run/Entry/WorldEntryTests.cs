@@ -5,7 +5,7 @@ using Vantorelle.Game.App;
 using Vantorelle.Game.App.Launch;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Tools.LevelComposer;
-using Vantorelle.Tools.PoolTables;
+using Vantorelle.Tools.Headless;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 
 namespace Vantorelle.Game.Tests.Run.Entry;

@@ -7,7 +7,7 @@ using Vantorelle.Game.App.Launch;
 using Vantorelle.Game.App.States;
 using Vantorelle.Game.Run.Control;
 
-namespace Vantorelle.Tools.PoolTables;
+namespace Vantorelle.Tools.Headless;
 
 /// <summary>
 /// The game without a window, entered into a world the way the desktop's <c>--play N</c> does: the

@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Numerics;
+using Vantorelle.Engine.Input;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Game.Run.Control;
+using BallComponent = Vantorelle.Game.Run.Ball.Ball;
+
+namespace Vantorelle.Desktop;
+
+/// <summary>
+/// A recorded route played in the window (<c>--play N --replay FILE</c>): the automatic player's route file
+/// ("world N", then "row x" lines) gives the steering target of each row. Once the run takes taps, finger 0
+/// goes down at the window's centre (so the steering starts without an offset) and follows the target of the
+/// ball's row through the steering's own mapping, mirrored while steering is reversed; after a run it lifts
+/// and the next run starts the same way. Rows the route does not name keep the last target.
+/// </summary>
+internal sealed class ReplayScript : IInputSource
+{
+    private readonly IInputSource m_inner;
+    private readonly SortedDictionary<int, float> m_rows;
+    private bool m_down;
+    private bool m_wasStarted;
+    private float m_target = 2.5f;
+
+    public ReplayScript(IInputSource inner, SortedDictionary<int, float> rows)
+    {
+        m_inner = inner;
+        m_rows = rows;
+    }
+
+    /// <summary>Reads a route file: the rows and their targets; malformed lines are skipped. Null when nothing could be read.</summary>
+    public static SortedDictionary<int, float>? Read(string path, out string? error)
+    {
+        error = null;
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = "cannot read the route " + path + ": " + e.Message;
+            return null;
+        }
+        var rows = new SortedDictionary<int, float>();
+        foreach (string raw in text.Split('\n'))
+        {
+            string[] parts = raw.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int row)
+                && float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float x) && float.IsFinite(x))
+            {
+                rows[row] = Math.Clamp(x, 0.1f, 4.9f);
+            }
+        }
+        if (rows.Count == 0)
+        {
+            error = "the route " + path + " names no row";
+            return null;
+        }
+        return rows;
+    }
+
+    public void Poll(InputFrame frame)
+    {
+        m_inner.Poll(frame);
+        bool listening = GameManager.isInitialized && GameManager.m_isCanListen && GameInput.m_isListen;
+        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.4f);
+        if (m_down && m_wasStarted && !GameManager.GameStarted)
+        {
+            frame.Touches.Add(new Touch(0, centre, Vector2.Zero, TouchPhase.Ended));
+            m_down = false;
+            m_target = 2.5f;
+            return;
+        }
+        m_wasStarted = GameManager.GameStarted;
+        if (!listening)
+        {
+            return;
+        }
+        if (!m_down)
+        {
+            m_down = true;
+            frame.Touches.Add(new Touch(0, centre, Vector2.Zero, TouchPhase.Began));
+            return;
+        }
+        if (m_rows.TryGetValue(BallComponent.RowNum, out float x))
+        {
+            m_target = x;
+        }
+        float pixel = GameInput.ScreenX(m_target) + GameInput.inputOffset;
+        if (GameInput.m_IsReverse)
+        {
+            pixel = GameInput.screenWidth - pixel;
+        }
+        frame.Touches.Add(new Touch(0, new Vector2(pixel, centre.Y), Vector2.Zero, TouchPhase.Moved));
+    }
+}

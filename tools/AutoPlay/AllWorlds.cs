@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vantorelle.Tools.AutoPlay;
+
+/// <summary>Plays worlds in processes of their own (the run's state is process-wide), several at once.</summary>
+public static class AllWorlds
+{
+    public static int Run(IReadOnlyList<int> worlds, string root, string? routeFolder, int jobs, TextWriter output)
+    {
+        var lines = new string?[worlds.Count];
+        var failed = new bool[worlds.Count];
+        var watch = Stopwatch.StartNew();
+        Parallel.For(0, worlds.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, i =>
+        {
+            (int code, string text) = RunOne(worlds[i], root, routeFolder);
+            lines[i] = text;
+            failed[i] = code != 0;
+        });
+        watch.Stop();
+        int finished = 0;
+        for (int i = 0; i < worlds.Count; i++)
+        {
+            output.WriteLine(lines[i]);
+            if (!failed[i])
+            {
+                finished++;
+            }
+        }
+        output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} of {1} worlds finished in {2:F1} s ({3} at once)",
+            finished, worlds.Count, watch.Elapsed.TotalSeconds, jobs));
+        return finished == worlds.Count ? 0 : 1;
+    }
+
+    private static (int Code, string Text) RunOne(int world, string root, string? routeFolder)
+    {
+        var start = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        string self = typeof(AllWorlds).Assembly.Location;
+        string host = Environment.ProcessPath ?? "dotnet";
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+        {
+            start.FileName = host;
+            start.ArgumentList.Add(self);
+        }
+        else
+        {
+            start.FileName = host;
+        }
+        start.ArgumentList.Add("--world");
+        start.ArgumentList.Add(world.ToString(CultureInfo.InvariantCulture));
+        start.ArgumentList.Add("--root");
+        start.ArgumentList.Add(root);
+        if (routeFolder != null)
+        {
+            start.ArgumentList.Add("--routes");
+            start.ArgumentList.Add(routeFolder);
+        }
+        using Process process = Process.Start(start)!;
+        Task<string> err = process.StandardError.ReadToEndAsync();
+        string text = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        string lines = text.Trim();
+        if (process.ExitCode != 0 && lines.Length == 0)
+        {
+            lines = "world " + world.ToString(CultureInfo.InvariantCulture) + ": NOT finished, the process failed: " + err.Result.Trim();
+        }
+        return (process.ExitCode, lines);
+    }
+}

@@ -1,0 +1,76 @@
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Board;
+using BallComponent = Vantorelle.Game.Run.Ball.Ball;
+
+namespace Vantorelle.Tools.AutoPlay;
+
+/// <summary>
+/// What a cell means to a ball passing over it, read from the board with the game's read-only
+/// queries only (never the kill test or the fall test, which change tiles and the ball).
+/// </summary>
+public static class CellRules
+{
+    /// <summary>Whether the tile's danger hits a ball in the given phase, by the rule of its danger kind.</summary>
+    public static bool Kills(Tile tile, bool airborne, bool onSecondFloor)
+    {
+        if (tile.IsHidden || !tile.CanKillBall())
+        {
+            return false;
+        }
+        if (onSecondFloor)
+        {
+            return tile.secondDangerType switch
+            {
+                null or Tile.SecondDangerType.Null => false,
+                Tile.SecondDangerType.JumpToDeath => airborne,
+                Tile.SecondDangerType.NotJumpToDeath => !airborne,
+                _ => true,
+            };
+        }
+        Tile.DangerType kind = tile.fakeDangerType ?? tile.dangerType;
+        return Tile.KillRuleOf(kind) switch
+        {
+            Tile.KillRule.HitNever or Tile.KillRule.HitNotEnemy or Tile.KillRule.HitFallGround or Tile.KillRule.HitFallAway => false,
+            Tile.KillRule.HitGrounded or Tile.KillRule.HitRoller or Tile.KillRule.HitSideRoller or Tile.KillRule.HitSecondFloorGrounded
+                or Tile.KillRule.HitBreakSecondFloor => !airborne,
+            Tile.KillRule.HitAirborne or Tile.KillRule.HitFloater or Tile.KillRule.HitSecondFloorJump => airborne,
+            Tile.KillRule.HitCrusher => !airborne && tile.dangerType == Tile.DangerType.Crusher,
+            Tile.KillRule.HitBreak => !airborne && !BallComponent.breakEnable,
+            Tile.KillRule.HitShootWall => !tile.IsShootBall,
+            Tile.KillRule.HitShootDoor => !airborne && !tile.IsShootBall,
+            Tile.KillRule.HitMargin => !airborne || tile.TypeVal == (int)Vantorelle.Game.Level.Pipeline.TileVal.EnemyPillarLaser
+                || tile.AdditionPrefabID.prefabName == Vantorelle.Game.Level.Pools.PrefabName.EnemyPlane,
+            Tile.KillRule.HitPillar => !airborne ? tile.dangerType is not (Tile.DangerType.PillarSafe or Tile.DangerType.PillarSafeSlider) : true,
+            // always, tall, bridges, second-floor rolls and ascenders: anything else counts as a danger both ways
+            _ => true,
+        };
+    }
+
+    /// <summary>Whether a rolling ball at <paramref name="x"/> stands on row <paramref name="row"/>: its cell or one within the slide margin is solid and shown.</summary>
+    public static bool Stands(int row, float x, float margin, bool hiddenRows, int ballRow)
+    {
+        int column = (int)MathF.Floor(x);
+        if (Floor(row, column, hiddenRows, ballRow))
+        {
+            return true;
+        }
+        int left = (int)MathF.Floor(x - margin);
+        int right = (int)MathF.Floor(x + margin);
+        return (left != column && Floor(row, left, hiddenRows, ballRow)) || (right != column && Floor(row, right, hiddenRows, ballRow));
+    }
+
+    /// <summary>A solid cell the ball would not drop through; in hidden-row mode a hidden tile beyond the six shown rows counts as floor to come.</summary>
+    public static bool Floor(int row, int column, bool hiddenRows, int ballRow)
+    {
+        if (!GameManager.TileIsSolid(row, column))
+        {
+            return false;
+        }
+        Tile? tile = GameManager.TileBoard[row, column];
+        return tile != null && (!tile.IsHidden || (hiddenRows && row > ballRow + 6));
+    }
+
+    /// <summary>The tile at a cell, or null off the board.</summary>
+    public static Tile? At(int row, int column) =>
+        GameManager.TileBoard.IsValid(row, column) ? GameManager.TileBoard[row, column] : null;
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Tools.AutoPlay;
+
+// Usage:
+//   AutoPlay --world N [--routes DIR] [--root DIR] [--attempts N]
+//     plays world N headless to its end and prints one line; writes DIR/route{N}.txt (target x per row).
+//   AutoPlay --all [--jobs N] [--routes DIR] [--root DIR]
+//     plays worlds 1 to 53, each in a process of its own, N at once (the processor count by default).
+// Exit code 0 only when every world played finished.
+const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N]";
+int world = 0;
+bool all = false;
+int jobs = Environment.ProcessorCount;
+int attempts = WorldPlayer.DefaultAttempts;
+string? root = null;
+string? routes = null;
+for (int i = 0; i < args.Length; i++)
+{
+    string a = args[i];
+    bool hasValue = i + 1 < args.Length;
+    if (a == "--all")
+    {
+        all = true;
+    }
+    else if (a == "--world" && hasValue && int.TryParse(args[++i], NumberStyles.Integer, CultureInfo.InvariantCulture, out int w) && w is >= 1 and <= 53)
+    {
+        world = w;
+    }
+    else if (a == "--jobs" && hasValue && int.TryParse(args[++i], NumberStyles.Integer, CultureInfo.InvariantCulture, out int j) && j > 0)
+    {
+        jobs = j;
+    }
+    else if (a == "--attempts" && hasValue && int.TryParse(args[++i], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0)
+    {
+        attempts = n;
+    }
+    else if (a == "--root" && hasValue)
+    {
+        root = args[++i];
+    }
+    else if (a == "--routes" && hasValue)
+    {
+        routes = args[++i];
+    }
+    else
+    {
+        Console.Error.WriteLine(usage);
+        return 2;
+    }
+}
+if (world == 0 && !all)
+{
+    Console.Error.WriteLine(usage);
+    return 2;
+}
+root ??= RepoRoot.Find(Directory.GetCurrentDirectory()) ?? RepoRoot.Find(AppContext.BaseDirectory);
+if (root == null)
+{
+    Console.Error.WriteLine("error: no Vantorelle.slnx above the current folder; pass --root");
+    return 2;
+}
+if (all)
+{
+    return AllWorlds.Run(Enumerable.Range(1, 53).ToList(), root, routes, jobs, Console.Out);
+}
+
+// Log lines cost time in the frames; AUTOPLAY_LOG=1 shows warnings and errors on the error stream.
+if (Environment.GetEnvironmentVariable("AUTOPLAY_LOG") == "1")
+{
+    Log.UseConsole(LogLevel.Warning);
+}
+else
+{
+    Log.Enabled = false;
+}
+WorldResult result;
+try
+{
+    result = WorldPlayer.PlayShipped(root, world, attempts: attempts);
+}
+catch (Exception e)
+{
+    Console.WriteLine("world " + world.ToString(CultureInfo.InvariantCulture) + ": NOT finished, " + e.GetType().Name + ": " + e.Message);
+    return 1;
+}
+Console.WriteLine(result.Line());
+if (routes != null)
+{
+    Directory.CreateDirectory(routes);
+    File.WriteAllText(Path.Combine(routes, "route" + world.ToString(CultureInfo.InvariantCulture) + ".txt"), RouteFile.Text(world, result.Route));
+}
+return result.Finished ? 0 : 1;

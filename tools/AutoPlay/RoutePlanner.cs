@@ -1,0 +1,382 @@
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Board;
+using BallComponent = Vantorelle.Game.Run.Ball.Ball;
+
+namespace Vantorelle.Tools.AutoPlay;
+
+/// <summary>
+/// Chooses a steering column for each row ahead. It plays the ball's own motion forward frame by
+/// frame on a copy of its state (the forward speed of each row, the exponential slide toward the
+/// target at the ball's slide speed, the jump arcs and their chains) over the cells as the board
+/// holds them now, scored by <see cref="CellRules"/>, and searches depth first for a choice of
+/// columns that survives to the horizon. Bans from earlier deaths are cells the ball must not
+/// touch. Nothing on the board or the ball changes.
+/// </summary>
+public sealed class RoutePlanner
+{
+    public const int Horizon = 24;
+    public const float Dt = 1f / 60f;
+    private const int MaxFramesPerRow = 600;
+
+    private readonly HashSet<long> m_failed = new();
+    private readonly int[] m_choice = new int[Horizon + 1];
+    private readonly int[] m_best = new int[Horizon + 1];
+    private int m_bestDepth;
+    private int m_startRow;
+    private int m_horizonRow;
+    private bool m_hiddenRows;
+    private float m_slideSpeed;
+    private float m_margin;
+    private float m_coefficient;
+    private bool m_onSecondFloor;
+    private bool m_clone;
+
+    public HashSet<(int Row, int Column)> Bans { get; } = new();
+
+    /// <summary>The chosen column for each row from <see cref="StartRow"/> on (-1 past the plan).</summary>
+    public int StartRow => m_startRow;
+
+    public int PlannedRows { get; private set; }
+
+    /// <summary>Whether the last pass found a way to the horizon (else the plan goes as far as it could).</summary>
+    public bool Survives { get; private set; }
+
+    public int ColumnFor(int row)
+    {
+        int i = row - m_startRow;
+        return i >= 0 && i < PlannedRows ? m_best[i] : -1;
+    }
+
+    /// <summary>A state of the ball the search carries forward.</summary>
+    public struct Sim
+    {
+        public float X;
+        public float Y;
+        public float Velocity;
+        public bool Air;
+        public float ArcStart;
+        public float ArcLength;
+        public int Chain; // -1: no chain; else the index in the successive jump distances
+        public int Section; // the fragile section this line of play stepped on (0: none)
+        public float SectionFallY; // where the ball is when that section falls
+    }
+
+    private readonly Dictionary<(int, int, int), int> m_sectionOf = new();
+    private readonly Dictionary<int, float> m_fallY = new();
+    private int m_sections;
+
+    /// <summary>A new attempt: what the planner learnt of fragile sections goes.</summary>
+    public void NewAttempt()
+    {
+        m_sectionOf.Clear();
+        m_fallY.Clear();
+        m_sections = 0;
+    }
+
+    /// <summary>The fragile section a tile belongs to (found once by the board's own flood fill).</summary>
+    private int SectionOf(Tile tile)
+    {
+        var key = (tile.Index.x, tile.Index.y, tile.Index.z);
+        if (m_sectionOf.TryGetValue(key, out int id))
+        {
+            return id;
+        }
+        id = ++m_sections;
+        var members = Vantorelle.Game.Level.Pipeline.LevelConstructor.GetTileSection(tile.Index);
+        for (int i = 0; i < members.Length; i++)
+        {
+            m_sectionOf[(members[i].x, members[i].y, members[i].z)] = id;
+        }
+        m_sectionOf[key] = id;
+        return id;
+    }
+
+    // The fall of a fragile section: one row after the ball stepped on it (from the touched tile's centre when the ball was short of it).
+    private static float FallYFor(float ballY, int row) => MathF.Max(ballY, row + 0.51f) + 1f;
+
+    private bool Solid(int row, int column, in Sim s)
+    {
+        if (!CellRules.Floor(row, column, m_hiddenRows, m_startRow))
+        {
+            return false;
+        }
+        Tile? t = CellRules.At(row, column);
+        if (t == null || !t.IsFragile)
+        {
+            return true;
+        }
+        int id = SectionOf(t);
+        if (id == s.Section && s.Y >= s.SectionFallY)
+        {
+            return false;
+        }
+        if (m_fallY.TryGetValue(id, out float fall))
+        {
+            return s.Y < fall;
+        }
+        // activated before the planner saw it: about to fall
+        return !t.IsActivated || s.Y < m_startRow + 0.5f;
+    }
+
+    private bool Stands(int row, in Sim s)
+    {
+        int column = (int)MathF.Floor(s.X);
+        if (Solid(row, column, s))
+        {
+            return true;
+        }
+        int left = (int)MathF.Floor(s.X - m_margin);
+        int right = (int)MathF.Floor(s.X + m_margin);
+        return (left != column && Solid(row, left, s)) || (right != column && Solid(row, right, s));
+    }
+
+    /// <summary>Plans from the ball as it is; answers false when the ball's state is not one the planner models.</summary>
+    public bool Plan(BallComponent ball, int preferredColumn)
+    {
+        BallComponent.State s = ball.state;
+        bool air = s is BallComponent.State.Jumping or BallComponent.State.SecondJumping;
+        if (!air && s is not (BallComponent.State.Rolling or BallComponent.State.SecondFloorRolling or BallComponent.State.PortalJumping))
+        {
+            return false;
+        }
+        var sim = new Sim
+        {
+            X = BallComponent.Position.X,
+            Y = BallComponent.Position.Y,
+            Velocity = BallComponent.Velocity,
+            Air = air,
+            ArcStart = air ? ball.ArcStartY : 0f,
+            ArcLength = air ? ball.ArcLength : 0f,
+            Chain = air && ball.mJumpState == BallComponent.JumpState.TripleJump ? ball.SuccessiveIndex : -1,
+        };
+        if (s == BallComponent.State.PortalJumping)
+        {
+            sim.Air = false;
+        }
+        m_slideSpeed = ball.slideSpeed;
+        m_margin = ball.slideMargin;
+        m_coefficient = ball.mPauseBall ? 0f : ball.mBallSpeedcoefficient;
+        m_hiddenRows = BallComponent.IsLv4OHiddenMode;
+        m_onSecondFloor = s is BallComponent.State.SecondFloorRolling or BallComponent.State.SecondJumping;
+        m_clone = ball.m_IsCloneMode;
+        Tile? under = CellRules.At(BallComponent.RowNum, BallComponent.TileNum);
+        if (under != null && under.IsFragile && under.IsActivated)
+        {
+            int id = SectionOf(under);
+            if (!m_fallY.ContainsKey(id))
+            {
+                m_fallY[id] = FallYFor(sim.Y, BallComponent.RowNum);
+            }
+        }
+        return PlanFrom(sim, preferredColumn);
+    }
+
+    /// <summary>Plans from a given state (tests drive it directly).</summary>
+    public bool PlanFrom(Sim sim, int preferredColumn)
+    {
+        m_startRow = (int)MathF.Floor(sim.Y);
+        m_horizonRow = m_startRow + Horizon;
+        m_failed.Clear();
+        m_bestDepth = -1;
+        Array.Fill(m_best, preferredColumn);
+        Survives = Search(sim, 0, preferredColumn);
+        if (Survives)
+        {
+            Array.Copy(m_choice, m_best, m_choice.Length);
+            m_bestDepth = Horizon;
+        }
+        PlannedRows = Math.Max(1, m_bestDepth + 1);
+        return true;
+    }
+
+    private bool Search(Sim s, int depth, int previous)
+    {
+        int row = (int)MathF.Floor(s.Y);
+        if (row >= m_horizonRow || depth >= Horizon || PastTheBoard(row))
+        {
+            return true;
+        }
+        long key = Key(s, row);
+        if (m_failed.Contains(key))
+        {
+            return false;
+        }
+        for (int k = 0; k < 9; k++)
+        {
+            int column = Order(previous, k);
+            if (column < 0 || column >= SmartBoard.Width)
+            {
+                continue;
+            }
+            Sim next = s;
+            if (!RunRow(ref next, column + 0.5f, row))
+            {
+                continue;
+            }
+            m_choice[depth] = column;
+            if (depth > m_bestDepth)
+            {
+                m_bestDepth = depth;
+                Array.Copy(m_choice, m_best, depth + 1);
+            }
+            if (Search(next, depth + 1, column))
+            {
+                return true;
+            }
+        }
+        m_failed.Add(key);
+        return false;
+    }
+
+    // The previous column first, then the nearer ones, left before right.
+    private static int Order(int previous, int k) => k == 0 ? previous : previous + (((k + 1) / 2) * (k % 2 == 1 ? -1 : 1));
+
+    private bool PastTheBoard(int row)
+    {
+        SmartBoard board = GameManager.TileBoard;
+        return board.RowIsNotWithinWorld(row) || !board.IsRowValid(row);
+    }
+
+    private static long Key(Sim s, int row)
+    {
+        long xq = (long)MathF.Round(s.X * 50f);
+        long air = s.Air ? 1 + (long)MathF.Round((s.ArcStart + s.ArcLength) * 4f) * 8 + (s.Chain + 1) : 0;
+        return (row * 1_000_003L) ^ (xq << 40) ^ (air << 12);
+    }
+
+    /// <summary>Frames of the ball's motion with <paramref name="target"/> until it leaves <paramref name="row"/>; false on a death or a ban.</summary>
+    public bool RunRow(ref Sim s, float target, int row)
+    {
+        for (int f = 0; f < MaxFramesPerRow; f++)
+        {
+            float prevY = s.Y;
+            float step = s.Velocity * m_coefficient * Dt;
+            float dx = target - s.X;
+            s.X = MathF.Abs(dx) <= m_margin * BallComponent.SettleShare ? target : s.X + (dx * MathF.Min(1f, m_slideSpeed * Dt));
+            if (s.Air)
+            {
+                s.Y += step;
+                if (s.Y - s.ArcStart >= s.ArcLength)
+                {
+                    Land(ref s);
+                }
+            }
+            else
+            {
+                s.Y += step;
+            }
+            int r = (int)MathF.Floor(s.Y);
+            int c = (int)MathF.Floor(s.X);
+            if (s.X <= 0f || s.X >= 5f || Bans.Contains((r, c)))
+            {
+                return false;
+            }
+            if (!s.Air && !TryJump(ref s, prevY, c))
+            {
+                return false;
+            }
+            Tile? tile = CellRules.At(r, c);
+            if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor))
+            {
+                return false;
+            }
+            if (m_clone)
+            {
+                // the clone runs mirrored about the centre line; only the danger of its cell is tested
+                Tile? mirrored = CellRules.At(r, (int)MathF.Floor((2f * SmartBoard.Center) - s.X));
+                if (mirrored != null && CellRules.Kills(mirrored, s.Air, m_onSecondFloor))
+                {
+                    return false;
+                }
+            }
+            if (!s.Air && !Stands(r, s) && !PastTheBoard(r))
+            {
+                return false;
+            }
+            if (!s.Air && tile != null && tile.IsFragile && !tile.IsActivated)
+            {
+                int id = SectionOf(tile);
+                if (id != s.Section && !m_fallY.ContainsKey(id))
+                {
+                    s.Section = id;
+                    s.SectionFallY = FallYFor(s.Y, r);
+                }
+            }
+            if (!GameManager.TileBoard.IsRowValid(r))
+            {
+                return true;
+            }
+            if (r != row)
+            {
+                // a new row: velocity follows the row as the run's after-frame sets it
+                if (LevelDesigner.VelocityIsNotMaxed)
+                {
+                    s.Velocity = LevelDesigner.GetVelocity(r);
+                }
+                return true;
+            }
+            if (LevelDesigner.VelocityIsNotMaxed)
+            {
+                s.Velocity = LevelDesigner.GetVelocity(r);
+            }
+        }
+        return false;
+    }
+
+    // False when the jump would start from a banned take-off.
+    private bool TryJump(ref Sim s, float prevY, int column)
+    {
+        int first = (int)MathF.Floor(prevY - 0.5f) + 1;
+        int last = (int)MathF.Floor(s.Y - 0.5f);
+        for (int row = first; row <= last; row++)
+        {
+            Tile? t = CellRules.At(row, column);
+            if (t != null && t.IsJump)
+            {
+                if (Bans.Contains((row, column)))
+                {
+                    return false;
+                }
+                s.Air = true;
+                s.ArcStart = row + 0.5f;
+                if (t.IsSuperJump)
+                {
+                    s.ArcLength = BallComponent.SuperJumpLength;
+                    s.Chain = -1;
+                }
+                else if (t.IsSuccessiveJump)
+                {
+                    s.Chain = 0;
+                    s.ArcLength = Successive(0);
+                }
+                else
+                {
+                    s.ArcLength = BallComponent.NormalJumpLength;
+                    s.Chain = -1;
+                }
+                return true;
+            }
+        }
+        return true;
+    }
+
+    private static void Land(ref Sim s)
+    {
+        if (s.Chain >= 0 && s.Chain < GameManager.SuccessiveJumpDistance.Length - 1)
+        {
+            s.Chain++;
+            s.ArcStart += s.ArcLength;
+            s.ArcLength = Successive(s.Chain);
+            return;
+        }
+        s.Air = false;
+        s.Chain = -1;
+    }
+
+    private static int Successive(int i)
+    {
+        int[] lengths = GameManager.SuccessiveJumpDistance;
+        return i < lengths.Length ? lengths[i] : 4;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vantorelle.Tools.AutoPlay;
+
+/// <summary>What playing one world gave: the verdict, the attempts, the timing and allocation figures and the deaths.</summary>
+public sealed class WorldResult
+{
+    public int World { get; init; }
+
+    public bool Finished { get; set; }
+
+    /// <summary>Why the world could not be played to its end when it was not a death (a held start, a boot failure).</summary>
+    public string? Failure { get; set; }
+
+    /// <summary>True when the deaths left a row with every cell banned: no survivable path under the reach model.</summary>
+    public bool NoPath { get; set; }
+
+    public int Attempts { get; set; }
+
+    public long Frames { get; set; }
+
+    public double WallSeconds { get; set; }
+
+    /// <summary>Seconds of the wall time spent in the game's frames alone, and in the planner.</summary>
+    public double StepSeconds { get; set; }
+
+    public double PlannerSeconds { get; set; }
+
+    /// <summary>Seconds spent booting to the menu before the play.</summary>
+    public double BootSeconds { get; set; }
+
+    public double SimulatedSeconds => Frames / 60.0;
+
+    public double MeanBytesPerFrame { get; set; }
+
+    public long MaxBytesPerFrame { get; set; }
+
+    /// <summary>Frames without a row change that allocated anything.</summary>
+    public long QuietFramesAllocating { get; set; }
+
+    public long QuietFrames { get; set; }
+
+    /// <summary>The frame of the finish in the finishing attempt (frames since its tap).</summary>
+    public int FinishFrame { get; set; } = -1;
+
+    public List<Death> Deaths { get; } = new();
+
+    /// <summary>Target x per row of the last attempt.</summary>
+    public SortedDictionary<int, float> Route { get; set; } = new();
+
+    public string Line()
+    {
+        var text = new StringBuilder();
+        text.Append(string.Format(CultureInfo.InvariantCulture,
+            "world {0}: {1}, attempts {2}, simulated {3:F1} s, wall {4:F2} s, ratio {5:F0}x (frames alone {6:F0}x, {7:F4} ms a frame; planner {8:F2} s), bytes per frame mean {9:F1} max {10}, quiet frames allocating {11}/{12}",
+            World, Finished ? "finished" : "NOT finished", Attempts, SimulatedSeconds, WallSeconds,
+            WallSeconds > 0 ? SimulatedSeconds / WallSeconds : 0, StepSeconds > 0 ? SimulatedSeconds / StepSeconds : 0,
+            Frames > 0 ? StepSeconds * 1000.0 / Frames : 0, PlannerSeconds, MeanBytesPerFrame, MaxBytesPerFrame, QuietFramesAllocating, QuietFrames));
+        if (!Finished)
+        {
+            if (Failure != null)
+            {
+                text.Append("; ").Append(Failure);
+            }
+            if (NoPath)
+            {
+                text.Append("; no survivable path under the reach model");
+            }
+            foreach (Death d in Deaths.Skip(Math.Max(0, Deaths.Count - 3)))
+            {
+                text.Append("; ").Append(d);
+            }
+        }
+        return text.ToString();
+    }
+}
