@@ -25,6 +25,7 @@ public sealed class MainViewTests : HubFixture
         CommonRoots.Build(Pool, Pool.Transform);
         Views.SetUIRoot(Pool.GameObject);
         ShoppingViewModule.CanShowShieldAdAnswer = static () => true;
+        ADUtils.Shown = (scene, _) => m_shownAds.Add(scene);
     }
 
     private static MainViewModule Hud => Views.GetViewModule<MainViewModule>(ViewsName.MainViewModule)!;
@@ -155,6 +156,32 @@ public sealed class MainViewTests : HubFixture
         Assert.Contains((TrackleTable.VANTORELLE_GAMES_SHOPENTER, "scenes=2&action=2&vipshow=1"), Reports);
         Assert.False(Views.IsOpened(ViewsName.DialogViewModule));
     }
+
+    [Fact]
+    public void OutOfShieldsWithAVideoTheFreeShieldQuestionOpensAndItsYesOfflineExplainsWhy()
+    {
+        ADUtils.CanShow = (scene, type) => scene == ADUtils.SENCE_GAME && type == ADUtils.TYPE_AD_VIDEO;
+        Vantorelle.Game.Ui.Menu.LoginViewModule.mIsOpenLoginView = true;
+        Open();
+        Assert.True(Shown("ShieldFree"));
+        Click("ShieldButton");
+        Assert.True(Views.IsOpened(ViewsName.DialogViewModule));
+        Assert.Contains((TrackleTable.VANTORELLE_GAMES_ADS, "scenes=7&action=1&source=0"), Reports);
+        Engine.Runtime.Application.Offline = true;
+        try
+        {
+            Hud.ShowFreeVideoAD();
+        }
+        finally
+        {
+            Engine.Runtime.Application.Offline = false;
+        }
+        Assert.Contains((TrackleTable.VANTORELLE_GAMES_ADS, "scenes=7&action=4&source=0"), Reports);
+        Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
+        Assert.Empty(m_shownAds);
+    }
+
+    private readonly List<int> m_shownAds = new();
 
     [Fact]
     public void AClickOnAnIconOfTheClosedPanelOnlyOpensItAndTheSlotsShowTrialsAndLocks()
