@@ -14,7 +14,7 @@ public sealed class ShippedTracksTests : IDisposable
     private static readonly int[] Worlds = Enumerable.Range(1, LevelDesigner.WorldCount).ToArray();
 
     /// <summary>The codes the tracks may hold: ground, jumps, fragile ground, the generic obstacles, pickups, crowns and the segment start.</summary>
-    private static readonly HashSet<int> UsedCodes = new() { 0, 1, 2, 3, 9, 21, 29, 33, 81, 86, 101, 102, 182, 261, 289, 298, 299 };
+    private static readonly HashSet<int> UsedCodes = new() { 0, 1, 2, 3, 7, 9, 21, 29, 33, 81, 86, 101, 102, 182, 261, 289, 298, 299 };
 
     /// <summary>World 23's own card obstacles, which no other world uses and which are all it uses besides gaps and ground.</summary>
     private static readonly HashSet<int> CardCodes = new() { 289, 298, 299 };
