@@ -28,6 +28,8 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Flag("--menu-tap", "tap the hub's current level card once it takes taps", o => o.MenuTap = true),
         DesktopSwitch.Count("--play", "N", "enter level N from the menu once it is ready (the loading overlay, then the run)", 1, 53, (o, v) => o.Play = v),
         DesktopSwitch.Count("--steer", "PX", "with --play: once the run takes taps, hold finger 0 down and sweep it PX pixels either side of the centre (for screenshots)", 1, 4000, (o, v) => o.Steer = v),
+        DesktopSwitch.Seconds("--pause", "S", "with --play: S seconds after the run started, ask for the pause as the back key does", 0f, 600f, (o, v) => o.PauseAfter = v),
+        DesktopSwitch.Seconds("--resume", "S", "with --pause: S seconds after the pause, press the pause panel's continue button", 0f, 600f, (o, v) => o.ResumeAfter = v),
         DesktopSwitch.Text("--replay", "FILE", "with --play: steer by the route FILE the automatic player wrote (the target x of each row)", (o, v) => o.Replay = v),
         DesktopSwitch.Flag("--benchmark", "time the drawing of a long demo track and quit (uncapped)", o => o.Benchmark = true),
         DesktopSwitch.Flag("--uncapped", "draw frames as fast as they come instead of at the display's refresh (benchmarks)", o => o.Uncapped = true),

@@ -55,6 +55,10 @@ if (options.Steer > 0)
 {
     Vantorelle.Engine.Input.Input.Source = new SteerScript(Vantorelle.Engine.Input.Input.Source, options.Steer);
 }
+if (options.PauseAfter is float pauseAfter)
+{
+    Vantorelle.Engine.Input.Input.Source = new PauseScript(Vantorelle.Engine.Input.Input.Source, pauseAfter, options.ResumeAfter);
+}
 if (options.Replay != null)
 {
     SortedDictionary<int, float>? route = ReplayScript.Read(options.Replay, out string? routeError);

@@ -102,6 +102,7 @@ public sealed class GameLaunger : Behaviour
             Singleton<FPSController>.GetSingleton().ShowFPS(GameObject);
         }
         KestrelSDKScript.m_builder.InitMagic(language.GetLogogram());
+        ADUtils.InitAllAd();
         KestrelSDKScript.m_builder.ChangeGameLanguage(language.GetLogogram());
         StampLaunch();
         EventSystem.Raise(LocalMessageType.CC_REFRESH_PROPSDATAMODULE);

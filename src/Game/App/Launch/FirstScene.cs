@@ -71,6 +71,9 @@ public static class FirstScene
         Ui.Menu.HubRoots.Build(pool, rootObject.Transform);
         Ui.Menu.WorldNodeTemplate.Define();
 
+        // The in-run screen's root.
+        MainViewRoots.Build(pool, rootObject.Transform);
+
         // The locked-level screen's root, the accumulate offer and the diamond screens' templates.
         Ui.Menu.UnlockRoots.Build(pool, rootObject.Transform);
         Ui.Menu.AccumulateUnlockTemplate.Define();
@@ -82,6 +85,7 @@ public static class FirstScene
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);
         GameLaunger launcher = launcherObject.AddComponent<GameLaunger>();
+        launcherObject.AddComponent<ADUtils>();
         launcher.m_root = root;
         launcher.m_viewPool = pool;
         launcher.m_debugEnable = debugEnable;

@@ -53,6 +53,11 @@ public sealed partial class LoadingController
     {
         IsUpdateMainMenu = false;
         ServerConfigs.Refresh();
+        if (GameManager.HasInternet())
+        {
+            Platform.ADUtils.ApplyRemoteShowSort();
+            Platform.ADUtils.RequestNativeAd();
+        }
         InterstitialTimer.ResetInterstitialTimer();
         GameHud.CheckBallsHaveRecharged();
         GameManager.PreStart();

@@ -23,7 +23,7 @@ public static class ModuleTable
         (DataNames.PlayerDataModule, () => new Vantorelle.Game.Core.Persist.PlayerDataModule()),
         (DataNames.LanguageDataModule, () => new LanguageDataModule()),
         (DataNames.LoginDataModule, () => new LoginDataModule()),
-        (DataNames.PropsDataModule, () => new PlaceholderDataModule(DataNames.PropsDataModule)),
+        (DataNames.PropsDataModule, () => new PropsDataModule()),
         (DataNames.LevelListDataModule, () => new LevelListDataModule()),
         (DataNames.LotteryDataModule, () => new PlaceholderDataModule(DataNames.LotteryDataModule)),
         (DataNames.BallDataModule, () => new Vantorelle.Game.Run.Ball.BallManager()),
@@ -51,7 +51,7 @@ public static class ModuleTable
     public static readonly IReadOnlyList<(string Name, Func<ViewModule> Create)> ViewModules = new (string, Func<ViewModule>)[]
     {
         (ViewsName.LoadingViewModule, () => new LoadingViewModule()),
-        (ViewsName.MainViewModule, () => new PlaceholderViewModule(ViewsName.MainViewModule)),
+        (ViewsName.MainViewModule, () => new MainViewModule()),
         (ViewsName.LoginViewModule, () => new LoginViewModule()),
         (ViewsName.SettingsViewModule, () => new SettingViewModule()),
         (ViewsName.SelectLanguageViewModule, () => new SelectLanguageViewModule()),

@@ -248,6 +248,7 @@ public static partial class GameManager
         }
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         views.OpenView(ViewsName.MainViewModule);
+        views.GetViewModule<Vantorelle.Game.Ui.Common.MainViewModule>(ViewsName.MainViewModule)?.ShowShield(false);
         if (!PausedStart && PromptStart)
         {
             GameHud.ShowPrompt();

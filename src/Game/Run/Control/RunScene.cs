@@ -59,7 +59,6 @@ public static partial class RunScene
         SceneSwitcher switcher = switcherObject.AddComponent<SceneSwitcher>();
         switcher.mainSceneNameListToLoad.Add(TemplatePath);
         switcher.mainSceneNameListToDestroy.Add(ObjectName);
-        switcher.menuSceneNameListToHide.Add("Camera");
         switcher.menuSceneNameListToHide.Add("Track");
         return switcher;
     }

@@ -28,6 +28,8 @@ public static class CommonRoots
         pool.m_Dialog_RedeemViewModule = Redeem(uiRoot);
     }
 
+    public static readonly Vector3 ParkedAt = new(100000f, 0f, 0f);
+
     public const int RedeemPanelHeight = 420;
 
     /// <summary>The gift-code dialog: title, the code field, the yellow send button and the corner close button.</summary>
@@ -157,8 +159,10 @@ public static class CommonRoots
         return Inactive(root.GameObject);
     }
 
+    /// <summary>Built inactive and parked where closed screens wait, so a run switching its roots on shows none of them unopened.</summary>
     private static GameObject Inactive(GameObject root)
     {
+        root.Transform.LocalPosition = ParkedAt;
         root.SetActive(false);
         return root;
     }

@@ -59,9 +59,6 @@ public abstract class ResultScreenFixture : PopupFixture
     {
         ADUtils.CanShow = (_, _) => false;
         ADUtils.Shown = (scene, _) => ShownScenes.Add(scene);
-        ADUtils.HotVideoReady = _ => false;
-        ADUtils.HotVideoByCount = false;
-        ADUtils.HotVideosShown = 0;
     }
 
     /// <summary>Videos of these scenes are ready.</summary>
