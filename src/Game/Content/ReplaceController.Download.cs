@@ -102,7 +102,7 @@ public partial class ReplaceController
     {
         Log.Info(TooLowText("下载关卡文件 -> "));
         LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
-        ViewTools.ShowYesDialog(texts.GetInfoByID(TooOldTextId), texts.GetInfoByID(OkTextId), () => RaiseRetry(level), false);
+        ShowYesDialog(texts.GetInfoByID(TooOldTextId), texts.GetInfoByID(OkTextId), () => RaiseRetry(level));
     }
 
     private static void RaiseRetry(int level)
@@ -121,6 +121,9 @@ public partial class ReplaceController
             + "&action=6&reason=3&dataver=" + version, true);
         ShowUnCanMemWindow(freedMem, () => RaiseRetry(level));
     }
+
+    /// <summary>Opens the single-button dialog (tests watch it here).</summary>
+    protected virtual void ShowYesDialog(string message, string yes, Action? callBack) => ViewTools.ShowYesDialog(message, yes, callBack, false);
 
     /// <summary>The menu hub's selection type for the update rows.</summary>
     protected virtual int SelectTypeNumber() => 0;

@@ -130,7 +130,7 @@ public partial class ReplaceController
         Log.Info("打开通知界面内存已满！！！");
         LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
         string message = FormatText(texts.GetInfoByID(FreeSpaceTextId), needMem.ToString(CultureInfo.InvariantCulture));
-        ViewTools.ShowYesDialog(message, texts.GetInfoByID(OkTextId), callBack, false);
+        ShowYesDialog(message, texts.GetInfoByID(OkTextId), callBack);
     }
 
     private static string FormatText(string format, string argument)
