@@ -2,6 +2,7 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.App;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Net.Downloads;
 using Vantorelle.Game.Platform;
 
 namespace Vantorelle.StandIn.Game.Content;
@@ -67,8 +68,16 @@ public abstract class ContentTestBase : IDisposable
         public int[] PerfectLevels = Array.Empty<int>();
         public readonly List<string> Dialogs = new();
         public Action? Confirm;
+        public readonly List<string[]> Batches = new();
 
         protected override int[] GetBuildLevels() => BuildLevels;
+
+        public override void DownLoadFile(string _httpInfo, string[] _paths, bool isWriteTabal, OnSuccess? onSuccess, OnFailure? onFailure,
+            OnProgress? onProgress, DownloadQueueName downloadQueueName, int key)
+        {
+            Batches.Add(_paths.Select(p => p[(PathManager.m_httpBasePath.Length)..]).ToArray());
+            base.DownLoadFile(_httpInfo, _paths, isWriteTabal, onSuccess, onFailure, onProgress, downloadQueueName, key);
+        }
 
         protected override int[] GetPerfectLevels(bool isHaveBuild) => PerfectLevels;
 
