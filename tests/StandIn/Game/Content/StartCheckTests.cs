@@ -102,6 +102,24 @@ public sealed class StartCheckTests : ContentTestBase, IClassFixture<ServerFixtu
     }
 
     [Fact]
+    public void AChangedDownloadedFileIsLoggedAndDeletedSoItIsFetchedAgain()
+    {
+        Packaged("1.6.2").Theme(9, "Repositorys/ANDROID/Theme/Level9.txt", "nine")
+            .Theme(9, "Repositorys/ANDROID/Thumb/Thumb9.png", "t9", thumbnail: true).Install(LocalBase);
+        Controller.PerfectLevels = new[] { 9 };
+        string changed = LocalBase + "Repositorys/ANDROID/Theme/Level9.txt";
+        File.WriteAllText(changed, "damaged");
+        Check(untilDone: false);
+        Assert.Equal(new[] { Table1, Modify2 }, RowsOf(Db));
+        Assert.False(File.Exists(changed));
+        Assert.True(File.Exists(LocalBase + "Repositorys/ANDROID/Thumb/Thumb9.png"));
+        Assert.Single(Logged.Warnings, w => w.Contains(changed, StringComparison.Ordinal));
+        var answers = new List<bool>();
+        Controller.CheckLevel(9, answers.Add);
+        Assert.Equal(new[] { false }, answers);
+    }
+
+    [Fact]
     public void StagedFilesMoveInAndLeftoverDownloadsGo()
     {
         Packaged("1.6.2").Install(LocalBase);
