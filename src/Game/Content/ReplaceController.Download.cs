@@ -126,7 +126,7 @@ public partial class ReplaceController
     protected virtual void ShowYesDialog(string message, string yes, Action? callBack) => ViewTools.ShowYesDialog(message, yes, callBack, false);
 
     /// <summary>The menu hub's selection type for the update rows.</summary>
-    protected virtual int SelectTypeNumber() => 0;
+    protected virtual int SelectTypeNumber() => (int)(LoginViewModule.Instance?.GetSelectType ?? LoginViewModule.SelectType.DefaultIn);
 
     /// <summary>The free-space test for files (sizes in bytes, rounded up to whole megabytes).</summary>
     public virtual void CheckMem(List<CheckFileData> files, OnCheckMemEvent? checkMemEvent)
