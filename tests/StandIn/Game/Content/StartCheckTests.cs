@@ -159,6 +159,19 @@ public sealed class StartCheckTests : ContentTestBase, IClassFixture<ServerFixtu
         Assert.Equal(BuiltIn, Controller.m_localData?.m_version);
     }
 
+    [Fact]
+    public void TheFreeSpaceDialogNamesTheMissingMegabytes()
+    {
+        var texts = Vantorelle.Game.App.Singleton<Vantorelle.Game.Data.Localization.LanguageManager>.GetSingleton();
+        bool confirmed = false;
+        Controller.ShowUnCanMemWindow(12, () => confirmed = true);
+        string expected = string.Format(System.Globalization.CultureInfo.InvariantCulture, texts.GetInfoByID(100), "12") + "|" + texts.GetInfoByID(76);
+        Assert.Equal(new[] { expected }, Controller.Dialogs);
+        Assert.Contains("12", expected, StringComparison.Ordinal);
+        Controller.Confirm!();
+        Assert.True(confirmed);
+    }
+
     [Theory]
     [InlineData(49L * 1024 * 1024, "IsCanMem(50,1)----------->long:49,_canMem :False,freedMem :1")]
     [InlineData(-1L, "IsCanMem(50,50)----------->long:-1,_canMem :False,freedMem :50")]
