@@ -46,6 +46,29 @@ public partial class ReplaceController
     /// <summary>The start-up check: leftovers, staged files, the local table, its version and the built-in levels' digests.</summary>
     public virtual void StartCheck(Action<bool>? finishedEvent)
     {
+        bool called = false;
+        void Once(bool ok)
+        {
+            if (!called)
+            {
+                called = true;
+                finishedEvent?.Invoke(ok);
+            }
+        }
+        try
+        {
+            Check(Once);
+        }
+        catch (FileOperationException e) when (!called)
+        {
+            // the storage dialog is already open; the loading must still go on
+            Log.Error("RPLC: ERROR: the content check stopped: " + e.Message);
+            Once(true);
+        }
+    }
+
+    private void Check(Action<bool>? finishedEvent)
+    {
         DeleteNotDownloadFiles();
         CopyDownLoadRepositorys();
         m_localJson = FileManager.ReadAllText(PathManager.m_localRepositorysDataPath);
@@ -90,9 +113,16 @@ public partial class ReplaceController
 
     private void FinishCheck(Action<bool>? finishedEvent)
     {
-        OnRefreshLocalData();
-        OnCheckDownLoad();
-        OnCheckLoadThumbnails();
+        try
+        {
+            OnRefreshLocalData();
+            OnCheckDownLoad();
+            OnCheckLoadThumbnails();
+        }
+        catch (FileOperationException e)
+        {
+            Log.Error("RPLC: ERROR: the content check could not finish its passes: " + e.Message);
+        }
         finishedEvent?.Invoke(true);
     }
 

@@ -156,13 +156,17 @@ public sealed class LevelDownloadTests : ContentTestBase, IClassFixture<ServerFi
     {
         Device();
         Server.AddFile("vt/1_6_2/Repositorys/ANDROID/Theme/Level7.txt", new StandInFile(new byte[256 * 1024]) { Throttle = 64 * 1024 });
-        Download(7);
+        var seven = new List<string>();
+        Controller.DownLoad(7, null, () => seven.Add("ok"), _ => seven.Add("fail"), p => seven.Add("progress"));
+        Frames.Until(Host, () => seven.Count > 0);
         Download(9);
-        Frames.Until(Host, () => DownloadManager.GetDownload((int)DownloadQueueName.DOWNLOADLEVELS, 7) is not null);
+        Assert.True(DownloadManager.Contains((int)DownloadQueueName.DOWNLOADLEVELS, 9));
         Controller.UnDownLoad(7);
+        seven.Clear();
         UntilEnded();
+        Frames.For(Host, 0.1);
         Assert.Equal("ok 9", _calls[^1]);
-        Assert.DoesNotContain(_calls, c => c.EndsWith(" 7", StringComparison.Ordinal));
+        Assert.Empty(seven);
         Assert.False(File.Exists(LocalBase + "Repositorys/ANDROID/Theme/Level7.txt"));
         Assert.Equal("nine", File.ReadAllText(LocalBase + "Repositorys/ANDROID/Theme/Level9.txt"));
     }
