@@ -188,7 +188,11 @@ public partial class ReplaceController
         ReleaseMemory();
     }
 
-    /// <summary>Stops the fetches of every level download and clears the download queues.</summary>
+    /// <summary>
+    /// Stops the fetches of every level download and clears the download queues. The hub calls it
+    /// on every carousel rebuild, so it leaves the resource cache alone: an unload there dropped
+    /// the cached resources the screens around the carousel still use.
+    /// </summary>
     public virtual void UnDownLoad()
     {
         for (int level = 1; level <= LoginDataModule.MaxLevelNumber; level++)
@@ -196,8 +200,6 @@ public partial class ReplaceController
             WWWManager.UnLoad(level);
         }
         UnHttpsDownload();
-        UnloadUnusedAssets();
-        ReleaseMemory();
     }
 
     /// <summary>Stops every fetch of the three flows and clears the download queues.</summary>

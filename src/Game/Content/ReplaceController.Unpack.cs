@@ -44,6 +44,13 @@ public partial class ReplaceController
         ReportDatabase(0, 0, 0, 2);
         Log.Info("内存未满");
         string url = PackagedArchiveUrl(PathManager.m_streamAssetsMZpath);
+        if (!File.Exists(PathManager.m_streamAssetsMZpath))
+        {
+            // nothing to read: the check ends now rather than a frame later
+            Log.Error("RPLC: ERROR: there is no packaged content archive at " + PathManager.m_streamAssetsMZpath);
+            EndUnpack(false, finishedEvent);
+            return;
+        }
         WWWManager.Load(url, (_, request) => Unpacked(request, finishedEvent), _ =>
         {
             Log.Error("RPLC: ERROR: the packaged content archive cannot be read: " + url);
