@@ -5,13 +5,20 @@ using System.Net.Sockets;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.App;
+using Vantorelle.Game.Content;
 using Vantorelle.Game.Net.Downloads;
+using Vantorelle.Tools.DownloadBench;
 
 // Measures a 50 MB download through the game's download queue from a loopback server of its own
 // (127.0.0.1, a free port): main-thread work per frame and managed memory while it streams.
 // A 1 MB download through the same path runs first, so the figures are free of first-call costs.
-// dotnet run -c Release --project tools/DownloadBench [-- --mb 50]
-int megabytes = args.Length == 2 && args[0] == "--mb" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 50;
+// With --controller the request goes through the content controller's level download queuing
+// (save and staging paths, then the landing writes the remote table and reads it back).
+// dotnet run -c Release --project tools/DownloadBench [-- --mb 50] [--controller]
+bool throughController = args.Contains("--controller");
+int mbAt = Array.IndexOf(args, "--mb");
+int megabytes = mbAt >= 0 && mbAt + 1 < args.Length ? int.Parse(args[mbAt + 1], CultureInfo.InvariantCulture) : 50;
 Log.Enabled = false;
 
 var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -39,6 +46,9 @@ _ = Task.Run(async () =>
 string folder = Path.Combine(Path.GetTempPath(), "vantorelle-download-bench-" + Environment.ProcessId);
 Directory.CreateDirectory(folder);
 HeadlessHost host = HeadlessHost.Start();
+Application.PersistentDataPath = folder;
+PathManager.m_httpBasePath = "http://127.0.0.1:" + port + "/";
+string table = throughController ? ControllerBench.Table() : string.Empty;
 try
 {
     Run(1, report: false);
@@ -72,7 +82,16 @@ void Run(int mb, bool report)
     var wall = Stopwatch.StartNew();
     long before = GC.GetAllocatedBytesForCurrentThread();
     frame.Start();
-    DownloadManager.Load((int)DownloadQueueName.DOWNLOADLEVELS, data); // the start counts into the first frame
+    if (throughController)
+    {
+        target = PathManager.m_localBasePath + mb;
+        Singleton<ReplaceController>.GetSingleton().DownLoadFile(table, new[] { PathManager.m_httpBasePath + mb }, true, data.m_onSuccess,
+            data.m_onFailure, data.m_onProgress, DownloadQueueName.DOWNLOADLEVELS, mb);
+    }
+    else
+    {
+        DownloadManager.Load((int)DownloadQueueName.DOWNLOADLEVELS, data); // the start counts into the first frame
+    }
     while (!ended)
     {
         host.Step();
@@ -92,6 +111,10 @@ void Run(int mb, bool report)
     long size = new FileInfo(target).Length;
     double[] streaming = times.Skip(1).Take(Math.Max(0, times.Count - 2)).ToArray();
     long streamingAllocated = allocations.Skip(1).Take(Math.Max(0, allocations.Count - 2)).Sum();
+    if (throughController)
+    {
+        Console.WriteLine($"through the content controller: a table of {table.Length} characters written and read back at the landing");
+    }
     Console.WriteLine($"{mb} MB over loopback: {result}, {size} bytes stored, last progress {lastProgress:0.##}");
     Console.WriteLine($"{times.Count} frames in {wall.Elapsed.TotalSeconds:0.00} s ({mb / wall.Elapsed.TotalSeconds:0} MB/s)");
     Console.WriteLine($"main thread: start frame {times[0]:0.000} ms, landing frame {times[^1]:0.000} ms, streaming frames {(streaming.Length == 0 ? 0 : streaming.Average()):0.0000} ms on average and {(streaming.Length == 0 ? 0 : streaming.Max()):0.0000} ms at worst");
