@@ -102,6 +102,9 @@ public sealed class GameLaunger : Behaviour
             Singleton<FPSController>.GetSingleton().ShowFPS(GameObject);
         }
         KestrelSDKScript.m_builder.InitMagic(language.GetLogogram());
+        SynchronizeDataManager.getInstance().SyncUserData(false);
+        LeaderboardDataManager.getInstance().PostAllData(false);
+        LeaderboardDataManager.getInstance().DownLoadPicture();
         KestrelSDKScript.m_builder.ChangeGameLanguage(language.GetLogogram());
         StampLaunch();
         EventSystem.Raise(LocalMessageType.CC_REFRESH_PROPSDATAMODULE);
