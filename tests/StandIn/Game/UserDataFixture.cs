@@ -61,7 +61,7 @@ public abstract class UserDataFixture : IDisposable, IClassFixture<ServerFixture
 
     protected void StepUntil(Func<bool> done) => Frames.Until(Host, done);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         ServiceSettings.ServiceBase = null;
         Reachability.Probe = null;
