@@ -79,7 +79,7 @@ public sealed partial class LeaderboardDataManager
             if (GameManager.HasInternet())
             {
                 Directory.CreateDirectory(Leaderboard_GuoQi_Zip_Path);
-                DownLoadFile(PIC_ALL_ZIP_URL, ArchiveFile, 0, UnZip, e => Log.Error("LDBD: ERROR: the flag pictures did not download: " + (e?.Message ?? "failed")), null, (int)DownloadQueueName.DOWNLOAD_LEADERBOARD);
+                DownLoadFile(PIC_ALL_ZIP_URL, ArchiveFile, 0, UnZip, e => Log.Info("LDBD: the flag pictures did not download: " + (e?.Message ?? "failed")), null, (int)DownloadQueueName.DOWNLOAD_LEADERBOARD);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileOperationException)

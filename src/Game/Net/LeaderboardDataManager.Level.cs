@@ -65,7 +65,7 @@ public sealed partial class LeaderboardDataManager
         }
         SynchronizeDataManager.Send(SynchronizeDataManager.Protocol_Number_Single_Leaderboard, body,
             (_, request) => ParseNewLevelData(request.Text, level),
-            failure => Log.Error("error = " + failure));
+            failure => Log.Info("error = " + failure));
     }
 
     /// <summary>The 100008 body of one level (numbered from 1).</summary>

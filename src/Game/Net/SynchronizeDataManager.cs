@@ -141,7 +141,7 @@ public sealed partial class SynchronizeDataManager
             state?.Invoke(SYNC_STATE.GET_USER_ID_SUCCESS);
         }, failure =>
         {
-            Log.Error("syn post user data request error");
+            Log.Info("syn post user data request error");
             if (isNeedResponse)
             {
                 ResumeFailer();
@@ -167,7 +167,7 @@ public sealed partial class SynchronizeDataManager
         string scene = isNeedResponse ? "scenes=2" : "scenes=1";
         Send(Protocol_Number_Syn_Data, body, (_, request) => changeUserData(request.Text, isNeedResponse), failure =>
         {
-            Log.Error("syn post user data request error = " + failure);
+            Log.Info("syn post user data request error = " + failure);
             if (isNeedResponse)
             {
                 ResumeFailer();
