@@ -149,6 +149,20 @@ public sealed class LeaderboardServiceTests : UserDataFixture
     }
 
     [Fact]
+    public void ANameChangeShowsOnTheOpenBoardsOwnRowBeforeTheReply()
+    {
+        Service.LevelRows = "[" + MyRow + "]";
+        Views.OpenView(ViewsName.SingleLeaderboardViewModule);
+        Boards.PostNewLevelScoreForService(true, 1);
+        StepUntil(() => Level.m_MyItem is not null);
+
+        Boards.ChangeUserData("Zed", "NL");
+
+        Assert.Equal(("Zed", "NL"), (Level.m_MyItem!.m_data!.name, Level.m_MyItem.m_data.pic));
+        StepUntil(() => Stored("KEY_CHANGE_USERNAME_SUCCESS") == "1");
+    }
+
+    [Fact]
     public void WithoutAUserIdANameChangeSendsAndChangesNothing()
     {
         Prefs().DeleteKey("KEY_USER_NET_ID");
