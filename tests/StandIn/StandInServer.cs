@@ -110,6 +110,7 @@ public sealed class StandInServer : IAsyncDisposable, IDisposable
             await request.Body.CopyToAsync(copy, context.RequestAborted).ConfigureAwait(false);
             body = copy.ToArray();
         }
+        request.Body = new MemoryStream(body, false); // routes may read the body again
         var headers = request.Headers.SelectMany(h => h.Value.Select(v => new KeyValuePair<string, string>(h.Key, v ?? string.Empty))).ToArray();
         bool isForm = request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) == true;
         _journal.Enqueue(new JournalEntry(request.Method, request.Path.Value ?? "/", request.QueryString.Value ?? string.Empty, headers, isForm ? ParseForm(body) : Array.Empty<KeyValuePair<string, string>>(), body));

@@ -103,6 +103,9 @@ public sealed class GameLaunger : Behaviour
         }
         KestrelSDKScript.m_builder.InitMagic(language.GetLogogram());
         ADUtils.InitAllAd();
+        SynchronizeDataManager.getInstance().SyncUserData(false);
+        LeaderboardDataManager.getInstance().PostAllData(false);
+        LeaderboardDataManager.getInstance().DownLoadPicture();
         KestrelSDKScript.m_builder.ChangeGameLanguage(language.GetLogogram());
         StampLaunch();
         EventSystem.Raise(LocalMessageType.CC_REFRESH_PROPSDATAMODULE);

@@ -138,7 +138,7 @@ public sealed partial class NativeUtils : Behaviour
             SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "cn",
             _ => string.Empty,
         },
-        _ => string.Empty,
+        _ => DesktopIdentity(operation) ?? string.Empty,
     };
 
     private void TakeOver(NativeUtils early)

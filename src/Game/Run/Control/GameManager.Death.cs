@@ -4,6 +4,7 @@ using Vantorelle.Engine.Timing;
 using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Tiles.Board;
@@ -201,6 +202,7 @@ public static partial class GameManager
     public static void OnGameOver()
     {
         VideoSharingManager.StopRecording();
+        LeaderboardDataManager.getInstance().PostAllData(false);
         PropsShield.resetShield();
         EnterLevelNum = EnterLevelNum + 1;
         GameHud.ShowHud();

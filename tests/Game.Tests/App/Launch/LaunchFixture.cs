@@ -44,8 +44,8 @@ public abstract class LaunchFixture : IDisposable
         Reports.Clear();
         NativeUtils.Instance.Sent += (name, args) =>
         {
-            // The hub's carousel rows belong to the hub's own tests.
-            if (name == "reportTrackle" && (string)args[1]! != "scenes=1&action=1&vipshow=2")
+            // The hub's carousel rows belong to the hub's own tests, the start-up sync's to the sync's.
+            if (name == "reportTrackle" && (string)args[1]! != "scenes=1&action=1&vipshow=2" && (string)args[0]! != TrackleTable.VANTORELLE_GAMES_BACKUPDATA)
             {
                 Reports.Add(((string)args[0]!, (string)args[1]!));
             }

@@ -1,0 +1,158 @@
+using System.Text;
+using System.Text.Json;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Data.Localization;
+
+namespace Vantorelle.Game.Net;
+
+public sealed partial class SynchronizeDataManager
+{
+    public const int RestoredTextId = 168;
+    public const int RestoreFailedTextId = 169;
+    public const int OkTextId = 58;
+
+    /// <summary>The 100003 body: the player's ids and the bests of the sixteen tracked levels.</summary>
+    public string GetAllUserData(bool isNeedResponse)
+    {
+        using var stream = new MemoryStream();
+        using (var json = new Utf8JsonWriter(stream))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("has_infinite", 1);
+            json.WriteString("userid", UserNetId);
+            json.WriteString("idType", UserNetType());
+            json.WriteString("deviceId", GetAId());
+            json.WriteNumber("needresponse", isNeedResponse ? 1 : 0);
+            json.WriteStartArray("level_data");
+            for (int n = 0; n < TrackedLevels; n++)
+            {
+                json.WriteStartObject();
+                json.WriteNumber("id", n + 1);
+                json.WriteNumber("score", ProgressManager.GetProgress(n));
+                json.WriteNumber("diamonds", ProgressManager.GetGems(n));
+                json.WriteNumber("crown", ProgressManager.GetCrowns(n));
+                json.WriteEndObject();
+            }
+            json.WriteEndArray();
+            json.WriteEndObject();
+        }
+        string body = Encoding.UTF8.GetString(stream.ToArray());
+        Log.Info("sync GetAllUserData = " + ServiceJson.Redact(body));
+        return body;
+    }
+
+    /// <summary>
+    /// Handles the 100003 reply. Stored progress is merged level by level, each keeping the higher
+    /// of the local and the stored best, so a restore never lowers a record; a level entry that does
+    /// not read (an id outside 1 to 16, a percentage outside 0 to 100, a negative count) ends the
+    /// merge there, with the entries before it kept.
+    /// </summary>
+    public void changeUserData(string reply, bool isNeedResponse)
+    {
+        Log.Info("sync Level_data json_string = " + ServiceJson.Redact(reply));
+        try
+        {
+            using JsonDocument doc = ServiceJson.Parse(reply);
+            JsonElement root = doc.RootElement;
+            string resCode = ServiceJson.Text(root, "res_code");
+            if (resCode != "0")
+            {
+                if (isNeedResponse)
+                {
+                    Report("scenes=2&action=4&reason=0&reason1=changeUserData--" + resCode);
+                    ResumeFailer();
+                }
+                return;
+            }
+            JsonElement data = ServiceJson.Member(root, "data");
+            string need = ServiceJson.Text(data, "needresponse");
+            if (need == "2")
+            {
+                if (isNeedResponse)
+                {
+                    ResumeNoData();
+                }
+                return;
+            }
+            if (need == "0")
+            {
+                Report("scenes=1&action=3&reason=0&reason1=998");
+                return;
+            }
+            JsonElement levels = ServiceJson.Member(data, "level_data");
+            if (levels.ValueKind != JsonValueKind.Array)
+            {
+                throw new FormatException("\"level_data\" is no array");
+            }
+            int i = 0;
+            foreach (JsonElement level in levels.EnumerateArray())
+            {
+                if (i >= TrackedLevels)
+                {
+                    break;
+                }
+                MergeLevel(level);
+                i++;
+            }
+        }
+        catch (Exception e) when (IsReadFailure(e))
+        {
+            if (isNeedResponse)
+            {
+                ResumeFailer();
+                Report("scenes=2&action=4&reason=0&reason1=changeUserData--json Exception");
+                Log.Error("syn changeUserData = " + e.Message);
+            }
+            return;
+        }
+        if (isNeedResponse)
+        {
+            ResumeSuccess();
+        }
+    }
+
+    private static void MergeLevel(JsonElement level)
+    {
+        int id = ServiceJson.Int(level, "id");
+        int score = ServiceJson.Int(level, "score");
+        int diamonds = ServiceJson.Int(level, "diamonds");
+        int crown = ServiceJson.Int(level, "crown");
+        if (id < 1 || id > TrackedLevels)
+        {
+            throw new FormatException("a level id " + Decimal(id) + " lies outside 1 to 16");
+        }
+        if (score < 0 || score > 100 || diamonds < 0 || crown < 0)
+        {
+            throw new FormatException("level " + Decimal(id) + " holds values out of range");
+        }
+        ProgressManager.SetProgressFor(id - 1, score, diamonds, crown, false);
+    }
+
+    public void ResumeSuccess()
+    {
+        Log.Info("ResumeSuccess");
+        ShowOutcome(RestoredTextId, null);
+        Report("scenes=2&action=3&reason=990&reason1=998");
+        EventSystem.Raise(LocalMessageType.CC_REFRESH_LOADWORLDSBYLEVELNUMBER);
+    }
+
+    public void ResumeNoData()
+    {
+        Report("scenes=2&action=4&reason=997&reason1=998");
+        ShowOutcome(RestoreFailedTextId, () => { });
+    }
+
+    public void ResumeFailer() => ShowOutcome(RestoreFailedTextId, () => { });
+
+    private static void ShowOutcome(int messageId, Action? callback)
+    {
+        LanguageManager language = Singleton<LanguageManager>.GetSingleton();
+        ViewTools.ShowYesDialog(language.GetInfoByID(messageId), language.GetInfoByID(OkTextId), callback);
+        Singleton<ViewModuleManager>.GetSingleton().CloseView(ViewsName.ProcessViewModule);
+    }
+}

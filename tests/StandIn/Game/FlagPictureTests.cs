@@ -1,0 +1,131 @@
+using System.IO.Compression;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Data;
+using Vantorelle.Game.Net;
+
+namespace Vantorelle.StandIn.Game;
+
+/// <summary>The flag archive: fetched once when missing, unpacked into the flag folder, rebuilt when the folder is short.</summary>
+public sealed class FlagPictureTests : UserDataFixture
+{
+    private static readonly byte[] Png = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8DwHwAFBQIAX8jx0gAAAABJRU5ErkJggg==");
+
+    private readonly TempFolder _data = new();
+    private readonly string _oldData = Application.PersistentDataPath;
+
+    public FlagPictureTests(ServerFixture fixture)
+        : base(fixture)
+    {
+        Application.PersistentDataPath = _data.Path;
+        LeaderboardDataManager.Reset();
+    }
+
+    private static LeaderboardDataManager Boards => LeaderboardDataManager.getInstance();
+
+    private static string[] Codes(int n) =>
+        LocalModelManager.Instance.GetCountryList_countryModelInstance().GetAllElements().Take(n).Select(c => c.code).ToArray();
+
+    /// <summary>An archive of one small picture per country code (the 110 of the service).</summary>
+    private static byte[] Archive(int count = 110)
+    {
+        using var stream = new MemoryStream();
+        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, true))
+        {
+            foreach (string code in Codes(count))
+            {
+                using Stream entry = zip.CreateEntry(code + ".png").Open();
+                entry.Write(Png);
+            }
+        }
+        return stream.ToArray();
+    }
+
+    private static void PutFolder(int files)
+    {
+        Directory.CreateDirectory(LeaderboardDataManager.Leaderboard_GuoQi_Path);
+        for (int i = 0; i < files; i++)
+        {
+            File.WriteAllText(LeaderboardDataManager.Leaderboard_GuoQi_Path + "old" + i + ".png", "old");
+        }
+    }
+
+    private static void PutArchive(byte[] bytes)
+    {
+        Directory.CreateDirectory(LeaderboardDataManager.Leaderboard_GuoQi_Zip_Path);
+        File.WriteAllBytes(LeaderboardDataManager.ArchiveFile, bytes);
+    }
+
+    private static string[] FlagFiles => Directory.GetFiles(LeaderboardDataManager.Leaderboard_GuoQi_Path).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
+
+    [Theory]
+    [InlineData(109, true)]
+    [InlineData(110, false)]
+    public void AShortFlagFolderIsRebuiltFromTheStoredArchiveAndAFullOneLeftAlone(int files, bool rebuilt)
+    {
+        PutArchive(Archive());
+        PutFolder(files);
+
+        Boards.DownLoadPicture();
+
+        Assert.Equal(rebuilt, File.Exists(LeaderboardDataManager.Leaderboard_GuoQi_Path + Codes(1)[0] + ".png"));
+        Assert.Equal(rebuilt ? 110 : files, FlagFiles.Length);
+        Assert.Empty(Server.Journal);
+        Assert.False(Directory.Exists(LeaderboardDataManager.UnpackFolder));
+    }
+
+    [Fact]
+    public void AMissingArchiveIsFetchedOnTheLeaderboardQueueAndUnpacked()
+    {
+        Server.AddFile(LeaderboardDataManager.FlagArchivePath, Archive());
+
+        Boards.DownLoadPicture();
+        Assert.True(Vantorelle.Game.Net.Downloads.DownloadManager.Contains(104, 0));
+        StepUntil(() => Directory.Exists(LeaderboardDataManager.Leaderboard_GuoQi_Path) && FlagFiles.Length == 110);
+
+        Assert.Equal("GET " + LeaderboardDataManager.FlagArchivePath, string.Join(",", Server.Journal.Select(e => e.Method + " " + e.Path)));
+        Assert.Equal(Codes(110).Select(c => c + ".png").Order(StringComparer.Ordinal), FlagFiles);
+    }
+
+    [Fact]
+    public void OfflineAMissingArchiveIsNotFetched()
+    {
+        Online(false);
+        Boards.DownLoadPicture();
+        Frames.For(Host, 0.2);
+
+        Assert.Empty(Server.Journal);
+    }
+
+    [Fact]
+    public void AnArchiveThatDoesNotUnpackIsDeletedSoTheNextStartFetchesIt()
+    {
+        PutArchive(new byte[] { 1, 2, 3, 4, 5 });
+        PutFolder(3);
+
+        Boards.DownLoadPicture();
+        Assert.False(File.Exists(LeaderboardDataManager.ArchiveFile));
+
+        Server.AddFile(LeaderboardDataManager.FlagArchivePath, Archive());
+        Boards.DownLoadPicture();
+        StepUntil(() => Directory.Exists(LeaderboardDataManager.Leaderboard_GuoQi_Path) && FlagFiles.Length == 110);
+    }
+
+    [Fact]
+    public void TheArchiveStaysWithTheFlagFolderMissing()
+    {
+        PutArchive(Archive());
+
+        Boards.DownLoadPicture();
+
+        Assert.False(Directory.Exists(LeaderboardDataManager.Leaderboard_GuoQi_Path));
+        Assert.True(File.Exists(LeaderboardDataManager.ArchiveFile));
+    }
+
+    public override void Dispose()
+    {
+        Application.PersistentDataPath = _oldData;
+        LeaderboardDataManager.Reset();
+        _data.Dispose();
+        base.Dispose();
+    }
+}

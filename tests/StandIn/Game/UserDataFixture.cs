@@ -1,0 +1,101 @@
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Net;
+using Vantorelle.Engine.Prefs;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Net;
+using Vantorelle.Game.Platform;
+using Vantorelle.Game.Ui.Common;
+
+namespace Vantorelle.StandIn.Game;
+
+/// <summary>A fresh engine and store pointed at the stand-in's user-data service, with the dialogs and boards watched.</summary>
+public abstract class UserDataFixture : IDisposable, IClassFixture<ServerFixture>
+{
+    protected readonly StandInServer Server;
+    protected readonly UserDataStandIn Service;
+    protected readonly HeadlessHost Host = HeadlessHost.Start();
+    protected readonly List<string> Reports = new();
+    protected readonly WatchedDialog Dialog = new();
+    protected readonly LeaderboardViewModule Global = new();
+    protected readonly SingleLeaderboardViewModule Level = new();
+
+    protected UserDataFixture(ServerFixture fixture)
+    {
+        Server = fixture.Server;
+        Server.ClearJournal();
+        Service = new UserDataStandIn(Server);
+        Prefs.Reset();
+        SingletonSlots.ResetAll();
+        ProgressManager.Reset();
+        NativeUtils.Reset();
+        NativeUtils.Instance.Sent += (name, args) =>
+        {
+            if (name == "reportTrackle")
+            {
+                Reports.Add((string)args[1]!);
+            }
+        };
+        ServiceSettings.ServiceBase = Server.HttpBase;
+        Online(true);
+        ViewModuleManager views = Views;
+        views.RegisterViewModule(Dialog, ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
+        views.RegisterViewModule(Global, ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
+        views.RegisterViewModule(Level, ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
+    }
+
+    protected static ViewModuleManager Views => Singleton<ViewModuleManager>.GetSingleton();
+
+    protected static void Online(bool online) =>
+        Reachability.Probe = () => online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+
+    protected static void StoreUserId(string id = "u-7") => EncodeConfig.setConfig(nameof(EncodeConfig.Key.KEY_USER_NET_ID), id);
+
+    protected IReadOnlyList<JournalEntry> Posts(int pv) =>
+        Server.Journal.Where(e => e.Path == "/" + UserDataStandIn.Path && e.Header("pv") == pv.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+
+    protected void StepUntil(Func<bool> done) => Frames.Until(Host, done);
+
+    public virtual void Dispose()
+    {
+        ServiceSettings.ServiceBase = null;
+        Reachability.Probe = null;
+        NativeUtils.Reset();
+        EngineRuntime.Reset();
+        SingletonSlots.ResetAll();
+        ProgressManager.Reset();
+        Prefs.Reset();
+    }
+
+    /// <summary>The one-button dialog: every message it was asked to show, and its last callback.</summary>
+    public sealed class WatchedDialog : ScreenStandIn, IDialogYesView
+    {
+        public readonly List<string> Messages = new();
+        public Action? Callback;
+
+        public override string GetName() => ViewsName.DialogYesViewModule;
+
+        public override GameObject OnCreate() => new(GetName());
+
+        public override void OnOpen()
+        {
+        }
+
+        public void SetMessage(string message) => Messages.Add(message);
+
+        public void SetYesText(string text)
+        {
+        }
+
+        public void ChangeStyle(bool isBig)
+        {
+        }
+
+        public void SetYesCallback(Action? callback) => Callback = callback;
+    }
+}
