@@ -13,6 +13,7 @@ internal static class ViewFixtures
         ExperienceFixtures.Experience,
         ExperienceFixtures.FragWalls,
         RolesFixture.Fixture,
+        ShopFixture.Fixture,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

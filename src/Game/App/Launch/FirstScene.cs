@@ -76,6 +76,8 @@ public static class FirstScene
         Ui.Menu.AccumulateUnlockTemplate.Define();
         Ui.Shop.DiamondTemplates.Define();
         Ui.Shop.RoleTemplates.Define();
+        Ui.Shop.ShopTemplates.Define();
+        Ui.Shop.OfferTemplates.Define();
 
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);
