@@ -164,8 +164,7 @@ public static class ShopTemplates
     {
         Title(c, ValueY, "label_value", null);
         ValueRow(c, ValueY - 110f, 130, "row_infinite_balls", "ball_1", r => r
-            .Text("Label_ball_infinite", -40f, 0f, 300, 60, 32)
-            .Text("Label_ball_infinite_mark", -180f, -4f, 60, 60, 44, CommonLook.TitleColor)
+            .Text("Label_ball_infinite", -60f, 0f, 260, 60, 32)
             .Child("btn_infinite_balls", b => TimedButton(b, 195f, 0f, "Label_ball_infinite_price")));
         ValueRow(c, ValueY - 260f, 150, "row_value_2", "infinite_heart", r => r
             .Text("value_item_2_explain", -60f, 0f, 260, 110, 28)

@@ -271,7 +271,6 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         SetText(Label("Label_role_frag"), MenuTexts.Get(RoleTitleText));
         SetText(Label("Label_role_frag_view"), MenuTexts.Get(RoleLinkText));
         SetText(Label("Label_ball_infinite"), MenuTexts.Get(UnlimitedBallText));
-        SetText(Label("Label_ball_infinite_mark"), "\u221E");
         RoleFragCollectDataModule? roles = Singleton<DataModuleManager>.GetSingleton().GetDataModule<RoleFragCollectDataModule>(DataNames.RoleFragCollectDataModule);
         if (roles?.GetMessage((BallManager.BallType)RoleBall) is { } message)
         {
