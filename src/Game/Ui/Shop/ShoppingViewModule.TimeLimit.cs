@@ -161,8 +161,25 @@ public sealed partial class ShoppingViewModule
     }
 
     /// <summary>A stored time read with the exact pattern; an unreadable one reads as none (logged).</summary>
-    private static bool StoredTime(EncodeConfig.Key key, out DateTime time) =>
-        DateTimeTool.TryStringToDateTime(EncodeConfig.GetConfigUnecode(key, string.Empty), DateTimeTool.StoredPattern, out time);
+    private static bool StoredTime(EncodeConfig.Key key, out DateTime time)
+    {
+        string text = EncodeConfig.GetConfigUnecode(key, string.Empty);
+        if (DateTime.TryParseExact(text, DateTimeTool.StoredPattern, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out time))
+        {
+            return true;
+        }
+        if (text.Length > 0 && UnreadableLogged.Add(key.ToString() + "=" + text))
+        {
+            Vantorelle.Engine.Diagnostics.Log.Warning("SHOP: WARNING: the stored time " + key + " \"" + text + "\" does not read; taken as none");
+        }
+        time = default;
+        return false;
+    }
+
+    // Each unreadable stored time is logged once, not at every refresh.
+    private static readonly HashSet<string> UnreadableLogged = new();
+
+    static ShoppingViewModule() => Vantorelle.Engine.Runtime.EngineRuntime.Resetting += UnreadableLogged.Clear;
 
     private static DateTime StoredNow(EncodeConfig.Key key)
     {
