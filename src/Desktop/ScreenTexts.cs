@@ -7,7 +7,7 @@ using Vantorelle.Game.App.Views;
 
 namespace Vantorelle.Desktop;
 
-/// <summary>At the end of a run, the texts the open unlock, diamond, experience, role and revival screens show, one line a screen (window tests read them).</summary>
+/// <summary>At the end of a run, the texts the open unlock, diamond, experience, role, revival, shop and offer screens show, one line a screen (window tests read them).</summary>
 internal static class ScreenTexts
 {
     private static readonly string[] Screens =
@@ -17,6 +17,7 @@ internal static class ScreenTexts
         ViewsName.RoleFragCollectViewModule,
         ViewsName.ArchivePointResurrectionViewModule, ViewsName.ArchivingPopViewModule, ViewsName.InSituResurrectionViewModule,
         ViewsName.PurchaseSuperHeartViewModule, ViewsName.PurchaseInfiniteBallViewModule,
+        ViewsName.ShoppingViewModule, ViewsName.PlayPackageViewModule, ViewsName.VellmarSaleViewModule,
     ];
 
     public static void LogOpenScreens()

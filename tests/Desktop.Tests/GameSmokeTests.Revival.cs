@@ -40,7 +40,7 @@ public partial class GameSmokeTests
     public async Task TheCheckpointPopupAndTheBallOfferShowTheirTitles()
     {
         (_, string popup) = await Shot("--frames", "260", "--open-view", "ArchivingPopViewModule");
-        Assert.Contains("label_title=Checkpoint revival", popup, StringComparison.Ordinal);
+        Assert.Contains("label_title=Unlimited revive hearts", popup, StringComparison.Ordinal);
         (_, string ball) = await Shot("--frames", "260", "--open-view", "PurchaseInfiniteBallViewModule");
         Assert.Contains("title=Unlimited balls", ball, StringComparison.Ordinal);
     }

@@ -4,7 +4,8 @@
 //      xvfb-run -a dotnet run -c Release --project tools/UiFrameBench --window [frames]
 //      --game boots the game behind the loading screen and measures its menu frames instead
 //      (with --home on the home page, with --list on the level list tab);
-//      --roles boots it, opens the role screen and keeps its scroll moving (the icons' focus scaling runs every frame).
+//      --roles boots it, opens the role screen and keeps its scroll moving (the icons' focus scaling runs every frame);
+//      --shop boots it and opens the shop tab with its count-downs running.
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
@@ -18,7 +19,8 @@ using Vantorelle.Tools.UiFrameBench;
 
 bool window = args.Contains("--window");
 bool roles = args.Contains("--roles");
-bool game = args.Contains("--game") || roles;
+bool shop = args.Contains("--shop");
+bool game = args.Contains("--game") || roles || shop;
 int frames = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).FirstOrDefault(2_000);
 const int width = 540, height = 960;
 
@@ -50,6 +52,10 @@ if (game && args.Contains("--list"))
 if (roles)
 {
     RoleScreenBench.Open(host);
+}
+if (shop)
+{
+    ShopBench.Open(host);
 }
 
 Measure("BuildDrawList", () =>

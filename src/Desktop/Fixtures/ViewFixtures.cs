@@ -21,6 +21,7 @@ internal static class ViewFixtures
         RevivalFixtures.Hearts,
         RevivalFixtures.InPlace,
         RevivalFixtures.SuperHeartSale,
+        ShopFixture.Fixture,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

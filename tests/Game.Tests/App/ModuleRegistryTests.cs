@@ -73,10 +73,10 @@ public sealed class ModuleRegistryTests : AppFixture
         using LogCapture log = Log.Capture();
         Singleton<GameApp>.GetSingleton().RegisterAllViewModules();
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
-        views.OpenView(ViewsName.ShoppingViewModule);
+        views.OpenView(ViewsName.ShareViewModule);
 
-        Assert.True(views.IsOpened(ViewsName.ShoppingViewModule));
-        Assert.Equal(ViewsName.ShoppingViewModule, views.GetViewGameObject(ViewsName.ShoppingViewModule)!.Name);
-        Assert.True(log.Contains("ShoppingViewModule is not built yet"));
+        Assert.True(views.IsOpened(ViewsName.ShareViewModule));
+        Assert.Equal(ViewsName.ShareViewModule, views.GetViewGameObject(ViewsName.ShareViewModule)!.Name);
+        Assert.True(log.Contains("ShareViewModule is not built yet"));
     }
 }

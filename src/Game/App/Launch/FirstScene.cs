@@ -81,6 +81,8 @@ public static class FirstScene
         Ui.Shop.RoleTemplates.Define();
         // The normal result screen's root waits inactive like the dialogs'.
         Ui.Result.ResultRoots.Build(pool, rootObject.Transform);
+        Ui.Shop.ShopTemplates.Define();
+        Ui.Shop.OfferTemplates.Define();
 
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);

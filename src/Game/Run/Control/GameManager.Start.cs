@@ -196,6 +196,10 @@ public static partial class GameManager
         m_CrownRandom.RandomPool();
         showTutorial();
         AdjustMutex();
+        if (Vantorelle.Game.Ui.Shop.PlayPackageDataModule.CanShow())
+        {
+            views.OpenView(ViewsName.PlayPackageViewModule);
+        }
     }
 
     public static bool HasEnterLevel(int level) =>

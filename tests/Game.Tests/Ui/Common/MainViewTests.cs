@@ -1,6 +1,7 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
+using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Core.Persist;
@@ -24,7 +25,6 @@ public sealed class MainViewTests : HubFixture
         MainViewRoots.Build(Pool, Pool.Transform);
         CommonRoots.Build(Pool, Pool.Transform);
         Views.SetUIRoot(Pool.GameObject);
-        ShoppingViewModule.CanShowShieldAdAnswer = static () => true;
         ADUtils.Shown = (scene, _) => m_shownAds.Add(scene);
     }
 
@@ -148,7 +148,9 @@ public sealed class MainViewTests : HubFixture
     [Fact]
     public void OutOfShieldsWithTheDailyFreeCountUsedTheShopOpensAndTheShopRowIsReported()
     {
-        ShoppingViewModule.CanShowShieldAdAnswer = static () => false;
+        // today's free shield videos are used up
+        PlayerPrefences.SetString(nameof(EncodeConfig.Key.key_show_shield_ad), DateTimeTool.DateTimeToString(DateTimeTool.NowTime, "yyyy-MM-dd"));
+        PlayerPrefences.SetInt(nameof(EncodeConfig.Key.key_show_shield_ad_count), 0);
         ADUtils.CanShow = (_, _) => true;
         Open();
         Click("ShieldButton");
