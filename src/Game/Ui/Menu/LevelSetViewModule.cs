@@ -129,7 +129,8 @@ public sealed partial class LevelSetViewModule : CommonViewModule
         return mGO;
     }
 
-    public const int GetRoleText = 420;
+    /// <summary>The get-role button reads the reward role's name.</summary>
+    public const int GetRoleText = 11013;
 
     private static UILabel? Label(Dictionary<string, GameObject> o, string name) => o.GetValueOrDefault(name)?.GetComponent<UILabel>();
 
