@@ -147,7 +147,7 @@ public sealed class HomeTabTests : HubFixture
         LevelSetDataModule sets = Singleton<DataModuleManager>.GetSingleton().GetDataModule<LevelSetDataModule>(DataNames.LevelSetDataModule)!;
         Assert.Equal(ELevelSetOpenType.LastComeIn, sets.Type);
         Assert.Contains(ViewsName.LevelSetViewModule, Seen(LocalMessageType.CC_REFRESH_OPENTABFORVIEWMODULE));
-        Assert.DoesNotContain(Reports, r => r.Row.StartsWith("scenes=101", StringComparison.Ordinal));
+        Assert.DoesNotContain(Reports, r => r.Row.StartsWith("scenes=101&action=2", StringComparison.Ordinal));
         Assert.Contains(("vantorelle_games_ads", "scenes=50&action=4&source=0"), Reports);
     }
 

@@ -1,4 +1,6 @@
 using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Core.Persist;
@@ -19,6 +21,7 @@ public abstract class LevelSetFixture : UnlockScreenFixture
         Host.Clock.SetLocal(Noon);
         Singleton<DiamondManager>.GetSingleton().Init();
         GameTools.Content = () => Content;
+        Persistant.Reset();
         ProgressManager.Reset();
         // Every level of the set locked until bought or unlocked, and nothing left of the menu's first refresh.
         UseTable("Prop_unlock", new[] { "id\tnote\tname\tlevel\tkey\tlast_time\tunlock_type\tunlock_process\tunlock_level\tunlock_prop" }
@@ -30,6 +33,11 @@ public abstract class LevelSetFixture : UnlockScreenFixture
         Vantorelle.Engine.Prefs.Prefs.Current.DeleteKey(EncodeConfig.Key.KEY_LEVEL_SET_UNLOCK_TIME.ToString());
         Vantorelle.Engine.Prefs.Prefs.Current.DeleteKey(EncodeConfig.Key.KEY_LEVEL_SET_LAST_COME_IN_INFO.ToString());
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_LATEST_TIME_UNLOCK_LEVEL, "0");
+        foreach (LocalMessageType id in new[] { LocalMessageType.CC_LOGINVIEW_REFRESH_SELECTTYPE, LocalMessageType.CC_REFRESH_LEVELLISTVIEWNUMBER })
+        {
+            Singleton<EventSystem>.GetSingleton().SubscribeEvent(id,
+                new Probe(id.ToString(), new List<string>()) { OnEvent = e => Raised.Add((e.Type, e.m_eventObject, Vantorelle.Engine.Timing.Time.FrameCount)) });
+        }
         Reports.Clear();
     }
 
