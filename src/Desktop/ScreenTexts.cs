@@ -14,7 +14,7 @@ internal static class ScreenTexts
     [
         ViewsName.UnlockViewModule, ViewsName.AccumulateUnlockViewModule, ViewsName.BuyDiamondViewModule, ViewsName.BuyDiamondSuccessViewModule,
         ViewsName.LevelInformationFlowViewModule, ViewsName.ReceiveUnlockLevelFragViewModule,
-        ViewsName.RoleFragCollectViewModule,
+        ViewsName.RoleFragCollectViewModule, ViewsName.LevelSetViewModule, ViewsName.DownLoadViewModule,
     ];
 
     public static void LogOpenScreens()

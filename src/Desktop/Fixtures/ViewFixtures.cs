@@ -13,6 +13,8 @@ internal static class ViewFixtures
         ExperienceFixtures.Experience,
         ExperienceFixtures.FragWalls,
         RolesFixture.Fixture,
+        LevelSetFixtures.LevelSet,
+        LevelSetFixtures.DownloadRetry,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

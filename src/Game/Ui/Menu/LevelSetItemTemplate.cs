@@ -69,16 +69,16 @@ public static class LevelSetItemTemplate
             for (int i = 1; i <= 6; i++)
             {
                 float x = (i - 3.5f) * 40f;
-                g.Icon("star" + i.ToString(CultureInfo.InvariantCulture), "star", x, -62f, 32, 32, 6, Star);
+                g.Icon("star" + i.ToString(CultureInfo.InvariantCulture), "star", x, -64f, 32, 32, 6, Star);
             }
-            g.Child("stats", st => st.At(0f, -30f, 0f)
+            g.Child("stats", st => st.At(0f, -90f, 0f)
                 .Child("diamond", d => d.At(-44f, -56f, 0f)
                     .Icon("gem_icon", "gem", -30f, 0f, 34, 34, 6, Gem)
                     .Text("label_diamond_num", 50f, 0f, 120, 40, 30))
                 .Text("progress", 0f, -112f, 200, 44, 32));
             g.Child("crowns_bg", c =>
             {
-                c.At(0f, -245f, 0f).Child("pill", p => p.Add<UISprite>(s =>
+                c.At(0f, -262f, 0f).Child("pill", p => p.Add<UISprite>(s =>
                 {
                     CommonLook.Setup(s, "btn_white", 200, 56, 4, UISpriteType.Sliced);
                     s.Color = new Color(0.06f, 0.07f, 0.14f, 1f);
@@ -90,7 +90,7 @@ public static class LevelSetItemTemplate
             });
             g.Child("crowns", c =>
             {
-                c.At(0f, -245f, 0f);
+                c.At(0f, -262f, 0f);
                 for (int i = 0; i < 3; i++)
                 {
                     c.Icon("crown" + (i + 1).ToString(CultureInfo.InvariantCulture), "crown", (i - 1) * 62f, 0f, 34, 34, 6, LevelListTemplate.CrownColor);

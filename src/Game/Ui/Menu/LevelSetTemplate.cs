@@ -14,8 +14,8 @@ namespace Vantorelle.Game.Ui.Menu;
 public static class LevelSetTemplate
 {
     public const string Path = "Prefab/UI/LevelSetUI";
-    public const int ViewWidth = 720, ViewHeight = 640;
-    public const float ViewY = -30f, TopY = 470f, CellWidth = 440f, GetRoleY = -420f;
+    public const int ViewWidth = 720, ViewHeight = 620;
+    public const float ViewY = -100f, TopY = 470f, CellWidth = 440f, GetRoleY = -455f;
     public static readonly Color Page = new(0.1f, 0.07f, 0.17f, 1f);
     public static readonly Color TopFill = new(0.2f, 0.12f, 0.3f, 1f);
     public static readonly Color Accent = new(1f, 0.6f, 0.2f, 1f);
