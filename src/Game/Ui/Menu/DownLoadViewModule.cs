@@ -35,6 +35,22 @@ public sealed partial class DownLoadViewModule : CommonViewModule
 
     public const string DoneLine = "下载完成 ---->";
 
+    /// <summary>Opens the dialog for the hub's current card in a state; the offer starts its download at once, as every caller does.</summary>
+    public static void Open(WindowState state)
+    {
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        views.OpenView(ViewsName.DownLoadViewModule);
+        if (views.GetViewModule<DownLoadViewModule>(ViewsName.DownLoadViewModule) is not { } dialog)
+        {
+            return;
+        }
+        dialog.SetWindowActive(state);
+        if (state == WindowState.LOAD)
+        {
+            dialog.OnClickLoadButton(null);
+        }
+    }
+
     public GameObject? m_gameObject;
     public WindowState m_windowState;
     public GameObject? m_load, m_loadButton, m_pausesload, m_pausesloadbutton, m_pausesCancelButton, m_pausesWaitButton;

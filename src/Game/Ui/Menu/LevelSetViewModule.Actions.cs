@@ -71,18 +71,8 @@ public sealed partial class LevelSetViewModule
         return passed ? Content.Ready : Content.Damaged;
     }
 
-    private static void OpenDownload(Content content)
-    {
-        Views.OpenView(ViewsName.DownLoadViewModule);
-        DownLoadViewModule? dialog = Views.GetViewModule<DownLoadViewModule>(ViewsName.DownLoadViewModule);
-        if (content == Content.Damaged)
-        {
-            dialog?.SetWindowActive(DownLoadViewModule.WindowState.FILEDAMAGE);
-            return;
-        }
-        dialog?.SetWindowActive(DownLoadViewModule.WindowState.LOAD);
-        dialog?.OnClickLoadButton(null);
-    }
+    private static void OpenDownload(Content content) =>
+        DownLoadViewModule.Open(content == Content.Damaged ? DownLoadViewModule.WindowState.FILEDAMAGE : DownLoadViewModule.WindowState.LOAD);
 
     public void OnClickLevel(GameObject go)
     {

@@ -76,7 +76,7 @@ public sealed class LevelSetScreenTests : LevelSetFixture
         }
         Assert.Equal("x100", View.mLabelUnlockOneDiaNum!.Text);
         Assert.Equal("x710", Label(Screen, "label_diamond_all_num"));
-        Assert.True(Named(Screen, "lock").ActiveSelf);
+        Assert.True(View.mGOTopLock!.ActiveSelf);
 
         // The minute ends on screen: the item redraws as ready.
         Host.Clock.SetLocal(Noon.AddSeconds(61));
@@ -95,12 +95,31 @@ public sealed class LevelSetScreenTests : LevelSetFixture
         Assert.Equal("3/3", gems.Text);
         Assert.Equal(LevelSetViewModule.AllGemsColor, gems.Color);
         Assert.Equal(new Color(1f, 1f, 1f, 160f / 255f), Parts(0)["progress"].GetComponent<UILabel>()!.Color);
-        Assert.True(Named(Screen, "unlock").ActiveSelf);
-        Assert.False(Named(Screen, "lock").ActiveSelf);
+        Assert.True(View.mGOTopUnlock!.ActiveSelf);
+        Assert.False(View.mGOTopLock!.ActiveSelf);
         Assert.False(Named(Screen, "btn_unlock").ActiveSelf);
         Assert.False(Named(Screen, "btn_unlock_all").ActiveSelf);
         Assert.Equal(MenuTexts.Get(410), Label(Screen, "label_unlock_title"));
         Assert.Equal(MenuTexts.Get(416), Label(Screen, "label_unlock_explain"));
+    }
+
+    [Theory]
+    [InlineData(1080, 2160, -370f, -70f)]
+    [InlineData(1080, 1920, 0f, 0f)]
+    public void ATallScreenLowersTheTopPanelAndItsGroups(int width, int height, float top, float groups)
+    {
+        Vantorelle.Engine.Rendering.IWindow before = Vantorelle.Engine.Rendering.Screen.Window;
+        Vantorelle.Engine.Rendering.Screen.Window = new Vantorelle.Engine.Rendering.HeadlessWindow(width, height);
+        try
+        {
+            Open();
+            Assert.Equal(LevelSetTemplate.TopY + top, Named(Screen, "anchor_top").Transform.LocalPosition.Y);
+            Assert.Equal(groups, View.mAnchorLock!.Transform.LocalPosition.Y);
+        }
+        finally
+        {
+            Vantorelle.Engine.Rendering.Screen.Window = before;
+        }
     }
 
     [Fact]
