@@ -21,6 +21,8 @@ internal static class LevelSetFixtures
     {
         Returning();
         ProgressManager.SetProgressFor(53 - 1, Percent, true);
+        // The tab opens on the level that just became ready, as after a run of the set.
+        LevelSetDataModule.m__Type = ELevelSetOpenType.CanEnable;
     }
 
     private static void FailDownload()

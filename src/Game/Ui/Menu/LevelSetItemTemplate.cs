@@ -61,8 +61,7 @@ public static class LevelSetItemTemplate
         t.Child("can_unlock", g => g.Inactive()
             .Text("label_level_can_unlock", 0f, -85f, 360, 60, 28, LevelSetTemplate.Accent)
             .Child("play_holder", h => h.At(0f, -190f, 0f)
-                .Button("btn_play_now", yellow: true, 0f, 0f, 260, 100, "label_play_now", 36, 0f,
-                    b => b.Icon("play_icon", "play_now", -95f, 0f, 36, 36, 5, CommonLook.OnYellowColor))));
+                .Button("btn_play_now", yellow: true, 0f, 0f, 260, 100, "label_play_now", 36)));
         t.Child("unlock", g =>
         {
             g.Inactive();
