@@ -18,6 +18,7 @@ internal static class ScreenTexts
         ViewsName.ArchivePointResurrectionViewModule, ViewsName.ArchivingPopViewModule, ViewsName.InSituResurrectionViewModule,
         ViewsName.PurchaseSuperHeartViewModule, ViewsName.PurchaseInfiniteBallViewModule,
         ViewsName.ShoppingViewModule, ViewsName.PlayPackageViewModule, ViewsName.VellmarSaleViewModule,
+        ViewsName.RoleFragCollectViewModule, ViewsName.LevelSetViewModule, ViewsName.DownLoadViewModule,
     ];
 
     public static void LogOpenScreens()

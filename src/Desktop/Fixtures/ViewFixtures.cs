@@ -22,6 +22,8 @@ internal static class ViewFixtures
         RevivalFixtures.InPlace,
         RevivalFixtures.SuperHeartSale,
         ShopFixture.Fixture,
+        LevelSetFixtures.LevelSet,
+        LevelSetFixtures.DownloadRetry,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

@@ -71,7 +71,7 @@ public static class ModuleTable
         (ViewsName.DialogChoiceCountryViewModule, () => new PlaceholderViewModule(ViewsName.DialogChoiceCountryViewModule)),
         (ViewsName.DialogChangeNameViewModule, () => new PlaceholderViewModule(ViewsName.DialogChangeNameViewModule)),
         (ViewsName.LevelListViewModule, () => new LevelListViewModule()),
-        (ViewsName.DownLoadViewModule, () => new PlaceholderViewModule(ViewsName.DownLoadViewModule)),
+        (ViewsName.DownLoadViewModule, () => new DownLoadViewModule()),
         (ViewsName.SingleLeaderboardViewModule, () => new SingleLeaderboardViewModule()),
         (ViewsName.DialogAllScreenTipsViewModule, () => new DialogAllScreenTipsViewModule()),
         (ViewsName.ResultWelfareViewModule, () => new PlaceholderViewModule(ViewsName.ResultWelfareViewModule)),
@@ -108,7 +108,7 @@ public static class ModuleTable
         (ViewsName.AccumulateUnlockViewModule, () => new AccumulateUnlockViewModule()),
         (ViewsName.BuyDiamondViewModule, () => new BuyDiamondViewModule()),
         (ViewsName.BuyDiamondSuccessViewModule, () => new BuyDiamondSuccessViewModule()),
-        (ViewsName.LevelSetViewModule, () => new PlaceholderViewModule(ViewsName.LevelSetViewModule)),
+        (ViewsName.LevelSetViewModule, () => new LevelSetViewModule()),
         (ViewsName.GetRoleDialogViewModule, () => new PlaceholderViewModule(ViewsName.GetRoleDialogViewModule)),
     };
 }

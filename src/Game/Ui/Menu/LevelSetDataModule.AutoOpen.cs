@@ -4,8 +4,27 @@ namespace Vantorelle.Game.Ui.Menu;
 
 public partial class LevelSetDataModule
 {
-    static LevelSetDataModule() => EngineRuntime.Resetting += () => AutoOpen = false;
+    /// <summary>The hub opens the level-set tab by itself at its next opening.</summary>
+    public static bool m__AutoOpen;
 
-    /// <summary>The level set opens by itself at the hub's next opening; set by the level set's own work.</summary>
-    public static bool AutoOpen { get; set; }
+    /// <summary>Which item the level-set screen centres when it opens next.</summary>
+    public static ELevelSetOpenType m__Type = ELevelSetOpenType.First;
+
+    static LevelSetDataModule() => EngineRuntime.Resetting += () =>
+    {
+        m__AutoOpen = false;
+        m__Type = ELevelSetOpenType.First;
+    };
+
+    public bool AutoOpen
+    {
+        get => m__AutoOpen;
+        set => m__AutoOpen = value;
+    }
+
+    public ELevelSetOpenType Type
+    {
+        get => m__Type;
+        set => m__Type = value;
+    }
 }

@@ -178,11 +178,11 @@ public partial class LoginViewModule : ViewModule, ILanguage
         RefreshWorldsData();
         m_logoView?.Open();
         m_selectView.Open();
-        if (!LevelSetDataModule.AutoOpen && m_selectType == SelectType.LevelSetIn && LevelSets() is { } sets)
+        if (!LevelSetDataModule.m__AutoOpen && m_selectType == SelectType.LevelSetIn && LevelSets() is { } sets)
         {
             sets.Type = ELevelSetOpenType.CanEnable;
         }
-        bool autoOpen = LevelSetDataModule.AutoOpen;
+        bool autoOpen = LevelSetDataModule.m__AutoOpen;
         if (autoOpen)
         {
             EventSystem.Raise(LocalMessageType.CC_REFRESH_TABNAME, LogoView.TabNames.LevelSet);

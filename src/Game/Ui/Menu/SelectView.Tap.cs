@@ -27,8 +27,8 @@ public partial class SelectView
     /// <summary>The download dialog's window states the page opens it in.</summary>
     public const int DownloadLoad = 1, DownloadFileDamage = 5;
 
-    /// <summary>Opens the content download dialog in a window state; the dialog's own issue wires it (the stand-in only opens the screen).</summary>
-    public static Action<int> OpenDownloadDialog { get; set; } = _ => Singleton<ViewModuleManager>.GetSingleton().OpenView(ViewsName.DownLoadViewModule);
+    /// <summary>Opens the content download dialog in a window state (the offer starts its download at once); tests put their own.</summary>
+    public static Action<int> OpenDownloadDialog { get; set; } = state => DownLoadViewModule.Open((DownLoadViewModule.WindowState)state);
 
     /// <summary>The level entered last (-1 none); setting it moves the old one to the level before.</summary>
     public static int Last_Come_In_Level

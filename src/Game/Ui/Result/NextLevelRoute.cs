@@ -99,7 +99,7 @@ public static class NextLevelRoute
     /// <summary>Back to the menu, which opens the level set by itself.</summary>
     public static void ToLevelSetView()
     {
-        LevelSetDataModule.AutoOpen = true;
+        LevelSetDataModule.m__AutoOpen = true;
         LevelSetDataModule? levelSet = Singleton<DataModuleManager>.GetSingleton().GetDataModule<LevelSetDataModule>(DataNames.LevelSetDataModule);
         if (levelSet is not null)
         {

@@ -189,10 +189,10 @@ public sealed class CardAndTabTests : HubFixture
     {
         LogoView bar = Hub.m_logoView!;
         bar.SetTabNames(LogoView.TabNames.LevelSet);
-        Assert.DoesNotContain(Reports, r => r.Row.StartsWith("scenes=101", StringComparison.Ordinal));
+        Assert.DoesNotContain(Reports, r => r.Row.StartsWith("scenes=101&action=2", StringComparison.Ordinal));
         bar.OnClickHomeButton();
         bar.OnClickLevelSetButton();
-        Assert.Single(Reports, r => r.Row.StartsWith("scenes=101", StringComparison.Ordinal));
+        Assert.Single(Reports, r => r.Row.StartsWith("scenes=101&action=2", StringComparison.Ordinal));
     }
 
     [Theory]

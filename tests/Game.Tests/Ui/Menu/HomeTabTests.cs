@@ -61,7 +61,7 @@ public sealed class HomeTabTests : HubFixture
     public void ACardTapEntersAnExperienceLevelOpensTheSetForASetLevelAndElseJumpsToTheCard()
     {
         LevelSetDataModule sets = Singleton<DataModuleManager>.GetSingleton().GetDataModule<LevelSetDataModule>(DataNames.LevelSetDataModule)!;
-        sets.LevelSets[ELevelSetName.HalloWeen] = new() { new(0, 9), new(3, 7), new(4, 7) };
+        sets.LevelSets[ELevelSetName.HalloWeen] = new() { new(0, 9, ELevelInSetState.Enable, 1), new(3, 7, ELevelInSetState.Enable, 4), new(4, 7, ELevelInSetState.Enable, 5) };
         LevelLogoGridItem card = Home.mLevelLogoGridItem3!;
 
         LevelInformationDataModule.levelExperienceDic[7] = new LevelInformationDataModule.LevelExperienceData();
@@ -74,7 +74,8 @@ public sealed class HomeTabTests : HubFixture
         LevelInformationDataModule.levelExperienceDic.Clear();
         Clear();
         card.OnClick();
-        Assert.Equal((3, ELevelSetOpenType.Special), (sets.SpecialLevelIndex, sets.Type));
+        // The set screen opened on the hint and took it.
+        Assert.Equal((3, ELevelSetOpenType.LastComeIn), (sets.SpecialLevelIndex, sets.Type));
         Assert.Equal(new object?[] { LogoView.TabNames.LevelSet }, Seen(LocalMessageType.CC_REFRESH_TABNAME).Take(1));
         Assert.Empty(Seen(LocalMessageType.CC_REFRESH_COMEONWORLD));
 
@@ -144,9 +145,9 @@ public sealed class HomeTabTests : HubFixture
         Clear();
         Home.OnClickBtnPlay();
         LevelSetDataModule sets = Singleton<DataModuleManager>.GetSingleton().GetDataModule<LevelSetDataModule>(DataNames.LevelSetDataModule)!;
-        Assert.Equal(ELevelSetOpenType.First, sets.Type);
+        Assert.Equal(ELevelSetOpenType.LastComeIn, sets.Type);
         Assert.Contains(ViewsName.LevelSetViewModule, Seen(LocalMessageType.CC_REFRESH_OPENTABFORVIEWMODULE));
-        Assert.DoesNotContain(Reports, r => r.Row.StartsWith("scenes=101", StringComparison.Ordinal));
+        Assert.DoesNotContain(Reports, r => r.Row.StartsWith("scenes=101&action=2", StringComparison.Ordinal));
         Assert.Contains(("vantorelle_games_ads", "scenes=50&action=4&source=0"), Reports);
     }
 

@@ -102,7 +102,7 @@ public sealed class ResultActionsTests : ResultScreenFixture
         Screen.OnClickNext();
 
         Assert.Single(esc);
-        Assert.True(LevelSetDataModule.AutoOpen);
+        Assert.True(LevelSetDataModule.m__AutoOpen);
         Assert.Equal(ELevelSetOpenType.Next, Singleton<DataModuleManager>.GetSingleton().GetDataModule<LevelSetDataModule>(DataNames.LevelSetDataModule)!.Type);
         Assert.Equal(LoginViewModule.SelectType.DefaultIn, LoginViewModule.Instance!.GetSelectType);
     }
