@@ -20,7 +20,7 @@ namespace Vantorelle.Game.Ui.Revival;
 /// The in-place revival: continue from the point of death for super hearts (1, 2, 4, 8) or with the
 /// revive privilege (two uses a run). Rebuilt on every opening, destroyed on closing.
 /// </summary>
-public sealed class InSituResurrectionViewModule : CommonViewModule
+public sealed class InSituResurrectionViewModule : RevivalOfferViewModule
 {
     public const int HeartText = 211;
     public const int ProgressText = 330;
@@ -29,42 +29,15 @@ public sealed class InSituResurrectionViewModule : CommonViewModule
     public const int PrivilegeUsesText = 407;
     public const int PrivilegeTimeText = 408;
 
-    private GameObject? mGO;
-    private Dictionary<string, GameObject> m_objects = new();
     private int mConsumeHeart = 1;
 
     public override string GetName() => ViewsName.InSituResurrectionViewModule;
 
     public int ConsumeHeart => mConsumeHeart;
 
-    private static ViewModuleManager Views => Singleton<ViewModuleManager>.GetSingleton();
+    protected override string TemplatePath => RevivalOfferTemplates.InSituPath;
 
-    public override void SubscribeEvents(EventSystem eventSystem)
-    {
-        eventSystem.SubscribeEvent(LocalMessageType.CC_CHANGE_TIME_FORWARD, this);
-        eventSystem.SubscribeEvent(LocalMessageType.CC_REFRESH_TIME, this);
-    }
-
-    public override void HandleEvent(EventObject eventObject)
-    {
-        if (eventObject.m_eventId is (int)LocalMessageType.CC_CHANGE_TIME_FORWARD or (int)LocalMessageType.CC_REFRESH_TIME
-            && Views.IsOpened(GetName()))
-        {
-            RefreshUI();
-        }
-    }
-
-    public override GameObject OnCreate()
-    {
-        RevivalOfferTemplates.EnsureDefined();
-        mGO = CopyTemplate(RevivalOfferTemplates.InSituPath);
-        m_objects = ViewTools.CollectAllGameObjects(mGO);
-        return mGO;
-    }
-
-    private GameObject? O(string name) => m_objects.GetValueOrDefault(name);
-
-    private UILabel? L(string name) => Find<UILabel>(m_objects, name);
+    protected override void OnTimeChanged() => RefreshUI();
 
     public override void OnOpen()
     {

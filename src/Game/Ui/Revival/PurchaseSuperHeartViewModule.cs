@@ -19,7 +19,7 @@ namespace Vantorelle.Game.Ui.Revival;
 /// revive privilege, and the sale marks of the first days after installation. Closing leads on to
 /// the checkpoint revival or the result (in the tower: the retain popup). Rebuilt on every opening.
 /// </summary>
-public class PurchaseSuperHeartViewModule : CommonViewModule
+public class PurchaseSuperHeartViewModule : RevivalOfferViewModule
 {
     public const int ProgressText = 330;
     public const int MissingText = 343;
@@ -35,39 +35,12 @@ public class PurchaseSuperHeartViewModule : CommonViewModule
 
     private static readonly string[] SaleMarks = { "sale_tag_1", "sale_tag_2", "num_1_add", "num_2_add" };
 
-    private GameObject? mGO;
-    private Dictionary<string, GameObject> m_objects = new();
 
     public override string GetName() => ViewsName.PurchaseSuperHeartViewModule;
 
-    private static ViewModuleManager Views => Singleton<ViewModuleManager>.GetSingleton();
+    protected override string TemplatePath => RevivalOfferTemplates.SuperHeartPath;
 
-    public override void SubscribeEvents(EventSystem eventSystem)
-    {
-        eventSystem.SubscribeEvent(LocalMessageType.CC_REFRESH_TIME, this);
-        eventSystem.SubscribeEvent(LocalMessageType.CC_CHANGE_TIME_FORWARD, this);
-    }
-
-    public override void HandleEvent(EventObject eventObject)
-    {
-        if (eventObject.m_eventId is (int)LocalMessageType.CC_REFRESH_TIME or (int)LocalMessageType.CC_CHANGE_TIME_FORWARD
-            && Views.IsOpened(GetName()))
-        {
-            RefreshTime();
-        }
-    }
-
-    public override GameObject OnCreate()
-    {
-        RevivalOfferTemplates.EnsureDefined();
-        mGO = CopyTemplate(RevivalOfferTemplates.SuperHeartPath);
-        m_objects = ViewTools.CollectAllGameObjects(mGO);
-        return mGO;
-    }
-
-    private GameObject? O(string name) => m_objects.GetValueOrDefault(name);
-
-    private UILabel? L(string name) => Find<UILabel>(m_objects, name);
+    protected override void OnTimeChanged() => RefreshTime();
 
     public override void OnOpen()
     {
