@@ -16,6 +16,8 @@ public static class ConfigManager
 
     private static string _httpBasePath = DefaultHttpBasePath;
 
+    static ConfigManager() => Vantorelle.Engine.Runtime.EngineRuntime.Resetting += Reset;
+
     /// <summary>The packaged content version, three parts joined by dots.</summary>
     public static string m_version { get; set; } = string.Empty;
 
