@@ -47,6 +47,9 @@ public sealed class SpringSaleMono : Behaviour
 
     public float ShakeSpeed => mShakeSpeed;
 
+    /// <summary>Seconds of wobble left.</summary>
+    public float ShakeTimeLeft => mShakeTime;
+
     /// <summary>The role picture's turn about z last set, in degrees.</summary>
     public float RoleDegrees { get; private set; }
 
