@@ -26,6 +26,7 @@ public static class SpringSaleTemplate
     public static readonly Color BarFill = new(0.3f, 0.85f, 1f, 1f);
     public static readonly Color PreviewFill = new(1f, 0.84f, 0.3f, 0.45f);
     public static readonly Color MarkerColour = Color.White;
+    public static readonly Color OldPriceColour = new(0.7f, 0.72f, 0.85f, 0.85f);
     public static readonly Color LinkColour = new(0.75f, 0.8f, 0.95f, 1f);
 
     public static void EnsureDefined()
@@ -52,7 +53,7 @@ public static class SpringSaleTemplate
             }))
             .TurningLight("sprite_light", 0f, RoleY, 320, playing: true)
             .Icon("sprite_role", "role_floatball", 0f, RoleY, 210, 210, 5)
-            .Text("label_frag_num", 0f, BarY + 42f, 300, 44, 32)
+            .Text("label_frag_num", 0f, BarY + 50f, 300, 44, 32)
             .Icon("icon_bar_frag", "role_frag", -(length / 2f) - 34f, BarY, 56, 56, 6)
             .Child("bar", bar => bar.At(0f, BarY, 0f)
                 .Child("bar_bg", b => b.Add<UISprite>(s =>
@@ -69,8 +70,8 @@ public static class SpringSaleTemplate
                 })))
             .Icon("icon_need_frag", "role_frag", -60f, -150f, 70, 70, 5)
             .Text("label_need_num", 30f, -150f, 140, 60, 44, CommonLook.TitleColor)
-            .Text("label_previous_price", 0f, -225f, 200, 40, 30, RoleTemplates.OldPriceColor)
-            .Icon("sprite_strike", "white", 0f, -225f, 90, 3, 6, RoleTemplates.OldPriceColor)
+            .Text("label_previous_price", 0f, -225f, 200, 40, 30, OldPriceColour)
+            .Icon("sprite_strike", "white", 0f, -225f, 90, 3, 6, OldPriceColour)
             .Button("btn_purchase", yellow: true, 0f, -305f, 340, 96, "label_now_price", 40)
             .Child("btn_abandon", q => q.At(0f, -400f, 0f)
                 .Add<UIBoxCollider>(c =>
