@@ -134,6 +134,8 @@ public static class RoleRewardTemplates
                     a.From = 1f;
                     a.To = 0f;
                     a.Duration = BgFadeSeconds;
+                    // Slow at first, so the reveal stays clear for most of the fade.
+                    a.Curve = f => f * f * f;
                     a.Style = UITweenStyle.Once;
                     a.Enabled = false;
                 })));
@@ -162,8 +164,8 @@ public static class RoleRewardTemplates
             .Child("sprite_light", l => l.At(-LightTravel, StarY, 0f)
                 .Add<UISprite>(s =>
                 {
-                    HubSprites.Apply(s, "light", 260, 640, 5);
-                    s.Color = new Color(1f, 0.95f, 0.75f, 0.55f);
+                    HubSprites.Apply(s, "glow", 220, 720, 5);
+                    s.Color = new Color(1f, 0.96f, 0.8f, 0.6f);
                 })
                 .Add<TweenPosition>(tp =>
                 {
@@ -223,5 +225,7 @@ public static class RoleRewardTemplates
                     tp.Style = UITweenStyle.Once;
                 })
                 .Text("label_title", 0f, 6f, 580, 70, 42, Color.White));
+        // The title draws over its banner.
+        bg.Object.Transform.Find("sprite_banner/label_title")!.GameObject.GetComponent<UILabel>()!.Depth = 8;
     }
 }
