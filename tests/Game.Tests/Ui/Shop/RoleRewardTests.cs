@@ -77,14 +77,19 @@ public sealed class RoleRewardTests : RoleScreenFixture
     }
 
     [Fact]
-    public void ARoleRevealPlaysItsBurstAndBannerBackThenClosesWithoutCallingBack()
+    public void ARoleUnlockedOnTheRoleScreenIsRevealedWithItsBurstAndBannerBackThenClosesWithoutCallingBack()
     {
-        Data.CenterType = BallManager.BallType.FootBall;
+        using IDisposable owned = PropUtil.OwnRolesByMarker();
+        UseTrials(BallManager.BallType.ShieldBall, 9);
+        PropUtil.Role_Fragment = 40;
+        Open(RoleFragCollectDataModule.EOpenType.ShoppingUI, BallManager.BallType.ShieldBall);
         int calls = 0;
         RedeemPresentViewModule.callBack = () => calls++;
-        Views.OpenView(Reveal);
+        Click(Screen, "btn_unlock");
 
-        Assert.Equal(string.Format(Text(RedeemPresentViewModule.TitleText), Text(11011)), Label(Reveal, "label_title"));
+        Assert.True(Views.IsOpened(Reveal));
+        Assert.Equal(string.Format(Text(RedeemPresentViewModule.TitleText), Text(11002)), Label(Reveal, "label_title"));
+        Assert.Equal("role_shieldball", Widget<UISprite>(Reveal, "sprite_role").SpriteName);
         Assert.True(Named(Reveal, "sprite_role").ActiveSelf);
         Assert.False(Named(Reveal, "texture_role").ActiveSelf);
         PresentSparkBurst burst = Widget<PresentSparkBurst>(Reveal, "lihua");
