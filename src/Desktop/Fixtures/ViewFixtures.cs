@@ -13,6 +13,8 @@ internal static class ViewFixtures
         ExperienceFixtures.Experience,
         ExperienceFixtures.FragWalls,
         RolesFixture.Fixture,
+        RoleRewardFixtures.GetRole,
+        RoleRewardFixtures.SpringSale,
         ResultFixtures.Death,
         ResultFixtures.Clear,
         ResultFixtures.NoBalls,

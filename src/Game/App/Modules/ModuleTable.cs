@@ -84,10 +84,10 @@ public static class ModuleTable
         (ViewsName.ResultDoubleRewardViewModule, () => new Vantorelle.Game.Ui.Result.ResultDoubleRewardViewModule()),
         (ViewsName.ResultCountDownViewModule, () => new PlaceholderViewModule(ViewsName.ResultCountDownViewModule)),
         (ViewsName.ResultLevelViewModule, () => new ResultLevelViewModule()),
-        (ViewsName.FragPopUpViewModule, () => new PlaceholderViewModule(ViewsName.FragPopUpViewModule)),
-        (ViewsName.SpringSaleViewModule, () => new PlaceholderViewModule(ViewsName.SpringSaleViewModule)),
+        (ViewsName.FragPopUpViewModule, () => new FragPopupViewModule()),
+        (ViewsName.SpringSaleViewModule, () => new SpringSaleViewModule()),
         (ViewsName.RoleFragCollectViewModule, () => new RoleFragCollectViewModule()),
-        (ViewsName.RedeemPresentViewModule, () => new PlaceholderViewModule(ViewsName.RedeemPresentViewModule)),
+        (ViewsName.RedeemPresentViewModule, () => new RedeemPresentViewModule()),
         (ViewsName.ToastViewModule, () => new ToastViewModule()),
         (ViewsName.ArchivingPopViewModule, () => new ArchivingPopViewModule()),
         (ViewsName.RecommendLevelViewModule, () => new RecommendLevelViewModule()),
@@ -109,6 +109,6 @@ public static class ModuleTable
         (ViewsName.BuyDiamondViewModule, () => new BuyDiamondViewModule()),
         (ViewsName.BuyDiamondSuccessViewModule, () => new BuyDiamondSuccessViewModule()),
         (ViewsName.LevelSetViewModule, () => new LevelSetViewModule()),
-        (ViewsName.GetRoleDialogViewModule, () => new PlaceholderViewModule(ViewsName.GetRoleDialogViewModule)),
+        (ViewsName.GetRoleDialogViewModule, () => new GetRoleDialogViewModule()),
     };
 }

@@ -38,7 +38,7 @@ public static partial class PropUtil
     internal static bool EveryRoleOwned { get; private set; } = true;
 
     /// <summary>Until disposed, a role is owned only when its owned marker is stored (tests).</summary>
-    internal static IDisposable OwnRolesByMarker()
+    public static IDisposable OwnRolesByMarker()
     {
         EveryRoleOwned = false;
         return new RoleRuleScope();

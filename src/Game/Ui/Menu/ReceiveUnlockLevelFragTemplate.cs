@@ -25,7 +25,6 @@ public static class ReceiveUnlockLevelFragTemplate
     public static readonly Vector2 ContinuePosition = new(0f, -310f);
     public const float FlySeconds = 0.5f, PopSeconds = 0.4f;
 
-    private static readonly Color LightColour = new(1f, 0.85f, 0.35f, 0.55f);
     private static readonly Color DisabledTint = new(0.62f, 0.62f, 0.66f, 1f);
     private static readonly Color LinkColour = new(0.75f, 0.8f, 0.95f, 1f);
 
@@ -55,19 +54,7 @@ public static class ReceiveUnlockLevelFragTemplate
         .Panel(Width, Height)
         .Text("title", 0f, 310f, 520, 70, 48, CommonLook.TitleColor)
         .Text("title_sub", 0f, 250f, 520, 50, 30)
-        .Child("sprite_light", l => l.At(IconPosition.X, IconPosition.Y, 0f)
-            .Add<UISprite>(s =>
-            {
-                HubSprites.Apply(s, "light", 400, 400, 3);
-                s.Color = LightColour;
-            })
-            .Add<TweenRotation>(r =>
-            {
-                r.To = new Vector3(0f, 0f, -360f);
-                r.Duration = 8f;
-                r.Style = UITweenStyle.Loop;
-                r.Enabled = false;
-            }))
+        .TurningLight("sprite_light", IconPosition.X, IconPosition.Y, 400, playing: false)
         .Child("frag_icon_tweener", g => g
             .At(IconPosition.X, IconPosition.Y, 0f)
             .Add<UIPlayTween>(p => p.TweenGroup = IconGroup)

@@ -73,26 +73,15 @@ public sealed partial class RoleFragCollectViewModule
     /// <summary>The role's name and its ability line with the ability chance (empty for a role without rows).</summary>
     public void SetName(int titleId, int explainId, int probability)
     {
-        SetText(mLabelTitle, titleId == -1 ? string.Empty : MenuTexts.Get(titleId));
-        SetText(mLabelSubTitle, explainId == -1 ? string.Empty : MenuTexts.Format(explainId, probability.ToString(CultureInfo.InvariantCulture) + "%"));
+        SetText(mLabelTitle, RoleNames.Title(titleId));
+        SetText(mLabelSubTitle, RoleNames.Skill(explainId, probability));
     }
 
     /// <summary>Names a role from its record and ball row; a role without them shows empty texts.</summary>
     private void NameRole(BallManager.BallType type)
     {
-        BallMessage? message = Data?.GetMessage(type);
-        Balls_ballsTable? row = LocalModelManager.Instance.GetBalls_ballsTableModelInstance().GetElementById((int)type);
-        if (message is null || row is null)
-        {
-            Log.Module(Tag, LogLevel.Error, "role " + type + " has no " + (message is null ? "Balls_ballMessage" : "Balls_ballsTable") + " row; shown without texts");
-        }
-        int probability = 0;
-        if (row is not null && !int.TryParse(row.probability, NumberStyles.Integer, CultureInfo.InvariantCulture, out probability))
-        {
-            Log.Module(Tag, LogLevel.Error, "role " + type + " has the probability \"" + row.probability + "\", no whole number; 0 shown");
-            probability = 0;
-        }
-        SetName(message?.TitleID ?? -1, message?.SubTitleID ?? -1, probability);
+        (int title, int skill, int probability) = RoleNames.Of(Data, type);
+        SetName(title, skill, probability);
     }
 
     /// <summary>The fragment card: the free fragment, else a video, else why none is offered.</summary>
