@@ -22,8 +22,8 @@ public static class ResultCountDownRoots
     public static readonly Vector2 RemainPosition = new(0f, 420f);
     public static readonly Vector2 ClockPosition = new(0f, 150f);
     public static readonly Vector2 ClockLabelOffset = new(0f, -40f - (ClockSize / 2f));
-    public static readonly Vector2 VideoPosition = new(0f, -260f);
-    public static readonly Vector2 ChargePosition = new(0f, -400f);
+    public static readonly Vector2 VideoPosition = new(0f, -190f);
+    public static readonly Vector2 ChargePosition = new(0f, -330f);
 
     public static readonly Color NeedleColor = new(1f, 0.3f, 0.36f, 1f);
 

@@ -36,6 +36,10 @@ public static class ResultDoubleRewardTemplate
     public static readonly Vector2 RewardKey = new(120f, 0f);
 
     public static readonly Color RewardCountColor = new(1f, 0.95f, 0.8f, 1f);
+    public static readonly Color GlowColor = new(1f, 0.85f, 0.4f, 0.55f);
+
+    /// <summary>The new-best text stays inside the screen, whatever the marker's x.</summary>
+    public const float MarkerLabelReach = 250f;
 
     private static bool s_defined;
 
@@ -225,8 +229,10 @@ public static class ResultDoubleRewardTemplate
     /// <summary>The drawn reward and the key, each popping in over a light, with the double marks hidden.</summary>
     private static void Reward(TemplateBuilder reward)
     {
-        PopupLook.Sprite(reward, "reward_bg", "bg_front", Vector2.Zero, 560, 250, 1, sliced: true);
-        PopupLook.Sprite(reward, "reward_light", "light", Vector2.Zero, 520, 520, 2, color: new Color(1f, 0.9f, 0.5f, 0.35f));
+        PopupLook.Sprite(reward, "reward_fill", "btn_white", Vector2.Zero, 560 - CommonLook.FillInset, 250 - CommonLook.FillInset, 1, sliced: true, color: CommonLook.PanelFill);
+        PopupLook.Sprite(reward, "reward_bg", "frame", Vector2.Zero, 560, 250, 2, sliced: true);
+        PopupLook.Sprite(reward, "reward_light_unknown", "glow", RewardUnknown, 230, 230, 3, color: GlowColor);
+        PopupLook.Sprite(reward, "reward_light_key", "glow", RewardKey, 230, 230, 3, color: GlowColor);
         reward.Child("sprite_reward_unknown", u => PopIn(u.At(RewardUnknown.X, RewardUnknown.Y, 0f))
             .Child("sprite_unknown", c => c
                 .Scaled(new Vector3(2f, 2f, 1f))

@@ -217,6 +217,12 @@ public sealed partial class ResultDoubleRewardViewModule
                 }
             }
             SetLabel("label_new_score", Singleton<LanguageManager>.GetSingleton().GetInfoByID(ResultNormalViewModule.NewBestTextId));
+            if (Find("label_new_score")?.Transform is { } text)
+            {
+                float x = ResultNormalViewModule.MarkerX(p);
+                float reach = ResultDoubleRewardTemplate.MarkerLabelReach;
+                text.LocalPosition = new Vector3(Math.Clamp(x, -reach, reach) - x, text.LocalPosition.Y, text.LocalPosition.Z);
+            }
         }
         SetLabel("label_percent_num", p.ToString(CultureInfo.InvariantCulture));
         if (mSpriteProgressHistoryBar is not null)
