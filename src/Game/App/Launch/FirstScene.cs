@@ -81,6 +81,7 @@ public static class FirstScene
         Ui.Shop.RoleTemplates.Define();
         // The normal result screen's root waits inactive like the dialogs'.
         Ui.Result.ResultRoots.Build(pool, rootObject.Transform);
+        Ui.Result.ResultCountDownRoots.Build(pool, rootObject.Transform);
         Ui.Shop.ShopTemplates.Define();
         Ui.Shop.OfferTemplates.Define();
 

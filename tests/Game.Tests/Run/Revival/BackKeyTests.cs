@@ -142,14 +142,13 @@ public sealed class BackKeyTests : RevivalFixture
         PressBack();
         Assert.False(Views.IsOpened(ViewsName.DialogYesViewModule));
 
-        var reward = Views.GetViewModule<ResultDoubleRewardViewModule>(ViewsName.ResultDoubleRewardViewModule)!;
         Host.StepFor(1.6f);
         Assert.True(GameManager.gameOverTimeElapsed);
         Views.CloseView(ViewsName.ResultNormalViewModule);
         Views.OpenView(ViewsName.ResultDoubleRewardViewModule);
         PressBack();
         PressBack();
-        Assert.Equal(1, reward.RewardsGiven);
+        Assert.Equal(1, Vantorelle.Game.Run.Ball.PropUtil.Get_YaoShi());
         Assert.Equal(new[] { LocalMessageType.CC_CLOSE_RESULT_BY_PHYSICALRETURN, LocalMessageType.CC_GAME_ESC }, RaisedIds.Take(2));
     }
 
