@@ -33,12 +33,19 @@ switch (mode)
     }
     case "--check":
     {
-        IReadOnlyList<string> stale = ContentBuild.Stale(root, ContentBuild.BuildAll(root));
+        IReadOnlyDictionary<string, byte[]> built = ContentBuild.BuildAll(root);
+        IReadOnlyList<string> stale = ContentBuild.Stale(root, built);
         foreach (string s in stale)
         {
             Console.WriteLine("stale: " + s);
         }
-        return stale.Count == 0 ? 0 : 1;
+        if (stale.Count > 0)
+        {
+            Console.WriteLine(stale.Count + " of " + built.Count + " files are stale; run `dotnet run --project tools/Composer` and commit the result");
+            return 1;
+        }
+        Console.WriteLine("all " + built.Count + " music and sound files in assets/ are current with their sources in content/music and content/sounds");
+        return 0;
     }
     case "--wav" when args.Length >= 3:
     {

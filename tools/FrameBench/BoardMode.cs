@@ -58,7 +58,7 @@ public static class BoardMode
 
         FrameTiming t = FrameTiming.Measure(2_000, frames, _ => Step());
         FrameTiming.Print(
-            $"board of {SegmentRows}-row segments, a row entered and {3 * LookupsPerForm} lookups a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame, {board.segmentsShifted} segments dropped (checksum {Sink:R})");
+            $"board of {SegmentRows}-row segments, a row entered and {3 * LookupsPerForm} lookups a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame, {board.segmentsShifted} segments dropped");
     }
 
     private static Tile?[,] NewGrid()

@@ -54,6 +54,6 @@ public static class HandOutMode
 
         int perFrame = CellsPerFrame * 2 + CellsPerFrame / 5;
         FrameTiming.Print(
-            $"GetGeo/GiveGeo over 3 pools, {perFrame} GetGeo and {perFrame} GiveGeo a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame, {GameManager.additionDic.Count} part caches (checksum {HandOutCycler.Sink:R})");
+            $"GetGeo/GiveGeo over 3 pools, {perFrame} GetGeo and {perFrame} GiveGeo a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame, {GameManager.additionDic.Count} part caches");
     }
 }

@@ -41,6 +41,6 @@ public static class PoolBench
 
         FrameTiming t = FrameTiming.Steps(frames);
         FrameTiming.Print(
-            $"pool of {PoolSize} roots, {PerFrame} Get and {PerFrame} Give a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame, low mark {pool.FewestAvailable} (checksum {PoolCycler.Sink:R})");
+            $"pool of {PoolSize} roots, {PerFrame} Get and {PerFrame} Give a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame, low mark {pool.FewestAvailable}");
     }
 }

@@ -80,4 +80,4 @@ host.StepFrames(200);
 
 FrameTiming t = FrameTiming.Steps(frames);
 FrameTiming.Print(
-    $"{label}, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame (checksum {PoseReader.Sink:R})");
+    $"{label}, {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame");

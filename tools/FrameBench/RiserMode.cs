@@ -39,6 +39,6 @@ public static class RiserMode
         }
         FrameTiming t = FrameTiming.Measure(1_000, frames, Frame);
         FrameTiming.Print(
-            $"{Rows} rows of {Columns} risers through the cache a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame (frame step included), {t.BytesPerFrame:F1} bytes allocated per frame (checksum {sum:F0})");
+            $"{Rows} rows of {Columns} risers through the cache a frame, {frames} frames: {t.MsPerFrame:F4} ms per frame (frame step included), {t.BytesPerFrame:F1} bytes allocated per frame");
     }
 }

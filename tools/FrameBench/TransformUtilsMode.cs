@@ -41,12 +41,7 @@ public static class TransformUtilsMode
 
         FrameTiming t = FrameTiming.Steps(frames);
 
-        double checksum = 0;
-        foreach (Transform tile in tiles)
-        {
-            checksum += tile.Position.X;
-        }
         FrameTiming.Print(
-            $"transform helpers on {tiles.Length} tiles (SetX, MoveX, Hide, Show), {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame (checksum {checksum:F3})");
+            $"transform helpers on {tiles.Length} tiles (SetX, MoveX, Hide, Show), {frames} frames: {t.MsPerFrame:F4} ms per frame, {t.BytesPerFrame:F1} bytes allocated per frame");
     }
 }

@@ -26,7 +26,13 @@ switch (mode)
         {
             Console.WriteLine("stale: " + s);
         }
-        return stale.Count == 0 ? 0 : 1;
+        if (stale.Count > 0)
+        {
+            Console.WriteLine(stale.Count + " of " + files.Count + " files are stale; run `dotnet run --project tools/LevelComposer` and commit the result");
+            return 1;
+        }
+        Console.WriteLine("all " + files.Count + " layout and checkpoint files are current with the patterns in content/levels");
+        return 0;
     case "--table":
         Console.Write(DifficultyTable.Text(worlds));
         return 0;

@@ -20,9 +20,10 @@ watch.Start();
 RunAll(passes);
 watch.Stop();
 long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+GC.KeepAlive(sink); // the answers are used, so none of the asking can be left out
 double nsPerRow = watch.Elapsed.TotalMilliseconds * 1_000_000.0 / rows;
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"{rows} rows over {passes} passes of 53 worlds: {nsPerRow:F1} ns a row, {allocated} bytes allocated ({sink:F0})"));
+    $"{rows} rows over {passes} passes of 53 worlds: {nsPerRow:F1} ns a row, {allocated} bytes allocated"));
 
 void RunAll(int count)
 {

@@ -24,6 +24,11 @@ foreach (PrefsSync sync in new[] { PrefsSync.Normal, PrefsSync.Full })
         store.SetInt("key" + k.ToString(CultureInfo.InvariantCulture), k);
     }
     int n = sync == PrefsSync.Full ? Math.Max(1, writes / 10) : writes;
+    // Warm-up on the timed keys (JIT, prepared statements, the log file's first pages).
+    for (int i = 0; i < Math.Min(n, 200); i++)
+    {
+        store.SetInt("key" + (i % 8).ToString(CultureInfo.InvariantCulture), i);
+    }
     var watch = Stopwatch.StartNew();
     for (int i = 0; i < n; i++)
     {

@@ -46,7 +46,13 @@ if (check)
     {
         Console.Error.WriteLine("stale: " + TableBuild.OutputPath(root, name));
     }
-    return stale.Count == 0 ? 0 : 1;
+    if (stale.Count > 0)
+    {
+        Console.Error.WriteLine(stale.Count + " of " + built.Count + " tables are stale; run `dotnet run --project tools/TableBuilder` and commit the result");
+        return 1;
+    }
+    Console.WriteLine("all " + built.Count + " tables in " + TableBuild.OutputFolder + " are current with their sources in content/tables");
+    return 0;
 }
 
 Directory.CreateDirectory(Path.Combine(root, TableBuild.OutputFolder));

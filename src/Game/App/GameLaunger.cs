@@ -84,23 +84,23 @@ public sealed class GameLaunger : Behaviour
         CollectDataManager.GetInstance().Init();
         Singleton<DiamondManager>.GetSingleton().Init();
         NotificationScript.CancelledNotification(1);
+        LoginDataModule.Get_Cloud_Hiden_LevelIds();
+        GetBallCurrentTileByAudio.LoadMap();
         ViewModuleManager screens = Singleton<ViewModuleManager>.GetSingleton();
         screens.SetUIRoot(m_root?.GameObject);
         RefreshLevelData();
         screens.SetViewPool(m_viewPool);
-        LoginDataModule.Get_Cloud_Hiden_LevelIds();
-        GetBallCurrentTileByAudio.LoadMap();
         GameApp app = Singleton<GameApp>.GetSingleton();
         app.RegisterAllDataModules();
         app.RegisterAllViewModules();
         app.RegisterAllState();
         LanguageManager language = Singleton<LanguageManager>.GetSingleton();
         language.SetLanguageForFirstLogin();
-        GameManager.sensibilityNum = PlayerPrefences.GetInt(SensibilityKey, 2);
         if (m_debugEnable)
         {
             Singleton<FPSController>.GetSingleton().ShowFPS(GameObject);
         }
+        GameManager.sensibilityNum = PlayerPrefences.GetInt(SensibilityKey, 2);
         KestrelSDKScript.m_builder.InitMagic(language.GetLogogram());
         ADUtils.InitAllAd();
         SynchronizeDataManager.getInstance().SyncUserData(false);

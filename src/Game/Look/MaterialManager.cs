@@ -87,6 +87,9 @@ public partial class MaterialManager : Behaviour
     public static bool usingLitShaders;
     public static bool usingGeoBall;
     public static bool usingFullShaders;
+    /// <summary>Shader pairs by material; declared for the look's set-up and never filled.</summary>
+    public static ArrayUtils.SmartDict<MaterialName, ShaderPair>? Shaders;
+
     public static ShaderPair backgroundShader;
     public static ShaderPair midgroundShader;
 

@@ -38,7 +38,9 @@ public sealed class HomePage
         string text = jsonInfo ?? string.Empty;
         if (text.Length == 0)
         {
+            // No promotion (the desktop's native layer never has one): nothing to read, nothing to report.
             m_isSuccess = false;
+            return;
         }
         try
         {

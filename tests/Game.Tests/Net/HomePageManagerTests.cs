@@ -73,8 +73,11 @@ public sealed class HomePageManagerTests : HubFixture
     [InlineData("{\"messeng_show_id\":\"p1\",\"messeng_start_time\":\"20261227:10\",\"messeng_stop_time\":\"20261227:11\",\"extra\":1}", true)]
     public void TheTextParsesOnlyWhenEveryNamedKeyReads(string json, bool success)
     {
+        using var log = Vantorelle.Engine.Diagnostics.Log.Capture();
         var page = new HomePage(json);
         Assert.Equal(success, page.m_isSuccess);
+        // No promotion at all is the desktop's every start: it says nothing; a damaged one is reported.
+        Assert.Equal(json.Length > 0 && !success, log.Contains("HOME: the promotion does not read"));
         Singleton<HomePageManager>.GetSingleton().SetJsonInfo(json);
         Singleton<HomePageManager>.GetSingleton().Check();
         Assert.False(DownloadManager.Contains((int)DownloadQueueName.AD, HomePageManager.IconDownloadKey));

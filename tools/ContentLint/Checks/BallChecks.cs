@@ -5,8 +5,8 @@ using static Vantorelle.Tools.ContentLint.LintTables;
 namespace Vantorelle.Tools.ContentLint.Checks;
 
 /// <summary>
-/// The ball kinds 1 to 13 and their roles: the role of kind k is the item k + 99, which must be
-/// an item (the default ball, kind 1, is always owned and has no item row).
+/// The ball kinds 1 to 13 and their roles: the role of kind k is the item k + 99, and every
+/// ball's <c>prop_id</c> must have an item row (the default ball's role, item 100, included).
 /// </summary>
 internal static class BallChecks
 {
@@ -25,7 +25,7 @@ internal static class BallChecks
 
     private static void RoleItem(LintReport report, string table, string subject, int kind, HashSet<int> items)
     {
-        if (kind > 1 && IsKind(kind) && !items.Contains(kind + RoleItemOffset))
+        if (IsKind(kind) && !items.Contains(kind + RoleItemOffset))
         {
             report.Table(table, subject, "role item " + Num(kind + RoleItemOffset) + " has no row in " + nameof(Prop_prop));
         }
@@ -51,7 +51,10 @@ internal static class BallChecks
             {
                 report.Table(table, subject, "prop_id " + Num(ball.prop_id) + " is not the role item " + Num(ball.id + RoleItemOffset));
             }
-            RoleItem(report, table, subject, ball.id, items);
+            if (!items.Contains(ball.prop_id))
+            {
+                report.Table(table, subject, "prop_id " + Num(ball.prop_id) + " has no row in " + nameof(Prop_prop));
+            }
             RowChecks.NotEmpty(report, table, subject, nameof(ball.path), ball.path);
             RowChecks.NotEmpty(report, table, subject, nameof(ball.testkey), ball.testkey);
             if (!int.TryParse(ball.probability, NumberStyles.None, CultureInfo.InvariantCulture, out int chance) || chance > 100)

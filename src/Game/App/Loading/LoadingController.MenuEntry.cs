@@ -11,6 +11,7 @@ using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Ui.Menu;
+using Vantorelle.Game.Ui.Result;
 
 namespace Vantorelle.Game.App.Loading;
 
@@ -123,6 +124,11 @@ public sealed partial class LoadingController
             screens.OpenView(ViewsName.RecommendLevelViewModule);
         }
         CoroutineManager.CreateCoroutine(CoroutineManagerType.WAIT_FOR_REFRESH_TIME, WaitForRefreshTime());
+        if (Module<ResultDataModule>(DataNames.ResultDataModule)?.CloudOpenNative() == true)
+        {
+            ADUtils.ApplyRemoteShowSort();
+            ADUtils.RequestNativeAd();
+        }
         SendLoginReports(player);
     }
 

@@ -56,8 +56,14 @@ public abstract class LaunchFixture : IDisposable
         Launcher = go.AddComponent<GameLaunger>();
         Launcher.m_viewPool = pool;
         Launcher.m_debugEnable = true;
+        BeforeStart();
         go.SetActive(true);
         Host.Step();
+    }
+
+    /// <summary>Runs in the new process just before the launcher wakes (watchers, switches).</summary>
+    protected virtual void BeforeStart()
+    {
     }
 
     /// <summary>Steps frames until the first loading is over.</summary>

@@ -6,8 +6,6 @@ namespace Vantorelle.Game.Tests.Core.Persist;
 
 public sealed class PersistantSecuredTests : PersistFixture
 {
-    private static string CheckOf(int value) => SecurityString.CalculateSecurityStringFor(value);
-
     [Theory]
     [InlineData("GFX", "SXFGK")]
     [InlineData("SFX_VOL", "SLOV_XFSK")]
@@ -17,22 +15,23 @@ public sealed class PersistantSecuredTests : PersistFixture
         Assert.Equal(checkKey, SecurityString.KeyFor(key));
         var value = new PersistantSecured.Int(key, 3);
         value.Get();
-        Assert.Equal(CheckOf(3), Store.GetString(checkKey));
+        Assert.Equal("d", Store.GetString(checkKey));
     }
 
+    // Base-26 digits, least significant first, 'a' for 0; a negative key is its magnitude after "-".
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(25)]
-    [InlineData(26)]
-    [InlineData(-1)]
-    [InlineData(-677)]
-    [InlineData(int.MaxValue)]
-    [InlineData(int.MinValue)]
-    public void CheckStringReadsBackToItsKey(int key)
+    [InlineData(0, "a")]
+    [InlineData(1, "b")]
+    [InlineData(25, "z")]
+    [InlineData(26, "ab")]
+    [InlineData(130, "af")]
+    [InlineData(-1, "-b")]
+    [InlineData(-677, "-bab")]
+    [InlineData(int.MaxValue, "xysityg")]
+    [InlineData(int.MinValue, "-yysityg")]
+    public void CheckStringOfAKeyAndBack(int key, string check)
     {
-        string check = CheckOf(key);
-        Assert.All(check, c => Assert.False(char.IsControl(c) || char.IsWhiteSpace(c)));
+        Assert.Equal(check, SecurityString.CalculateSecurityStringFor(key));
         Assert.Equal(key, SecurityString.ReverseSecurityString(check));
     }
 
@@ -45,7 +44,7 @@ public sealed class PersistantSecuredTests : PersistFixture
 
         Assert.Equal(5, new PersistantSecured.Int("five", 5).Get());
         Assert.Equal(5, Store.GetInt("five"));
-        Assert.Equal(CheckOf(5), Store.GetString("SevifK"));
+        Assert.Equal("f", Store.GetString("SevifK"));
         Assert.Empty(log.Lines);
     }
 
@@ -54,7 +53,7 @@ public sealed class PersistantSecuredTests : PersistFixture
     {
         var value = new PersistantSecured.Int("SFX_VOL", 0);
         Assert.True(value.Set(7));
-        Assert.Equal(CheckOf(7), Store.GetString("SLOV_XFSK"));
+        Assert.Equal("h", Store.GetString("SLOV_XFSK"));
         using LogCapture log = Log.Capture();
         Assert.Equal(7, value.Get());
         Assert.Empty(log.Lines);
@@ -106,7 +105,7 @@ public sealed class PersistantSecuredTests : PersistFixture
         var fresh = new PersistantSecured.Int("K", 0);
         Assert.True(fresh.Set(0));
         Assert.Equal(0, Store.GetInt("K"));
-        Assert.Equal(CheckOf(0), Store.GetString("SKK"));
+        Assert.Equal("a", Store.GetString("SKK"));
         Persistant.Reset();
         Assert.Equal(0, new PersistantSecured.Int("K", 0).Get());
     }
@@ -116,9 +115,9 @@ public sealed class PersistantSecuredTests : PersistFixture
     {
         var value = new PersistantSecured.Int("K", 4);
         value.Append();
-        Assert.Equal((5, CheckOf(5)), (Store.GetInt("K"), Store.GetString("SKK")));
+        Assert.Equal((5, "f"), (Store.GetInt("K"), Store.GetString("SKK")));
         value.Descend(10);
-        Assert.Equal((-5, CheckOf(-5)), (Store.GetInt("K"), Store.GetString("SKK")));
+        Assert.Equal((-5, "-f"), (Store.GetInt("K"), Store.GetString("SKK")));
         Assert.Equal(-5, value.Get());
     }
 
@@ -127,7 +126,7 @@ public sealed class PersistantSecuredTests : PersistFixture
     {
         var ranged = new PersistantSecured.IntRanged("R", 0, 10);
         ranged.Set(15);
-        Assert.Equal((10, CheckOf(10)), (Store.GetInt("R"), Store.GetString("SRK")));
+        Assert.Equal((10, "k"), (Store.GetInt("R"), Store.GetString("SRK")));
         Assert.True(ranged.IsMaximum());
         ranged.Set(-3);
         Assert.Equal(0, Store.GetInt("R"));

@@ -23,7 +23,15 @@ public sealed class PlayerDataModuleTests : PlayerStateFixture
         Assert.Equal("2024-03-09 23:59:00", store.GetString(PlayerDataModule.LastLoginTimeKey, ""));
         writes.Clear();
         m_player.RefreshPerDayLocalData();
-        Assert.Equal(PlayerDataModule.DailyEntries.Select(e => e.Key.ToString()), writes);
+        Assert.Equal(
+            new[]
+            {
+                "KEY_SHOWED_PURCHASE_NORMAL_HEART_GUIDANCE", "KEY_SHOWED_RECOMMEND_LEVEL_UI", "KEY_CURRENT_RECOMMEND_LEVEL",
+                "KEY_CURRENT_RECOMMEND_LEVEL_NUM", "KEY_GETED_RECOMMEND_LEVEL_GIFT", "KEY_LEVEL_INFORMATION_UP",
+                "KEY_ARCHIVE_RECURRECTION_COUNTS_ONE_DAY", "KEY_ARCHIVE_RECURRECTION_VIDEO_INTERVAL", "KEY_ENTER_LEVEL_NUM_PER_DAY",
+                "KEY_PLAY_PACKAGE_SHOW_ONCE", "KEY_SHOW_SHOP_RED_POINT_PER_DAY",
+            },
+            writes);
         Assert.Equal("4", store.GetString("KEY_ARCHIVE_RECURRECTION_COUNTS_ONE_DAY", ""));
         Assert.Equal("1", store.GetString("KEY_SHOW_SHOP_RED_POINT_PER_DAY", ""));
 

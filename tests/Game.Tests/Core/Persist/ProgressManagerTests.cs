@@ -71,9 +71,9 @@ public sealed class ProgressManagerTests : PlayerStateFixture
     public void ClampsAndOutOfRangeLevels()
     {
         Store.SetInt("P5", 130);
-        Store.SetString("S5PK", SecurityOf(130));
+        Store.SetString("S5PK", "af");
         Store.SetInt("CrownsX5", 5);
-        Store.SetString("S5XsnworCK", SecurityOf(5));
+        Store.SetString("S5XsnworCK", "f");
         int worldGems = new DiamondCrownUtil().GetDiamondsByWorld(6);
         ProgressManager.SetProgressFor(5, worldGems + 4, 0);
         Assert.Equal(100, ProgressManager.GetProgress(5));
@@ -94,6 +94,4 @@ public sealed class ProgressManagerTests : PlayerStateFixture
         Assert.Equal(1, ProgressManager.GetAllProgress());
         Assert.False(ProgressManager.IsWorldComplete(1));
     }
-
-    private static string SecurityOf(int value) => PersistantSecured.SecurityString.CalculateSecurityStringFor(value);
 }

@@ -38,6 +38,8 @@ public sealed class ContentLintTests : IDisposable
     // Balls, roles, items and products.
     [InlineData("Balls_ballsTable", "3", "prop_id", "3", "Balls_ballsTable.tsv: ball 3: prop_id 3 is not the role item 102")]
     [InlineData("Prop_prop", "105", "", null, "Balls_ballMessage.tsv: role 6: role item 105 has no row in Prop_prop")]
+    [InlineData("Prop_prop", "100", "", null, "Balls_ballsTable.tsv: ball 1: prop_id 100 has no row in Prop_prop")]
+    [InlineData("Prop_prop", "105", "", null, "Balls_ballsTable.tsv: ball 6: prop_id 105 has no row in Prop_prop")]
     [InlineData("Balls_ballsTable", "2", "level_num", "3;23", "Balls_ballsTable.tsv: ball 2: level_num \"3;23\" is neither \"-1\" nor world numbers joined by \",\"")]
     [InlineData("Balls_ballMessage", "2", "languageid", "11999", "Balls_ballMessage.tsv: role 2: title text 11999 has no row in Language_languagetable")]
     [InlineData("Prop_product", "20", "prop_id", "13", "Prop_product.tsv: product 20: prop_id 13 has no row in Prop_prop")]
