@@ -22,8 +22,8 @@ public static class ClimbingTowerTemplate
     public const string Path = "Prefab/UI/ClimbingTowerUI";
 
     public const int PanelWidth = 700;
-    public const int PanelHeight = 1220;
-    public const float PanelY = -20f;
+    public const int PanelHeight = 1250;
+    public const float PanelY = -12f;
     public const int IconSize = 150;
     public const float GaugeOffsetX = -112f;
     public const int GaugeWidth = 24;
@@ -39,7 +39,7 @@ public static class ClimbingTowerTemplate
     public static readonly Vector2 TimePosition = new(0f, -510f);
     public static readonly Vector2 ExplainPosition = new(0f, -540f);
     public static readonly Vector2 FillPosition = new(0f, -585f);
-    public static readonly Vector2 TitlePosition = new(0f, 505f);
+    public static readonly Vector2 TitlePosition = new(0f, 560f);
 
     /// <summary>The icons' places: where the hint hand taps over tower levels 1 to 6.</summary>
     public static readonly Vector3[] IconPositions =
