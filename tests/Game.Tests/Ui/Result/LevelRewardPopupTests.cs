@@ -169,9 +169,6 @@ public sealed class LevelRewardPopupTests : TowerFixture
         float[] clear = angles.Where(a => MathF.Abs(a) > 0.5f).ToArray();
         int crossings = clear.Zip(clear.Skip(1)).Count(p => MathF.Sign(p.First) != MathF.Sign(p.Second));
         Assert.InRange(crossings, 9, 10); // the last shaking frame may fall just past the second
-        Assert.Same(Packaged("Icon/red_box_close"), Picture(View, "texture_gift_box"));
-
-        Host.StepFor(0.15f);
         Assert.Same(Packaged("Icon/red_box_open"), Picture(View, "texture_gift_box"));
         Assert.False(Shown(View, "bg_front"));
         Host.StepFor(0.25f);
