@@ -110,7 +110,7 @@ public static class LevelRewardTemplate
         GiftSprite(t, "sprite_shop", "ball_1");
         GiftSprite(t, "sprite_super_heart", "super_heart");
         GiftSprite(t, "sprite_frag", "role_frag");
-        PopupLook.Label(t, "label_num", GiftPosition + new Vector2(90f, 0f), 140, 70, 52, CommonLook.TitleColor, 8);
+        PopupLook.Label(t, "label_num", GiftPosition + new Vector2(70f, 0f), 120, 70, 52, CommonLook.TitleColor, 8);
         t.Child("label_guidence", c => c
             .At(0f, -250f, 0f)
             .Add<UILabel>(l =>
@@ -152,7 +152,7 @@ public static class LevelRewardTemplate
 
     private static void GiftSprite(TemplateBuilder t, string name, string sprite) =>
         t.Child(name, c => c
-            .At(GiftPosition.X - 40f, GiftPosition.Y, 0f)
+            .At(GiftPosition.X - 50f, GiftPosition.Y, 0f)
             .Add<UISprite>(s => CommonLook.Setup(s, sprite, 120, 120, 8))
             .Inactive());
 

@@ -241,6 +241,15 @@ public sealed class ClimbingTowerMono : Behaviour
         }
         if (!isMove)
         {
+            if (parentTP!.Enabled)
+            {
+                // a move cut short: the hand stays put and taps again
+                parentTP.Enabled = false;
+                if (handTP is not null && mTapFinished is not null)
+                {
+                    EventDelegate.Add(handTP.OnFinished, mTapFinished);
+                }
+            }
             if (i >= 1 && i <= 6)
             {
                 group.Transform.LocalPosition = mData.handPos[i - 1];

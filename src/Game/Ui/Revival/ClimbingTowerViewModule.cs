@@ -29,7 +29,7 @@ namespace Vantorelle.Game.Ui.Revival;
 /// the health is gone; a tap on the current level's icon starts a tower run. Rebuilt on every
 /// opening, destroyed on closing.
 /// </summary>
-public partial class ClimbingTowerViewModule : CommonViewModule
+public class ClimbingTowerViewModule : CommonViewModule
 {
     public const int TitleText = 367;
     public const int ExplainText = 369;
