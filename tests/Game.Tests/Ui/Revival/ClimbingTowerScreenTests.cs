@@ -311,4 +311,41 @@ public sealed class ClimbingTowerScreenTests : TowerFixture
         Assert.Contains(log.Errors, l => l.Contains("climb tower with null reference", StringComparison.Ordinal));
         Assert.True(BoxOpen(1));
     }
+
+    [Fact]
+    public void AHandAskedToTapWhileMovingStopsTheMoveAndKeepsTapping()
+    {
+        Place(2, EPhase.Reward_Double, best: 100);
+        Views.OpenView(TowerView); // paid at once: the popup opens and the tower moves to level 3
+        Views.CloseView(RewardView);
+        TweenPosition move = Part(TowerView, "hand_group").GetComponent<TweenPosition>()!;
+        Host.StepFor(0.2f);
+        Assert.True(move.Enabled);
+
+        PropUtil.health = ClimbingTowerDataModule.FullHealth; // the health event taps on the current level
+        Assert.False(move.Enabled);
+        Assert.Equal(new GameObjectState(true, HandAt(3)), Hand);
+        var ring = new List<bool>();
+        for (int i = 0; i < 120; i++)
+        {
+            Host.Step();
+            ring.Add(Shown(TowerView, "point"));
+        }
+        Assert.Contains(true, ring);
+        Assert.Contains(false, ring);
+        Assert.Equal(HandAt(3), Hand.At);
+    }
+
+    [Fact]
+    public void StartingFromARunLeavesTheResultForTheTowerLevel()
+    {
+        InRun();
+        Place(1);
+        GameManager.WorldNum = Worlds[4];
+        Views.OpenView(ViewsName.ResultNormalViewModule);
+        Views.OpenView(TowerView);
+        Click(TowerView, "texture_level_1");
+        Assert.True(ClimbingTowerDataModule.IsClimbing);
+        Assert.False(Views.IsOpened(TowerView) || Views.IsOpened(ViewsName.ResultNormalViewModule));
+    }
 }
