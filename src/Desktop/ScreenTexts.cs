@@ -21,6 +21,7 @@ internal static class ScreenTexts
         ViewsName.RoleFragCollectViewModule, ViewsName.LevelSetViewModule, ViewsName.DownLoadViewModule,
         ViewsName.FragPopUpViewModule, ViewsName.GetRoleDialogViewModule, ViewsName.RedeemPresentViewModule, ViewsName.SpringSaleViewModule,
         ViewsName.ResultDoubleRewardViewModule, ViewsName.ResultWelfareViewModule, ViewsName.ResultCountDownViewModule,
+        ViewsName.ClimbingTowerViewModule, ViewsName.LevelRewardViewModule, ViewsName.ClimbTowerRetainViewModule, ViewsName.FillHealthViewModule,
     ];
 
     public static void LogOpenScreens()

@@ -29,6 +29,10 @@ internal static class ViewFixtures
         ShopFixture.Fixture,
         LevelSetFixtures.LevelSet,
         LevelSetFixtures.DownloadRetry,
+        TowerFixtures.Reward,
+        TowerFixtures.Over,
+        TowerFixtures.Retain,
+        TowerFixtures.Empty,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

@@ -115,8 +115,11 @@ public sealed class ShopRulesTests : UnlockScreenFixture
         Assert.Equal("$1.99", Label(ViewsName.PlayPackageViewModule, "btn_text"));
         Assert.False(PlayPackageDataModule.CanShow());
 
-        // Leaving hands over to the retain popup, whose stand-in closes the offer.
+        // Leaving hands over to the retain popup; its play button closes the offer.
         Click(ViewsName.PlayPackageViewModule, "btn_quit");
+        Assert.True(Views.IsOpened(ViewsName.PlayPackageViewModule));
+        Assert.True(Views.IsOpened(ViewsName.ClimbTowerRetainViewModule));
+        Click(ViewsName.ClimbTowerRetainViewModule, "play");
         Assert.False(Views.IsOpened(ViewsName.PlayPackageViewModule));
     }
 
