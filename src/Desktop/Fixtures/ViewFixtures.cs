@@ -18,6 +18,7 @@ internal static class ViewFixtures
         ResultFixtures.NoBalls,
         ResultFixtures.Title,
         ResultFixtures.Tickets,
+        ResultRowFixtures.Offline,
         RevivalFixtures.Hearts,
         RevivalFixtures.InPlace,
         RevivalFixtures.SuperHeartSale,
