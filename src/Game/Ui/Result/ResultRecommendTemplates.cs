@@ -30,7 +30,7 @@ public static class ResultRecommendTemplates
     public static readonly Vector2 CaptionPosition = new(212f, 0f);
     public const float TextLeft = -160f;
     public const float CornerX = 262f;
-    public const float CornerY = 46f;
+    public const float CornerY = 38f;
 
     /// <summary>The ink of every text on the cell's light tints.</summary>
     public static readonly Color Ink = CommonLook.OnWhiteColor;
@@ -84,8 +84,8 @@ public static class ResultRecommendTemplates
         Sprite(t, "sprite_no_ad", "ad", PicturePosition + new Vector2(40f, 44f), 40, 40, 6);
         Sprite(t, "sprite_infinite", "infinite_heart", PicturePosition + new Vector2(40f, -40f), 40, 40, 6);
 
-        Label(t, "label_title", new Vector2(TextLeft, 26f), 300, 48, 34, UIWidgetPivot.Left, Ink);
-        Label(t, "label_explain", new Vector2(TextLeft, -26f), 300, 52, 24, UIWidgetPivot.Left, Ink);
+        Label(t, "label_title", new Vector2(TextLeft, 26f), 285, 48, 34, UIWidgetPivot.Left, Ink);
+        Label(t, "label_explain", new Vector2(TextLeft, -26f), 285, 52, 24, UIWidgetPivot.Left, Ink);
         Label(t, "label_normal", CaptionPosition, 136, 70, 34, UIWidgetPivot.Center, Ink, depth: 5);
         Label(t, "label_video", CaptionPosition, 136, 70, 34, UIWidgetPivot.Center, Ink, depth: 5);
 
@@ -107,7 +107,7 @@ public static class ResultRecommendTemplates
             .Child("sprite_add", s => s
                 .Add<UISprite>(sp =>
                 {
-                    CommonLook.Setup(sp, "spark", 80, 80, 6);
+                    CommonLook.Setup(sp, "spark", 60, 60, 6);
                     sp.Color = new Color(1f, 1f, 1f, 0f);
                 })
                 .Add<TweenAlpha>(a =>
