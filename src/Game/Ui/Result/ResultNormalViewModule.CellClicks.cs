@@ -35,7 +35,7 @@ public sealed partial class ResultNormalViewModule
 
     private static void VideoClick(GameObject? go, string resultRow, string adsRow, ADUtils.AD_SENCE scene)
     {
-        if (!GameManager.HasInternet())
+        if (!Online())
         {
             return;
         }
@@ -60,7 +60,7 @@ public sealed partial class ResultNormalViewModule
     /// <summary>The promoted app: online, its data goes back to the native layer.</summary>
     public void OnClickRecommendApp(GameObject? go)
     {
-        if (!GameManager.HasInternet())
+        if (!Online())
         {
             return;
         }
@@ -87,7 +87,7 @@ public sealed partial class ResultNormalViewModule
     /// </summary>
     public void OnClickRecommendMysticGift(GameObject? go)
     {
-        if (GameManager.HasInternet())
+        if (Online())
         {
             if (go?.GetComponent<UIButton>() is { } button)
             {

@@ -62,6 +62,7 @@ public sealed partial class ResultNormalViewModule
     {
         s_missingSprites.Clear();
         NativeAdAnswer = null;
+        OnlineAnswer = null;
     };
 
     private static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1f);

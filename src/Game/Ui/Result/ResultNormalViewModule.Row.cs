@@ -35,6 +35,11 @@ public sealed partial class ResultNormalViewModule
     /// <summary>Tests answer whether a native-ad cell may show, in place of the result data module.</summary>
     public static Func<bool>? NativeAdAnswer { get; set; }
 
+    /// <summary>Tests answer whether the device is online, in place of the network check.</summary>
+    public static Func<bool>? OnlineAnswer { get; set; }
+
+    private static bool Online() => OnlineAnswer?.Invoke() ?? GameManager.HasInternet();
+
     /// <summary>The row's grid (null before the screen was created).</summary>
     public UIResultRecommendGrid? RecommendGrid => LookUpRow() ? mGrid : null;
 
@@ -68,7 +73,7 @@ public sealed partial class ResultNormalViewModule
             drag.OnDrag = OnDrag;
             drag.OnDragEnd = OnDragFinished;
         }
-        if (GameManager.HasInternet())
+        if (Online())
         {
             BuildOnline();
         }
@@ -302,7 +307,7 @@ public sealed partial class ResultNormalViewModule
         mRecommendDic.Clear();
     }
 
-    /// <summary>Takes a cell out of the grid's layout now and destroys it.</summary>
+    /// <summary>Takes a cell out of the grid (and its layout) now and destroys it at the frame's end.</summary>
     private static void RemoveCell(GameObject? cell)
     {
         if (!EngineObject.IsAlive(cell))
@@ -310,6 +315,7 @@ public sealed partial class ResultNormalViewModule
             return;
         }
         cell!.SetActive(false);
+        cell.Transform.SetParent(null, false);
         EngineObject.Destroy(cell);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class ResultNormalViewModule
     /// <summary>The free shield for a video: online, not after a first clear, while the day has videos left and one is ready.</summary>
     public eRecommendState CheckRecommendShield()
     {
-        if (!GameManager.HasInternet())
+        if (!Online())
         {
             return eRecommendState.NoInternet;
         }
@@ -52,7 +52,7 @@ public sealed partial class ResultNormalViewModule
     /// </summary>
     public eRecommendState CheckRecommendRevive()
     {
-        if (!GameManager.HasInternet())
+        if (!Online())
         {
             return eRecommendState.NoInternet;
         }

@@ -244,16 +244,9 @@ public sealed partial class ResultNormalViewModule : CommonViewModule, IAdsCallb
             SwapCameraTag(RunCamera(), uiCamera);
         }
         mData?.ReleaseBackground();
-        foreach (GameObject cell in mRecommendDic.Values)
-        {
-            EngineObject.Destroy(cell);
-        }
-        if (EngineObject.IsAlive(mGameObjNativeAd))
-        {
-            EngineObject.Destroy(mGameObjNativeAd!);
-        }
+        DestroyRecommendCells();
+        RemoveCell(mGameObjNativeAd);
         mGameObjNativeAd = null;
-        mRecommendDic.Clear();
     }
 
     /// <summary>Stops the welfare watch the count-down screen may have started and lays the progress out again.</summary>

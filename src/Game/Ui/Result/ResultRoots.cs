@@ -229,6 +229,8 @@ public static class ResultRoots
         cells.MaxPerLine = 0;
         cells.Pivot = UIWidgetPivot.TopLeft;
         cells.AnimateSmoothly = true;
+        // The row is laid out while hidden too.
+        cells.HideInactive = false;
         UISprite bg = Sprite(root, "sprite_scroll_bg", "bg_front", new Vector2(0f, RowCentreY), (int)(RowClipWidth * RowScale) + 24, (int)(RowClipHeight * RowScale) + 20, 1, UISpriteType.Sliced);
         bg.Color = new Color(1f, 1f, 1f, 0.35f);
         bg.GameObject.AddComponent<UIBoxCollider>();
