@@ -171,6 +171,8 @@ public sealed partial class ResultNormalViewModule
                 FillSale(cell, texts);
                 break;
         }
+        // The caption's pill only behind a caption.
+        ViewTools.SetActive(cell.Get("caption_bg"), cell.Get("label_normal")?.ActiveSelf == true || cell.Get("label_video")?.ActiveSelf == true);
     }
 
     private static void VideoCell(CellParts cell, LanguageManager texts, string sprite, int title, int line, string count)
