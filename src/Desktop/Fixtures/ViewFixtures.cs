@@ -23,6 +23,7 @@ internal static class ViewFixtures
         FirstClearFixtures.FirstClear,
         FirstClearFixtures.Welfare,
         FirstClearFixtures.CountDown,
+        ResultRowFixtures.Offline,
         RevivalFixtures.Hearts,
         RevivalFixtures.InPlace,
         RevivalFixtures.SuperHeartSale,

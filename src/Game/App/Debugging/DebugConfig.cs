@@ -11,7 +11,7 @@ namespace Vantorelle.Game.App.Debugging;
 /// switches act only outside a release build (their readers test <see cref="IsRelease"/>); the
 /// log, immortality and role switches act at once.
 /// </summary>
-public static class DebugConfig
+public static partial class DebugConfig
 {
     public const string DisableNeituiKey = "debug_disable_neitui";
     public const string DisableSupersonicKey = "debug_disable_supersonic";
@@ -91,6 +91,7 @@ public static class DebugConfig
         DebugDeath100 = false;
         DisableInterstitial = false;
         RoleDebug = false;
+        ShowResultRow = false;
     }
 
     private static void WriteStored(string key, bool value)

@@ -96,11 +96,6 @@ public sealed partial class ResultNormalViewModule
         });
     }
 
-    /// <summary>The collection activity's entry (switched off).</summary>
-    public void OnClickActivity()
-    {
-    }
-
     public void MoveToNextLevel() => NextLevelRoute.MoveToNextLevel(JumpToNextLevel, JumpToSelectView, JumpToLevelSetView);
 
     /// <summary>Slides out to the left while the level title screen slides in and takes the player on.</summary>

@@ -442,24 +442,6 @@ public sealed partial class ResultNormalViewModule
         }
     }
 
-    /// <summary>The recommendation row's first build steps: no cells, and the row and its hints hidden.</summary>
-    public void SetRecommendScroll()
-    {
-        foreach (Engine.Scene.GameObject cell in mRecommendDic.Values)
-        {
-            Engine.Scene.EngineObject.Destroy(cell);
-        }
-        mRecommendDic.Clear();
-        if (mData is not null)
-        {
-            mData.ShowRecommendScroll = false;
-        }
-        Show("scroll_view_recommend", false);
-        Show("sprite_scroll_bg", false);
-        Show("sprite_effect_up", false);
-        Show("sprite_effect_down", false);
-    }
-
     private static string HealthText() => string.Format(CultureInfo.InvariantCulture, "{0}/5", PropUtil.health);
 
     /// <summary>The end of an experience level's preview: the run's progress is kept and this screen opens over the paused run.</summary>

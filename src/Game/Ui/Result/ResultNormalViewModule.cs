@@ -22,22 +22,25 @@ namespace Vantorelle.Game.Ui.Result;
 /// </summary>
 public sealed partial class ResultNormalViewModule : CommonViewModule, IAdsCallback
 {
-    /// <summary>Cells of the recommendation row, by kind.</summary>
+    /// <summary>Cells of the recommendation row, by kind (at most one of each; some kinds no build places).</summary>
     public enum eRecommendItem
     {
-        Level,
-        App,
-        ShieldAd,
-        ReviveAd,
-        MysticGift,
-        Role,
-        RoleTry,
-        RoleFrag,
-        SaleLevels,
-        NativeAd,
-        RecommendLevel,
-        ReceiveRoleFrag,
-        ClimbTower,
+        ShieldAd = 0,
+        ReviveAd = 1,
+        InfiniteBall = 2,
+        RevivePackage = 3,
+        Role = 4,
+        InnerPush = 5,
+        Level = 6,
+        MysticGift = 7,
+        RoleFrag = 8,
+        RoleTime = 9,
+        RoleTry = 10,
+        RecommendLevel = 11,
+        NativeAd = 12,
+        ReceiveRoleFrag = 13,
+        ClimbTower = 14,
+        SaleLevels = 15,
     }
 
     public const float SlideSeconds = 0.5f;
@@ -238,19 +241,12 @@ public sealed partial class ResultNormalViewModule : CommonViewModule, IAdsCallb
         mIsAddRoleNum = true;
         if (isCameraChanged)
         {
-            SwapCameraTag(Run.Control.GameManager.thisScript?.GameObject, uiCamera);
+            SwapCameraTag(RunCamera(), uiCamera);
         }
         mData?.ReleaseBackground();
-        foreach (GameObject cell in mRecommendDic.Values)
-        {
-            EngineObject.Destroy(cell);
-        }
-        if (EngineObject.IsAlive(mGameObjNativeAd))
-        {
-            EngineObject.Destroy(mGameObjNativeAd!);
-        }
+        DestroyRecommendCells();
+        RemoveCell(mGameObjNativeAd);
         mGameObjNativeAd = null;
-        mRecommendDic.Clear();
     }
 
     /// <summary>Stops the welfare watch the count-down screen may have started and lays the progress out again.</summary>
@@ -377,7 +373,7 @@ public sealed partial class ResultNormalViewModule : CommonViewModule, IAdsCallb
     {
         if (mRecommendDic.Remove(eRecommendItem.SaleLevels, out GameObject? cell))
         {
-            EngineObject.Destroy(cell);
+            RemoveCell(cell);
             Find("grid")?.GetComponent<UIGrid>()?.Reposition();
         }
     }

@@ -35,6 +35,16 @@ public static class ResultRoots
     public const float TitleY = 540f;
     public const string CrownClip = "Base/Sound/Crown";
 
+    /// <summary>The recommendation grid's slot: 600 x 150 per cell.</summary>
+    public const float RowCellWidth = 600f;
+    public const float RowCellHeight = 150f;
+
+    /// <summary>The row's clipped view, in its own (scaled) units: five cells.</summary>
+    public const float RowClipWidth = 640f;
+    public const float RowClipHeight = 750f;
+    public const float RowScale = 0.74f;
+    public const float RowCentreY = -180f;
+
     public static readonly Color BarColor = new(0.35f, 0.88f, 0.5f, 1f);
     public static readonly Color HistoryColor = new(1f, 1f, 1f, 0.35f);
     public static readonly Color ShareColor = new(0.93f, 0.95f, 1f, 1f);
@@ -195,16 +205,40 @@ public static class ResultRoots
         Empty(root, "container_unlimited_ball_time", new Vector2(0f, TicketsY - 60f)).GameObject.SetActive(false);
     }
 
-    /// <summary>The recommendation row's objects; the row itself fills them (and so far keeps them hidden).</summary>
+    /// <summary>
+    /// The recommendation row: a clipped vertical list between the progress block and the bottom
+    /// buttons (in the layout for a shown row), drawn at <see cref="RowScale"/> so its five usual
+    /// cells fit without scrolling. The row fills it and keeps it hidden unless told to show it.
+    /// </summary>
     private static void Recommend(Transform root)
     {
         UIPanel scroll = UIFactory.Panel("scroll_view_recommend", root, 1);
-        scroll.Transform.LocalPosition = new Vector3(0f, -60f, 0f);
-        scroll.GameObject.AddComponent<UIScrollView>();
-        Empty(scroll.Transform, "grid", Vector2.Zero).GameObject.AddComponent<UIGrid>();
-        Sprite(root, "sprite_scroll_bg", "bg_front", new Vector2(0f, -60f), 660, 200, 1, UISpriteType.Sliced).GameObject.AddComponent<UIBoxCollider>();
-        Sprite(root, "sprite_effect_up", "arrow_left", new Vector2(0f, 50f), 40, 40, 2);
-        Sprite(root, "sprite_effect_down", "arrow_right", new Vector2(0f, -170f), 40, 40, 2);
+        scroll.Transform.LocalPosition = new Vector3(0f, RowCentreY, 0f);
+        scroll.Transform.LocalScale = new Vector3(RowScale, RowScale, 1f);
+        scroll.Clipping = UIClipping.SoftClip;
+        scroll.BaseClipRegion = new Vector4(0f, 0f, RowClipWidth, RowClipHeight);
+        UIScrollView view = scroll.GameObject.AddComponent<UIScrollView>();
+        view.Movement = UIScrollMovement.Vertical;
+        view.DisableDragIfFits = true;
+        GameObject grid = Empty(scroll.Transform, "grid", new Vector2(0f, (RowClipHeight / 2f) - (RowCellHeight / 2f))).GameObject;
+        UIResultRecommendGrid cells = grid.AddComponent<UIResultRecommendGrid>();
+        cells.Arrangement = UIGridArrangement.Vertical;
+        cells.Sorting = UIGridSorting.Vertical;
+        cells.CellWidth = RowCellWidth;
+        cells.CellHeight = RowCellHeight;
+        cells.MaxPerLine = 0;
+        cells.Pivot = UIWidgetPivot.TopLeft;
+        cells.AnimateSmoothly = true;
+        // The row is laid out while hidden too.
+        cells.HideInactive = false;
+        UISprite bg = Sprite(root, "sprite_scroll_bg", "bg_front", new Vector2(0f, RowCentreY), (int)(RowClipWidth * RowScale) + 24, (int)(RowClipHeight * RowScale) + 20, 1, UISpriteType.Sliced);
+        bg.Color = new Color(1f, 1f, 1f, 0.35f);
+        bg.GameObject.AddComponent<UIBoxCollider>();
+        bg.GameObject.AddComponent<UIDragScrollView>().ScrollView = view;
+        float top = RowCentreY + (RowClipHeight * RowScale / 2f);
+        float bottom = RowCentreY - (RowClipHeight * RowScale / 2f);
+        Sprite(root, "sprite_effect_up", "arrow_left", new Vector2(0f, top + 6f), 40, 40, 2).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
+        Sprite(root, "sprite_effect_down", "arrow_right", new Vector2(0f, bottom - 6f), 40, 40, 2).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
     }
 
     private static void Activity(Transform root)

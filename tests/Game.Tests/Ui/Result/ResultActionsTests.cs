@@ -133,6 +133,8 @@ public sealed class ResultActionsTests : ResultScreenFixture
     {
         List<object?> esc = Catch(LocalMessageType.CC_GAME_ESC);
         Views.OpenView(Normal);
+        // The recommendation row reports its cells as the screen opens.
+        Outside.Clear();
         Screen.OnClickShare();
         Assert.True(Views.IsOpened(ViewsName.ShareViewModule));
         GameHud.worldJustCompleted = true;
@@ -216,8 +218,9 @@ public sealed class ResultActionsTests : ResultScreenFixture
         Assert.Equal(0, Prefs.Current.GetInt(key, -1));
         Assert.Equal(shields + 1, PropUtil.getPropCount(PropUtil.ID_SHIELD));
 
-        Prefs.Current.SetInt(key, 3);
+        // The row's shield test sets the day's videos as the screen opens; they are set after it.
         Views.OpenView(Normal);
+        Prefs.Current.SetInt(key, 3);
         GameObject cell = Cell();
         Screen.mRecommendDic[ResultNormalViewModule.eRecommendItem.ShieldAd] = cell;
         Screen.Ads_Call_Success((int)ADUtils.AD_SENCE.SCENCE_RESULT_SHIED);

@@ -184,7 +184,8 @@ public sealed class CheckpointRevivalTests : RevivalOfferFixture
         Assert.False(Shown(Name, "btn_dia"));
         Rows.Clear();
         TapOn(Name, "return");
-        Assert.Empty(Rows);
+        // The result screen it opens reports its own recommendation cells.
+        Assert.DoesNotContain(Rows, r => r.StartsWith("popstate=", StringComparison.Ordinal));
         Assert.True(Views.IsOpened(ViewsName.ResultNormalViewModule));
 
         Views.CloseView(ViewsName.ResultNormalViewModule);

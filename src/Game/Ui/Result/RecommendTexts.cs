@@ -1,0 +1,43 @@
+namespace Vantorelle.Game.Ui.Result;
+
+/// <summary>The UI text ids of the result screen's recommendation row and its cells.</summary>
+public static class RecommendTexts
+{
+    public const int ShieldTitle = 84;
+    public const int ShieldLine = 88;
+    public const int ReviveTitle = 214;
+    public const int ReviveLine = 215;
+    public const int RoleTitle = 241;
+    public const int Play = 162;
+    public const int Collect = 262;
+    public const int View = 275;
+    public const int Equip = 258;
+    public const int TowerLine = 372;
+    public const int SaleTitle = 382;
+
+    /// <summary>Level names are 10000 plus the level number.</summary>
+    public const int LevelNameBase = 10000;
+
+    public const int RoleLine = 5200;
+    public const int NewestLevelLine = 5201;
+    public const int NewestLevelTitle = 5202;
+    public const int MysticTitle = 5203;
+    public const int MysticLine = 5204;
+    public const int RoleTryLine = 5205;
+
+    /// <summary>{0}: the recommended level's name.</summary>
+    public const int RecommendLevelTitle = 5206;
+
+    public const int RecommendLevelLine = 5207;
+
+    /// <summary>{0}: the fragments waiting.</summary>
+    public const int RoleFragTitle = 5208;
+
+    public const int TowerTitle = 5209;
+    public const int SaleLine = 5210;
+    public const int RevivePackageTitle = 5211;
+    public const int RevivePackageLine = 5212;
+    public const int MysticToastFirst = 5213;
+    public const int MysticToastSecond = 5214;
+    public const int NativeAdButton = 5215;
+}
