@@ -169,9 +169,6 @@ public static partial class MathUtils
 
         protected virtual string SlotText(int slot) => array[slot].ToString(null, CultureInfo.InvariantCulture);
 
-        /// <summary>As <see cref="Abs"/> and <see cref="AbsInt"/>.</summary>
-        private static T Magnitude(T value) => value >= T.Zero ? value : unchecked(-value);
-
         private static int CheckedLength(int length)
         {
             if (length >= 1)
