@@ -57,29 +57,13 @@ public static partial class MathUtils
 
         public T GetLargest() => Pick(LargestGoal);
 
-        public T AddAndGetMinimum(T value)
-        {
-            Add(value);
-            return GetMinimum();
-        }
+        public T AddAndGetMinimum(T value) => AddAndPick(value, MinimumGoal);
 
-        public T AddAndGetMaximum(T value)
-        {
-            Add(value);
-            return GetMaximum();
-        }
+        public T AddAndGetMaximum(T value) => AddAndPick(value, MaximumGoal);
 
-        public T AddAndGetSmallest(T value)
-        {
-            Add(value);
-            return GetSmallest();
-        }
+        public T AddAndGetSmallest(T value) => AddAndPick(value, SmallestGoal);
 
-        public T AddAndGetLargest(T value)
-        {
-            Add(value);
-            return GetLargest();
-        }
+        public T AddAndGetLargest(T value) => AddAndPick(value, LargestGoal);
 
         public T GetLast() => IsEmpty || NextFreeIndex == 0 ? -T.One : array[NextFreeIndex - 1];
 
@@ -154,6 +138,12 @@ public static partial class MathUtils
                 }
             }
             return kept;
+        }
+
+        private T AddAndPick(T value, int goal)
+        {
+            Add(value);
+            return Pick(goal);
         }
 
         /// <summary>The sum of the values held, in the buffer's own type (ints wrap on overflow).</summary>
