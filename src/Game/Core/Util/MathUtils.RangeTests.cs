@@ -126,7 +126,7 @@ public static partial class MathUtils
     public static bool IsNotBetween(int value, int minimum, int maximum, out bool wasBelow, out int outsideBy) =>
         !IsBetween(value, minimum, maximum, out wasBelow, out outsideBy);
 
-    // ---- the two ordered tests every out form uses, one each for ints and floats ----
+    // ---- the two ordered tests every out form uses, for ints and floats alike ----
 
     private static bool ClosedOrdered<T>(T value, T minimum, T maximum, out bool wasBelow)
         where T : struct, INumber<T>

@@ -86,7 +86,7 @@ public static partial class MathUtils
     public static bool IsNotBetween(float value, float? minimum, float? maximum, out bool wasBelow, out float outsideBy) =>
         !IsBetween(value, minimum, maximum, out wasBelow, out outsideBy);
 
-    // ---- the optional-bound tests, one each for ints and floats ----
+    // ---- the optional-bound tests, for ints and floats alike ----
 
     private static bool OptionalOpen<T>(T value, T? minimum, T? maximum, out bool wasBelow)
         where T : struct, INumber<T>
