@@ -5,7 +5,6 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Localization;
-using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Scene;
 
 namespace Vantorelle.Game.App.Clocks;
@@ -14,7 +13,7 @@ namespace Vantorelle.Game.App.Clocks;
 /// A clock in the 3D scene for the game's countdown: hands, a shaded face, a text and dial numbers.
 /// The owner calls <see cref="UpdateClock"/> every frame it shows.
 /// </summary>
-public sealed class Clock : Behaviour
+public sealed class Clock : CountdownClockBase
 {
     public const string AmountProperty = "_Ammount";
     public const string AmountAltProperty = "_AmmountAlt";
@@ -35,23 +34,12 @@ public sealed class Clock : Behaviour
     public TextMesh? timeLeft;
     public TextMesh[]? numbers;
     public ClockType Type = ClockType.Countdown;
-    public int TotalSeconds = 60;
-    public int TotalMinutes = 60;
-    public int TotalHours = 24;
-    public bool Clockwise = true;
     public Material? faceMaterial;
-    public float degreesPerSecond;
-    public float degreesPerMinute;
-    public float? degreesPerHour;
-    public bool isInitialized;
-    public string timeLeftString = string.Empty;
-    public bool callbackTried;
-    public float angleDivider;
     public FunctionToCallOnCountdown? OnCountdown;
 
-    public float SecondsLeft { get; set; }
+    private protected override bool IsSetUp => Type is ClockType.Countdown or ClockType.CountdownSeconds;
 
-    private bool IsSetUp => Type is ClockType.Countdown or ClockType.CountdownSeconds;
+    private protected override bool SecondsOnly => Type == ClockType.CountdownSeconds;
 
     public void Initialize(float secondsToCountdown) => Configure(secondsToCountdown, null);
 
@@ -63,13 +51,11 @@ public sealed class Clock : Behaviour
         {
             return;
         }
-        SecondsLeft = TimeManager.GetCountdown();
-        timeLeftString = ClockDial.TimeLeftText(SecondsLeft, SecondsWord());
+        Vector3 angles = ReadCountdown(SecondsWord());
         if (timeLeft is not null)
         {
             timeLeft.Text = timeLeftString;
         }
-        Vector3 angles = GetAngles(SecondsLeft);
         if (Type == ClockType.Countdown)
         {
             SetHand(hoursHand, 0f);
@@ -88,29 +74,16 @@ public sealed class Clock : Behaviour
                 faceMaterial.SetFloat(AmountAltProperty, angles.Z / angleDivider);
             }
         }
-        if (ClockDial.CallbackDue(callbackTried, SecondsLeft))
-        {
-            TryCallback();
-        }
-    }
-
-    public Vector3 GetAngles(float totalSeconds) =>
-        ClockDial.Angles(Type == ClockType.CountdownSeconds, totalSeconds, degreesPerSecond, degreesPerMinute);
-
-    public string GetTimeLeftAsString() => timeLeftString;
-
-    public void TryCallback()
-    {
-        OnCountdown?.Invoke();
-        callbackTried = true;
+        CallBackIfDue();
     }
 
     public void DiscardCallbacks() => OnCountdown = null;
 
+    private protected override void InvokeOnCountdown() => OnCountdown?.Invoke();
+
     private void Configure(float secondsToCountdown, FunctionToCallOnCountdown? onCountdown)
     {
-        TotalSeconds = (int)GameManager.SecondsPerRecharge;
-        (angleDivider, degreesPerSecond, degreesPerMinute, degreesPerHour) = ClockDial.Rates(Clockwise, TotalSeconds, TotalMinutes, TotalHours);
+        SetUpDial();
         if (clockFace is not null)
         {
             faceMaterial = clockFace.Material;

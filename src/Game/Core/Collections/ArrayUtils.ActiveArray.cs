@@ -104,20 +104,8 @@ public static partial class ArrayUtils
 
         public bool Contains(T queryValue, out int foundAtIndex)
         {
-            foundAtIndex = -1;
-            if (IsNotValid || IsEmpty)
-            {
-                return false;
-            }
-            for (int i = 0; i < Length; i++)
-            {
-                if (EqualityComparer<T>.Default.Equals(values[i], queryValue))
-                {
-                    foundAtIndex = i;
-                    return true;
-                }
-            }
-            return false;
+            foundAtIndex = IsNotValid || IsEmpty ? -1 : FirstIndexOf(values, Length, queryValue);
+            return foundAtIndex >= 0;
         }
 
         public bool ContainsNot(T queryValue) => !Contains(queryValue);

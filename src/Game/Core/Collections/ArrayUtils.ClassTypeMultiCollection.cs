@@ -1,4 +1,3 @@
-using System.Text;
 using Vantorelle.Game.Core.Util;
 
 namespace Vantorelle.Game.Core.Collections;
@@ -32,14 +31,8 @@ public static partial class ArrayUtils
 
         public Type this[int[] indices]
         {
-            get => indexer.CanGetIndex(indices, out int singleIndex) ? Get(singleIndex) : default!;
-            set
-            {
-                if (indexer.CanGetIndex(indices, out int singleIndex))
-                {
-                    Set(singleIndex, value);
-                }
-            }
+            get => indexer.GetCell(this, indices);
+            set => indexer.SetCell(this, indices, value);
         }
 
         public Type this[MathUtils.IntPair indexPair]
@@ -55,19 +48,8 @@ public static partial class ArrayUtils
         }
 
         /// <summary>The cells in flat order, rows split by line breaks and planes by two.</summary>
-        public override string ToString()
-        {
-            if (CanReturnString(out string returnString))
-            {
-                return returnString;
-            }
-            var text = new StringBuilder(EntryText(this[new[] { 0 }]));
-            for (int i = 1; i < indexer.Size; i++)
-            {
-                text.Append(indexer.GetSeperatorFor(i)).Append(EntryText(this[new[] { i }]));
-            }
-            return text.ToString();
-        }
+        public override string ToString() =>
+            CanReturnString(out string returnString) ? returnString : indexer.Join(i => EntryText(this[new[] { i }]));
 
         private static string EntryText(Type entry) =>
             System.Convert.ToString(entry, System.Globalization.CultureInfo.InvariantCulture) ?? string.Empty;

@@ -1,4 +1,3 @@
-using System.Text;
 using Vantorelle.Game.Core.Util;
 
 namespace Vantorelle.Game.Core.Collections;
@@ -32,14 +31,8 @@ public static partial class ArrayUtils
 
         public Type this[int[] indices]
         {
-            get => indexer.CanGetIndex(indices, out int singleIndex) ? Get(singleIndex) : default!;
-            set
-            {
-                if (indexer.CanGetIndex(indices, out int singleIndex))
-                {
-                    Set(singleIndex, value);
-                }
-            }
+            get => indexer.GetCell(this, indices);
+            set => indexer.SetCell(this, indices, value);
         }
 
         public Type this[MathUtils.IntPair indexPair]
@@ -60,18 +53,8 @@ public static partial class ArrayUtils
 
         protected bool CanGetIndex(int[]? indices, out int singleIndex) => indexer.CanGetIndex(indices, out singleIndex);
 
-        public override string ToString()
-        {
-            if (CanReturnString(out string returnString))
-            {
-                return returnString;
-            }
-            var text = new StringBuilder(EntryToString(0));
-            for (int i = 1; i < indexer.Size; i++)
-            {
-                text.Append(indexer.GetSeperatorFor(i)).Append(EntryToString(i));
-            }
-            return text.ToString();
-        }
+        /// <summary>Each cell as its entry and companion, laid out as the plain multi-collection lays out its cells.</summary>
+        public override string ToString() =>
+            CanReturnString(out string returnString) ? returnString : indexer.Join(EntryToString);
     }
 }

@@ -7,41 +7,17 @@ public static partial class ArrayUtils
     /// <summary>
     /// A multi-dimensional parallel collection with a four-state flag per cell (true or false, special or
     /// normal). Each operation takes the cell as a flat index, an index list, a pair or a trio; a refused
-    /// list changes nothing, direct tests answer false for it and the negated tests true.
+    /// list changes nothing, direct tests answer false for it and the negated tests true (the
+    /// three-state form answers those false).
     /// </summary>
-    public abstract class ClassTypeQuadedMultiCollection<Type> : ClassTypeParallelMultiCollection<Type, MathUtils.Quad>
+    public abstract class ClassTypeQuadedMultiCollection<Type> : ClassTypeFlaggedMultiCollection<Type, MathUtils.Quad>
     {
         protected ClassTypeQuadedMultiCollection()
         {
         }
 
-        public void FlagAs(bool trueOrFalse, bool specialOrNormal, int singleIndex) => SetParallel(singleIndex, new MathUtils.Quad(trueOrFalse, specialOrNormal));
-
-        public void FlagAs(bool trueOrFalse, bool specialOrNormal, int[]? indices)
-        {
-            if (CanGetIndex(indices, out int singleIndex))
-            {
-                FlagAs(trueOrFalse, specialOrNormal, singleIndex);
-            }
-        }
-
-        public void FlagAs(bool trueOrFalse, bool specialOrNormal, MathUtils.IntPair indices) => FlagAs(trueOrFalse, specialOrNormal, indices.ToArray());
-
-        public void FlagAs(bool trueOrFalse, bool specialOrNormal, MathUtils.IntTrio indices) => FlagAs(trueOrFalse, specialOrNormal, indices.ToArray());
-
-        public void FlagAs(bool trueOrFalse, int singleIndex) => FlagAs(trueOrFalse, GetParallel(singleIndex).special, singleIndex);
-
-        public void FlagAs(bool trueOrFalse, int[]? indices)
-        {
-            if (CanGetIndex(indices, out int singleIndex))
-            {
-                FlagAs(trueOrFalse, singleIndex);
-            }
-        }
-
-        public void FlagAs(bool trueOrFalse, MathUtils.IntPair indices) => FlagAs(trueOrFalse, indices.ToArray());
-
-        public void FlagAs(bool trueOrFalse, MathUtils.IntTrio indices) => FlagAs(trueOrFalse, indices.ToArray());
+        // The four-state form keeps the special part: a special cell flagged false is special false.
+        public override void FlagAs(bool trueOrFalse, int singleIndex) => FlagAs(trueOrFalse, GetParallel(singleIndex).special, singleIndex);
 
         public void FlagSpecialAs(bool specialOrNormal, int singleIndex) => FlagAs(GetParallel(singleIndex).boolean, specialOrNormal, singleIndex);
 
@@ -56,20 +32,6 @@ public static partial class ArrayUtils
         public void FlagSpecialAs(bool specialOrNormal, MathUtils.IntPair indices) => FlagSpecialAs(specialOrNormal, indices.ToArray());
 
         public void FlagSpecialAs(bool specialOrNormal, MathUtils.IntTrio indices) => FlagSpecialAs(specialOrNormal, indices.ToArray());
-
-        public void Flag(int singleIndex) => FlagAs(true, singleIndex);
-
-        public void Flag(int[]? indices)
-        {
-            if (CanGetIndex(indices, out int singleIndex))
-            {
-                Flag(singleIndex);
-            }
-        }
-
-        public void Flag(MathUtils.IntPair indices) => Flag(indices.ToArray());
-
-        public void Flag(MathUtils.IntTrio indices) => Flag(indices.ToArray());
 
         public void FlagSpecial(int singleIndex) => FlagSpecialAs(true, singleIndex);
 
@@ -113,19 +75,8 @@ public static partial class ArrayUtils
 
         public void FlagNormalFalse(MathUtils.IntTrio indices) => FlagNormalFalse(indices.ToArray());
 
-        public void FlagSpecialTrue(int singleIndex) => FlagAs(true, true, singleIndex);
-
-        public void FlagSpecialTrue(int[]? indices)
-        {
-            if (CanGetIndex(indices, out int singleIndex))
-            {
-                FlagSpecialTrue(singleIndex);
-            }
-        }
-
-        public void FlagSpecialTrue(MathUtils.IntPair indices) => FlagSpecialTrue(indices.ToArray());
-
-        public void FlagSpecialTrue(MathUtils.IntTrio indices) => FlagSpecialTrue(indices.ToArray());
+        // The four-state form writes both parts: special true is always true.
+        public override void FlagSpecialTrue(int singleIndex) => FlagAs(true, true, singleIndex);
 
         public void FlagSpecialFalse(int singleIndex) => FlagAs(false, true, singleIndex);
 
@@ -141,14 +92,6 @@ public static partial class ArrayUtils
 
         public void FlagSpecialFalse(MathUtils.IntTrio indices) => FlagSpecialFalse(indices.ToArray());
 
-        public bool IsTrue(int index) => GetParallel(index).IsTrue;
-
-        public bool IsTrue(int[]? indices) => CanGetIndex(indices, out int singleIndex) && IsTrue(singleIndex);
-
-        public bool IsTrue(MathUtils.IntPair indices) => IsTrue(indices.ToArray());
-
-        public bool IsTrue(MathUtils.IntTrio indices) => IsTrue(indices.ToArray());
-
         public bool IsSpecial(int index) => GetParallel(index).IsSpecial;
 
         public bool IsSpecial(int[]? indices) => CanGetIndex(indices, out int singleIndex) && IsSpecial(singleIndex);
@@ -157,14 +100,6 @@ public static partial class ArrayUtils
 
         public bool IsSpecial(MathUtils.IntTrio indices) => IsSpecial(indices.ToArray());
 
-        public bool IsNormalTrue(int index) => GetParallel(index).IsNormalTrue;
-
-        public bool IsNormalTrue(int[]? indices) => CanGetIndex(indices, out int singleIndex) && IsNormalTrue(singleIndex);
-
-        public bool IsNormalTrue(MathUtils.IntPair indices) => IsNormalTrue(indices.ToArray());
-
-        public bool IsNormalTrue(MathUtils.IntTrio indices) => IsNormalTrue(indices.ToArray());
-
         public bool IsNormalFalse(int index) => GetParallel(index).IsNormalFalse;
 
         public bool IsNormalFalse(int[]? indices) => CanGetIndex(indices, out int singleIndex) && IsNormalFalse(singleIndex);
@@ -172,14 +107,6 @@ public static partial class ArrayUtils
         public bool IsNormalFalse(MathUtils.IntPair indices) => IsNormalFalse(indices.ToArray());
 
         public bool IsNormalFalse(MathUtils.IntTrio indices) => IsNormalFalse(indices.ToArray());
-
-        public bool IsSpecialTrue(int index) => GetParallel(index).IsSpecialTrue;
-
-        public bool IsSpecialTrue(int[]? indices) => CanGetIndex(indices, out int singleIndex) && IsSpecialTrue(singleIndex);
-
-        public bool IsSpecialTrue(MathUtils.IntPair indices) => IsSpecialTrue(indices.ToArray());
-
-        public bool IsSpecialTrue(MathUtils.IntTrio indices) => IsSpecialTrue(indices.ToArray());
 
         public bool IsSpecialFalse(int index) => GetParallel(index).IsSpecialFalse;
 

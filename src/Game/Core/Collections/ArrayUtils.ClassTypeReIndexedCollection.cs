@@ -2,7 +2,7 @@ namespace Vantorelle.Game.Core.Collections;
 
 public static partial class ArrayUtils
 {
-    /// <summary>A re-indexed collection with the list operations; the add hook lists each new entry.</summary>
+    /// <summary>A re-indexed collection with the list operations; each new entry gets a position (see the add hook of the base).</summary>
     public abstract class ClassTypeReIndexedCollection<T> : ClassTypeReIndexedCollectionLight<T>
     {
         protected ClassTypeReIndexedCollection()

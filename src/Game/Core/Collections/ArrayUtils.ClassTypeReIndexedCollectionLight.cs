@@ -21,6 +21,11 @@ public static partial class ArrayUtils
         /// <summary>The number of stored entries.</summary>
         public int LengthReal => length;
 
+        /// <summary>One text per position, so an entry at several positions (a weight, a shared value) shows at each.</summary>
+        public override string ToString() => ToString(false);
+
+        public override string ToString(string? entryFormat) => ToString(false, entryFormat);
+
         public string ToString(bool showRealEntries) => ToString(showRealEntries, string.Empty);
 
         public string ToString(bool showRealEntries, string? entryFormat) => ArrayToString(entryFormat, showRealEntries);
@@ -32,6 +37,16 @@ public static partial class ArrayUtils
         protected override void OnClear(bool removeEntries) => indexList?.Clear();
 
         protected override void AdjustIndex(ref int index) => ReIndex(ref index);
+
+        /// <summary>A new entry gets a position at the end; one stored among the others first moves their positions along.</summary>
+        protected override void OnAdd(int indexAdded, bool adedToEnd)
+        {
+            if (!adedToEnd)
+            {
+                ShiftPositionsFrom(indexAdded);
+            }
+            indexList!.Add(indexAdded);
+        }
 
         /// <summary>
         /// Drops every position of the removed entries and renumbers the positions of the entries that
@@ -97,6 +112,6 @@ public static partial class ArrayUtils
         }
 
         /// <summary>Turns a position index into the real index of the entry at that position.</summary>
-        protected abstract void ReIndex(ref int index);
+        protected virtual void ReIndex(ref int index) => index = RealIndexAt(index);
     }
 }

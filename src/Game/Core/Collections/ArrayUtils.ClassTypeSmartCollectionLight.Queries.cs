@@ -12,20 +12,8 @@ public static partial class ArrayUtils
 
         public bool Contains(T value, out int foundAtIndex)
         {
-            foundAtIndex = -1;
-            if (!IsNotEmpty || values == null)
-            {
-                return false;
-            }
-            for (int i = 0; i < length; i++)
-            {
-                if (AreEqual(values[i], value))
-                {
-                    foundAtIndex = i;
-                    return true;
-                }
-            }
-            return false;
+            foundAtIndex = !IsNotEmpty || values == null ? -1 : FirstIndexOf(values, length, value);
+            return foundAtIndex >= 0;
         }
 
         public bool ContainsNot(T value) => !Contains(value);

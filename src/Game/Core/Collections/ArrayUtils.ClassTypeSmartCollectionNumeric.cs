@@ -100,29 +100,13 @@ public static partial class ArrayUtils
 
         public int GetAverageAsInt() => (int)GetAverage();
 
-        public T AddAndGetMinimum(T valueToAdd)
-        {
-            Add(valueToAdd);
-            return GetMinimum();
-        }
+        public T AddAndGetMinimum(T valueToAdd) => AddAndGet(valueToAdd, Operation.Minimum);
 
-        public T AddAndGetMaximum(T valueToAdd)
-        {
-            Add(valueToAdd);
-            return GetMaximum();
-        }
+        public T AddAndGetMaximum(T valueToAdd) => AddAndGet(valueToAdd, Operation.Maximum);
 
-        public T AddAndGetSmallest(T valueToAdd)
-        {
-            Add(valueToAdd);
-            return GetSmallest();
-        }
+        public T AddAndGetSmallest(T valueToAdd) => AddAndGet(valueToAdd, Operation.Smallest);
 
-        public T AddAndGetLargest(T valueToAdd)
-        {
-            Add(valueToAdd);
-            return GetLargest();
-        }
+        public T AddAndGetLargest(T valueToAdd) => AddAndGet(valueToAdd, Operation.Largest);
 
         public T AddAndGetSum(T valueToAdd)
         {
@@ -134,6 +118,12 @@ public static partial class ArrayUtils
         {
             Add(valueToAdd);
             return GetAverage();
+        }
+
+        private T AddAndGet(T valueToAdd, Operation goal)
+        {
+            Add(valueToAdd);
+            return Get(goal);
         }
     }
 }

@@ -76,21 +76,5 @@ public static partial class ArrayUtils
                 indexList!.Add(indexAdded);
             }
         }
-
-        protected override void OnAdd(int indexAdded, bool adedToEnd)
-        {
-            if (!adedToEnd)
-            {
-                ShiftPositionsFrom(indexAdded);
-            }
-            indexList!.Add(indexAdded);
-        }
-
-        protected override void ReIndex(ref int index) => index = RealIndexAt(index);
-
-        /// <summary>One text per position, so each entry as often as its weight.</summary>
-        public override string ToString() => ToString(false);
-
-        public override string ToString(string? entryFormat) => ToString(false, entryFormat);
     }
 }

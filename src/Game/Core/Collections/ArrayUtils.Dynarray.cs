@@ -126,20 +126,8 @@ public static partial class ArrayUtils
 
         public bool Contains(T queryValue, out int foundAtIndex)
         {
-            foundAtIndex = -1;
-            if (IsEmpty || values == null)
-            {
-                return false;
-            }
-            for (int i = 0; i < Length; i++)
-            {
-                if (EqualityComparer<T>.Default.Equals(values[i], queryValue))
-                {
-                    foundAtIndex = i;
-                    return true;
-                }
-            }
-            return false;
+            foundAtIndex = IsEmpty || values == null ? -1 : FirstIndexOf(values, Length, queryValue);
+            return foundAtIndex >= 0;
         }
 
         public bool ContainsNot(T queryValue) => !Contains(queryValue);

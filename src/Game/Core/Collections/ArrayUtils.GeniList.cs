@@ -46,20 +46,5 @@ public static partial class ArrayUtils
             }
             return LastIndex;
         }
-
-        protected override void OnAdd(int indexAdded, bool adedToEnd)
-        {
-            if (!adedToEnd)
-            {
-                ShiftPositionsFrom(indexAdded);
-            }
-            indexList!.Add(indexAdded);
-        }
-
-        protected override void ReIndex(ref int index) => index = RealIndexAt(index);
-
-        public override string ToString() => ToString(false);
-
-        public override string ToString(string? entryFormat) => ToString(false, entryFormat);
     }
 }

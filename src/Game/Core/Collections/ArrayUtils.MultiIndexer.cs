@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.Core.Util;
 
@@ -141,6 +142,29 @@ public static partial class ArrayUtils
         {
             int resets = GetIndexResetsFor(singleIndex);
             return resets == 0 ? ", " : new string('\n', resets);
+        }
+
+        /// <summary>The cell the indices name, read through the collection's flat indexer; the element default for refused indices.</summary>
+        public T GetCell<T>(ClassTypeSmartCollectionLight<T> cells, int[] indices) => CanGetIndex(indices, out int singleIndex) ? cells[singleIndex] : default!;
+
+        /// <summary>Writes the cell the indices name through the collection's flat indexer; refused indices change nothing.</summary>
+        public void SetCell<T>(ClassTypeSmartCollectionLight<T> cells, int[] indices, T value)
+        {
+            if (CanGetIndex(indices, out int singleIndex))
+            {
+                cells[singleIndex] = value;
+            }
+        }
+
+        /// <summary>The cells' texts in flat order, rows split by line breaks and planes by two.</summary>
+        public string Join(Func<int, string> cellText)
+        {
+            var text = new StringBuilder(cellText(0));
+            for (int i = 1; i < Size; i++)
+            {
+                text.Append(GetSeperatorFor(i)).Append(cellText(i));
+            }
+            return text.ToString();
         }
 
         private bool IsValid(int singleIndex) => 0 <= singleIndex && singleIndex < Size;

@@ -1,9 +1,12 @@
+using System.Numerics;
+
 namespace Vantorelle.Game.Core.Persist;
 
 public partial class Persistant
 {
-    /// <summary>A saved number that steps up and down, without bounds.</summary>
+    /// <summary>A saved number that steps up and down, without bounds; the int and float kinds share the arithmetic (ints wrap on overflow).</summary>
     public abstract class ClassTypePersistantNumeric<T> : ClassTypePersistantBasic<T>
+        where T : struct, INumber<T>
     {
         public T Append() => Append(GetOneValue());
 
@@ -23,8 +26,13 @@ public partial class Persistant
             return localValue;
         }
 
-        public abstract T GetOneValue();
+        public virtual T GetOneValue() => T.One;
 
-        public abstract T GetSummedWith(T valueToAdd, bool additionNotSubtraction);
+        public virtual T GetSummedWith(T valueToAdd, bool additionNotSubtraction) =>
+            unchecked(additionNotSubtraction ? localValue + valueToAdd : localValue - valueToAdd);
+
+        public override T GetInvalidValue() => -T.One;
+
+        public override bool IsEqualTo(T queryValue) => localValue == queryValue;
     }
 }

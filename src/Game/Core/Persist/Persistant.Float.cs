@@ -24,18 +24,9 @@ public partial class Persistant
         public Float(string key, string? variableName, string? ownerName, float startingValue) =>
             ConfigurePersistantBasic(key, variableName, ownerName, startingValue);
 
-        public override float GetInvalidValue() => -1f;
-
-        public override bool IsEqualTo(float queryValue) => localValue == queryValue;
-
         public override void ReadValueFromPlayerPrefs() => localValue = PlayerPrefences.GetFloat(playerPrefsKey);
 
         public override void WriteToPlayerPrefs() => PlayerPrefences.SetFloat(playerPrefsKey, localValue);
-
-        public override float GetOneValue() => 1f;
-
-        public override float GetSummedWith(float valueToAdd, bool additionNotSubtraction) =>
-            additionNotSubtraction ? localValue + valueToAdd : localValue - valueToAdd;
 
         /// <summary>Truncated toward zero (-1.7 gives -1); out-of-range floats give the nearest limit.</summary>
         public int GetAsInt() => ToInt(Get());

@@ -24,18 +24,9 @@ public partial class Persistant
         public Int(string key, string? variableName, string? ownerName, int startingValue) =>
             ConfigurePersistantBasic(key, variableName, ownerName, startingValue);
 
-        public override int GetInvalidValue() => -1;
-
-        public override bool IsEqualTo(int queryValue) => localValue == queryValue;
-
         public override void ReadValueFromPlayerPrefs() => localValue = PlayerPrefences.GetInt(playerPrefsKey);
 
         public override void WriteToPlayerPrefs() => PlayerPrefences.SetInt(playerPrefsKey, localValue);
-
-        public override int GetOneValue() => 1;
-
-        public override int GetSummedWith(int valueToAdd, bool additionNotSubtraction) =>
-            unchecked(additionNotSubtraction ? localValue + valueToAdd : localValue - valueToAdd);
 
         public float ToFloat() => Get();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.Core.Util;
 
@@ -12,7 +13,7 @@ public partial class PersistantSecured
     /// loads the stored value first, so a write made before any read is never lost.
     /// </summary>
     public abstract class ClassTypePersistantSecured<T> : Persistant.ClassTypePersistant
-        where T : struct
+        where T : struct, INumber<T>
     {
         protected T localValue;
         protected Nullable<T> startingValue;
@@ -162,21 +163,24 @@ public partial class PersistantSecured
 
         public override void OnValueChanged() => valueChangedSinceSecuring = true;
 
-        public abstract T GetOneValue();
+        // The number forms are the same for the int and the float kind (ints wrap on overflow);
+        // a kind with another step, such as the 0-1 float, overrides its own.
+        public virtual T GetOneValue() => T.One;
 
-        public abstract T GetZeroValue();
+        public virtual T GetZeroValue() => T.Zero;
 
-        public abstract T GetInvalidValue();
+        public virtual T GetInvalidValue() => -T.One;
 
-        public abstract float GetValueAsFloat(T value);
+        public virtual float GetValueAsFloat(T value) => float.CreateTruncating(value);
 
-        public abstract string GetValueAsString(T value);
+        public virtual string GetValueAsString(T value) => value.ToString(null, CultureInfo.InvariantCulture);
 
-        public abstract string GetValueAsString(T value, string format);
+        public virtual string GetValueAsString(T value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
-        public abstract T GetSummed(T firstValue, T secondValue, bool secondValuePositive);
+        public virtual T GetSummed(T firstValue, T secondValue, bool secondValuePositive) =>
+            unchecked(secondValuePositive ? firstValue + secondValue : firstValue - secondValue);
 
-        public abstract bool IsEqualTo(T queryValue);
+        public virtual bool IsEqualTo(T queryValue) => localValue == queryValue;
 
         public abstract void WriteValueToPlayerPrefs();
 

@@ -34,23 +34,6 @@ public partial class PersistantSecured
 
         public Float(string key, string? variableName, string? ownerName, float startingValue) => ConfigureSecured(key, variableName, ownerName, startingValue);
 
-        public override float GetOneValue() => oneValue;
-
-        public override float GetZeroValue() => zeroValue;
-
-        public override float GetInvalidValue() => invalidValue;
-
-        public override float GetValueAsFloat(float value) => value;
-
-        public override string GetValueAsString(float value) => value.ToString(CultureInfo.InvariantCulture);
-
-        public override string GetValueAsString(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
-
-        public override float GetSummed(float firstValue, float secondValue, bool secondValuePositive) =>
-            secondValuePositive ? firstValue + secondValue : firstValue - secondValue;
-
-        public override bool IsEqualTo(float queryValue) => localValue == queryValue;
-
         public override void WriteValueToPlayerPrefs() => PlayerPrefences.SetFloat(playerPrefsKey, localValue);
 
         public override float ReadValueFromPlayerPrefs() => localValue = PlayerPrefences.GetFloat(playerPrefsKey);

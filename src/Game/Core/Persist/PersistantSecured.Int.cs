@@ -27,23 +27,6 @@ public partial class PersistantSecured
 
         public Int(string key, string? variableName, string? ownerName, int startingValue) => ConfigureSecured(key, variableName, ownerName, startingValue);
 
-        public override int GetOneValue() => oneValue;
-
-        public override int GetZeroValue() => zeroValue;
-
-        public override int GetInvalidValue() => invalidValue;
-
-        public override float GetValueAsFloat(int value) => value;
-
-        public override string GetValueAsString(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-        public override string GetValueAsString(int value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
-
-        public override int GetSummed(int firstValue, int secondValue, bool secondValuePositive) =>
-            unchecked(secondValuePositive ? firstValue + secondValue : firstValue - secondValue);
-
-        public override bool IsEqualTo(int queryValue) => localValue == queryValue;
-
         public override void WriteValueToPlayerPrefs() => PlayerPrefences.SetInt(playerPrefsKey, localValue);
 
         public override int ReadValueFromPlayerPrefs() => localValue = PlayerPrefences.GetInt(playerPrefsKey);

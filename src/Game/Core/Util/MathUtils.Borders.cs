@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vantorelle.Game.Core.Util;
 
 // How far a value lies outside a range, and whether it sits on one of the range's ends.
@@ -5,37 +7,17 @@ public static partial class MathUtils
 {
     /// <summary>0 when result is true; else minimum - value when wasBelow; else value - maximum (bounds as passed).</summary>
     public static int GetOutsideBy(int value, int minimum, int maximum, bool result, bool wasBelow) =>
-        result ? 0 : wasBelow ? unchecked(minimum - value) : unchecked(value - maximum);
+        OutsideBy(value, minimum, maximum, result, wasBelow);
 
     public static float GetOutsideBy(float value, float minimum, float maximum, bool result, bool wasBelow) =>
-        result ? 0f : wasBelow ? minimum - value : value - maximum;
+        OutsideBy(value, minimum, maximum, result, wasBelow);
 
     /// <summary>The optional forms measure from the bound that is present; an absent one gives 0.</summary>
-    public static int GetOutsideBy(int value, int? minimum, int? maximum, bool result, bool wasBelow)
-    {
-        if (result)
-        {
-            return 0;
-        }
-        if (wasBelow)
-        {
-            return minimum.HasValue ? unchecked(minimum.Value - value) : 0;
-        }
-        return maximum.HasValue ? unchecked(value - maximum.Value) : 0;
-    }
+    public static int GetOutsideBy(int value, int? minimum, int? maximum, bool result, bool wasBelow) =>
+        OutsideBy(value, minimum, maximum, result, wasBelow);
 
-    public static float GetOutsideBy(float value, float? minimum, float? maximum, bool result, bool wasBelow)
-    {
-        if (result)
-        {
-            return 0f;
-        }
-        if (wasBelow)
-        {
-            return minimum.HasValue ? minimum.Value - value : 0f;
-        }
-        return maximum.HasValue ? value - maximum.Value : 0f;
-    }
+    public static float GetOutsideBy(float value, float? minimum, float? maximum, bool result, bool wasBelow) =>
+        OutsideBy(value, minimum, maximum, result, wasBelow);
 
     public static bool DoesBorder(int value, int minimum, int maximum) => value == minimum || value == maximum;
 
@@ -58,4 +40,23 @@ public static partial class MathUtils
     public static bool DoesNotBorder01(int value) => !DoesBorder01(value);
 
     public static bool DoesNotBorder11(int value) => !DoesBorder11(value);
+
+    // Ints wrap on overflow here, as the int forms always have.
+    private static T OutsideBy<T>(T value, T minimum, T maximum, bool result, bool wasBelow)
+        where T : struct, INumber<T> =>
+        result ? T.Zero : wasBelow ? unchecked(minimum - value) : unchecked(value - maximum);
+
+    private static T OutsideBy<T>(T value, T? minimum, T? maximum, bool result, bool wasBelow)
+        where T : struct, INumber<T>
+    {
+        if (result)
+        {
+            return T.Zero;
+        }
+        if (wasBelow)
+        {
+            return minimum.HasValue ? unchecked(minimum.Value - value) : T.Zero;
+        }
+        return maximum.HasValue ? unchecked(value - maximum.Value) : T.Zero;
+    }
 }

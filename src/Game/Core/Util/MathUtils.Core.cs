@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vantorelle.Game.Core.Util;
 
 // Smaller, larger, magnitudes, averages, the complement, sign and parity tests and bools as numbers.
@@ -15,6 +17,10 @@ public static partial class MathUtils
     public static float Abs(float value) => value >= 0f ? value : -value;
 
     public static int AbsInt(int value) => value < 0 ? unchecked(-value) : value;
+
+    /// <summary>As <see cref="Abs"/> and <see cref="AbsInt"/> for the generic forms: int.MinValue stays itself, -0 and NaN as Abs leaves them.</summary>
+    private static T Magnitude<T>(T value)
+        where T : struct, INumber<T> => value >= T.Zero ? value : unchecked(-value);
 
     public static int AbsAsInt(float value) => (int)Abs(value);
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 
 namespace Vantorelle.Game.Core.Util;
@@ -27,19 +28,8 @@ public static partial class MathUtils
     public static int MultiplesInt(int smallerValue, int largerValue) => MultiplesInt(smallerValue, largerValue, out _);
 
     /// <summary>How many whole times smallerValue fits in largerValue; remainder of the magnitudes, never negative.</summary>
-    public static int MultiplesInt(int smallerValue, int largerValue, out int remainder)
-    {
-        if (smallerValue == 0)
-        {
-            remainder = 0;
-            return 0;
-        }
-        int larger = AbsInt(largerValue);
-        int smaller = AbsInt(smallerValue);
-        int quotient = larger / smaller;
-        remainder = larger % smaller;
-        return (smallerValue < 0) != (largerValue < 0) ? unchecked(-quotient) : quotient;
-    }
+    public static int MultiplesInt(int smallerValue, int largerValue, out int remainder) =>
+        WholeMultiples(smallerValue, largerValue, out remainder);
 
     public static float MultiplesIntAsFloat(int smallerValue, int largerValue) => MultiplesInt(smallerValue, largerValue);
 
@@ -55,19 +45,8 @@ public static partial class MathUtils
 
     public static float MultiplesAsFloat(float smallerValue, float largerValue) => MultiplesAsFloat(smallerValue, largerValue, out _);
 
-    public static float MultiplesAsFloat(float smallerValue, float largerValue, out float remainder)
-    {
-        if (smallerValue == 0f)
-        {
-            remainder = 0f;
-            return 0f;
-        }
-        float larger = Abs(largerValue);
-        float smaller = Abs(smallerValue);
-        remainder = larger % smaller;
-        float result = (larger - remainder) / smaller;
-        return (smallerValue < 0f) != (largerValue < 0f) ? -result : result;
-    }
+    public static float MultiplesAsFloat(float smallerValue, float largerValue, out float remainder) =>
+        WholeMultiples(smallerValue, largerValue, out remainder);
 
     public static int Multiples(float smallerValue, float largerValue) => (int)MultiplesAsFloat(smallerValue, largerValue, out _);
 
@@ -133,5 +112,25 @@ public static partial class MathUtils
             result *= value;
         }
         return result;
+    }
+
+    /// <summary>
+    /// The int and float multiples: the whole times the smaller magnitude fits in the larger one, signed by
+    /// the two signs, and the remainder of the magnitudes; 0 and 0 for a smaller value of 0. Taking the
+    /// remainder off first keeps the int quotient exact and floors the float one.
+    /// </summary>
+    private static T WholeMultiples<T>(T smallerValue, T largerValue, out T remainder)
+        where T : struct, INumber<T>
+    {
+        if (smallerValue == T.Zero)
+        {
+            remainder = T.Zero;
+            return T.Zero;
+        }
+        T larger = Magnitude(largerValue);
+        T smaller = Magnitude(smallerValue);
+        remainder = larger % smaller;
+        T result = (larger - remainder) / smaller;
+        return (smallerValue < T.Zero) != (largerValue < T.Zero) ? unchecked(-result) : result;
     }
 }

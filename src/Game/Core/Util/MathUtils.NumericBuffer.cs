@@ -57,29 +57,13 @@ public static partial class MathUtils
 
         public T GetLargest() => Pick(LargestGoal);
 
-        public T AddAndGetMinimum(T value)
-        {
-            Add(value);
-            return GetMinimum();
-        }
+        public T AddAndGetMinimum(T value) => AddAndPick(value, MinimumGoal);
 
-        public T AddAndGetMaximum(T value)
-        {
-            Add(value);
-            return GetMaximum();
-        }
+        public T AddAndGetMaximum(T value) => AddAndPick(value, MaximumGoal);
 
-        public T AddAndGetSmallest(T value)
-        {
-            Add(value);
-            return GetSmallest();
-        }
+        public T AddAndGetSmallest(T value) => AddAndPick(value, SmallestGoal);
 
-        public T AddAndGetLargest(T value)
-        {
-            Add(value);
-            return GetLargest();
-        }
+        public T AddAndGetLargest(T value) => AddAndPick(value, LargestGoal);
 
         public T GetLast() => IsEmpty || NextFreeIndex == 0 ? -T.One : array[NextFreeIndex - 1];
 
@@ -156,6 +140,12 @@ public static partial class MathUtils
             return kept;
         }
 
+        private T AddAndPick(T value, int goal)
+        {
+            Add(value);
+            return Pick(goal);
+        }
+
         /// <summary>The sum of the values held, in the buffer's own type (ints wrap on overflow).</summary>
         protected T Sum()
         {
@@ -168,9 +158,6 @@ public static partial class MathUtils
         }
 
         protected virtual string SlotText(int slot) => array[slot].ToString(null, CultureInfo.InvariantCulture);
-
-        /// <summary>As <see cref="Abs"/> and <see cref="AbsInt"/>.</summary>
-        private static T Magnitude(T value) => value >= T.Zero ? value : unchecked(-value);
 
         private static int CheckedLength(int length)
         {

@@ -3,7 +3,7 @@ namespace Vantorelle.Game.Core.Util;
 public static partial class MathUtils
 {
     /// <summary>A four-state flag: normal false, normal true, special true, special false.</summary>
-    public struct Quad
+    public struct Quad : ITwoPartFlag<Quad>
     {
         public bool boolean;
         public bool special;
@@ -95,6 +95,8 @@ public static partial class MathUtils
         public readonly bool HasTrue => boolean || special;
 
         public readonly bool HasFalse => !boolean || !special;
+
+        static Quad ITwoPartFlag<Quad>.Create(bool isTrue, bool isSpecial) => new(isTrue, isSpecial);
 
         public override readonly string ToString() =>
             (boolean, special) switch

@@ -82,19 +82,11 @@ public static partial class MathUtils
     public static bool IsNotBetween(float value, float minimum, float maximum, out float outsideBy) =>
         !IsBetween(value, minimum, maximum, out _, out outsideBy);
 
-    public static bool IsWithin(float value, float minimum, float maximum, out bool wasBelow, out float outsideBy)
-    {
-        bool result = IsWithin(value, minimum, maximum, out wasBelow);
-        outsideBy = GetOutsideBy(value, minimum, maximum, result, wasBelow);
-        return result;
-    }
+    public static bool IsWithin(float value, float minimum, float maximum, out bool wasBelow, out float outsideBy) =>
+        Measured(IsWithin(value, minimum, maximum, out wasBelow), value, minimum, maximum, wasBelow, out outsideBy);
 
-    public static bool IsBetween(float value, float minimum, float maximum, out bool wasBelow, out float outsideBy)
-    {
-        bool result = IsBetween(value, minimum, maximum, out wasBelow);
-        outsideBy = GetOutsideBy(value, minimum, maximum, result, wasBelow);
-        return result;
-    }
+    public static bool IsBetween(float value, float minimum, float maximum, out bool wasBelow, out float outsideBy) =>
+        Measured(IsBetween(value, minimum, maximum, out wasBelow), value, minimum, maximum, wasBelow, out outsideBy);
 
     public static bool IsNotWithin(float value, float minimum, float maximum, out bool wasBelow, out float outsideBy) =>
         !IsWithin(value, minimum, maximum, out wasBelow, out outsideBy);
@@ -122,19 +114,11 @@ public static partial class MathUtils
     public static bool IsNotBetween(int value, int minimum, int maximum, out int outsideBy) =>
         !IsBetween(value, minimum, maximum, out _, out outsideBy);
 
-    public static bool IsWithin(int value, int minimum, int maximum, out bool wasBelow, out int outsideBy)
-    {
-        bool result = IsWithin(value, minimum, maximum, out wasBelow);
-        outsideBy = GetOutsideBy(value, minimum, maximum, result, wasBelow);
-        return result;
-    }
+    public static bool IsWithin(int value, int minimum, int maximum, out bool wasBelow, out int outsideBy) =>
+        Measured(IsWithin(value, minimum, maximum, out wasBelow), value, minimum, maximum, wasBelow, out outsideBy);
 
-    public static bool IsBetween(int value, int minimum, int maximum, out bool wasBelow, out int outsideBy)
-    {
-        bool result = IsBetween(value, minimum, maximum, out wasBelow);
-        outsideBy = GetOutsideBy(value, minimum, maximum, result, wasBelow);
-        return result;
-    }
+    public static bool IsBetween(int value, int minimum, int maximum, out bool wasBelow, out int outsideBy) =>
+        Measured(IsBetween(value, minimum, maximum, out wasBelow), value, minimum, maximum, wasBelow, out outsideBy);
 
     public static bool IsNotWithin(int value, int minimum, int maximum, out bool wasBelow, out int outsideBy) =>
         !IsWithin(value, minimum, maximum, out wasBelow, out outsideBy);
@@ -142,12 +126,13 @@ public static partial class MathUtils
     public static bool IsNotBetween(int value, int minimum, int maximum, out bool wasBelow, out int outsideBy) =>
         !IsBetween(value, minimum, maximum, out wasBelow, out outsideBy);
 
-    // ---- the two ordered tests every out form uses ----
+    // ---- the two ordered tests every out form uses, for ints and floats alike ----
 
-    private static bool ClosedOrdered(float value, float minimum, float maximum, out bool wasBelow)
+    private static bool ClosedOrdered<T>(T value, T minimum, T maximum, out bool wasBelow)
+        where T : struct, INumber<T>
     {
-        float low = minimum <= maximum ? minimum : maximum;
-        float high = minimum <= maximum ? maximum : minimum;
+        T low = minimum <= maximum ? minimum : maximum;
+        T high = minimum <= maximum ? maximum : minimum;
         if (value < low)
         {
             wasBelow = true;
@@ -157,32 +142,20 @@ public static partial class MathUtils
         return value <= high;
     }
 
-    private static bool OpenOrdered(float value, float minimum, float maximum, out bool wasBelow)
+    private static bool OpenOrdered<T>(T value, T minimum, T maximum, out bool wasBelow)
+        where T : struct, INumber<T>
     {
-        float low = minimum <= maximum ? minimum : maximum;
-        float high = minimum <= maximum ? maximum : minimum;
+        T low = minimum <= maximum ? minimum : maximum;
+        T high = minimum <= maximum ? maximum : minimum;
         wasBelow = value <= low;
         return low < value && value < high;
     }
 
-    private static bool ClosedOrdered(int value, int minimum, int maximum, out bool wasBelow)
+    /// <summary>The result as it is, with how far outside the bounds the value lies (0 inside).</summary>
+    private static bool Measured<T>(bool result, T value, T minimum, T maximum, bool wasBelow, out T outsideBy)
+        where T : struct, INumber<T>
     {
-        int low = MinInt(minimum, maximum);
-        int high = MaxInt(minimum, maximum);
-        if (value < low)
-        {
-            wasBelow = true;
-            return false;
-        }
-        wasBelow = false;
-        return value <= high;
-    }
-
-    private static bool OpenOrdered(int value, int minimum, int maximum, out bool wasBelow)
-    {
-        int low = MinInt(minimum, maximum);
-        int high = MaxInt(minimum, maximum);
-        wasBelow = value <= low;
-        return low < value && value < high;
+        outsideBy = OutsideBy(value, minimum, maximum, result, wasBelow);
+        return result;
     }
 }

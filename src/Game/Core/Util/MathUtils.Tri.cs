@@ -3,7 +3,7 @@ namespace Vantorelle.Game.Core.Util;
 public static partial class MathUtils
 {
     /// <summary>A three-state flag: false, normal true, or special (true).</summary>
-    public struct Tri
+    public struct Tri : ITwoPartFlag<Tri>
     {
         public bool boolean;
         public bool special;
@@ -78,6 +78,8 @@ public static partial class MathUtils
         public readonly bool IsNotSpecialTrue => !special;
 
         public readonly bool IsNotNormalTrue => !boolean || special;
+
+        static Tri ITwoPartFlag<Tri>.Create(bool isTrue, bool isSpecial) => new(isTrue, isSpecial);
 
         public override readonly string ToString() => special ? "Special" : boolean ? "True" : "False";
 

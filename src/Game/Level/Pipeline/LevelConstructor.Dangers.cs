@@ -118,24 +118,16 @@ public static partial class LevelConstructor
                 SpreadOffset(grid, t, r, c, heat);
                 break;
             case SpreadType.TopLeftRight:
-                Hard(grid, r, c, DangerType.FloaterAir);
-                Soft(grid, r, c - 1, DangerType.TallTree);
-                Soft(grid, r, c + 1, DangerType.TallTree);
+                MarkAcross(grid, r, c, DangerType.FloaterAir, DangerType.TallTree);
                 break;
             case SpreadType.BottomLeftRight:
-                Hard(grid, r, c, DangerType.Danger);
-                Soft(grid, r, c - 1, DangerType.Danger);
-                Soft(grid, r, c + 1, DangerType.Danger);
+                MarkAcross(grid, r, c, DangerType.Danger, DangerType.Danger);
                 break;
             case SpreadType.Triangle:
-                Hard(grid, r, c, DangerType.FloaterAir);
-                Soft(grid, r, c - 1, DangerType.Riser);
-                Soft(grid, r, c + 1, DangerType.Riser);
+                MarkAcross(grid, r, c, DangerType.FloaterAir, DangerType.Riser);
                 break;
             case SpreadType.Cube6:
-                Hard(grid, r, c, DangerType.FloaterAir);
-                Soft(grid, r, c - 1, DangerType.Riser);
-                Soft(grid, r, c + 1, DangerType.Riser);
+                MarkAcross(grid, r, c, DangerType.FloaterAir, DangerType.Riser);
                 if (r >= 2)
                 {
                     Soft(grid, r - 1, c, DangerType.FloaterAir);
@@ -143,11 +135,7 @@ public static partial class LevelConstructor
                 }
                 break;
             case SpreadType.Cube9:
-                Hard(grid, r, c, DangerType.TallTree);
-                Soft(grid, r, c - 1, DangerType.FloaterAir);
-                Soft(grid, r, c + 1, DangerType.FloaterAir);
-                Soft(grid, r, c - 2, DangerType.TallTree);
-                Soft(grid, r, c + 2, DangerType.TallTree);
+                MarkAcross(grid, r, c, DangerType.TallTree, DangerType.FloaterAir, DangerType.TallTree);
                 break;
             case SpreadType.Cube4:
                 Hard(grid, r, c, DangerType.TallTree);
@@ -158,11 +146,7 @@ public static partial class LevelConstructor
                 }
                 break;
             case SpreadType.Halfround:
-                Hard(grid, r, c, DangerType.TallTree);
-                Soft(grid, r, c - 1, DangerType.TallTree);
-                Soft(grid, r, c + 1, DangerType.TallTree);
-                Soft(grid, r, c - 2, DangerType.Riser);
-                Soft(grid, r, c + 2, DangerType.Riser);
+                MarkAcross(grid, r, c, DangerType.TallTree, DangerType.TallTree, DangerType.Riser);
                 break;
             case SpreadType.Roller:
                 Hard(grid, r, c, DangerType.Riser);
@@ -182,6 +166,19 @@ public static partial class LevelConstructor
                     "LNCN: ERROR: Unhandled danger spread type for danger spreader {0} (dangerType {1}, dangerSpreadType {2})",
                     t, t.dangerType, t.dangerSpreadType));
                 break;
+        }
+    }
+
+    // A hard mark at the spreader, soft marks one column to each side and, where given, two columns out.
+    private static void MarkAcross(Tile?[,] grid, int r, int c, DangerType centre, DangerType beside, DangerType? twoOut = null)
+    {
+        Hard(grid, r, c, centre);
+        Soft(grid, r, c - 1, beside);
+        Soft(grid, r, c + 1, beside);
+        if (twoOut is DangerType outer)
+        {
+            Soft(grid, r, c - 2, outer);
+            Soft(grid, r, c + 2, outer);
         }
     }
 
