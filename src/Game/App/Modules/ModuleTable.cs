@@ -25,7 +25,7 @@ public static class ModuleTable
         (DataNames.LoginDataModule, () => new LoginDataModule()),
         (DataNames.PropsDataModule, () => new PropsDataModule()),
         (DataNames.LevelListDataModule, () => new LevelListDataModule()),
-        (DataNames.LotteryDataModule, () => new PlaceholderDataModule(DataNames.LotteryDataModule)),
+        (DataNames.LotteryDataModule, () => new LotteryDataModule()),
         (DataNames.BallDataModule, () => new Vantorelle.Game.Run.Ball.BallManager()),
         (DataNames.ResultWelfareDataModule, () => new PlaceholderDataModule(DataNames.ResultWelfareDataModule)),
         (DataNames.StartWelfareDataModule, () => new StartWelfareDataModule()),
