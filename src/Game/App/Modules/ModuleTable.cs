@@ -18,7 +18,7 @@ public static class ModuleTable
     public static readonly IReadOnlyList<(string Name, Func<DataModule> Create)> DataModules = new (string, Func<DataModule>)[]
     {
         (DataNames.HomePageDataModule, () => new HomePageDataModule()),
-        (DataNames.PloverDataModule, () => new PlaceholderDataModule(DataNames.PloverDataModule)),
+        (DataNames.PloverDataModule, () => new PloverDataModule()),
         (DataNames.GameDateModule, () => new GameDateModule()),
         (DataNames.PlayerDataModule, () => new Vantorelle.Game.Core.Persist.PlayerDataModule()),
         (DataNames.LanguageDataModule, () => new LanguageDataModule()),
@@ -29,7 +29,7 @@ public static class ModuleTable
         (DataNames.BallDataModule, () => new Vantorelle.Game.Run.Ball.BallManager()),
         (DataNames.ResultWelfareDataModule, () => new PlaceholderDataModule(DataNames.ResultWelfareDataModule)),
         (DataNames.StartWelfareDataModule, () => new StartWelfareDataModule()),
-        (DataNames.LocalPloverDataModule, () => new PlaceholderDataModule(DataNames.LocalPloverDataModule)),
+        (DataNames.LocalPloverDataModule, () => new LocalPloverDataModule()),
         (DataNames.PresentGiftDataModule, () => new PresentGiftDataModule()),
         (DataNames.ResultDataModule, () => new ResultDataModule()),
         (DataNames.RoleFragCollectDataModule, () => new RoleFragCollectDataModule()),
@@ -76,7 +76,7 @@ public static class ModuleTable
         (ViewsName.DialogAllScreenTipsViewModule, () => new DialogAllScreenTipsViewModule()),
         (ViewsName.ResultWelfareViewModule, () => new PlaceholderViewModule(ViewsName.ResultWelfareViewModule)),
         (ViewsName.StartWelfareViewModule, () => new StartWelfareViewModule()),
-        (ViewsName.LocalPloverViewModule, () => new PlaceholderViewModule(ViewsName.LocalPloverViewModule)),
+        (ViewsName.LocalPloverViewModule, () => new LocalPloverViewModule()),
         (ViewsName.PresentGiftViewModule, () => new PresentGiftViewModule()),
         (ViewsName.ReceiveCollectionRewardViewModule, () => new ReceiveCollectionRewardViewModule()),
         (ViewsName.FirstCollectFragUI, () => new FirstCollectFragUI()),
