@@ -24,6 +24,9 @@ internal static class ViewFixtures
         ShopFixture.Fixture,
         LevelSetFixtures.LevelSet,
         LevelSetFixtures.DownloadRetry,
+        GiftFixtures.MysticGift,
+        GiftFixtures.Gifts,
+        GiftFixtures.Plover,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);
