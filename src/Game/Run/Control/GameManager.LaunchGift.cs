@@ -7,7 +7,7 @@ namespace Vantorelle.Game.Run.Control;
 public static partial class GameManager
 {
     /// <summary>Opens the launch gift when it is due; a due gift that cannot open now is due again at the next run.</summary>
-    private static void OfferLaunchGift(ViewModuleManager views)
+    internal static void OfferLaunchGift(ViewModuleManager views)
     {
         if (StartWelfareDataModule.Current() is not { } gift)
         {
