@@ -29,7 +29,7 @@ public static class GiftTemplates
     /// <summary>The reward panels in the order of the gift kinds.</summary>
     public static readonly string[] RewardPanels = { "lowreward", "mediumreward", "mediumreward_cn", "highreward", "highrewardwithball" };
 
-    public static readonly Color Glow = new(1f, 0.9f, 0.45f, 0.8f);
+    public static readonly Color Glow = new(1f, 0.88f, 0.4f, 1f);
 
     /// <summary>Defines each template that is not defined yet.</summary>
     public static void EnsureDefined()
@@ -66,7 +66,7 @@ public static class GiftTemplates
         {
             t.Child("sprite_" + name + "_light", l => l.At(x, GiftsY, 0f).Add<UISprite>(s =>
             {
-                HubSprites.Apply(s, "glow", w + 110, h + 110, 3);
+                HubSprites.Apply(s, "glow", w + 140, h + 140, 3);
                 s.Color = Glow;
             }).Inactive());
             t.Child("sprite_" + name + "_gift", g => g.At(x, GiftsY, 0f)
