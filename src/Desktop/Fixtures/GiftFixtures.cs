@@ -26,6 +26,12 @@ internal static class GiftFixtures
     private static void CardSeen()
     {
         Returning();
+        SeenNewLevelCard();
+    }
+
+    /// <summary>The new level's card was seen on an earlier day: no menu load opens it (for the fixtures of other screens).</summary>
+    public static void SeenNewLevelCard()
+    {
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_LAST_NEW_LEVEL, "11");
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER, "1");
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER_TIME,

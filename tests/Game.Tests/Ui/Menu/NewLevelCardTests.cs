@@ -28,6 +28,8 @@ public sealed class NewLevelCardTests : HubFixture
         Host.Clock.SetLocal(new DateTime(2026, 9, 14, 9, 30, 0));
         GameLaunger.m_Is_New_User = false;
         RecommendLevelDataModule.canEnter = false;
+        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER, "0");
+        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER_TIME, string.Empty);
     }
 
     public override void Dispose()
