@@ -22,6 +22,7 @@ internal static class ScreenTexts
         ViewsName.FragPopUpViewModule, ViewsName.GetRoleDialogViewModule, ViewsName.RedeemPresentViewModule, ViewsName.SpringSaleViewModule,
         ViewsName.ResultDoubleRewardViewModule, ViewsName.ResultWelfareViewModule, ViewsName.ResultCountDownViewModule,
         ViewsName.ClimbingTowerViewModule, ViewsName.LevelRewardViewModule, ViewsName.ClimbTowerRetainViewModule, ViewsName.FillHealthViewModule,
+        ViewsName.StartWelfareViewModule, ViewsName.PresentGiftViewModule, ViewsName.LocalPloverViewModule,
     ];
 
     public static void LogOpenScreens()

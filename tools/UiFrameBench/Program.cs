@@ -7,6 +7,7 @@
 //      --roles boots it, opens the role screen and keeps its scroll moving (the icons' focus scaling runs every frame);
 //      --shop boots it and opens the shop tab with its count-downs running.
 //      --tower boots it and opens the climbing tower without health (hand and restore clock running).
+//      --gifts boots it and opens the collection gift page (its gauge filled, its count-down ticking).
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
@@ -22,7 +23,8 @@ bool window = args.Contains("--window");
 bool roles = args.Contains("--roles");
 bool shop = args.Contains("--shop");
 bool tower = args.Contains("--tower");
-bool game = args.Contains("--game") || roles || shop || tower;
+bool gifts = args.Contains("--gifts");
+bool game = args.Contains("--game") || roles || shop || tower || gifts;
 int frames = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).FirstOrDefault(2_000);
 const int width = 540, height = 960;
 
@@ -62,6 +64,10 @@ if (shop)
 if (tower)
 {
     TowerBench.Open(host);
+}
+if (gifts)
+{
+    GiftsBench.Open(host);
 }
 
 Measure("BuildDrawList", () =>

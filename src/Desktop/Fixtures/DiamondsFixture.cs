@@ -15,7 +15,11 @@ internal static class DiamondsFixture
 
     public static readonly ViewFixture Fixture = new("diamonds-30", "a player with 30 diamonds paying 100 for goods 1", BeforeStart, WhenReady);
 
-    private static void BeforeStart() => PlayerPrefences.SetString("AppVersion", "1.9.7");
+    private static void BeforeStart()
+    {
+        PlayerPrefences.SetString("AppVersion", "1.9.7");
+        GiftFixtures.SeenNewLevelCard();
+    }
 
     private static void WhenReady()
     {

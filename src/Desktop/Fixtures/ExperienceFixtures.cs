@@ -18,7 +18,11 @@ internal static class ExperienceFixtures
 
     public static readonly ViewFixture FragWalls = new("frag-walls", "a run that passed three fragment walls, then the fragment popup", Returning, PassWalls);
 
-    private static void Returning() => PlayerPrefences.SetString("AppVersion", "1.9.7");
+    private static void Returning()
+    {
+        PlayerPrefences.SetString("AppVersion", "1.9.7");
+        GiftFixtures.SeenNewLevelCard();
+    }
 
     private static void PassWalls()
     {

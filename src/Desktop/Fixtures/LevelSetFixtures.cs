@@ -15,7 +15,11 @@ internal static class LevelSetFixtures
 
     public static readonly ViewFixture DownloadRetry = new("download-retry", "the download of the current card's level fails: the dialog offers a retry", Returning, FailDownload);
 
-    private static void Returning() => PlayerPrefences.SetString("AppVersion", "1.9.7");
+    private static void Returning()
+    {
+        PlayerPrefences.SetString("AppVersion", "1.9.7");
+        GiftFixtures.SeenNewLevelCard();
+    }
 
     private static void BeforeStart()
     {

@@ -15,6 +15,7 @@ internal static class ReturningFixture
     private static void BeforeStart()
     {
         PlayerPrefences.SetString("AppVersion", "1.9.7");
+        GiftFixtures.SeenNewLevelCard();
         ProgressManager.SetProgressFor(Level - 1, Percent, true);
         SelectView.Last_Come_In_Level = LastEntered;
     }

@@ -14,7 +14,11 @@ internal static class RolesFixture
 
     public static readonly ViewFixture Fixture = new("roles", "30 role fragments, the football in use, the role screen asked for from the main view", BeforeStart, WhenReady);
 
-    private static void BeforeStart() => PlayerPrefences.SetString("AppVersion", "1.9.7");
+    private static void BeforeStart()
+    {
+        PlayerPrefences.SetString("AppVersion", "1.9.7");
+        GiftFixtures.SeenNewLevelCard();
+    }
 
     private static void WhenReady()
     {

@@ -15,6 +15,7 @@ internal static class ShopFixture
     private static void BeforeStart()
     {
         PlayerPrefences.SetString("AppVersion", "1.9.7");
+        GiftFixtures.SeenNewLevelCard();
         Installed();
     }
 

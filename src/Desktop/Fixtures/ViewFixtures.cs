@@ -34,6 +34,9 @@ internal static class ViewFixtures
         TowerFixtures.Over,
         TowerFixtures.Retain,
         TowerFixtures.Empty,
+        GiftFixtures.MysticGift,
+        GiftFixtures.Gifts,
+        GiftFixtures.Plover,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

@@ -92,7 +92,7 @@ public sealed class KestrelSDKScript : Behaviour
                 NativeUtils.Instance.Call("jumpToBrowser", url);
                 break;
             case 10:
-                NativeUtils.Instance.Call("jumpToLottery", url, LotteryJson.ToJson(DesktopLottery.Current.GetLotteryUploadData(showType)));
+                NativeUtils.Instance.Call("jumpToLottery", url, LotteryJson.ToJson(ILotteryExchange.Current.GetLotteryUploadData(showType)));
                 break;
             default:
                 Log.Warning("KSDK: WARNING: no page for jump type " + jumptype.ToString(CultureInfo.InvariantCulture));

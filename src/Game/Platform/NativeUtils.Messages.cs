@@ -17,7 +17,7 @@ public sealed partial class NativeUtils
     /// <summary>Answers with "getProps": every item of the item table with its count.</summary>
     public void getProps()
     {
-        string json = LotteryJson.ToJson(DesktopLottery.Current.GetPropNumberData());
+        string json = LotteryJson.ToJson(ILotteryExchange.Current.GetPropNumberData());
         Log.Info("getProps----->" + json);
         Call("getProps", json);
     }
@@ -37,7 +37,7 @@ public sealed partial class NativeUtils
         Log.Info("setLevelData----->" + json);
         try
         {
-            DesktopLottery.Current.SetLevelData(LotteryJson.JsonToLevelData(json));
+            ILotteryExchange.Current.SetLevelData(LotteryJson.JsonToLevelData(json));
         }
         catch (InvalidDataException e)
         {
@@ -51,7 +51,7 @@ public sealed partial class NativeUtils
         Log.Info("setAddPropNumberData----->" + json);
         try
         {
-            DesktopLottery.Current.SetAddPropNumberData(LotteryJson.JsonToPropNumberData(json));
+            ILotteryExchange.Current.SetAddPropNumberData(LotteryJson.JsonToPropNumberData(json));
         }
         catch (InvalidDataException e)
         {

@@ -33,6 +33,7 @@ public sealed partial class LoadingController
         {
             return;
         }
+        Log.Info("LOAD: asking the native layer for the cross-promotion window");
         m_IsShowPlovrWindow = false;
         m_IsShowPlovrWindow = KestrelSDKScript.m_builder.ShowPloverActivity(Player()?.LoginTimes ?? 0, ismainview);
     }
@@ -73,7 +74,7 @@ public sealed partial class LoadingController
     /// expect, the daily reset, the cross-promotion window, the hub, the popups that are due, the
     /// clock watcher and the login report rows.
     /// </summary>
-    private void EnterMenu()
+    internal void EnterMenu()
     {
         if (string.IsNullOrEmpty(EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_LATEST_TIME_UNLOCK_LEVEL, string.Empty)))
         {

@@ -1,11 +1,16 @@
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Ui.Shop;
+
 namespace Vantorelle.Game.Platform.Lottery;
 
-/// <summary>
-/// The game's side of the lottery page's exchange. The lottery data module implements it; until
-/// it is registered, <see cref="DesktopLottery"/> answers.
-/// </summary>
+/// <summary>The game's side of the lottery page's exchange, which the lottery data module answers.</summary>
 public interface ILotteryExchange
 {
+    /// <summary>The registered lottery data module; a fresh one (it holds no state) when none is registered.</summary>
+    static ILotteryExchange Current =>
+        Singleton<DataModuleManager>.GetSingleton().GetDataModule<ILotteryExchange>(DataNames.LotteryDataModule) ?? new LotteryDataModule();
+
     /// <summary>Every item of the item table with its current count, scene 0.</summary>
     PropNumberData GetPropNumberData();
 

@@ -4,8 +4,8 @@ namespace Vantorelle.Game.Platform.Lottery;
 
 /// <summary>
 /// The JSON form of the lottery records: fields in declared order, integers as numbers. A text
-/// that cannot be read raises <see cref="InvalidDataException"/> with "LevelData--->" or
-/// "JsonToPropNumberData--->" followed by the text.
+/// that cannot be read raises <see cref="InvalidDataException"/> with "LevelData--->",
+/// "JsonToPropNumberData--->" or "JsonToLotteryUploadData--->" followed by the text.
 /// </summary>
 public static class LotteryJson
 {
@@ -21,12 +21,24 @@ public static class LotteryJson
 
     public static PropNumberData JsonToPropNumberData(string json) => Read<PropNumberData>(json, "JsonToPropNumberData--->");
 
+    public static LotteryUploadData JsonToLotteryUploadData(string json) => Read<LotteryUploadData>(json, "JsonToLotteryUploadData--->");
+
+    /// <summary>A list given as null, or holding a null entry, is no record of ours.</summary>
+    private static bool Complete(object record) => record switch
+    {
+        PropNumberData p => p.propDatas is not null && !p.propDatas.Contains(null!),
+        LevelData l => l.levelDatas is not null && !l.levelDatas.Contains(null!),
+        LotteryUploadData u => u.propNumberData is not null && u.levelData is not null && Complete(u.propNumberData) && Complete(u.levelData),
+        _ => true,
+    };
+
     private static T Read<T>(string json, string prefix)
         where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json ?? string.Empty, Options) ?? throw new InvalidDataException(prefix + json);
+            T record = JsonSerializer.Deserialize<T>(json ?? string.Empty, Options) ?? throw new InvalidDataException(prefix + json);
+            return Complete(record) ? record : throw new InvalidDataException(prefix + json);
         }
         catch (JsonException)
         {

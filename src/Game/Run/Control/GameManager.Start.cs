@@ -189,6 +189,7 @@ public static partial class GameManager
         }
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         views.OpenView(ViewsName.MainViewModule);
+        OfferLaunchGift(views);
         if (!PausedStart && PromptStart)
         {
             GameHud.ShowPrompt();

@@ -1,3 +1,4 @@
+using eMysticGift = Vantorelle.Game.Ui.Shop.StartWelfareViewModule.eMysticGift;
 using System.Globalization;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;

@@ -1,12 +1,24 @@
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
 
 namespace Vantorelle.Game.Ui.Shop;
 
-/// <summary>The open-screen cross-promotion's state: whether the native layer reported its window shown.</summary>
-public static class PloverDataModule
+/// <summary>The publisher's cross-promotion window: whether the native layer reported it hidden, so it is not asked for again in this launch.</summary>
+public sealed class PloverDataModule : DataModule
 {
     static PloverDataModule() => EngineRuntime.Resetting += () => IsShow = false;
 
-    /// <summary>Set by the SDK's "HandleHidePloverActivity": the window counts as shown and is not asked for again.</summary>
+    /// <summary>Set by the SDK's "HandleHidePloverActivity"; never cleared during the launch.</summary>
     public static bool IsShow { get; set; }
+
+    public string GetName() => DataNames.PloverDataModule;
+
+    public void SubscribeEvents(EventSystem eventSystem)
+    {
+    }
+
+    public void HandleEvent(EventObject eventObject)
+    {
+    }
 }

@@ -45,6 +45,7 @@ public sealed class MenuEntryTests : LaunchFixture, EventObserver
         Assert.Equal(
             new[]
             {
+                ("vantorelle_games_mailbox", "proid=11&aciton=1"), // the new level's card, at the first launch after installation
                 ("vantorelle_games_gemown", "gemowns=60&gemuses=35"),
                 ("vantorelle_games_sheildown", "sheild_own=2&ballown=1&ticketown=0&actiown=0"),
                 ("vantorelle_games_dayscore", "allscore=0&alldiamond=0&allcrown=0&allkey=0&allshield=2&allheart=0&allcharacter=1&fragscarab=0"),
@@ -70,7 +71,7 @@ public sealed class MenuEntryTests : LaunchFixture, EventObserver
         FinishLoading();
         Assert.Equal(new[] { "role=2", "role=5" }, Reports.Where(r => r.Table == "vantorelle_resourcevalue").Select(r => r.Row));
         Assert.Contains("&allcharacter=3&", Reports.Single(r => r.Table == "vantorelle_games_dayscore").Row);
-        Assert.Equal("vantorelle_games_gemown", Reports.First(r => r.Table != "vantorelle_games_role").Table);
+        Assert.Equal("vantorelle_games_gemown", Reports.First(r => r.Table is not "vantorelle_games_role" and not "vantorelle_games_mailbox").Table);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public abstract class MenuFixture : AppFixture
     protected MenuFixture()
     {
         Prefs.Reset();
+        SeenNewLevelCard();
         InputFacade.Reset();
         InputFacade.Source = Keys;
         Host.AddInput();
@@ -35,6 +36,14 @@ public abstract class MenuFixture : AppFixture
             var probe = new Probe(id.ToString(), new List<string>()) { OnEvent = e => Raised.Add((e.Type, e.m_eventObject, Vantorelle.Engine.Timing.Time.FrameCount)) };
             Singleton<EventSystem>.GetSingleton().SubscribeEvent(id, probe);
         }
+    }
+
+    /// <summary>The player saw the new level's card on an earlier day, so no menu load opens it.</summary>
+    protected static void SeenNewLevelCard()
+    {
+        Vantorelle.Game.Core.Persist.EncodeConfig.SetConfigUnecode(Vantorelle.Game.Core.Persist.EncodeConfig.Key.KEY_LAST_NEW_LEVEL, "11");
+        Vantorelle.Game.Core.Persist.EncodeConfig.SetConfigUnecode(Vantorelle.Game.Core.Persist.EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER, "2");
+        Vantorelle.Game.Core.Persist.EncodeConfig.SetConfigUnecode(Vantorelle.Game.Core.Persist.EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER_TIME, "2000-01-01 00:00:00");
     }
 
     protected ScriptedInputSource Keys { get; } = new();
