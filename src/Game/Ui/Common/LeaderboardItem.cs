@@ -55,11 +55,9 @@ public sealed class LeaderboardItem : Behaviour, IUIEventHandler
         Show(m_Rank_bg, ranked);
         Show(m_GlobalNum, ranked);
         Show(m_FirstCorner, !ranked);
-        if (ranked)
-        {
-            SetText(m_GlobalNum, RankText(data.global_num));
-        }
-        else
+        // The hidden rank text of rank 1 is still set: the share summary and the share text read it.
+        SetText(m_GlobalNum, RankText(data.global_num));
+        if (!ranked)
         {
             ChangeCrownsColor(true);
             ChangeDiammodsColor(true);
