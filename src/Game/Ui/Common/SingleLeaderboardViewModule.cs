@@ -79,7 +79,8 @@ public class SingleLeaderboardViewModule : LanguageViewModule
     {
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         views.OpenView(ViewsName.ProcessViewModule);
-        m_ComeInGameLevel = views.GetViewModule<LoginViewModule>(ViewsName.LoginViewModule)?.GetCurrentLevelNumber() ?? 1;
+        // The hub's current card, or level 1 without a hub or a card.
+        m_ComeInGameLevel = Math.Max(1, views.GetViewModule<LoginViewModule>(ViewsName.LoginViewModule)?.GetCurrentLevelNumber() ?? 1);
         Levels_levelTable? row = LocalModelManager.Instance.GetLevels_levelTableModelInstance().GetElementById(m_ComeInGameLevel);
         if (row is { single_leaderboard: 1 })
         {
