@@ -147,7 +147,7 @@ public sealed class ShareViewModule : LanguageViewModule
         }
         LeaderboardItem.SetText(mCurrentScore, ProgressManager.GetLastProgress(index).ToString(CultureInfo.InvariantCulture) + "%");
         int gems = ProgressManager.GetLastGems(index);
-        LeaderboardItem.SetText(mCurrentDiamondLabel, (gems < 10 ? " " : string.Empty) + gems.ToString(CultureInfo.InvariantCulture));
+        LeaderboardItem.SetText(mCurrentDiamondLabel, DiamondText(gems));
         LeaderboardItem.SetText(mMaxDiamondLabel, "/" + crowns.GetDiamondsByWorld(w).ToString(CultureInfo.InvariantCulture));
         Engine.Color mid = MaterialManager.GetStartingGuiMidAltColor(w);
         LeaderboardItem.Tint(mCurrentDiamondLabel, mid);
@@ -164,6 +164,9 @@ public sealed class ShareViewModule : LanguageViewModule
         }
         ShareScreenCapture(ResultSharePicName, null);
     }
+
+    /// <summary>The last run's gems: below 10 after one space, so the count lines up with two-digit ones.</summary>
+    public static string DiamondText(int gems) => (gems < 10 ? " " : string.Empty) + gems.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The world's show picture, else its downloaded show picture, else its downloaded thumbnail, else the packaged default.</summary>
     public static Texture2D? WorldPicture(int w)
