@@ -24,6 +24,7 @@ internal static class ViewFixtures
         ShopFixture.Fixture,
         LevelSetFixtures.LevelSet,
         LevelSetFixtures.DownloadRetry,
+        LeaderboardFixture.Fixture,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

@@ -63,7 +63,7 @@ public static class LeaderboardTemplates
                     label.Alignment = UITextAlignment.Left;
                 }))
                 .RoundButton("wenhao", LeaderboardSprites.Rules, "?", 190f, 640f)
-                .RoundButton("refresh", LeaderboardSprites.Refresh, "\u21BB", 290f, 640f))
+                .RoundButton("refresh", LeaderboardSprites.Refresh, "\u21C4", 290f, 640f))
             .Child("content", c => c
                 .Child("Scroll View", scroll => scroll.At(0f, -95f, 0f)
                     .Add<UIPanel>(p =>
@@ -111,12 +111,12 @@ public static class LeaderboardTemplates
             .Child("rank_bg", b => b.At(-280f, 0f, 0f).Add<UISprite>(s => CommonLook.Setup(s, "btn_white", 100, 84, 3, UISpriteType.Sliced)))
             .Text("rank", -280f, 0f, 92, 60, 34)
             .Child("first", f => f.At(-280f, 0f, 0f).Inactive().Add<UISprite>(s => CommonLook.Setup(s, LeaderboardSprites.FirstPlace, 84, 84, 4)))
-            .Child("flag", f => f.At(-175f, 0f, 0f).Add<UITexture>(tex =>
+            .Child("flag", f => f.At(-175f, 12f, 0f).Add<UITexture>(tex =>
             {
-                tex.SetDimensions(72, 48);
+                tex.SetDimensions(66, 44);
                 tex.Depth = 4;
             }))
-            .Text("country_code", -175f, 0f, 84, 44, 26, RowInk)
+            .Text("country_code", -175f, -34f, 84, 36, 24, RowInk)
             .Child("name", n => n.At(-25f, 0f, 0f).Add<UILabel>(l =>
             {
                 CommonLook.SetupText(l, string.Empty, 190, 56, 30);

@@ -46,12 +46,12 @@ public static class SingleLeaderboardTemplates
                     s.Color = LeaderboardColors.OwnBackground;
                 }))
                 .Text("ranking", RankX, 0f, 90, 56, 32, LeaderboardTemplates.RowInk)
-                .Child("my_pic", f => f.At(FlagX, 0f, 0f).Add<UITexture>(tex =>
+                .Child("my_pic", f => f.At(FlagX, 12f, 0f).Add<UITexture>(tex =>
                 {
-                    tex.SetDimensions(68, 46);
+                    tex.SetDimensions(64, 42);
                     tex.Depth = 5;
                 }))
-                .Text("Label_country_code", FlagX, 0f, 80, 40, 24, LeaderboardTemplates.RowInk)
+                .Text("Label_country_code", FlagX, -34f, 80, 36, 22, LeaderboardTemplates.RowInk)
                 .Child("name", n => n.At(NameX, 0f, 0f).Add<UILabel>(l => NameLabel(l)))
                 .Columns("crown_number", "diamond_number", "scroe_number", "continuity_number", LeaderboardTemplates.RowInk))
             .Child("Scroll View", scroll => scroll.At(0f, 500f, 0f)
@@ -107,12 +107,12 @@ public static class SingleLeaderboardTemplates
             }))
             .Text("rank", RankX, 0f, 88, 56, 30)
             .Child("first", f => f.At(RankX, 0f, 0f).Inactive().Add<UISprite>(s => CommonLook.Setup(s, LeaderboardSprites.FirstPlace, 80, 80, 4)))
-            .Child("flag", f => f.At(FlagX, 0f, 0f).Add<UITexture>(tex =>
+            .Child("flag", f => f.At(FlagX, 12f, 0f).Add<UITexture>(tex =>
             {
-                tex.SetDimensions(68, 46);
+                tex.SetDimensions(64, 42);
                 tex.Depth = 4;
             }))
-            .Text("country_code", FlagX, 0f, 80, 40, 24, LeaderboardTemplates.RowInk)
+            .Text("country_code", FlagX, -34f, 80, 36, 22, LeaderboardTemplates.RowInk)
             .Child("name", n => n.At(NameX, 0f, 0f).Add<UILabel>(l => NameLabel(l)))
             .Columns("crowns", "diamonds", "score", "continuity", LeaderboardColors.Plain)
             .Child("dots", d => d.At(0f, 90f, 0f).Inactive().Add<UILabel>(l =>
