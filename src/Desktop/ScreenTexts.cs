@@ -19,6 +19,7 @@ internal static class ScreenTexts
         ViewsName.PurchaseSuperHeartViewModule, ViewsName.PurchaseInfiniteBallViewModule,
         ViewsName.ShoppingViewModule, ViewsName.PlayPackageViewModule, ViewsName.VellmarSaleViewModule,
         ViewsName.RoleFragCollectViewModule, ViewsName.LevelSetViewModule, ViewsName.DownLoadViewModule,
+        ViewsName.LeaderboardViewModule, ViewsName.SingleLeaderboardViewModule, ViewsName.DialogYesViewModule,
     ];
 
     public static void LogOpenScreens()
