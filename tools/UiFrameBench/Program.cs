@@ -5,7 +5,8 @@
 //      --game boots the game behind the loading screen and measures its menu frames instead
 //      (with --home on the home page, with --list on the level list tab);
 //      --roles boots it, opens the role screen and keeps its scroll moving (the icons' focus scaling runs every frame);
-//      --shop boots it and opens the shop tab with its count-downs running.
+//      --shop boots it and opens the shop tab with its count-downs running;
+//      --leaderboard boots it, times the global board's addItem of 100 rows and keeps them on screen.
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
@@ -20,7 +21,8 @@ using Vantorelle.Tools.UiFrameBench;
 bool window = args.Contains("--window");
 bool roles = args.Contains("--roles");
 bool shop = args.Contains("--shop");
-bool game = args.Contains("--game") || roles || shop;
+bool leaderboard = args.Contains("--leaderboard");
+bool game = args.Contains("--game") || roles || shop || leaderboard;
 int frames = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).FirstOrDefault(2_000);
 const int width = 540, height = 960;
 
@@ -56,6 +58,10 @@ if (roles)
 if (shop)
 {
     ShopBench.Open(host);
+}
+if (leaderboard)
+{
+    LeaderboardBench.Open(host);
 }
 
 Measure("BuildDrawList", () =>

@@ -38,13 +38,13 @@ public static class NameDialogTemplates
         .Panel(NameWidth, NameHeight)
         .Close(NameWidth, NameHeight)
         .Child("Label_pic", l => l.At(-190f, 130f, 0f).Add<UILabel>(label => Caption(label)))
-        .Child("icon", i => i.At(10f, 130f, 0f).Add<UITexture>(tex =>
+        .Child("icon", i => i.At(-40f, 130f, 0f).Add<UITexture>(tex =>
         {
-            tex.SetDimensions(96, 64);
+            tex.SetDimensions(84, 56);
             tex.Depth = 4;
         }))
-        .Text("Label_country_code", 10f, 130f, 150, 56, 34)
-        .Button("pic_drop_sprite", yellow: false, 190f, 130f, 96, 72, "dropLabel", 34,
+        .Text("Label_country_code", 80f, 130f, 130, 56, 32)
+        .Button("pic_drop_sprite", yellow: false, 205f, 130f, 96, 72, "dropLabel", 34,
             more: b => b.Object.Transform.Find("dropLabel")!.GameObject.GetComponent<UILabel>()!.Text = "\u25BC")
         .Child("Label_name", l => l.At(-190f, 10f, 0f).Add<UILabel>(label => Caption(label)))
         .Child("Input", input => input.At(90f, 10f, 0f)
@@ -75,7 +75,7 @@ public static class NameDialogTemplates
             .Add<UIPanel>(p =>
             {
                 p.Clipping = UIClipping.SoftClip;
-                p.BaseClipRegion = new Vector4(0f, -55f, ListWidth - 40f, 820f);
+                p.BaseClipRegion = new Vector4(0f, -35f, ListWidth - 40f, 780f);
                 p.ClipSoftness = new Vector2(0f, 12f);
                 p.Depth = 1;
             })
