@@ -73,10 +73,12 @@ public sealed class ModuleRegistryTests : AppFixture
         using LogCapture log = Log.Capture();
         Singleton<GameApp>.GetSingleton().RegisterAllViewModules();
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
-        views.OpenView(ViewsName.ShareViewModule);
+        // Any screen still a placeholder in the table will do; the screens get built one by one.
+        string name = ModuleTable.ViewModules.First(v => v.Create() is PlaceholderViewModule).Name;
+        views.OpenView(name);
 
-        Assert.True(views.IsOpened(ViewsName.ShareViewModule));
-        Assert.Equal(ViewsName.ShareViewModule, views.GetViewGameObject(ViewsName.ShareViewModule)!.Name);
-        Assert.True(log.Contains("ShareViewModule is not built yet"));
+        Assert.True(views.IsOpened(name));
+        Assert.Equal(name, views.GetViewGameObject(name)!.Name);
+        Assert.True(log.Contains(name + " is not built yet"));
     }
 }
