@@ -191,6 +191,17 @@ public sealed class GlobalLeaderboardTests : LeaderboardFixture
     }
 
     [Fact]
+    public void OnlyATapOnTheOwnRowOpensTheNameDialog()
+    {
+        Show(Ranked(3, 1, 2));
+
+        Board.m_AllItem![0].OnClick();
+        Assert.False(Views.IsOpened(ViewsName.DialogChangeNameViewModule));
+        Board.m_AllItem[1].OnClick();
+        Assert.True(Views.IsOpened(ViewsName.DialogChangeNameViewModule));
+    }
+
+    [Fact]
     public void ClosingDestroysTheRowsAndTheRootButKeepsTheRefreshTime()
     {
         Show(Ranked(3, 1, 2));
