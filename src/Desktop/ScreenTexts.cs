@@ -23,6 +23,7 @@ internal static class ScreenTexts
         ViewsName.ResultDoubleRewardViewModule, ViewsName.ResultWelfareViewModule, ViewsName.ResultCountDownViewModule,
         ViewsName.ClimbingTowerViewModule, ViewsName.LevelRewardViewModule, ViewsName.ClimbTowerRetainViewModule, ViewsName.FillHealthViewModule,
         ViewsName.StartWelfareViewModule, ViewsName.PresentGiftViewModule, ViewsName.LocalPloverViewModule,
+        ViewsName.LeaderboardViewModule, ViewsName.SingleLeaderboardViewModule, ViewsName.DialogYesViewModule,
     ];
 
     public static void LogOpenScreens()

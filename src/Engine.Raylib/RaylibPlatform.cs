@@ -56,6 +56,7 @@ public sealed class RaylibPlatform : IDisposable
     public void Install()
     {
         Screen.Window = Window;
+        Screen.Reader = Renderer.ScreenReader;
         Graphics.Renderer = Renderer;
         Engine.Input.Input.Source = Input;
         AudioDevice.Current = Audio;

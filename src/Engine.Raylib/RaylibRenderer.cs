@@ -382,6 +382,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>The screen reader whose captures this renderer serves at the end of each drawn frame.</summary>
+    public RaylibScreenReader ScreenReader { get; } = new();
+
     /// <summary>Writes the next finished frame to a PNG file (read before the buffers swap).</summary>
     public void RequestScreenshot(string path) => _screenshotPath = path;
 
@@ -394,9 +397,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             PopClip();
         }
-        if (_screenshotPath is not null)
+        if (_screenshotPath is not null || ScreenReader.HasPending)
         {
             Rlgl.DrawRenderBatchActive();
+            ScreenReader.Serve();
+        }
+        if (_screenshotPath is not null)
+        {
             ScreenshotWritten = SaveScreenshot(_screenshotPath);
             _screenshotPath = null;
         }

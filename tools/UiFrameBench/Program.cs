@@ -8,6 +8,7 @@
 //      --shop boots it and opens the shop tab with its count-downs running.
 //      --tower boots it and opens the climbing tower without health (hand and restore clock running).
 //      --gifts boots it and opens the collection gift page (its gauge filled, its count-down ticking).
+//      --leaderboard boots it, times the global board's addItem of 100 rows and keeps them on screen.
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
@@ -24,7 +25,8 @@ bool roles = args.Contains("--roles");
 bool shop = args.Contains("--shop");
 bool tower = args.Contains("--tower");
 bool gifts = args.Contains("--gifts");
-bool game = args.Contains("--game") || roles || shop || tower || gifts;
+bool leaderboard = args.Contains("--leaderboard");
+bool game = args.Contains("--game") || roles || shop || tower || gifts || leaderboard;
 int frames = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).FirstOrDefault(2_000);
 const int width = 540, height = 960;
 
@@ -68,6 +70,10 @@ if (tower)
 if (gifts)
 {
     GiftsBench.Open(host);
+}
+if (leaderboard)
+{
+    LeaderboardBench.Open(host);
 }
 
 Measure("BuildDrawList", () =>

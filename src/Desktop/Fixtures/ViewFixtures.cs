@@ -37,6 +37,7 @@ internal static class ViewFixtures
         GiftFixtures.MysticGift,
         GiftFixtures.Gifts,
         GiftFixtures.Plover,
+        LeaderboardFixture.Fixture,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);

@@ -120,6 +120,9 @@ public sealed class Texture2D
         return new Color(Pixels[i] / 255f, Pixels[i + 1] / 255f, Pixels[i + 2] / 255f, Pixels[i + 3] / 255f);
     }
 
+    /// <summary>The pixels as a PNG file (RGB when every pixel is opaque, else RGBA).</summary>
+    public byte[] EncodeToPNG() => PngEncoder.Encode(Width, Height, Pixels);
+
     /// <summary>Marks the pixels changed so the back end uploads them again.</summary>
     public void Apply() => Version++;
 }

@@ -118,7 +118,7 @@ public sealed partial class LeaderboardDataManager
             {
                 var record = new SingleLeaderboardItem.SingleLeaderboardItemData();
                 ReadRow(row, record);
-                record.continuity_num = ServiceJson.Text(row, "multikill");
+                record.continuity_num = int.TryParse(ServiceJson.Text(row, "multikill"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int streak) ? streak : 0;
                 records.Add(record);
             }
             m_SingleLeaderboardView = views.GetViewModule<SingleLeaderboardViewModule>(ViewsName.SingleLeaderboardViewModule);

@@ -67,16 +67,4 @@ public sealed class ModuleRegistryTests : AppFixture
         Assert.Equal(1, second.Handled);
     }
 
-    [Fact]
-    public void APlaceholderScreenOpensEmptyAndSaysItIsNotBuilt()
-    {
-        using LogCapture log = Log.Capture();
-        Singleton<GameApp>.GetSingleton().RegisterAllViewModules();
-        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
-        views.OpenView(ViewsName.ShareViewModule);
-
-        Assert.True(views.IsOpened(ViewsName.ShareViewModule));
-        Assert.Equal(ViewsName.ShareViewModule, views.GetViewGameObject(ViewsName.ShareViewModule)!.Name);
-        Assert.True(log.Contains("ShareViewModule is not built yet"));
-    }
 }

@@ -94,7 +94,7 @@ public sealed class ImageToolsTests : IDisposable
     public void ALoginModuleWithoutTheContentTestReadsAsIncomplete()
     {
         SingletonSlots.ResetAll();
-        Singleton<DataModuleManager>.GetSingleton().RegisterDataModule(new PlaceholderDataModule(DataNames.LoginDataModule));
+        Singleton<DataModuleManager>.GetSingleton().RegisterDataModule(new Vantorelle.Game.Tests.Support.TestDataModule(DataNames.LoginDataModule));
         Assert.Equal("Thumbnail 36", Picture(36));
     }
 

@@ -55,7 +55,7 @@ public sealed class LeaderboardServiceTests : UserDataFixture
         Boards.PostNewLevelScoreForService(true, 5);
         StepUntil(() => Level.m_items.Count == 2);
 
-        Assert.Equal(("12", "FR", "4"), (Level.m_myRanking, Stored("KEY_LEADERBOARD_COUNTRY_CODE"), Level.m_items[1].continuity_num));
+        Assert.Equal(("12", "FR", 4), (Level.m_myRanking, Stored("KEY_LEADERBOARD_COUNTRY_CODE"), Level.m_items[1].continuity_num));
         Assert.True(Level.m_items[1].m_IsMy);
         Assert.Contains("\"u-7\"", Stored("KEY_SINGLE_LEADERBOARD_DATA_5"), StringComparison.Ordinal);
 
@@ -158,7 +158,8 @@ public sealed class LeaderboardServiceTests : UserDataFixture
 
         Boards.ChangeUserData("Zed", "NL");
 
-        Assert.Equal(("Zed", "NL"), (Level.m_MyItem!.m_data!.name, Level.m_MyItem.m_data.pic));
+        // The row keeps the country the reply stored; the header shows the one sent.
+        Assert.Equal(("Zed", "FR", "Zed", "NL"), (Level.m_MyItem!.m_UserName!.Text, Level.m_MyItem.m_CountryCode!.Text, Level.m_MyName!.Text, Level.m_MyCountryCode!.Text));
         StepUntil(() => Stored("KEY_CHANGE_USERNAME_SUCCESS") == "1");
     }
 

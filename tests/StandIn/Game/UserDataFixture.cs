@@ -3,6 +3,7 @@ using Vantorelle.Engine.Net;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Templates;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
@@ -22,8 +23,8 @@ public abstract class UserDataFixture : IDisposable, IClassFixture<ServerFixture
     protected readonly HeadlessHost Host = HeadlessHost.Start();
     protected readonly List<string> Reports = new();
     protected readonly WatchedDialog Dialog = new();
-    protected readonly LeaderboardViewModule Global = new();
-    protected readonly SingleLeaderboardViewModule Level = new();
+    protected readonly WatchedGlobal Global = new();
+    protected readonly WatchedLevel Level = new();
 
     protected UserDataFixture(ServerFixture fixture)
     {
@@ -34,6 +35,7 @@ public abstract class UserDataFixture : IDisposable, IClassFixture<ServerFixture
         SingletonSlots.ResetAll();
         ProgressManager.Reset();
         NativeUtils.Reset();
+        CommonTemplates.Define();
         NativeUtils.Instance.Sent += (name, args) =>
         {
             if (name == "reportTrackle")
@@ -67,22 +69,57 @@ public abstract class UserDataFixture : IDisposable, IClassFixture<ServerFixture
         Reachability.Probe = null;
         NativeUtils.Reset();
         EngineRuntime.Reset();
+        TemplateRegistry.Reset();
         SingletonSlots.ResetAll();
         ProgressManager.Reset();
         Prefs.Reset();
     }
 
+    /// <summary>The global board as the service fills it, opened without its own spinner and request.</summary>
+    public sealed class WatchedGlobal : LeaderboardViewModule
+    {
+        public List<LeaderboardItem.LeaderboardItemData> m_items => m_AllItem?.Select(i => i.m_Data!).ToList() ?? new();
+
+        public override void OnOpen()
+        {
+        }
+    }
+
+    /// <summary>The level board as the service fills it, opened without its own spinner and request.</summary>
+    public sealed class WatchedLevel : SingleLeaderboardViewModule
+    {
+        public List<SingleLeaderboardItem.SingleLeaderboardItemData> m_items => m_AllItem?.Select(i => i.m_Data!).ToList() ?? new();
+
+        public string m_myRanking => m_MyRanking?.Text ?? string.Empty;
+
+        public override void OnOpen()
+        {
+        }
+    }
+
     /// <summary>The one-button dialog: every message it was asked to show, and its last callback.</summary>
-    public sealed class WatchedDialog : ScreenStandIn, IDialogYesView
+    public sealed class WatchedDialog : ViewModule, IDialogYesView
     {
         public readonly List<string> Messages = new();
         public Action? Callback;
 
-        public override string GetName() => ViewsName.DialogYesViewModule;
+        public string GetName() => ViewsName.DialogYesViewModule;
 
-        public override GameObject OnCreate() => new(GetName());
+        public GameObject OnCreate() => new(GetName());
 
-        public override void OnOpen()
+        public void OnOpen()
+        {
+        }
+
+        public void OnClose()
+        {
+        }
+
+        public void HandleEvent(Vantorelle.Game.App.Events.EventObject eventObject)
+        {
+        }
+
+        public void SubscribeEvents(Vantorelle.Game.App.Events.EventSystem eventSystem)
         {
         }
 

@@ -18,6 +18,7 @@ public static class CommonTemplates
         TemplateRegistry.Define(ToastPath, DefineToast);
         TemplateRegistry.Define(TipsPath, DefineTips);
         SettingsTemplates.Define();
+        LeaderboardTemplates.Define();
     }
 
     private static void DefineToast(TemplateBuilder t) => t

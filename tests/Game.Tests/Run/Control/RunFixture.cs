@@ -87,7 +87,7 @@ public abstract class RunFixture : BallFixture
     {
         foreach (string name in names)
         {
-            Views.RegisterViewModule(new Vantorelle.Game.App.Modules.PlaceholderViewModule(name),
+            Views.RegisterViewModule(new Vantorelle.Game.Tests.Support.TestScreen(name),
                 Vantorelle.Game.App.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.App.Views.MutexType.NONE_MUTEX);
         }
     }

@@ -1,0 +1,22 @@
+using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+
+namespace Vantorelle.Game.Tests.Support;
+
+/// <summary>A data module that answers a chosen name and handles nothing.</summary>
+public sealed class TestDataModule : DataModule
+{
+    private readonly string m_name;
+
+    public TestDataModule(string name) => m_name = name;
+
+    public void HandleEvent(EventObject eventObject)
+    {
+    }
+
+    public string GetName() => m_name;
+
+    public void SubscribeEvents(EventSystem eventSystem)
+    {
+    }
+}
