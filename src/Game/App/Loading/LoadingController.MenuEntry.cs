@@ -29,12 +29,12 @@ public sealed partial class LoadingController
     /// </summary>
     public void ShowPlovrWindow(bool ismainview)
     {
+        m_IsShowPlovrWindow = false;
         if (Vantorelle.Game.Ui.Shop.PloverDataModule.IsShow)
         {
             return;
         }
         Log.Info("LOAD: asking the native layer for the cross-promotion window");
-        m_IsShowPlovrWindow = false;
         m_IsShowPlovrWindow = KestrelSDKScript.m_builder.ShowPloverActivity(Player()?.LoginTimes ?? 0, ismainview);
     }
 

@@ -2,6 +2,7 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.App.Loading;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Routines;
 using Vantorelle.Game.Core.Persist;
@@ -94,6 +95,19 @@ public sealed class NewLevelCardTests : HubFixture
         Assert.False(Views.IsOpened(Card));
         Assert.Equal(1, _log.Count(NativeAsk));
         Assert.Equal(count, Stored(EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER));
+    }
+
+    [Fact]
+    public void ThePublishersWindowIsNotAskedForOnceTheNativeLayerReportedItShown()
+    {
+        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER, "1");
+        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER_TIME, "2026-09-13 23:59:59");
+        PloverDataModule.IsShow = true;
+        LoadingController.m_IsShowPlovrWindow = true;
+        OpenMenu();
+        Assert.False(Views.IsOpened(Card));
+        Assert.Equal(0, _log.Count(NativeAsk));
+        Assert.False(LoadingController.m_IsShowPlovrWindow);
     }
 
     [Fact]
