@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Debugging;
 using Vantorelle.Game.Data;
@@ -28,6 +29,9 @@ public static partial class ProgressManager
 
     private static Progress[]? progress;
     private static bool initialized;
+
+    // The records are read from the store once and then kept in memory: they must not outlive the engine.
+    static ProgressManager() => EngineRuntime.Resetting += Reset;
 
     public static int currentLevelNumber => GameManager.WorldIndex;
 
@@ -229,7 +233,7 @@ public static partial class ProgressManager
         return sum;
     }
 
-    /// <summary>Forgets the records as a restart would (for tests).</summary>
+    /// <summary>Forgets the records as a restart would (the engine reset; tests).</summary>
     public static void Reset()
     {
         progress = null;

@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data;
 
@@ -18,6 +19,18 @@ public sealed class ProgressManagerTests : PlayerStateFixture
         Assert.False(ProgressManager.WasJustCompletedForFirstTime(0));
         Assert.True(ProgressManager.WasJustCompleted(0));
         Assert.True(ProgressManager.WasJustReCompleted(0));
+    }
+
+    [Fact]
+    public void AFreshEngineOverAnEmptyStoreForgetsTheResultsHeldInMemory()
+    {
+        ProgressManager.SetProgressFor(0, 100, false);
+
+        HeadlessHost.Start();
+        Vantorelle.Engine.Prefs.Prefs.Reset();
+
+        Assert.Equal(0, ProgressManager.GetProgress(0));
+        Assert.False(ProgressManager.IsWorldComplete(0));
     }
 
     [Fact]
