@@ -388,46 +388,7 @@ public sealed partial class ResultNormalViewModule
     }
 
     /// <summary>The collection activity's entry; the activity is switched off, so it stays hidden.</summary>
-    private void SetActivityEntry()
-    {
-        Show("sprite_frag", false);
-        int world = GameManager.WorldNum;
-        if (PresentGiftDataModule.CanActive() && world == 53 && PresentGiftDataModule.mAddNum != 0)
-        {
-            Singleton<ViewModuleManager>.GetSingleton().OpenView(ViewsName.FirstCollectFragUI);
-            PresentGiftDataModule.Active();
-        }
-        if (!PresentGiftDataModule.IsInActivity() || !(world == 35 || (mData?.mOpenTimes ?? 0) <= 20))
-        {
-            return;
-        }
-        Engine.Scene.GameObject? frag = Find("sprite_frag");
-        if (frag is not null)
-        {
-            foreach (UITweener tween in frag.GetComponents<UITweener>())
-            {
-                tween.ResetToBeginning();
-                tween.PlayForward();
-            }
-        }
-        Show("sprite_frag", true);
-        Show("label_frag_num", false);
-        Show("sprite_gift_box", false);
-        if (PresentGiftDataModule.GetFragNum() == 15)
-        {
-            Show("sprite_gift_box", true);
-        }
-        else
-        {
-            Show("label_frag_num", true);
-            int added = PresentGiftDataModule.mAddNum;
-            SetLabel("label_frag_num", added != 0 ? "x" + added.ToString(CultureInfo.InvariantCulture) : string.Empty);
-        }
-        if (world != 35)
-        {
-            SetLabel("label_frag_num", string.Empty);
-        }
-    }
+    private void SetActivityEntry() => ResultActivityEntry.Refresh(Find, mData?.mOpenTimes ?? 0);
 
     /// <summary>The role page opens when the current ball's trials are used up.</summary>
     public void JudgeWhetherOpenRoleView()
