@@ -6,9 +6,9 @@ using Vantorelle.Engine.Scene;
 namespace Vantorelle.Desktop;
 
 /// <summary>
-/// The stand-in scene shown until the game's own start-up exists: a five-wide track of tiles in
-/// the plane z = 0 with rows along y, a ball rolling on it, a camera behind and above it, fog
-/// and a label.
+/// The rendering demo behind --demo and --benchmark: a five-wide track of
+/// tiles in the plane z = 0 with rows along y, a ball rolling on it, a camera behind and above it,
+/// fog and a label.
 /// </summary>
 public static class DemoScene
 {

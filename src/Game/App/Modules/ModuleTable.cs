@@ -10,8 +10,8 @@ namespace Vantorelle.Game.App.Modules;
 
 /// <summary>
 /// What the game registers at start-up, in registration order: every data module and every screen
-/// with the factory that builds it. A feature that is not built yet has a placeholder here; building
-/// it means replacing its one line by the real class.
+/// with the factory that builds it. Every line is the real class (a test keeps it so); a new module
+/// or screen is registered by adding its line here.
 /// </summary>
 public static class ModuleTable
 {

@@ -19,7 +19,7 @@ public partial class BufferManager : Behaviour
         ResetPoolState();
     };
 
-    private static readonly BufferManager s_unregistered = new BufferManagerStandIn();
+    private static readonly BufferManager s_unregistered = new UnregisteredBufferManager();
 
     private static BufferManager? s_instance;
 

@@ -3,7 +3,7 @@ using Vantorelle.Game.Run.Ball;
 
 namespace Vantorelle.Game.Run.Control;
 
-/// <summary>What the settings screen and the gift-code dialog use of the run controller, until it is built.</summary>
+/// <summary>The run controller's steering sensitivity, ball and store entries that the settings screen and the gift-code dialog use.</summary>
 public static partial class GameManager
 {
     /// <summary>Preferences key of the chosen sensitivity step.</summary>

@@ -4,7 +4,7 @@ namespace Vantorelle.Game.Level.Pools;
 /// What <see cref="BufferManager.Instance"/> answers until the pool manager registers itself on its
 /// scene object: an unattached manager whose filling, merging and splitting do nothing.
 /// </summary>
-public sealed class BufferManagerStandIn : BufferManager
+public sealed class UnregisteredBufferManager : BufferManager
 {
     public override void Initialize()
     {
