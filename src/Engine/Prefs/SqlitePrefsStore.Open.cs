@@ -254,25 +254,53 @@ public sealed partial class SqlitePrefsStore
         using SqliteDataReader reader = cmd.ExecuteReader();
         while (reader.Read())
         {
-            string key = reader.GetString(0);
-            long kind = reader.GetInt64(1);
-            switch (kind)
+            // One row that does not read is that row's problem: it reads as absent, like any
+            // unreadable value, and every other row still loads.
+            if (reader.IsDBNull(0) || reader.GetFieldType(0) != typeof(string))
             {
-                case (long)PrefsKind.Int when reader.GetFieldType(2) == typeof(long):
-                    Load(key, PrefsEntry.OfInt(reader.GetInt32(2)));
-                    break;
-                case (long)PrefsKind.Float when reader.GetFieldType(2) == typeof(long):
-                    Load(key, new PrefsEntry(PrefsKind.Float, reader.GetInt32(2), null));
-                    break;
-                case (long)PrefsKind.String when reader.GetFieldType(2) == typeof(string):
-                    Load(key, PrefsEntry.OfString(reader.GetString(2)));
-                    break;
-                default:
-                    // A damaged row reads as absent, like any unreadable value.
-                    Log.Module(Tag, LogLevel.Warning, "the stored value of '" + key + "' is unreadable and reads as its default");
-                    break;
+                Log.Module(Tag, LogLevel.Warning, "a stored value has a key that is not a text; it is unreadable and ignored");
+                continue;
             }
+            string key = reader.GetString(0);
+            if (!TryReadRow(reader, out PrefsEntry entry))
+            {
+                Log.Module(Tag, LogLevel.Warning, "the stored value of '" + key + "' is unreadable and reads as its default");
+                continue;
+            }
+            Load(key, entry);
         }
+    }
+
+    /// <summary>A row's entry when its kind is one of the store's and its value fits that kind.</summary>
+    private static bool TryReadRow(SqliteDataReader reader, out PrefsEntry entry)
+    {
+        entry = default;
+        if (reader.IsDBNull(1) || reader.IsDBNull(2) || reader.GetFieldType(1) != typeof(long))
+        {
+            return false;
+        }
+        long kind = reader.GetInt64(1);
+        Type valueType = reader.GetFieldType(2);
+        if (kind is (long)PrefsKind.Int or (long)PrefsKind.Float)
+        {
+            if (valueType != typeof(long))
+            {
+                return false;
+            }
+            long value = reader.GetInt64(2);
+            if (value is < int.MinValue or > int.MaxValue)
+            {
+                return false;
+            }
+            entry = new PrefsEntry((PrefsKind)kind, (int)value, null);
+            return true;
+        }
+        if (kind == (long)PrefsKind.String && valueType == typeof(string))
+        {
+            entry = PrefsEntry.OfString(reader.GetString(2));
+            return true;
+        }
+        return false;
     }
 
     /// <summary>
