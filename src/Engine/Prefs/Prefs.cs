@@ -34,6 +34,9 @@ public static class Prefs
 
     public static void Save() => _current.Save();
 
+    /// <summary>Starts a batch on the current store (see <see cref="IPrefsStore.BeginBatch"/>).</summary>
+    public static PrefsBatch Batch() => PrefsBatch.Begin(_current);
+
     /// <summary>Opens the desktop store in <paramref name="dataFolder"/> and makes it current.</summary>
     public static SqlitePrefsStore OpenDesktop(string dataFolder)
     {

@@ -94,6 +94,11 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
         {
             return;
         }
+        if (InBatch)
+        {
+            _batch.Add(key);
+            return;
+        }
         if (HasPending)
         {
             KeepForLater(key);
@@ -115,6 +120,11 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     {
         if (_delete is null)
         {
+            return;
+        }
+        if (InBatch)
+        {
+            _batch.Add(key);
             return;
         }
         if (HasPending)
@@ -140,6 +150,12 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
         {
             return;
         }
+        if (InBatch)
+        {
+            _batch.Clear();
+            _batchDeleteAll = true;
+            return;
+        }
         if (HasPending)
         {
             KeepDeleteAllForLater();
@@ -159,6 +175,8 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
 
     protected override void Close()
     {
+        // A batch still open when the game quits: its changes are written rather than lost.
+        PersistBatch();
         if (HasPending)
         {
             Flush();

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
+using Vantorelle.Tools.PrefsCrashProbe;
 
 namespace Vantorelle.Engine.Tests.Prefs;
 
@@ -37,6 +38,45 @@ public sealed class SqlitePrefsDurabilityTests : IDisposable
             Assert.StartsWith("value ", store.GetString("probe.text"));
             lastSeen = kept;
         }
+    }
+
+    [Fact]
+    public void A_finished_runs_record_killed_at_any_of_its_writes_is_the_old_record_or_the_new_one_whole()
+    {
+        string file = _folder.File("prefs.db");
+        Assert.Equal("done", RunRecordProbe(file, killAt: 0));
+        int steps = 0;
+        for (int killAt = 1; ; killAt++)
+        {
+            string said = RunRecordProbe(file, killAt);
+            using var log = Log.Capture();
+            using SqlitePrefsStore store = SqlitePrefsStore.Open(file);
+            int generation = RunRecord.Read(store, out bool whole);
+            Assert.True(whole, "killed at write step " + killAt + ": the record of world 1 was written in part");
+            Assert.Empty(log.Errors);
+            if (said == "done")
+            {
+                Assert.Equal(2, generation);
+                break;
+            }
+            Assert.Equal("killed at " + killAt, said);
+            Assert.Equal(1, generation);
+            steps = killAt;
+        }
+        // Every statement of the record and its commit was a place to die.
+        Assert.True(steps > RunRecord.Keys.Length, "only " + steps + " write steps were probed");
+    }
+
+    /// <summary>Runs the probe's record mode to its end or its self-kill; answers its last line.</summary>
+    private static string RunRecordProbe(string file, int killAt)
+    {
+        ProcessStartInfo start = ProbeStart(file);
+        start.ArgumentList.Add("--record");
+        start.ArgumentList.Add(killAt.ToString(CultureInfo.InvariantCulture));
+        using Process probe = Process.Start(start)!;
+        string text = probe.StandardOutput.ReadToEnd();
+        probe.WaitForExit();
+        return text.TrimEnd('\n').Split('\n')[^1];
     }
 
     /// <summary>Starts the probe, waits for some printed values, kills it with SIGKILL and answers the last value it printed in full.</summary>
