@@ -9,6 +9,11 @@
 // write step N of it (every statement and the commit count as steps). "--separate" writes each value
 // on its own, as the game once did. It prints the steps it took and "done" when it was not killed.
 // Run: Vantorelle.PrefsCrashProbe <store file> --record <kill at step> [--separate]
+//
+// Copy mode: a copy of the game on a data folder. Opens the store as the game does, reads the run
+// count, prints "ready" with whether the store is read-only, and at a line on its input writes the
+// count it read plus one, then prints "wrote" and ends. Two copies started together show whether
+// one writes over the other's update. Run: Vantorelle.PrefsCrashProbe <data folder> --copy
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
@@ -19,10 +24,22 @@ if (args.Length < 1)
 {
     Console.Error.WriteLine("usage: Vantorelle.PrefsCrashProbe <store file> [key] [count]");
     Console.Error.WriteLine("       Vantorelle.PrefsCrashProbe <store file> --record <kill at step> [--separate]");
+    Console.Error.WriteLine("       Vantorelle.PrefsCrashProbe <data folder> --copy");
     return 2;
 }
 Log.UseConsole();
 var output = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true };
+if (args.Length > 1 && args[1] == "--copy")
+{
+    SqlitePrefsStore game = Prefs.OpenDesktop(args[0]);
+    int runs = Prefs.GetInt("runs");
+    output.Write("ready " + (game.IsReadOnly ? "read-only" : "writing") + "\n");
+    Console.In.ReadLine();
+    Prefs.SetInt("runs", runs + 1);
+    Prefs.Reset();
+    output.Write("wrote\n");
+    return 0;
+}
 if (args.Length > 2 && args[1] == "--record")
 {
     int killAt = int.Parse(args[2], CultureInfo.InvariantCulture);

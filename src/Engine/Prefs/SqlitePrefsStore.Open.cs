@@ -8,7 +8,7 @@ namespace Vantorelle.Engine.Prefs;
 /// <summary>Opening the file: which failures count as damage, read-only and in-memory fallbacks, moving a damaged file aside.</summary>
 public sealed partial class SqlitePrefsStore
 {
-    private void OpenFile(PrefsSync sync)
+    private void OpenFile(PrefsSync sync, bool exclusive)
     {
         string? dir = Path.GetDirectoryName(Path.GetFullPath(FilePath));
         try
@@ -23,6 +23,12 @@ public sealed partial class SqlitePrefsStore
         {
             Log.Module(Tag, LogLevel.Error, "the data folder '" + dir + "' could not be made (" + e.Message +
                 "); values are kept in memory only for this session");
+            return;
+        }
+
+        if (exclusive && !TryLock())
+        {
+            OpenInUse();
             return;
         }
 
@@ -71,6 +77,49 @@ public sealed partial class SqlitePrefsStore
             Log.Module(Tag, LogLevel.Error, "a fresh preferences store '" + FilePath + "' could not be created (" + fresh.Message +
                 "); values are kept in memory only for this session");
         }
+    }
+
+    /// <summary>
+    /// Takes the lock file beside the store, held until the store closes; false when another
+    /// process holds it. A lock file that cannot be made (a folder the game may not write) is no
+    /// lock at all: the open goes on and meets the same folder.
+    /// </summary>
+    private bool TryLock()
+    {
+        try
+        {
+            // On Unix the runtime takes an advisory lock for a file shared with no one; it ends with the process.
+            _folderLock = new FileStream(FilePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException e) when (e is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException))
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Another copy of the game holds the store: read it without writing, and say so.</summary>
+    private void OpenInUse()
+    {
+        IsInUseElsewhere = true;
+        Exception? readOnly = TryReadOnly();
+        if (readOnly is null)
+        {
+            IsReadOnly = true;
+            Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' is in use by another copy of the game; " +
+                "its values were read and changes are kept in memory until the game quits");
+            return;
+        }
+        Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' is in use by another copy of the game and could not be read (" +
+            readOnly.Message + "); values are kept in memory only for this session");
     }
 
     /// <summary>Damage is what the engine calls corrupt or not a database, or what fails the store's own checks.</summary>

@@ -34,6 +34,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     private SqliteCommand? _upsert;
     private SqliteCommand? _delete;
     private SqliteCommand? _deleteAll;
+    private FileStream? _folderLock;
 
     private SqlitePrefsStore(string path, PrefsStoreHooks hooks)
     {
@@ -53,11 +54,19 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     /// <summary>The file's values were loaded read-only; changes stay in memory and the file is left as it was.</summary>
     public bool IsReadOnly { get; private set; }
 
-    /// <summary>Opens (or creates) the store at <paramref name="path"/>. Never throws.</summary>
-    public static SqlitePrefsStore Open(string path, PrefsSync sync = PrefsSync.Normal, PrefsStoreHooks? hooks = null)
+    /// <summary>Another copy of the game holds the store: its values were read read-only.</summary>
+    public bool IsInUseElsewhere { get; private set; }
+
+    /// <summary>
+    /// Opens (or creates) the store at <paramref name="path"/>. Never throws. With
+    /// <paramref name="exclusive"/> the store takes a lock file beside it for as long as it is open
+    /// (the game's own store, for the process's life); a store whose lock another process holds
+    /// is read read-only, so two copies of the game never write over each other's progress.
+    /// </summary>
+    public static SqlitePrefsStore Open(string path, PrefsSync sync = PrefsSync.Normal, PrefsStoreHooks? hooks = null, bool exclusive = false)
     {
         var store = new SqlitePrefsStore(path, hooks ?? PrefsStoreHooks.None);
-        store.OpenFile(sync);
+        store.OpenFile(sync, exclusive);
         return store;
     }
 
@@ -187,6 +196,8 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
             }
         }
         Disconnect();
+        _folderLock?.Dispose();
+        _folderLock = null;
     }
 
     private void Bind(string key, PrefsEntry entry)

@@ -67,6 +67,46 @@ public sealed class SqlitePrefsDurabilityTests : IDisposable
         Assert.True(steps > RunRecord.Keys.Length, "only " + steps + " write steps were probed");
     }
 
+    [Fact]
+    public void A_second_copy_of_the_game_on_a_data_folder_in_use_reads_it_read_only_and_writes_over_nothing()
+    {
+        string folder = _folder.File("data");
+        using Process first = Process.Start(CopyStart(folder))!;
+        Assert.Equal("ready writing", first.StandardOutput.ReadLine());
+        using Process second = Process.Start(CopyStart(folder))!;
+        Assert.Equal("ready read-only", second.StandardOutput.ReadLine());
+
+        // Both add one run to the count each read at start.
+        foreach (Process copy in new[] { second, first })
+        {
+            copy.StandardInput.WriteLine();
+            copy.StandardInput.Close();
+            string rest = copy.StandardOutput.ReadToEnd();
+            copy.WaitForExit();
+            Assert.Equal(0, copy.ExitCode);
+            Assert.EndsWith("wrote\n", rest);
+        }
+        string said = second.StandardError.ReadToEnd() + first.StandardError.ReadToEnd();
+        Assert.Contains("is in use by another copy of the game; its values were read and changes are kept in memory until the game quits", said);
+
+        using SqlitePrefsStore store = SqlitePrefsStore.Open(Path.Combine(folder, Vantorelle.Engine.Prefs.Prefs.FileName));
+        Assert.Equal(1, store.GetInt("runs"));
+
+        // The lock ends with its holder: the next copy writes again.
+        using Process next = Process.Start(CopyStart(folder))!;
+        Assert.Equal("ready writing", next.StandardOutput.ReadLine());
+        next.StandardInput.WriteLine();
+        next.WaitForExit();
+    }
+
+    private static ProcessStartInfo CopyStart(string folder)
+    {
+        ProcessStartInfo start = ProbeStart(folder);
+        start.ArgumentList.Add("--copy");
+        start.RedirectStandardInput = true;
+        return start;
+    }
+
     /// <summary>Runs the probe's record mode to its end or its self-kill; answers its last line.</summary>
     private static string RunRecordProbe(string file, int killAt)
     {
