@@ -210,13 +210,21 @@ public sealed partial class SqlitePrefsStore
             {
                 ReadOnlyRead(immutable: false);
             }
-            catch (SqliteException e) when (!IsDamage(e) && !HasLogContent())
+            catch (SqliteException e) when (!IsDamage(e))
             {
                 // A read-only reader of a log-mode file needs its index beside it, which a folder
-                // we may not write cannot take; with no log there is nothing the file alone lacks.
+                // we may not write cannot take; with no log there is nothing the file alone lacks,
+                // and a log with writes in it is read from a private copy of the file and its log.
                 Disconnect();
                 ForgetLoaded();
-                ReadOnlyRead(immutable: true);
+                if (HasLogContent())
+                {
+                    ReadPrivateCopy();
+                }
+                else
+                {
+                    ReadOnlyRead(immutable: true);
+                }
             }
             return null;
         }
@@ -228,6 +236,45 @@ public sealed partial class SqlitePrefsStore
         finally
         {
             Disconnect();
+        }
+    }
+
+    /// <summary>Copies the file and its log to a private temporary folder, reads the copy (which replays the log) and removes it.</summary>
+    private void ReadPrivateCopy()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "vantorelle-prefs-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            // The player's values are nobody else's business, even for a moment.
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(folder);
+            }
+            else
+            {
+                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+            string copy = Path.Combine(folder, Path.GetFileName(FilePath));
+            File.Copy(FilePath, copy);
+            File.Copy(FilePath + "-wal", copy + "-wal");
+            _connection = OpenConnection(SqliteOpenMode.ReadWrite, copy);
+            CheckContents(writing: false);
+            if (HasTable())
+            {
+                ReadAll();
+            }
+        }
+        finally
+        {
+            Disconnect();
+            try
+            {
+                Directory.Delete(folder, true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Module(Tag, LogLevel.Warning, "the private copy of the preferences store in '" + folder + "' could not be removed (" + e.Message + ")");
+            }
         }
     }
 

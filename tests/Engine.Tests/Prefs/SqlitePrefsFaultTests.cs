@@ -117,6 +117,41 @@ public sealed class SqlitePrefsFaultTests : IDisposable
     }
 
     [Fact]
+    public void An_intact_store_whose_log_holds_writes_without_its_index_in_a_folder_we_cannot_write_is_read_from_a_private_copy()
+    {
+        // A store left by a game that died with its writes in the log, the index gone.
+        using (SqlitePrefsStore writer = SqlitePrefsStore.Open(_folder.File("live.db")))
+        {
+            writer.SetInt("level", 17);
+            writer.SetString("name", "Ada");
+            writer.SetFloat("volume", 0.25f);
+            File.Copy(_folder.File("live.db"), _file);
+            File.Copy(_folder.File("live.db") + "-wal", _file + "-wal");
+        }
+        File.Delete(_folder.File("live.db"));
+        Assert.True(new FileInfo(_file + "-wal").Length > 0);
+        byte[] file = File.ReadAllBytes(_file), wal = File.ReadAllBytes(_file + "-wal");
+
+        // The folder takes no index: every open of the file itself fails as the engine's would.
+        var disk = new FaultyDisk()
+            .Fail(Open, () => FaultyDisk.Engine(14, "unable to open database file"))
+            .Fail(OpenReadOnly, () => FaultyDisk.Engine(14, "unable to open database file"));
+        using (var log = Log.Capture())
+        using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, hooks: disk))
+        {
+            Assert.True(store.IsReadOnly);
+            AssertProgress(store);
+            store.SetInt("level", 99);
+            Assert.Equal(99, store.GetInt("level"));
+            Assert.Contains("could not be opened for writing", Assert.Single(log.Errors));
+        }
+        Assert.Equal(file, File.ReadAllBytes(_file));
+        Assert.Equal(wal, File.ReadAllBytes(_file + "-wal"));
+        Assert.False(File.Exists(_file + "-shm"));
+        Assert.Empty(Directory.GetDirectories(Path.GetTempPath(), "vantorelle-prefs-*"));
+    }
+
+    [Fact]
     public void A_store_from_a_newer_game_is_read_but_not_changed()
     {
         SaveProgress();
