@@ -42,7 +42,7 @@ public sealed partial class SynchronizeDataManager
             json.WriteEndObject();
         }
         string body = Encoding.UTF8.GetString(stream.ToArray());
-        Log.Info("sync GetAllUserData = " + ServiceJson.Redact(body));
+        Log.Info("sync GetAllUserData = " + ServiceJson.ForLog(body));
         return body;
     }
 
@@ -54,7 +54,7 @@ public sealed partial class SynchronizeDataManager
     /// </summary>
     public void changeUserData(string reply, bool isNeedResponse)
     {
-        Log.Info("sync Level_data json_string = " + ServiceJson.Redact(reply));
+        Log.Info("sync Level_data json_string = " + ServiceJson.ForLog(reply));
         try
         {
             using JsonDocument doc = ServiceJson.Parse(reply);

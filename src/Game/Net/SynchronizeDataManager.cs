@@ -113,7 +113,7 @@ public sealed partial class SynchronizeDataManager
         Send(Protocol_Number_Get_UserID, body, (_, request) =>
         {
             string reply = request.Text;
-            Log.Info("sync www data = " + ServiceJson.Redact(reply));
+            Log.Info("sync www data = " + ServiceJson.ForLog(reply));
             try
             {
                 using JsonDocument doc = ServiceJson.Parse(reply);
@@ -130,8 +130,21 @@ public sealed partial class SynchronizeDataManager
                 {
                     throw new FormatException("the reply's user id is empty");
                 }
+                // The id goes into every later request's headers: only the service's own kind of id is taken.
+                if (!IsSaneId(userId))
+                {
+                    Log.Error("SYN: ERROR: the user id in the service's reply was refused (" + Decimal(userId.Length) +
+                        " characters, not all printable ASCII or too long); the stored id is kept");
+                    state?.Invoke(SYNC_STATE.GET_USER_ID_FAIL);
+                    return;
+                }
                 EncodeConfig.setConfig(nameof(EncodeConfig.Key.KEY_USER_NET_ID), userId);
-                EncodeConfig.setConfig(nameof(EncodeConfig.Key.KEY_USER_NET_TYPE), ServiceJson.Text(data, "idType"));
+                string idType = ServiceJson.Text(data, "idType");
+                if (!IsSaneId(idType) && idType.Length > 0)
+                {
+                    throw new FormatException("the reply's id type is not a printable ASCII text of at most " + Decimal(MaxIdChars) + " characters");
+                }
+                EncodeConfig.setConfig(nameof(EncodeConfig.Key.KEY_USER_NET_TYPE), idType);
             }
             catch (Exception e) when (IsReadFailure(e))
             {
@@ -174,6 +187,26 @@ public sealed partial class SynchronizeDataManager
             }
             Report(scene + "&action=4&reason=0&reason1=PostDataForService--" + failure);
         });
+    }
+
+    /// <summary>The longest user id or id type taken from the service.</summary>
+    public const int MaxIdChars = 64;
+
+    /// <summary>A user id (or id type) as the service hands out: 1 to <see cref="MaxIdChars"/> printable ASCII characters, no space.</summary>
+    public static bool IsSaneId(string? id)
+    {
+        if (string.IsNullOrEmpty(id) || id.Length > MaxIdChars)
+        {
+            return false;
+        }
+        foreach (char c in id)
+        {
+            if (c is < '!' or > '~')
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Whether an exception is one of reading a reply (not JSON, a missing member, a bad value).</summary>
