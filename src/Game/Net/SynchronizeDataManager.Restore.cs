@@ -67,6 +67,10 @@ public sealed partial class SynchronizeDataManager
                     Report("scenes=2&action=4&reason=0&reason1=changeUserData--" + resCode);
                     ResumeFailer();
                 }
+                else
+                {
+                    Log.Error("syn changeUserData refused: the service answered res_code " + ServiceJson.ForLog(resCode) + "; nothing was restored");
+                }
                 return;
             }
             JsonElement data = ServiceJson.Member(root, "data");
@@ -106,8 +110,9 @@ public sealed partial class SynchronizeDataManager
             {
                 ResumeFailer();
                 Report("scenes=2&action=4&reason=0&reason1=changeUserData--json Exception");
-                Log.Error("syn changeUserData = " + e.Message);
             }
+            // Whether a player waits for it or not, a refused restore leaves one line saying why.
+            Log.Error("syn changeUserData = " + ServiceJson.ForLog(e.Message));
             return;
         }
         if (isNeedResponse)

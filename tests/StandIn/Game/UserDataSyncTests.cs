@@ -194,4 +194,22 @@ public sealed class UserDataSyncTests : UserDataFixture
         Assert.Null(failed);
         Assert.Equal(string.Empty, SynchronizeDataManager.UserNetId);
     }
+
+    [Theory]
+    [InlineData("{\"res_code\":\"17\",\"data\":{}}", "res_code 17")]
+    [InlineData("not json", "syn changeUserData = ")]
+    [InlineData("{\"res_code\":\"0\",\"data\":{\"needresponse\":\"1\",\"level_data\":[{\"id\":99,\"score\":1,\"diamonds\":1,\"crown\":1}]}}", "lies outside 1 to 16")]
+    public void A_restore_refused_at_start_up_logs_one_line_with_the_reason_and_shows_nothing(string reply, string reason)
+    {
+        StoreUserId();
+        Service.Script(100003, reply);
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        Sync.SyncUserData(false);
+        StepUntil(() => log.Errors.Any());
+        Frames.For(Host, 0.2);
+
+        Assert.Contains(reason, Assert.Single(log.Errors, e => e.StartsWith("syn changeUserData", StringComparison.Ordinal)));
+        Assert.Single(log.Errors);
+        Assert.Empty(Dialog.Messages);
+    }
 }
