@@ -100,7 +100,15 @@ public static partial class LevelLoader
         {
             return null;
         }
-        return group.Load();
+        try
+        {
+            return group.Load();
+        }
+        catch (LevelPipelineException e)
+        {
+            e.Resource ??= ResourceName(type, worldNum);
+            throw;
+        }
     }
 
     /// <summary>The group read for a type, or null.</summary>
