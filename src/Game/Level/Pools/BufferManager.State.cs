@@ -101,6 +101,9 @@ public partial class BufferManager
     /// <summary>Why the common pool table could not be read, when it could not.</summary>
     private static PoolTableException? commonTableDamage;
 
+    /// <summary>Why the common pool table could not be read; null when it was read (or not yet).</summary>
+    internal static PoolTableException? CommonTableDamage => commonTableDamage;
+
     /// <summary>Diagnostic text; nothing else reads or writes it.</summary>
     public static string? BenchmarkingString { get; set; }
 

@@ -40,6 +40,61 @@ public sealed class DamagedPoolTableTests : MenuFixture
     }
 }
 
+/// <summary>However the common pool table is damaged, reading it either works or fails as a damaged table, which the callers report.</summary>
+public sealed class PoolTableDamageTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "vantorelle-pools-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        Resources.Reset();
+        BufferManager.ResetPoolState();
+        Directory.Delete(root, true);
+    }
+
+    [Fact]
+    public void A_truncated_flipped_or_missing_table_fails_only_as_a_damaged_table_and_is_read_once()
+    {
+        byte[] table = File.ReadAllBytes(Path.Combine(Resources.DefaultRoot, "BufferInfo", "geoBuffer0.txt"));
+        string file = Path.Combine(root, "BufferInfo", "geoBuffer0.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        Resources.Root = root;
+        var random = new Random(86);
+        int failures = 0;
+        for (int round = 0; round < 200; round++)
+        {
+            byte[] damaged = (byte[])table.Clone();
+            if (round % 2 == 0)
+            {
+                damaged = damaged[..random.Next(damaged.Length)];
+            }
+            else
+            {
+                damaged[random.Next(damaged.Length)] ^= (byte)(1 << random.Next(8));
+            }
+            File.WriteAllBytes(file, damaged);
+            Resources.Reset();
+            Resources.Root = root;
+            try
+            {
+                BufferManager.GetLevelBufferByLevelOnLoad(0);
+            }
+            catch (PoolTableException)
+            {
+                failures++;
+            }
+        }
+        Assert.InRange(failures, 1, 200);
+
+        File.Delete(file);
+        Resources.Reset();
+        Resources.Root = root;
+        BufferManager.ResetPoolState();
+        Assert.Empty(BufferManager.geoBuffers);
+        Assert.Equal("BufferInfo/geoBuffer0: the table is missing", BufferManager.CommonTableDamage?.Message);
+    }
+}
+
 /// <summary>A damaged layout text of the world entered: one line and the error dialog, whose button goes back to the menu.</summary>
 public sealed class DamagedLayoutTests : RunFixture
 {
@@ -100,6 +155,8 @@ public sealed class DamagedLayoutTests : RunFixture
         Host.Step(Frame);
         Assert.Equal(SceneEnum.Menu, SceneSwitcher.currentScene);
         Assert.False(DamagedContent.IsShowing);
+        // Entering the world again meets the damage again, rather than a run with no track.
+        Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(() => Vantorelle.Game.Level.Pipeline.LevelLoader.LoadLevelBuckets(false, 0));
     }
 
     private static void CopyFolder(string from, string to)
