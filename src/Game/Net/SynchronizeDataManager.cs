@@ -51,14 +51,41 @@ public sealed partial class SynchronizeDataManager
 
     public static SynchronizeDataManager getInstance() => s_instance ??= new SynchronizeDataManager();
 
+    // Whether a stored id unlike the service's own was reported in this process.
+    private static bool s_refusedStoredId;
+
     /// <summary>Forgets the instance (the engine reset; tests).</summary>
-    public static void Reset() => s_instance = null;
+    public static void Reset()
+    {
+        s_instance = null;
+        s_refusedStoredId = false;
+    }
 
     /// <summary>The service's address: the user-data host followed by the endpoint's path.</summary>
     public static string Post_Url => ServiceSettings.UserDataHost.TrimEnd('/') + PostPath;
 
-    /// <summary>The stored server user id (empty: none obtained yet).</summary>
-    public static string UserNetId => EncodeConfig.getConfig(nameof(EncodeConfig.Key.KEY_USER_NET_ID), string.Empty);
+    /// <summary>
+    /// The stored server user id (empty: none obtained yet). A stored id unlike the service's own
+    /// (kept by an older game before ids were checked) counts as none, so a new one is asked for and
+    /// it never reaches a request's headers.
+    /// </summary>
+    public static string UserNetId
+    {
+        get
+        {
+            string id = EncodeConfig.getConfig(nameof(EncodeConfig.Key.KEY_USER_NET_ID), string.Empty);
+            if (id.Length == 0 || IsSaneId(id))
+            {
+                return id;
+            }
+            if (!s_refusedStoredId)
+            {
+                s_refusedStoredId = true;
+                Log.Error("SYN: ERROR: the stored user id (" + Decimal(id.Length) + " characters) is not one the service hands out; a new one is asked for");
+            }
+            return string.Empty;
+        }
+    }
 
     /// <summary>The stored id type, or <paramref name="defaultValue"/>.</summary>
     public static string UserNetType(string defaultValue = "") => EncodeConfig.getConfig(nameof(EncodeConfig.Key.KEY_USER_NET_TYPE), defaultValue);

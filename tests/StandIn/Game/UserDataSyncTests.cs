@@ -176,6 +176,20 @@ public sealed class UserDataSyncTests : UserDataFixture
     }
 
     [Fact]
+    public void A_stored_user_id_unlike_the_services_own_counts_as_none_and_never_reaches_a_header()
+    {
+        StoreUserId("u-1\r\nX-Injected: 1");
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        Sync.SyncUserData(false);
+        StepUntil(() => Posts(100003).Count == 1);
+
+        Assert.Single(Posts(100004));
+        Assert.All(Server.Journal, e => Assert.DoesNotContain('\n', e.Header("id") ?? string.Empty));
+        Assert.Equal("u-1", Posts(100003)[0].Header("id"));
+        Assert.Single(log.Errors, l => l.Contains("the stored user id", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_huge_reply_with_newlines_is_logged_as_one_short_line_with_the_ids_masked()
     {
         string reply = "{\"res_code\":\"0\",\"data\":{\"userid\":\"secret-user\",\"idType\":\"1\"},\"x\":\"\nPRFS: ERROR: forged" + new string('y', 10_000_000) + "\"}";
