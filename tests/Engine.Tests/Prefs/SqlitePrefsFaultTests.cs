@@ -326,6 +326,48 @@ public sealed class SqlitePrefsFaultTests : IDisposable
         Assert.Equal((0, 30, 1), (next.GetInt("level"), next.GetInt("coins"), next.Count));
     }
 
+    [Fact]
+    public void A_batch_on_a_full_disk_stays_in_memory_whole_and_is_written_together_when_space_returns()
+    {
+        var clock = (ManualClock)Clock.Current;
+        bool full = false;
+        var disk = new FaultyDisk();
+        using var log = Log.Capture();
+        using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, hooks: new FullDisk(() => full, disk)))
+        {
+            using (PrefsBatch.Begin(store))
+            {
+                store.SetInt("P0", 1);
+                store.SetString("S0PK", "b");
+            }
+            full = true;
+            using (PrefsBatch.Begin(store))
+            {
+                store.SetInt("P0", 2);
+                using (PrefsBatch.Begin(store))
+                {
+                    store.SetString("S0PK", "c");
+                }
+                // Nothing reaches the disk before the outermost batch ends; reads see the change at once.
+                Assert.Equal(1, disk.Attempts[Write]);
+                Assert.Equal(2, store.GetInt("P0"));
+            }
+            Assert.Equal(2, store.PendingCount);
+            Assert.Contains("batch of 2 changes", Assert.Single(log.Errors));
+            using (SqlitePrefsStore other = SqlitePrefsStore.Open(_file))
+            {
+                Assert.Equal((1, "b"), (other.GetInt("P0"), other.GetString("S0PK")));
+            }
+
+            full = false;
+            clock.Advance(TimeSpan.FromSeconds(SqlitePrefsStore.RetrySeconds));
+            store.SetInt("coins", 3);
+            Assert.Equal(0, store.PendingCount);
+        }
+        using SqlitePrefsStore next = SqlitePrefsStore.Open(_file);
+        Assert.Equal((2, "c", 3), (next.GetInt("P0"), next.GetString("S0PK"), next.GetInt("coins")));
+    }
+
     /// <summary>Writes fail while the disk is full; counts every attempt in <paramref name="counter"/>.</summary>
     private sealed class FullDisk(Func<bool> isFull, FaultyDisk counter) : PrefsStoreHooks
     {
