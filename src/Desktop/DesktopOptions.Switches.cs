@@ -17,9 +17,9 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Count("--height", "PX", "window height in pixels", 64, 8192, (o, v) => o.Height = v),
         DesktopSwitch.Flag("--until-ready", "quit once the menu is ready (logs \"Menu ready after N s\")", o => o.UntilReady = true),
         DesktopSwitch.Flag("--demo", "show the rendering demo track instead of the game", o => o.Demo = true),
-        DesktopSwitch.Count("--world", "N", "with --demo: build world N's track through the level loader, board, pools and row display", 1, 999, (o, v) => o.World = v),
-        DesktopSwitch.Text("--effect", "NAME", "with --demo: put the screen effect NAME on the demo camera", (o, v) => o.Effect = v),
-        DesktopSwitch.Text("--open-view", "NAME", "open the registered screen NAME once the menu is ready", (o, v) => o.OpenView = v),
+        DesktopSwitch.Count("--world", "N", "with --demo: build world N's track through the level loader, board, pools and row display", 1, Vantorelle.Game.Core.Persist.ProgressManager.WorldCount, (o, v) => o.World = v),
+        DesktopSwitch.Text("--effect", "NAME", "with --demo: put the screen effect NAME (or NAME:INTENSITY) on the demo camera", (o, v) => o.Effect = v, KnownEffect),
+        DesktopSwitch.Text("--open-view", "NAME", "open the registered screen NAME once the menu is ready", (o, v) => o.OpenView = v, KnownView),
         DesktopSwitch.Text("--service-base", "URL", "point every service (user data, downloads, redeem, feedback, configuration, content) at URL", (o, v) => Vantorelle.Game.Net.ServiceSettings.ServiceBase = v, HttpAddress),
         DesktopSwitch.Flag("--language-list", "open the language list over the menu once it is ready", o => o.LanguageList = true),
         DesktopSwitch.Text("--view-fixture", "NAME", "set up the saved and in-memory state of the screen fixture NAME (\"returning\": a returning player, level 3 at 57 %)", (o, v) => o.ViewFixture = v, KnownFixture),
@@ -42,6 +42,22 @@ public sealed partial class DesktopOptions
         Uri.TryCreate(value, UriKind.Absolute, out Uri? uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
             ? null
             : "needs an absolute http or https address: '" + value + "'";
+
+    private static string? KnownEffect(string value)
+    {
+        int colon = value.IndexOf(':', StringComparison.Ordinal);
+        string name = colon < 0 ? value : value[..colon];
+        if (!DemoEffect.Names.Contains(name))
+        {
+            return "does not name an effect (" + string.Join(", ", DemoEffect.Names) + "): '" + name + "'";
+        }
+        return colon < 0 || (float.TryParse(value[(colon + 1)..], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float f) && float.IsFinite(f))
+            ? null
+            : "needs a number after the effect's name: '" + value + "'";
+    }
+
+    private static string? KnownView(string value) =>
+        Vantorelle.Game.App.Modules.ModuleTable.ViewModules.Any(v => v.Name == value) ? null : "does not name a registered screen: '" + value + "'";
 
     private static string? KnownLanguage(string value) =>
         SystemLanguages.FromLocale(value) == SystemLanguage.Unknown ? "does not name a language: '" + value + "'" : null;

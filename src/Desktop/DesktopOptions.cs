@@ -80,9 +80,14 @@ public sealed partial class DesktopOptions
             {
                 value = a[(eq + 1)..];
             }
-            else if (i + 1 < args.Count)
+            else if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
             {
                 value = args[++i];
+            }
+            else if (i + 1 < args.Count)
+            {
+                // "--data-dir --effect=x" forgot the folder; a value that starts so is given as "--data-dir=--x".
+                throw new DesktopUsageException("switch " + s.Name + " needs a value (" + s.Synopsis + "), not the switch '" + args[i + 1] + "'");
             }
             else
             {

@@ -37,7 +37,7 @@ public sealed record DesktopSwitch(string Name, string? ValueName, string Help, 
     /// <summary>A switch with a number of seconds from <paramref name="min"/> to <paramref name="max"/>.</summary>
     public static DesktopSwitch Seconds(string name, string valueName, string help, float min, float max, Action<DesktopOptions, float> set) =>
         Ranged(name, valueName, help, "seconds", min, max,
-            (string value, out float s) => float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out s), set);
+            (string value, out float s) => float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out s) && float.IsFinite(s), set);
 
     /// <summary>The switch as the usage shows it ("--frames N").</summary>
     public string Synopsis => ValueName is null ? Name : Name + " " + ValueName;

@@ -26,6 +26,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("unknown switch '--fullscreen'", "--fullscreen")]
     [InlineData("switch --frames needs a whole number from 0 to 2147483647, not '-5'", "--frames", "-5")]
     [InlineData("switch --data-dir needs a value (--data-dir DIR)", "--frames", "3", "--data-dir")]
+    [InlineData("switch --data-dir needs a value (--data-dir DIR), not the switch '--effect=x'", "--data-dir", "--effect=x")]
+    [InlineData("switch --world needs a whole number from 1 to 53, not '54'", "--demo", "--world", "54")]
     public async Task A_wrong_command_line_exits_with_2_and_the_usage_before_anything_opens(string message, params string[] args)
     {
         foreach (bool withSetting in new[] { false, true })

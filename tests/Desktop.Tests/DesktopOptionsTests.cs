@@ -8,10 +8,10 @@ public class DesktopOptionsTests
         DesktopOptions o = DesktopOptions.Parse(new[]
         {
             "--frames", "60", "--screenshot=out.png", "--benchmark", "--data-dir", "/x/d", "--step", "0.5",
-            "--width", "800", "--demo", "--effect", "bloom", "--language", "it_IT.UTF-8", "--verbose", "--uncapped",
+            "--width", "800", "--demo", "--effect", "ScanLines", "--language", "it_IT.UTF-8", "--verbose", "--uncapped",
         });
         Assert.Equal((800, 960, 60, "out.png", true, "/x/d", 0.5f), (o.Width, o.Height, o.Frames, o.Screenshot, o.Benchmark, o.DataDir, o.Step));
-        Assert.Equal((true, "bloom", "it_IT.UTF-8", true, true, false), (o.Demo, o.Effect, o.Language, o.Verbose, o.Uncapped, o.Help));
+        Assert.Equal((true, "ScanLines", "it_IT.UTF-8", true, true, false), (o.Demo, o.Effect, o.Language, o.Verbose, o.Uncapped, o.Help));
 
         DesktopOptions menu = DesktopOptions.Parse(new[] { "--view-fixture", "returning", "--menu-level=3", "--menu-tab", "shopping", "--menu-tap", "--play", "2" });
         Assert.Equal(("returning", 3, "shopping", true, 2), (menu.ViewFixture, menu.MenuLevel, menu.MenuTab, menu.MenuTap, menu.Play));
@@ -43,6 +43,15 @@ public class DesktopOptionsTests
     [InlineData("switch --menu-tab does not name a tab (Home, LevelList, Leaderboard, Shopping, Setting, LevelSet): '7'", "--menu-tab", "7")]
     [InlineData("switch --menu-level needs a whole number from 1 to 53, not '0'", "--menu-level", "0")]
     [InlineData("switch --play needs a whole number from 1 to 53, not '54'", "--play=54")]
+    [InlineData("switch --step needs seconds from 0 to 1, not 'NaN'", "--step", "NaN")]
+    [InlineData("switch --pause needs seconds from 0 to 600, not 'NaN'", "--play", "1", "--pause", "NaN")]
+    [InlineData("switch --resume needs seconds from 0 to 600, not 'NaN'", "--resume=NaN")]
+    [InlineData("switch --data-dir needs a value (--data-dir DIR), not the switch '--effect=x'", "--data-dir", "--effect=x")]
+    [InlineData("switch --frames needs a value (--frames N), not the switch '--demo'", "--frames", "--demo")]
+    [InlineData("switch --effect does not name an effect (ColorMonitor, GreenMonitor, ColorOffset, ScanLines, ImageOverlay): 'Bogus'", "--demo", "--effect", "Bogus")]
+    [InlineData("switch --effect needs a number after the effect's name: 'ScanLines:NaN'", "--demo", "--effect", "ScanLines:NaN")]
+    [InlineData("switch --open-view does not name a registered screen: 'Bogus'", "--open-view", "Bogus")]
+    [InlineData("switch --world needs a whole number from 1 to 53, not '54'", "--demo", "--world", "54")]
     public void A_wrong_command_line_says_what_is_wrong(string message, params string[] args)
     {
         DesktopUsageException e = Assert.Throws<DesktopUsageException>(() => DesktopOptions.Parse(args));

@@ -19,6 +19,15 @@ public sealed class AssetBundle
     public const string ManifestName = "bundle.json";
     internal const string Tag = "ABDL";
 
+    /// <summary>The most entries a bundle may hold.</summary>
+    public const int MaxEntries = 2048;
+
+    /// <summary>The most bytes one entry may unpack to.</summary>
+    public const long MaxEntryBytes = 16L << 20;
+
+    /// <summary>The most bytes all entries together may unpack to.</summary>
+    public const long MaxTotalBytes = 64L << 20;
+
     private readonly List<Entry> _entries;
     private readonly Dictionary<(string Path, Type Type), object?> _decoded = new();
     private readonly List<object> _taken = new();
@@ -78,15 +87,27 @@ public sealed class AssetBundle
         try
         {
             using var archive = new ZipArchive(new MemoryStream(File.ReadAllBytes(file)), ZipArchiveMode.Read);
+            if (archive.Entries.Count > MaxEntries)
+            {
+                throw new InvalidDataException("it holds " + archive.Entries.Count.ToString(System.Globalization.CultureInfo.InvariantCulture) +
+                    " entries, above the limit of " + MaxEntries.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
             string? main = null;
             var entries = new List<Entry>();
+            long total = 0;
             foreach (ZipArchiveEntry zipEntry in archive.Entries)
             {
                 if (zipEntry.FullName.EndsWith('/'))
                 {
                     continue;
                 }
-                byte[] bytes = ReadAll(zipEntry);
+                // The sizes an archive states are checked first, and what it really unpacks to as it is read.
+                if (zipEntry.Length > MaxEntryBytes)
+                {
+                    throw new InvalidDataException("the entry '" + zipEntry.FullName + "' unpacks to more than " + MaxEntryBytes.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes");
+                }
+                byte[] bytes = ReadAll(zipEntry, Math.Min(MaxEntryBytes, MaxTotalBytes - total));
+                total += bytes.Length;
                 if (zipEntry.FullName == ManifestName)
                 {
                     main = ReadManifest(bytes);
@@ -244,11 +265,23 @@ public sealed class AssetBundle
             : null;
     }
 
-    private static byte[] ReadAll(ZipArchiveEntry entry)
+    /// <summary>The entry's bytes; raises <see cref="InvalidDataException"/> once it unpacks to more than <paramref name="limit"/>.</summary>
+    private static byte[] ReadAll(ZipArchiveEntry entry, long limit)
     {
         using Stream s = entry.Open();
-        using var copy = new MemoryStream();
-        s.CopyTo(copy);
+        using var copy = new MemoryStream((int)Math.Min(Math.Max(entry.Length, 0), limit));
+        byte[] buffer = new byte[81920];
+        int n;
+        while ((n = s.Read(buffer, 0, buffer.Length)) > 0)
+        {
+            if (copy.Length + n > limit)
+            {
+                throw new InvalidDataException(limit < MaxEntryBytes
+                    ? "its entries unpack to more than " + MaxTotalBytes.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes"
+                    : "the entry '" + entry.FullName + "' unpacks to more than " + MaxEntryBytes.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes");
+            }
+            copy.Write(buffer, 0, n);
+        }
         return copy.ToArray();
     }
 

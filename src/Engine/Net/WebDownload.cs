@@ -9,7 +9,8 @@ namespace Vantorelle.Engine.Net;
 /// fragment, so the body is never held whole in memory. The frame loop hands the main thread the
 /// bytes received (<see cref="ProgressChanged"/>) and the end (<see cref="Completed"/>): on success
 /// the staging file holds the whole body; on failure it is deleted. Connecting and every wait for
-/// the next bytes are limited by the time-out; a transfer that keeps receiving has no cap.
+/// the next bytes are limited by the time-out; a transfer that passes <see cref="MaxBytes"/> (when
+/// set) is stopped and fails. The worker takes the body's MD5 as it writes (<see cref="BodyDigest"/>).
 /// After <see cref="Abort"/> nothing more is delivered and the staging file stays as it was.
 /// </summary>
 public sealed class WebDownload
@@ -21,6 +22,7 @@ public sealed class WebDownload
     private volatile bool _workerDone;
     private string? _workerError;
     private int _workerStatus;
+    private string? _workerDigest;
 
     public WebDownload(string url, string stagingPath, TimeSpan timeout, int fragmentBytes = 1024)
     {
@@ -55,6 +57,12 @@ public sealed class WebDownload
 
     /// <summary>The reply's HTTP status; 0 without a reply.</summary>
     public int StatusCode { get; private set; }
+
+    /// <summary>The most bytes the body may have (set before <see cref="Start"/>); -1 for no limit.</summary>
+    public long MaxBytes { get; set; } = -1;
+
+    /// <summary>The MD5 of the whole body as Base64 text, once the download succeeded; null before.</summary>
+    public string? BodyDigest { get; private set; }
 
     /// <summary>The failure as an exception (null on success).</summary>
     public NetException? Exception { get; private set; }
@@ -125,6 +133,7 @@ public sealed class WebDownload
         IsDone = true;
         Error = _workerError;
         StatusCode = _workerStatus;
+        BodyDigest = Error is null ? _workerDigest : null;
         Exception = Error is null ? null : new NetException(Error, StatusCode);
         Action<WebDownload>? completed = Completed;
         ProgressChanged = null;
@@ -149,7 +158,15 @@ public sealed class WebDownload
                 EndWorker("HTTP " + status.ToString(CultureInfo.InvariantCulture), status);
                 return;
             }
-            Interlocked.Exchange(ref _expected, response.Content.Headers.ContentLength ?? -1);
+            long? announced = response.Content.Headers.ContentLength;
+            Interlocked.Exchange(ref _expected, announced ?? -1);
+            if (MaxBytes >= 0 && announced > MaxBytes)
+            {
+                EndWorker("the reply announces " + announced.Value.ToString(CultureInfo.InvariantCulture) + " bytes, more than the " +
+                    MaxBytes.ToString(CultureInfo.InvariantCulture) + " listed", status);
+                return;
+            }
+            using var md5 = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.MD5);
             await using Stream body = await response.Content.ReadAsStreamAsync(timer.Token).ConfigureAwait(false);
             // A new, empty staging file: a leftover of an earlier run under the same name is dropped.
             staging = new FileStream(StagingPath, FileMode.Create, FileAccess.Write, FileShare.Read, 64 * 1024, FileOptions.Asynchronous);
@@ -162,12 +179,20 @@ public sealed class WebDownload
                 {
                     break;
                 }
+                if (MaxBytes >= 0 && Interlocked.Read(ref _received) + n > MaxBytes)
+                {
+                    // Returning drops the reply, and with it the connection still sending.
+                    Fail(ref staging, "the transfer passed its listed size of " + MaxBytes.ToString(CultureInfo.InvariantCulture) + " bytes", status);
+                    return;
+                }
+                md5.AppendData(fragment, 0, n);
                 await staging.WriteAsync(fragment.AsMemory(0, n), timer.Token).ConfigureAwait(false);
                 Interlocked.Add(ref _received, n);
             }
             await staging.FlushAsync(CancellationToken.None).ConfigureAwait(false);
             await staging.DisposeAsync().ConfigureAwait(false);
             staging = null;
+            _workerDigest = Convert.ToBase64String(md5.GetHashAndReset());
             EndWorker(null, status);
         }
         catch (OperationCanceledException) when (_cancel.IsCancellationRequested)

@@ -26,6 +26,20 @@ public interface IPrefsStore : IDisposable
 
     void DeleteAll();
 
+    /// <summary>
+    /// Starts a batch: the changes until the matching <see cref="EndBatch"/> are kept together, so
+    /// a process killed in between leaves all of them or none (a value with its check string, a
+    /// run's record). Batches nest; the outermost end writes. Reads see the changes at once.
+    /// </summary>
+    void BeginBatch()
+    {
+    }
+
+    /// <summary>Ends a batch started with <see cref="BeginBatch"/>.</summary>
+    void EndBatch()
+    {
+    }
+
     /// <summary>A save point. Every write is already kept when it returns; stores may use this to sync further.</summary>
     void Save();
 }

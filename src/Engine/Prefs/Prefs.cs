@@ -34,10 +34,13 @@ public static class Prefs
 
     public static void Save() => _current.Save();
 
-    /// <summary>Opens the desktop store in <paramref name="dataFolder"/> and makes it current.</summary>
+    /// <summary>Starts a batch on the current store (see <see cref="IPrefsStore.BeginBatch"/>).</summary>
+    public static PrefsBatch Batch() => PrefsBatch.Begin(_current);
+
+    /// <summary>Opens the desktop store in <paramref name="dataFolder"/>, locked for as long as it is open, and makes it current.</summary>
     public static SqlitePrefsStore OpenDesktop(string dataFolder)
     {
-        SqlitePrefsStore store = SqlitePrefsStore.Open(Path.Combine(dataFolder, FileName));
+        SqlitePrefsStore store = SqlitePrefsStore.Open(Path.Combine(dataFolder, FileName), exclusive: true);
         Replace(store);
         return store;
     }

@@ -12,6 +12,7 @@ public abstract class PrefsStoreBase : IPrefsStore
 
     private readonly Dictionary<string, PrefsEntry> _entries = new(StringComparer.Ordinal);
     private readonly object _gate = new();
+    private int _batchDepth;
 
     /// <summary>The number of keys held.</summary>
     public int Count
@@ -84,6 +85,30 @@ public abstract class PrefsStoreBase : IPrefsStore
         }
     }
 
+    public void BeginBatch()
+    {
+        lock (_gate)
+        {
+            _batchDepth++;
+        }
+    }
+
+    public void EndBatch()
+    {
+        lock (_gate)
+        {
+            if (_batchDepth == 0)
+            {
+                Log.Module(Tag, LogLevel.Error, "a batch of changes was ended that was not begun");
+                return;
+            }
+            if (--_batchDepth == 0)
+            {
+                PersistBatch();
+            }
+        }
+    }
+
     public virtual void Save()
     {
     }
@@ -132,6 +157,14 @@ public abstract class PrefsStoreBase : IPrefsStore
 
     /// <summary>Every entry held (walk under <see cref="Gate"/>).</summary>
     protected IReadOnlyDictionary<string, PrefsEntry> Entries => _entries;
+
+    /// <summary>Inside a batch (call under <see cref="Gate"/>): persist hooks may keep their changes for <see cref="PersistBatch"/>.</summary>
+    protected bool InBatch => _batchDepth > 0;
+
+    /// <summary>The outermost batch ended: persist what it changed together.</summary>
+    protected virtual void PersistBatch()
+    {
+    }
 
     protected abstract void PersistSet(string key, PrefsEntry entry);
 

@@ -17,4 +17,7 @@ public enum PrefsStoreStep
 
     /// <summary>One write of a value during play (or a retry of the writes kept in memory).</summary>
     Write,
+
+    /// <summary>One statement of writes made together in one transaction (a batch or a retry), and its commit.</summary>
+    WriteTogether,
 }

@@ -8,7 +8,7 @@ namespace Vantorelle.Engine.Prefs;
 /// <summary>Opening the file: which failures count as damage, read-only and in-memory fallbacks, moving a damaged file aside.</summary>
 public sealed partial class SqlitePrefsStore
 {
-    private void OpenFile(PrefsSync sync)
+    private void OpenFile(PrefsSync sync, bool exclusive)
     {
         string? dir = Path.GetDirectoryName(Path.GetFullPath(FilePath));
         try
@@ -23,6 +23,12 @@ public sealed partial class SqlitePrefsStore
         {
             Log.Module(Tag, LogLevel.Error, "the data folder '" + dir + "' could not be made (" + e.Message +
                 "); values are kept in memory only for this session");
+            return;
+        }
+
+        if (exclusive && !TryLock())
+        {
+            OpenInUse();
             return;
         }
 
@@ -71,6 +77,49 @@ public sealed partial class SqlitePrefsStore
             Log.Module(Tag, LogLevel.Error, "a fresh preferences store '" + FilePath + "' could not be created (" + fresh.Message +
                 "); values are kept in memory only for this session");
         }
+    }
+
+    /// <summary>
+    /// Takes the lock file beside the store, held until the store closes; false when another
+    /// process holds it. A lock file that cannot be made (a folder the game may not write) is no
+    /// lock at all: the open goes on and meets the same folder.
+    /// </summary>
+    private bool TryLock()
+    {
+        try
+        {
+            // On Unix the runtime takes an advisory lock for a file shared with no one; it ends with the process.
+            _folderLock = new FileStream(FilePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException e) when (e is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException))
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Another copy of the game holds the store: read it without writing, and say so.</summary>
+    private void OpenInUse()
+    {
+        IsInUseElsewhere = true;
+        Exception? readOnly = TryReadOnly();
+        if (readOnly is null)
+        {
+            IsReadOnly = true;
+            Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' is in use by another copy of the game; " +
+                "its values were read and changes are kept in memory until the game quits");
+            return;
+        }
+        Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' is in use by another copy of the game and could not be read (" +
+            readOnly.Message + "); values are kept in memory only for this session");
     }
 
     /// <summary>Damage is what the engine calls corrupt or not a database, or what fails the store's own checks.</summary>
@@ -161,13 +210,21 @@ public sealed partial class SqlitePrefsStore
             {
                 ReadOnlyRead(immutable: false);
             }
-            catch (SqliteException e) when (!IsDamage(e) && !HasLogContent())
+            catch (SqliteException e) when (!IsDamage(e))
             {
                 // A read-only reader of a log-mode file needs its index beside it, which a folder
-                // we may not write cannot take; with no log there is nothing the file alone lacks.
+                // we may not write cannot take; with no log there is nothing the file alone lacks,
+                // and a log with writes in it is read from a private copy of the file and its log.
                 Disconnect();
                 ForgetLoaded();
-                ReadOnlyRead(immutable: true);
+                if (HasLogContent())
+                {
+                    ReadPrivateCopy();
+                }
+                else
+                {
+                    ReadOnlyRead(immutable: true);
+                }
             }
             return null;
         }
@@ -179,6 +236,45 @@ public sealed partial class SqlitePrefsStore
         finally
         {
             Disconnect();
+        }
+    }
+
+    /// <summary>Copies the file and its log to a private temporary folder, reads the copy (which replays the log) and removes it.</summary>
+    private void ReadPrivateCopy()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "vantorelle-prefs-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            // The player's values are nobody else's business, even for a moment.
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(folder);
+            }
+            else
+            {
+                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+            string copy = Path.Combine(folder, Path.GetFileName(FilePath));
+            File.Copy(FilePath, copy);
+            File.Copy(FilePath + "-wal", copy + "-wal");
+            _connection = OpenConnection(SqliteOpenMode.ReadWrite, copy);
+            CheckContents(writing: false);
+            if (HasTable())
+            {
+                ReadAll();
+            }
+        }
+        finally
+        {
+            Disconnect();
+            try
+            {
+                Directory.Delete(folder, true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Module(Tag, LogLevel.Warning, "the private copy of the preferences store in '" + folder + "' could not be removed (" + e.Message + ")");
+            }
         }
     }
 
@@ -254,25 +350,53 @@ public sealed partial class SqlitePrefsStore
         using SqliteDataReader reader = cmd.ExecuteReader();
         while (reader.Read())
         {
-            string key = reader.GetString(0);
-            long kind = reader.GetInt64(1);
-            switch (kind)
+            // One row that does not read is that row's problem: it reads as absent, like any
+            // unreadable value, and every other row still loads.
+            if (reader.IsDBNull(0) || reader.GetFieldType(0) != typeof(string))
             {
-                case (long)PrefsKind.Int when reader.GetFieldType(2) == typeof(long):
-                    Load(key, PrefsEntry.OfInt(reader.GetInt32(2)));
-                    break;
-                case (long)PrefsKind.Float when reader.GetFieldType(2) == typeof(long):
-                    Load(key, new PrefsEntry(PrefsKind.Float, reader.GetInt32(2), null));
-                    break;
-                case (long)PrefsKind.String when reader.GetFieldType(2) == typeof(string):
-                    Load(key, PrefsEntry.OfString(reader.GetString(2)));
-                    break;
-                default:
-                    // A damaged row reads as absent, like any unreadable value.
-                    Log.Module(Tag, LogLevel.Warning, "the stored value of '" + key + "' is unreadable and reads as its default");
-                    break;
+                Log.Module(Tag, LogLevel.Warning, "a stored value has a key that is not a text; it is unreadable and ignored");
+                continue;
             }
+            string key = reader.GetString(0);
+            if (!TryReadRow(reader, out PrefsEntry entry))
+            {
+                Log.Module(Tag, LogLevel.Warning, "the stored value of '" + key + "' is unreadable and reads as its default");
+                continue;
+            }
+            Load(key, entry);
         }
+    }
+
+    /// <summary>A row's entry when its kind is one of the store's and its value fits that kind.</summary>
+    private static bool TryReadRow(SqliteDataReader reader, out PrefsEntry entry)
+    {
+        entry = default;
+        if (reader.IsDBNull(1) || reader.IsDBNull(2) || reader.GetFieldType(1) != typeof(long))
+        {
+            return false;
+        }
+        long kind = reader.GetInt64(1);
+        Type valueType = reader.GetFieldType(2);
+        if (kind is (long)PrefsKind.Int or (long)PrefsKind.Float)
+        {
+            if (valueType != typeof(long))
+            {
+                return false;
+            }
+            long value = reader.GetInt64(2);
+            if (value is < int.MinValue or > int.MaxValue)
+            {
+                return false;
+            }
+            entry = new PrefsEntry((PrefsKind)kind, (int)value, null);
+            return true;
+        }
+        if (kind == (long)PrefsKind.String && valueType == typeof(string))
+        {
+            entry = PrefsEntry.OfString(reader.GetString(2));
+            return true;
+        }
+        return false;
     }
 
     /// <summary>

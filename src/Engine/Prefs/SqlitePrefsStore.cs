@@ -34,6 +34,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     private SqliteCommand? _upsert;
     private SqliteCommand? _delete;
     private SqliteCommand? _deleteAll;
+    private FileStream? _folderLock;
 
     private SqlitePrefsStore(string path, PrefsStoreHooks hooks)
     {
@@ -53,11 +54,19 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     /// <summary>The file's values were loaded read-only; changes stay in memory and the file is left as it was.</summary>
     public bool IsReadOnly { get; private set; }
 
-    /// <summary>Opens (or creates) the store at <paramref name="path"/>. Never throws.</summary>
-    public static SqlitePrefsStore Open(string path, PrefsSync sync = PrefsSync.Normal, PrefsStoreHooks? hooks = null)
+    /// <summary>Another copy of the game holds the store: its values were read read-only.</summary>
+    public bool IsInUseElsewhere { get; private set; }
+
+    /// <summary>
+    /// Opens (or creates) the store at <paramref name="path"/>. Never throws. With
+    /// <paramref name="exclusive"/> the store takes a lock file beside it for as long as it is open
+    /// (the game's own store, for the process's life); a store whose lock another process holds
+    /// is read read-only, so two copies of the game never write over each other's progress.
+    /// </summary>
+    public static SqlitePrefsStore Open(string path, PrefsSync sync = PrefsSync.Normal, PrefsStoreHooks? hooks = null, bool exclusive = false)
     {
         var store = new SqlitePrefsStore(path, hooks ?? PrefsStoreHooks.None);
-        store.OpenFile(sync);
+        store.OpenFile(sync, exclusive);
         return store;
     }
 
@@ -94,6 +103,11 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
         {
             return;
         }
+        if (InBatch)
+        {
+            _batch.Add(key);
+            return;
+        }
         if (HasPending)
         {
             KeepForLater(key);
@@ -115,6 +129,11 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     {
         if (_delete is null)
         {
+            return;
+        }
+        if (InBatch)
+        {
+            _batch.Add(key);
             return;
         }
         if (HasPending)
@@ -140,6 +159,12 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
         {
             return;
         }
+        if (InBatch)
+        {
+            _batch.Clear();
+            _batchDeleteAll = true;
+            return;
+        }
         if (HasPending)
         {
             KeepDeleteAllForLater();
@@ -159,6 +184,8 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
 
     protected override void Close()
     {
+        // A batch still open when the game quits: its changes are written rather than lost.
+        PersistBatch();
         if (HasPending)
         {
             Flush();
@@ -169,6 +196,8 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
             }
         }
         Disconnect();
+        _folderLock?.Dispose();
+        _folderLock = null;
     }
 
     private void Bind(string key, PrefsEntry entry)

@@ -63,8 +63,7 @@ public partial class ReplaceController
         }
         if (missing.Count > 0)
         {
-            string[] urls = missing.Take(ThumbnailBatch).Select(f => f.m_path).ToArray();
-            DownLoadFile(m_httpJson, urls, false, () =>
+            DownLoadFile(m_httpJson, missing.Take(ThumbnailBatch).ToList(), false, () =>
             {
                 m_isLoadOver = true;
                 LoadThumbnails();
@@ -136,7 +135,7 @@ public partial class ReplaceController
         }
         string localVersion = m_localData?.m_version ?? ConfigManager.m_version;
         TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_RESTORE, "action=1&dataver=" + localVersion, true);
-        DownLoadFile(m_httpJson, changed.Select(f => f.m_path).ToArray(), true, () =>
+        DownLoadFile(m_httpJson, changed, true, () =>
         {
             Log.Info("(预现在更新以及损坏的文件 -> 数据下载完成,进入游戏！！！");
             TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_RESTORE, "action=2&dataver=" + remote.m_version, true);

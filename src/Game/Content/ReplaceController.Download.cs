@@ -92,8 +92,7 @@ public partial class ReplaceController
                 RefuseForSpace(level, freedMem);
                 return;
             }
-            DownLoadFile(m_httpJson, needed.Select(f => f.m_path).ToArray(), true, onSuccess, onFailure, onProgress,
-                DownloadQueueName.DOWNLOADLEVELS, level);
+            DownLoadFile(m_httpJson, needed, true, onSuccess, onFailure, onProgress, DownloadQueueName.DOWNLOADLEVELS, level);
             ReleaseMemory();
         });
     }
@@ -147,13 +146,23 @@ public partial class ReplaceController
     /// text becomes the local table after the success callback.
     /// </summary>
     public virtual void DownLoadFile(string _httpInfo, string[] _paths, bool isWriteTabal, OnSuccess? onSuccess, OnFailure? onFailure,
+        OnProgress? onProgress, DownloadQueueName downloadQueueName, int key) =>
+        DownLoadFile(_httpInfo, (_paths ?? Array.Empty<string>()).Select(url => new CheckFileData(url, -1, string.Empty)).ToList(),
+            isWriteTabal, onSuccess, onFailure, onProgress, downloadQueueName, key);
+
+    /// <summary>
+    /// Queues the table's files as one request, each checked when it lands against its row: a
+    /// file of another size or digest is deleted and the download fails; a transfer passing the
+    /// listed size is stopped. A negative size or an empty digest is not checked.
+    /// </summary>
+    public virtual void DownLoadFile(string _httpInfo, IReadOnlyList<CheckFileData> files, bool isWriteTabal, OnSuccess? onSuccess, OnFailure? onFailure,
         OnProgress? onProgress, DownloadQueueName downloadQueueName, int key)
     {
         var data = new DownloadData(key);
-        foreach (string url in _paths ?? Array.Empty<string>())
+        foreach (CheckFileData file in files)
         {
-            string save = SavePathOf(url);
-            data.m_pathDatas.Add(new PathData(url, save, ReservePathOf(save)));
+            string save = SavePathOf(file.m_path);
+            data.m_pathDatas.Add(new PathData(file.m_path, save, ReservePathOf(save), file.m_scale, file.m_md5));
         }
         data.m_onSuccess = () =>
         {

@@ -46,7 +46,7 @@ public partial class ReplaceController
             throw new InvalidDataException(flow.EmptyBodyText + url);
         }
         string text = DecodeBody(body);
-        Log.Info("RPLC: version list " + text);
+        Log.Info("RPLC: version list " + ServiceJson.ForLog(text));
         VersionBase? list = VersionBase.GetVersionBaseByJson(text);
         if (list is null)
         {

@@ -88,7 +88,7 @@ public sealed partial class LeaderboardDataManager
             json.WriteNumber("crown", ProgressManager.GetCrowns(level - 1));
             json.WriteString("multikill", streak.Length > 2 ? streak[2] : "0");
         });
-        Log.Info(" GetNewLevelScore = " + ServiceJson.Redact(body));
+        Log.Info(" GetNewLevelScore = " + ServiceJson.ForLog(body));
         return body;
     }
 
@@ -100,7 +100,7 @@ public sealed partial class LeaderboardDataManager
         {
             return;
         }
-        Log.Info("ParseNewLevelData json = " + ServiceJson.Redact(reply));
+        Log.Info("ParseNewLevelData json = " + ServiceJson.ForLog(reply));
         try
         {
             using JsonDocument doc = ServiceJson.Parse(reply);
@@ -181,11 +181,11 @@ public sealed partial class LeaderboardDataManager
             Log.Error("leaderboard ChangeUserData = " + e.Message);
             body = string.Empty;
         }
-        Log.Info("leaderboard ChangeUserData json_data = " + ServiceJson.Redact(body));
+        Log.Info("leaderboard ChangeUserData json_data = " + ServiceJson.ForLog(body));
         SynchronizeDataManager.Send(SynchronizeDataManager.Protocol_Number_Leaderboard_Change_User_Data, body, (_, request) =>
         {
             string reply = request.Text;
-            Log.Info("leaderboard ChangeUserData json_data =" + ServiceJson.Redact(reply));
+            Log.Info("leaderboard ChangeUserData json_data =" + ServiceJson.ForLog(reply));
             try
             {
                 using JsonDocument doc = ServiceJson.Parse(reply);

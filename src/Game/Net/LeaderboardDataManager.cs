@@ -92,7 +92,7 @@ public sealed partial class LeaderboardDataManager
             Log.Warning("LDBD: WARNING: the totals lie beyond what the level table holds; nothing is posted");
             return;
         }
-        Log.Info("PostUserData  json_data = " + ServiceJson.Redact(body));
+        Log.Info("PostUserData  json_data = " + ServiceJson.ForLog(body));
         SynchronizeDataManager.Send(isPost ? SynchronizeDataManager.Protocol_Number_Leaderboard_Get : SynchronizeDataManager.Protocol_Number_Leaderboard, body, (_, request) =>
         {
             if (isPost)
@@ -138,7 +138,7 @@ public sealed partial class LeaderboardDataManager
         {
             return;
         }
-        Log.Info("leaderboard json = " + ServiceJson.Redact(reply));
+        Log.Info("leaderboard json = " + ServiceJson.ForLog(reply));
         try
         {
             using JsonDocument doc = ServiceJson.Parse(reply);

@@ -72,6 +72,68 @@ public static partial class ServiceJson
     public static string Redact(string? text) =>
         string.IsNullOrEmpty(text) ? string.Empty : IdMembers().Replace(text, m => m.Groups[1].Value + "\"***\"");
 
+    /// <summary>The most characters of a reply or body that reach the log.</summary>
+    public const int LogChars = 240;
+
+    /// <summary>How much of a text is looked at for the log: ids are masked in it before it is cut.</summary>
+    private const int LogWindow = 4096;
+
+    /// <summary>
+    /// A reply or body for the log: the ids masked as <see cref="Redact"/> does, at most
+    /// <see cref="LogChars"/> characters followed by the whole length when longer, control characters
+    /// escaped so a reply cannot forge log lines. Only the head of a long text is read.
+    /// </summary>
+    public static string ForLog(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return string.Empty;
+        }
+        string shown = MaskOpenId(Redact(text.Length > LogWindow ? text[..LogWindow] : text));
+        bool cut = text.Length > LogWindow || shown.Length > LogChars;
+        if (shown.Length > LogChars)
+        {
+            shown = MaskOpenId(Redact(shown[..LogChars]));
+        }
+        var line = new System.Text.StringBuilder(shown.Length + 32);
+        foreach (char c in shown)
+        {
+            switch (c)
+            {
+                case '\n':
+                    line.Append("\\n");
+                    break;
+                case '\r':
+                    line.Append("\\r");
+                    break;
+                case '\t':
+                    line.Append("\\t");
+                    break;
+                default:
+                    if (char.IsControl(c) || c is '\u2028' or '\u2029')
+                    {
+                        line.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+                    }
+                    else
+                    {
+                        line.Append(c);
+                    }
+                    break;
+            }
+        }
+        if (cut)
+        {
+            line.Append("... (").Append(text.Length.ToString(CultureInfo.InvariantCulture)).Append(" characters)");
+        }
+        return line.ToString();
+    }
+
+    /// <summary>An id whose text a cut left open at the end is masked too.</summary>
+    private static string MaskOpenId(string text) => OpenIdMember().Replace(text, m => m.Groups[1].Value + "\"***\"");
+
+    [GeneratedRegex("(\"(?:userid|user_id|deviceId|aid)\"\\s*:\\s*)\"(?:[^\"\\\\]|\\\\.)*\\\\?$", RegexOptions.CultureInvariant)]
+    private static partial Regex OpenIdMember();
+
     [GeneratedRegex("(\"(?:userid|user_id|deviceId|aid)\"\\s*:\\s*)(?:\"(?:[^\"\\\\]|\\\\.)*\"|-?\\d+)", RegexOptions.CultureInvariant)]
     private static partial Regex IdMembers();
 }

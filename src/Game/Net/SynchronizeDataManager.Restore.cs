@@ -42,7 +42,7 @@ public sealed partial class SynchronizeDataManager
             json.WriteEndObject();
         }
         string body = Encoding.UTF8.GetString(stream.ToArray());
-        Log.Info("sync GetAllUserData = " + ServiceJson.Redact(body));
+        Log.Info("sync GetAllUserData = " + ServiceJson.ForLog(body));
         return body;
     }
 
@@ -54,7 +54,7 @@ public sealed partial class SynchronizeDataManager
     /// </summary>
     public void changeUserData(string reply, bool isNeedResponse)
     {
-        Log.Info("sync Level_data json_string = " + ServiceJson.Redact(reply));
+        Log.Info("sync Level_data json_string = " + ServiceJson.ForLog(reply));
         try
         {
             using JsonDocument doc = ServiceJson.Parse(reply);
@@ -66,6 +66,10 @@ public sealed partial class SynchronizeDataManager
                 {
                     Report("scenes=2&action=4&reason=0&reason1=changeUserData--" + resCode);
                     ResumeFailer();
+                }
+                else
+                {
+                    Log.Error("syn changeUserData refused: the service answered res_code " + ServiceJson.ForLog(resCode) + "; nothing was restored");
                 }
                 return;
             }
@@ -106,8 +110,9 @@ public sealed partial class SynchronizeDataManager
             {
                 ResumeFailer();
                 Report("scenes=2&action=4&reason=0&reason1=changeUserData--json Exception");
-                Log.Error("syn changeUserData = " + e.Message);
             }
+            // Whether a player waits for it or not, a refused restore leaves one line saying why.
+            Log.Error("syn changeUserData = " + ServiceJson.ForLog(e.Message));
             return;
         }
         if (isNeedResponse)

@@ -51,14 +51,41 @@ public sealed partial class SynchronizeDataManager
 
     public static SynchronizeDataManager getInstance() => s_instance ??= new SynchronizeDataManager();
 
+    // Whether a stored id unlike the service's own was reported in this process.
+    private static bool s_refusedStoredId;
+
     /// <summary>Forgets the instance (the engine reset; tests).</summary>
-    public static void Reset() => s_instance = null;
+    public static void Reset()
+    {
+        s_instance = null;
+        s_refusedStoredId = false;
+    }
 
     /// <summary>The service's address: the user-data host followed by the endpoint's path.</summary>
     public static string Post_Url => ServiceSettings.UserDataHost.TrimEnd('/') + PostPath;
 
-    /// <summary>The stored server user id (empty: none obtained yet).</summary>
-    public static string UserNetId => EncodeConfig.getConfig(nameof(EncodeConfig.Key.KEY_USER_NET_ID), string.Empty);
+    /// <summary>
+    /// The stored server user id (empty: none obtained yet). A stored id unlike the service's own
+    /// (kept by an older game before ids were checked) counts as none, so a new one is asked for and
+    /// it never reaches a request's headers.
+    /// </summary>
+    public static string UserNetId
+    {
+        get
+        {
+            string id = EncodeConfig.getConfig(nameof(EncodeConfig.Key.KEY_USER_NET_ID), string.Empty);
+            if (id.Length == 0 || IsSaneId(id))
+            {
+                return id;
+            }
+            if (!s_refusedStoredId)
+            {
+                s_refusedStoredId = true;
+                Log.Error("SYN: ERROR: the stored user id (" + Decimal(id.Length) + " characters) is not one the service hands out; a new one is asked for");
+            }
+            return string.Empty;
+        }
+    }
 
     /// <summary>The stored id type, or <paramref name="defaultValue"/>.</summary>
     public static string UserNetType(string defaultValue = "") => EncodeConfig.getConfig(nameof(EncodeConfig.Key.KEY_USER_NET_TYPE), defaultValue);
@@ -113,7 +140,7 @@ public sealed partial class SynchronizeDataManager
         Send(Protocol_Number_Get_UserID, body, (_, request) =>
         {
             string reply = request.Text;
-            Log.Info("sync www data = " + ServiceJson.Redact(reply));
+            Log.Info("sync www data = " + ServiceJson.ForLog(reply));
             try
             {
                 using JsonDocument doc = ServiceJson.Parse(reply);
@@ -130,8 +157,21 @@ public sealed partial class SynchronizeDataManager
                 {
                     throw new FormatException("the reply's user id is empty");
                 }
+                // The id goes into every later request's headers: only the service's own kind of id is taken.
+                if (!IsSaneId(userId))
+                {
+                    Log.Error("SYN: ERROR: the user id in the service's reply was refused (" + Decimal(userId.Length) +
+                        " characters, not all printable ASCII or too long); the stored id is kept");
+                    state?.Invoke(SYNC_STATE.GET_USER_ID_FAIL);
+                    return;
+                }
                 EncodeConfig.setConfig(nameof(EncodeConfig.Key.KEY_USER_NET_ID), userId);
-                EncodeConfig.setConfig(nameof(EncodeConfig.Key.KEY_USER_NET_TYPE), ServiceJson.Text(data, "idType"));
+                string idType = ServiceJson.Text(data, "idType");
+                if (!IsSaneId(idType) && idType.Length > 0)
+                {
+                    throw new FormatException("the reply's id type is not a printable ASCII text of at most " + Decimal(MaxIdChars) + " characters");
+                }
+                EncodeConfig.setConfig(nameof(EncodeConfig.Key.KEY_USER_NET_TYPE), idType);
             }
             catch (Exception e) when (IsReadFailure(e))
             {
@@ -174,6 +214,26 @@ public sealed partial class SynchronizeDataManager
             }
             Report(scene + "&action=4&reason=0&reason1=PostDataForService--" + failure);
         });
+    }
+
+    /// <summary>The longest user id or id type taken from the service.</summary>
+    public const int MaxIdChars = 64;
+
+    /// <summary>A user id (or id type) as the service hands out: 1 to <see cref="MaxIdChars"/> printable ASCII characters, no space.</summary>
+    public static bool IsSaneId(string? id)
+    {
+        if (string.IsNullOrEmpty(id) || id.Length > MaxIdChars)
+        {
+            return false;
+        }
+        foreach (char c in id)
+        {
+            if (c is < '!' or > '~')
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Whether an exception is one of reading a reply (not JSON, a missing member, a bad value).</summary>

@@ -59,6 +59,41 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Equal("Music5", ((AudioClip)AssetBundle.LoadFromFile(Write("Pack/Music/Music5", ("Pack/Music/Music5.mid", Score())))!.MainAsset!).Name);
     }
 
+    public static TheoryData<string, int, long> Bombs => new()
+    {
+        // what, entries of zeros beside the manifest, bytes each
+        { "too many entries", AssetBundle.MaxEntries, 1 },
+        { "an entry too large", 1, AssetBundle.MaxEntryBytes + 1 },
+        { "too many bytes in all", 5, AssetBundle.MaxEntryBytes },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bombs))]
+    public void A_bundle_that_unpacks_beyond_the_limits_opens_as_none_without_unpacking_it_all(string what, int entries, long bytesEach)
+    {
+        string file = Path.Combine(_folder.Path, "bomb.ab");
+        using (var zip = new System.IO.Compression.ZipArchive(File.Create(file), System.IO.Compression.ZipArchiveMode.Create))
+        {
+            using (var manifest = new StreamWriter(zip.CreateEntry(AssetBundle.ManifestName).Open()))
+            {
+                manifest.Write("{\"main\":\"Pack/z0\"}");
+            }
+            var zeros = new byte[1 << 20];
+            for (int i = 0; i < entries; i++)
+            {
+                using Stream s = zip.CreateEntry("Pack/z" + i + ".bytes", System.IO.Compression.CompressionLevel.Fastest).Open();
+                for (long left = bytesEach; left > 0; left -= zeros.Length)
+                {
+                    s.Write(zeros, 0, (int)Math.Min(left, zeros.Length));
+                }
+            }
+        }
+        using LogCapture log = Log.Capture();
+        Assert.Null(AssetBundle.LoadFromFile(file));
+        Assert.Contains("could not be opened", Assert.Single(log.Errors));
+        Assert.True(new FileInfo(file).Length < 1 << 20, what);
+    }
+
     [Fact]
     public void AFileThatIsNoBundleOpensAsNone()
     {

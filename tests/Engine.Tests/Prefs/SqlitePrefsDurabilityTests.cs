@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
+using Vantorelle.Tools.PrefsCrashProbe;
 
 namespace Vantorelle.Engine.Tests.Prefs;
 
@@ -37,6 +38,85 @@ public sealed class SqlitePrefsDurabilityTests : IDisposable
             Assert.StartsWith("value ", store.GetString("probe.text"));
             lastSeen = kept;
         }
+    }
+
+    [Fact]
+    public void A_finished_runs_record_killed_at_any_of_its_writes_is_the_old_record_or_the_new_one_whole()
+    {
+        string file = _folder.File("prefs.db");
+        Assert.Equal("done", RunRecordProbe(file, killAt: 0));
+        int steps = 0;
+        for (int killAt = 1; ; killAt++)
+        {
+            string said = RunRecordProbe(file, killAt);
+            using var log = Log.Capture();
+            using SqlitePrefsStore store = SqlitePrefsStore.Open(file);
+            int generation = RunRecord.Read(store, out bool whole);
+            Assert.True(whole, "killed at write step " + killAt + ": the record of world 1 was written in part");
+            Assert.Empty(log.Errors);
+            if (said == "done")
+            {
+                Assert.Equal(2, generation);
+                break;
+            }
+            Assert.Equal("killed at " + killAt, said);
+            Assert.Equal(1, generation);
+            steps = killAt;
+        }
+        // Every statement of the record and its commit was a place to die.
+        Assert.True(steps > RunRecord.Keys.Length, "only " + steps + " write steps were probed");
+    }
+
+    [Fact]
+    public void A_second_copy_of_the_game_on_a_data_folder_in_use_reads_it_read_only_and_writes_over_nothing()
+    {
+        string folder = _folder.File("data");
+        using Process first = Process.Start(CopyStart(folder))!;
+        Assert.Equal("ready writing", first.StandardOutput.ReadLine());
+        using Process second = Process.Start(CopyStart(folder))!;
+        Assert.Equal("ready read-only", second.StandardOutput.ReadLine());
+
+        // Both add one run to the count each read at start.
+        foreach (Process copy in new[] { second, first })
+        {
+            copy.StandardInput.WriteLine();
+            copy.StandardInput.Close();
+            string rest = copy.StandardOutput.ReadToEnd();
+            copy.WaitForExit();
+            Assert.Equal(0, copy.ExitCode);
+            Assert.EndsWith("wrote\n", rest);
+        }
+        string said = second.StandardError.ReadToEnd() + first.StandardError.ReadToEnd();
+        Assert.Contains("is in use by another copy of the game; its values were read and changes are kept in memory until the game quits", said);
+
+        using SqlitePrefsStore store = SqlitePrefsStore.Open(Path.Combine(folder, Vantorelle.Engine.Prefs.Prefs.FileName));
+        Assert.Equal(1, store.GetInt("runs"));
+
+        // The lock ends with its holder: the next copy writes again.
+        using Process next = Process.Start(CopyStart(folder))!;
+        Assert.Equal("ready writing", next.StandardOutput.ReadLine());
+        next.StandardInput.WriteLine();
+        next.WaitForExit();
+    }
+
+    private static ProcessStartInfo CopyStart(string folder)
+    {
+        ProcessStartInfo start = ProbeStart(folder);
+        start.ArgumentList.Add("--copy");
+        start.RedirectStandardInput = true;
+        return start;
+    }
+
+    /// <summary>Runs the probe's record mode to its end or its self-kill; answers its last line.</summary>
+    private static string RunRecordProbe(string file, int killAt)
+    {
+        ProcessStartInfo start = ProbeStart(file);
+        start.ArgumentList.Add("--record");
+        start.ArgumentList.Add(killAt.ToString(CultureInfo.InvariantCulture));
+        using Process probe = Process.Start(start)!;
+        string text = probe.StandardOutput.ReadToEnd();
+        probe.WaitForExit();
+        return text.TrimEnd('\n').Split('\n')[^1];
     }
 
     /// <summary>Starts the probe, waits for some printed values, kills it with SIGKILL and answers the last value it printed in full.</summary>

@@ -117,6 +117,41 @@ public sealed class SqlitePrefsFaultTests : IDisposable
     }
 
     [Fact]
+    public void An_intact_store_whose_log_holds_writes_without_its_index_in_a_folder_we_cannot_write_is_read_from_a_private_copy()
+    {
+        // A store left by a game that died with its writes in the log, the index gone.
+        using (SqlitePrefsStore writer = SqlitePrefsStore.Open(_folder.File("live.db")))
+        {
+            writer.SetInt("level", 17);
+            writer.SetString("name", "Ada");
+            writer.SetFloat("volume", 0.25f);
+            File.Copy(_folder.File("live.db"), _file);
+            File.Copy(_folder.File("live.db") + "-wal", _file + "-wal");
+        }
+        File.Delete(_folder.File("live.db"));
+        Assert.True(new FileInfo(_file + "-wal").Length > 0);
+        byte[] file = File.ReadAllBytes(_file), wal = File.ReadAllBytes(_file + "-wal");
+
+        // The folder takes no index: every open of the file itself fails as the engine's would.
+        var disk = new FaultyDisk()
+            .Fail(Open, () => FaultyDisk.Engine(14, "unable to open database file"))
+            .Fail(OpenReadOnly, () => FaultyDisk.Engine(14, "unable to open database file"));
+        using (var log = Log.Capture())
+        using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, hooks: disk))
+        {
+            Assert.True(store.IsReadOnly);
+            AssertProgress(store);
+            store.SetInt("level", 99);
+            Assert.Equal(99, store.GetInt("level"));
+            Assert.Contains("could not be opened for writing", Assert.Single(log.Errors));
+        }
+        Assert.Equal(file, File.ReadAllBytes(_file));
+        Assert.Equal(wal, File.ReadAllBytes(_file + "-wal"));
+        Assert.False(File.Exists(_file + "-shm"));
+        Assert.Empty(Directory.GetDirectories(Path.GetTempPath(), "vantorelle-prefs-*"));
+    }
+
+    [Fact]
     public void A_store_from_a_newer_game_is_read_but_not_changed()
     {
         SaveProgress();
@@ -289,6 +324,48 @@ public sealed class SqlitePrefsFaultTests : IDisposable
         }
         using SqlitePrefsStore next = SqlitePrefsStore.Open(_file);
         Assert.Equal((0, 30, 1), (next.GetInt("level"), next.GetInt("coins"), next.Count));
+    }
+
+    [Fact]
+    public void A_batch_on_a_full_disk_stays_in_memory_whole_and_is_written_together_when_space_returns()
+    {
+        var clock = (ManualClock)Clock.Current;
+        bool full = false;
+        var disk = new FaultyDisk();
+        using var log = Log.Capture();
+        using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, hooks: new FullDisk(() => full, disk)))
+        {
+            using (PrefsBatch.Begin(store))
+            {
+                store.SetInt("P0", 1);
+                store.SetString("S0PK", "b");
+            }
+            full = true;
+            using (PrefsBatch.Begin(store))
+            {
+                store.SetInt("P0", 2);
+                using (PrefsBatch.Begin(store))
+                {
+                    store.SetString("S0PK", "c");
+                }
+                // Nothing reaches the disk before the outermost batch ends; reads see the change at once.
+                Assert.Equal(1, disk.Attempts[Write]);
+                Assert.Equal(2, store.GetInt("P0"));
+            }
+            Assert.Equal(2, store.PendingCount);
+            Assert.Contains("batch of 2 changes", Assert.Single(log.Errors));
+            using (SqlitePrefsStore other = SqlitePrefsStore.Open(_file))
+            {
+                Assert.Equal((1, "b"), (other.GetInt("P0"), other.GetString("S0PK")));
+            }
+
+            full = false;
+            clock.Advance(TimeSpan.FromSeconds(SqlitePrefsStore.RetrySeconds));
+            store.SetInt("coins", 3);
+            Assert.Equal(0, store.PendingCount);
+        }
+        using SqlitePrefsStore next = SqlitePrefsStore.Open(_file);
+        Assert.Equal((2, "c", 3), (next.GetInt("P0"), next.GetString("S0PK"), next.GetInt("coins")));
     }
 
     /// <summary>Writes fail while the disk is full; counts every attempt in <paramref name="counter"/>.</summary>

@@ -144,4 +144,86 @@ public sealed class UserDataSyncTests : UserDataFixture
         Assert.Contains(log.Lines, l => l.Contains("sync GetAllUserData = ", StringComparison.Ordinal));
         Assert.DoesNotContain(log.Lines, l => l.Contains("secret-user", StringComparison.Ordinal));
     }
+
+    public static TheoryData<string, string> HostileIds => new()
+    {
+        { "header injection", "u-1\\r\\nX-Injected: 1" },
+        { "a NUL", "u-1\\u0000" },
+        { "200,000 characters", new string('x', 200_000) },
+        { "not ASCII", "u-\\u00e9" },
+        { "a space", "u 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileIds))]
+    public void A_user_id_that_is_not_the_services_kind_is_refused_with_a_line_and_the_old_one_kept(string what, string id)
+    {
+        StoreUserId();
+        Service.Script(100004, "{\"res_code\":\"0\",\"data\":{\"userid\":\"" + id + "\",\"idType\":\"1\"}}");
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        bool? failed = null;
+        Sync.PostIdForService(state => failed = state == SynchronizeDataManager.SYNC_STATE.GET_USER_ID_FAIL, false);
+        StepUntil(() => failed is not null);
+
+        Assert.True(failed, what);
+        Assert.Equal("u-7", SynchronizeDataManager.UserNetId);
+        Assert.Contains("the user id in the service's reply was refused", Assert.Single(log.Errors));
+        // Later requests still carry the old id, whole.
+        Sync.SyncUserData(false);
+        StepUntil(() => Posts(100003).Count == 1);
+        Assert.Equal("u-7", Posts(100003)[0].Header("id"));
+        Assert.Null(Posts(100003)[0].Header("X-Injected"));
+    }
+
+    [Fact]
+    public void A_stored_user_id_unlike_the_services_own_counts_as_none_and_never_reaches_a_header()
+    {
+        StoreUserId("u-1\r\nX-Injected: 1");
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        Sync.SyncUserData(false);
+        StepUntil(() => Posts(100003).Count == 1);
+
+        Assert.Single(Posts(100004));
+        Assert.All(Server.Journal, e => Assert.DoesNotContain('\n', e.Header("id") ?? string.Empty));
+        Assert.Equal("u-1", Posts(100003)[0].Header("id"));
+        Assert.Single(log.Errors, l => l.Contains("the stored user id", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_huge_reply_with_newlines_is_logged_as_one_short_line_with_the_ids_masked()
+    {
+        string reply = "{\"res_code\":\"0\",\"data\":{\"userid\":\"secret-user\",\"idType\":\"1\"},\"x\":\"\nPRFS: ERROR: forged" + new string('y', 10_000_000) + "\"}";
+        Service.Script(100004, reply);
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        bool? failed = null;
+        Sync.PostIdForService(state => failed = state == SynchronizeDataManager.SYNC_STATE.GET_USER_ID_FAIL, false);
+        StepUntil(() => log.Lines.Any(l => l.StartsWith("ex = ", StringComparison.Ordinal)));
+
+        string line = Assert.Single(log.Lines, l => l.StartsWith("sync www data = ", StringComparison.Ordinal));
+        Assert.True(line.Length < 400, "the logged reply holds " + line.Length + " characters");
+        Assert.DoesNotContain('\n', string.Concat(log.Lines));
+        Assert.DoesNotContain("secret-user", string.Concat(log.Lines));
+        Assert.Contains("\\nPRFS: ERROR: forged", line);
+        Assert.EndsWith("(" + reply.Length + " characters)", line);
+        Assert.Null(failed);
+        Assert.Equal(string.Empty, SynchronizeDataManager.UserNetId);
+    }
+
+    [Theory]
+    [InlineData("{\"res_code\":\"17\",\"data\":{}}", "res_code 17")]
+    [InlineData("not json", "syn changeUserData = ")]
+    [InlineData("{\"res_code\":\"0\",\"data\":{\"needresponse\":\"1\",\"level_data\":[{\"id\":99,\"score\":1,\"diamonds\":1,\"crown\":1}]}}", "lies outside 1 to 16")]
+    public void A_restore_refused_at_start_up_logs_one_line_with_the_reason_and_shows_nothing(string reply, string reason)
+    {
+        StoreUserId();
+        Service.Script(100003, reply);
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        Sync.SyncUserData(false);
+        StepUntil(() => log.Errors.Any());
+        Frames.For(Host, 0.2);
+
+        Assert.Contains(reason, Assert.Single(log.Errors, e => e.StartsWith("syn changeUserData", StringComparison.Ordinal)));
+        Assert.Single(log.Errors);
+        Assert.Empty(Dialog.Messages);
+    }
 }

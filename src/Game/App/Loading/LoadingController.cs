@@ -141,7 +141,15 @@ public sealed partial class LoadingController
         {
             SetupAll();
         }
+        if (damagedContent is not null)
+        {
+            Errors.DamagedContent.Report(damagedContent, null);
+            damagedContent = null;
+        }
     }
+
+    /// <summary>A packaged file the set-up could not read, for the dialog once the menu shows.</summary>
+    private Exception? damagedContent;
 
     /// <summary>Sets up the stage <see cref="loadingStage"/> and moves to the next; after the last it wraps and the set-up is complete.</summary>
     public void Setup()
@@ -149,7 +157,16 @@ public sealed partial class LoadingController
         switch (loadingStage)
         {
             case LoadingStage.Creating:
-                BufferManager.Instance.Initialize();
+                try
+                {
+                    BufferManager.Instance.Initialize();
+                }
+                catch (Exception e) when (Errors.DamagedContent.IsDamage(e))
+                {
+                    // The loading goes on into the menu, where the dialog tells why no run can start.
+                    Errors.DamagedContent.Note(e);
+                    damagedContent = e;
+                }
                 break;
             case LoadingStage.Spooling:
                 VideoSharingManager.Initialize();

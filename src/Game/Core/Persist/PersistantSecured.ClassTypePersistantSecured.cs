@@ -65,11 +65,14 @@ public partial class PersistantSecured
             return localValue;
         }
 
-        /// <summary>Writes the value and then its check string; true when the check string was rewritten.</summary>
+        /// <summary>Writes the value and its check string together; true when the check string was rewritten.</summary>
         public bool Set(T newValue)
         {
-            SetInsecured(newValue);
-            return SecureCurrentValue();
+            using (PlayerPrefences.Batch())
+            {
+                SetInsecured(newValue);
+                return SecureCurrentValue();
+            }
         }
 
         /// <summary>Writes the value alone, only when it differs from the stored one (loaded first).</summary>

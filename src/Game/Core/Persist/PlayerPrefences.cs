@@ -68,6 +68,9 @@ public static class PlayerPrefences
         }
     }
 
+    /// <summary>Changes until the batch is disposed are kept together: a killed game leaves all of them or none.</summary>
+    public static PrefsBatch Batch() => m_Is_Enable ? Prefs.Batch() : default;
+
     /// <summary>A save point. Every write is already in the store, so this asks the store for nothing.</summary>
     public static void Save()
     {

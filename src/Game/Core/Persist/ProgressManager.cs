@@ -66,8 +66,12 @@ public static partial class ProgressManager
         {
             return false;
         }
-        UpdateStreak(levelNumber, scorePercentage, IsRecord);
-        return record.Set(scorePercentage, gemsCollected, crownsCollected);
+        // The level's record is written as one: a killed game keeps the old record or the new one.
+        using (PlayerPrefences.Batch())
+        {
+            UpdateStreak(levelNumber, scorePercentage, IsRecord);
+            return record.Set(scorePercentage, gemsCollected, crownsCollected);
+        }
     }
 
     /// <summary>Records a percentage only.</summary>
@@ -83,8 +87,11 @@ public static partial class ProgressManager
         {
             return false;
         }
-        UpdateStreak(levelNumber, scorePercentage, IsRecord);
-        return record.Set(scorePercentage);
+        using (PlayerPrefences.Batch())
+        {
+            UpdateStreak(levelNumber, scorePercentage, IsRecord);
+            return record.Set(scorePercentage);
+        }
     }
 
     /// <summary>Records gems and crowns only.</summary>
@@ -96,7 +103,10 @@ public static partial class ProgressManager
             crownsCollected = 3;
         }
         TryInitialize();
-        Record(levelNumber)?.Set(gemsCollected, crownsCollected);
+        using (PlayerPrefences.Batch())
+        {
+            Record(levelNumber)?.Set(gemsCollected, crownsCollected);
+        }
     }
 
     /// <summary>The streak entry's key for a world.</summary>

@@ -80,8 +80,17 @@ public static partial class LevelLoader
         }
         m_startLoadRowNumber = startRowNumber;
         loadBucketId = world;
-        LoadBucketByType(SegmentType.Level, world);
-        LoadBucketByType(SegmentType.End, world);
+        try
+        {
+            LoadBucketByType(SegmentType.Level, world);
+            LoadBucketByType(SegmentType.End, world);
+        }
+        catch (LevelPipelineException)
+        {
+            // A text that did not parse is parsed again at the next entry, and fails again, rather than leaving no track.
+            loadBucketId = -1;
+            throw;
+        }
     }
 
     /// <summary>Rewinds every level bucket, so that the next choice is again the start of the level.</summary>
@@ -100,7 +109,15 @@ public static partial class LevelLoader
         {
             return null;
         }
-        return group.Load();
+        try
+        {
+            return group.Load();
+        }
+        catch (LevelPipelineException e)
+        {
+            e.Resource ??= ResourceName(type, worldNum);
+            throw;
+        }
     }
 
     /// <summary>The group read for a type, or null.</summary>

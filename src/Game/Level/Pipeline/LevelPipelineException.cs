@@ -15,4 +15,7 @@ public sealed class LevelPipelineException : Exception
         : base(message, inner)
     {
     }
+
+    /// <summary>The packaged layout text that failed ("Buckets/Level7"), once the loader knows it.</summary>
+    public string? Resource { get; internal set; }
 }

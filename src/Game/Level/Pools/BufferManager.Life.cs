@@ -46,7 +46,14 @@ public partial class BufferManager
         catch (Exception e)
         {
             // Without the catalogue or the common templates every piece is the empty fallback.
-            Log.Module("BFMN", LogLevel.Error, "Unable to load the template catalogue or the common templates: " + e.Message);
+            if (Vantorelle.Game.App.Errors.DamagedContent.IsDamage(e))
+            {
+                Vantorelle.Game.App.Errors.DamagedContent.Note(e);
+            }
+            else
+            {
+                Log.Module("BFMN", LogLevel.Error, "Unable to load the template catalogue or the common templates: " + e.Message);
+            }
         }
         DebugMaterial = debugMaterial;
         bufferManager = Transform;
@@ -69,6 +76,10 @@ public partial class BufferManager
         totalTilesDestroyed = 0;
         int pools = 0;
         Dictionary<PrefabName, GeoBuffer> table = geoBuffers;
+        if (commonTableDamage is not null)
+        {
+            throw new PoolTableException(commonTableDamage.Resource, commonTableDamage.Message[(commonTableDamage.Resource.Length + 2)..]);
+        }
         PrefabName[] names = new PrefabName[table.Count];
         table.Keys.CopyTo(names, 0);
         foreach (PrefabName name in names)

@@ -78,9 +78,31 @@ public partial class BufferManager
     /// </summary>
     public static Dictionary<PrefabName, GeoBuffer> geoBuffers
     {
-        get => _geoBuffers ??= IsBuildMode ? GetLevelBufferByLevel(0) : GetLevelBufferByLevelOnLoad(0);
+        get
+        {
+            if (_geoBuffers is null)
+            {
+                try
+                {
+                    _geoBuffers = IsBuildMode ? GetLevelBufferByLevel(0) : GetLevelBufferByLevelOnLoad(0);
+                }
+                catch (PoolTableException e)
+                {
+                    // Read once: the pools stay empty and filling them reports the damage.
+                    commonTableDamage = e;
+                    _geoBuffers = new Dictionary<PrefabName, GeoBuffer>();
+                }
+            }
+            return _geoBuffers;
+        }
         set => _geoBuffers = value;
     }
+
+    /// <summary>Why the common pool table could not be read, when it could not.</summary>
+    private static PoolTableException? commonTableDamage;
+
+    /// <summary>Why the common pool table could not be read; null when it was read (or not yet).</summary>
+    internal static PoolTableException? CommonTableDamage => commonTableDamage;
 
     /// <summary>Diagnostic text; nothing else reads or writes it.</summary>
     public static string? BenchmarkingString { get; set; }
@@ -95,6 +117,7 @@ public partial class BufferManager
     public static void ResetPoolState()
     {
         _geoBuffers = null;
+        commonTableDamage = null;
         IsBuildMode = false;
         debugPreBuffering = false;
         debugReuseWarnings = debugsEnabled;

@@ -184,7 +184,10 @@ public sealed class Download
             return;
         }
         onProgress?.Invoke(0f);
-        var request = new WebDownload(file.m_url, staging, TimeSpan.FromMilliseconds(Math.Max(1, m_downloadData!.m_timeOut)), m_buff);
+        var request = new WebDownload(file.m_url, staging, TimeSpan.FromMilliseconds(Math.Max(1, m_downloadData!.m_timeOut)), m_buff)
+        {
+            MaxBytes = file.m_size,
+        };
         m_currentHttpRequest = request;
         if (onProgress is not null)
         {
@@ -222,6 +225,22 @@ public sealed class Download
             onFailure(failure);
             return;
         }
+        string? mismatch = Mismatch(request, file, staging);
+        if (mismatch is not null)
+        {
+            Log.Error("DWLD: ERROR: the downloaded file " + file.m_url + " " + mismatch + "; it is deleted");
+            try
+            {
+                FileManager.DeleteFile(staging);
+            }
+            catch (FileOperationException e)
+            {
+                Log.Error("DWLD: ERROR: the staging file " + staging + " stays: " + e.Message);
+            }
+            m_currentHttpRequest = null;
+            onFailure(new InvalidDataException("the downloaded file " + file.m_url + " " + mismatch));
+            return;
+        }
         string target = file.m_savePath;
         try
         {
@@ -241,6 +260,24 @@ public sealed class Download
         Log.Info("下载完成 ->" + file.m_url + ",下载到的路径-> " + file.m_savePath);
         m_currentHttpRequest = null;
         onSuccess();
+    }
+
+    /// <summary>How a landed file differs from its table row (size, then digest); null when it matches or nothing is listed.</summary>
+    private static string? Mismatch(WebDownload request, PathData file, string staging)
+    {
+        if (file.m_size >= 0)
+        {
+            long size = File.Exists(staging) ? new FileInfo(staging).Length : -1;
+            if (size != file.m_size)
+            {
+                return "holds " + size.ToString(CultureInfo.InvariantCulture) + " bytes, not the " + file.m_size.ToString(CultureInfo.InvariantCulture) + " listed";
+            }
+        }
+        if (file.m_md5.Length > 0 && !string.Equals(request.BodyDigest, file.m_md5, StringComparison.Ordinal))
+        {
+            return "does not match its listed digest";
+        }
+        return null;
     }
 
     private void ClearCurrent()

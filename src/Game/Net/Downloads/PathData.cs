@@ -15,7 +15,21 @@ public sealed class PathData
         m_reservePath = reservePath ?? string.Empty;
     }
 
+    /// <summary>A file listed with its size in bytes and its digest (MD5, Base64): what lands must match both.</summary>
+    public PathData(string url, string savePath, string reservePath, long size, string md5)
+        : this(url, savePath, reservePath)
+    {
+        m_size = size;
+        m_md5 = md5 ?? string.Empty;
+    }
+
     public string m_url;
+
+    /// <summary>The listed size in bytes; -1 when not listed.</summary>
+    public long m_size = -1;
+
+    /// <summary>The listed digest; empty when not listed.</summary>
+    public string m_md5 = string.Empty;
 
     public string m_savePath;
 

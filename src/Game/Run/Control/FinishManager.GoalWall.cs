@@ -69,8 +69,7 @@ public static partial class FinishManager
                         {
                             wallTiles[i].SetHitPoint(b);
                         }
-                        SaveProgress(true);
-                        SaveProgress(false);
+                        SaveRecord();
                         GameManager.StartEndingWorld();
                     }
                     break;

@@ -87,6 +87,16 @@ public static partial class FinishManager
         }
     }
 
+    /// <summary>A finished run's record: the percentage reached, then the gems and crowns, written together.</summary>
+    public static void SaveRecord()
+    {
+        using (PlayerPrefences.Batch())
+        {
+            SaveProgress(true);
+            SaveProgress(false);
+        }
+    }
+
     public static void Clear() => finish.Clear();
 
     public static bool StartsWith(string? text, string? query) =>

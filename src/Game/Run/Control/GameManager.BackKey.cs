@@ -112,8 +112,7 @@ public static partial class GameManager
             if (ArchivePointResurrectionDataModule.canPhysicisReturn)
             {
                 views.CloseView(ViewsName.ArchivePointResurrectionViewModule);
-                FinishManager.SaveProgress(true);
-                FinishManager.SaveProgress(false);
+                FinishManager.SaveRecord();
                 views.OpenView(ViewsName.ResultNormalViewModule);
             }
             return;

@@ -6,6 +6,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
+using Vantorelle.Game.App.Errors;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Scenes;
@@ -50,7 +51,21 @@ public static partial class GameManager
             app.ActiveState(StatesNames.Game);
         }
         Time.MaximumDeltaTime = RunMaximumDeltaTime;
-        Initialize(script);
+        InitializeOrLeave(script);
+    }
+
+    /// <summary>Sets the run up; a packaged file that cannot be read shows the error dialog, whose button leaves for the menu.</summary>
+    private static void InitializeOrLeave(GameManagerScript script)
+    {
+        try
+        {
+            Initialize(script);
+        }
+        catch (Exception e) when (DamagedContent.IsDamage(e))
+        {
+            isInitialized = false;
+            DamagedContent.Report(e, ExitGame);
+        }
     }
 
     /// <summary>Sets the run up on the scene instance and starts the half-second wait.</summary>
@@ -382,7 +397,7 @@ public static partial class GameManager
             reusingScene = true;
             if (EngineObject.IsAlive(thisScript))
             {
-                Initialize(thisScript!);
+                InitializeOrLeave(thisScript!);
             }
             return;
         }

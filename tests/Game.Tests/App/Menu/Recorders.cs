@@ -13,7 +13,17 @@ public sealed class PoolRecorder : BufferManager
 
     public int Split { get; private set; }
 
-    public override void Initialize() => Filled.Add((Time.FrameCount, Time.TimeSinceStart));
+    /// <summary>What filling the pools fails with (a damaged pool table); null for none.</summary>
+    public Exception? Failure { get; set; }
+
+    public override void Initialize()
+    {
+        Filled.Add((Time.FrameCount, Time.TimeSinceStart));
+        if (Failure is not null)
+        {
+            throw Failure;
+        }
+    }
 
     public override void mergeBuffers() => Merged++;
 

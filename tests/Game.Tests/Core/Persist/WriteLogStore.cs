@@ -2,12 +2,35 @@ using Vantorelle.Engine.Prefs;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 
-/// <summary>An in-memory store that keeps the key of every write and delete, in order.</summary>
+/// <summary>An in-memory store that keeps the key of every write and delete, in order, and which writes went in one batch.</summary>
 public sealed class WriteLogStore : IPrefsStore
 {
     private readonly MemoryPrefsStore inner = new();
+    private int batchDepth;
 
     public List<string> Writes { get; } = new();
+
+    /// <summary>The keys written by each outermost batch, one list per batch.</summary>
+    public List<List<string>> Batches { get; } = new();
+
+    /// <summary>The keys written outside any batch.</summary>
+    public List<string> Unbatched { get; } = new();
+
+    public void BeginBatch()
+    {
+        if (batchDepth++ == 0)
+        {
+            Batches.Add(new List<string>());
+        }
+    }
+
+    public void EndBatch() => batchDepth--;
+
+    private void Written(string key)
+    {
+        Writes.Add(key);
+        (batchDepth > 0 ? Batches[^1] : Unbatched).Add(key);
+    }
 
     public List<string> Deletes { get; } = new();
 
@@ -21,19 +44,19 @@ public sealed class WriteLogStore : IPrefsStore
 
     public void SetInt(string key, int value)
     {
-        Writes.Add(key);
+        Written(key);
         inner.SetInt(key, value);
     }
 
     public void SetFloat(string key, float value)
     {
-        Writes.Add(key);
+        Written(key);
         inner.SetFloat(key, value);
     }
 
     public void SetString(string key, string value)
     {
-        Writes.Add(key);
+        Written(key);
         inner.SetString(key, value);
     }
 

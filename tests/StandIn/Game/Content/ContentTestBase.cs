@@ -72,11 +72,11 @@ public abstract class ContentTestBase : IDisposable
 
         protected override int[] GetBuildLevels() => BuildLevels;
 
-        public override void DownLoadFile(string _httpInfo, string[] _paths, bool isWriteTabal, OnSuccess? onSuccess, OnFailure? onFailure,
+        public override void DownLoadFile(string _httpInfo, IReadOnlyList<CheckFileData> files, bool isWriteTabal, OnSuccess? onSuccess, OnFailure? onFailure,
             OnProgress? onProgress, DownloadQueueName downloadQueueName, int key)
         {
-            Batches.Add(_paths.Select(p => p[(PathManager.m_httpBasePath.Length)..]).ToArray());
-            base.DownLoadFile(_httpInfo, _paths, isWriteTabal, onSuccess, onFailure, onProgress, downloadQueueName, key);
+            Batches.Add(files.Select(f => f.m_path[(PathManager.m_httpBasePath.Length)..]).ToArray());
+            base.DownLoadFile(_httpInfo, files, isWriteTabal, onSuccess, onFailure, onProgress, downloadQueueName, key);
         }
 
         protected override int[] GetPerfectLevels(bool isHaveBuild) => PerfectLevels;

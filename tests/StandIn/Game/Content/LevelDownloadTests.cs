@@ -82,6 +82,44 @@ public sealed class LevelDownloadTests : ContentTestBase, IClassFixture<ServerFi
         Assert.Equal(new[] { true }, answers);
     }
 
+    public static TheoryData<string, string> Misfits => new()
+    {
+        // what the server sends for a file listed as "seven" (5 bytes), and what the failure says
+        { "tampered", "does not match its listed digest" },
+        { "short", "not the 5 listed" },
+        { "oversized", "more than the 5 listed" },
+        { "oversized without a length", "passed its listed size of 5 bytes" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Misfits))]
+    public void A_file_that_lands_unlike_its_table_row_is_refused_deleted_and_fails_the_download(string what, string said)
+    {
+        Device();
+        byte[] big = new byte[2 << 20];
+        Server.AddFile("vt/1_6_2/Repositorys/ANDROID/Theme/Level7.txt", what switch
+        {
+            "tampered" => new StandInFile("SEVEN"u8.ToArray()),
+            "short" => new StandInFile("sev"u8.ToArray()),
+            "oversized" => new StandInFile(big),
+            _ => new StandInFile(big) { NoContentLength = true },
+        });
+        Download(7);
+        UntilEnded();
+
+        string failure = Assert.Single(_calls, c => c.StartsWith("fail", StringComparison.Ordinal));
+        Assert.Contains(said, failure);
+        Assert.DoesNotContain(_calls, c => c.StartsWith("ok", StringComparison.Ordinal));
+        Assert.False(File.Exists(LocalBase + "Repositorys/ANDROID/Theme/Level7.txt"));
+        Assert.Empty(Directory.GetFiles(LocalBase, "*" + Vantorelle.Game.Net.Downloads.Download.m_downloadSuffixName, SearchOption.AllDirectories));
+        Assert.Equal("1.6.1", Controller.m_localData?.m_version);
+        if (!what.StartsWith("oversized", StringComparison.Ordinal))
+        {
+            // A transfer stopped on its way fails as any broken transfer; a file that landed wrong says why.
+            Assert.Contains(said, Assert.Single(Logged.Errors, e => e.StartsWith("DWLD: ERROR: the downloaded file", StringComparison.Ordinal)));
+        }
+    }
+
     [Fact]
     public void ALevelWithEveryFilePresentQueuesAnEmptyRequestThatStoresTheTable()
     {
