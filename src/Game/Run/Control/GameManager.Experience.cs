@@ -15,12 +15,13 @@ public static partial class GameManager
     {
         int level = WorldNum;
         float progress = FinishManager.ProgressPercent;
-        bool reached = (LevelInformationDataModule.IsInExperience()
-                && LevelInformationDataModule.levelExperienceDic.TryGetValue(level, out LevelInformationDataModule.LevelExperienceData? data)
-                && progress >= data.experienceProgress)
-            || (UnlockDataModule.FreeExperienceLevel()
-                && UnlockDataModule.freeExperienceLevel.TryGetValue(level, out float fraction)
-                && progress >= fraction);
+        // The end point first: the lock state is read (and logged) only once the try could end.
+        bool reached = (LevelInformationDataModule.levelExperienceDic.TryGetValue(level, out LevelInformationDataModule.LevelExperienceData? data)
+                && progress >= data.experienceProgress
+                && LevelInformationDataModule.IsInExperience())
+            || (UnlockDataModule.freeExperienceLevel.TryGetValue(level, out float fraction)
+                && progress >= fraction
+                && UnlockDataModule.FreeExperienceLevel());
         if (reached)
         {
             EventSystem.Raise(LocalMessageType.CC_EXPERIENED_LEVEL_END, null);
