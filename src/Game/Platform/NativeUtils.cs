@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 
 namespace Vantorelle.Game.Platform;
