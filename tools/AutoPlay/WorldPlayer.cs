@@ -78,6 +78,7 @@ public sealed class WorldPlayer
         Input.Source = m_finger;
         EngineRuntime.Loop.AddInputStage(new InputStage());
         GameGlobalSwitches();
+        HeadlessRun.OpenForGood(world);
         m_run.EnterWorld(world);
         m_tapPoint = TapPoint();
         var watch = Stopwatch.StartNew();

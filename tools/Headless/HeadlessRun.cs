@@ -56,6 +56,18 @@ public sealed class HeadlessRun
             "world " + world + " never reached its first tap");
     }
 
+    /// <summary>
+    /// Opens an experience or free-experience level for good, as a player who won it has it: a try
+    /// of such a level ends at its experience point, and the tools play worlds to their end.
+    /// </summary>
+    public static void OpenForGood(int world)
+    {
+        if (Vantorelle.Game.Ui.Menu.LevelInformationDataModule.IsExperienceOrFreeLevel(world))
+        {
+            Vantorelle.Game.Ui.Menu.UnlockDataModule.SetLockState(world, (int)Vantorelle.Game.Ui.Menu.UnlockDataModule.eLockState.UNLOCK);
+        }
+    }
+
     /// <summary>The first tap: the ball starts rolling.</summary>
     public static void Tap() => GameManager.OnPress();
 

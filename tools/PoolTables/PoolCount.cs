@@ -34,6 +34,7 @@ public static class PoolCount
         try
         {
             BufferManager.StartCounting();
+            HeadlessRun.OpenForGood(world);
             run.EnterWorld(world);
             BufferManager.HandOutCount counted = BufferManager.Counted;
             counted.CountRow(GameManager.BallTilePosition.y);

@@ -38,7 +38,10 @@ internal static class FirstClearFixtures
         if (Data is { } data)
         {
             data.LastMaxScore = Best;
-            // A draw above the reward list's threshold: two shields.
+            // A draw above the reward list's threshold: two shields. The desktop has no native
+            // layer to hold the list, so the fixture holds its default as one would.
+            Vantorelle.Game.Platform.NativeUtils.Instance.RemoteValues.Set(Vantorelle.Game.Net.CloudUtils.CLOUD_SELECTION_GAME,
+                Vantorelle.Game.Net.CloudUtils.KEY_Result_Random, "30,10,50,10,80,20");
             data.mRandom = new FixedDraw(90);
         }
         Views.CloseAllView();

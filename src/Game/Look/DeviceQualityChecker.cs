@@ -70,12 +70,8 @@ public static class DeviceQualityChecker
         set => DebugQuality = value ? Quality.Pour : DebugQuality is null or Quality.Pour ? Quality.High : DebugQuality;
     }
 
-    /// <summary>The tablet answer of <see cref="CheckIsPad"/> with the screen-size check; settable for tests.</summary>
-    public static bool IsPad
-    {
-        get => CheckIsPad(true);
-        set => isPad = value;
-    }
+    /// <summary>Puts the tablet answer as if it had been decided (tests).</summary>
+    public static void ForcePadAnswer(bool pad) => isPad = pad;
 
     public static Quality GetDeviceQuality()
     {
@@ -129,8 +125,11 @@ public static class DeviceQualityChecker
 
     public static bool CanGetPhysicalScreenWidth(out float screenPhysicalWidth) => CanGetPhysicalScreenWidth(out screenPhysicalWidth, out _);
 
+    /// <summary>The tablet answer with the screen-size check.</summary>
+    public static bool IsPad() => IsPad(true);
+
     /// <summary>The tablet answer, decided on the first call for the whole process.</summary>
-    public static bool CheckIsPad(bool alsoCheckScreenSize = true)
+    public static bool IsPad(bool alsoCheckScreenSize)
     {
         if (isPad.HasValue)
         {

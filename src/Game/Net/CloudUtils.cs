@@ -67,10 +67,10 @@ public static partial class CloudUtils
     public const string KEY_INTERSTITIAL_TIME_INTERVAL = "key_interstitial_time_interval";
     public const string KEY_LOTTERY_OPEN = "key_lottery_open";
 
-    /// <summary>One remote value of "game_cloud_setting", or the default when there is none.</summary>
+    /// <summary>One remote value of "game_cloud_setting", asked with its default (the desktop, without a native layer, answers empty).</summary>
     public static string GameCloudValue(string key, string defalutValue) => Value(CLOUD_SELECTION_GAME, key, defalutValue);
 
-    /// <summary>One remote value of "game_cloud_setting_cn", or the default when there is none.</summary>
+    /// <summary>One remote value of "game_cloud_setting_cn", asked with its default (the desktop answers empty).</summary>
     public static string GameCloudValueCN(string key, string defalutValue) => Value(CLOUD_SELECTION_GAME_CN, key, defalutValue);
 
     public static int Get_Cloud_switch_Jrtt_Sdk => 0;

@@ -109,8 +109,13 @@ public sealed partial class ADUtils
         GameHud.LastInterstitialTime = Clock.Now;
     }
 
-    /// <summary>The button type the checkpoint-revival screen shows, 0 while that screen is not built.</summary>
-    public static Func<int> ArchivePointButtonType { get; set; } = static () => 0;
+    /// <summary>The button type the checkpoint-revival screen shows (its registered screen, open or not); 0 while there is none.</summary>
+    public static Func<int> ArchivePointButtonType { get; set; } = CheckpointScreenButtonType;
+
+    private static int CheckpointScreenButtonType() =>
+        (int)(Singleton<ViewModuleManager>.GetSingleton()
+            .GetViewModule<Ui.Revival.ArchivePointResurrectionViewModule>(App.Modules.ViewsName.ArchivePointResurrectionViewModule)?.CurrentButtonType
+            ?? Ui.Revival.ArchivePointResurrectionViewModule.ButtonType.Null);
 
     private static void CallTarget(AdScene row, AdTarget target, bool success)
     {

@@ -31,7 +31,7 @@ public sealed partial class ADUtils
         mAdbLowAppInstallAdLoaded = mAdbHighAppInstallAdLoaded = mAdxHighAppInstallAdLoaded = false;
         ShowSort = new[] { SortHigh, SortExchange, SortLow };
         NativeAds = null;
-        ArchivePointButtonType = static () => 0;
+        ArchivePointButtonType = CheckpointScreenButtonType;
     }
 
     /// <summary>The menu loading's order: the remote sort when online.</summary>

@@ -1,17 +1,20 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 
 namespace Vantorelle.Game.Platform;
 
 /// <summary>
 /// The bridge of named operations to the native layer, on the first scene's object "NativeUtils".
-/// The desktop has no native layer: every operation is only told to <see cref="Sent"/>,
-/// yes-or-no questions answer false (but the storage permission is granted), texts are empty,
-/// remote values answer the default the caller passed ("getData" answers no section), integers
-/// answer 0 ("openNewLevel" -1: no notification level) and 64-bit integers -1, except the
-/// desktop's own answers (storage, the device language, the toast and the dialog).
+/// The desktop has no native layer and answers as a game without one: every operation is only
+/// told to <see cref="Sent"/>, texts answer the empty text and integers 0 whatever the operation
+/// (so a remote switch reads empty, not as the default its caller passed, and each reader's rule
+/// for an empty text applies), and 64-bit integers -1. Kept apart from that: yes-or-no questions
+/// answer false (no ad is ever ready, so no video is offered that could not pay; the storage
+/// permission is granted), the storage answers (free space, the toast and the dialog), the
+/// per-installation id the user-data service knows the player by (an empty one would merge every
+/// player's saved progress), and "openNewLevel" -1 (0 would read as a notification's level).
+/// Remote values that tests put in <see cref="RemoteValues"/> are answered as the native layer would.
 /// </summary>
 public sealed partial class NativeUtils : Behaviour
 {
@@ -84,9 +87,9 @@ public sealed partial class NativeUtils : Behaviour
     }
 
     /// <summary>
-/// The answer to an operation that answers an integer: "getIntValue" answers the remote value or
-/// its default, "openNewLevel" -1 (no level), others 0.
-/// </summary>
+    /// The answer to an operation that answers an integer: 0, also for "getIntValue" (whatever
+    /// default was passed) unless a remote value is held; "openNewLevel" -1 (no level).
+    /// </summary>
     public int Call_int(string MethonName, params object?[] args)
     {
         Sent?.Invoke(MethonName, args);
@@ -103,12 +106,11 @@ public sealed partial class NativeUtils : Behaviour
         {
             return 0;
         }
-        int fallback = args.Length > 3 && args[3] is int d ? d : 0;
         string? remote = RemoteValues.Value(Text(args, 1), Text(args, 2));
-        return remote is not null && int.TryParse(remote, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : fallback;
+        return remote is not null && int.TryParse(remote, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : 0;
     }
 
-    /// <summary>The answer to an operation that answers a text; see the class summary.</summary>
+    /// <summary>The answer to an operation that answers a text: the empty text (see the class summary).</summary>
     public string Call_string(string MethonName, params object?[] args)
     {
         Sent?.Invoke(MethonName, args);
@@ -130,15 +132,10 @@ public sealed partial class NativeUtils : Behaviour
 
     private string DesktopString(string operation, object?[] args) => operation switch
     {
-        "getStringValue" => RemoteValues.Value(Text(args, 1), Text(args, 2)) ?? Text(args, 3),
+        "getStringValue" => RemoteValues.Value(Text(args, 1), Text(args, 2)) ?? string.Empty,
         "getData" => RemoteValues.Section(Text(args, 1)) ?? string.Empty,
-        "getSystemLanguage" => Application.SystemLanguage switch
-        {
-            SystemLanguage.ChineseTraditional => "tw",
-            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "cn",
-            _ => string.Empty,
-        },
-        _ => DesktopIdentity(operation) ?? string.Empty,
+        "getResumeUserId" => ResumeUserId(),
+        _ => string.Empty,
     };
 
     private void TakeOver(NativeUtils early)

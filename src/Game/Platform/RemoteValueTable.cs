@@ -2,7 +2,8 @@ namespace Vantorelle.Game.Platform;
 
 /// <summary>
 /// The remote values the native layer would keep: single values by section and key, and whole
-/// sections as JSON texts. Empty on the desktop, so every read answers the caller's default.
+/// sections as JSON texts. Empty on the desktop, so every read answers the empty text (tests put
+/// the values they need).
 /// </summary>
 public sealed class RemoteValueTable
 {

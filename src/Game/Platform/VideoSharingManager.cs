@@ -72,8 +72,12 @@ public static class VideoSharingManager
 
     public static bool IsNotRecording => !IsRecording;
 
+    /// <summary>Set-ups of the recording since the engine started (a diagnostic the tests read).</summary>
+    public static int Initializations { get; private set; }
+
     public static void Initialize()
     {
+        Initializations++;
         if (videoSharingEnabled)
         {
             ConfigureQuality();
@@ -126,6 +130,7 @@ public static class VideoSharingManager
     /// <summary>Back to the start of the process (tests).</summary>
     public static void ResetState()
     {
+        Initializations = 0;
         videoSharingEnabled = false;
         videoSharing_isCurrentlyEnabled = false;
         state = State.Configuring;

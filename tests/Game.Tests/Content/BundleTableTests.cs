@@ -56,7 +56,7 @@ public sealed class BundleTableTests : AppFixture
         Assert.Empty(first[20]);
         // World 23's pool table lists later-content templates; they follow its music, once each.
         Assert.Equal("Pack/Music/Music23", first[23][0]);
-        Assert.Contains("Pack/World/Level23/Enemies/173_Poker1", first[23]);
+        Assert.Contains("Pack/World/Level23/Enemies/173_Level23Poker1", first[23]);
         Assert.Equal(new[] { 13, 16 }, AssetBundleBase.m_thumbnailLevelDataPaths.Keys);
     }
 

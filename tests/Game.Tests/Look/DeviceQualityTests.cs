@@ -85,11 +85,13 @@ public sealed class DeviceQualityTests : PlayerStateFixture
         Screen.Window = new HeadlessWindow(1080, 1920, 320f);
         Assert.True(DeviceQualityChecker.CanGetPhysicalScreenWidth(out float inches, out int pixels));
         Assert.Equal((3.375f, 1080), (inches, pixels));
-        Assert.False(DeviceQualityChecker.CheckIsPad(false));
-        Assert.False(DeviceQualityChecker.CheckIsPad(true));
+        Assert.False(DeviceQualityChecker.IsPad(false));
+        Assert.False(DeviceQualityChecker.IsPad(true));
+        Assert.False(DeviceQualityChecker.IsPad());
 
         DeviceQualityChecker.Reset();
-        Assert.True(DeviceQualityChecker.CheckIsPad());
+        Assert.True(DeviceQualityChecker.IsPad());
+        Assert.True(DeviceQualityChecker.IsPad(false));
 
         Screen.Window = new HeadlessWindow(1080, 1920, 0f);
         Assert.False(DeviceQualityChecker.CanGetPhysicalScreenWidth(out float unknown));

@@ -8,7 +8,8 @@ public sealed class CloudUtilsTests : PlatformFixture
     [Fact]
     public void ASwitchAsksItsSectionAndKeyWithItsDefaultEveryTime()
     {
-        Assert.Equal("1", CloudUtils.Get_Cloud_Result_Welfare_Switch);
+        // without a native layer the answer is empty whatever the default
+        Assert.Equal(string.Empty, CloudUtils.Get_Cloud_Result_Welfare_Switch);
         Bridge.RemoteValues.Set("game_cloud_setting", "key_result_welfare_switch", "0");
         Assert.Equal("0", CloudUtils.Get_Cloud_Result_Welfare_Switch);
         Assert.Equal(string.Empty, CloudUtils.Get_Cloud_Hiden_LevelIds);
@@ -27,11 +28,7 @@ public sealed class CloudUtilsTests : PlatformFixture
     [Fact]
     public void EmptyAnswersLeaveEveryReaderOnItsUsualPath()
     {
-        foreach (string key in new[] { CloudUtils.KEY_RESULT_WELFARE_SWITCH, CloudUtils.KEY_UNLOCK_CLOCK_SHOW, CloudUtils.KEY_CLOSE_LEVEL_16_LOCK, CloudUtils.KEY_CLOSE_RESUME_USER_DATA, CloudUtils.KEY_LOTTERY_OPEN, CloudUtils.KEY_ANDROID_BLACKLIST })
-        {
-            Bridge.RemoteValues.Set(CloudUtils.CLOUD_SELECTION_GAME, key, string.Empty);
-        }
-        Bridge.RemoteValues.Set(CloudUtils.CLOUD_LEVEL_GAME, CloudUtils.KEY_HIDEN_LEVEL_IDS, string.Empty);
+        // the desktop's own answers, with no remote value held
 
         Assert.True(CloudUtils.ResultWelfareAllowed(CloudUtils.Get_Cloud_Result_Welfare_Switch));
         Assert.True(CloudUtils.UnlockClockShown(CloudUtils.Get_Cloud_Unlock_Clock_Show));
@@ -46,6 +43,8 @@ public sealed class CloudUtilsTests : PlatformFixture
     [Fact]
     public void TheDefaultsReadAsTheirReadersExpect()
     {
+        // a native layer that answers each switch's default
+        Bridge.StringAnswer = (name, args) => name == "getStringValue" ? args[3] as string : null;
         Assert.Equal(new[] { new KeyValuePair<string, int>("hello world", 0), new("ni hao", 0) }, CloudUtils.BlackList(CloudUtils.Get_Cloud_Android_BlackList));
         Assert.True(CloudUtils.OpensResumeProgress(CloudUtils.Get_Cloud_Close_Rusume_Progress));
         Assert.True(CloudUtils.LotteryOfferOpen(CloudUtils.Get_Cloud_Lottery_Open));

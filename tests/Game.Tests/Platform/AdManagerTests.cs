@@ -164,6 +164,9 @@ public sealed class AdManagerTests : HubFixture
     public void AReturningPlayersInterstitialDeathsAreTheRemoteList()
     {
         GameLaunger.m_Is_New_User = false;
+        // no native layer: the list reads empty, so no death count is on it
+        Assert.False(ADUtils.CanShowImage(6));
+        NativeUtils.Instance.RemoteValues.Set(Vantorelle.Game.Net.CloudUtils.CLOUD_SELECTION_GAME, Vantorelle.Game.Net.CloudUtils.KEY_SHOW_IMAGE_AD_NUM, "3,6,9");
         Assert.True(ADUtils.CanShowImage(6));
         Assert.False(ADUtils.CanShowImage(7));
     }

@@ -193,20 +193,34 @@ public sealed class NativeBridgeTests : PlatformFixture
     }
 
     [Fact]
-    public void RemoteValuesAnswerTheirDefaultUnlessTheNativeLayerHoldsOne()
+    public void WithoutANativeLayerTextsAnswerEmptyAndIntegersZeroWhateverTheDefault()
     {
-        Assert.Equal("dflt", Bridge.Call_string("getStringValue", 3, "game_cloud_setting", "key_x", "dflt"));
+        Assert.Equal(string.Empty, Bridge.Call_string("getStringValue", 3, "game_cloud_setting", "key_x", "dflt"));
         Assert.Equal(string.Empty, Bridge.Call_string("getData", 2, "vantorelle_homepage_section"));
-        Assert.Equal(7, Bridge.Call_int("getIntValue", 3, "drapFrame_cloud_setting", "drapFrame_prepare_retry_times", 7));
+        Assert.Equal(0, Bridge.Call_int("getIntValue", 3, "drapFrame_cloud_setting", "drapFrame_prepare_retry_times", 7));
+        foreach (string operation in new[] { "getVersionCode", "getSystemLanguage", "getMCC", "getDevice", "getGoogleUserName", "GetWebConfigKey", "anything" })
+        {
+            Assert.Equal(string.Empty, Bridge.Call_string(operation));
+        }
+        Assert.Equal(0, Bridge.Call_int("anything"));
+        // kept apart: no notification level, no ad ready, the storage answers and the installation's own id
+        Assert.Equal(-1, Bridge.Call_int("openNewLevel"));
+        Assert.False(Bridge.Call_bool("adCanShow", 11, 1));
+        Assert.False(Bridge.Call_bool("IsTapTapChannel"));
+        Assert.True(Bridge.Call_bool("checkSelfPermission"));
+        Assert.Equal(-1L, Bridge.Call_long("anything"));
+        Assert.True(Bridge.Call_long("getPathMemory", Path.GetTempPath()) > 0);
+        string id = Bridge.Call_string("getResumeUserId");
+        Assert.Equal(32, id.Length);
+        Assert.Equal(id, Bridge.Call_string("getResumeUserId"));
 
-        Bridge.RemoteValues.Set("game_cloud_setting", "key_x", string.Empty);
+        // values the native layer holds are answered
+        Bridge.RemoteValues.Set("game_cloud_setting", "key_x", "v");
         Bridge.RemoteValues.Set("drapFrame_cloud_setting", "drapFrame_prepare_retry_times", "2");
         Bridge.RemoteValues.SetSection("vantorelle_homepage_section", "{}");
-        Assert.Equal(string.Empty, Bridge.Call_string("getStringValue", 3, "game_cloud_setting", "key_x", "dflt"));
+        Assert.Equal("v", Bridge.Call_string("getStringValue", 3, "game_cloud_setting", "key_x", "dflt"));
         Assert.Equal("{}", Bridge.Call_string("getData", 2, "vantorelle_homepage_section"));
         Assert.Equal(2, Bridge.Call_int("getIntValue", 3, "drapFrame_cloud_setting", "drapFrame_prepare_retry_times", 7));
-        Assert.False(Bridge.Call_bool("adCanShow", 11, 1));
-        Assert.Equal(-1L, Bridge.Call_long("anything"));
     }
 
     [Fact]

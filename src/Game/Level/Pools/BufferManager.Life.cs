@@ -96,6 +96,22 @@ public partial class BufferManager
         }
     }
 
+    /// <summary>Fills every pool of the map that is not filled yet; filled ones are left as they are.</summary>
+    public static void LoadLevelBuffer(Dictionary<PrefabName, GeoBuffer>? levelBuffer)
+    {
+        if (levelBuffer is null)
+        {
+            return;
+        }
+        foreach (GeoBuffer pool in levelBuffer.Values)
+        {
+            if (pool.IsNotFilled)
+            {
+                pool.Fill();
+            }
+        }
+    }
+
     /// <summary>Fills one unfilled pool and answers its size; a filled one answers 0.</summary>
     public static int FillBuffer(PrefabName name)
     {

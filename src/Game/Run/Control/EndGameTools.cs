@@ -76,6 +76,13 @@ public static class EndGameTools
             ViewTools.ShowYesDialog(message, language.GetInfoByID(TowerButtonText), OpenTower);
             return;
         }
+        Vantorelle.Game.Ui.Menu.LevelSetDataModule? sets = Singleton<DataModuleManager>.GetSingleton()
+            .GetDataModule<Vantorelle.Game.Ui.Menu.LevelSetDataModule>(DataNames.LevelSetDataModule);
+        if (sets is not null && sets.IsHalloweenLevel(level))
+        {
+            // a finished level of the seasonal set stays open for good
+            Vantorelle.Game.Ui.Menu.UnlockDataModule.SetLockState(level, (int)Vantorelle.Game.Ui.Menu.UnlockDataModule.eLockState.UNLOCK);
+        }
         bool firstClear = PlayerPrefences.GetInt(PassLevelKey + level.ToString(CultureInfo.InvariantCulture), 0) == 0;
         Views.OpenView(firstClear ? ViewsName.ResultDoubleRewardViewModule : ViewsName.ResultNormalViewModule);
     }

@@ -1,6 +1,8 @@
+using Vantorelle.Game.Scene;
+
 namespace Vantorelle.Game.Run.Control;
 
-// The run camera's tuning and the aspect ratio the HUD was laid out for.
+// The run camera's tuning, the aspect ratio the HUD was laid out for and the screen's aspect record.
 public static partial class GameManager
 {
     /// <summary>The rig's x target is this share of the ball's x, the rest the board's centre.</summary>
@@ -17,4 +19,10 @@ public static partial class GameManager
 
     /// <summary>Width over height of the screen the 3D HUD was laid out on.</summary>
     public const float WorkingAspectRatio = 0.5623053f;
+
+    /// <summary>The portrait shape (9:16) the run's screen layout is measured against.</summary>
+    public const float DesiredAspectRatio = 0.5625f;
+
+    /// <summary>The screen's shape against <see cref="DesiredAspectRatio"/>, taken when the run state is set up.</summary>
+    public static AspectRatio aspectRatio { get; private set; } = new(DesiredAspectRatio);
 }

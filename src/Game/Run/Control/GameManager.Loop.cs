@@ -21,6 +21,10 @@ public static partial class GameManager
     {
         InGameSmoothDeltaTime.Add(Time.DeltaTime);
         GameInput.UpdateInputs();
+        if (MaterialManager.bWorkInSpecTexture)
+        {
+            Vantorelle.Engine.Rendering.PluginEvents.IssuePluginEvent(NativeMission.GetRenderEventFunc(), NativeMission.RunRenderEvent);
+        }
         onPressBackKey();
         if (!isInitialized)
         {
@@ -126,6 +130,7 @@ public static partial class GameManager
                 }
             }
             UpdateWallRows(at);
+            CheckExperienceEnd();
         }
         var cell = BallTilePosition;
         if (TileBoard.IsValid(cell.y, cell.x))

@@ -113,7 +113,7 @@ public static partial class GameManager
         LevelLoader.LoadLevelBuckets(true, restartRow);
         GameStarted = false;
         TryClearWorld();
-        m_CrownRandom = new CrownRandom();
+        m_CrownRandom.RandomPool();
         Vantorelle.Game.Run.Ball.Ball.ResetStoredPosition();
         thisScript = script;
 

@@ -209,6 +209,7 @@ public static partial class GameManager
         BallFlyOpen = false;
         BallFlyAlpha = 0f;
         NativeMission.Reset();
+        aspectRatio = new Vantorelle.Game.Scene.AspectRatio(DesiredAspectRatio);
         GameInput.Reset();
         CameraControl.Reset();
         MusicPlayer.Pitch = 1f;

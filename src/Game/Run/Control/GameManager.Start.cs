@@ -144,6 +144,7 @@ public static partial class GameManager
         CameraControl.Initialize(PortalStart);
         MidgroundManager.Initialize(theme - 1);
         FinishManager.Initialize(WorldCenter);
+        VideoSharingManager.Initialize();
         OpenOrCloseBallFlyTx(true);
         script.ResetFlyOverlay();
         GemsThisGame = CrownsThisGame = BallThisGame = ShieldThisGame = 0;
@@ -209,8 +210,10 @@ public static partial class GameManager
         {
             GameHud.ShowPrompt();
         }
+        OfferRoleFragments(views);
         m_CrownRandom.RandomPool();
         showTutorial();
+        ShowTowerToast();
         AdjustMutex();
         if (Vantorelle.Game.Ui.Shop.PlayPackageDataModule.CanShow())
         {
@@ -258,6 +261,10 @@ public static partial class GameManager
         if (views.IsOpened(ViewsName.TutorialViewModule) && views.IsOpened(ViewsName.RoleFragCollectViewModule))
         {
             views.CloseView(ViewsName.RoleFragCollectViewModule);
+            if (RoleFragments is { } fragments)
+            {
+                fragments.OpenType = Vantorelle.Game.Ui.Shop.RoleFragCollectDataModule.EOpenType.MainUI;
+            }
         }
     }
 

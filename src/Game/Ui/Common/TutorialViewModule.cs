@@ -70,7 +70,7 @@ public sealed class TutorialViewModule : CommonViewModule
     /// <summary>Chooses and loads the picture and sets the texts.</summary>
     public void ConfigureTutorial()
     {
-        tutorialFilepath = PictureFolder + (DeviceQualityChecker.IsPad ? PicturePad : PicturePhone);
+        tutorialFilepath = PictureFolder + (DeviceQualityChecker.IsPad() ? PicturePad : PicturePhone);
         Texture2D? picture = ResourcesManager.LoadTextureByBytes(tutorialFilepath);
         if (tutorTexture is not null)
         {

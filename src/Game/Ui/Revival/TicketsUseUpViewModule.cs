@@ -128,7 +128,8 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
         string format = texts.GetInfoByID(PassedTextId);
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, threshold * 100f);
+            // Seven significant digits, as a single-precision number prints: 0.3 of the table is "30", not "30.000002".
+            return string.Format(CultureInfo.InvariantCulture, format, (threshold * 100f).ToString("G7", CultureInfo.InvariantCulture));
         }
         catch (FormatException)
         {

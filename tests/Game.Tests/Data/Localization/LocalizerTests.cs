@@ -6,6 +6,7 @@ using Vantorelle.Game.App;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Platform;
 
 namespace Vantorelle.Game.Tests.Data.Localization;
 
@@ -147,14 +148,17 @@ public sealed class LocalizerTests : LocalizationFixture
     }
 
     [Theory]
-    [InlineData(SystemLanguage.Spanish, Localizer.Language.Spanish)]
-    [InlineData(SystemLanguage.Chinese, Localizer.Language.ChineseSimplified)]
-    [InlineData(SystemLanguage.ChineseTraditional, Localizer.Language.English)]
-    [InlineData(SystemLanguage.Korean, Localizer.Language.Korean)]
-    [InlineData(SystemLanguage.Portuguese, Localizer.Language.English)]
-    public void TheFirstLaunchDefaultTakesTheDeviceLanguageOnce(SystemLanguage device, Localizer.Language expected)
+    [InlineData(SystemLanguage.Spanish, null, Localizer.Language.Spanish)]
+    // a Chinese device asks the native layer: "cn" is Simplified, anything else (no native layer: empty) Traditional
+    [InlineData(SystemLanguage.Chinese, "cn", Localizer.Language.ChineseSimplified)]
+    [InlineData(SystemLanguage.Chinese, null, Localizer.Language.ChineseTraditional)]
+    [InlineData(SystemLanguage.ChineseTraditional, null, Localizer.Language.English)]
+    [InlineData(SystemLanguage.Korean, null, Localizer.Language.Korean)]
+    [InlineData(SystemLanguage.Portuguese, null, Localizer.Language.English)]
+    public void TheFirstLaunchDefaultTakesTheDeviceLanguageOnce(SystemLanguage device, string? native, Localizer.Language expected)
     {
         Application.SystemLanguage = device;
+        NativeUtils.Instance.StringAnswer = (name, _) => name == "getSystemLanguage" ? native : null;
 
         Localizer.SetDefaultSystemLanguageFirstLaunch();
         Application.SystemLanguage = SystemLanguage.Italian;

@@ -38,6 +38,25 @@ public sealed class GeoBufferLifecycleTests : PoolFixture
     }
 
     [Fact]
+    public void LoadingALevelBufferFillsOnlyItsUnfilledPools()
+    {
+        var filled = Filled(GroundX, 2);
+        var level = new Dictionary<PrefabName, BufferManager.GeoBuffer>
+        {
+            [PrefabName.TileX] = filled,
+            [PrefabName.Particles_PickupBig] = new BufferManager.GeoBuffer(Sparks, 3),
+        };
+
+        using LogCapture log = Log.Capture();
+        BufferManager.LoadLevelBuffer(level);
+
+        Assert.Empty(log.Errors);
+        Assert.True(level.Values.All(p => p.IsFilled));
+        Assert.Equal((2, 3, 5), (filled.TotalAvailable, level[PrefabName.Particles_PickupBig].TotalAvailable, Group.ChildCount));
+        BufferManager.LoadLevelBuffer(null);
+    }
+
+    [Fact]
     public void HandingOutStartsTheParticlesAndGivingBackParksAndStopsThem()
     {
         var pool = Filled(Sparks, 1);

@@ -61,6 +61,31 @@ public sealed class ShippedPoolTablesTests : IDisposable
         Assert.All(BufferManager.prefabPathsNew.Keys, n => Assert.True(BufferManager.IsNewerSet(n)));
     }
 
+    [Theory]
+    // world 23's templates carry the level's name in their asset names, as its tile-down piece does
+    [InlineData(PrefabName.EnemyLevel23TileDown, "Level23/Enemies/166_Level23TileDown")]
+    [InlineData(PrefabName.EnemyPoker1, "Level23/Enemies/173_Level23Poker1")]
+    [InlineData(PrefabName.EnemyPoker2Left, "Level23/Enemies/174_Level23Poker2Left")]
+    [InlineData(PrefabName.EnemySuccessiveJump, "Level23/Enemies/178_Level23SuccessiveJump")]
+    [InlineData(PrefabName.EnemyMagicDove, "Level23/Enemies/179_Level23MagicDove")]
+    [InlineData(PrefabName.EnemyPokerTree, "Level23/Enemies/181_Level23PokerTree")]
+    [InlineData(PrefabName.EnemySoldierRight, "Level23/Enemies/190_Level23SoldierRight")]
+    public void TheCatalogueNamesWorld23sTemplates(PrefabName name, string path)
+    {
+        BufferManager.LoadPrefabPathsOnLoad();
+        Assert.Equal(path, BufferManager.prefabPathsOnLoad![name]);
+        Assert.Equal(path, BufferManager.prefabPathsNew[name]);
+    }
+
+    [Fact]
+    public void EveryWorld23TemplateOfTheCatalogueIsNamedAfterItsLevel()
+    {
+        BufferManager.LoadPrefabPathsOnLoad();
+        List<string> world23 = BufferManager.prefabPathsOnLoad!.Values.Where(p => p.StartsWith("Level23/", StringComparison.Ordinal)).ToList();
+        Assert.Equal(19, world23.Count);
+        Assert.All(world23, p => Assert.Matches(@"^Level23/Enemies/\d+_Level23[A-Z]", p));
+    }
+
     [Fact]
     public void TheCommittedTwinsAreFreshFromTheFiles()
     {

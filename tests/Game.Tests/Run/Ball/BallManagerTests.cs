@@ -123,10 +123,16 @@ public sealed class BallManagerTests : InventoryFixture
     {
         using IDisposable rule = PropUtil.OwnRolesByMarker();
         EncodeConfig.setConfig("ball_trial_13", "4");
+        // no native layer: the switch reads empty, which opens the shop as "0" does
+        ChangeUseSwitchBall(BallType.NanguaBall);
+        Assert.Equal(new[] { "create ShoppingViewModule", "open ShoppingViewModule" }, m_journal);
+        Singleton<ViewModuleManager>.GetSingleton().CloseView(ViewsName.ShoppingViewModule);
+        m_journal.Clear();
+        Native.Clear();
         SetLotterySwitch("0");
 
         ChangeUseSwitchBall(BallType.NanguaBall);
-        Assert.Equal(new[] { "create ShoppingViewModule", "open ShoppingViewModule" }, m_journal);
+        Assert.Equal(new[] { "open ShoppingViewModule" }, m_journal);
         Assert.Contains("getStringValue 3 game_cloud_setting key_lottery_open 1", Native);
         Assert.Empty(Events);
 

@@ -33,6 +33,19 @@ public sealed class RunStateAndStartTests : RunFixture
     }
 
     [Theory]
+    [InlineData(1080, 1920, 0.5625f, 1f)]
+    [InlineData(1080, 2160, 0.5f, 1.125f)]
+    public void TheRunStateHoldsTheScreensAspectAgainstNineBySixteen(int width, int height, float current, float divider)
+    {
+        Screen.Window = new HeadlessWindow(width, height);
+        GameManager.ResetRunState();
+        Vantorelle.Game.Scene.AspectRatio aspect = GameManager.aspectRatio;
+        Assert.Equal((0.5625f, current, divider), (aspect.desired, aspect.current, aspect.divider));
+        Assert.Equal(1f / divider, aspect.multiplier, 5);
+        Screen.Reset();
+    }
+
+    [Theory]
     [InlineData(1440, 2560, 1281, 2275, 1280)]
     [InlineData(1080, 1920, 0, 0, 0)]
     public void TheRenderResolutionIsCappedAndAlternatesByOnePixel(int width, int height, int firstWidth, int storedHeight, int secondWidth)

@@ -140,4 +140,25 @@ public sealed class RebuildTests : RevivalFixture
         Assert.Empty(ArchivingInSituData.stateList);
         Assert.False(GameInput.m_IsReverse);
     }
+
+    [Fact]
+    public void ARevivalOnACrownPoolLevelReshufflesTheRunsPoolSoACrownStandsInSlotEightOrNine()
+    {
+        Checkpoints(4, 100, 110);
+        StartRevivalRun(world: 4);
+        Tap();
+        CrownRandom pool = GameManager.m_CrownRandom;
+        Controller.Reach();
+        GameManager.KillBall(Tile.DangerType.TallTree, false);
+        for (int revival = 0; revival < 5; revival++)
+        {
+            Revive(EArchivingType.ArchivingPoint);
+
+            Assert.Same(pool, GameManager.m_CrownRandom);
+            CrownRandom.CrownType[] slots = pool.m_RandomPool;
+            Assert.Contains(CrownRandom.CrownType.CROWN, slots[8..]);
+            Assert.Equal((3, 2), (slots.Count(c => c == CrownRandom.CrownType.CROWN), slots.Count(c => c == CrownRandom.CrownType.BOX)));
+            GameManager.KillBall(Tile.DangerType.TallTree, false);
+        }
+    }
 }

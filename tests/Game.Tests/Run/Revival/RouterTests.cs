@@ -153,6 +153,24 @@ public sealed class RouterTests : CommonFixture
     }
 
     [Theory]
+    // the levels of the seasonal set stay open for good once finished; others keep their state
+    [InlineData(31, true)]
+    [InlineData(53, true)]
+    [InlineData(32, false)]
+    public void FinishingALevelOfTheSeasonalSetUnlocksIt(int level, bool unlocked)
+    {
+        GameManager.WorldNum = level;
+        Run(checkpoint: false, snapshot: false, 1f);
+        GameHud.worldJustCompleted = true;
+        Vantorelle.Game.Ui.Menu.UnlockDataModule.eLockState before = Vantorelle.Game.Ui.Menu.UnlockDataModule.GetLockState(level);
+        Assert.NotEqual(Vantorelle.Game.Ui.Menu.UnlockDataModule.eLockState.UNLOCK, before);
+        EndGameTools.EndGame();
+
+        Assert.Equal(unlocked ? Vantorelle.Game.Ui.Menu.UnlockDataModule.eLockState.UNLOCK : before, Vantorelle.Game.Ui.Menu.UnlockDataModule.GetLockState(level));
+        Assert.Equal(new[] { ViewsName.ResultDoubleRewardViewModule }, Opened);
+    }
+
+    [Theory]
     [InlineData(true, EndGameTools.TowerRewardLeftText)]
     [InlineData(false, EndGameTools.TowerDoneText)]
     public void ATowerFinishOpensTheResultAndANoticeWhoseButtonOpensTheTower(bool rewardLeft, int text)

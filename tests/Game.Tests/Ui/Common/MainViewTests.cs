@@ -162,6 +162,8 @@ public sealed class MainViewTests : HubFixture
     [Fact]
     public void OutOfShieldsWithAVideoTheFreeShieldQuestionOpensAndItsYesOfflineExplainsWhy()
     {
+        // five free shield videos a day, as the remote switch's default gives them
+        NativeUtils.Instance.RemoteValues.Set(Vantorelle.Game.Net.CloudUtils.CLOUD_SELECTION_GAME, Vantorelle.Game.Net.CloudUtils.KEY_RESULT_SHIELD_AD_TIME, "5");
         ADUtils.CanShow = (scene, type) => scene == ADUtils.SENCE_GAME && type == ADUtils.TYPE_AD_VIDEO;
         Vantorelle.Game.Ui.Menu.LoginViewModule.mIsOpenLoginView = true;
         Open();

@@ -128,7 +128,7 @@ public sealed class OverlayTests : CommonFixture
     {
         var source = new Vantorelle.Game.Tests.Content.CountingSource();
         ResourcesManager.Source = source;
-        DeviceQualityChecker.IsPad = true;
+        DeviceQualityChecker.ForcePadAnswer(true);
         GameManager.m_archivingController = null;
         Views.OpenView(ViewsName.MainViewModule);
 

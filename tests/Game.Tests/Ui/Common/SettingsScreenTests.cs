@@ -152,21 +152,26 @@ public sealed class SettingsScreenTests : SettingsFixture
         Assert.Equal(qualityText == 0 ? 2 : 0, log.Count("BC === Quality Enum Error."));
     }
 
-    [Fact]
-    public void TheProgressRowOpensTheRestorePopupUnlessTheRemoteSwitchReadsZero()
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    // no native layer: the switch reads empty
+    [InlineData(null, false)]
+    public void TheProgressRowOpensTheRestorePopupOnlyWhenTheRemoteSwitchReadsOne(string? remote, bool restore)
     {
+        if (remote is not null)
+        {
+            NativeUtils.Instance.RemoteValues.Set(CloudUtils.CLOUD_SELECTION_GAME, CloudUtils.KEY_CLOSE_RESUME_USER_DATA, remote);
+        }
         Open();
         Press(Screen, "ResumeProgressBgSprite");
-        Assert.True(Views.IsOpened(ViewsName.ResumeProgressViewModule));
-        Assert.False(Views.IsOpened(ViewsName.DialogYesViewModule));
-        Views.CloseView(ViewsName.ResumeProgressViewModule);
-
-        NativeUtils.Instance.RemoteValues.Set(CloudUtils.CLOUD_SELECTION_GAME, CloudUtils.KEY_CLOSE_RESUME_USER_DATA, "0");
-        Press(Screen, "ResumeProgressBgSprite");
-        Assert.False(Views.IsOpened(ViewsName.ResumeProgressViewModule));
-        Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
-        Assert.Equal(Texts.GetInfoByID(171), Named(ViewsName.DialogYesViewModule, "getfreeleabel").GetComponent<UILabel>()!.Text);
-        Assert.Equal(Texts.GetInfoByID(58), Named(ViewsName.DialogYesViewModule, "yesLabel").GetComponent<UILabel>()!.Text);
+        Assert.Equal(restore, Views.IsOpened(ViewsName.ResumeProgressViewModule));
+        Assert.Equal(!restore, Views.IsOpened(ViewsName.DialogYesViewModule));
+        if (!restore)
+        {
+            Assert.Equal(Texts.GetInfoByID(171), Named(ViewsName.DialogYesViewModule, "getfreeleabel").GetComponent<UILabel>()!.Text);
+            Assert.Equal(Texts.GetInfoByID(58), Named(ViewsName.DialogYesViewModule, "yesLabel").GetComponent<UILabel>()!.Text);
+        }
     }
 
     [Fact]

@@ -85,6 +85,8 @@ public sealed class LockStateTests : InventoryFixture
     [InlineData(60, "1", "+1", eLockState.REWARD_TEMPORARY_UNLOCK, false)]
     [InlineData(60, "1", "-1", eLockState.LOCK, true)]
     [InlineData(60, "0", "-1", eLockState.UNLOCK, false)]
+    // an empty switch (no native layer) keeps the timed lock: only "0" skips it
+    [InlineData(60, "", "-1", eLockState.LOCK, true)]
     [InlineData(100, "x", "+1", eLockState.REWARD_TEMPORARY_UNLOCK, false)]
     public void AProgressLevelFollowsTheEarlierLevelTheSwitchAndTheRewardWindow(int earlier, string closeSwitch, string? windowEnd, eLockState expected, bool storedLocked)
     {

@@ -113,6 +113,8 @@ public sealed class UnlockScreenTests : UnlockScreenFixture
     [Fact]
     public void VideoClicksFiveSecondsApartAcrossOpeningsAndEvenAFailedVideoOpensTheLevel()
     {
+        // the clock switch at its "1", so a video's result keeps opening levels
+        NativeUtils.Instance.RemoteValues.Set(Vantorelle.Game.Net.CloudUtils.CLOUD_SELECTION_GAME, Vantorelle.Game.Net.CloudUtils.KEY_UNLOCK_CLOCK_SHOW, "1");
         ADUtils.CanShow = (_, _) => true;
         Open();
         Click(Screen, "btn_video");

@@ -26,7 +26,8 @@ public sealed class FirstClearScreenTests : ResultScreenFixture
         PropUtil.Reset();
         GameHud.worldJustCompleted = true;
         GameManager.RateGameEnabled = false;
-        // A draw of 90 lies above the default list's fifth value (80): two shields.
+        // A draw of 90 lies above the default list's fifth value (80), here held remotely: two shields.
+        NativeUtils.Instance.RemoteValues.Set(Vantorelle.Game.Net.CloudUtils.CLOUD_SELECTION_GAME, Vantorelle.Game.Net.CloudUtils.KEY_Result_Random, "30,10,50,10,80,20");
         Data.mRandom = new ScriptedRandom(90);
         PropUtil.Set_Shield(5);
         PropUtil.Set_YaoShi(1);

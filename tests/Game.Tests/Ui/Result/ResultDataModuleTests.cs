@@ -23,8 +23,11 @@ public sealed class ResultDataModuleTests : CommonFixture
     private static ResultDataModule Data => Singleton<DataModuleManager>.GetSingleton().GetDataModule<ResultDataModule>(DataNames.ResultDataModule)!;
 
     [Theory]
-    [InlineData(null, 80, "3,1")]
-    [InlineData(null, 81, "3,2")]
+    // the default list, as a native layer that holds no value would give it
+    [InlineData("30,10,50,10,80,20", 80, "3,1")]
+    [InlineData("30,10,50,10,80,20", 81, "3,2")]
+    // no native layer: the answer is empty, so one shield
+    [InlineData(null, 81, "3,1")]
     [InlineData("30,10,50,10,99,20", 99, "3,1")]
     [InlineData("30,10,50,10,120", 99, "3,1")]
     [InlineData("30,10,50,10,0,20", 1, "3,2")]

@@ -4,6 +4,7 @@ using Vantorelle.Game.App;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
@@ -24,6 +25,8 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
     [InlineData("tower finish", "btn_play btn_share")]
     [InlineData("out of balls", "btn_charge btn_more")]
     [InlineData("out of balls, video", "btn_video_free btn_charge btn_more")]
+    // the free video waits for its remote switch to read "1"; with no native layer it reads empty
+    [InlineData("out of balls, video, no switch", "btn_charge btn_more")]
     [InlineData("out of balls in the tower", "btn_play btn_share")]
     public void TheButtonsFollowHowTheRunEnded(string ending, string shown)
     {
@@ -48,8 +51,12 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
         {
             LivesManager.OutOfLivesForTests = true;
         }
-        if (ending == "out of balls, video")
+        if (ending.StartsWith("out of balls, video", StringComparison.Ordinal))
         {
+            if (ending == "out of balls, video")
+            {
+                NativeUtils.Instance.RemoteValues.Set(CloudUtils.CLOUD_SELECTION_GAME, CloudUtils.KEY_CLOSE_RESULT_VIDEO_BEFORE, "1");
+            }
             VideosReady(ADUtils.AD_SENCE.SENCE_RESLUT_BEFORE);
         }
         if (ending == "out of balls")

@@ -132,6 +132,21 @@ public sealed class CheckpointRevivalTests : RevivalOfferFixture
     }
 
     [Fact]
+    public void AnInterstitialShownOverTheOfferReportsTheButtonTheScreenShows()
+    {
+        ADUtils.CanShow = (_, _) => true;
+        Store(EncodeConfig.Key.KEY_ARCHIVING_SHOW_AD_TIME, Record(2, 5));
+        Views.OpenView(Name);
+        Assert.Equal(Screen.ButtonType.BUY, Offer.CurrentButtonType);
+
+        // the last scene asked for is the checkpoint screen's image-ad scene
+        ADUtils.ShowHitTopRewardedVideo(ADUtils.SCENE_ARCHIVING_IMAGE);
+        ADUtils.HandleCallbackMessage("1,x,0");
+
+        Assert.Contains("popstate=3&action=6&needs=0&level=12", Rows);
+    }
+
+    [Fact]
     public void OnAFreshDayTheSecondVideoShowingOpensThePopupOnceARun()
     {
         ADUtils.CanShow = (_, _) => true;

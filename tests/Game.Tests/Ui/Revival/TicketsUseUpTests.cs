@@ -54,6 +54,17 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
     }
 
     [Theory]
+    [InlineData(0.3f, "30")]
+    [InlineData(0.62f, "62")]
+    [InlineData(0.355f, "35.5")]
+    public void ThePassedPercentPrintsAsTheTablesNumber(float threshold, string percent)
+    {
+        LevelInformationDataModule.levelExperienceDic[Level] = new LevelInformationDataModule.LevelExperienceData { experienceProgress = threshold };
+        Open(State.PASS);
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, Texts.GetInfoByID(360), percent), LabelText(Tickets, "label_content"));
+    }
+
+    [Theory]
     [InlineData(State.USEUP)]
     [InlineData(State.USEUPANDPASS)]
     public void UsedUpClosingGoesBackToTheMenu(State state)

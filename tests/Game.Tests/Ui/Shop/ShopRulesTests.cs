@@ -36,6 +36,7 @@ public sealed class ShopRulesTests : UnlockScreenFixture
     [Fact]
     public void TheFreeShieldCountIsRefilledOnTheFirstAskOfEveryOtherDay()
     {
+        NativeUtils.Instance.RemoteValues.Set(CloudUtils.CLOUD_SELECTION_GAME, CloudUtils.KEY_RESULT_SHIELD_AD_TIME, "5");
         Assert.True(ShoppingViewModule.getCanShowShieldAd());
         Assert.Equal("2026-05-10", PlayerPrefences.GetString("key_show_shield_ad", ""));
         Assert.Equal(5, PlayerPrefences.GetInt("key_show_shield_ad_count", 0));
