@@ -14,9 +14,19 @@ public static partial class GameHud
     public static void DisplayProgress(int percentage, float fraction)
     {
         ShownProgress = percentage;
+        SetProgressText(PercentText(percentage));
+    }
+
+    /// <summary>Writes the progress text and its dark copy.</summary>
+    public static void SetProgressText(string text)
+    {
         if (score is not null && !score.IsDestroyed)
         {
-            score.Text = PercentText(percentage);
+            score.Text = text;
+        }
+        if (scoreShadow is not null && !scoreShadow.IsDestroyed)
+        {
+            scoreShadow.Text = text;
         }
     }
 

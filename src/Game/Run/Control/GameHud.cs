@@ -49,6 +49,11 @@ public static partial class GameHud
 
     public static State state;
     public static TextMesh? score;
+
+    /// <summary>The dark copy under the progress text that keeps it legible over a light track.</summary>
+    public static TextMesh? scoreShadow;
+
+    public const string ScoreShadowName = "Shadow";
     public static Transform? ingameAchieve;
     public static TextMesh? crownNum;
     public static TextMesh? ballNum;
@@ -69,6 +74,7 @@ public static partial class GameHud
         _ = s_hooked;
         Transform? scorePart = Part(hudParts, HudPart.ScoreText);
         score = scorePart?.GameObject.GetComponent<TextMesh>();
+        scoreShadow = scorePart?.Find(ScoreShadowName)?.GameObject.GetComponent<TextMesh>();
         if (scorePart is not null && score is null)
         {
             Log.Warning("HUD: WARNING: the score part has no text");
@@ -182,6 +188,7 @@ public static partial class GameHud
         _ = s_hooked;
         state = State.Prompt;
         score = null;
+        scoreShadow = null;
         ingameAchieve = null;
         crownNum = ballNum = shieldNum = null;
         ShownCrowns = ShownBalls = ShownShields = ShownProgress = 0;

@@ -40,18 +40,30 @@ public static partial class RunScene
     private static void BuildHud(TemplateBuilder hud)
     {
         hud.At(0f, 0f, HudDepth)
-            .Child("ScoreText", s => s.At(0f, 0.95f, 0f).Add<TextMesh>(text =>
-            {
-                text.Text = "0%";
-                text.FontSize = 10;
-                text.CharacterSize = 0.16f;
-                text.Anchor = TextAnchor.MiddleCenter;
-            }))
+            .Child("ScoreText", s => s.At(0f, 0.95f, 0f).Add<TextMesh>(text => ProgressText(text, Color.White))
+                .Child(GameHud.ScoreShadowName, d => d.At(ProgressShadowOffset, -ProgressShadowOffset, 0.01f)
+                    .Add<TextMesh>(text => ProgressText(text, ProgressShadow))))
             .Child("PauseButton", p => p.At(-0.5f, 0.98f, 0f)
                 .Add<BoxCollider>(c => c.Size = new Vector3(0.24f, 0.24f, 0.05f))
                 .Child("state1", s => PauseBars(s, new Color(1f, 1f, 1f, 1f)))
                 .Child("state2", s => PauseBars(s, new Color(0.55f, 0.55f, 0.6f, 1f))))
             .Child("InGameAchieve", BuildCounters);
+    }
+
+    /// <summary>How far the progress text's dark copy sits below and right of it, so the digits read over a light track.</summary>
+    private const float ProgressShadowOffset = 0.008f;
+
+    private static readonly Color ProgressShadow = new(0.05f, 0.06f, 0.14f, 0.8f);
+
+    /// <summary>The progress text in the game's font: about a sixth of the HUD's height across a line.</summary>
+    private static void ProgressText(TextMesh text, Color color)
+    {
+        text.Text = "0%";
+        text.Font = RunHudFont.Progress;
+        text.FontSize = 10;
+        text.CharacterSize = 0.17f;
+        text.Color = color;
+        text.Anchor = TextAnchor.MiddleCenter;
     }
 
     private static void PauseBars(TemplateBuilder state, Color color) => state
