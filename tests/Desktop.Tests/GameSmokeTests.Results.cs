@@ -52,7 +52,8 @@ public partial class GameSmokeTests
         Assert.True(SamplesNear(at, PictureAltColor, 0.1f, c.X + 8f, c.X + (2 * q) - 8f, c.Y + 8f, c.Y + (2 * q) - 8f) > 4000, "top-right quarter not shown");
         Assert.True(SamplesNear(at, PictureAltColor, 0.1f, c.X - (2 * q) + 8f, c.X - 8f, c.Y - (2 * q) + 8f, c.Y - 8f) > 4000, "bottom-left quarter not shown");
         Assert.True(SamplesNear(at, PictureColor, 0.1f, c.X + 8f, c.X + (2 * q) - 8f, c.Y - (2 * q) + 8f, c.Y - 8f) > 4000, "bottom-right quarter not shown");
-        Assert.True(SamplesNear(at, CommonLook.TitleColor, 0.12f, -280f, 280f, ResultLevelTemplate.TitlePosition.Y - 40f, ResultLevelTemplate.TitlePosition.Y + 40f) > 150, "no level name");
+        // The level's title art: light capitals on a dark rim.
+        Assert.True(LightSamples(at, -280f, 280f, ResultLevelTemplate.TitlePosition.Y - 40f, ResultLevelTemplate.TitlePosition.Y + 40f) > 150, "no level title");
     }
 
     [WindowFact]

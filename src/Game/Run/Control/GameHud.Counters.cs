@@ -17,16 +17,19 @@ public static partial class GameHud
         SetProgressText(PercentText(percentage));
     }
 
-    /// <summary>Writes the progress text and its dark copy.</summary>
+    /// <summary>Writes the progress text and its dark rim.</summary>
     public static void SetProgressText(string text)
     {
         if (score is not null && !score.IsDestroyed)
         {
             score.Text = text;
         }
-        if (scoreShadow is not null && !scoreShadow.IsDestroyed)
+        foreach (TextMesh? copy in scoreRim)
         {
-            scoreShadow.Text = text;
+            if (copy is not null && !copy.IsDestroyed)
+            {
+                copy.Text = text;
+            }
         }
     }
 

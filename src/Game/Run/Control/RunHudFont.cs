@@ -11,8 +11,8 @@ namespace Vantorelle.Game.Run.Control;
 /// </summary>
 public static class RunHudFont
 {
-    /// <summary>The pixel size the glyphs are rastered at (the text is drawn far smaller).</summary>
-    public const int RasterSize = 96;
+    /// <summary>The pixel size the glyphs are rastered at: about the drawn size on a tall window, so they neither blur nor thin out.</summary>
+    public const int RasterSize = 64;
 
     /// <summary>What the progress text can show.</summary>
     public const string Characters = "0123456789%";

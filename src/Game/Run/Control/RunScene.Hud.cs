@@ -40,9 +40,7 @@ public static partial class RunScene
     private static void BuildHud(TemplateBuilder hud)
     {
         hud.At(0f, 0f, HudDepth)
-            .Child("ScoreText", s => s.At(0f, 0.95f, 0f).Add<TextMesh>(text => ProgressText(text, Color.White))
-                .Child(GameHud.ScoreShadowName, d => d.At(ProgressShadowOffset, -ProgressShadowOffset, 0.01f)
-                    .Add<TextMesh>(text => ProgressText(text, ProgressShadow))))
+            .Child("ScoreText", s => ProgressRim(s.At(0f, 0.95f, 0f).Add<TextMesh>(text => ProgressText(text, Color.White))))
             .Child("PauseButton", p => p.At(-0.5f, 0.98f, 0f)
                 .Add<BoxCollider>(c => c.Size = new Vector3(0.24f, 0.24f, 0.05f))
                 .Child("state1", s => PauseBars(s, new Color(1f, 1f, 1f, 1f)))
@@ -50,18 +48,28 @@ public static partial class RunScene
             .Child("InGameAchieve", BuildCounters);
     }
 
-    /// <summary>How far the progress text's dark copy sits below and right of it, so the digits read over a light track.</summary>
-    private const float ProgressShadowOffset = 0.008f;
+    /// <summary>How far the progress text's four dark copies sit off it diagonally: a rim that reads over a light track.</summary>
+    private const float ProgressRimOffset = 0.006f;
 
-    private static readonly Color ProgressShadow = new(0.05f, 0.06f, 0.14f, 0.8f);
+    private static readonly Color ProgressRimColor = new(0.05f, 0.06f, 0.14f, 0.85f);
 
-    /// <summary>The progress text in the game's font: about a sixth of the HUD's height across a line.</summary>
+    private static TemplateBuilder ProgressRim(TemplateBuilder score)
+    {
+        for (int i = 0; i < GameHud.ScoreRimCopies; i++)
+        {
+            float x = (i % 2 == 0 ? -1f : 1f) * ProgressRimOffset, y = (i < 2 ? -1f : 1f) * ProgressRimOffset;
+            score.Child(GameHud.ScoreRimName(i), d => d.At(x, y, 0.01f).Add<TextMesh>(text => ProgressText(text, ProgressRimColor)));
+        }
+        return score;
+    }
+
+    /// <summary>The progress text in the game's font, a fifth of a unit high at two units from the lens.</summary>
     private static void ProgressText(TextMesh text, Color color)
     {
         text.Text = "0%";
         text.Font = RunHudFont.Progress;
         text.FontSize = 10;
-        text.CharacterSize = 0.17f;
+        text.CharacterSize = 0.2f;
         text.Color = color;
         text.Anchor = TextAnchor.MiddleCenter;
     }
