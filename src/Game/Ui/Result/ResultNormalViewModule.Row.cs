@@ -83,10 +83,12 @@ public sealed partial class ResultNormalViewModule
         }
         // The row is shown: some rewards (the fragments of a level's boxes, the recommended level's
         // gift) reach the player only through its cells. Out of balls it shows a cell fewer, so the
-        // buttons that refill them fit under it.
+        // buttons that refill them fit under it; fewer cells than that get a frame their size.
         if (mRoot is not null)
         {
-            ResultRoots.FitRow(mRoot.Transform, LivesManager.OutOfLives ? ResultRoots.RowVisibleCellsOutOfBalls : ResultRoots.RowVisibleCells);
+            int room = LivesManager.OutOfLives ? ResultRoots.RowVisibleCellsOutOfBalls : ResultRoots.RowVisibleCells;
+            bool native = mRecommendDic.ContainsKey(eRecommendItem.NativeAd);
+            ResultRoots.FitRow(mRoot.Transform, native ? room : Math.Clamp(mRecommendDic.Count, 1, room));
         }
         Show("scroll_view_recommend", true);
         Show("sprite_scroll_bg", true);
