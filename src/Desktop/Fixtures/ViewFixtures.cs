@@ -38,7 +38,6 @@ internal static class ViewFixtures
         GiftFixtures.Gifts,
         GiftFixtures.Plover,
         LeaderboardFixture.Fixture,
-        .. TitleFixtures.Worlds,
     ];
 
     public static IEnumerable<string> Names => All.Select(f => f.Name);
