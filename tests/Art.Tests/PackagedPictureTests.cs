@@ -5,6 +5,7 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.Look;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Tools.ArtBuilder;
 
 namespace Vantorelle.Art.Tests;
@@ -137,16 +138,41 @@ public sealed class PackagedPictureTests : IDisposable
             "arrow_left", "arrow_right", "lock", "gem", "crown_front", "crown_back", "new_badge", "reward_icon", "clock",
             "music_disk", "music_note", "banner_music", "banner_recommend", "banner_flag", "tab_home", "tab_levels", "tab_shop",
             "tab_roles", "tab_settings", "tab_bg", "tab_bg_on", "red_point", "toast", "ring_small", "ring_big", "logo",
+            "ring_dayuan", "ring_xiaoyuan", "card_frame", "video", "list_row_bg", "list_halo", "levelset_top_bg",
+            "levelset_highlight", "download", "progress_track",
+            // the in-run screen's buttons and record switch
+            "pause", "home", "continue", Vantorelle.Game.Ui.Common.MainViewModule.RecordOff, Vantorelle.Game.Ui.Common.MainViewModule.RecordOn,
+            // the settings switches, on and off, and the leaderboards
+            SettingsIcons.MusicOn, SettingsIcons.MusicOff, SettingsIcons.SoundOn, SettingsIcons.SoundOff, SettingsIcons.AlertsOn,
+            SettingsIcons.AlertsOff, SettingsIcons.LeaderboardAndroid, LeaderboardSprites.FirstPlace, LeaderboardSprites.Refresh,
+            LeaderboardSprites.Rules, LeaderboardSprites.Share, LeaderboardSprites.ShareIcon,
+            .. Vantorelle.Game.Ui.Menu.HubRoots.TabButtons.Select(b => b.Icon),
+            // every world's title
+            .. Enumerable.Range(1, ArtBuild.Worlds).Select(w => LeaderboardSprites.TitlePrefix + w.ToString(CultureInfo.InvariantCulture)),
         ];
 
         Assert.DoesNotContain(used, n => atlas.GetSprite(n) is null);
-        foreach (string sliced in new[] { "btn_yellow", "btn_white", "frame", "bar", "toast", "tab_bg" })
+        // A setting's on picture is a white disc (the icon colour tints it), its off picture a grey one.
+        Texture2D image = Texture2D.LoadImage(File.ReadAllBytes(Path.Combine(Root, "assets", "Atlases", "Common.png")));
+        foreach ((string on, string off) in new[] { (SettingsIcons.MusicOn, SettingsIcons.MusicOff), (SettingsIcons.SoundOn, SettingsIcons.SoundOff), (SettingsIcons.AlertsOn, SettingsIcons.AlertsOff) })
+        {
+            UISpriteData a = atlas.GetSprite(on)!, b = atlas.GetSprite(off)!;
+            Assert.Equal(new Color(1f, 1f, 1f, 1f), image.GetPixel(a.X + (a.Width / 8), a.Y + (a.Height / 2)));
+            Assert.True(image.GetPixel(b.X + (b.Width / 8), b.Y + (b.Height / 2)).R < 0.75f, off + " is not greyed");
+        }
+        foreach (string sliced in new[] { "btn_yellow", "btn_white", "frame", "bar", "toast", "tab_bg", "card_frame", "list_row_bg", "levelset_top_bg", "progress_track" })
         {
             UISpriteData s = atlas.GetSprite(sliced)!;
             Assert.True(s.HasBorder && s.BorderLeft + s.BorderRight < s.Width && s.BorderTop + s.BorderBottom < s.Height, sliced + " slices badly");
         }
         // The tinted sprites stay white so their colour is the widget's.
         Assert.Equal(new Color(1f, 1f, 1f), TopLeftOf(atlas, "white"));
+        // Its edge pixels go on into the gap, so a filtered sample at the end of a stretched bar stays white.
+        UISpriteData white = atlas.GetSprite("white")!;
+        foreach ((int x, int y) in new[] { (white.X - 1, white.Y + 3), (white.X + white.Width, white.Y + 3), (white.X + 3, white.Y - 1), (white.X + 3, white.Y + white.Height), (white.X - 1, white.Y - 1) })
+        {
+            Assert.Equal(new Color(1f, 1f, 1f, 1f), image.GetPixel(x, y));
+        }
     }
 
     private static Color TopLeftOf(UIAtlas atlas, string name)

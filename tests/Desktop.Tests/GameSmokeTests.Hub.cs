@@ -51,7 +51,8 @@ public partial class GameSmokeTests
         float iconY = HubRoots.TabBarY + 18f;
         AssertNear(Engine.Color.White, at(-300f, iconY));
         AssertNear(LogoView.IdleTabColor, at(-180f, iconY));
-        AssertNear(LogoView.IdleTabColor, at(300f, iconY));
+        // The settings gear has a hole in its middle: its ring is sampled.
+        AssertNear(LogoView.IdleTabColor, at(300f + 11f, iconY));
     }
 
     [WindowFact]

@@ -20,9 +20,9 @@ public partial class GameSmokeTests
             ResultNormalViewModule.GoldNormal, // the mystic gift
             ResultNormalViewModule.GreyNormal, // the newest level
             ResultNormalViewModule.BlueNormal, // the tower
-            ResultNormalViewModule.BlueNormal, // the recommended level
-            ResultNormalViewModule.BlueNormal, // the roles
+            ResultNormalViewModule.BlueNormal, // the recommended level (the roles come next, scrolled to)
         ];
+        Assert.Equal(ResultRoots.RowVisibleCells, expected.Length);
         for (int i = 0; i < expected.Length; i++)
         {
             float y = gridTop - (i * ResultRoots.RowCellHeight * ResultRoots.RowScale) - 46f;

@@ -24,8 +24,10 @@ public partial class GameSmokeTests
         Func<float, float, Engine.Color> at = Sampler(image);
         Assert.Contains("Fixture result-death", output, StringComparison.Ordinal);
 
-        // Level 12 shows crowns: the progress block sits at 175, its bar 95 above that; the run got 60 %.
-        float barY = 175f + ResultRoots.BarY;
+        // Level 12 shows crowns, over the shown row: the progress block sits at 255, its bar 95 above that; the run got 60 %.
+        var layout = new ResultDataModule();
+        float block = layout.mPosYProgressWithCrownAndRecommend;
+        float barY = block + ResultRoots.BarY;
         float Share(float fraction) => -ResultRoots.BarWidth / 2f + (fraction * ResultRoots.BarWidth);
         Assert.True(SamplesNear(at, ResultRoots.BarColor, 0.1f, Share(0.05f), Share(0.45f), barY - 10f, barY + 10f) > 900, "the bar is not filled to 45 %");
         Assert.Equal(0, SamplesNear(at, ResultRoots.BarColor, 0.1f, Share(0.75f), Share(0.98f), barY - 10f, barY + 10f));
@@ -33,10 +35,12 @@ public partial class GameSmokeTests
         // The marker sits on the bar at 60 % (x 62), yellow.
         Assert.True(SamplesNear(at, new Engine.Color(1f, 0.78f, 0.16f, 1f), 0.15f, 42f, 82f, barY - 20f, barY + 20f) > 20, "no new-best marker at 60 %");
 
-        // Play (green, with its white arrow) and share (purple) under the block.
-        Assert.True(SamplesNear(at, new Engine.Color(0.3f, 0.82f, 0.42f, 1f), 0.12f, -170f, -60f, -400f, -340f) > 300, "no play button");
-        Assert.True(SamplesNear(at, new Engine.Color(0.54f, 0.36f, 1f, 1f), 0.12f, -50f, 50f, -540f, -480f) > 100, "no share button");
-        Assert.True(LightSamples(at, -120f, 120f, 130f, 220f) > 150, "no percent");
+        // Play (green, with its white arrow) and share (purple) under the row, the share button whole on the screen.
+        float play = layout.mPosYBottomBtnWithRecommend, share = play + ResultRoots.SharePosition.Y;
+        Assert.True(SamplesNear(at, new Engine.Color(0.3f, 0.82f, 0.42f, 1f), 0.12f, -170f, -60f, play - 30f, play + 30f) > 300, "no play button");
+        Assert.True(SamplesNear(at, new Engine.Color(0.54f, 0.36f, 1f, 1f), 0.12f, -50f, 50f, share - 30f, share + 30f) > 100, "no share button");
+        Assert.True(share - 48f > -640f, "the share button reaches below the screen");
+        Assert.True(LightSamples(at, -120f, 120f, block - 45f, block + 45f) > 150, "no percent");
     }
 
     [WindowFact]
@@ -52,7 +56,8 @@ public partial class GameSmokeTests
         Assert.True(SamplesNear(at, PictureAltColor, 0.1f, c.X + 8f, c.X + (2 * q) - 8f, c.Y + 8f, c.Y + (2 * q) - 8f) > 4000, "top-right quarter not shown");
         Assert.True(SamplesNear(at, PictureAltColor, 0.1f, c.X - (2 * q) + 8f, c.X - 8f, c.Y - (2 * q) + 8f, c.Y - 8f) > 4000, "bottom-left quarter not shown");
         Assert.True(SamplesNear(at, PictureColor, 0.1f, c.X + 8f, c.X + (2 * q) - 8f, c.Y - (2 * q) + 8f, c.Y - 8f) > 4000, "bottom-right quarter not shown");
-        Assert.True(SamplesNear(at, CommonLook.TitleColor, 0.12f, -280f, 280f, ResultLevelTemplate.TitlePosition.Y - 40f, ResultLevelTemplate.TitlePosition.Y + 40f) > 150, "no level name");
+        // The level's title art: light capitals on a dark rim.
+        Assert.True(LightSamples(at, -280f, 280f, ResultLevelTemplate.TitlePosition.Y - 40f, ResultLevelTemplate.TitlePosition.Y + 40f) > 150, "no level title");
     }
 
     [WindowFact]

@@ -64,7 +64,8 @@ public class LanguageListWindowTests
         for (int line = 0; line < 4; line++)
         {
             float y = firstRow - (line * SettingsTemplates.RowStep);
-            Engine.Color icon = At(-248f, y);
+            // The disc's rim, left of the dark mark on it.
+            Engine.Color icon = At(-248f - 32f, y);
             Assert.True(icon.R > 0.85f && icon.G > 0.6f && icon.B < 0.4f, "row " + line + ": the icon is not yellow: " + icon);
             Engine.Color bar = At(250f, y);
             Assert.True(bar.B > bar.R && bar.R < 0.3f && Distance(bar, SettingsTemplates.ScreenFill) > 0.04f, "row " + line + ": the bar is not a night-blue row on the screen: " + bar);

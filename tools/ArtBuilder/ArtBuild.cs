@@ -96,12 +96,23 @@ public static class ArtBuild
         foreach (string dir in Directory.GetDirectories(uiRoot).Order(StringComparer.Ordinal))
         {
             string name = System.IO.Path.GetFileName(dir);
-            var packed = new Lazy<(byte[] Png, string Json)>(() => AtlasPacker.Pack(dir, name + ".png"));
+            IReadOnlyList<(string, string)> made = name == "Common" ? Titles(root, looks) : [];
+            var packed = new Lazy<(byte[] Png, string Json)>(() => AtlasPacker.Pack(dir, name + ".png", made));
             outputs.Add(new Output("assets/Atlases/" + name + ".png", () => packed.Value.Png));
             outputs.Add(new Output("assets/Atlases/" + name + ".json", () => System.Text.Encoding.UTF8.GetBytes(packed.Value.Json)));
         }
         return outputs;
     }
+
+    /// <summary>The shipped font the world titles are set in.</summary>
+    internal static string TitleFont(string root) => System.IO.Path.Combine(root, "assets", "Fonts", "NotoSans-Regular.ttf");
+
+    /// <summary>The SVG of world n's title picture.</summary>
+    internal static string TitleSvg(string root, WorldLook look) => WorldTitle.Compose(look, WorldTones(look.World), TitleFont(root));
+
+    /// <summary>"WorldTitle" + n for every world, composed when the common atlas is packed.</summary>
+    private static IReadOnlyList<(string, string)> Titles(string root, IReadOnlyList<WorldLook> looks) =>
+        looks.Select(l => (WorldTitle.Name(l.World), TitleSvg(root, l))).ToList();
 
     /// <summary>The card picture of a level whose own picture is not there: a quiet grey-blue track.</summary>
     internal static string DefaultWorldSvg() =>

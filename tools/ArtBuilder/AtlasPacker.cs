@@ -9,6 +9,8 @@ namespace Vantorelle.Tools.ArtBuilder;
 /// Renders every SVG of an atlas folder at the size it declares and packs the sprites into one
 /// image (shelves, tallest first, 2 pixels apart), with the JSON index the UI reads: image, size,
 /// and per sprite its rectangle and slicing border (left, bottom, right, top) from borders.json.
+/// Each sprite's outer pixels are repeated once into the gap around it, so a filtered sample at
+/// its edge (a stretched 8-pixel bar, a sliced border) never blends in the clear gap.
 /// </summary>
 internal static class AtlasPacker
 {
@@ -16,7 +18,10 @@ internal static class AtlasPacker
 
     public sealed record Sprite(string Name, SKBitmap Image);
 
-    public static (byte[] Png, string Json) Pack(string dir, string imageName)
+    public static (byte[] Png, string Json) Pack(string dir, string imageName) => Pack(dir, imageName, []);
+
+    /// <summary>Packs the folder's SVGs and the <paramref name="made"/> ones (name and SVG text, composed by the builder).</summary>
+    public static (byte[] Png, string Json) Pack(string dir, string imageName, IReadOnlyList<(string Name, string Svg)> made)
     {
         var borders = new Dictionary<string, int[]>();
         string bordersPath = Path.Combine(dir, "borders.json");
@@ -32,6 +37,11 @@ internal static class AtlasPacker
                 (int w, int h) = Raster.DeclaredSize(text);
                 return new Sprite(Path.GetFileNameWithoutExtension(p), Raster.Render(text, w, h));
             })
+            .Concat(made.Select(m =>
+            {
+                (int w, int h) = Raster.DeclaredSize(m.Svg);
+                return new Sprite(m.Name, Raster.Render(m.Svg, w, h));
+            }))
             .OrderByDescending(s => s.Image.Height).ThenBy(s => s.Name, StringComparer.Ordinal)
             .ToList();
         try
@@ -74,13 +84,14 @@ internal static class AtlasPacker
         }
     }
 
+    /// <summary>Copies the sprite to (x0, y0) and repeats its border pixels one pixel outward (corners included).</summary>
     private static void Copy(SKBitmap from, SKBitmap to, int x0, int y0)
     {
-        for (int y = 0; y < from.Height; y++)
+        for (int y = -1; y <= from.Height; y++)
         {
-            for (int x = 0; x < from.Width; x++)
+            for (int x = -1; x <= from.Width; x++)
             {
-                to.SetPixel(x0 + x, y0 + y, from.GetPixel(x, y));
+                to.SetPixel(x0 + x, y0 + y, from.GetPixel(Math.Clamp(x, 0, from.Width - 1), Math.Clamp(y, 0, from.Height - 1)));
             }
         }
     }

@@ -5,6 +5,7 @@ using Vantorelle.Tools.ArtBuilder;
 // Vantorelle.ArtBuilder --check         lists the pictures that differ from a fresh render (exit 1 if any)
 // Vantorelle.ArtBuilder --sheets        also writes the contact sheets to docs/images/
 // Vantorelle.ArtBuilder --svg N out.svg writes the SVG of world N's picture (to open in a vector editor)
+// Vantorelle.ArtBuilder --title N out.svg writes the SVG of world N's title picture
 string? root = ArtBuild.FindRepoRoot(Directory.GetCurrentDirectory()) ?? ArtBuild.FindRepoRoot(AppContext.BaseDirectory);
 if (root is null)
 {
@@ -16,6 +17,13 @@ if (args.Length == 3 && args[0] == "--svg")
     int world = int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture);
     WorldLook look = WorldLook.Read(Path.Combine(root, "content", "art", "worlds.tsv")).Single(l => l.World == world);
     File.WriteAllText(args[2], ArtBuild.WorldSvg(look));
+    return 0;
+}
+if (args.Length == 3 && args[0] == "--title")
+{
+    int world = int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture);
+    WorldLook look = WorldLook.Read(Path.Combine(root, "content", "art", "worlds.tsv")).Single(l => l.World == world);
+    File.WriteAllText(args[2], ArtBuild.TitleSvg(root, look));
     return 0;
 }
 var clock = Stopwatch.StartNew();

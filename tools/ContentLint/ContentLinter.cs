@@ -29,7 +29,7 @@ public static class ContentLinter
             ConfigChecks.Run(source.Config, report);
             if (source.Fonts is not null)
             {
-                GlyphChecks.Run(tables, source.Fonts, report);
+                GlyphChecks.Run(tables, source.Fonts, source.Code(), report);
             }
         }
         finally

@@ -11,12 +11,18 @@ public sealed class ContentSource
 
     public const string FontFolder = "assets/Fonts";
 
-    public ContentSource(Func<string, byte[]?> tables, string? config, string? fonts)
+    public const string CodeFolder = "src/Game";
+
+    public ContentSource(Func<string, byte[]?> tables, string? config, string? fonts, Func<IEnumerable<(string Path, string Text)>>? code = null)
     {
         Tables = tables;
         Config = config;
         Fonts = fonts;
+        Code = code ?? (() => []);
     }
+
+    /// <summary>The game's C# files (path under the repository, text), whose string literals the glyph check reads too.</summary>
+    public Func<IEnumerable<(string Path, string Text)>> Code { get; }
 
     /// <summary>The packaged bytes of a table by its file name (null when there is no file).</summary>
     public Func<string, byte[]?> Tables { get; }
@@ -34,16 +40,33 @@ public sealed class ContentSource
         return new ContentSource(
             name => ReadIfPresent(Path.Combine(tables, name + ".bytes")),
             System.IO.File.Exists(config) ? System.IO.File.ReadAllText(config) : null,
-            Path.Combine(root, FontFolder));
+            Path.Combine(root, FontFolder),
+            () => CodeFiles(root));
+    }
+
+    private static IEnumerable<(string, string)> CodeFiles(string root)
+    {
+        string folder = Path.Combine(root, CodeFolder);
+        if (!Directory.Exists(folder))
+        {
+            yield break;
+        }
+        foreach (string file in Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            yield return (Path.GetRelativePath(root, file).Replace('\\', '/'), System.IO.File.ReadAllText(file));
+        }
     }
 
     /// <summary>The same content with one table's bytes replaced (null: the table is missing).</summary>
     public ContentSource WithTable(string name, byte[]? bytes) =>
-        new(n => n == name ? bytes : Tables(n), Config, Fonts);
+        new(n => n == name ? bytes : Tables(n), Config, Fonts, Code);
 
-    public ContentSource WithConfig(string? config) => new(Tables, config, Fonts);
+    public ContentSource WithConfig(string? config) => new(Tables, config, Fonts, Code);
 
-    public ContentSource WithFonts(string? fonts) => new(Tables, Config, fonts);
+    public ContentSource WithFonts(string? fonts) => new(Tables, Config, fonts, Code);
+
+    /// <summary>The same content with other code files in place of the game's.</summary>
+    public ContentSource WithCode(params (string Path, string Text)[] files) => new(Tables, Config, Fonts, () => files);
 
     private static byte[]? ReadIfPresent(string path) => System.IO.File.Exists(path) ? System.IO.File.ReadAllBytes(path) : null;
 }

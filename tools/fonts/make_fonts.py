@@ -6,10 +6,13 @@ packages; the cutting uses fontTools (Debian's python3-fonttools). Each CJK font
 common set of its own script (the first level of its national character standard, plus kana
 or Hangul), and every font keeps the characters of the text files named on the command line
 (the game's localised tables), so whatever the game prints has a glyph somewhere in the chain.
+Of a C# file (.cs) only the characters of its string literals count, with their \\uXXXX escapes read,
+so the texts the code writes itself ("X \u221E", the built-in translations) are kept too.
 
-    /usr/bin/python3 tools/fonts/make_fonts.py assets/Fonts [text files...]
+    /usr/bin/python3 tools/fonts/make_fonts.py assets/Fonts content/tables/*.tsv $(find src/Game -name '*.cs')
 """
 import os
+import re
 import sys
 
 from fontTools import subset
@@ -59,6 +62,22 @@ SETS = {
 }
 
 
+LITERAL = re.compile(r'"(?:[^"\\\n]|\\.)*"')
+ESCAPE = re.compile(r'\\u([0-9A-Fa-f]{4})')
+
+
+def code_chars(text):
+    """The characters of the string literals of C# source (comment lines left out)."""
+    out = set()
+    for line in text.splitlines():
+        if line.lstrip().startswith("//"):
+            continue
+        for literal in LITERAL.findall(line):
+            literal = ESCAPE.sub(lambda m: chr(int(m.group(1), 16)), literal)
+            out.update(ord(ch) for ch in literal if ord(ch) >= 0x20)
+    return out
+
+
 def cut(font, keep, out_path):
     cmap = font.getBestCmap()
     wanted = [c for c in sorted(keep) if c in cmap]
@@ -79,15 +98,28 @@ def cut(font, keep, out_path):
 def main():
     out_dir = sys.argv[1] if len(sys.argv) > 1 else "assets/Fonts"
     extra = set()
+    code = set()
     for path in sys.argv[2:]:
         with open(path, encoding="utf-8", errors="replace") as f:
-            extra.update(ord(ch) for ch in f.read() if ord(ch) >= 0x20)
+            text = f.read()
+        if path.endswith(".cs"):
+            code.update(code_chars(text))
+        else:
+            extra.update(ord(ch) for ch in text if ord(ch) >= 0x20)
     os.makedirs(out_dir, exist_ok=True)
-    cut(TTFont(NOTO + "NotoSans-Regular.ttf"), LATIN | extra, os.path.join(out_dir, "NotoSans-Regular.ttf"))
-    cut(TTFont(NOTO + "NotoSansArabic-Regular.ttf"), ARABIC | extra, os.path.join(out_dir, "NotoSansArabic-Regular.ttf"))
-    for region, index in CJK_FACES.items():
-        face = TTCollection(CJK).fonts[index]
-        cut(face, SETS[region] | BASIC | extra, os.path.join(out_dir, f"NotoSansCJK{region}-Regular.otf"))
+    latin = TTFont(NOTO + "NotoSans-Regular.ttf")
+    arabic = TTFont(NOTO + "NotoSansArabic-Regular.ttf")
+    faces = {region: TTCollection(CJK).fonts[index] for region, index in CJK_FACES.items()}
+    keeps = [(latin, LATIN), (arabic, ARABIC)] + [(faces[r], SETS[r] | BASIC) for r in CJK_FACES]
+    # A character of the code that some font of the chain keeps anyway needs no copy in the others.
+    covered = set()
+    for font, base in keeps:
+        covered.update(c for c in base | extra if c in font.getBestCmap())
+    extra |= code - covered
+    cut(latin, LATIN | extra, os.path.join(out_dir, "NotoSans-Regular.ttf"))
+    cut(arabic, ARABIC | extra, os.path.join(out_dir, "NotoSansArabic-Regular.ttf"))
+    for region in CJK_FACES:
+        cut(faces[region], SETS[region] | BASIC | extra, os.path.join(out_dir, f"NotoSansCJK{region}-Regular.otf"))
 
 
 if __name__ == "__main__":

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Debugging;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Core.Persist;
@@ -10,10 +9,11 @@ using Vantorelle.Game.Ui.Result;
 namespace Vantorelle.Desktop.Fixtures;
 
 /// <summary>
-/// The normal result screen with its recommendation row shown (the developers' switch): a death
+/// The normal result screen with its recommendation row: a death
 /// at 30 % of level 12, today's recommended level 12 three runs in (the opening counts the fourth),
 /// the tower unfinished and the mystic gift not taken. Offline this gives, from the top, the
-/// mystic gift, the newest level, the tower, the recommended level and the roles.
+/// mystic gift, the newest level, the tower and the recommended level, with the roles under them
+/// (the row shows four cells and scrolls).
 /// </summary>
 internal static class ResultRowFixtures
 {
@@ -32,8 +32,6 @@ internal static class ResultRowFixtures
 
     private static void Prepare()
     {
-        DebugConfig.IsRelease = false;
-        DebugConfig.ShowResultRow = true;
         string level = Level.ToString(CultureInfo.InvariantCulture);
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOWED_RECOMMEND_LEVEL_UI, "1");
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_GETED_RECOMMEND_LEVEL_GIFT, "0");

@@ -9,8 +9,8 @@ using static Vantorelle.Tools.ContentLint.LintTables;
 namespace Vantorelle.Tools.ContentLint.Checks;
 
 /// <summary>
-/// Every character of every text cell has a glyph in the shipped fonts (the UI's own font
-/// chain decides, as it does on screen).
+/// Every character of every text cell, and of every string literal of the game's code, has a
+/// glyph in the shipped fonts (the UI's own font chain decides, as it does on screen).
 /// </summary>
 public static class GlyphChecks
 {
@@ -34,7 +34,7 @@ public static class GlyphChecks
     public static string Describe(int codepoint) =>
         "'" + char.ConvertFromUtf32(codepoint) + "' U+" + codepoint.ToString("X4", CultureInfo.InvariantCulture);
 
-    internal static void Run(LintTables t, string fontFolder, LintReport report)
+    internal static void Run(LintTables t, string fontFolder, IEnumerable<(string Path, string Text)> code, LintReport report)
     {
         UIFontChain fonts;
         using (LogCapture log = Log.Capture())
@@ -66,6 +66,34 @@ public static class GlyphChecks
         Table(fonts, report, nameof(Language_logogramtable), "entry", t.Languages, r => r.id);
         Table(fonts, report, nameof(CountryList_country), "row", t.Countries, r => r.id);
         Table(fonts, report, nameof(Error_errorTable), "error", t.Errors, r => r.id);
+        foreach ((string path, string text) in code)
+        {
+            Code(fonts, report, path, text);
+        }
+    }
+
+    /// <summary>The characters of the string literals of one C# file, line by line (comment lines left out).</summary>
+    private static void Code(UIFontChain fonts, LintReport report, string path, string text)
+    {
+        string[] lines = text.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i];
+            if (line.TrimStart().StartsWith("//", StringComparison.Ordinal) || !line.Contains('"', StringComparison.Ordinal))
+            {
+                continue;
+            }
+            string literals = CodeLiterals.Characters(line);
+            if (literals.Length == 0)
+            {
+                continue;
+            }
+            string[] missing = Missing(fonts, literals).Select(Describe).ToArray();
+            if (missing.Length > 0)
+            {
+                report.File(path, "line " + Num(i + 1), "a string has no glyph in the shipped fonts for " + string.Join(", ", missing));
+            }
+        }
     }
 
     private static void Table<T>(UIFontChain fonts, LintReport report, string table, string noun, IReadOnlyList<T> rows, Func<T, int> id)

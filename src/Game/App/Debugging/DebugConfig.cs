@@ -91,7 +91,6 @@ public static partial class DebugConfig
         DebugDeath100 = false;
         DisableInterstitial = false;
         RoleDebug = false;
-        ShowResultRow = false;
     }
 
     private static void WriteStored(string key, bool value)

@@ -14,9 +14,22 @@ public static partial class GameHud
     public static void DisplayProgress(int percentage, float fraction)
     {
         ShownProgress = percentage;
+        SetProgressText(PercentText(percentage));
+    }
+
+    /// <summary>Writes the progress text and its dark rim.</summary>
+    public static void SetProgressText(string text)
+    {
         if (score is not null && !score.IsDestroyed)
         {
-            score.Text = PercentText(percentage);
+            score.Text = text;
+        }
+        foreach (TextMesh? copy in scoreRim)
+        {
+            if (copy is not null && !copy.IsDestroyed)
+            {
+                copy.Text = text;
+            }
         }
     }
 

@@ -91,10 +91,7 @@ public static partial class GameHud
     {
         Singleton<ViewModuleManager>.GetSingleton().CloseView(ViewsName.PromptViewModule);
         state = State.Gameplay;
-        if (score is not null && !score.IsDestroyed)
-        {
-            score.Text = "0%";
-        }
+        SetProgressText("0%");
         if (CrownRandom.getCrownRandomEanble() && crownNum is not null && ballNum is not null && shieldNum is not null)
         {
             crownNum.Text = ballNum.Text = shieldNum.Text = "0";

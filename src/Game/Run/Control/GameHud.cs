@@ -49,6 +49,13 @@ public static partial class GameHud
 
     public static State state;
     public static TextMesh? score;
+
+    /// <summary>The dark copies round the progress text that keep it legible over a light track.</summary>
+    public static TextMesh?[] scoreRim = new TextMesh?[ScoreRimCopies];
+
+    public const int ScoreRimCopies = 4;
+
+    public static string ScoreRimName(int i) => "Rim" + (char)('0' + i);
     public static Transform? ingameAchieve;
     public static TextMesh? crownNum;
     public static TextMesh? ballNum;
@@ -69,6 +76,10 @@ public static partial class GameHud
         _ = s_hooked;
         Transform? scorePart = Part(hudParts, HudPart.ScoreText);
         score = scorePart?.GameObject.GetComponent<TextMesh>();
+        for (int i = 0; i < ScoreRimCopies; i++)
+        {
+            scoreRim[i] = scorePart?.Find(ScoreRimName(i))?.GameObject.GetComponent<TextMesh>();
+        }
         if (scorePart is not null && score is null)
         {
             Log.Warning("HUD: WARNING: the score part has no text");
@@ -182,6 +193,7 @@ public static partial class GameHud
         _ = s_hooked;
         state = State.Prompt;
         score = null;
+        Array.Clear(scoreRim);
         ingameAchieve = null;
         crownNum = ballNum = shieldNum = null;
         ShownCrowns = ShownBalls = ShownShields = ShownProgress = 0;

@@ -40,18 +40,38 @@ public static partial class RunScene
     private static void BuildHud(TemplateBuilder hud)
     {
         hud.At(0f, 0f, HudDepth)
-            .Child("ScoreText", s => s.At(0f, 0.95f, 0f).Add<TextMesh>(text =>
-            {
-                text.Text = "0%";
-                text.FontSize = 10;
-                text.CharacterSize = 0.16f;
-                text.Anchor = TextAnchor.MiddleCenter;
-            }))
+            .Child("ScoreText", s => ProgressRim(s.At(0f, 0.95f, 0f).Add<TextMesh>(text => ProgressText(text, Color.White))))
             .Child("PauseButton", p => p.At(-0.5f, 0.98f, 0f)
                 .Add<BoxCollider>(c => c.Size = new Vector3(0.24f, 0.24f, 0.05f))
                 .Child("state1", s => PauseBars(s, new Color(1f, 1f, 1f, 1f)))
                 .Child("state2", s => PauseBars(s, new Color(0.55f, 0.55f, 0.6f, 1f))))
             .Child("InGameAchieve", BuildCounters);
+    }
+
+    /// <summary>How far the progress text's four dark copies sit off it diagonally: a rim that reads over a light track.</summary>
+    private const float ProgressRimOffset = 0.006f;
+
+    private static readonly Color ProgressRimColor = new(0.05f, 0.06f, 0.14f, 0.85f);
+
+    private static TemplateBuilder ProgressRim(TemplateBuilder score)
+    {
+        for (int i = 0; i < GameHud.ScoreRimCopies; i++)
+        {
+            float x = (i % 2 == 0 ? -1f : 1f) * ProgressRimOffset, y = (i < 2 ? -1f : 1f) * ProgressRimOffset;
+            score.Child(GameHud.ScoreRimName(i), d => d.At(x, y, 0.01f).Add<TextMesh>(text => ProgressText(text, ProgressRimColor)));
+        }
+        return score;
+    }
+
+    /// <summary>The progress text in the game's font, a fifth of a unit high at two units from the lens.</summary>
+    private static void ProgressText(TextMesh text, Color color)
+    {
+        text.Text = "0%";
+        text.Font = RunHudFont.Progress;
+        text.FontSize = 10;
+        text.CharacterSize = 0.2f;
+        text.Color = color;
+        text.Anchor = TextAnchor.MiddleCenter;
     }
 
     private static void PauseBars(TemplateBuilder state, Color color) => state

@@ -33,7 +33,6 @@ public static class LeaderboardTemplates
 
     private static void DefineBoard(TemplateBuilder t)
     {
-        LeaderboardSprites.EnsureStandIns(CommonLook.Atlas);
         t.Add<UIPanel>()
             .Child("bg", bg => bg.At(0f, 65f, 0f)
                 .Add<UISprite>(s =>
@@ -51,8 +50,9 @@ public static class LeaderboardTemplates
             .Child("title_content", c => c
                 .Text("Label_leaderboard_my", 0f, 592f, 480, 60, 40, CommonLook.TitleColor)
                 .Child("share", s => s.At(300f, 592f, 0f)
-                    .Add<UISprite>(sp => CommonLook.Setup(sp, LeaderboardSprites.Share, 72, 72, 3))
-                    .Add<UIBoxCollider>())
+                    .Add<UISprite>(sp => CommonLook.Setup(sp, LeaderboardSprites.Share, 72, 72, 3, UISpriteType.Sliced))
+                    .Add<UIBoxCollider>()
+                    .Child("share_icon", i => i.Add<UISprite>(sp => CommonLook.Setup(sp, LeaderboardSprites.ShareIcon, 44, 44, 4))))
                 .Total("crown", LeaderboardSprites.Crown, "my_crown_num", -220f)
                 .Total("diamond", LeaderboardSprites.Diamond, "my_diamonds_num", 0f)
                 .Total("score", LeaderboardSprites.Score, "my_score_num", 220f))
@@ -62,8 +62,8 @@ public static class LeaderboardTemplates
                     CommonLook.SetupText(label, string.Empty, 440, 56, 34);
                     label.Alignment = UITextAlignment.Left;
                 }))
-                .RoundButton("wenhao", LeaderboardSprites.Rules, "?", 190f, 640f)
-                .RoundButton("refresh", LeaderboardSprites.Refresh, "\u21C4", 290f, 640f))
+                .RoundButton("wenhao", LeaderboardSprites.Rules, 190f, 640f)
+                .RoundButton("refresh", LeaderboardSprites.Refresh, 290f, 640f))
             .Child("content", c => c
                 .Child("Scroll View", scroll => scroll.At(0f, -95f, 0f)
                     .Add<UIPanel>(p =>
@@ -85,24 +85,18 @@ public static class LeaderboardTemplates
         .Child("icon_" + name, i => i.At(x, 520f, 0f).Add<UISprite>(s => CommonLook.Setup(s, sprite, 60, 60, 3)))
         .Text(label, x, 455f, 200, 56, 40);
 
-    /// <summary>A round button with a mark drawn over its picture.</summary>
-    internal static TemplateBuilder RoundButton(this TemplateBuilder t, string name, string sprite, string mark, float x, float y) =>
+    /// <summary>A round button: its picture (a light disc with a dark mark) tinted the icon yellow, with a collider.</summary>
+    internal static TemplateBuilder RoundButton(this TemplateBuilder t, string name, string sprite, float x, float y) =>
         t.Child(name, b => b.At(x, y, 0f)
             .Add<UISprite>(s =>
             {
                 CommonLook.Setup(s, sprite, 64, 64, 3);
                 s.Color = CommonLook.IconColor;
             })
-            .Add<UIBoxCollider>()
-            .Child("mark", m => m.Add<UILabel>(l =>
-            {
-                CommonLook.SetupText(l, mark, 48, 48, 36);
-                l.Color = CommonLook.OnYellowColor;
-            })));
+            .Add<UIBoxCollider>());
 
     private static void DefineRow(TemplateBuilder t)
     {
-        LeaderboardSprites.EnsureStandIns(CommonLook.Atlas);
         t.Add<UIWidget>(w => w.SetDimensions(RowWidth, RowHeight))
             .Add<UIBoxCollider>()
             .Add<UIDragScrollView>()

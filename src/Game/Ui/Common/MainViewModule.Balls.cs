@@ -30,7 +30,7 @@ public sealed partial class MainViewModule
         // A kind without a role description keeps the default ball's picture.
         Shop.RoleFragCollectDataModule? roles = Singleton<DataModuleManager>.GetSingleton().GetDataModule<Shop.RoleFragCollectDataModule>(DataNames.RoleFragCollectDataModule);
         string? name = roles?.GetMessage((BallManager.BallType)type)?.RoleName;
-        mIconCurrentUsedBall.SpriteName = HudSprites.Resolve(string.IsNullOrEmpty(name) ? "role_defaultball" : name);
+        mIconCurrentUsedBall.SpriteName = string.IsNullOrEmpty(name) ? "role_defaultball" : name;
     }
 
     /// <summary>The sprite the current-ball icon shows.</summary>

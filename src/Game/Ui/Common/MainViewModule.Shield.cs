@@ -117,7 +117,7 @@ public sealed partial class MainViewModule
     {
         if (PropSprite is not null)
         {
-            PropSprite.SpriteName = HudSprites.Resolve("ball_1");
+            PropSprite.SpriteName = "ball_1";
         }
         if (scene == 1)
         {

@@ -267,7 +267,7 @@ public sealed partial class MainViewModule : LanguageViewModule
     {
         if (RecordSprite is not null)
         {
-            RecordSprite.SpriteName = HudSprites.Resolve(on ? RecordOn : RecordOff);
+            RecordSprite.SpriteName = on ? RecordOn : RecordOff;
             RecordShownOn = on;
         }
     }

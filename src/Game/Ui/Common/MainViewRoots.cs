@@ -207,7 +207,7 @@ public static class MainViewRoots
     {
         UISprite sprite = UIFactory.Sprite(parent, CommonLook.Atlas, "white", at, width, height, depth);
         sprite.GameObject.Name = name;
-        HudSprites.Apply(sprite, spriteName, width, height, depth);
+        CommonLook.Setup(sprite, spriteName, width, height, depth);
         return sprite;
     }
 }

@@ -91,7 +91,6 @@ public sealed partial class SettingViewModule : ViewModule, ILanguage
 
     public GameObject OnCreate()
     {
-        SettingsIcons.EnsureStandIns(CommonLook.Atlas);
         GameObject? template = ResourcesManager.Load<GameObject>(SettingsTemplates.SettingPath);
         m_gameobject = template is null ? new GameObject(GetName()) : EngineObject.Instantiate(template);
         m_objects = ViewTools.CollectAllGameObjects(m_gameobject);

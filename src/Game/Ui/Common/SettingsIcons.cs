@@ -1,12 +1,6 @@
-using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Engine.Ui;
-
 namespace Vantorelle.Game.Ui.Common;
 
-/// <summary>
-/// The settings icons. Until their pictures are in the common atlas, each missing one is entered
-/// in the atlas as a copy of the plain disc, with one log line when it is entered.
-/// </summary>
+/// <summary>The settings icons in the common atlas: each switch has an "on" picture and a greyed, struck-through "off" one.</summary>
 public static class SettingsIcons
 {
     public const string MusicOn = "shezhi01";
@@ -20,23 +14,17 @@ public static class SettingsIcons
     /// <summary>The disc the rows without an icon picture of their own show.</summary>
     public const string Plain = "dial";
 
-    public static readonly string[] Named = [MusicOn, MusicOff, SoundOn, SoundOff, AlertsOn, AlertsOff, LeaderboardAndroid];
-
-    /// <summary>Enters a stand-in for every named icon the atlas lacks.</summary>
-    public static void EnsureStandIns(UIAtlas atlas)
-    {
-        UISpriteData? disc = atlas.GetSprite(Plain);
-        if (disc is null)
-        {
-            return;
-        }
-        foreach (string name in Named)
-        {
-            if (atlas.GetSprite(name) is null)
-            {
-                atlas.Add(disc with { Name = name });
-                Log.Warning("STNG: WARNING: the atlas has no icon " + name + "; a plain disc stands in");
-            }
-        }
-    }
+    // The icons of the rows that are no switch: a dark mark on a light disc, like a switch that is on.
+    public const string Quality = "set_quality";
+    public const string Sensitivity = "set_sensitivity";
+    public const string Restore = "set_restore";
+    public const string Language = "set_language";
+    public const string Achievements = "set_achievements";
+    public const string Facebook = "set_facebook";
+    public const string Feedback = "set_feedback";
+    public const string Redeem = "set_redeem";
+    public const string AdPolicy = "set_ad_policy";
+    public const string ServicePolicy = "set_service";
+    public const string ClearData = "set_clear_data";
+    public const string NotCollectData = "set_no_collect";
 }

@@ -78,19 +78,19 @@ public static class SettingsTemplates
                     Row(all, "Sound", 1, icon: "shezhi02");
                     // Alerts have no switch of their own on this screen; the row is kept hidden.
                     Row(all, "Notice", 1, icon: "shezhi05");
-                    Row(all, "Quality", 2, icon: SettingsIcons.Plain, redPoint: "QualityRedPoint");
+                    Row(all, "Quality", 2, icon: SettingsIcons.Quality, redPoint: "QualityRedPoint");
                     SensitivityRow(all, 3);
-                    Row(all, "ResumeProgress", 4, icon: SettingsIcons.Plain, redPoint: "ResumeProgressRedPoint", link: true);
-                    Row(all, "Language", 5, icon: SettingsIcons.Plain, link: true);
+                    Row(all, "ResumeProgress", 4, icon: SettingsIcons.Restore, redPoint: "ResumeProgressRedPoint", link: true);
+                    Row(all, "Language", 5, icon: SettingsIcons.Language, link: true);
                     Row(all, "Leaderboard", 6, icon: SettingsIcons.Plain, half: -1);
-                    Row(all, "Achievements", 6, icon: SettingsIcons.Plain, half: 1, labelName: "AchievementssLabel");
-                    Row(all, "FB", 7, icon: SettingsIcons.Plain, half: -1);
-                    Row(all, "Feedback", 7, icon: SettingsIcons.Plain, half: 1, rowName: "Feedback");
-                    Row(all, "RedeemCode", 8, icon: SettingsIcons.Plain, link: true, rowName: "RedeemCode");
-                    Row(all, "AdPs", 9, icon: SettingsIcons.Plain, link: true, rowName: "AdPs");
-                    Row(all, "ServicePs", 10, icon: SettingsIcons.Plain, link: true, rowName: "ServicePs");
-                    Row(all, "ClearData", 0, icon: SettingsIcons.Plain, iconName: "ClearDataMark", link: true, rowName: "ClearDataObj", at: ClearDataTemplatePosition);
-                    Row(all, "NotCollectData", 0, icon: SettingsIcons.Plain, iconName: "NotCollectDataMark", link: true, rowName: "NotCollectDataObj", at: NotCollectDataTemplatePosition);
+                    Row(all, "Achievements", 6, icon: SettingsIcons.Achievements, half: 1, labelName: "AchievementssLabel");
+                    Row(all, "FB", 7, icon: SettingsIcons.Facebook, half: -1);
+                    Row(all, "Feedback", 7, icon: SettingsIcons.Feedback, half: 1, rowName: "Feedback");
+                    Row(all, "RedeemCode", 8, icon: SettingsIcons.Redeem, link: true, rowName: "RedeemCode");
+                    Row(all, "AdPs", 9, icon: SettingsIcons.AdPolicy, link: true, rowName: "AdPs");
+                    Row(all, "ServicePs", 10, icon: SettingsIcons.ServicePolicy, link: true, rowName: "ServicePs");
+                    Row(all, "ClearData", 0, icon: SettingsIcons.ClearData, iconName: "ClearDataMark", link: true, rowName: "ClearDataObj", at: ClearDataTemplatePosition);
+                    Row(all, "NotCollectData", 0, icon: SettingsIcons.NotCollectData, iconName: "NotCollectDataMark", link: true, rowName: "NotCollectDataObj", at: NotCollectDataTemplatePosition);
                 }));
     }
 
@@ -157,7 +157,7 @@ public static class SettingsTemplates
                 .At(-RowWidth / 2f + 62f, 0f, 0f)
                 .Add<UISprite>(s =>
                 {
-                    CommonLook.Setup(s, SettingsIcons.Plain, 76, 76, 4);
+                    CommonLook.Setup(s, SettingsIcons.Sensitivity, 76, 76, 4);
                     s.Color = CommonLook.IconColor;
                 }));
             float textLeft = -RowWidth / 2f + 118f;

@@ -19,7 +19,6 @@ public static class ShareTemplates
 
     private static void DefineCard(TemplateBuilder t)
     {
-        LeaderboardSprites.EnsureStandIns(CommonLook.Atlas);
         t.Add<UIPanel>(p => p.Depth = 50)
             .Child("fill", f => f.Add<UISprite>(s =>
             {

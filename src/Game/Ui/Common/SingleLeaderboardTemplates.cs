@@ -29,12 +29,11 @@ public static class SingleLeaderboardTemplates
 
     private static void DefineBoard(TemplateBuilder t)
     {
-        LeaderboardSprites.EnsureStandIns(CommonLook.Atlas);
         t.Add<UIPanel>()
             .Backdrop(CommonLook.DialogDim)
             .Panel(PanelWidth, PanelHeight)
             .CloseButton((PanelWidth / 2f) - 26f, (PanelHeight / 2f) - 26f)
-            .RoundButton("wenhao", LeaderboardSprites.Rules, "?", -(PanelWidth / 2f) + 50f, (PanelHeight / 2f) - 40f)
+            .RoundButton("wenhao", LeaderboardSprites.Rules, -(PanelWidth / 2f) + 50f, (PanelHeight / 2f) - 40f)
             .Text("Label_leaderboard_my", 0f, 540f, 480, 64, 44, CommonLook.TitleColor)
             .Text("Label_leaderboard_my_extend", 0f, 486f, 480, 40, 28)
             .Child("MyItem", me => me.At(0f, 390f, 0f)
@@ -90,7 +89,6 @@ public static class SingleLeaderboardTemplates
 
     private static void DefineRow(TemplateBuilder t)
     {
-        LeaderboardSprites.EnsureStandIns(CommonLook.Atlas);
         t.Add<UIWidget>(w => w.SetDimensions(RowWidth, RowHeight))
             .Add<UIBoxCollider>()
             .Add<UIDragScrollView>()

@@ -29,7 +29,7 @@ public static class DownLoadTemplate
             .Child("PausesloadSlider", s => s.At(0f, -10f, 0f)
                 .Add<UISprite>(b =>
                 {
-                    HubSprites.Apply(b, "progress_track", BarWidth + 8, BarHeight + 8, 3, "btn_white", UISpriteType.Sliced);
+                    CommonLook.Setup(b, "progress_track", BarWidth + 8, BarHeight + 8, 3, UISpriteType.Sliced);
                     b.Color = BarTrack;
                 })
                 .Child("PausesloadSliderTop", f => f.Add<UISprite>(b =>

@@ -68,7 +68,7 @@ public static partial class HubRoots
         play.GameObject.SetActive(false);
         UISprite tryButton = CommonLook.Button(t, "btn_try", yellow: false, new Vector2(-150f, -410f), 260, 90, "Label_btn_try", 34);
         UISprite video = UIFactory.Sprite(tryButton.Transform, CommonLook.Atlas, "dial", new Vector2(-100f, 0f), 40, 40, 6);
-        HubSprites.Apply(video, "video_icon", 40, 40, 6, "dial");
+        CommonLook.Setup(video, "video", 40, 30, 6);
         video.GameObject.Name = "Sprite_video";
         CommonLook.Text(tryButton.Transform, "label_without_video", string.Empty, Vector2.Zero, 220, 60, 30).Color = CommonLook.OnWhiteColor;
         tryButton.GameObject.SetActive(false);
@@ -165,7 +165,7 @@ public static partial class HubRoots
         fill.GameObject.Name = name + "_fill";
         fill.Color = CommonLook.PanelFill;
         UISprite frame = UIFactory.Sprite(go.Transform, CommonLook.Atlas, "frame", Vector2.Zero, CardWidth, CardHeight, 2, UISpriteType.Sliced);
-        HubSprites.Apply(frame, "card_frame", CardWidth, CardHeight, 2, "frame", UISpriteType.Sliced);
+        CommonLook.Setup(frame, "card_frame", CardWidth, CardHeight, 2, UISpriteType.Sliced);
         frame.GameObject.Name = name + "_frame";
         frame.Color = CardFrame;
         var art = new GameObject("Texture_World");
@@ -175,7 +175,7 @@ public static partial class HubRoots
         texture.SetDimensions(CardPicture, CardPicture);
         texture.Depth = 3;
         UISprite lockIcon = UIFactory.Sprite(go.Transform, CommonLook.Atlas, "dial", new Vector2(0f, CardPictureY), 72, 72, 5);
-        HubSprites.Apply(lockIcon, "lock", 72, 72, 5, "dial");
+        CommonLook.Setup(lockIcon, "lock", 72, 72, 5);
         lockIcon.GameObject.Name = "Sprite_Lock_icon";
         lockIcon.GameObject.SetActive(false);
         UILabel lockText = CommonLook.Text(go.Transform, "Label_lock_text", string.Empty, new Vector2(0f, CardPictureY - 60f), 180, 34, 24);

@@ -22,16 +22,20 @@ public static partial class HubRoots
     public static readonly Color BarFill = new(0.09f, 0.1f, 0.18f, 0.96f);
     public static readonly Color RedPoint = new(0.95f, 0.26f, 0.3f, 1f);
 
-    /// <summary>The tab bar's buttons: object prefix, label object and icon stand-in, left to right.</summary>
-    public static readonly (string Button, string Prefix, string Label)[] TabButtons =
+    /// <summary>The tab bar's buttons: object, object prefix, label object and icon picture, left to right.</summary>
+    public static readonly (string Button, string Prefix, string Label, string Icon)[] TabButtons =
     {
-        ("HomeButton", "Home", "Label_Home"),
-        ("LevelListButton", "LevelList", "Label_LevelList"),
-        ("LevelSetButton", "LevelSet", "Label_LevelSet"),
-        ("LeaderboardButton", "Leaderboard", "Label_Leaderboard"),
-        ("ShoppingButton", "Shopping", "Label_shopping"),
-        ("SettingButton", "Setting", "Label_Setting"),
+        ("HomeButton", "Home", "Label_Home", "tab_home"),
+        ("LevelListButton", "LevelList", "Label_LevelList", "tab_levels"),
+        ("LevelSetButton", "LevelSet", "Label_LevelSet", "tab_levelset"),
+        ("LeaderboardButton", "Leaderboard", "Label_Leaderboard", "tab_leaderboard"),
+        ("ShoppingButton", "Shopping", "Label_shopping", "tab_shop"),
+        ("SettingButton", "Setting", "Label_Setting", "tab_settings"),
     };
+
+    /// <summary>The background of a tab button, and of the selected one.</summary>
+    public const string TabBack = "tab_bg";
+    public const string TabBackSelected = "tab_bg_on";
 
     public static void Build(ViewPool pool, Transform uiRoot)
     {
@@ -110,7 +114,7 @@ public static partial class HubRoots
     private static void Arrow(Transform parent, string name, string sprite, float x, string glyph)
     {
         UISprite arrow = UIFactory.Sprite(parent, CommonLook.Atlas, "white", new Vector2(x, 10f), 64, 150, 2);
-        HubSprites.Apply(arrow, sprite, 64, 150, 2, "btn_white", UISpriteType.Sliced);
+        CommonLook.Setup(arrow, sprite, 64, 150, 2, UISpriteType.Sliced);
         arrow.GameObject.Name = name;
         UILabel mark = CommonLook.Text(arrow.Transform, name + "Glyph", glyph, Vector2.Zero, 60, 140, 96);
         mark.Color = new Color(0.1f, 0.12f, 0.22f, 1f);
@@ -142,17 +146,14 @@ public static partial class HubRoots
         float step = 720f / TabButtons.Length;
         for (int i = 0; i < TabButtons.Length; i++)
         {
-            (string button, string prefix, string label) = TabButtons[i];
+            (string button, string prefix, string label, string iconName) = TabButtons[i];
             float x = -360f + step * (i + 0.5f);
             var go = new GameObject(button);
             go.Transform.SetParent(t, false);
             go.Transform.LocalPosition = new Vector3(x, 0f, 0f);
-            UISprite back = UIFactory.Sprite(go.Transform, CommonLook.Atlas, "white", Vector2.Zero, (int)step - 8, TabBarHeight - 14, 2);
-            HubSprites.Apply(back, "tab_bg_" + prefix, (int)step - 8, TabBarHeight - 14, 2);
+            UISprite back = UIFactory.Sprite(go.Transform, CommonLook.Atlas, TabBack, Vector2.Zero, (int)step - 8, TabBarHeight - 14, 2, UISpriteType.Sliced);
             back.GameObject.Name = prefix + "ButtonBg";
-            back.Color = new Color(1f, 1f, 1f, 0.04f);
-            UISprite icon = UIFactory.Sprite(go.Transform, CommonLook.Atlas, "white", new Vector2(0f, 18f), 46, 46, 3);
-            HubSprites.Apply(icon, "tab_icon_" + prefix, 46, 46, 3, "dial");
+            UISprite icon = UIFactory.Sprite(go.Transform, CommonLook.Atlas, iconName, new Vector2(0f, 18f), 46, 46, 3);
             icon.GameObject.Name = prefix + "ButtonIcon";
             UILabel caption = CommonLook.Text(go.Transform, label, string.Empty, new Vector2(0f, -34f), (int)step - 10, 34, 24);
             caption.Depth = 4;
@@ -204,15 +205,8 @@ public static partial class HubRoots
         var go = new GameObject(name);
         go.Transform.SetParent(parent, false);
         UISprite ring = go.AddComponent<UISprite>();
-        HubSprites.Apply(ring, "ring_" + name, size, size, name == "dayuan" ? 1 : 4, "dial");
+        CommonLook.Setup(ring, "ring_" + name, size, size, name == "dayuan" ? 1 : 4);
         ring.Color = color;
-        // Until the ring pictures arrive, a disc with a hole of the fill's colour and a bright spark on its rim.
-        UISprite hole = UIFactory.Sprite(go.Transform, CommonLook.Atlas, "dial", Vector2.Zero, size - 24, size - 24, ring.Depth + 1);
-        hole.GameObject.Name = name + "_hole";
-        hole.Color = new Color(0.05f, 0.06f, 0.12f, 1f);
-        UISprite spark = UIFactory.Sprite(go.Transform, CommonLook.Atlas, "dial", new Vector2(0f, size / 2f - 6f), 22, 22, ring.Depth + 2);
-        spark.GameObject.Name = name + "_spark";
-        spark.Color = new Color(1f, 1f, 1f, 0.95f);
         TweenRotation spin = go.AddComponent<TweenRotation>();
         spin.From = Vector3.Zero;
         spin.To = new Vector3(0f, 0f, turn);

@@ -163,7 +163,7 @@ public static class LevelInformationFlowTemplate
             .CloseButton((Width / 2f) - 22f, CardCentre + (CardHeight / 2f) - 22f));
 
     private static void Crown(TemplateBuilder t, float x) => t.At(x, 395f, 0f).Add<UISprite>(s =>
-        HubSprites.Apply(s, "crown_front", 36, 36, 4));
+        CommonLook.Setup(s, "crown_front", 36, 36, 4));
 
     private static void Line(TemplateBuilder t, float y) => t.At(0f, y, 0f).Add<UISprite>(s =>
     {

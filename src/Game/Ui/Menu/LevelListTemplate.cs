@@ -45,10 +45,10 @@ public static class LevelListTemplate
             CommonLook.Setup(s, "btn_white", Width - CommonLook.FillInset, Height - CommonLook.FillInset, 1, UISpriteType.Sliced);
             s.Color = CommonLook.PanelFill;
         }));
-        t.Child("bg", n => n.Add<UISprite>(s => HubSprites.Apply(s, "list_row_bg", Width, Height, 2, "frame", UISpriteType.Sliced)));
+        t.Child("bg", n => n.Add<UISprite>(s => CommonLook.Setup(s, "list_row_bg", Width, Height, 2, UISpriteType.Sliced)));
         t.Child("Halo", n => n.At(PictureX, 10f, 0f).Add<UISprite>(s =>
         {
-            HubSprites.Apply(s, "list_halo", Picture + 30, Picture + 30, 3, "frame", UISpriteType.Sliced);
+            CommonLook.Setup(s, "list_halo", Picture + 30, Picture + 30, 3, UISpriteType.Sliced);
             s.Color = LightColor;
         }).Inactive());
         t.Child("Level_Icon", n => n.At(PictureX, 10f, 0f).Add<UITexture>(x =>
@@ -56,7 +56,7 @@ public static class LevelListTemplate
             x.SetDimensions(Picture, Picture);
             x.Depth = 4;
         }));
-        t.Child("NewLogo", n => n.At(PictureX - 90f, 130f, 0f).Add<UISprite>(s => HubSprites.Apply(s, "new_badge", 96, 44, 6, "btn_yellow", UISpriteType.Sliced))
+        t.Child("NewLogo", n => n.At(PictureX - 90f, 130f, 0f).Add<UISprite>(s => CommonLook.Setup(s, "new_badge", 96, 44, 6, UISpriteType.Sliced))
             .Child("NewLogoLabel", l => l.Add<UILabel>(x =>
             {
                 CommonLook.SetupText(x, "NEW", 80, 34, 24);
@@ -74,7 +74,7 @@ public static class LevelListTemplate
             float x = RightX + (i - 2.5f) * 40f;
             t.Child("Start" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), n => n.At(x, 70f, 0f).Add<UISprite>(s =>
             {
-                HubSprites.Apply(s, "star", 34, 34, 6, "dial");
+                CommonLook.Setup(s, "star", 34, 34, 6);
                 s.Color = StarColor;
             }));
         }
@@ -85,7 +85,7 @@ public static class LevelListTemplate
         }));
         t.Child("DiamondSprite", n => n.At(LevelListItem.GemAt).Add<UISprite>(s =>
         {
-            HubSprites.Apply(s, "gem", 34, 34, 6, "dial");
+            CommonLook.Setup(s, "gem", 34, 34, 6);
             s.Color = new Color(0.6f, 0.95f, 1f, 1f);
         }).Child("Diamond", d => d.At(56f, 0f, 0f).Add<UILabel>(l => Stat(l, 90, 32))));
         t.Child("Progress", n => n.At(LevelListItem.ProgressAt).Add<UILabel>(l => Stat(l, 120, 34)));
@@ -102,7 +102,7 @@ public static class LevelListTemplate
                 float x = (i - 1) * 62f;
                 g.Child("CrownSlot" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), c => c.At(x, 0f, 0f).Add<UISprite>(s =>
                 {
-                    HubSprites.Apply(s, "crown_back", 50, 50, 5, "dial");
+                    CommonLook.Setup(s, "crown_back", 50, 50, 5);
                 }));
             }
         });
@@ -114,7 +114,7 @@ public static class LevelListTemplate
                 float x = (i - 1) * 62f;
                 g.Child("Crown" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), c => c.At(x, 0f, 0f).Add<UISprite>(s =>
                 {
-                    HubSprites.Apply(s, "crown", 36, 36, 6, "dial");
+                    CommonLook.Setup(s, "crown_front", 36, 36, 6);
                 }));
             }
         });

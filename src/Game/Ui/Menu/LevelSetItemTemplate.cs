@@ -33,7 +33,7 @@ public static class LevelSetItemTemplate
         }).Add<UIDragScrollView>();
         t.Child("bglight", n => n.Add<UISprite>(s =>
         {
-            HubSprites.Apply(s, "levelset_highlight", Width + 30, Height + 30, 0, "btn_white", UISpriteType.Sliced);
+            CommonLook.Setup(s, "levelset_highlight", Width + 30, Height + 30, 0, UISpriteType.Sliced);
             s.Color = Glow;
             s.Alpha = 0f;
         }));
@@ -92,7 +92,7 @@ public static class LevelSetItemTemplate
                 c.At(0f, -262f, 0f);
                 for (int i = 0; i < 3; i++)
                 {
-                    c.Icon("crown" + (i + 1).ToString(CultureInfo.InvariantCulture), "crown", (i - 1) * 62f, 0f, 34, 34, 6, LevelListTemplate.CrownColor);
+                    c.Icon("crown" + (i + 1).ToString(CultureInfo.InvariantCulture), "crown_front", (i - 1) * 62f, 0f, 34, 34, 6, LevelListTemplate.CrownColor);
                 }
             });
         });

@@ -35,7 +35,7 @@ public static class LevelSetTemplate
             top.At(0f, TopY, 0f).Add<UIPanel>(p => p.Depth = 2);
             top.Child("tex_top_bg", b => b.Add<UISprite>(s =>
             {
-                HubSprites.Apply(s, "levelset_top_bg", 680, 320, 0, "btn_white", UISpriteType.Sliced);
+                CommonLook.Setup(s, "levelset_top_bg", 680, 320, 0, UISpriteType.Sliced);
                 s.Color = TopFill;
             }));
             top.Child("top_frame", b => b.Add<UISprite>(s => CommonLook.Setup(s, "frame", 690, 330, 1, UISpriteType.Sliced)));

@@ -36,7 +36,7 @@ public static class LocalPloverTemplate
             tex.Depth = 4;
         }))
         .Child("new_badge", b => b.At((PictureWidth / 2f) - 40f, PictureY + (PictureHeight / 2f) - 30f, 0f)
-            .Add<UISprite>(s => HubSprites.Apply(s, "new_badge", 110, 60, 6)))
+            .Add<UISprite>(s => CommonLook.Setup(s, "new_badge", 110, 60, 6)))
         .Button("btn_go", yellow: true, 0f, GoY, 360, 110, "label_go", 40)
         .CloseButton((Width / 2f) - 22f, (Height / 2f) - 22f);
 }

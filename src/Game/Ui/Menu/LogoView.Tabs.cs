@@ -209,12 +209,16 @@ public sealed partial class LogoView
         EventSystem.Raise(LocalMessageType.CC_REFRESH_OPENTABFORVIEWMODULE, screen);
     }
 
-    /// <summary>White for the selected tab's icon and label, the idle blue for the others.</summary>
+    /// <summary>White on the lit background for the selected tab's icon and label, the idle blue on the dark one for the others.</summary>
     public void RefreshTabButton(TabNames tab)
     {
         foreach (TabNode node in m_tabNodes)
         {
             Color color = node.m_name == tab ? Color.White : IdleTabColor;
+            if (node.m_buttonBg is not null)
+            {
+                node.m_buttonBg.SpriteName = node.m_name == tab ? HubRoots.TabBackSelected : HubRoots.TabBack;
+            }
             if (node.m_buttonIcon is not null)
             {
                 node.m_buttonIcon.Color = color;

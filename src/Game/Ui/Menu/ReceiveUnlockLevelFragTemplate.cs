@@ -59,7 +59,7 @@ public static class ReceiveUnlockLevelFragTemplate
             .At(IconPosition.X, IconPosition.Y, 0f)
             .Add<UIPlayTween>(p => p.TweenGroup = IconGroup)
             .Child("frag_icon", i => i
-                .Add<UISprite>(s => HubSprites.Apply(s, "level_frag", 170, 170, 5))
+                .Add<UISprite>(s => CommonLook.Setup(s, "level_frag", 170, 170, 5))
                 .Add<TweenPosition>(p =>
                 {
                     p.From = Vector3.Zero;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Engine.Ui;
+using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Ui.Menu;
 
@@ -21,7 +22,7 @@ public static class RewardWidgets
         t.Child(name, l => l.At(x, y, 0f)
             .Add<UISprite>(s =>
             {
-                HubSprites.Apply(s, "light", size, size, depth);
+                CommonLook.Setup(s, "light", size, size, depth);
                 s.Color = LightColour;
             })
             .Add<TweenRotation>(r =>

@@ -32,7 +32,7 @@ public static class TemplateWidgets
     public static TemplateBuilder Icon(this TemplateBuilder t, string name, string sprite, float x, float y, int width, int height, int depth = 4, Color? color = null) =>
         t.Child(name, i => i.At(x, y, 0f).Add<UISprite>(s =>
         {
-            HubSprites.Apply(s, sprite, width, height, depth, sprite is "dial" or "clock_face" ? "dial" : "white");
+            CommonLook.Setup(s, sprite, width, height, depth);
             s.Color = color ?? Color.White;
         }));
 

@@ -146,7 +146,7 @@ public static class UnlockRoots
     {
         UISprite sprite = UIFactory.Sprite(parent, CommonLook.Atlas, "white", at, width, height, depth);
         sprite.GameObject.Name = name;
-        HubSprites.Apply(sprite, spriteName, width, height, depth, spriteName == "dial" || spriteName == "clock_face" ? "dial" : "white");
+        CommonLook.Setup(sprite, spriteName, width, height, depth);
         return sprite;
     }
 }

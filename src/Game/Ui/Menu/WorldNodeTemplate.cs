@@ -50,8 +50,8 @@ public static class WorldNodeTemplate
             l.EffectColor = new Color(0f, 0f, 0f, 0.7f);
             l.Depth = 6;
         }));
-        t.Child("Lock", n => n.At(0f, 10f, 0f).Add<UISprite>(s => Sprite(s, "lock", 130, 130, 7, "dial", new Color(0.95f, 0.95f, 1f, 0.95f)))
-            .Child("LockPulse", p => p.Add<UISprite>(s => Sprite(s, "lock", 150, 150, 6, "dial", new Color(1f, 1f, 1f, 0.35f)))
+        t.Child("Lock", n => n.At(0f, 10f, 0f).Add<UISprite>(s => Sprite(s, "lock", 130, 130, 7, new Color(0.95f, 0.95f, 1f, 0.95f)))
+            .Child("LockPulse", p => p.Add<UISprite>(s => Sprite(s, "lock", 150, 150, 6, new Color(1f, 1f, 1f, 0.35f)))
                 .Add<TweenScale>(x => x.Enabled = false)
                 .Add<TweenAlpha>(x =>
                 {
@@ -65,7 +65,7 @@ public static class WorldNodeTemplate
             CommonLook.SetupText(l, string.Empty, 320, 84, 68);
             l.Depth = 6;
         }));
-        t.Child("DiamondSprite", n => n.At(-60f, GemsY, 0f).Add<UISprite>(s => Sprite(s, "gem", 34, 34, 6, "dial", Color.White)));
+        t.Child("DiamondSprite", n => n.At(-60f, GemsY, 0f).Add<UISprite>(s => Sprite(s, "gem", 34, 34, 6, Color.White)));
         t.Child("Diamond", n => n.At(-20f, GemsY, 0f).Add<UILabel>(l => GemLabel(l, 56)));
         t.Child("DiamondMax", n => n.At(36f, GemsY, 0f).Add<UILabel>(l => GemLabel(l, 72)));
         t.Child("LevelPageLabel", n => n.At(0f, PageY, 0f).Add<UILabel>(l =>
@@ -74,15 +74,15 @@ public static class WorldNodeTemplate
             l.Color = HubRoots.Muted;
             l.Depth = 6;
         }));
-        t.Child("RewardIcon", n => n.At(-187f, 440f, 0f).Add<UISprite>(s => Sprite(s, "reward_icon", 64, 64, 7, "dial", new Color(1f, 0.78f, 0.2f, 1f))));
-        t.Child("NewIcon", n => n.At(-170f, 440f, 0f).Add<UISprite>(s => Sprite(s, "new_badge", 96, 44, 7, "btn_yellow", Color.White))
+        t.Child("RewardIcon", n => n.At(-187f, 440f, 0f).Add<UISprite>(s => Sprite(s, "reward_icon", 64, 64, 7, new Color(1f, 0.78f, 0.2f, 1f))));
+        t.Child("NewIcon", n => n.At(-170f, 440f, 0f).Add<UISprite>(s => Sprite(s, "new_badge", 96, 44, 7, Color.White))
             .Child("NewIconLabel", l => l.Add<UILabel>(x =>
             {
                 CommonLook.SetupText(x, "NEW", 90, 38, 26);
                 x.Color = CommonLook.OnYellowColor;
                 x.Depth = 8;
             })));
-        t.Child("TimeShow", n => n.At(0f, -200f, 0f).Add<UISprite>(s => Sprite(s, "clock", 230, 58, 8, "frame", Color.White))
+        t.Child("TimeShow", n => n.At(0f, -200f, 0f).Add<UISprite>(s => Sprite(s, "clock", 230, 58, 8, Color.White))
             .Add<TweenPosition>(p =>
             {
                 p.From = new Vector3(0f, -200f, 0f);
@@ -95,10 +95,10 @@ public static class WorldNodeTemplate
                 CommonLook.SetupText(x, string.Empty, 210, 48, 32);
                 x.Depth = 9;
             })));
-        t.Child("ClownContainer", c => c.At(0f, 300f, 0f).Add<UISprite>(s => Sprite(s, "btn_white", 240, 70, 5, "btn_white", new Color(0.06f, 0.07f, 0.14f, 1f)))
+        t.Child("ClownContainer", c => c.At(0f, 300f, 0f).Add<UISprite>(s => Sprite(s, "btn_white", 240, 70, 5, new Color(0.06f, 0.07f, 0.14f, 1f)))
             .Children("ClownBack", 3, (b, i) => b.At(-72f + 72f * i, 0f, 0f)
-                .Add<UISprite>(s => Sprite(s, "crown_back", 58, 58, 6, "dial", Color.White))
-                .Child("Clown", f => f.Add<UISprite>(s => Sprite(s, "crown", 40, 40, 7, "dial", Color.White)))));
+                .Add<UISprite>(s => Sprite(s, "crown_back", 58, 58, 6, Color.White))
+                .Child("Clown", f => f.Add<UISprite>(s => Sprite(s, "crown_front", 40, 40, 7, Color.White)))));
         Anchor(t, "norm_currentscoreTrans", ScoreY);
         Anchor(t, "norm_diamondSpriteTrans", GemsY);
         Anchor(t, "norm_currentdiamondTrans", GemsY);
@@ -119,9 +119,9 @@ public static class WorldNodeTemplate
         Wire(t.Object);
     }
 
-    private static void Sprite(UISprite s, string name, int w, int h, int depth, string standIn, Color color)
+    private static void Sprite(UISprite s, string name, int w, int h, int depth, Color color)
     {
-        HubSprites.Apply(s, name, w, h, depth, standIn, UISpriteType.Sliced);
+        CommonLook.Setup(s, name, w, h, depth, UISpriteType.Sliced);
         s.Color = color;
     }
 
@@ -136,7 +136,7 @@ public static class WorldNodeTemplate
     private static void Anchor(TemplateBuilder t, string name, float y) => t.Child(name, a => a.At(0f, y, 0f));
 
     private static TemplateBuilder Banner(TemplateBuilder b) => b.At(0f, BannerY, 0f)
-        .Add<UISprite>(s => Sprite(s, "banner", 600, 60, 6, "frame", new Color(0.75f, 0.82f, 1f, 0.9f)));
+        .Add<UISprite>(s => Sprite(s, "banner", 600, 60, 6, new Color(0.75f, 0.82f, 1f, 0.9f)));
 
     private static void Disk(TemplateBuilder m, float x, string disk, string note) => m.At(x, 0f, 0f)
         .Add<UIBoxCollider>(c =>
@@ -144,7 +144,7 @@ public static class WorldNodeTemplate
             c.FitWidget = false;
             c.Size = new Vector3(90f, 60f, 0f);
         })
-        .Child(disk, d => d.Add<UISprite>(s => Sprite(s, "music_disk", 46, 46, 7, "dial", new Color(1f, 0.85f, 0.4f, 1f)))
+        .Child(disk, d => d.Add<UISprite>(s => Sprite(s, "music_disk", 46, 46, 7, new Color(1f, 0.85f, 0.4f, 1f)))
             .Add<TweenRotation>(r =>
             {
                 r.To = new Vector3(0f, 0f, -360f);
@@ -152,7 +152,7 @@ public static class WorldNodeTemplate
                 r.Style = UITweenStyle.Loop;
                 r.Enabled = false;
             }))
-        .Child(note, n => n.At(24f, 24f, 0f).Add<UISprite>(s => Sprite(s, "music_note", 22, 22, 8, "dial", Color.White))
+        .Child(note, n => n.At(24f, 24f, 0f).Add<UISprite>(s => Sprite(s, "music_note", 22, 22, 8, Color.White))
             .Add<TweenAlpha>(a =>
             {
                 a.From = 1f;

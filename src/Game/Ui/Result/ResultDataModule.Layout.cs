@@ -4,7 +4,11 @@ namespace Vantorelle.Game.Ui.Result;
 public sealed partial class ResultDataModule
 {
     public float mPosYBottomBtnWithoutRecommend = -370f;
-    public float mPosYBottomBtnWithRecommend = -525f;
+    /// <summary>Under the row's four cells, so the share button under the play button stays on a 720 x 1280 screen.</summary>
+    public float mPosYBottomBtnWithRecommend = -430f;
+
+    /// <summary>The out-of-balls buttons under the row's three cells.</summary>
+    public float mPosYBottomBtnOutOfBallsWithRecommend = -380f;
     public float mPosYLabelPercentWithoutCrown = 45f;
     public int mHeightLabelPercentWithoutCrown = 140;
     public float mPosYLabelPercentWithCrown = -5f;

@@ -356,6 +356,10 @@ public sealed partial class ResultNormalViewModule
             Show("btn_share", true);
             return;
         }
+        if (mData is not null)
+        {
+            SetPosY(Find("container_bottom_btn")?.Transform, mData.ShowRecommendScroll ? mData.mPosYBottomBtnOutOfBallsWithRecommend : mData.mPosYBottomBtnWithoutRecommend);
+        }
         LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
         if (FreeVideoCanShow())
         {

@@ -2,8 +2,8 @@ using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Debugging;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
@@ -14,7 +14,7 @@ using Vantorelle.Game.Ui.Shop;
 namespace Vantorelle.Game.Ui.Result;
 
 /// <summary>
-/// The recommendation row: which cells a result offers (online: the video cells, the promoted
+/// The recommendation row, shown on every result outside a tower run: which cells a result offers (online: the video cells, the promoted
 /// app, the revive package and the roles, then the role try, the recommended level, the waiting
 /// fragments and the sale, and a native ad; offline: the recommended level, the fragments, the
 /// tower, the newest level, the sale, the mystic gift and the roles) and their order. A cell's
@@ -81,15 +81,20 @@ public sealed partial class ResultNormalViewModule
         {
             BuildOffline();
         }
-        if (!DebugConfig.IsRelease && DebugConfig.ShowResultRow)
+        // The row is shown: some rewards (the fragments of a level's boxes, the recommended level's
+        // gift) reach the player only through its cells. Out of balls it shows a cell fewer, so the
+        // buttons that refill them fit under it; fewer cells than that get a frame their size.
+        if (mRoot is not null)
         {
-            // The developers' look at the row: shown, with the layout for a shown row.
-            Show("scroll_view_recommend", true);
-            Show("sprite_scroll_bg", true);
-            if (mData is not null)
-            {
-                mData.ShowRecommendScroll = true;
-            }
+            int room = LivesManager.OutOfLives ? ResultRoots.RowVisibleCellsOutOfBalls : ResultRoots.RowVisibleCells;
+            bool native = mRecommendDic.ContainsKey(eRecommendItem.NativeAd);
+            ResultRoots.FitRow(mRoot.Transform, native ? room : Math.Clamp(mRecommendDic.Count, 1, room));
+        }
+        Show("scroll_view_recommend", true);
+        Show("sprite_scroll_bg", true);
+        if (mData is not null)
+        {
+            mData.ShowRecommendScroll = true;
         }
         mGrid?.Reposition();
         if (mScrollView is not null && mScrollView.GameObject.ActiveInHierarchy)

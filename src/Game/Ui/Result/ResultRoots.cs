@@ -39,11 +39,21 @@ public static class ResultRoots
     public const float RowCellWidth = 600f;
     public const float RowCellHeight = 150f;
 
-    /// <summary>The row's clipped view, in its own (scaled) units: five cells.</summary>
+    /// <summary>
+    /// The row's clipped view, in its own (scaled) units: four cells, more scroll. Its top edge stays
+    /// under the progress block; with four cells the play and share buttons fit under it on a
+    /// 720 x 1280 screen (the shortest the UI root shows), and three leave room for the out-of-balls buttons.
+    /// </summary>
+    public const int RowVisibleCells = 4;
+    public const int RowVisibleCellsOutOfBalls = 3;
     public const float RowClipWidth = 640f;
-    public const float RowClipHeight = 750f;
+    public const float RowClipHeight = RowVisibleCells * RowCellHeight;
     public const float RowScale = 0.74f;
-    public const float RowCentreY = -180f;
+    public const float RowTopY = 97.5f;
+    public const float RowCentreY = RowTopY - (RowClipHeight * RowScale / 2f);
+
+    /// <summary>The gap between the row's frame and a neighbour, and the frame's margin around the cells.</summary>
+    public const float RowFrameMargin = 10f;
 
     public static readonly Color BarColor = new(0.35f, 0.88f, 0.5f, 1f);
     public static readonly Color HistoryColor = new(1f, 1f, 1f, 0.35f);
@@ -235,10 +245,44 @@ public static class ResultRoots
         bg.Color = new Color(1f, 1f, 1f, 0.35f);
         bg.GameObject.AddComponent<UIBoxCollider>();
         bg.GameObject.AddComponent<UIDragScrollView>().ScrollView = view;
-        float top = RowCentreY + (RowClipHeight * RowScale / 2f);
-        float bottom = RowCentreY - (RowClipHeight * RowScale / 2f);
-        Sprite(root, "sprite_effect_up", "arrow_left", new Vector2(0f, top + 6f), 40, 40, 2).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
-        Sprite(root, "sprite_effect_down", "arrow_right", new Vector2(0f, bottom - 6f), 40, 40, 2).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
+        Sprite(root, "sprite_effect_up", "arrow_left", Vector2.Zero, 40, 40, 2).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
+        Sprite(root, "sprite_effect_down", "arrow_right", Vector2.Zero, 40, 40, 2).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
+        FitRow(root, RowVisibleCells);
+    }
+
+    /// <summary>The row's bottom edge (design units) when it shows that many cells.</summary>
+    public static float RowBottomY(int cells) => RowTopY - (cells * RowCellHeight * RowScale);
+
+    /// <summary>
+    /// Sizes the row's view to show that many cells under its fixed top edge: the clip, the frame,
+    /// the grid's first slot and the two drag hints follow.
+    /// </summary>
+    public static void FitRow(Transform root, int cells)
+    {
+        float clip = cells * RowCellHeight;
+        float centre = RowTopY - (clip * RowScale / 2f);
+        if (root.Find("scroll_view_recommend")?.GameObject.GetComponent<UIPanel>() is { } scroll)
+        {
+            scroll.Transform.LocalPosition = new Vector3(0f, centre, 0f);
+            scroll.BaseClipRegion = new Vector4(0f, 0f, RowClipWidth, clip);
+            if (scroll.Transform.Find("grid") is { } grid)
+            {
+                grid.LocalPosition = new Vector3(0f, (clip / 2f) - (RowCellHeight / 2f), 0f);
+            }
+        }
+        if (root.Find("sprite_scroll_bg")?.GameObject.GetComponent<UISprite>() is { } bg)
+        {
+            bg.Transform.LocalPosition = new Vector3(0f, centre, 0f);
+            bg.Height = (int)(clip * RowScale) + 20;
+        }
+        if (root.Find("sprite_effect_up") is { } up)
+        {
+            up.LocalPosition = new Vector3(0f, RowTopY + 6f, 0f);
+        }
+        if (root.Find("sprite_effect_down") is { } down)
+        {
+            down.LocalPosition = new Vector3(0f, RowBottomY(cells) - 6f, 0f);
+        }
     }
 
     private static void Activity(Transform root)
@@ -278,21 +322,7 @@ public static class ResultRoots
     }
 
     /// <summary>The share mark: three dots joined by two strokes.</summary>
-    private static void ShareIcon(Transform button)
-    {
-        Vector2 left = new(-16f, 0f), up = new(14f, 15f), down = new(14f, -15f);
-        foreach (Vector2 end in new[] { up, down })
-        {
-            Vector2 mid = (left + end) / 2f;
-            Vector2 d = end - left;
-            UISprite stroke = Sprite(button, "share_stroke", "white", mid, (int)d.Length(), 5, 8);
-            stroke.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(d.Y, d.X));
-        }
-        foreach (Vector2 dot in new[] { left, up, down })
-        {
-            Sprite(button, "share_dot", "dial", dot, 18, 18, 9);
-        }
-    }
+    private static void ShareIcon(Transform button) => Sprite(button, "share_icon", "icon_share", Vector2.Zero, 56, 56, 8);
 
     private static UISprite Button(Transform parent, string name, string sprite, Vector2 at, int width, int height, string captionName, string caption, Color captionColor, int fontSize)
     {

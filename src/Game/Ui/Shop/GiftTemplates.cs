@@ -66,11 +66,11 @@ public static class GiftTemplates
         {
             t.Child("sprite_" + name + "_light", l => l.At(x, GiftsY, 0f).Add<UISprite>(s =>
             {
-                HubSprites.Apply(s, "glow", w + 140, h + 140, 3);
+                CommonLook.Setup(s, "glow", w + 140, h + 140, 3);
                 s.Color = Glow;
             }).Inactive());
             t.Child("sprite_" + name + "_gift", g => g.At(x, GiftsY, 0f)
-                .Add<UISprite>(s => HubSprites.Apply(s, "pg_" + name + "_gift", w, h, 4))
+                .Add<UISprite>(s => CommonLook.Setup(s, "pg_" + name + "_gift", w, h, 4))
                 .Add<UIBoxCollider>());
         }
         t.Child("gauge", g => g.At(0f, GaugeY, 0f)
@@ -84,7 +84,7 @@ public static class GiftTemplates
                 .At((-GaugeWidth / 2f) + (GaugeWidth * (0.13f + (0.06f * i))), -GaugeHeight, 0f)
                 .Add<UISprite>(s =>
                 {
-                    HubSprites.Apply(s, PresentGiftMono.PlainMark, MarkSize, MarkSize, 5);
+                    CommonLook.Setup(s, PresentGiftMono.PlainMark, MarkSize, MarkSize, 5);
                     s.Color = new Color(0.6f, 0.62f, 0.7f, 1f);
                 })))
             .Text("label_time", 0f, TimeY, 560, 50, 34, CommonLook.TitleColor)

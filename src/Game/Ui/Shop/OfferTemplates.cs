@@ -33,7 +33,7 @@ public static class OfferTemplates
         .Text("title_sub", 0f, 300f, 560, 44, 28)
         .Child("glow", g => g.At(0f, 160f, 0f).Add<UISprite>(s =>
         {
-            HubSprites.Apply(s, "glow", 360, 220, 3);
+            CommonLook.Setup(s, "glow", 360, 220, 3);
             s.Color = new Color(1f, 0.84f, 0.3f, 0.45f);
         }))
         .Icon("art_ball", "ball_1", -90f, 170f, 130, 130, 4)

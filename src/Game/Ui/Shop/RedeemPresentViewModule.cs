@@ -163,7 +163,7 @@ public sealed class RedeemPresentViewModule : CommonViewModule
         SetTitle(message is null ? string.Empty : MenuTexts.Get(message.TitleID));
         if (mSpriteRole is not null && message is not null)
         {
-            HubSprites.Apply(mSpriteRole, message.RoleName, mSpriteRole.Width, mSpriteRole.Height, mSpriteRole.Depth);
+            CommonLook.Setup(mSpriteRole, message.RoleName, mSpriteRole.Width, mSpriteRole.Height, mSpriteRole.Depth);
         }
     }
 

@@ -9,6 +9,7 @@ using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 using static Vantorelle.Game.Ui.Shop.RoleFragCollectDataModule;
 
@@ -55,7 +56,7 @@ public sealed partial class RoleFragCollectViewModule
             BallMessage? message = data?.GetMessage(kind);
             if (item.BallIcon is { } icon)
             {
-                HubSprites.Apply(icon, message?.RoleName ?? "white", RoleTemplates.IconSize, RoleTemplates.IconSize, 3);
+                CommonLook.Setup(icon, message?.RoleName ?? "white", RoleTemplates.IconSize, RoleTemplates.IconSize, 3);
             }
             Transform t = item.ScrollItem.Transform;
             if (mGrid is not null)

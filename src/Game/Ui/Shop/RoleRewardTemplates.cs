@@ -145,7 +145,7 @@ public static class RoleRewardTemplates
     private static void PresentPieces(TemplateBuilder bg)
     {
         bg.Child("sprite_star", star => star.At(0f, StarY, 0f).Scaled(new Vector3(0f, 0f, 1f))
-                .Add<UISprite>(s => HubSprites.Apply(s, "star", 440, 440, 2))
+                .Add<UISprite>(s => CommonLook.Setup(s, "star", 440, 440, 2))
                 .Add<TweenScale>(ts =>
                 {
                     ts.From = new Vector3(0f, 0f, 1f);
@@ -155,7 +155,7 @@ public static class RoleRewardTemplates
                     ts.Method = UITweenMethod.BounceOut;
                     ts.Style = UITweenStyle.Once;
                 })
-                .Child("sprite_role", r => r.Add<UISprite>(s => HubSprites.Apply(s, "role_nanguaball", 230, 230, 4)))
+                .Child("sprite_role", r => r.Add<UISprite>(s => CommonLook.Setup(s, "role_nanguaball", 230, 230, 4)))
                 .Child("texture_role", r => r.Add<UITexture>(tex =>
                 {
                     tex.SetDimensions(300, 300);
@@ -164,7 +164,7 @@ public static class RoleRewardTemplates
             .Child("sprite_light", l => l.At(-LightTravel, StarY, 0f)
                 .Add<UISprite>(s =>
                 {
-                    HubSprites.Apply(s, "glow", 220, 720, 5);
+                    CommonLook.Setup(s, "glow", 220, 720, 5);
                     s.Color = new Color(1f, 0.96f, 0.8f, 0.6f);
                 })
                 .Add<TweenPosition>(tp =>
@@ -186,7 +186,7 @@ public static class RoleRewardTemplates
                     burst.Child("spark_" + i.ToString("00", System.Globalization.CultureInfo.InvariantCulture), s => s
                         .Add<UISprite>(sp =>
                         {
-                            HubSprites.Apply(sp, "spark", 44, 44, 6);
+                            CommonLook.Setup(sp, "spark", 44, 44, 6);
                             sp.Color = i % 3 == 0 ? CommonLook.TitleColor : i % 3 == 1 ? new Color(1f, 0.5f, 0.55f, 1f) : new Color(0.55f, 0.85f, 1f, 1f);
                             sp.Alpha = 0f;
                         })
@@ -213,7 +213,7 @@ public static class RoleRewardTemplates
             .Child("sprite_banner", b => b.At(BannerStartX, BannerY, 0f)
                 .Add<UISprite>(s =>
                 {
-                    HubSprites.Apply(s, "banner", 660, 140, 7);
+                    CommonLook.Setup(s, "banner", 660, 140, 7);
                     s.Color = BannerColour;
                 })
                 .Add<TweenPosition>(tp =>

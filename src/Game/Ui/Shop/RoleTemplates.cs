@@ -57,12 +57,12 @@ public static class RoleTemplates
             .Panel(680, 400, 150f)
             .Child("stage_glow", g => g.At(0f, 140f, 0f).Add<UISprite>(s =>
             {
-                HubSprites.Apply(s, "glow", 420, 260, 2);
+                CommonLook.Setup(s, "glow", 420, 260, 2);
                 s.Color = new Color(0.45f, 0.55f, 1f, 0.35f);
             }))
             .Child("stage_floor", g => g.At(0f, 52f, 0f).Add<UISprite>(s =>
             {
-                HubSprites.Apply(s, "ring", 300, 70, 2);
+                CommonLook.Setup(s, "ring", 300, 70, 2);
                 s.Color = new Color(0.55f, 0.62f, 1f, 0.6f);
             }))
             .Child("camera", c => c.Add<DisplayBallMono>().Add<Camera>(camera =>
@@ -133,7 +133,7 @@ public static class RoleTemplates
             }))
             .Child("focus_ring", f => f.At(0f, ScrollY, 0f).Add<UISprite>(sp =>
             {
-                HubSprites.Apply(sp, "ring_big", 184, 184, 2);
+                CommonLook.Setup(sp, "ring_big", 184, 184, 2);
                 sp.Color = new Color(1f, 0.84f, 0.3f, 0.55f);
             }))
             .Child("role_scroll", scroll => scroll.At(0f, ScrollY, 0f)
@@ -176,7 +176,7 @@ public static class RoleTemplates
             .Text("label_free", 10f, -44f, 180, 40, 28, CommonLook.TitleColor)
             .Icon("sprite_ad", "video", -62f, -44f, 44, 32, 5)
             .Child("sprite_ad_red_dot", dot => dot.At((CardWidth / 2f) - 12f, (CardHeight / 2f) - 12f, 0f)
-                .Add<UISprite>(s => HubSprites.Apply(s, "red_point", 38, 38, 6))
+                .Add<UISprite>(s => CommonLook.Setup(s, "red_point", 38, 38, 6))
                 .Text("label_red_dot_num", 0f, 0f, 36, 36, 22))));
 
     /// <summary>A priced fragment offer, with its sale variant.</summary>
@@ -194,7 +194,7 @@ public static class RoleTemplates
                 .Child("sprite_effect_" + n, e => e.At(0f, 24f, 0f)
                     .Add<UISprite>(s =>
                     {
-                        HubSprites.Apply(s, "glow", 150, 110, 4);
+                        CommonLook.Setup(s, "glow", 150, 110, 4);
                         s.Color = new Color(1f, 0.84f, 0.3f, sale ? 0.8f : 0f);
                     })
                     .Add<TweenAlpha>(ta =>
@@ -213,7 +213,7 @@ public static class RoleTemplates
                         .Icon("sale_strike_" + n, "white", -50f, 0f, 60, 3, 6, OldPriceColor))
                 .Icon("sale_tag_" + n, "sale_tag", -(CardWidth / 2f) + 26f, (CardHeight / 2f) - 20f, 64, 40, 6)
                 .Child("sprite_time_" + n, time => time.At(0f, (CardHeight / 2f) + 18f, 0f)
-                    .Add<UISprite>(s => HubSprites.Apply(s, "clock", 30, 30, 6)));
+                    .Add<UISprite>(s => CommonLook.Setup(s, "clock", 30, 30, 6)));
         });
     }
 
@@ -230,7 +230,7 @@ public static class RoleTemplates
         .Add<UIBoxCollider>()
         .Add<UIDragScrollView>()
         // The marks start hidden; the default ball's trial and lock marks are never shown.
-        .Child("lock", l => l.At(34f, -34f, 0f).Inactive().Add<UISprite>(s => HubSprites.Apply(s, "lock", 36, 44, 5)))
+        .Child("lock", l => l.At(34f, -34f, 0f).Inactive().Add<UISprite>(s => CommonLook.Setup(s, "lock", 36, 44, 5)))
         .Child("free", f => f.At(0f, -62f, 0f).Inactive().Add<UILabel>(label =>
         {
             CommonLook.SetupText(label, string.Empty, 100, 30, 24);
@@ -238,12 +238,12 @@ public static class RoleTemplates
         }))
         .Child("equip", e => e.At(36f, -36f, 0f).Inactive().Add<UISprite>(s =>
         {
-            HubSprites.Apply(s, "check", 40, 40, 5);
+            CommonLook.Setup(s, "check", 40, 40, 5);
             s.Color = new Color(0.4f, 1f, 0.55f, 1f);
         }))
         .Child("unequip", u => u.At(0f, -62f, 0f).Inactive().Add<UISprite>(s =>
         {
-            HubSprites.Apply(s, "ring_small", 20, 20, 5);
+            CommonLook.Setup(s, "ring_small", 20, 20, 5);
             s.Color = new Color(0.75f, 0.8f, 1f, 0.8f);
         }));
 }

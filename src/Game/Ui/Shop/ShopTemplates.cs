@@ -114,7 +114,7 @@ public static class ShopTemplates
     private static void Arrow(TemplateBuilder a, float x, string sprite) => a.At(x, -36f, 0f)
         .Add<UISprite>(s =>
         {
-            HubSprites.Apply(s, sprite, 36, 64, 6);
+            CommonLook.Setup(s, sprite, 36, 64, 6);
             s.Color = new Color(0.6f, 0.66f, 0.85f, 1f);
         })
         .Add<UIBoxCollider>(c =>
@@ -253,7 +253,7 @@ public static class ShopTemplates
                 if (sale)
                 {
                     string prefix = button.Replace("_btn", string.Empty, StringComparison.Ordinal);
-                    card.Child(prefix + "_sale_tag", tag => tag.At(-64f, 98f, 0f).Add<UISprite>(s => HubSprites.Apply(s, "sale_tag", 84, 42, 6)));
+                    card.Child(prefix + "_sale_tag", tag => tag.At(-64f, 98f, 0f).Add<UISprite>(s => CommonLook.Setup(s, "sale_tag", 84, 42, 6)));
                     card.Text(prefix + "_num_add", 60f, 86f, 100, 40, 28, CommonLook.TitleColor);
                     card.Object.Transform.Find(prefix + "_num_add")!.GameObject.GetComponent<UILabel>()!.Text = n == 1 ? "+2" : "+5";
                 }
@@ -274,7 +274,7 @@ public static class ShopTemplates
             .Add<UIDragScrollView>()
             .Add<UIButton>(b => b.PressedColor = new Color(0.8f, 0.85f, 1f, 1f))
             .Child("edge", e => e.Add<UISprite>(s => CommonLook.Setup(s, "frame", 660, 150, 3, UISpriteType.Sliced)))
-            .Child("role_frag_icon", i => i.At(-250f, 0f, 0f).Add<UISprite>(s => HubSprites.Apply(s, "role_nanguaball", 110, 110, 4)))
+            .Child("role_frag_icon", i => i.At(-250f, 0f, 0f).Add<UISprite>(s => CommonLook.Setup(s, "role_nanguaball", 110, 110, 4)))
             .Text("label_role_frag_explain", -20f, 0f, 300, 60, 34)
             .Text("Label_role_frag_view", 230f, 0f, 150, 50, 30, CommonLook.TitleColor));
     }

@@ -13,6 +13,7 @@ using Vantorelle.Game.Content;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Revival;
 
@@ -277,7 +278,7 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
             SetText(Label("label_role_frag_explain"), MenuTexts.Get(message.TitleID));
             if (Object("role_frag_icon")?.GetComponent<UISprite>() is { } icon)
             {
-                HubSprites.Apply(icon, message.RoleName, icon.Width, icon.Height, icon.Depth);
+                CommonLook.Setup(icon, message.RoleName, icon.Width, icon.Height, icon.Depth);
             }
         }
         SetText(m_title, MenuTexts.Get(TitleText));

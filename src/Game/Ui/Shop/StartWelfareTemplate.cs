@@ -41,7 +41,7 @@ public static class StartWelfareTemplate
             .Child("sprite_light", l => l.At(0f, IconY, 0f)
                 .Add<UISprite>(s =>
                 {
-                    HubSprites.Apply(s, "light", 360, 360, 3);
+                    CommonLook.Setup(s, "light", 360, 360, 3);
                     s.Color = new Color(1f, 0.86f, 0.4f, 0.55f);
                 })
                 .Add<TweenRotation>(r =>
@@ -54,7 +54,7 @@ public static class StartWelfareTemplate
                 }))
             .Child("shield_icon_tweener", g => g.Add<UIPlayTween>(p => p.TweenGroup = IconGroup)
                 .Child("sprite_dun", i => i.At(0f, IconY, 0f)
-                    .Add<UISprite>(s => HubSprites.Apply(s, "shield_1", 170, 170, 5))
+                    .Add<UISprite>(s => CommonLook.Setup(s, "shield_1", 170, 170, 5))
                     .Add<TweenScale>(sc =>
                     {
                         sc.From = Vector3.One;
@@ -82,8 +82,8 @@ public static class StartWelfareTemplate
                     })))
             .Button("btn_show_ad", yellow: true, 0f, ButtonY, 380, 110, "btn_text", 36, ButtonTextX, more: b => b
                 .Child("sprite_dun_parent", p => p.At(-125f, 0f, 0f)
-                    .Child("video", v => v.Add<UISprite>(s => HubSprites.Apply(s, "video", 56, 44, 5)))
-                    .Child("shield_small", v => v.At(-30f, 22f, 0f).Add<UISprite>(s => HubSprites.Apply(s, "shield_1", 40, 40, 6)))))
+                    .Child("video", v => v.Add<UISprite>(s => CommonLook.Setup(s, "video", 56, 44, 5)))
+                    .Child("shield_small", v => v.At(-30f, 22f, 0f).Add<UISprite>(s => CommonLook.Setup(s, "shield_1", 40, 40, 6)))))
             .Child("label_continue", c => c.At(0f, ButtonY - 120f, 0f)
                 .Add<UILabel>(l =>
                 {

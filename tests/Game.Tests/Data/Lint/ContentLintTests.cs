@@ -120,4 +120,22 @@ public sealed class ContentLintTests : IDisposable
 
         Assert.Equal(new[] { "content/tables/Language_languagetable.tsv: text 19: japanese has no glyph in the shipped fonts for '\U00013000' U+13000" }, problems);
     }
+
+    [Fact]
+    public void ACharacterOfACodeStringWithoutAGlyphIsReportedWithItsFileAndLine()
+    {
+        const string code = "// \U00013000 in a comment is never drawn\n"
+            + "string a = \"\U00013000\"; // \U00013000\n"
+            + "char q = '\"'; string b = \"X \\u221E\";\n"
+            + "string c = \"\\uE000\";\n";
+        ContentSource source = ContentSource.FromRepository(LintFixture.Root).WithCode(("src/Game/Fixture.cs", code));
+
+        string[] problems = LintFixture.Lint(source);
+
+        Assert.Equal(new[]
+        {
+            "src/Game/Fixture.cs: line 2: a string has no glyph in the shipped fonts for '\U00013000' U+13000",
+            "src/Game/Fixture.cs: line 4: a string has no glyph in the shipped fonts for '\uE000' U+E000",
+        }, problems);
+    }
 }

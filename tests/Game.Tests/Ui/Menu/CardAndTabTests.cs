@@ -146,6 +146,13 @@ public sealed class CardAndTabTests : HubFixture
         Assert.Equal(LogoView.TabNames.Home, bar.m_currentTabName);
         Assert.Equal(Color.White, bar.m_tabNodes[0].m_buttonIcon!.Color);
         Assert.All(bar.m_tabNodes.Skip(1), n => Assert.Equal(LogoView.IdleTabColor, n.m_buttonIcon!.Color));
+        // The selected tab stands on the lit background, the others on the dark one.
+        Assert.Equal(HubRoots.TabBackSelected, bar.m_tabNodes[0].m_buttonBg!.SpriteName);
+        Assert.All(bar.m_tabNodes.Skip(1), n => Assert.Equal(HubRoots.TabBack, n.m_buttonBg!.SpriteName));
+        bar.OnClickSettingButton();
+        Assert.Equal(HubRoots.TabBackSelected, bar.m_tabNodes.Single(n => n.m_name == LogoView.TabNames.Setting).m_buttonBg!.SpriteName);
+        Assert.Equal(HubRoots.TabBack, bar.m_tabNodes[0].m_buttonBg!.SpriteName);
+        bar.OnClickHomeButton();
         bar.OnClickLeaderboardButton();
         bar.OnClickLeaderboardButton();
         Assert.Equal(LogoView.TabNames.Home, bar.m_currentTabName);

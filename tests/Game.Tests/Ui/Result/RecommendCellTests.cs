@@ -157,11 +157,8 @@ public sealed class RecommendCellTests : ResultRowFixture
         // On a whole second, as the stored time has no fractions.
         ((ManualClock)Clock.Current).SetUtc(new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc));
         SaleShown(TimeSpan.FromDays(3) - TimeSpan.FromMinutes(1) - TimeSpan.FromSeconds(1));
-        // The count-down runs while the row is shown.
-        Vantorelle.Game.App.Debugging.DebugConfig.IsRelease = false;
-        Vantorelle.Game.App.Debugging.DebugConfig.ShowResultRow = true;
+        // The count-down runs while the row is shown, as it always is.
         OpenResult();
-        Vantorelle.Game.App.Debugging.DebugConfig.Reset();
         int before = Screen.RecommendGrid!.Transform.ChildCount;
 
         Host.Step();

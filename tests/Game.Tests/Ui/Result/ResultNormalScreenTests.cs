@@ -115,7 +115,8 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
         Assert.Equal(Engine.Color.Red, Screen.Find("label_diamond")!.GetComponent<Engine.Ui.UILabel>()!.Color);
         Assert.Equal("/4", Text("label_diamond_max"));
         Assert.Equal(" X 0", Text("label_lianshua_num"));
-        Assert.Equal(175f, Screen.Find("container_progress")!.Transform.LocalPosition.Y);
+        // The block stands higher over the shown row.
+        Assert.Equal(Data.mPosYProgressWithCrownAndRecommend, Screen.Find("container_progress")!.Transform.LocalPosition.Y);
     }
 
     [Fact]
@@ -142,7 +143,7 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
             Run(30, gems: 0, crowns: crowns);
             Views.OpenView(Normal);
             Assert.True(Active("crown"));
-            Assert.Equal(390f, Screen.Find("crown")!.Transform.LocalPosition.Y);
+            Assert.Equal(Data.mPosYCrownWithRecommend, Screen.Find("crown")!.Transform.LocalPosition.Y);
 
             Host.StepFor(0.39f);
             Assert.Equal(0, Screen.CrownSoundsPlayed);
@@ -160,13 +161,13 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
     }
 
     [Fact]
-    public void ALevelWithoutCrownsHidesTheRowAndLaysTheProgressOutHigher()
+    public void ALevelWithoutCrownsHidesTheCrownRowAndLaysTheProgressOutHigher()
     {
         // Every shipped level shows crowns; a level without a table row shows none.
         GameManager.WorldNum = 54;
         Views.OpenView(Normal);
         Assert.False(Active("crown"));
-        Assert.Equal(235f, Screen.Find("container_progress")!.Transform.LocalPosition.Y);
+        Assert.Equal(Data.mPosYProgressWithRecommend, Screen.Find("container_progress")!.Transform.LocalPosition.Y);
         Assert.Equal(45f, Screen.Find("label_percent_num")!.Transform.LocalPosition.Y);
     }
 

@@ -59,8 +59,8 @@ public sealed class ResultRowTests : ResultRowFixture
         Assert.Equal(numbers, Numbers());
         Assert.Equal(fromTop, string.Join(" ", FromTop()));
         Assert.False(Screen.RecommendGrid!.mHasNativeAd);
-        Assert.False(Data.ShowRecommendScroll);
-        Assert.False(Screen.Find("scroll_view_recommend")!.ActiveSelf);
+        Assert.True(Data.ShowRecommendScroll);
+        Assert.True(Screen.Find("scroll_view_recommend")!.ActiveSelf);
     }
 
     [Fact]
@@ -256,25 +256,52 @@ public sealed class ResultRowTests : ResultRowFixture
         GameManager.thisScript = null;
     }
 
-    [Fact]
-    public void TheDevelopersSwitchShowsTheRowOutsideAReleaseBuild()
+    [Theory]
+    // A death, a repeated clear (restart and next), and a death with no balls left (the refill buttons).
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheRowIsShownAndEveryButtonUnderItStaysOnTheShortestScreen(bool cleared, bool outOfBalls)
     {
-        Vantorelle.Game.App.Debugging.DebugConfig.ShowResultRow = true;
+        GameHud.worldJustCompleted = cleared;
+        if (cleared)
+        {
+            ProgressManager.SetProgressFor(GameManager.WorldNum - 1, 100, 0, 0, false);
+        }
+        LivesManager.OutOfLivesForTests = outOfBalls;
         try
         {
             OpenResult();
-            Assert.False(Data.ShowRecommendScroll);
-
-            Vantorelle.Game.App.Debugging.DebugConfig.IsRelease = false;
-            OpenResult();
-            Assert.True(Data.ShowRecommendScroll);
-            Assert.True(Screen.Find("scroll_view_recommend")!.ActiveSelf);
-            // The layout for a shown row: the bottom buttons lower down.
-            Assert.Equal(Data.mPosYBottomBtnWithRecommend, Screen.Find("container_bottom_btn")!.Transform.LocalPosition.Y);
         }
         finally
         {
-            Vantorelle.Game.App.Debugging.DebugConfig.Reset();
+            LivesManager.OutOfLivesForTests = null;
+            GameHud.worldJustCompleted = false;
         }
+
+        Assert.True(Data.ShowRecommendScroll);
+        Assert.True(Screen.Find("scroll_view_recommend")!.ActiveSelf);
+        Engine.Ui.UISprite frame = Screen.Find("sprite_scroll_bg")!.GetComponent<Engine.Ui.UISprite>()!;
+        float frameBottom = Y(frame.Transform) - (frame.Height / 2f);
+        Engine.Ui.UIWidget[] shown = Screen.Find("container_bottom_btn")!.GetComponentsInChildren<Engine.Ui.UIWidget>(false)
+            .Where(w => w.Transform.Parent?.GameObject.Name == "container_bottom_btn").ToArray();
+        Assert.NotEmpty(shown);
+        // 720 x 1280 is the least height the UI root shows; a wider window shows the same, a narrower one more.
+        foreach (Engine.Ui.UIWidget w in shown)
+        {
+            float top = Y(w.Transform) + (w.Height / 2f), bottom = Y(w.Transform) - (w.Height / 2f);
+            Assert.True(top < frameBottom && bottom > -640f, w.GameObject.Name + " spans " + bottom + " to " + top + " under a row ending at " + frameBottom);
+        }
+    }
+
+    /// <summary>A widget's height on the result screen, in design units.</summary>
+    private float Y(Engine.Scene.Transform t)
+    {
+        float y = 0f;
+        for (Engine.Scene.Transform? at = t; at is not null && at.GameObject != Screen.Root; at = at.Parent)
+        {
+            y += at.LocalPosition.Y;
+        }
+        return y;
     }
 }
