@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantorelle.Engine.Animation;
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Game.Level.Pools;
@@ -25,6 +26,16 @@ public static class TemplateMotions
     public const float Length = 1f;
 
     private const string PoseName = "pose";
+
+    private static Mesh? _arm;
+
+    // The swinging piece's rod (from its pivot down to a unit above the track) and hub, in the pivot's space (up is -z).
+    private static Mesh Arm => _arm ??= new MeshKit()
+        .Box(new Vector3(0f, 0f, (SwingHeight - 1f) * 0.5f), new Vector3(0.07f, 0.07f, SwingHeight - 1f))
+        .Prism(Vector3.Zero, Vector3.UnitY, 0.12f, 0.16f, 8).Build("SwingArm");
+
+    /// <summary>How high above the track a swinging piece hangs from.</summary>
+    public const float SwingHeight = 2.6f;
 
     // Children that stay on the root when the rest moves into "part1".
     private static readonly HashSet<string> Staying = new(StringComparer.Ordinal)
@@ -212,6 +223,14 @@ public static class TemplateMotions
                 }
             }
         }
+        if (motion == TemplateMotion.Swing)
+        {
+            // What it hangs by: a rod from the pivot down to the piece and a hub at the pivot, swinging with it.
+            var arm = new GameObject("arm");
+            arm.Transform.SetParent(part1.Transform, false);
+            arm.AddComponent<MeshFilter>().Mesh = Arm;
+            arm.AddComponent<MeshRenderer>().SharedMaterial = TemplateMaterials.Get(TemplateSlot.GroundSide);
+        }
         bool forwardAxis = family is TemplateFamily.Wheel or TemplateFamily.Blade || motion == TemplateMotion.Swing;
         AnimationClip clip = Clip(motion, side, ahead, pivot, forwardAxis);
         EngineAnimation player = part1.AddComponent<EngineAnimation>();
@@ -236,7 +255,7 @@ public static class TemplateMotions
     /// <summary>Where the motion turns about, in the track's space of the piece (up is -z).</summary>
     public static Vector3 PivotOf(TemplateMotion motion) => motion switch
     {
-        TemplateMotion.Swing => new Vector3(0f, 0f, -2.1f),
+        TemplateMotion.Swing => new Vector3(0f, 0f, -SwingHeight),
         TemplateMotion.Spin or TemplateMotion.RollIn or TemplateMotion.Pulse => new Vector3(0f, 0f, -0.5f),
         _ => Vector3.Zero,
     };
