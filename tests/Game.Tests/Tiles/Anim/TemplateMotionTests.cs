@@ -1,15 +1,11 @@
-using System.Numerics;
-using Vantorelle.Engine.Assets;
-using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.Level.Pipeline;
-using Vantorelle.Game.Level.Pools;
+using Vantorelle.Engine.Timing;
 using Vantorelle.Game.Level.Templates;
-using Vantorelle.Game.Run.Control;
-using Vantorelle.Game.Tests.Tiles.Board;
 using Vantorelle.Game.Tiles.Anim;
 using Vantorelle.Game.Tiles.Board;
+using BallState = Vantorelle.Game.Run.Ball.Ball;
+using ClipPlayer = Vantorelle.Engine.Animation.Animation;
 
 namespace Vantorelle.Game.Tests.Tiles.Anim;
 
@@ -18,58 +14,23 @@ namespace Vantorelle.Game.Tests.Tiles.Anim;
 /// code sets it up, its kind's routine run while the ball comes from four beats away to one
 /// beat past the row, some part of it changes its pose, shows or hides, or an effect starts.
 /// </summary>
-public sealed class TemplateMotionTests : TileBuildFixture
+public sealed class TemplateMotionTests : AnimatedPieceFixture
 {
-    private const int HighestTheme = 99;
     private const int Frames = 300;
-
-    public TemplateMotionTests() => WorldTemplates.Define();
-
-    /// <summary>Each animated kind with each piece a tile code gives it, with one tile code that does.</summary>
-    private List<(Tile.AnimType Kind, PrefabID Piece, bool Addition, int Code, int Theme, bool Flags)> AnimatedPieces()
-    {
-        var found = new Dictionary<(Tile.AnimType, PrefabID), (Tile.AnimType, PrefabID, bool, int, int, bool)>();
-        ScriptRandom(0.1f, 0.9f, 0.4f, 0.6f);
-        for (int theme = 0; theme <= HighestTheme; theme++)
-        {
-            foreach (bool flags in new[] { false, true })
-            {
-                UseTheme(theme, flags, flags, flags, flags, flags, flags, flags);
-                for (int code = 0; code < LevelConstructor.TileCodeCount; code++)
-                {
-                    if (LevelConstructor.GetTileCodeRow(code) is not { } row || (theme > 0 && row.Kind != Tile.Type.Enemy))
-                    {
-                        continue;
-                    }
-                    Tile tile = SetUp(code, row.Kind, row.Ground, row.Pickup, row.Danger, row.Anim, row.Direction, row.Edge);
-                    if (tile.animType != Tile.AnimType.Null && !TileAnimator.IdleKinds.Contains(tile.animType))
-                    {
-                        PrefabID piece = tile.HasAddition ? tile.AdditionPrefabID : tile.PrefabID;
-                        found.TryAdd((tile.animType, piece), (tile.animType, piece, tile.HasAddition, code, theme, flags));
-                    }
-                    EngineObject.DestroyImmediate(tile.GameObject);
-                }
-            }
-        }
-        return found.Values.ToList();
-    }
 
     [Fact]
     public void EveryTemplateWithAnAnimatedKindMovesOnItsWayToTheBall()
     {
         var still = new List<string>();
-        var pieces = AnimatedPieces();
+        List<Placement> pieces = AnimatedPieces();
         Assert.Contains(pieces, p => p.Kind == Tile.AnimType.EnemyPendulumL);
         Assert.Contains(pieces, p => p.Kind == Tile.AnimType.Riser);
-        foreach ((Tile.AnimType kind, PrefabID piece, bool addition, int code, int theme, bool flags) in pieces)
+        foreach (Placement p in pieces)
         {
-            UseTheme(theme, flags, flags, flags, flags, flags, flags, flags);
-            ScriptRandom(0.1f, 0.9f, 0.4f, 0.6f);
-            LevelConstructor.TileCodeRow row = LevelConstructor.GetTileCodeRow(code)!;
-            Tile tile = SetUp(code, row.Kind, row.Ground, row.Pickup, row.Danger, row.Anim, row.Direction, row.Edge);
-            if (!Moves(tile, piece, addition))
+            Tile tile = Place(p);
+            if (!Moves(tile, p))
             {
-                still.Add(kind + " on " + piece.prefabName + " (" + TemplateFamilies.Of(piece.prefabName) + ", tile code " + code + ")");
+                still.Add(p.Kind + " on " + p.Piece.prefabName + " (" + TemplateFamilies.Of(p.Piece.prefabName) + ", tile code " + p.Code + ")");
             }
             EngineObject.DestroyImmediate(tile.GameObject);
         }
@@ -77,120 +38,59 @@ public sealed class TemplateMotionTests : TileBuildFixture
     }
 
     [Fact]
-    public void AClipEndsAsTheBallReachesItsRow()
+    public void AClipPlaysAtTheSpeedThatEndsItAsTheBallReachesItsRow()
     {
-        Tile tile = Obstacle(Tile.DangerType.EnemyPendulumL);
-        Assert.True(Moves(tile, tile.AdditionPrefabID, true, ballSpeed: 12f, check: entry =>
-        {
-            // Triggered 2 beats (12 rows in world 1) ahead at 12 rows a second: one second to the row.
-            Vantorelle.Engine.Animation.Animation clip = tile.newAnimTrasFromAnimation!;
-            Assert.Equal(clip.Clip!.Length * 12f / entry, clip.States[0].Speed, 3);
-        }));
+        Placement pendulum = AnimatedPieces().First(p => p.Kind == Tile.AnimType.EnemyPendulumL);
+        Tile tile = Place(pendulum);
+        float triggeredAt = float.NaN;
+        Assert.True(Moves(tile, pendulum, ballSpeed: 18f, onTrigger: d => triggeredAt = d));
+
+        // Triggered two beats (12 rows in world 1) ahead at 18 rows a second: its 1 s clip plays at 1.5.
+        ClipPlayer clip = tile.newAnimTrasFromAnimation!;
+        Assert.InRange(triggeredAt, 11f, TileAnimator.PlayDistanceOf(Tile.AnimType.EnemyPendulumL));
+        Assert.Equal(clip.Clip!.Length * 18f / triggeredAt, clip.States[0].Speed, 3);
+        Assert.InRange(clip.States[0].Speed, 1.45f, 1.55f);
     }
 
-    // Sets the tile up on its piece the way its display does, then runs its kind's routine from four
-    // beats away to one beat past its row, stepping the frames (which play the clips).
-    private bool Moves(Tile tile, PrefabID piece, bool addition, float ballSpeed = 0f, Action<float>? check = null)
+    // Runs the tile's kind's routine from four beats away to one beat past its row, stepping the
+    // frames (which play the clips), until some part of the tile has moved.
+    private bool Moves(Tile tile, Placement p, float ballSpeed = 0f, Action<float>? onTrigger = null)
     {
-        string? path = WorldTemplates.PathOf(piece.prefabName);
-        GameObject? template = path is null ? null : Resources.Load<GameObject>(path);
-        if (template is null)
+        if (!Show(tile, p.Piece, p.Addition))
         {
             return false;
         }
-        Transform copy = ((GameObject)EngineObject.Instantiate(template)).Transform;
-        if (addition)
-        {
-            tile.GeoTransform = new GameObject("ground").Transform;
-            tile.GeoTransform.SetParent(tile.Transform, false);
-            copy.SetParent(tile.GeoTransform, false);
-            tile.AdditionTransform = copy;
-            BufferManager.AddTilePool(copy, piece);
-        }
-        else
-        {
-            copy.SetParent(tile.Transform, false);
-            tile.GeoTransform = copy;
-        }
-        if (tile.IsAdditionSwitchable)
-        {
-            tile.tileAdditionSwitch = Tile.PieceSwitch.For(tile.AdditionTransform, "state");
-        }
-        if (tile.animType == Tile.AnimType.Rotation)
-        {
-            // What the segment's rotation pass gives a turning parent.
-            tile.yAngle = 90f;
-            tile.IsAnimParent = true;
-        }
-        tile.CreateAnimator();
         TileAnimator.UpdateAnimation(); // takes the world's beat
         var entry = new AnimatedTile();
         entry.Set(tile.Index, tile, tile.animType, tile.alternateAnim, tile.direction, tile.animValue);
-        var before = Snapshot(tile.Transform);
-        Vantorelle.Game.Run.Ball.Ball.ForwardSpeed = ballSpeed;
-        Vantorelle.Game.Run.Ball.Ball.breakEnable = true; // breakable blocks break before a ball that breaks them
+        List<PartPose> before = Snapshot(tile.Transform);
+        BallState.ForwardSpeed = ballSpeed;
+        BallState.breakEnable = true; // breakable blocks break before a ball that breaks them
         bool moved = false;
-        bool checkedClip = false;
+        bool triggered = false;
         float beat = TileAnimator.Beat;
         try
         {
             for (int i = 0; i <= Frames && !moved; i++)
             {
                 float distance = (4f * beat) - (i * 5f * beat / Frames);
-                HostStep();
+                ((ManualClock)Clock.Current).AdvanceSeconds(1f / 60f);
+                EngineRuntime.Loop.Step(1f / 60f);
                 entry.Routine.Run(entry, distance, 1f / 60f);
-                if (check is not null && !checkedClip && entry.Triggered)
+                if (!triggered && entry.Triggered)
                 {
-                    checkedClip = true;
-                    check(distance);
+                    triggered = true;
+                    onTrigger?.Invoke(distance);
                 }
                 moved = Differs(before, Snapshot(tile.Transform));
             }
         }
         finally
         {
-            Vantorelle.Game.Run.Ball.Ball.ForwardSpeed = 0f;
-            Vantorelle.Game.Run.Ball.Ball.breakEnable = false;
-            GameManager.additionDic.Remove(copy);
+            BallState.ForwardSpeed = 0f;
+            BallState.breakEnable = false;
+            Forget(tile);
         }
-        return moved && (check is null || checkedClip);
-    }
-
-    private static void HostStep()
-    {
-        ((Vantorelle.Engine.Timing.ManualClock)Vantorelle.Engine.Timing.Clock.Current).AdvanceSeconds(1f / 60f);
-        EngineRuntime.Loop.Step(1f / 60f);
-    }
-
-    private static List<(Transform Part, Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active, bool Emitting)> Snapshot(Transform root)
-    {
-        var shot = new List<(Transform, Vector3, Quaternion, Vector3, bool, bool)>();
-        foreach (Transform t in root.GetDescendants(includeInactive: true, includeSelf: true))
-        {
-            bool emitting = t.GameObject.GetComponent<ParticleEmitter>() is { Emit: true };
-            shot.Add((t, t.LocalPosition, t.LocalRotation, t.LocalScale, t.GameObject.ActiveSelf, emitting));
-        }
-        return shot;
-    }
-
-    private static bool Differs(
-        List<(Transform Part, Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active, bool Emitting)> a,
-        List<(Transform Part, Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active, bool Emitting)> b)
-    {
-        const float Epsilon = 1e-3f;
-        if (a.Count != b.Count)
-        {
-            return true;
-        }
-        for (int i = 0; i < a.Count; i++)
-        {
-            if (!ReferenceEquals(a[i].Part, b[i].Part) || a[i].Active != b[i].Active || a[i].Emitting != b[i].Emitting
-                || Vector3.Distance(a[i].Position, b[i].Position) > Epsilon || Vector3.Distance(a[i].Scale, b[i].Scale) > Epsilon
-                || MathF.Abs(Quaternion.Dot(a[i].Rotation, b[i].Rotation)) < 1f - Epsilon)
-            {
-                return true;
-            }
-        }
-        return false;
+        return moved && (onTrigger is null || triggered);
     }
 }
