@@ -99,6 +99,9 @@ public abstract class AnimatedPieceFixture : TileBuildFixture
             copy.SetParent(tile.Transform, false);
             tile.GeoTransform = copy;
         }
+        Transform shown = tile.AdditionTransform ?? copy;
+        tile.AudioPlayer = Vantorelle.Game.Scene.TransformUtils.Find("sound", shown)?.GameObject.GetComponent<Vantorelle.Engine.Audio.AudioSource>();
+        tile.AltAudioPlayer = Vantorelle.Game.Scene.TransformUtils.Find("altSound", shown)?.GameObject.GetComponent<Vantorelle.Engine.Audio.AudioSource>();
         if (tile.IsAdditionSwitchable)
         {
             tile.tileAdditionSwitch = Tile.PieceSwitch.For(tile.AdditionTransform, "state");

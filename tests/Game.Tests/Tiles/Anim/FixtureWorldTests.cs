@@ -37,7 +37,8 @@ public sealed class FixtureWorldTests : AnimatedPieceFixture
         var byRoutine = all.GroupBy(p => TileAnimator.RoutineFor(p.Kind).GetType()).Select(g => g.First());
         var byFamily = all.Where(p => TileAnimator.RoutineFor(p.Kind) is ClipRoutine).GroupBy(p => TemplateFamilies.Of(p.Piece.prefabName)).Select(g => g.First());
         var marking = all.Where(p => MarkedKinds.Any(m => m.Kind == p.Kind)).GroupBy(p => p.Kind).Select(g => g.First());
-        placed.AddRange(byRoutine.Concat(byFamily).Concat(marking).Distinct());
+        Placement riser = all.First(p => p.Kind == Tile.AnimType.Riser && TemplateFamilies.Of(p.Piece.prefabName) == TemplateFamily.Spike);
+        placed.AddRange(byRoutine.Concat(byFamily).Concat(marking).Append(riser).Distinct());
         int rows = FirstRow + (placed.Count * Spacing) + 20;
         grid = AnimBoardLayout.Lay(1, rows, t => t.dangerType = Tile.DangerType.Null)[0]; // plain ground around the pieces
         for (int i = 0; i < placed.Count; i++)
@@ -144,6 +145,10 @@ public sealed class FixtureWorldTests : AnimatedPieceFixture
             .Select(t => t.animType + " at row " + t.Index.y).ToList();
         Assert.True(still.Count == 0, "stood still: " + string.Join(", ", still));
         Assert.True(paused);
+        // A riser that has risen shows its next frame, and no frame switcher was stepped unbuilt.
+        Tile risen = tiles.First(t => t.animType == Tile.AnimType.Riser && TemplateFamilies.Of(t.AdditionPrefabID.prefabName) == TemplateFamily.Spike);
+        Assert.True(risen.IsAdditionSwitched(), "the riser did not switch to its raised frame");
+        Assert.False(Log.Contains("Error NIN - attempt to call function 'Next.Frame"));
         // The ball's registrations finish as the ball passes them.
         Assert.All(ballRegistered, i => Assert.False(TileAnimator.IsRegistered(i), i + " is still animated"));
     }
