@@ -47,6 +47,40 @@ public sealed class PieceSwitchTests
         Assert.False(log.Contains("Error NIN"));
     }
 
+    // The pools hand a piece to a tile ahead while the tile behind still lists it: the reset of the
+    // tile behind leaves the switcher of the tile that shows the piece now as it is.
+    [Fact]
+    public void TheResetOfATileWhosePieceWentToAnotherLeavesThatTilesSwitcherBuilt()
+    {
+        Transform piece = Piece(2);
+        Tile behind = ShowOn(piece, "behind");
+        Tile ahead = ShowOn(piece, "ahead");
+        using LogCapture log = Log.Capture();
+
+        Assert.True(behind.ResetTile());
+        ahead.SwitchAddition(true);
+
+        Assert.False(log.Contains("Error NIN"));
+        Assert.True(ahead.IsAdditionSwitched());
+
+        // The tile that holds its piece still clears it on its reset.
+        Assert.True(ahead.ResetTile());
+        Assert.False(ahead.tileAdditionSwitch!.isInitialized);
+    }
+
+    private static Tile ShowOn(Transform piece, string name)
+    {
+        Tile tile = new GameObject(name).AddComponent<Tile>();
+        tile.IsInUse = true;
+        tile.IsAdditionSwitchable = true;
+        tile.GeoTransform = new GameObject("ground").Transform;
+        tile.GeoTransform.SetParent(tile.Transform, false);
+        piece.SetParent(tile.GeoTransform, false);
+        tile.AdditionTransform = piece;
+        tile.tileAdditionSwitch = Tile.PieceSwitch.For(piece, "state");
+        return tile;
+    }
+
     [Fact]
     public void AStepOfAClearedSwitcherNotShownAgainIsStillReported()
     {
