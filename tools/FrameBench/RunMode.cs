@@ -18,6 +18,8 @@ namespace Vantorelle.Tools.FrameBench;
 /// rows of ground), the ball rolling on the centre line at the world's speed from the tap on; a
 /// dropped segment comes back at the far end, so the board stays full. A finger held down sweeps
 /// left and right (the steering), the run camera follows with a shake now and then. Not drawn.
+/// With <c>--dense</c> every other row carries two clip obstacles (<see cref="RunObstacles"/>) and
+/// each frame steps the frame loop too, which plays their clips.
 /// </summary>
 public static class RunMode
 {
