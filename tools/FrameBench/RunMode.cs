@@ -6,6 +6,7 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
@@ -17,6 +18,8 @@ namespace Vantorelle.Tools.FrameBench;
 /// rows of ground), the ball rolling on the centre line at the world's speed from the tap on; a
 /// dropped segment comes back at the far end, so the board stays full. A finger held down sweeps
 /// left and right (the steering), the run camera follows with a shake now and then. Not drawn.
+/// With <c>--dense</c> every other row carries two clip obstacles (<see cref="RunObstacles"/>) and
+/// each frame steps the frame loop too, which plays their clips.
 /// </summary>
 public static class RunMode
 {
@@ -27,9 +30,15 @@ public static class RunMode
 
     public static void Run(string[] args)
     {
-        int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 100_000;
+        int frames = args.Length > 0 && args[0] != RunObstacles.Flag ? int.Parse(args[0], CultureInfo.InvariantCulture) : 100_000;
+        bool dense = args.Contains(RunObstacles.Flag);
         HeadlessHost host = HeadlessHost.Start();
         Vantorelle.Engine.Diagnostics.Log.Enabled = false;
+        RunObstacles? obstacles = dense ? new RunObstacles() : null;
+        if (dense)
+        {
+            SegmentTracker.Reset();
+        }
         GameManager.DisableSounds = true;
         GameManager.WorldNum = 1;
         GameManager.Not_Death = true; // the sweeping finger crosses columns; the frame's cost, not the rules, is measured
@@ -45,7 +54,13 @@ public static class RunMode
             while (GameManager.TileBoard.Length - GameManager.TileBoard.rowsShifted < Segments * SegmentRows)
             {
                 Tile?[,] grid = spare.Dequeue();
-                Place(grid, segmentNumber++, rowsBuilt);
+                if (obstacles is not null)
+                {
+                    RunObstacles.Lift(grid);
+                }
+                Place(grid, segmentNumber, rowsBuilt);
+                obstacles?.Place(grid, segmentNumber, rowsBuilt);
+                segmentNumber++;
                 rowsBuilt += SegmentRows;
                 GameManager.TileBoard.AppendSegment(grid);
                 spare.Enqueue(grid);
@@ -88,12 +103,21 @@ public static class RunMode
         GameManager.FrameUpdate();
 
         int rowChanges = 0;
+        // The dense stretch steps the frame loop too, which plays the obstacles' clips.
+        void Loop()
+        {
+            if (dense)
+            {
+                host.Step(1f / 60f);
+            }
+            GameManager.FrameUpdate();
+            GameManager.AfterFrame();
+        }
         void Frame()
         {
             int row = GameManager.BallRowNum;
             Touch(TouchPhase.Moved);
-            GameManager.FrameUpdate();
-            GameManager.AfterFrame();
+            Loop();
             if (GameManager.BallRowNum != row)
             {
                 rowChanges++;
@@ -125,8 +149,7 @@ public static class RunMode
             Touch(TouchPhase.Moved);
             long b = GC.GetAllocatedBytesForCurrentThread();
             quietWatch.Start();
-            GameManager.FrameUpdate();
-            GameManager.AfterFrame();
+            Loop();
             quietWatch.Stop();
             if (GameManager.BallRowNum == row)
             {
@@ -159,7 +182,7 @@ public static class RunMode
         }
         double perFrame = watch.Elapsed.TotalMilliseconds / frames;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"run frames over a full board ({Segments} x {SegmentRows} rows), {frames} frames, {rowChanges} row changes: {perFrame:F4} ms per frame ({1000.0 / 60.0 / perFrame:F0} times real time), {allocated / (double)frames:F2} bytes allocated per frame; {quiet} frames without a row change: {quietAllocated / (double)Math.Max(1, quiet):F2} bytes each; game over {GameManager.GameOver}, row {GameManager.BallRowNum}"));
+            $"run frames over a full board ({Segments} x {SegmentRows} rows{(dense ? $", {obstacles!.KindCount} kinds of clip obstacles on every other row" : string.Empty)}), {frames} frames, {rowChanges} row changes: {perFrame:F4} ms per frame ({1000.0 / 60.0 / perFrame:F0} times real time), {allocated / (double)frames:F2} bytes allocated per frame; {quiet} frames without a row change: {quietAllocated / (double)Math.Max(1, quiet):F2} bytes each; game over {GameManager.GameOver}, row {GameManager.BallRowNum}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"steering (GameInput.UpdateInputs, a finger sweeping): {inputWatch.Elapsed.TotalMilliseconds * 1000.0 / frames:F3} us per frame, {inputAllocated / (double)frames:F2} bytes; run camera (CameraControl.UpdateCamera, following with shakes): {cameraWatch.Elapsed.TotalMilliseconds * 1000.0 / frames:F3} us per frame, {cameraAllocated / (double)frames:F2} bytes; ball x {Ball.Position.X:F2}, rig at {CameraControl.mainCamGroup?.Position.Y:F1}"));
     }

@@ -220,7 +220,7 @@ public sealed class Animation : Behaviour
 
     private Target[] Resolve(AnimationClip clip)
     {
-        if (_targets.TryGetValue(clip, out Target[]? found) && found.All(x => x.Transform is null || !x.Transform.IsDestroyed))
+        if (_targets.TryGetValue(clip, out Target[]? found) && AllAlive(found))
         {
             return found;
         }
@@ -239,14 +239,24 @@ public sealed class Animation : Behaviour
         return result;
     }
 
+    private static bool AllAlive(Target[] targets)
+    {
+        for (int i = 0; i < targets.Length; i++)
+        {
+            if (targets[i].Transform is { IsDestroyed: true })
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     private void Write(Target target, float value)
     {
         Transform tr = target.Transform!;
-        string prop = target.Binding.Property;
-        int dot = prop.LastIndexOf('.');
-        string head = dot < 0 ? prop : prop[..dot];
-        char axis = dot < 0 ? '\0' : prop[^1];
-        switch (head)
+        AnimationClip.Binding binding = target.Binding;
+        char axis = binding.Axis;
+        switch (binding.Head)
         {
             case "localPosition":
                 tr.LocalPosition = With(tr.LocalPosition, axis, value);
@@ -258,7 +268,8 @@ public sealed class Animation : Behaviour
                 tr.LocalScale = With(tr.LocalScale, axis, value);
                 return;
         }
-        if (!prop.StartsWith("material.", StringComparison.Ordinal))
+        string? name = binding.MaterialValue;
+        if (name is null)
         {
             return;
         }
@@ -268,13 +279,10 @@ public sealed class Animation : Behaviour
             return;
         }
         renderer.GetPropertyBlock(_block);
-        string rest = prop["material.".Length..];
-        int channelDot = rest.LastIndexOf('.');
-        if (channelDot > 0 && rest.Length - channelDot == 2 && "rgba".Contains(rest[^1]))
+        if (binding.Channel != '\0')
         {
-            string name = rest[..channelDot];
             Color c = _block.Properties.Colors.TryGetValue(name, out Color own) ? own : renderer.SharedMaterial?.GetColor(name) ?? Color.White;
-            c = rest[^1] switch
+            c = binding.Channel switch
             {
                 'r' => c with { R = value },
                 'g' => c with { G = value },
@@ -285,7 +293,7 @@ public sealed class Animation : Behaviour
         }
         else
         {
-            _block.SetFloat(rest, value);
+            _block.SetFloat(name, value);
         }
         renderer.SetPropertyBlock(_block);
         _block.Clear();

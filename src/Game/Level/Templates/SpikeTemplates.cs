@@ -4,7 +4,11 @@ using Vantorelle.Engine.Templates;
 
 namespace Vantorelle.Game.Level.Templates;
 
-/// <summary>Spikes (risers, stakes, pyramids): a crown of four pyramids, each a part the riser routine lifts.</summary>
+/// <summary>
+/// Spikes (risers, stakes, pyramids): a crown of four pyramids, each a part the riser routine lifts,
+/// standing on a collar whose two looks are the frames the riser switches when it has risen: dark
+/// ("state0") while it comes up, glowing ("state1") once it stands.
+/// </summary>
 public static class SpikeTemplates
 {
     private static Mesh? _spike;
@@ -13,6 +17,10 @@ public static class SpikeTemplates
     private static Mesh Spike => _spike ??= new MeshKit().Pyramid(Vector3.Zero, 0.17f, 0.72f).BuildTurned("Spike");
 
     private static Mesh Big => _big ??= new MeshKit().Pyramid(Vector3.Zero, 0.42f, 0.9f).BuildTurned("SpikeBig");
+
+    private static Mesh? _collar;
+
+    private static Mesh Collar => _collar ??= new MeshKit().Box(new Vector3(0f, 0f, -0.03f), new Vector3(0.84f, 0.84f, 0.06f)).BuildTurned("SpikeCollar");
 
     public static void Build(TemplateBuilder t, string name)
     {
@@ -24,6 +32,8 @@ public static class SpikeTemplates
                 anim.Child("part0", p => p.Shape(Big, TemplateSlot.Danger));
                 return;
             }
+            anim.Child("state0", c => c.Shape(Collar, TemplateSlot.GroundSide));
+            anim.Child("state1", c => c.Shape(Collar, TemplateSlot.DangerGlow));
             float[] xs = { -0.2f, 0.2f, -0.2f, 0.2f };
             float[] ys = { -0.2f, -0.2f, 0.2f, 0.2f };
             for (int i = 0; i < 4; i++)

@@ -36,6 +36,11 @@ public static class TreeTemplates
         {
             p1.Shape(shrine ? Posts : Trunk, TemplateSlot.GroundSide);
             p1.Child("part2", p2 => p2.Shape(shrine ? Beams : Crown, TemplateSlot.Danger));
-        }), new Vector3(0f, 0f, -0.7f), new Vector3(0.7f, 0.7f, 1.4f), shadowRadius: 0.36f, footing: false);
+        }), new Vector3(0f, 0f, -0.7f), new Vector3(0.7f, 0.7f, 1.4f), shadowRadius: 0.36f, footing: false,
+            // The big tree stands in for a radio mast in its world: its crown sends the mast's pulse.
+            more: name.Contains("Bigtree", StringComparison.Ordinal)
+                ? m => m.TurnedChild("RadioPulse", null, TemplateSlot.DangerGlow,
+                    rp => rp.At(0f, 0f, -1.5f).Emitter("Particle System", size: 0.25f, life: 0.8f, speed: 0.6f))
+                : null);
     }
 }

@@ -71,6 +71,9 @@ public sealed class AnimatedTile
     /// <summary>The last phase (beat, period, strike) the routine acted on; -1 before the first.</summary>
     public int Phase = -1;
 
+    /// <summary>The speed the routine gave the tile's clip (a resume after a pause gives it again).</summary>
+    public float ClipSpeed = 1f;
+
     /// <summary>Clears the progress so the routine starts over.</summary>
     public void Restart()
     {
@@ -87,6 +90,7 @@ public sealed class AnimatedTile
         SlideStart = Vector3.Zero;
         SlideTaken = false;
         Phase = -1;
+        ClipSpeed = 1f;
     }
 
     internal void Set(MathUtils.IntTrio index, Tile? tile, Tile.AnimType type, MathUtils.Tri alternate, Direction direction, float? offset)

@@ -77,7 +77,7 @@ public static partial class TileAnimator
         Set(TurnRoutine.WithClip, A.EnemyJumpFromL1, A.EnemyJumpFromR1, A.EnemyJumpFromL2, A.EnemyJumpFromR2,
             A.EnemyLeaningRiser, A.EnemyLeaningTower);
         Set(PickupRoutine.Plain, A.Pickup, A.Star);
-        Set(PickupRoutine.Floating, A.PickupFloater, A.StarFloater);
+        Set(PickupRoutine.Floating, A.PickupFloater, A.StarFloater, A.PickupAirBig);
         Set(PickupRoutine.Sliding, A.PickupSlider, A.StarSlider);
         Set(GroundSlideRoutine.FromLeft, A.GroundTileLeft);
         Set(GroundSlideRoutine.FromRight, A.GroundTileRight);

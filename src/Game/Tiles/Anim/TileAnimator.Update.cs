@@ -116,7 +116,8 @@ public static partial class TileAnimator
         {
             entry.Triggered = true;
             clip.Stop();
-            ClipRoutine.SetSpeed(clip, 1f);
+            entry.ClipSpeed = ClipRoutine.FittedSpeed(clip, distance);
+            ClipRoutine.SetSpeed(clip, entry.ClipSpeed);
             clip.Play();
         }
     }

@@ -71,11 +71,15 @@ public partial class Tile
             }
         }
 
-        // As built first: the first frame shown, the others moved out of view.
+        // As built first: the first frame shown, the others moved out of view. A piece without
+        // frames is built again as an empty switcher, which steps as nothing (the reset of the
+        // tile that showed it last left it unbuilt).
         private void Rebuild()
         {
             if (spare is null)
             {
+                Clear();
+                InitializeSequence(null, false, 0, 0);
                 return;
             }
             Clear();

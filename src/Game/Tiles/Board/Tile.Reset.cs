@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Tiles.Anim;
 
@@ -17,15 +18,17 @@ public partial class Tile
         {
             return false;
         }
-        if (IsGroundSwitchable && tileGroundSwitch is not null)
+        // A switcher belongs to its pooled piece: once the pools have handed the piece to another
+        // tile (it hangs below that tile now), the switcher is that tile's and is left alone.
+        if (IsGroundSwitchable && tileGroundSwitch is not null && HoldsPiece(GeoTransform))
         {
             tileGroundSwitch.Clear();
         }
-        if (IsAdditionSwitchable && tileAdditionSwitch is not null)
+        if (IsAdditionSwitchable && tileAdditionSwitch is not null && HoldsPiece(AdditionTransform))
         {
             tileAdditionSwitch.Clear();
         }
-        if (IsBeamSwitchable && tileBeamSwitch is not null)
+        if (IsBeamSwitchable && tileBeamSwitch is not null && HoldsPiece(GeoTransform))
         {
             tileBeamSwitch.Clear();
         }
@@ -34,6 +37,9 @@ public partial class Tile
         IsInUse = false;
         return true;
     }
+
+    // False only for a piece that now hangs below another tile.
+    private bool HoldsPiece(Transform? piece) => piece is not { IsDestroyed: false } || piece.IsChildOf(Transform);
 
     /// <summary>Returns the run-time fields to their reset values and switches the tile's object on again.</summary>
     public void ResetVariables()

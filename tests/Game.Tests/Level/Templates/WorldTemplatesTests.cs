@@ -154,9 +154,13 @@ public sealed class WorldTemplatesTests : IDisposable
         foreach (PrefabName name in names)
         {
             GameObject copy = Copy(WorldTemplates.PathOf(name)!);
+            // A level piece that moves by its clip holds all it shows in its moving "part1"; the
+            // family's own part of that name is renamed inside it.
+            bool moving = TemplateMotions.Moves(name) && Holds(copy.Transform, "@part1:" + TemplateMotions.ClipName);
+            Assert.True(!TemplateMotions.Moves(name) || moving || HasOwnPart1Clips(copy.Transform), name + " neither moves nor plays clips of its own");
             foreach (string need in needs)
             {
-                Assert.True(Holds(copy.Transform, need), name + " lacks " + need);
+                Assert.True((moving && need.Contains("part1", StringComparison.Ordinal)) || Holds(copy.Transform, need), name + " lacks " + need);
             }
             if (TemplateFamilies.IsDanger(family))
             {
@@ -169,6 +173,9 @@ public sealed class WorldTemplatesTests : IDisposable
             }
         }
     }
+
+    private static bool HasOwnPart1Clips(Transform root) =>
+        root.GetDescendants(includeInactive: true).Any(t => t.Name == "part1" && t.GameObject.GetComponent<EngineAnimation>() is not null);
 
     [Fact]
     public void TheRunBallCarriesTheBallComponentThatFindsItsParts()

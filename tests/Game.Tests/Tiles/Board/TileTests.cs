@@ -115,6 +115,9 @@ public sealed class TileTests : IDisposable
             f.SetValue(tile, sample);
             samples[NameOf(f)] = sample;
         }
+        // Display hangs the tile's pieces below it.
+        tile.GeoTransform!.SetParent(tile.Transform, false);
+        tile.AdditionTransform!.SetParent(tile.GeoTransform, false);
         tile.GameObject.SetActive(false);
 
         Assert.True(tile.ResetTile());
