@@ -30,6 +30,11 @@ if (options.Help)
     Console.Out.Write(DesktopOptions.Usage);
     return 0;
 }
+if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } noDisplay)
+{
+    Console.Error.WriteLine("Vantorelle: " + noDisplay);
+    return 1;
+}
 
 Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
 EngineRuntime.Reset();
@@ -44,12 +49,13 @@ using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
 Application.SystemLanguage = DesktopLocale.Resolve(options.Language);
 Log.Info("Device language: " + Application.SystemLanguage);
 
-using RaylibPlatform platform = RaylibPlatform.Open(options.Width, options.Height, "Vantorelle", options.Verbose);
-if (!platform.Window.IsOpen)
+using RaylibPlatform? opened = RaylibPlatform.TryOpen(options.Width, options.Height, "Vantorelle", options.Verbose);
+if (opened is null)
 {
-    Log.Error("The window could not be opened");
+    Log.Error("The window could not be opened (the graphics library found no usable display)");
     return 1;
 }
+RaylibPlatform platform = opened;
 platform.Uncapped = options.Uncapped;
 if (options.Steer > 0)
 {
