@@ -88,6 +88,7 @@ if (options.Benchmark)
 RaylibUiOverlay? ui = null;
 Application.UrlOpener = DesktopUrlOpener.Open;
 var hub = new HubSwitches(options);
+Application.Offline = hub.Offline;
 if (options.Demo)
 {
     DemoScene.Objects demo = options.World is int world ? DemoWorld.Build(world) : DemoScene.Build();
@@ -121,7 +122,7 @@ while (true)
         ready = true;
         Log.Info("Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture));
         hub.WhenReady();
-        ViewPreview.Open(options.LanguageList ? ViewsName.SelectLanguageViewModule : options.OpenView);
+        ViewPreview.Open(options.LanguageList ? ViewsName.SelectLanguageViewModule : hub.OpenView);
     }
     if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested)
     {

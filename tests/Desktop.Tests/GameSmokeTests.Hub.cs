@@ -42,6 +42,10 @@ public partial class GameSmokeTests
         Func<float, float, Engine.Color> at = Sampler(image);
         Assert.Contains("Hub shows level 1 at key 1", output, StringComparison.Ordinal);
 
+        // The level asked for wins over a first start's own move to level 1.
+        (_, string asked) = await Shot("--frames", "400", "--menu-level", "30");
+        Assert.Contains("Hub shows level 30 at key 30", asked, StringComparison.Ordinal);
+
         // Level 1's picture fills 600 units square around y -36 (a level with crowns); its sky at (-150, 200) is a quarter
         // across and a ninth down the picture.
         Texture2D picture = new HubLook().WorldShowTexture(1)!;
