@@ -65,6 +65,7 @@ if (options.PauseAfter is float pauseAfter)
 {
     Vantorelle.Engine.Input.Input.Source = new PauseScript(Vantorelle.Engine.Input.Input.Source, pauseAfter, options.ResumeAfter);
 }
+float step = options.Step;
 if (options.Replay != null)
 {
     SortedDictionary<int, float>? route = ReplayScript.Read(options.Replay, out string? routeError);
@@ -75,6 +76,8 @@ if (options.Replay != null)
     else
     {
         Vantorelle.Engine.Input.Input.Source = new ReplayScript(Vantorelle.Engine.Input.Input.Source, route);
+        step = ReplayScript.RouteFrame;
+        Log.Info("REPL: frames of exactly 1/60 s, as the route was written");
     }
 }
 Log.Info("Renderer: " + platform.Renderer.DeviceName);
@@ -112,7 +115,7 @@ while (true)
     {
         platform.Renderer.RequestScreenshot(options.Screenshot);
     }
-    float dt = options.Step > 0f ? options.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+    float dt = step > 0f ? step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     frame++;
     hub.AfterFrame();
