@@ -23,6 +23,7 @@ public static class DownLoadTemplate
         .Panel(Width, Height)
         .Child("load", g => g.Inactive()
             .Icon("load_icon", "download", 0f, 90f, 120, 120, 4, CommonLook.IconColor)
+            .Text("loadTipLabel", 0f, -40f, 520, 90, 28)
             .Button("loadbutton", yellow: true, 0f, ButtonPosition.Y, 300, 100, "loadbuttonLabel", 34))
         .Child("Pausesload", g => g.Inactive()
             .Text("PausesloadLoadTipLabel", TipPosition.X, TipPosition.Y, 520, 120, 28)
