@@ -77,5 +77,12 @@ public partial class GameSmokeTests
 
         (_, string output) = await Shot("--frames", "320", "--play", "1");
         Assert.Contains("HUB: level 1 entered; the hub and the overlay are closed", output, StringComparison.Ordinal);
+
+        // Between the overlay and "Tap to start" nothing of the in-run screen stands unasked over the track:
+        // neither the record button's red disc (top right) nor the pause panel's white home button.
+        (Image entering, _) = await Shot("--frames", "245", "--play", "1");
+        Func<float, float, Engine.Color> sample = Sampler(entering);
+        Assert.Equal(0, SamplesNear(sample, new Engine.Color(0.95f, 0.3f, 0.35f, 1f), 0.2f, 260f, 320f, 530f, 590f));
+        Assert.Equal(0, SamplesNear(sample, Engine.Color.White, 0.08f, -150f, 150f, -175f, -125f));
     }
 }
