@@ -84,5 +84,9 @@ public partial class GameSmokeTests
         Func<float, float, Engine.Color> sample = Sampler(entering);
         Assert.Equal(0, SamplesNear(sample, new Engine.Color(0.95f, 0.3f, 0.35f, 1f), 0.2f, 260f, 320f, 530f, 590f));
         Assert.Equal(0, SamplesNear(sample, Engine.Color.White, 0.08f, -150f, 150f, -175f, -125f));
+
+        // A returning player's new-level card opens at menu load; the level is entered from the hub, not under the card.
+        (Image underCard, _) = await Shot("--frames", "330", "--view-fixture", "plover", "--play", "1");
+        Assert.True(SamplesNear(Sampler(underCard), Game.Ui.Common.CommonLook.PanelFill, 0.06f, -300f, 300f, -300f, 400f) < 50, "a menu popup stands over the run");
     }
 }
