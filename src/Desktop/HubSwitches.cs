@@ -2,6 +2,8 @@ using Vantorelle.Desktop.Fixtures;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Menu;
 
@@ -19,6 +21,18 @@ internal sealed class HubSwitches
         m_options = options;
         m_fixture = options.ViewFixture is null ? null : ViewFixtures.Find(options.ViewFixture);
     }
+
+    /// <summary>The screen to open once the menu is ready: the command line's, else the fixture's own.</summary>
+    public string? OpenView => m_options.OpenView ?? m_fixture?.OpenView;
+
+    /// <summary>No network for this start: asked for on the command line or by the fixture.</summary>
+    public bool Offline => m_options.Offline || m_fixture?.Offline == true;
+
+    private int MenuLevel => m_options.MenuLevel > 0 ? m_options.MenuLevel : m_fixture?.MenuLevel ?? 0;
+
+    private bool MenuTap => m_options.MenuTap || m_fixture?.MenuTap == true;
+
+    private string? MenuTab => m_options.MenuTab ?? m_fixture?.MenuTab;
 
     /// <summary>Before the game starts: the fixture's store writes.</summary>
     public void BeforeStart()
@@ -38,11 +52,13 @@ internal sealed class HubSwitches
             return;
         }
         m_registered = true;
-        if (m_options.MenuLevel > 0)
+        if (MenuLevel > 0)
         {
-            hub.m_NextToLevel = m_options.MenuLevel;
+            hub.m_NextToLevel = MenuLevel;
+            // A first start would move on to level 1's card; the level asked for wins.
+            hub.mNewUserShowFirstLevel = true;
         }
-        if (m_options.MenuTap)
+        if (MenuTap)
         {
             LoginViewModule.CollidersReady += TapOnce;
         }
@@ -61,10 +77,10 @@ internal sealed class HubSwitches
             Log.Info("Home shows cards " + home.mLevelLogoGridItem1?.m_CurrentLevelNumber + ", " + home.mLevelLogoGridItem2?.m_CurrentLevelNumber + ", "
                 + home.mLevelLogoGridItem3?.m_CurrentLevelNumber + "; right card: " + home.mLevelLogoGridItem3?.Label_last_level?.Text);
         }
-        if (m_options.MenuTab is { } tab && Enum.TryParse(tab, ignoreCase: true, out LogoView.TabNames name))
+        if (MenuTab is { } tab && Enum.TryParse(tab, ignoreCase: true, out LogoView.TabNames name))
         {
             EventSystem.Raise(LocalMessageType.CC_REFRESH_TABNAME, name);
-            LevelListViewModule? list = Singleton<Game.App.Views.ViewModuleManager>.GetSingleton().GetViewModule<LevelListViewModule>(Game.App.Modules.ViewsName.LevelListViewModule);
+            LevelListViewModule? list = Singleton<ViewModuleManager>.GetSingleton().GetViewModule<LevelListViewModule>(ViewsName.LevelListViewModule);
             if (list?.m_currentItem?.mData is { } centred)
             {
                 Log.Info("Level list centres level " + centred.m_levelNumber + " of " + list.m_levels.Count + ": " + list.m_currentItem.mLevelName?.Text);
@@ -72,7 +88,22 @@ internal sealed class HubSwitches
         }
         if (m_options.Play > 0)
         {
+            // The level is entered as a tap on its card would: from the hub, with no popup over it.
+            CloseMenuPopups();
             GameTools.EnterLevelInMenuImmediately(m_options.Play);
+        }
+    }
+
+    private static void CloseMenuPopups()
+    {
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        foreach (string name in views.GetAllKeys().ToArray())
+        {
+            if (name is not (ViewsName.LoginViewModule or ViewsName.TopViewModule) && views.IsOpened(name))
+            {
+                Log.Info("Closing " + name + " before entering the level");
+                views.CloseView(name);
+            }
         }
     }
 

@@ -30,6 +30,11 @@ if (options.Help)
     Console.Out.Write(DesktopOptions.Usage);
     return 0;
 }
+if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } noDisplay)
+{
+    Console.Error.WriteLine("Vantorelle: " + noDisplay);
+    return 1;
+}
 
 Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
 EngineRuntime.Reset();
@@ -44,12 +49,13 @@ using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
 Application.SystemLanguage = DesktopLocale.Resolve(options.Language);
 Log.Info("Device language: " + Application.SystemLanguage);
 
-using RaylibPlatform platform = RaylibPlatform.Open(options.Width, options.Height, "Vantorelle", options.Verbose);
-if (!platform.Window.IsOpen)
+using RaylibPlatform? opened = RaylibPlatform.TryOpen(options.Width, options.Height, "Vantorelle", options.Verbose);
+if (opened is null)
 {
-    Log.Error("The window could not be opened");
+    Log.Error("The window could not be opened (the graphics library found no usable display)");
     return 1;
 }
+RaylibPlatform platform = opened;
 platform.Uncapped = options.Uncapped;
 if (options.Steer > 0)
 {
@@ -59,6 +65,7 @@ if (options.PauseAfter is float pauseAfter)
 {
     Vantorelle.Engine.Input.Input.Source = new PauseScript(Vantorelle.Engine.Input.Input.Source, pauseAfter, options.ResumeAfter);
 }
+float step = options.Step;
 if (options.Replay != null)
 {
     SortedDictionary<int, float>? route = ReplayScript.Read(options.Replay, out string? routeError);
@@ -69,6 +76,8 @@ if (options.Replay != null)
     else
     {
         Vantorelle.Engine.Input.Input.Source = new ReplayScript(Vantorelle.Engine.Input.Input.Source, route);
+        step = ReplayScript.RouteFrame;
+        Log.Info("REPL: frames of exactly 1/60 s, as the route was written");
     }
 }
 Log.Info("Renderer: " + platform.Renderer.DeviceName);
@@ -82,6 +91,7 @@ if (options.Benchmark)
 RaylibUiOverlay? ui = null;
 Application.UrlOpener = DesktopUrlOpener.Open;
 var hub = new HubSwitches(options);
+Application.Offline = hub.Offline;
 if (options.Demo)
 {
     DemoScene.Objects demo = options.World is int world ? DemoWorld.Build(world) : DemoScene.Build();
@@ -105,7 +115,7 @@ while (true)
     {
         platform.Renderer.RequestScreenshot(options.Screenshot);
     }
-    float dt = options.Step > 0f ? options.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+    float dt = step > 0f ? step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     frame++;
     hub.AfterFrame();
@@ -115,7 +125,7 @@ while (true)
         ready = true;
         Log.Info("Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture));
         hub.WhenReady();
-        ViewPreview.Open(options.LanguageList ? ViewsName.SelectLanguageViewModule : options.OpenView);
+        ViewPreview.Open(options.LanguageList ? ViewsName.SelectLanguageViewModule : hub.OpenView);
     }
     if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested)
     {

@@ -13,9 +13,15 @@ namespace Vantorelle.Desktop;
 /// goes down at the window's centre (so the steering starts without an offset) and follows the target of the
 /// ball's row through the steering's own mapping, mirrored while steering is reversed; after a run it lifts
 /// and the next run starts the same way. Rows the route does not name keep the last target.
+/// A route is the same run only at the frame it was written with: the replay steps by
+/// <see cref="RouteFrame"/>, the automatic player's frame, whatever <c>--step</c> says (a step typed as
+/// 0.0166667 is not 1/60 in single precision, and the difference alone parts the runs within seconds).
 /// </summary>
-internal sealed class ReplayScript : IInputSource
+public sealed class ReplayScript : IInputSource
 {
+    /// <summary>The frame a route is written and replayed with: 1/60 s in single precision.</summary>
+    public const float RouteFrame = 1f / 60f;
+
     private readonly IInputSource m_inner;
     private readonly SortedDictionary<int, float> m_rows;
     private bool m_down;

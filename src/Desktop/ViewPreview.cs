@@ -1,8 +1,10 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.App;
+using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Desktop;
 
@@ -39,6 +41,20 @@ internal static class ViewPreview
                 break;
             case ViewsName.ToastViewModule:
                 ViewTools.ShowToast(language.GetInfoByID(286), 3f);
+                break;
+            case ViewsName.DownLoadViewModule:
+                // The dialog shows one of its states: the offer, before any download starts.
+                views.OpenView(viewName);
+                views.GetViewModule<DownLoadViewModule>(viewName)?.SetWindowActive(DownLoadViewModule.WindowState.LOAD);
+                break;
+            case ViewsName.LevelInformationFlowViewModule:
+                // The screen shows one experience level: with none chosen yet, the first one, as a tap on its card chooses it.
+                if (Singleton<DataModuleManager>.GetSingleton().GetDataModule<LevelInformationDataModule>(DataNames.LevelInformationDataModule) is { CurrentData: null }
+                    && LevelInformationDataModule.levelExperienceDic.Keys.DefaultIfEmpty(0).Min() is int level and > 0)
+                {
+                    EventSystem.Raise(LocalMessageType.CC_SET_LEVEL_INFORMATION_UI_OPEN_STATE, level);
+                }
+                views.OpenView(viewName);
                 break;
             default:
                 views.OpenView(viewName);

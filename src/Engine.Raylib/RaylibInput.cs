@@ -14,6 +14,8 @@ public sealed class RaylibInput : IInputSource
     private static readonly (KeyCode Key, KeyboardKey Rl)[] Keys = BuildKeys();
     private readonly Dictionary<int, Vector2> _lastTouches = new();
     private readonly HashSet<int> _seen = new();
+    private readonly HashSet<int> _queued = new();
+    private static readonly Func<int> NextQueuedKey = () => (int)Raylib.GetKeyPressed();
 
     public bool MouseAsTouch { get; set; } = true;
 
@@ -31,20 +33,10 @@ public sealed class RaylibInput : IInputSource
         }
         frame.ScrollDelta = Raylib.GetMouseWheelMove();
         ReadTouches(frame, height);
+        KeyEdges.Drain(NextQueuedKey, _queued);
         foreach ((KeyCode key, KeyboardKey rl) in Keys)
         {
-            if (Raylib.IsKeyDown(rl))
-            {
-                frame.KeysHeld.Add(key);
-            }
-            if (Raylib.IsKeyPressed(rl))
-            {
-                frame.KeysPressed.Add(key);
-            }
-            if (Raylib.IsKeyReleased(rl))
-            {
-                frame.KeysReleased.Add(key);
-            }
+            KeyEdges.Apply(frame, key, Raylib.IsKeyDown(rl), Raylib.IsKeyPressed(rl), Raylib.IsKeyReleased(rl), _queued.Contains((int)rl));
         }
         frame.TypedText = TypedCharacters.Window.ForFrame(Timing.Time.FrameCount);
     }

@@ -43,10 +43,21 @@ public sealed class RaylibPlatform : IDisposable
         }
     }
 
-    /// <summary>Opens the window; with <paramref name="verbose"/> the graphics library's own lines below warnings show too.</summary>
-    public static RaylibPlatform Open(int width, int height, string title, bool verbose = false)
+    /// <summary>Opens the window; with <paramref name="verbose"/> the graphics library's own lines below warnings show too. Throws when no window opens.</summary>
+    public static RaylibPlatform Open(int width, int height, string title, bool verbose = false) =>
+        TryOpen(width, height, title, verbose) ?? throw new InvalidOperationException("The window could not be opened");
+
+    /// <summary>
+    /// Opens the window, or answers null when the graphics library could not make one (no display, no
+    /// graphics context); nothing else is touched then, since every drawing call needs the window's context.
+    /// </summary>
+    public static RaylibPlatform? TryOpen(int width, int height, string title, bool verbose = false)
     {
         var window = new RaylibWindow(width, height, title, verbose);
+        if (!window.IsOpen)
+        {
+            return null;
+        }
         var platform = new RaylibPlatform(window, new RaylibRenderer(), new RaylibInput(), new RaylibAudioDevice(verbose));
         platform.Install();
         return platform;

@@ -744,7 +744,17 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             };
             t = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.SetTextureFilter(t, texture.FilterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        if (texture.FilterMode == FilterMode.Point)
+        {
+            Raylib.SetTextureFilter(t, TextureFilter.Point);
+        }
+        else
+        {
+            // Far down the track a texel covers less than a pixel: without smaller levels to sample,
+            // striped and tiled pictures shimmer into moire as the track scrolls.
+            Raylib.GenTextureMipmaps(ref t);
+            Raylib.SetTextureFilter(t, t.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        }
         Raylib.SetTextureWrap(t, texture.WrapMode == TextureWrapMode.Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);
         texture.NativeHandle = t;
         texture.NativeVersion = texture.Version;

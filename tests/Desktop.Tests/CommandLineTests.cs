@@ -48,4 +48,17 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal((0, DesktopOptions.Usage, ""), (code, stdout.Replace("\r\n", "\n"), stderr));
         Assert.False(Directory.Exists(_home));
     }
+
+    [Fact]
+    public async Task Without_a_display_the_game_says_so_in_one_line_and_exits_with_1()
+    {
+        Dictionary<string, string?> environment = Environment(true);
+        environment["WAYLAND_DISPLAY"] = null;
+        (int code, string stdout, string stderr) = await DesktopProcess.RunWithoutWindow(environment, "--frames", "5");
+        Assert.Equal(1, code);
+        Assert.Equal("", stdout);
+        Assert.Equal("Vantorelle: no display to open the window on (neither DISPLAY nor WAYLAND_DISPLAY is set; start it from a desktop session or under xvfb-run)\n",
+            stderr.Replace("\r\n", "\n"));
+        Assert.False(Directory.Exists(_home));
+    }
 }

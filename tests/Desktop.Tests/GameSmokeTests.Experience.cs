@@ -11,7 +11,7 @@ public partial class GameSmokeTests
     [WindowFact]
     public async Task TappingLevel47ShowsItsExperienceScreenWithThePictureTitlesCounterAndClaim()
     {
-        (Image image, string output) = await Shot("--frames", "300", "--view-fixture", "experience", "--menu-level", "47", "--menu-tap");
+        (Image image, string output) = await Shot("--frames", "300", "--view-fixture", "experience");
         string texts = ScreenLine(output, "LevelInformationFlowViewModule");
         foreach (string part in new[] { "label_frag_num=12/20", "label_item_2_num=x4", "label_get=Collect", "label_title=Lumen Remix", "label_sub_title=Vellmar" })
         {

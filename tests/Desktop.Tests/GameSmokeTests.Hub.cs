@@ -42,6 +42,10 @@ public partial class GameSmokeTests
         Func<float, float, Engine.Color> at = Sampler(image);
         Assert.Contains("Hub shows level 1 at key 1", output, StringComparison.Ordinal);
 
+        // The level asked for wins over a first start's own move to level 1.
+        (_, string asked) = await Shot("--frames", "400", "--menu-level", "30");
+        Assert.Contains("Hub shows level 30 at key 30", asked, StringComparison.Ordinal);
+
         // Level 1's picture fills 600 units square around y -36 (a level with crowns); its sky at (-150, 200) is a quarter
         // across and a ninth down the picture.
         Texture2D picture = new HubLook().WorldShowTexture(1)!;
@@ -74,5 +78,16 @@ public partial class GameSmokeTests
 
         (_, string output) = await Shot("--frames", "320", "--play", "1");
         Assert.Contains("HUB: level 1 entered; the hub and the overlay are closed", output, StringComparison.Ordinal);
+
+        // Between the overlay and "Tap to start" nothing of the in-run screen stands unasked over the track:
+        // neither the record button's red disc (top right) nor the pause panel's white home button.
+        (Image entering, _) = await Shot("--frames", "245", "--play", "1");
+        Func<float, float, Engine.Color> sample = Sampler(entering);
+        Assert.Equal(0, SamplesNear(sample, new Engine.Color(0.95f, 0.3f, 0.35f, 1f), 0.2f, 260f, 320f, 530f, 590f));
+        Assert.Equal(0, SamplesNear(sample, Engine.Color.White, 0.08f, -150f, 150f, -175f, -125f));
+
+        // A returning player's new-level card opens at menu load; the level is entered from the hub, not under the card.
+        (Image underCard, _) = await Shot("--frames", "330", "--view-fixture", "plover", "--play", "1");
+        Assert.True(SamplesNear(Sampler(underCard), Game.Ui.Common.CommonLook.PanelFill, 0.06f, -300f, 300f, -300f, 400f) < 50, "a menu popup stands over the run");
     }
 }

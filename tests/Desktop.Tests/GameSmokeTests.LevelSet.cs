@@ -33,7 +33,7 @@ public partial class GameSmokeTests
     [WindowFact]
     public async Task AFailedLevelDownloadShowsTheRetryDialog()
     {
-        (Image image, string output) = await Shot("--frames", "240", "--view-fixture", "download-retry", "--menu-level", "5");
+        (Image image, string output) = await Shot("--frames", "240", "--view-fixture", "download-retry");
         string texts = ScreenLine(output, "DownLoadViewModule");
         foreach (string part in new[]
         {

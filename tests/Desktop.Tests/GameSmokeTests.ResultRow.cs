@@ -8,7 +8,7 @@ public partial class GameSmokeTests
     [WindowFact]
     public async Task TheShownResultRowListsTheOfflineCellsInTheirOrderWithTheirPalettes()
     {
-        (Image image, string output) = await Shot("--frames", FramesAfter(1.5f), "--offline", "--view-fixture", "result-row-offline", "--open-view", "ResultNormalViewModule");
+        (Image image, string output) = await Shot("--frames", FramesAfter(1.5f), "--view-fixture", "result-row-offline");
         Func<float, float, Engine.Color> at = Sampler(image);
         Assert.Contains("Fixture result-row-offline", output, StringComparison.Ordinal);
 

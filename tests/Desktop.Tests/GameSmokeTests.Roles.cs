@@ -21,7 +21,7 @@ public partial class GameSmokeTests
     [WindowFact]
     public async Task TheRoleScreenTurnsTheBallInUseOverItsPageAboveItsNameAndTheScrollOfRoles()
     {
-        (Image image, string output) = await Shot("--frames", "240", "--view-fixture", "roles", "--open-view", "RoleFragCollectViewModule");
+        (Image image, string output) = await Shot("--frames", "240", "--view-fixture", "roles");
         string texts = ScreenLine(output, "RoleFragCollectViewModule");
         foreach (string part in new[] { "label_title=Football", "label_frag_num_1=x1", "label_free=Collect", "label_progress_num=30/180", "label_unlock_text=Equipped" })
         {

@@ -55,7 +55,7 @@ public partial class GameSmokeTests
         (Image image, string retain) = await Shot("--frames", FramesAfter(0.5f), "--view-fixture", "retain");
         Assert.Contains("health_num=3/5", retain, StringComparison.Ordinal);
         Assert.Contains("title=Your climb ends here without a revival.", retain, StringComparison.Ordinal);
-        Assert.Contains("label_think_again=No", retain, StringComparison.Ordinal);
+        Assert.Contains("label_think_again=Think again", retain, StringComparison.Ordinal);
         Func<float, float, Engine.Color> at = Sampler(image);
         Assert.True(SamplesNear(at, Game.Ui.Common.CommonLook.TitleColor, 0.12f, 0f, 110f, 20f, 60f) > 40, "no health count");
 

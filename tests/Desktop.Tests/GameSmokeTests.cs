@@ -50,6 +50,12 @@ public partial class GameSmokeTests
         AssertNear(FirstScene.BarColor, image.GetPixel(Column(-250f), barRow));
         AssertNear(FirstScene.TrackColor, image.GetPixel(Column(250f), barRow));
         AssertNear(FirstScene.BackgroundColor, image.GetPixel(Column(-250f), Row(FirstScene.TrackPosition.Y + 250f)));
+
+        // Nothing of the hub shows through the loading screen: where its tab bar's icons stand, the loading background.
+        foreach (float x in new[] { -300f, -180f, 300f })
+        {
+            AssertNear(FirstScene.BackgroundColor, image.GetPixel(Column(x), Row(Vantorelle.Game.Ui.Menu.HubRoots.TabBarY + 18f)));
+        }
     }
 
     [GeneratedRegex(@"Menu ready after ([0-9.]+) s")]

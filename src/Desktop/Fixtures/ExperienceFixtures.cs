@@ -14,7 +14,11 @@ internal static class ExperienceFixtures
     public const int Walls = 3;
 
     public static readonly ViewFixture Experience = new("experience", "a returning player with 12 level fragments and no free claim yet", Returning, () =>
-        PropUtil.Level_Fragment = Fragments);
+        PropUtil.Level_Fragment = Fragments)
+    {
+        MenuLevel = 47,
+        MenuTap = true,
+    };
 
     public static readonly ViewFixture FragWalls = new("frag-walls", "a run that passed three fragment walls, then the fragment popup", Returning, PassWalls);
 

@@ -19,7 +19,10 @@ internal static class LeaderboardFixture
 {
     public const int RoutineKey = 6700;
 
-    public static readonly ViewFixture Fixture = new("leaderboard", "ten ranked rows, the player 57th at index 5, name Vantor", BeforeStart, WhenReady);
+    public static readonly ViewFixture Fixture = new("leaderboard", "ten ranked rows, the player 57th at index 5, name Vantor", BeforeStart, WhenReady)
+    {
+        OpenView = ViewsName.LeaderboardViewModule,
+    };
 
     private static void BeforeStart() => EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_LEADERBOARD_NAME, "Vantor");
 

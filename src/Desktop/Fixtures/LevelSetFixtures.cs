@@ -11,9 +11,15 @@ internal static class LevelSetFixtures
 {
     public const int Percent = 40;
 
-    public static readonly ViewFixture LevelSet = new("level-set", "a returning player with the set's first level at 40 %", BeforeStart);
+    public static readonly ViewFixture LevelSet = new("level-set", "a returning player with the set's first level at 40 %", BeforeStart)
+    {
+        MenuTab = "LevelSet",
+    };
 
-    public static readonly ViewFixture DownloadRetry = new("download-retry", "the download of the current card's level fails: the dialog offers a retry", Returning, FailDownload);
+    public static readonly ViewFixture DownloadRetry = new("download-retry", "the download of the current card's level fails: the dialog offers a retry", Returning, FailDownload)
+    {
+        MenuLevel = 5,
+    };
 
     private static void Returning()
     {

@@ -1,5 +1,6 @@
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
@@ -16,9 +17,15 @@ internal static class RecommendFixtures
     public const int GuideCardLevel = 12;
 
     public static readonly ViewFixture Recommend = new("recommend-12", "level 12 is today's recommended level", Nothing, () =>
-        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_CURRENT_RECOMMEND_LEVEL, RecommendedLevel.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_CURRENT_RECOMMEND_LEVEL, RecommendedLevel.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+    {
+        OpenView = ViewsName.RecommendLevelViewModule,
+    };
 
-    public static readonly ViewFixture Entered = new("entered-4", "four levels entered today", Nothing, () => GameManager.EnterLevelNum = EnteredToday);
+    public static readonly ViewFixture Entered = new("entered-4", "four levels entered today", Nothing, () => GameManager.EnterLevelNum = EnteredToday)
+    {
+        OpenView = ViewsName.ExperienceRuleViewModule,
+    };
 
     public static readonly ViewFixture Guide = new("guide-13", "the guide of reward level 13, held by level 12's card", Nothing, OpenGuide);
 

@@ -24,7 +24,11 @@ internal static class ResultRowFixtures
 
     public static readonly ViewFixture Offline = new("result-row-offline",
         "the result row shown: level 12 at 30 %, recommended level 12 at 4 of 10, tower unfinished, mystic gift not taken (with --offline)",
-        Nothing, Prepare);
+        Nothing, Prepare)
+    {
+        OpenView = ViewsName.ResultNormalViewModule,
+        Offline = true,
+    };
 
     private static void Nothing()
     {

@@ -12,7 +12,10 @@ internal static class RoleRewardFixtures
 {
     public const int SaleFragments = 90;
 
-    public static readonly ViewFixture GetRole = new("get-role", "four of the level set's six levels unlocked (11 and 12 are always open, 53 and 52 bought)", Returning, OpenTwoSetLevels);
+    public static readonly ViewFixture GetRole = new("get-role", "four of the level set's six levels unlocked (11 and 12 are always open, 53 and 52 bought)", Returning, OpenTwoSetLevels)
+    {
+        OpenView = ViewsName.GetRoleDialogViewModule,
+    };
 
     public static readonly ViewFixture SpringSale = new("spring-sale", "90 role fragments and the float ball not owned: the spring sale starts", Returning, StartSale);
 

@@ -1,5 +1,6 @@
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Events;
+using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Ui.Shop;
@@ -12,7 +13,10 @@ internal static class RolesFixture
     public const int Fragments = 30;
     public const BallManager.BallType InUse = BallManager.BallType.FootBall;
 
-    public static readonly ViewFixture Fixture = new("roles", "30 role fragments, the football in use, the role screen asked for from the main view", BeforeStart, WhenReady);
+    public static readonly ViewFixture Fixture = new("roles", "30 role fragments, the football in use, the role screen asked for from the main view", BeforeStart, WhenReady)
+    {
+        OpenView = ViewsName.RoleFragCollectViewModule,
+    };
 
     private static void BeforeStart()
     {

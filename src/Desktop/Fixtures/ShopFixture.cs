@@ -10,7 +10,10 @@ internal static class ShopFixture
     public const int Diamonds = 1500, Shields = 7, Keys = 2;
     public const double InstalledDaysAgo = 1.5;
 
-    public static readonly ViewFixture Fixture = new("shop", "1500 diamonds, 7 shields, 2 keys, installed 1.5 days ago", BeforeStart, WhenReady);
+    public static readonly ViewFixture Fixture = new("shop", "1500 diamonds, 7 shields, 2 keys, installed 1.5 days ago", BeforeStart, WhenReady)
+    {
+        MenuTab = "Shopping",
+    };
 
     private static void BeforeStart()
     {

@@ -23,9 +23,15 @@ internal static class TowerFixtures
         tower.PlayMaskAni = true;
         ClimbingTowerDataModule.SetRewardState(RewardIndex, 0);
         PropUtil.health = RewardHealth;
-    });
+    })
+    {
+        OpenView = ViewsName.ClimbingTowerViewModule,
+    };
 
-    public static readonly ViewFixture Over = new("tower-over", "all six tower levels done", Nothing, () => Tower().CurrentLevelIndex = ClimbingTowerDataModule.FinishedIndex);
+    public static readonly ViewFixture Over = new("tower-over", "all six tower levels done", Nothing, () => Tower().CurrentLevelIndex = ClimbingTowerDataModule.FinishedIndex)
+    {
+        OpenView = ViewsName.ClimbingTowerViewModule,
+    };
 
     public static readonly ViewFixture Retain = new("retain", "a tower run's revival declined with 2 health left", Nothing, () =>
     {
@@ -43,7 +49,10 @@ internal static class TowerFixtures
         tower.CurrentLevelIndex = 4;
         tower.CurrentLevelMaxProgress = 60;
         PropUtil.health = 0;
-    });
+    })
+    {
+        OpenView = ViewsName.ClimbingTowerViewModule,
+    };
 
     private static ClimbingTowerDataModule Tower() =>
         Singleton<DataModuleManager>.GetSingleton().GetDataModule<ClimbingTowerDataModule>(DataNames.ClimbingTowerDataModule)!;

@@ -86,7 +86,7 @@ public sealed class ServerConfigs : Behaviour
     {
         if (!TryGetStringFromPlayerPrefs(name, out string? text))
         {
-            Log.Warning(Missing(name, Inv(currentValue)));
+            Log.Info(Missing(name, Inv(currentValue)));
             return currentValue;
         }
         if (short.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out short value))
@@ -101,7 +101,7 @@ public sealed class ServerConfigs : Behaviour
     {
         if (!TryGetStringFromPlayerPrefs(name, out string? text))
         {
-            Log.Warning(Missing(name, Inv(currentValue)));
+            Log.Info(Missing(name, Inv(currentValue)));
             return currentValue;
         }
         if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value))
@@ -117,7 +117,7 @@ public sealed class ServerConfigs : Behaviour
     {
         if (!TryGetStringFromPlayerPrefs(name, out string? text))
         {
-            Log.Warning($"Server Configs: Warning: '{name}' couldn't be found in PlayerPrefs. Defaulting to existing value of {currentValue}");
+            Log.Info($"Server Configs: Warning: '{name}' couldn't be found in PlayerPrefs. Defaulting to existing value of {currentValue}");
             return currentValue;
         }
         if (bool.TryParse(text, out bool word))
@@ -143,7 +143,7 @@ public sealed class ServerConfigs : Behaviour
         {
             return text;
         }
-        Log.Warning(Missing(name, string.IsNullOrEmpty(currentValue) ? "null" : currentValue));
+        Log.Info(Missing(name, string.IsNullOrEmpty(currentValue) ? "null" : currentValue));
         return currentValue;
     }
 

@@ -85,6 +85,13 @@ public static class FirstScene
         Ui.Shop.ShopTemplates.Define();
         Ui.Shop.OfferTemplates.Define();
 
+        // The roots the states switch on wait where closed screens wait until their screens open.
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        foreach (GameObject? screenRoot in new[] { pool.m_login, pool.m_mainView, pool.m_reslutUI, pool.m_prompt, pool.m_Turorial })
+        {
+            views.ParkUntilOpened(screenRoot);
+        }
+
         var launcherObject = new GameObject(GameLaunger.ObjectName);
         launcherObject.SetActive(false);
         GameLaunger launcher = launcherObject.AddComponent<GameLaunger>();

@@ -98,6 +98,19 @@ public sealed partial class ViewModuleManager : RegisterAble<string, ViewModule>
     /// <summary>Removes the registry entry only; the screen's layer, group, root and open flag stay.</summary>
     public void UnRegisterViewModule(ViewModule view) => UnRegister(view.GetName());
 
+    /// <summary>
+    /// Places a screen's pre-built root where closed screens wait, so that it shows only once its screen
+    /// opens: the states switch whole roots on at once, and a root switched on before its screen's first
+    /// opening would show its template's every widget (pause panel, buttons) through the transition.
+    /// </summary>
+    public void ParkUntilOpened(GameObject? root)
+    {
+        if (EngineObject.IsAlive(root))
+        {
+            root!.Transform.LocalPosition = m_closePosition;
+        }
+    }
+
     public void OpenView(string viewName)
     {
         ViewModule? view = GetByKey(viewName);

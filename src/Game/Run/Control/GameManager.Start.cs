@@ -141,6 +141,9 @@ public static partial class GameManager
         {
             GameHud.Initialize(script.hudParts, theBall);
         }
+        // The progress text, pause button and counters show from the first tap, as after a revival;
+        // until the in-run screen opens they would stand over the start unasked.
+        GameHud.ActiveMainUI(false);
         CameraControl.Initialize(PortalStart);
         MidgroundManager.Initialize(theme - 1);
         FinishManager.Initialize(WorldCenter);

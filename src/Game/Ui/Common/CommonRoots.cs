@@ -154,9 +154,31 @@ public static class CommonRoots
         UITexture texture = picture.AddComponent<UITexture>();
         texture.SetDimensions(560, 520);
         texture.Depth = 4;
+        TutorialSketch(t);
         CommonLook.Text(t, "Label_info", string.Empty, new Vector2(0f, -275f), 560, 150, 32);
         CommonLook.Button(t, "btn_yes", yellow: true, new Vector2(0f, -405f), 260, 90, "label_yes");
         return Inactive(root.GameObject);
+    }
+
+    /// <summary>
+    /// What the tutorial shows when its picture is not in the package: the track's five lanes seen from
+    /// behind the ball, the ball, arrows either side and the finger that drags it ("TutorSketch", off by default).
+    /// </summary>
+    private static void TutorialSketch(Transform t)
+    {
+        var sketch = new GameObject("TutorSketch");
+        sketch.Transform.SetParent(t, false);
+        sketch.Transform.LocalPosition = new Vector3(0f, 90f, 0f);
+        UIFactory.Sprite(sketch.Transform, CommonLook.Atlas, "white", Vector2.Zero, 320, 480, 4).Color = new Color(0.16f, 0.17f, 0.3f, 1f);
+        for (int lane = 1; lane < 5; lane++)
+        {
+            UIFactory.Sprite(sketch.Transform, CommonLook.Atlas, "white", new Vector2(-160f + (64f * lane), 0f), 3, 480, 5).Color = new Color(0.5f, 0.55f, 0.85f, 0.6f);
+        }
+        UIFactory.Sprite(sketch.Transform, CommonLook.Atlas, "ball_1", new Vector2(0f, -110f), 76, 76, 7);
+        UIFactory.Sprite(sketch.Transform, CommonLook.Atlas, "arrow_left", new Vector2(-104f, -110f), 48, 48, 7).Color = CommonLook.TitleColor;
+        UIFactory.Sprite(sketch.Transform, CommonLook.Atlas, "arrow_right", new Vector2(104f, -110f), 48, 48, 7).Color = CommonLook.TitleColor;
+        UIFactory.Sprite(sketch.Transform, CommonLook.Atlas, "hand", new Vector2(36f, -196f), 96, 96, 8);
+        sketch.SetActive(false);
     }
 
     /// <summary>Built inactive and parked where closed screens wait, so a run switching its roots on shows none of them unopened.</summary>

@@ -13,6 +13,10 @@ public static class CommonTemplates
     /// <summary>Where the tips' leaderboard icon sits in the template, under the top-right anchor.</summary>
     public static readonly System.Numerics.Vector3 TipsIconPosition = new(-80f, -134f, 0f);
 
+    /// <summary>The tip's panel around its words (y 120) and its button (y -120).</summary>
+    public const int TipsPanelWidth = 640, TipsPanelHeight = 460;
+    public const float TipsPanelY = 30f;
+
     public static void Define()
     {
         TemplateRegistry.Define(ToastPath, DefineToast);
@@ -44,27 +48,37 @@ public static class CommonTemplates
         .Child("mask", m => m
             .Add<UISprite>(s => CommonLook.SetupBackdrop(s, 0.78f))
             .Add<UIBoxCollider>())
+        // The tip's words and its button on a panel of their own, over the dimmed hub.
+        .Child("bgFill", f => f.At(0f, TipsPanelY, 0f).Add<UISprite>(s =>
+        {
+            CommonLook.Setup(s, "btn_white", TipsPanelWidth - CommonLook.FillInset, TipsPanelHeight - CommonLook.FillInset, 1, UISpriteType.Sliced);
+            s.Color = CommonLook.PanelFill;
+        }))
+        .Child("bg", b => b.At(0f, TipsPanelY, 0f).Add<UISprite>(s => CommonLook.Setup(s, "frame", TipsPanelWidth, TipsPanelHeight, 2, UISpriteType.Sliced)))
+        // The icon the tip points at, drawn as the hub draws it (a yellow button with its star) inside a soft halo.
         .Child("IconAnchor", anchor => anchor
             .At(360f, 640f, 0f)
             .Child("Leaderboard", icon => icon
                 .At(TipsIconPosition)
-                .Add<UISprite>(s =>
-                {
-                    CommonLook.Setup(s, "dial", 112, 112, 2);
-                    s.Color = CommonLook.IconColor;
-                })
+                .Add<UISprite>(s => CommonLook.Setup(s, "btn_yellow", 80, 80, 2, UISpriteType.Sliced))
                 .Child("glow", glow => glow
                     .Add<UISprite>(s =>
                     {
                         CommonLook.Setup(s, "dial", 150, 150, 1);
                         s.Color = new Color(1f, 0.85f, 0.35f, 0.3f);
+                    }))
+                .Child("star", star => star
+                    .Add<UILabel>(l =>
+                    {
+                        CommonLook.SetupText(l, "\u2605", 70, 70, 38);
+                        l.Color = CommonLook.OnYellowColor;
                     }))))
         .Child("Label_Tips", label => label
             .At(0f, 120f, 0f)
             .Add<UILabel>(l => CommonLook.SetupText(l, string.Empty, 600, 220, 40)))
         .Child("Button_OK", button => button
             .At(0f, -120f, 0f)
-            .Add<UISprite>(s => CommonLook.Setup(s, "btn_yellow", 260, 90, 2, UISpriteType.Sliced))
+            .Add<UISprite>(s => CommonLook.Setup(s, "btn_yellow", 260, 90, 4, UISpriteType.Sliced))
             .Add<UIBoxCollider>()
             .Add<UIButton>(b => CommonLook.SetButtonSprites(b, yellow: true))
             .Child("Label_ok", caption => caption

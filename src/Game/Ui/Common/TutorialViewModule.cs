@@ -32,6 +32,7 @@ public sealed class TutorialViewModule : CommonViewModule
     private UILabel? tutorialMessage;
     private UILabel? ok;
     private UITexture? tutorTexture;
+    private GameObject? tutorSketch;
     private string tutorialFilepath = string.Empty;
 
     /// <summary>The resource path of the picture in use.</summary>
@@ -58,6 +59,7 @@ public sealed class TutorialViewModule : CommonViewModule
         tutorialMessage = objects.GetValueOrDefault("Label_info")?.GetComponent<UILabel>();
         ok = objects.GetValueOrDefault("label_yes")?.GetComponent<UILabel>();
         tutorTexture = objects.GetValueOrDefault("TutorTexture")?.GetComponent<UITexture>();
+        tutorSketch = objects.GetValueOrDefault("TutorSketch");
         if (m_btn_yes is not null)
         {
             UIEventListener.Get(m_btn_yes).OnClick = _ => OnButtonClick();
@@ -76,6 +78,8 @@ public sealed class TutorialViewModule : CommonViewModule
         {
             tutorTexture.Texture = picture;
         }
+        // Without the packaged picture the well shows the drawn sketch instead of standing empty.
+        ViewTools.SetActive(tutorSketch, picture is null);
         LanguageManager language = Singleton<LanguageManager>.GetSingleton();
         SetText(tutorialTitle, language.GetInfoByID(TitleId));
         SetText(tutorialMessage, language.GetInfoByID(MessageId));

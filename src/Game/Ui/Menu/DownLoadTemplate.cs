@@ -22,7 +22,9 @@ public static class DownLoadTemplate
         .Backdrop(CommonLook.DialogDim)
         .Panel(Width, Height)
         .Child("load", g => g.Inactive()
-            .Icon("load_icon", "download", 0f, 90f, 120, 120, 4, CommonLook.IconColor)
+            // The level's music disc: what the download brings (the atlas has no download arrow).
+            .Icon("load_icon", "music_disk", 0f, 90f, 120, 120, 4)
+            .Text("loadTipLabel", 0f, -40f, 520, 90, 28)
             .Button("loadbutton", yellow: true, 0f, ButtonPosition.Y, 300, 100, "loadbuttonLabel", 34))
         .Child("Pausesload", g => g.Inactive()
             .Text("PausesloadLoadTipLabel", TipPosition.X, TipPosition.Y, 520, 120, 28)

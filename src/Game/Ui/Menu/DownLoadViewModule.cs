@@ -55,7 +55,7 @@ public sealed partial class DownLoadViewModule : CommonViewModule
     public WindowState m_windowState;
     public GameObject? m_load, m_loadButton, m_pausesload, m_pausesloadbutton, m_pausesCancelButton, m_pausesWaitButton;
     public GameObject? m_retry, m_retryButton, m_retryCancelButton;
-    public UILabel? m_loadButtonLabel, m_pausesloadbuttonLabel, m_pausesloadSliderLabel, m_pausesloadLoadTipLabel;
+    public UILabel? m_loadButtonLabel, m_loadTipLabel, m_pausesloadbuttonLabel, m_pausesloadSliderLabel, m_pausesloadLoadTipLabel;
     public UILabel? m_pausesCancelLabel, m_pausesWaitLabel, m_retryButtonLabel, m_retryTipLabel, m_retryloadTipLabel, m_retryCancelLabel;
     public UISprite? m_pausesloadSliderTop;
 
@@ -90,6 +90,7 @@ public sealed partial class DownLoadViewModule : CommonViewModule
         Dictionary<string, GameObject> o = ViewTools.CollectAllGameObjects(m_gameObject);
         m_load = o.GetValueOrDefault("load");
         m_loadButton = o.GetValueOrDefault("loadbutton");
+        m_loadTipLabel = Label(o, "loadTipLabel");
         m_loadButtonLabel = Label(o, "loadbuttonLabel");
         m_pausesload = o.GetValueOrDefault("Pausesload");
         m_pausesloadbutton = o.GetValueOrDefault("Pausesloadbutton");
@@ -127,7 +128,7 @@ public sealed partial class DownLoadViewModule : CommonViewModule
         m_load = m_loadButton = m_pausesload = m_pausesloadbutton = m_pausesCancelButton = m_pausesWaitButton = null;
         m_retry = m_retryButton = m_retryCancelButton = null;
         m_loadButtonLabel = m_pausesloadbuttonLabel = m_pausesloadSliderLabel = m_pausesloadLoadTipLabel = null;
-        m_pausesCancelLabel = m_pausesWaitLabel = m_retryButtonLabel = m_retryTipLabel = m_retryloadTipLabel = m_retryCancelLabel = null;
+        m_pausesCancelLabel = m_pausesWaitLabel = m_retryButtonLabel = m_retryTipLabel = m_retryloadTipLabel = m_retryCancelLabel = m_loadTipLabel = null;
         m_pausesloadSliderTop = null;
         m_gameObject = null;
         DestroyCopiedRoot(root, DownLoadTemplate.Path);
@@ -170,6 +171,8 @@ public sealed partial class DownLoadViewModule : CommonViewModule
             case WindowState.LOAD:
                 m_load?.SetActive(true);
                 SetLoadButtonLabel(MenuTexts.Get(125));
+                // The offer says why it asks: the same reason the retry gives.
+                Set(m_loadTipLabel, MenuTexts.Get(124));
                 Click(m_loadButton, OnClickLoadButton);
                 break;
             case WindowState.WAITLOAD:

@@ -89,12 +89,20 @@ public partial class LoginViewModule
         m_logoView?.SetTabNames(tab);
     }
 
-    /// <summary>Opens a tab's screen inside the sliding layer, at the home page's depth.</summary>
+    /// <summary>
+    /// Opens a tab's screen inside the sliding layer, at the home page's depth. The screen sits where the
+    /// home page sits, so a tab pressed while the carousel shows a card brings the carousel home first;
+    /// otherwise the tab lights and its screen opens out of sight.
+    /// </summary>
     public void OnOpenTabViewModule(string? viewName)
     {
         if (string.IsNullOrEmpty(viewName))
         {
             return;
+        }
+        if (m_currentKey != 0)
+        {
+            EventSystem.Raise(LocalMessageType.CC_REFRESH_LOGINKEY, new MoveInfo(0, false, MoveDuration, false));
         }
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         if (viewName == ViewsName.ShoppingViewModule && views.GetViewModule<ShoppingViewModule>(viewName) is { } shop)

@@ -24,11 +24,17 @@ public sealed partial class LogoView
     /// <summary>The colour of a tab that is not selected.</summary>
     public static readonly Color IdleTabColor = new(141f / 255f, 175f / 255f, 219f / 255f, 1f);
 
+    /// <summary>
+    /// The level-set tab's caption: the set it opens. Text 10011 is world 11's name, which in this game's
+    /// content is an ice world outside the set's theme, so the tab names the set instead.
+    /// </summary>
+    public const int LevelSetTabText = 429;
+
     public static readonly (TabNames Name, string Prefix, string Label, int Text)[] TabTable =
     {
         (TabNames.Home, "Home", "Label_Home", 236),
         (TabNames.LevelList, "LevelList", "Label_LevelList", 219),
-        (TabNames.LevelSet, "LevelSet", "Label_LevelSet", 10011),
+        (TabNames.LevelSet, "LevelSet", "Label_LevelSet", LevelSetTabText),
         (TabNames.Shopping, "Shopping", "Label_shopping", 220),
         (TabNames.Setting, "Setting", "Label_Setting", 217),
     };

@@ -165,14 +165,14 @@ public static class ResultDoubleRewardTemplate
     {
         block.Child("label_percent_num", c => c.At(30f, 45f, 0f).Add<UILabel>(l =>
         {
-            CommonLook.SetupText(l, string.Empty, 260, 140, 88);
+            CommonLook.SetupText(l, string.Empty, 260, 140, ResultRoots.PercentFontSize);
             l.Pivot = UIWidgetPivot.Right;
             l.Effect = UITextEffect.Outline;
             l.EffectColor = new Color(0f, 0f, 0f, 0.4f);
         }));
         block.Child("label_percent", c => c.At(34f, 45f, 0f).Add<UILabel>(l =>
         {
-            CommonLook.SetupText(l, "%", 90, 140, 50);
+            CommonLook.SetupText(l, "%", 90, 140, ResultRoots.PercentSignFontSize);
             l.Pivot = UIWidgetPivot.Left;
         }));
         PopupLook.Sprite(block, "sprite_diamond", "diamond", new Vector2(-70f, -87f), 48, 48, 4);

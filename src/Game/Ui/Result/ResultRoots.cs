@@ -25,6 +25,9 @@ public static class ResultRoots
     /// <summary>Where the bar sits inside the progress block: between the crown row and the percent.</summary>
     public const float BarY = 95f;
 
+    /// <summary>The percent number's and sign's type sizes on both result screens.</summary>
+    public const int PercentFontSize = 72, PercentSignFontSize = 42;
+
     /// <summary>The new-best marker sits on the bar, its text just above it.</summary>
     public const float MarkerLabelY = 46f;
     public const float CrownSpacing = 150f;
@@ -128,11 +131,12 @@ public static class ResultRoots
     private static void Progress(Transform block)
     {
         Transform percent = Empty(block, "container_percent", Vector2.Zero);
-        UILabel number = Text(percent, "label_percent_num", new Vector2(30f, 45f), 260, 140, 88);
+        // Sized so that at its place with crowns (y -5, 120 high) the number keeps clear of the diamonds below (y -75).
+        UILabel number = Text(percent, "label_percent_num", new Vector2(30f, 45f), 260, 140, PercentFontSize);
         number.Pivot = UIWidgetPivot.Right;
         number.Effect = UITextEffect.Outline;
         number.EffectColor = new Color(0f, 0f, 0f, 0.4f);
-        UILabel sign = Text(percent, "label_percent", new Vector2(34f, 45f), 90, 140, 50);
+        UILabel sign = Text(percent, "label_percent", new Vector2(34f, 45f), 90, 140, PercentSignFontSize);
         sign.Pivot = UIWidgetPivot.Left;
         sign.Text = "%";
 

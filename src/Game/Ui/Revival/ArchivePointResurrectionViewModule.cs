@@ -202,6 +202,13 @@ public sealed partial class ArchivePointResurrectionViewModule : CommonViewModul
                 tween.To = new Vector3(x, tween.To.Y, tween.To.Z);
             }
             Set(L("label_new_score"), Text(NewScoreText));
+            // The words stand on the side of the star toward the panel's middle, so they stay on the panel.
+            if (L("label_new_score") is { } words)
+            {
+                Vector3 side = words.Transform.LocalPosition;
+                words.Transform.LocalPosition = new Vector3(x > 0f ? -MathF.Abs(side.X) : MathF.Abs(side.X), side.Y, side.Z);
+                words.Pivot = x > 0f ? UIWidgetPivot.Right : UIWidgetPivot.Left;
+            }
         }
     }
 

@@ -92,7 +92,8 @@ public sealed class ClimbTowerRetainViewModule : CommonViewModule
         if (mOpenType == eOpenType.ClimbTower)
         {
             mLabelRemainHealth?.Transform.Parent?.GameObject.SetActive(true);
-            SetText(mLabelRemainHealth, ClimbingTowerViewModule.HealthText(PropUtil.health + 1));
+            // The point the revival would give back, never past a full tower (opened with no point lost, it shows full).
+            SetText(mLabelRemainHealth, ClimbingTowerViewModule.HealthText(Math.Min(PropUtil.health + 1, ClimbingTowerDataModule.FullHealth)));
             SetText(mLabelTitle, texts.GetInfoByID(TowerTitleText) + "\n" + texts.GetInfoByID(TowerTitleNextText));
         }
         else

@@ -30,6 +30,9 @@ public class PurchaseSuperHeartViewModule : RevivalOfferViewModule
     public const int SaleText = 426;
     public const int NoSaleText = 427;
 
+    /// <summary>The word on both sale tags.</summary>
+    public const int SaleTagText = 428;
+
     /// <summary>The sale's watcher and texts count to five days after installation, while the sale lasts three.</summary>
     public const int SaleCountDays = 5;
 
@@ -89,6 +92,8 @@ public class PurchaseSuperHeartViewModule : RevivalOfferViewModule
                 Show(O(mark), true);
             }
             Set(L("explain_2"), Text(SaleText));
+            Set(L("num_1_add"), Text(SaleTagText));
+            Set(L("num_2_add"), Text(SaleTagText));
             (int days, int hours) = InSituResurrectionDataModule.DaysAndHours(install.AddDays(SaleCountDays).AddHours(1) - DateTimeTool.NowTime);
             Show(O("explain_3"), true);
             Set(L("explain_3"), FormatText(SaleDaysText, days, hours));

@@ -32,7 +32,10 @@ public static class RevivalOfferTemplates
 
     /// <summary>The run's bar spans this width; the new-best marker moves from -half to +half.</summary>
     public const int BarWidth = 625;
-    public const float BarY = 115f;
+    public const float BarY = 108f;
+
+    /// <summary>The new-best badge's height on the checkpoint offer: between the bar's top and the explanation.</summary>
+    public const float NewBestY = BarY + 44f;
 
     public static readonly Vector3 PrivilegeBlockLow = new(0f, -18f, 0f);
 
@@ -63,27 +66,30 @@ public static class RevivalOfferTemplates
         PopupLook.Panel(t, 680, ArchivePanelHeight);
         PopupLook.Sprite(t, "icon_checkpoint", "icon_checkpoint", new Vector2(0f, 315f), 80, 80, 4, color: CommonLook.IconColor);
         PopupLook.Label(t, "title", new Vector2(0f, 250f), 600, 64, 46, CommonLook.TitleColor);
-        PopupLook.Label(t, "explain", new Vector2(0f, 196f), 600, 60, 30);
+        PopupLook.Label(t, "explain", new Vector2(0f, 206f), 600, 60, 30);
         // the run's bar against the level's best
         PopupLook.Sprite(t, "bar_bg", "bar_bg", new Vector2(0f, BarY), BarWidth + 16, 44, 3, sliced: true, color: new Color(0f, 0f, 0f, 0.45f));
         FilledBar(t, "fore_history", BarY, Dim, 4);
         FilledBar(t, "fore_current", BarY, CommonLook.TitleColor, 5);
         PopupLook.Label(t, "progress_num", new Vector2(0f, BarY), 200, 40, 30, Color.White, 7);
+        // The new-best badge stands clear above the bar, below the explanation: a small star at the best's
+        // place with its words beside it, never over the bar or its number.
         t.Child("sprite_new_score", c => c
-            .At(0f, BarY + 42f, 0f)
-            .Add<UISprite>(s => CommonLook.Setup(s, "new_score", 120, 48, 8))
+            .At(0f, NewBestY, 0f)
+            .Add<UISprite>(s => CommonLook.Setup(s, "new_score", 40, 40, 8))
             .Add<TweenPosition>(tw =>
             {
-                tw.From = new Vector3(0f, BarY + 42f, 0f);
-                tw.To = new Vector3(0f, BarY + 42f, 0f);
+                tw.From = new Vector3(0f, NewBestY, 0f);
+                tw.To = new Vector3(0f, NewBestY, 0f);
                 tw.Duration = 0.4f;
                 tw.Enabled = false;
             })
             .Add<UIPlayTween>()
-            .Child("label_new_score", l => l.Add<UILabel>(lb =>
+            .Child("label_new_score", l => l.At(26f, 0f, 0f).Add<UILabel>(lb =>
             {
-                CommonLook.SetupText(lb, string.Empty, 110, 40, 24);
-                lb.Color = CommonLook.OnYellowColor;
+                CommonLook.SetupText(lb, string.Empty, 160, 34, 24);
+                lb.Pivot = UIWidgetPivot.Left;
+                lb.Color = CommonLook.TitleColor;
                 lb.Depth = 9;
             })));
         // the heart, video and unlimited states
@@ -187,11 +193,12 @@ public static class RevivalOfferTemplates
         PopupLook.Panel(t, 640, SuperHeartPanelHeight);
         PopupLook.Sprite(t, "icon_super_heart", "super_heart", new Vector2(0f, 285f), 120, 110, 4);
         PopupLook.Sprite(t, "sale_tag_1", "sale_tag", new Vector2(120f, 310f), 110, 60, 6);
+        // The sale marks' words stand on their tags (the offer fills them in).
+        t.Child("num_1_add", l => LabelAt(l, new Vector2(128f, 310f), 96, 40, 26, Color.White, 7));
         PopupLook.Label(t, "performance", new Vector2(0f, 200f), 560, 56, 38, CommonLook.TitleColor);
         PopupLook.Label(t, "explain_1", new Vector2(0f, 140f), 560, 50, 30);
         PopupLook.Label(t, "explain_2", new Vector2(0f, 85f), 560, 50, 28, CommonLook.TitleColor);
         PopupLook.Label(t, "explain_3", new Vector2(0f, 40f), 560, 44, 26, Faint);
-        PopupLook.Label(t, "num_1_add", new Vector2(190f, 140f), 90, 40, 26, new Color(0.5f, 1f, 0.55f, 1f));
         t.Child("item_3_explain", g => g
             .Child("item_3_bg", b => b.At(0f, -130f, 0f).Add<UISprite>(s =>
             {
@@ -203,7 +210,7 @@ public static class RevivalOfferTemplates
             .Child("item_3_explain_1", l => LabelAt(l, new Vector2(30f, -70f), 420, 50, 30, CommonLook.TextColor))
             .Child("item_3_explain_2", l => LabelAt(l, new Vector2(30f, -125f), 420, 50, 28, Faint))
             .Child("item_3_explain_3", l => LabelAt(l, new Vector2(0f, -190f), 520, 44, 26, CommonLook.TitleColor))
-            .Child("num_2_add", l => LabelAt(l, new Vector2(200f, -125f), 90, 40, 26, new Color(0.5f, 1f, 0.55f, 1f))));
+            .Child("num_2_add", l => LabelAt(l, new Vector2(208f, -40f), 88, 38, 24, Color.White, 7)));
         PopupLook.CloseButton(t, "close", SuperHeartPanelHeight);
     }
 

@@ -87,18 +87,27 @@ public static class RevivalTemplates
     }
 
     /// <summary>The ticket over the message, the video try (its video mark, or the no-video count) and the corner close.</summary>
+    /// <summary>Where the try button's parent stands on the tickets panel: its place (-137, -86) then lands at (0, -120).</summary>
+    public static readonly Vector2 TryAnchor = new(137f, -34f);
+
     private static void DefineTickets(TemplateBuilder t)
     {
         t.Add<UIPanel>();
         PopupLook.Panel(t, 620, TicketsPanelHeight);
         PopupLook.Sprite(t, "sprite_ticket", "ticket", new Vector2(0f, 200f), 120, 120, 4);
         PopupLook.Label(t, "label_content", TicketsContentPosition, 540, 150, 34);
-        PopupLook.Button(t, "btn_try", "btn_green", new Vector2(0f, -120f), 340, 110, "label_try_text", Color.White, 40);
-        t.Child("with_video", g => g
-            .At(-137f, -86f, 0f)
-            .Child("video_icon", v => v
-                .At(-120f, 0f, 0f)
-                .Add<UISprite>(s => CommonLook.Setup(s, "video", 60, 60, 8))));
+        // The try button is placed at (-137, -86) inside its anchor when it shows; the anchor sets that
+        // place on the panel's middle line above the no-video line, with the video mark on the button.
+        t.Child("try_anchor", a =>
+        {
+            a.At(TryAnchor.X, TryAnchor.Y, 0f);
+            PopupLook.Button(a, "btn_try", "btn_green", new Vector2(-TryAnchor.X, -120f - TryAnchor.Y), 340, 110, "label_try_text", Color.White, 40);
+            a.Child("with_video", g => g
+                .At(-137f, -86f, 0f)
+                .Child("video_icon", v => v
+                    .At(-120f, 0f, 0f)
+                    .Add<UISprite>(s => CommonLook.Setup(s, "video", 60, 60, 8))));
+        });
         PopupLook.Label(t, "label_without_video", new Vector2(0f, -210f), 540, 50, 28, new Color(0.75f, 0.8f, 0.95f, 1f));
         PopupLook.CloseButton(t, "close", TicketsPanelHeight);
     }

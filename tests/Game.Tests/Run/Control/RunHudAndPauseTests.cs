@@ -77,6 +77,16 @@ public sealed class RunHudAndPauseTests : RunFixture, EventObserver
     }
 
     [Fact]
+    public void NothingOfTheHudStandsOverTheStartBeforeTheFirstTap()
+    {
+        StartScene();
+        Host.StepFrames(5);
+        Assert.False(Part("ScoreText").GameObject.ActiveSelf);
+        Assert.False(Part("InGameAchieve").GameObject.ActiveSelf);
+        Assert.True(GameHud.PauseButton!.IsHidden);
+    }
+
+    [Fact]
     public void AFingerStartsTheRunThePauseButtonAsksOnceAndTheResumeCountsDownToOneUnpause()
     {
         StartScene();

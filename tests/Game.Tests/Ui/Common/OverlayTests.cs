@@ -140,8 +140,9 @@ public sealed class OverlayTests : CommonFixture
         Assert.Equal(Texts.GetInfoByID(27), LabelText(ViewsName.TutorialViewModule, "Label_prompt"));
         Assert.Equal(Texts.GetInfoByID(282), LabelText(ViewsName.TutorialViewModule, "Label_info"));
         Assert.Equal(Texts.GetInfoByID(58), LabelText(ViewsName.TutorialViewModule, "label_yes"));
-        // No picture is packaged yet: the widget stays empty.
+        // No picture is packaged yet: the widget stays empty and the drawn sketch fills the well instead.
         Assert.Null(Named(ViewsName.TutorialViewModule, "TutorTexture").GetComponent<UITexture>()!.MainTexture);
+        Assert.True(Named(ViewsName.TutorialViewModule, "TutorSketch").ActiveSelf);
 
         // Closing drops the picture's cache entry and frees what nothing uses; OK stays shown once shown.
         Singleton<EventSystem>.GetSingleton().DispatchEvent(new EventObject(LocalMessageType.CC_TUORIAL_BUTTON_SHOW, null));

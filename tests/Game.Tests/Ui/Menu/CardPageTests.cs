@@ -1,3 +1,5 @@
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
@@ -28,6 +30,32 @@ public sealed class CardPageTests : HubFixture
         Page.OnDragLevel(-3f);
         Page.OnDragLevel(-3f); // one swipe per touch
         Assert.Equal(LogoView.TabNames.LevelList, Assert.Single(Events(LocalMessageType.CC_REFRESH_TABNAME)).Payload);
+    }
+
+    [Theory]
+    [InlineData("LevelListButton", ViewsName.LevelListViewModule)]
+    [InlineData("ShoppingButton", ViewsName.ShoppingViewModule)]
+    [InlineData("SettingButton", ViewsName.SettingsViewModule)]
+    [InlineData("LevelSetButton", ViewsName.LevelSetViewModule)]
+    public void ATabPressedOnACardBringsTheCarouselHomeSoItsScreenIsInSight(string button, string screen)
+    {
+        // A first start lands on level 1's card; the tab's screen opens where the home page is.
+        JumpTo(1);
+        GameObject tab = ViewTools.CollectAllGameObjects(Hub.m_logoView!.m_tabRoot!)[button];
+        UIEventListener.Get(tab).OnClick!(tab);
+        Host.StepFrames(2);
+        Assert.Equal(0, Hub.m_currentKey);
+        Assert.True(Views.IsOpened(screen));
+        Assert.InRange(Views.GetViewGameObject(screen)!.Transform.Position.X, -1f, 1f);
+    }
+
+    [Fact]
+    public void TheLevelSetTabNamesTheSetItOpensNotALevel()
+    {
+        string caption = ViewTools.CollectAllGameObjects(Hub.m_logoView!.m_tabRoot!)["Label_LevelSet"].GetComponent<UILabel>()!.Text;
+        Assert.Equal("Halloween", caption);
+        Assert.StartsWith(caption, MenuTexts.Get(LevelSetViewModule.TitleText), StringComparison.Ordinal);
+        Assert.NotEqual(MenuTexts.Get(10011), caption); // world 11's name
     }
 
     [Fact]

@@ -69,6 +69,17 @@ public sealed class TowerRetainTests : TowerFixture
     }
 
     [Fact]
+    public void OpenedWithFullHealthItNeverOffersMoreThanAFullTowerAndItsButtonsReadApart()
+    {
+        PropUtil.health = ClimbingTowerDataModule.FullHealth;
+        EventSystem.Raise(LocalMessageType.CC_OPEN_RETAIN_VIEW, EOpenType.ClimbTower);
+        Assert.Equal("5/5", Label("health_num"));
+        // The two buttons do different things: their captions differ, and the way back says so.
+        Assert.NotEqual(Label("label_play"), Label("label_think_again"));
+        Assert.Equal("Think again", Label("label_think_again"));
+    }
+
+    [Fact]
     public void ThinkAgainAndCloseReturnToTheOfferBelow()
     {
         Declined(30);
