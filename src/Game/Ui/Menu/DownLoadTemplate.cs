@@ -22,8 +22,7 @@ public static class DownLoadTemplate
         .Backdrop(CommonLook.DialogDim)
         .Panel(Width, Height)
         .Child("load", g => g.Inactive()
-            // The level's music disc: what the download brings (the atlas has no download arrow).
-            .Icon("load_icon", "music_disk", 0f, 90f, 120, 120, 4)
+            .Icon("load_icon", "download", 0f, 90f, 120, 120, 4, CommonLook.IconColor)
             .Text("loadTipLabel", 0f, -40f, 520, 90, 28)
             .Button("loadbutton", yellow: true, 0f, ButtonPosition.Y, 300, 100, "loadbuttonLabel", 34))
         .Child("Pausesload", g => g.Inactive()
