@@ -5,7 +5,8 @@ Sources are the open-licensed Noto fonts of Debian's fonts-noto-core and fonts-n
 packages; the cutting uses fontTools (Debian's python3-fonttools). Each CJK font keeps the
 common set of its own script (the first level of its national character standard, plus kana
 or Hangul), and every font keeps the characters of the text files named on the command line
-(the game's localised tables), so whatever the game prints has a glyph somewhere in the chain.
+(the game's localised tables), so whatever the game prints has a glyph somewhere in the chain;
+Hangul and kana of the texts go only to the Korean and the Japanese cut, so those texts keep their face.
 Of a C# file (.cs) only the characters of its string literals count, with their \\uXXXX escapes read,
 so the texts the code writes itself ("X \u221E", the built-in translations) are kept too.
 
@@ -78,6 +79,23 @@ def code_chars(text):
     return out
 
 
+# Characters of one CJK script that the other CJK cuts must not take from the texts: Hangul belongs to
+# the Korean cut and kana to the Japanese one, so Korean and Japanese text falls back to its own face.
+OWN_SCRIPT = {
+    "KR": ranges((0x1100, 0x11FF), (0x3130, 0x318F), (0xAC00, 0xD7AF)),
+    "JP": ranges((0x3040, 0x30FF), (0x31F0, 0x31FF)),
+}
+
+
+def for_face(region, chars):
+    """The text characters a CJK face keeps: all but another CJK script's own."""
+    out = set(chars)
+    for other, own in OWN_SCRIPT.items():
+        if other != region:
+            out -= own
+    return out
+
+
 def cut(font, keep, out_path):
     cmap = font.getBestCmap()
     wanted = [c for c in sorted(keep) if c in cmap]
@@ -119,7 +137,7 @@ def main():
     cut(latin, LATIN | extra, os.path.join(out_dir, "NotoSans-Regular.ttf"))
     cut(arabic, ARABIC | extra, os.path.join(out_dir, "NotoSansArabic-Regular.ttf"))
     for region in CJK_FACES:
-        cut(faces[region], SETS[region] | BASIC | extra, os.path.join(out_dir, f"NotoSansCJK{region}-Regular.otf"))
+        cut(faces[region], SETS[region] | BASIC | for_face(region, extra), os.path.join(out_dir, f"NotoSansCJK{region}-Regular.otf"))
 
 
 if __name__ == "__main__":
