@@ -29,6 +29,7 @@ internal sealed class PlayBenchmark
     private double m_runStart;
     private int m_gcStart;
     private TimeSpan m_cpuStart;
+    private double m_mainCpuStart;
 
     public PlayBenchmark(int world)
     {
@@ -63,6 +64,7 @@ internal sealed class PlayBenchmark
                 m_runStart = Raylib.GetTime();
                 m_gcStart = Collections();
                 m_cpuStart = Process.GetCurrentProcess().TotalProcessorTime;
+                m_mainCpuStart = MainThreadSeconds();
             }
             return;
         }
@@ -95,7 +97,9 @@ internal sealed class PlayBenchmark
             return;
         }
         double seconds = now - m_runStart;
-        double cores = (Process.GetCurrentProcess().TotalProcessorTime - m_cpuStart).TotalSeconds / Math.Max(1e-9, seconds);
+        double cpu = (Process.GetCurrentProcess().TotalProcessorTime - m_cpuStart).TotalSeconds;
+        double cores = cpu / Math.Max(1e-9, seconds);
+        double mainCpu = MainThreadSeconds() - m_mainCpuStart;
         int collections = Collections() - m_gcStart;
         Span<double> ms = m_ms.AsSpan(0, m_count);
         Span<long> bytes = m_bytes.AsSpan(0, m_count);
@@ -122,10 +126,26 @@ internal sealed class PlayBenchmark
         Console.WriteLine(string.Create(c,
             $"benchmark: world {m_world}, {m_count} frames, {m_count / (sumMs / 1000.0):0.0} fps, p50 {Percentile(sorted, 0.50):0.00} ms, p99 {Percentile(sorted, 0.99):0.00} ms, worst {sorted[^1]:0.00} ms, {totalBytes / m_count} B a frame"));
         Console.WriteLine(string.Create(c,
-            $"benchmark: {(GameManager.GameOver ? "run ended" : "run still going")}, {slow} frames over {SlowFrameMs:0} ms, {100.0 * over17 / m_count:0.0} % of frames at 17.5 ms or more, {100.0 * quiet / m_count:0.0} % of frames allocate nothing (p99 {Percentile(sortedBytes, 0.99)} B), {collections} collections, {cores:0.00} cores"));
+            $"benchmark: {(GameManager.GameOver ? "run ended" : "run still going")}, {slow} frames over {SlowFrameMs:0} ms, {100.0 * over17 / m_count:0.0} % of frames at 17.5 ms or more, {100.0 * quiet / m_count:0.0} % of frames allocate nothing (p99 {Percentile(sortedBytes, 0.99)} B), {collections} collections, {cores:0.00} cores, processor {cpu * 1000.0 / m_count:0.00} ms a frame ({mainCpu * 1000.0 / m_count:0.00} ms on the main thread)"));
     }
 
     private static int Collections() => GC.CollectionCount(0);
+
+    /// <summary>The processor time of the calling thread where the system tells it (Linux), else 0.</summary>
+    private static double MainThreadSeconds()
+    {
+        try
+        {
+            string stat = File.ReadAllText("/proc/thread-self/stat");
+            string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            // utime and stime are fields 14 and 15, the 12th and 13th after the name; in clock ticks of 1/100 s.
+            return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or IndexOutOfRangeException)
+        {
+            return 0;
+        }
+    }
 
     private static double Percentile(double[] sorted, double p) => sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
 
