@@ -11,7 +11,7 @@ namespace Vantorelle.Desktop;
 /// wait included, so a paced run shows its intervals), with the bytes the main thread allocated in it and the collections that
 /// ran. The summary reads "benchmark: world N, F frames, X fps, p50 A ms, p99 B ms, worst C ms,
 /// D B a frame", then a line with the slow frames, the allocating frames, the collections and
-/// the processor use. Nothing here allocates while the run is timed.
+/// the processor use, and one with the slowest frames and the rows they came at. Nothing here allocates while the run is timed.
 /// </summary>
 internal sealed class PlayBenchmark
 {
@@ -21,6 +21,7 @@ internal sealed class PlayBenchmark
     private readonly int m_world;
     private readonly double[] m_ms = new double[MaxFrames];
     private readonly long[] m_bytes = new long[MaxFrames];
+    private readonly int[] m_rows = new int[MaxFrames];
     private int m_count;
     private bool m_timing;
     private bool m_done;
@@ -73,6 +74,7 @@ internal sealed class PlayBenchmark
         {
             m_ms[m_count] = (now - m_frameStart) * 1000.0;
             m_bytes[m_count] = GC.GetAllocatedBytesForCurrentThread() - m_bytesStart;
+            m_rows[m_count] = Game.Run.Ball.Ball.RowNum;
             m_count++;
         }
         if (!GameManager.GameStarted || GameManager.GameOver || m_count == MaxFrames)
@@ -127,9 +129,17 @@ internal sealed class PlayBenchmark
             $"benchmark: world {m_world}, {m_count} frames, {m_count / (sumMs / 1000.0):0.0} fps, p50 {Percentile(sorted, 0.50):0.00} ms, p99 {Percentile(sorted, 0.99):0.00} ms, worst {sorted[^1]:0.00} ms, {totalBytes / m_count} B a frame"));
         Console.WriteLine(string.Create(c,
             $"benchmark: {(GameManager.GameOver ? "run ended" : "run still going")}, {slow} frames over {SlowFrameMs:0} ms, {100.0 * over17 / m_count:0.0} % of frames at 17.5 ms or more, {100.0 * quiet / m_count:0.0} % of frames allocate nothing (p99 {Percentile(sortedBytes, 0.99)} B), {collections} collections, {cores:0.00} cores, processor {cpu * 1000.0 / m_count:0.00} ms a frame ({mainCpu * 1000.0 / m_count:0.00} ms on the main thread)"));
+        Console.WriteLine("benchmark: slowest frames: " + Slowest(5));
     }
 
     private static int Collections() => GC.CollectionCount(0);
+
+    /// <summary>"row R: T ms, B B" for the slowest frames, slowest first.</summary>
+    private string Slowest(int count)
+    {
+        int[] order = Enumerable.Range(0, m_count).OrderByDescending(i => m_ms[i]).Take(count).ToArray();
+        return string.Join("; ", order.Select(i => string.Create(CultureInfo.InvariantCulture, $"row {m_rows[i]}: {m_ms[i]:0.0} ms, {m_bytes[i]} B")));
+    }
 
     /// <summary>The processor time of the calling thread where the system tells it (Linux), else 0.</summary>
     private static double MainThreadSeconds()
