@@ -29,6 +29,7 @@ internal sealed class PlayBenchmark
     private long m_bytesStart;
     private double m_runStart;
     private int m_gcStart;
+    private int m_fullGcStart;
     private TimeSpan m_cpuStart;
     private double m_mainCpuStart;
 
@@ -64,6 +65,7 @@ internal sealed class PlayBenchmark
                 m_timing = true;
                 m_runStart = Raylib.GetTime();
                 m_gcStart = Collections();
+                m_fullGcStart = GC.CollectionCount(2);
                 m_cpuStart = Process.GetCurrentProcess().TotalProcessorTime;
                 m_mainCpuStart = MainThreadSeconds();
             }
@@ -103,6 +105,7 @@ internal sealed class PlayBenchmark
         double cores = cpu / Math.Max(1e-9, seconds);
         double mainCpu = MainThreadSeconds() - m_mainCpuStart;
         int collections = Collections() - m_gcStart;
+        int fullCollections = GC.CollectionCount(2) - m_fullGcStart;
         Span<double> ms = m_ms.AsSpan(0, m_count);
         Span<long> bytes = m_bytes.AsSpan(0, m_count);
         long totalBytes = 0;
@@ -128,7 +131,7 @@ internal sealed class PlayBenchmark
         Console.WriteLine(string.Create(c,
             $"benchmark: world {m_world}, {m_count} frames, {m_count / (sumMs / 1000.0):0.0} fps, p50 {Percentile(sorted, 0.50):0.00} ms, p99 {Percentile(sorted, 0.99):0.00} ms, worst {sorted[^1]:0.00} ms, {totalBytes / m_count} B a frame"));
         Console.WriteLine(string.Create(c,
-            $"benchmark: {(GameManager.GameOver ? "run ended" : "run still going")}, {slow} frames over {SlowFrameMs:0} ms, {100.0 * over17 / m_count:0.0} % of frames at 17.5 ms or more, {100.0 * quiet / m_count:0.0} % of frames allocate nothing (p99 {Percentile(sortedBytes, 0.99)} B), {collections} collections, {cores:0.00} cores, processor {cpu * 1000.0 / m_count:0.00} ms a frame ({mainCpu * 1000.0 / m_count:0.00} ms on the main thread)"));
+            $"benchmark: {(GameManager.GameOver ? "run ended" : "run still going")}, {slow} frames over {SlowFrameMs:0} ms, {100.0 * over17 / m_count:0.0} % of frames at 17.5 ms or more, {100.0 * quiet / m_count:0.0} % of frames allocate nothing (p99 {Percentile(sortedBytes, 0.99)} B), {collections} collections ({fullCollections} full), {cores:0.00} cores, processor {cpu * 1000.0 / m_count:0.00} ms a frame ({mainCpu * 1000.0 / m_count:0.00} ms on the main thread)"));
         Console.WriteLine("benchmark: slowest frames: " + Slowest(5));
     }
 
