@@ -28,6 +28,12 @@ public sealed partial class DesktopOptions
     /// <summary>Run the drawing benchmark instead of the demo.</summary>
     public bool Benchmark { get; private set; }
 
+    /// <summary>With <see cref="Benchmark"/> and a level to play: keep the pacing instead of drawing uncapped.</summary>
+    public bool Paced { get; private set; }
+
+    /// <summary>Cameras draw every live object instead of only what can show.</summary>
+    public bool NoCull { get; private set; }
+
     /// <summary>Show the demo track instead of the game.</summary>
     public bool Demo { get; private set; }
 

@@ -39,6 +39,7 @@ if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } noDisplay)
 Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
 EngineRuntime.Reset();
 Application.Offline = options.Offline;
+SceneRenderer.Culling = !options.NoCull;
 
 // The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
 string dataFolder = PlayerDataFolder.Resolve(options.DataDir);
@@ -82,7 +83,7 @@ if (options.Replay != null)
 }
 Log.Info("Renderer: " + platform.Renderer.DeviceName);
 
-if (options.Benchmark)
+if (options.Benchmark && options.Play == 0)
 {
     Benchmark.Run(platform, options.Frames);
     return 0;
@@ -106,6 +107,15 @@ else
     FirstScene.Build(debugEnable: true);
 }
 
+PlayBenchmark? bench = null;
+if (options.Benchmark)
+{
+    // A timed run: uncapped unless asked for the pacing, and steady frames of 1/60 s unless --step says otherwise.
+    bench = new PlayBenchmark(options.Play);
+    platform.Uncapped = !options.Paced;
+}
+float fixedStep = step > 0f ? step : bench is not null ? 1f / 60f : 0f;
+
 int frame = 0;
 bool ready = false;
 while (true)
@@ -115,8 +125,10 @@ while (true)
     {
         platform.Renderer.RequestScreenshot(options.Screenshot);
     }
-    float dt = step > 0f ? step : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+    float dt = fixedStep > 0f ? fixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+    bench?.BeforeFrame();
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
+    bench?.AfterFrame();
     frame++;
     hub.AfterFrame();
     bool readyNow = !ready && !options.Demo && MenuReadiness.IsReady();
@@ -127,11 +139,12 @@ while (true)
         hub.WhenReady();
         ViewPreview.Open(options.LanguageList ? ViewsName.SelectLanguageViewModule : hub.OpenView);
     }
-    if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested)
+    if (last || (readyNow && options.UntilReady) || platform.Window.CloseRequested || Application.QuitRequested || bench?.Done == true)
     {
         break;
     }
 }
+bench?.Finish();
 ScreenTexts.LogOpenScreens();
 Application.RaiseQuit();
 ui?.Dispose();

@@ -26,7 +26,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private const int CullBack = 1;
 
     private readonly Dictionary<(EngineShader, ShaderVariant), GpuShader?> _shaders = new();
-    private readonly List<RenderTexture2D> _freeTargets = new();
+    private readonly List<RenderImage> _freeTargets = new();
     private readonly List<EngineMesh> _uploaded = new();
     private readonly List<Texture2D> _uploadedTextures = new();
     private readonly Stack<Rect> _clips = new();
@@ -64,9 +64,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         _view = view;
         _inView = true;
-        if (view.Target?.NativeHandle is RenderTexture2D rt)
+        if (view.Target?.NativeHandle is GpuTarget rt)
         {
-            Raylib.BeginTextureMode(rt);
+            Raylib.BeginTextureMode(rt.Handle);
         }
         if (view.IsPartial)
         {
@@ -258,7 +258,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             (int w, int h) = TargetSize(_view);
             Rlgl.Viewport(0, 0, w, h);
         }
-        if (_view.Target?.NativeHandle is RenderTexture2D)
+        if (_view.Target?.NativeHandle is GpuTarget)
         {
             Raylib.EndTextureMode();
         }
@@ -282,40 +282,39 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Scissor(x, y, vw, vh);
     }
 
+    /// <summary>A free image of the size when there is one (the same object again: nothing is allocated), else a new one.</summary>
     public RenderImage AcquireImage(int width, int height)
     {
-        int at = _freeTargets.FindIndex(t => t.Texture.Width == width && t.Texture.Height == height);
-        RenderTexture2D rt;
-        if (at >= 0)
+        for (int i = _freeTargets.Count - 1; i >= 0; i--)
         {
-            rt = _freeTargets[at];
-            _freeTargets.RemoveAt(at);
+            RenderImage free = _freeTargets[i];
+            if (free.Width == width && free.Height == height)
+            {
+                _freeTargets.RemoveAt(i);
+                return free;
+            }
         }
-        else
-        {
-            rt = Raylib.LoadRenderTexture(width, height);
-        }
-        return new RenderImage(width, height) { NativeHandle = rt };
+        return new RenderImage(width, height) { NativeHandle = new GpuTarget(Raylib.LoadRenderTexture(width, height)) };
     }
 
     public void ReleaseImage(RenderImage image)
     {
-        if (image.NativeHandle is RenderTexture2D rt)
+        if (image.NativeHandle is GpuTarget && !_freeTargets.Contains(image))
         {
-            _freeTargets.Add(rt);
-            image.NativeHandle = null;
+            _freeTargets.Add(image);
         }
     }
 
     public void Blit(RenderImage source, RenderImage? target, EngineMaterial? material)
     {
-        if (source.NativeHandle is not RenderTexture2D src)
+        if (source.NativeHandle is not GpuTarget srcTarget)
         {
             return;
         }
-        if (target?.NativeHandle is RenderTexture2D dst)
+        RenderTexture2D src = srcTarget.Handle;
+        if (target?.NativeHandle is GpuTarget dst)
         {
-            Raylib.BeginTextureMode(dst);
+            Raylib.BeginTextureMode(dst.Handle);
         }
         GpuShader? shader = material is null ? null : ShaderFor(material.Shader, ShaderVariant.Blit);
         if (shader is not null)
@@ -332,7 +331,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             Raylib.EndShaderMode();
         }
-        if (target?.NativeHandle is RenderTexture2D)
+        if (target?.NativeHandle is GpuTarget)
         {
             Raylib.EndTextureMode();
         }
@@ -421,9 +420,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        foreach (RenderTexture2D rt in _freeTargets)
+        foreach (RenderImage image in _freeTargets)
         {
-            Raylib.UnloadRenderTexture(rt);
+            if (image.NativeHandle is GpuTarget rt)
+            {
+                Raylib.UnloadRenderTexture(rt.Handle);
+            }
+            image.NativeHandle = null;
         }
         _freeTargets.Clear();
         foreach (EngineMesh mesh in _uploaded)

@@ -5,6 +5,7 @@ using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Anim;
 using Vantorelle.Game.Tiles.Board;
@@ -19,6 +20,7 @@ namespace Vantorelle.Tools.FrameBench;
 /// scored) while the ball runs forward through them and back to the start every 60 rows, when
 /// the animations are cleared and registered afresh. Only <see cref="TileAnimator.UpdateAnimation"/>
 /// is timed and counted; the frame loop (which steps the clips) and the re-registrations are not.
+/// A collected gem's score text comes from a small pool of its own, so nothing throws in the timed pass.
 /// </summary>
 public static class AnimMode
 {
@@ -31,6 +33,10 @@ public static class AnimMode
         int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 20_000;
         HeadlessHost host = HeadlessHost.Start();
         GameManager.WorldNum = 1;
+        // A collected gem shows its score from the pickup-text pool: a pool of its own, so the hand-out does not fail.
+        var texts = new BufferManager.GeoBuffer(GameManager.PickupTextId, 8);
+        texts.Fill();
+        BufferManager.geoBuffers = new() { [PrefabName.PickupText] = texts };
         SegmentTracker.Reset();
         AnimBoardLayout.Lay(2, SegmentRows, AddClip);
         RegisterAll();
@@ -64,13 +70,16 @@ public static class AnimMode
         {
             Step(false);
         }
+        // Exceptions thrown while timing would measure their cost, not the animation's: they are counted and shown.
+        int thrown = 0;
+        AppDomain.CurrentDomain.FirstChanceException += (_, _) => thrown++;
         for (int i = 0; i < frames; i++)
         {
             Step(true);
         }
         FrameTiming t = timer.Result(frames);
         FrameTiming.Print(
-            $"tile animation, {Rows} rows of 5 animated tiles ({TileAnimator.EntryCount} entries), {frames} passes: {t.UsPerFrame:F2} us per pass, {t.BytesPerFrame:F1} bytes allocated per pass ({t.Allocated} bytes in all)");
+            $"tile animation, {Rows} rows of 5 animated tiles ({TileAnimator.EntryCount} entries), {frames} passes: {t.UsPerFrame:F2} us per pass, {t.BytesPerFrame:F1} bytes allocated per pass ({t.Allocated} bytes in all), {thrown} exceptions thrown");
     }
 
     private static MathUtils.IntTrio IndexOf(int row, int column) => new(row / SegmentRows, row % SegmentRows, column);

@@ -7,7 +7,8 @@ namespace Vantorelle.Engine.RaylibBackend.Ui;
 
 /// <summary>
 /// Draws the UI's per-frame draw list with Raylib: quads through rlgl with their own texture
-/// coordinates, text through the font chain, clip rectangles as scissor areas. Call between
+/// coordinates (quads off the screen are left out, larger ones cut to it), text through the font
+/// chain, clip rectangles as scissor areas. Call between
 /// BeginDrawing and EndDrawing, after the 3D scene.
 /// </summary>
 public sealed class RaylibUiRenderer : IDisposable
@@ -113,8 +114,16 @@ public sealed class RaylibUiRenderer : IDisposable
     private static void Scissor(UIScreenRect r) =>
         Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
 
-    private void DrawQuad(in UIDrawCommand c)
+    private void DrawQuad(in UIDrawCommand whole)
     {
+        // Only the part on the screen (within the clip in force) is drawn.
+        var screen = new UIScreenRect(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        UIScreenRect area = _clips.Count > 0 ? screen.Intersect(_clips.Peek()) : screen;
+        if (!UIQuadClip.CanShow(whole, area))
+        {
+            return;
+        }
+        UIDrawCommand c = UIQuadClip.ToArea(whole, screen);
         uint id = c.Image is null ? Rlgl.GetTextureIdDefault() : TextureOf(c.Image).Id;
         (byte r, byte g, byte b, byte a) = c.Color.ToBytes();
         Rlgl.CheckRenderBatchLimit(4);

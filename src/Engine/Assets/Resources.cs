@@ -165,8 +165,10 @@ public static partial class Resources
     }
 
     /// <summary>
-    /// Frees every loaded resource that nothing outside the cache still uses. Objects still in use
-    /// stay cached and are answered again by later loads.
+    /// Lets go of every loaded resource: the cache keeps only weak hold of them, so what nothing
+    /// outside the cache still uses is freed by the collector in its own time (asked for in the
+    /// background, never a blocking collection), and entries already freed are forgotten. Objects
+    /// still in use stay cached and are answered again by later loads.
     /// </summary>
     public static void UnloadUnused()
     {
@@ -177,16 +179,12 @@ public static partial class Resources
             {
                 entry.Weaken();
             }
-        }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        lock (Gate)
-        {
             foreach ((string Path, Type Type) key in Objects.Where(kv => kv.Value.IsGone).Select(kv => kv.Key).ToList())
             {
                 Objects.Remove(key);
             }
         }
+        Runtime.MemoryRelease.Request();
     }
 
     /// <summary>The default root, nothing cached, only the built-in PNG decoder, no missing path remembered (for tests).</summary>

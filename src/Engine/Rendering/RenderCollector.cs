@@ -5,7 +5,9 @@ namespace Vantorelle.Engine.Rendering;
 /// <summary>
 /// Gathers one camera's draws and hands them to the renderer in order: queues from low to high;
 /// within the opaque queues grouped by material and mesh (a group of copies without overrides
-/// goes out as one instanced draw), within the transparent queues from back to front.
+/// goes out as one instanced draw), within the transparent queues from back to front. A mesh
+/// whose bounds lie outside the camera's view volume is dropped as it comes in, so the queue is
+/// built and sorted from what can show.
 /// </summary>
 public sealed class RenderCollector
 {
@@ -15,6 +17,8 @@ public sealed class RenderCollector
     private readonly Comparison<Item> _compare;
     private Vector3 _cameraPosition;
     private Vector3 _cameraForward;
+    private Frustum _frustum;
+    private bool _cull;
     private int _sequence;
 
     public RenderCollector()
@@ -27,16 +31,30 @@ public sealed class RenderCollector
 
     public int ItemCount => _items.Count;
 
-    internal void Begin(Vector3 cameraPosition, Vector3 cameraForward)
+    /// <summary>Meshes dropped outside the view volume since the last <see cref="Begin"/>.</summary>
+    public int CulledCount { get; private set; }
+
+    internal void Begin(Vector3 cameraPosition, Vector3 cameraForward) => Begin(cameraPosition, cameraForward, default, cull: false);
+
+    internal void Begin(Vector3 cameraPosition, Vector3 cameraForward, in Frustum frustum, bool cull)
     {
         _items.Clear();
         _cameraPosition = cameraPosition;
         _cameraForward = cameraForward;
+        _frustum = frustum;
+        _cull = cull;
         _sequence = 0;
+        CulledCount = 0;
     }
 
     public void AddMesh(Mesh mesh, Material material, PropertySet? overrides, in Matrix4x4 world)
     {
+        // A shader with its own vertex stage may move vertices beyond the mesh's bounds: never dropped.
+        if (_cull && material.Shader.Source?.Vertex is null && !_frustum.Intersects(mesh.Bounds, world))
+        {
+            CulledCount++;
+            return;
+        }
         int queue = material.RenderQueue;
         float depth = Vector3.Dot(world.Translation - _cameraPosition, _cameraForward);
         _items.Add(new Item(queue, depth, _sequence++, mesh, material, overrides, world, null));

@@ -6,7 +6,8 @@ namespace Vantorelle.Engine.Rendering;
 /// <summary>
 /// Draws one frame: every enabled camera in depth order (its scene draws in render-queue order,
 /// then its enabled full-screen passes), then the 2D overlay drawers on top, then the cameras that
-/// draw after the overlays (in depth order).
+/// draw after the overlays (in depth order). Each camera draws only what can show: objects hidden
+/// from cameras are not walked with what is under them, and meshes outside the view volume are dropped.
 /// </summary>
 public static class SceneRenderer
 {
@@ -15,6 +16,8 @@ public static class SceneRenderer
     private static readonly List<PostEffect> Effects = new();
     private static readonly List<IOverlayDrawer> Overlays = new();
     private static readonly List<Transform> Walk = new();
+
+    static SceneRenderer() => EngineRuntime.Resetting += () => Culling = true;
 
     public static void AddOverlay(IOverlayDrawer drawer)
     {
@@ -27,7 +30,20 @@ public static class SceneRenderer
 
     public static void RemoveOverlay(IOverlayDrawer drawer) => Overlays.Remove(drawer);
 
-    public static void Reset() => Overlays.Clear();
+    /// <summary>
+    /// Whether cameras leave out what cannot show (on; off draws every live object, as a
+    /// reference for comparing pictures).
+    /// </summary>
+    public static bool Culling { get; set; } = true;
+
+    /// <summary>The last camera's draws: meshes kept and meshes dropped outside its view.</summary>
+    public static (int Kept, int Culled) LastCameraCounts { get; private set; }
+
+    public static void Reset()
+    {
+        Overlays.Clear();
+        Culling = true;
+    }
 
     public static void Render(IRenderer renderer, int width, int height)
     {
@@ -68,9 +84,11 @@ public static class SceneRenderer
             }
         }
         RenderImage? image = Effects.Count > 0 ? renderer.AcquireImage(width, height) : null;
-        renderer.BeginView(camera.BuildView(image));
-        Collector.Begin(camera.Transform.Position, camera.Transform.Forward);
+        RenderView view = camera.BuildView(image);
+        renderer.BeginView(view);
+        Collector.Begin(camera.Transform.Position, camera.Transform.Forward, new Frustum(view.View * view.Projection), Culling);
         CollectScene(camera.CullingMask);
+        LastCameraCounts = (Collector.ItemCount, Collector.CulledCount);
         Collector.Flush(renderer);
         renderer.EndView();
         if (image is null)
@@ -110,7 +128,7 @@ public static class SceneRenderer
             Transform t = Walk[^1];
             Walk.RemoveAt(Walk.Count - 1);
             GameObject go = t.GameObject;
-            if (!go.ActiveInHierarchy || go.IsDestroyed)
+            if (!go.ActiveInHierarchy || go.IsDestroyed || (go.HiddenFromCameras && Culling))
             {
                 continue;
             }

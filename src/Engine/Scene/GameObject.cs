@@ -38,6 +38,12 @@ public sealed class GameObject : EngineObject
 
     public bool ActiveInHierarchy { get; internal set; }
 
+    /// <summary>
+    /// Left out of every camera's draw with everything under it, though it stays active (an object
+    /// waiting in a pool at the parking place: it is not walked, collected or drawn).
+    /// </summary>
+    public bool HiddenFromCameras { get; set; }
+
     /// <summary>Kept alive across scene changes (set on roots by DontDestroyOnLoad).</summary>
     public bool KeepAcrossScenes { get; internal set; }
 

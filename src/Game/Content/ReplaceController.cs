@@ -216,8 +216,8 @@ public partial class ReplaceController
     private static LoginDataModule? Levels() =>
         Singleton<DataModuleManager>.GetSingleton().GetDataModule<LoginDataModule>(DataNames.LoginDataModule);
 
-    /// <summary>Lets go of memory nothing holds any more.</summary>
-    protected virtual void ReleaseMemory() => GC.Collect();
+    /// <summary>Asks for memory nothing holds any more to be given back (in the background).</summary>
+    protected virtual void ReleaseMemory() => Engine.Runtime.MemoryRelease.Request();
 
     /// <summary>Asks the resource cache to free what nothing references.</summary>
     protected virtual void UnloadUnusedAssets() => ResourcesManager.UnloadUnusedAssets();

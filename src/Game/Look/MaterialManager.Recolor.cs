@@ -53,6 +53,18 @@ public partial class MaterialManager
         transitioning = false;
     }
 
+    /// <summary>
+    /// Reads the textures of the palette a run shows next ahead of its row (a worker decodes them
+    /// while the current stage plays), so the recolouring there does not load them in its frame.
+    /// </summary>
+    public static void PrefetchNextPalette(int nextPaletteIndex)
+    {
+        if (WorldTextureSetCount > 0)
+        {
+            PrefetchTextureSet(MathUtils.Indexed(nextPaletteIndex, WorldTextureSetCount));
+        }
+    }
+
     /// <summary>The full application of a palette: textures, materials, camera, fog and score.</summary>
     public static void EnactRecolor(ColorSet palette, bool bStart)
     {

@@ -160,6 +160,29 @@ public partial class MaterialManager
         curText = textureIndex;
     }
 
+    /// <summary>
+    /// Reads a world's textures ahead on a worker thread, so that the recolouring that shows them
+    /// later finds them decoded instead of loading them in that frame. Sets already taken, and the
+    /// plugin texture mode, are left alone.
+    /// </summary>
+    public static void PrefetchTextureSet(int textureIndex)
+    {
+        MaterialManager? manager = m_materialManager;
+        if (manager is null || bWorkInSpecTexture || WorldTextures is null || (uint)textureIndex >= (uint)WorldTextures.Length
+            || WorldTextures[textureIndex].IsLoaded)
+        {
+            return;
+        }
+        foreach (WorldTextureList list in new[]
+        {
+            manager.WorldBallQuadTextures, manager.WorldGeneralTextures, manager.WorldFragileTextures, manager.WorldFragileActiveTextures,
+            manager.WorldMoverTextures, manager.WorldMoverAutoTextures, manager.WorldEnemyTextures, manager.WorldBackgroundTextures,
+        })
+        {
+            list.Prefetch(textureIndex);
+        }
+    }
+
     private static void PutOnMaterials(TextureSet set)
     {
         for (int slot = 0; slot < texturedMaterials.Length; slot++)

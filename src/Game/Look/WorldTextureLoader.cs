@@ -26,9 +26,22 @@ public static class WorldTextureLoader
     /// The texture at the path (named after it), or a one-colour texture of <paramref name="fallback"/> named after the
     /// path: one pixel, or with <paramref name="disc"/> a round picture (the flat ball), clear outside.
     /// </summary>
-    public static Texture2D Load(string path, Color fallback, bool disc = false)
+    public static Texture2D Load(string path, Color fallback, bool disc = false) =>
+        Finish(Resources.Exists(path) ? Resources.Load<Texture2D>(path) : null, path, fallback, disc);
+
+    /// <summary>
+    /// The packaged picture at the path decoded, or null; for a worker thread: the file is read under
+    /// the resource cache's lock, the decoding happens outside it, so the main thread is never held up.
+    /// </summary>
+    public static Texture2D? Read(string path)
     {
-        Texture2D? texture = Resources.Exists(path) ? Resources.Load<Texture2D>(path) : null;
+        byte[]? bytes = Resources.LoadBytes(path);
+        return bytes is null ? null : Texture2D.Decode(bytes, path);
+    }
+
+    /// <summary>What <see cref="Load"/> answers for a texture already read (null: not there or unreadable), on the main thread.</summary>
+    public static Texture2D Finish(Texture2D? texture, string path, Color fallback, bool disc = false)
+    {
         if (texture is not null)
         {
             // Named after its path like a stand-in, so a packaged picture and its fallback read alike.

@@ -156,6 +156,7 @@ public sealed class ResourcesTests : IDisposable
         Put("A/unused.txt", "changed");
 
         Resources.UnloadUnused();
+        GC.Collect(); // the cache holds nothing strongly any more: a collection frees what nobody uses
 
         Assert.False(unused.IsAlive);
         Assert.Same(used, Resources.Load<TextAsset>("A/used"));

@@ -78,6 +78,49 @@ public class SceneRendererTests
         Assert.NotNull(_renderer.LastView!.Value.Target);
     }
 
+    [Fact]
+    public void EachCameraDrawsOnlyWhatItsViewCanShowAndNothingWaitingHiddenInAPool()
+    {
+        // One material each, so that every kept mesh goes out as a draw of its own.
+        var bent = Shader.Define("Test/Bent", new ShaderSource("void main() {}", "void main() {}"));
+        var cases = new (string Name, Vector3 At, float Scale, string Shader, bool Drawn)[]
+        {
+            ("ahead", new(0f, 0f, 10f), 1f, Shader.StandardName, true),
+            ("behind", new(0f, 0f, -5f), 1f, Shader.StandardName, false),
+            ("beside", new(30f, 0f, 10f), 1f, Shader.StandardName, false),
+            ("above", new(0f, 40f, 10f), 1f, Shader.StandardName, false),
+            ("past the far plane", new(0f, 0f, 1010f), 1f, Shader.StandardName, false),
+            ("large, centre outside, reaching in", new(40f, 0f, 10f), 90f, Shader.StandardName, true),
+            ("straddling the near plane", new(0f, 0f, 0f), 1f, Shader.StandardName, true),
+            ("outside, own vertex stage", new(30f, 0f, 9f), 1f, bent.Name, true),
+        };
+        foreach (var c in cases)
+        {
+            MeshRenderer r = Item(c.Name, new Material(c.Shader, c.Name), 0f);
+            r.Transform.Position = c.At;
+            r.Transform.LocalScale = Vector3.One * c.Scale;
+        }
+        var solid = new Material(Shader.StandardName, "solid");
+        var parked = new GameObject("parked") { HiddenFromCameras = true };
+        parked.Transform.Position = new Vector3(0f, 0f, 12f);
+        Item("child of parked", solid, 0f).Transform.SetParent(parked.Transform, worldPositionStays: false);
+        parked.AddComponent<MeshFilter>().Mesh = Primitives.Cube;
+        parked.AddComponent<MeshRenderer>().SharedMaterial = solid;
+
+        SceneRenderer.Render(_renderer, 540, 960);
+        Assert.Equal(
+            cases.Where(c => c.Drawn).Select(c => c.At).OrderBy(p => p.X).ThenBy(p => p.Z),
+            DrawnPositions().OrderBy(p => p.X).ThenBy(p => p.Z));
+        Assert.Equal(cases.Count(c => !c.Drawn), SceneRenderer.LastCameraCounts.Culled);
+
+        // With culling off every live object draws, the parked ones too: the reference for pictures.
+        SceneRenderer.Culling = false;
+        SceneRenderer.Render(_renderer, 540, 960);
+        Assert.Equal(cases.Length + 2, _renderer.Draws.Sum(d => d.Count));
+    }
+
+    private IEnumerable<Vector3> DrawnPositions() => _renderer.Draws.Select(d => d.Kind == DrawKind.Mesh ? d.Position : new Vector3(float.NaN));
+
     private static MeshRenderer Item(string name, Material material, float z)
     {
         var go = new GameObject(name);

@@ -12,12 +12,68 @@ public sealed class LazyWorldTextureTests : LookFixture
 
     private sealed class CountingDecoder : IImageDecoder
     {
-        public int Decodes { get; private set; }
+        private int _decodes;
+        private int _onMainThread;
+        private readonly int _mainThread = Environment.CurrentManagedThreadId;
+
+        public int Decodes => Volatile.Read(ref _decodes);
+
+        public int DecodesOnMainThread => Volatile.Read(ref _onMainThread);
 
         public Image? Decode(ReadOnlySpan<byte> bytes)
         {
-            Decodes++;
+            Interlocked.Increment(ref _decodes);
+            if (Environment.CurrentManagedThreadId == _mainThread)
+            {
+                Interlocked.Increment(ref _onMainThread);
+            }
             return new PngDecoder().Decode(bytes);
+        }
+    }
+
+    [Fact]
+    public void ASetReadAheadIsDecodedOffTheMainThreadAndItsFirstUseTakesItWhole()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "vantorelle-ahead-" + Guid.NewGuid().ToString("N"));
+        string world = Path.Combine(root, "Base", "Texture", "World");
+        Directory.CreateDirectory(world);
+        var decoder = new CountingDecoder();
+        try
+        {
+            for (int k = 0; k < Kinds.Length; k++)
+            {
+                File.WriteAllBytes(Path.Combine(world, Kinds[k] + "3.png"),
+                    Kinds[k] == "Background" ? new byte[] { 1, 2, 3 } : Png(2, 2, (byte)(10 * k), 7, 9));
+            }
+            Resources.Root = root;
+            Texture2D.Decoder = decoder;
+            using LogCapture log = Log.Capture();
+            MaterialManager m = Shipped();
+
+            MaterialManager.PrefetchNextPalette(2);
+            MaterialManager.PrefetchNextPalette(2); // asked again: nothing is read twice
+            Assert.All(KindLists(m), list => Assert.True(list.IsPrefetched(2)));
+            MaterialManager.ApplyTexture(2);
+
+            Assert.Equal(0, decoder.DecodesOnMainThread);
+            Assert.InRange(decoder.Decodes, 7, 8);
+            MaterialManager.TextureSet set = MaterialManager.TextureSetAt(2)!;
+            Assert.Equal(new byte[] { 10, 7, 9, 255 }, set[MaterialName.General]!.Pixels[..4]);
+            Assert.Same(set[MaterialName.General], Mat(MaterialName.General).MainTexture);
+            Assert.Equal(WorldTextureLoader.PathOf(MaterialManager.TextureIdx.Mover, 2), set[MaterialName.Mover]!.Name);
+            // The damaged file still falls back to one colour on the main thread, as a set read in its frame does.
+            Assert.Equal(MaterialManager.colorSets[2].Camera.color, set[MaterialName.Background]!.GetPixel(0, 0));
+
+            // A set already taken, and an index beyond the sets, are left alone.
+            MaterialManager.PrefetchNextPalette(2);
+            MaterialManager.PrefetchTextureSet(500);
+            Assert.InRange(decoder.Decodes, 7, 8);
+        }
+        finally
+        {
+            Texture2D.Decoder = null;
+            Resources.Root = string.Empty;
+            Directory.Delete(root, true);
         }
     }
 

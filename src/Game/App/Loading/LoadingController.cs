@@ -83,7 +83,7 @@ public sealed partial class LoadingController
         look.SetinitialTextures(0);
         Singleton<ReplaceController>.GetSingleton().StartCheck(_ =>
         {
-            GC.Collect();
+            MemoryRelease.Request();
             MaterialManager.isSetup = false;
             MaterialManager.Instance.TrySetup();
             OnStart();

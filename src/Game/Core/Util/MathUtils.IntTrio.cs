@@ -6,8 +6,11 @@ namespace Vantorelle.Game.Core.Util;
 
 public static partial class MathUtils
 {
-    /// <summary>Integer grid coordinates (x, y, z); the tiles are addressed by these.</summary>
-    public struct IntTrio
+    /// <summary>
+    /// Integer grid coordinates (x, y, z); the tiles are addressed by these. Equal when all three
+    /// agree; as a key of a dictionary or a set it compares without boxing.
+    /// </summary>
+    public struct IntTrio : IEquatable<IntTrio>
     {
         public int x;
         public int y;
@@ -73,6 +76,10 @@ public static partial class MathUtils
         public readonly bool Equals(Vector2 xy) => x == xy.X && y == xy.Y;
 
         public readonly bool Equals(Vector3 xyz) => x == xyz.X && y == xyz.Y && z == xyz.Z;
+
+        public override readonly bool Equals(object? obj) => obj is IntTrio other && Equals(other);
+
+        public override readonly int GetHashCode() => HashCode.Combine(x, y, z);
 
         public static bool AreEqual(IntTrio first, IntTrio second) => first.Equals(second);
 

@@ -168,6 +168,8 @@ public partial class BufferManager
                 // Parking stops the particles; what is handed out has them running.
                 TryToggle(geo, true);
             }
+            // What is handed out draws again wherever it is put.
+            geo.GameObject.HiddenFromCameras = false;
             return geo;
         }
 

@@ -13,10 +13,17 @@ public partial class BufferManager
     private static readonly List<Transform> toggleWalk = new(64);
     private static readonly List<ParticleEmitter> toggleEmitters = new(4);
 
-    /// <summary>Parks an object under the group (at the group's origin with <paramref name="hideHeldGeo"/>) and stops its particles.</summary>
+    /// <summary>
+    /// Parks an object under the group (at the group's origin with <paramref name="hideHeldGeo"/>,
+    /// where cameras leave it out until the pool hands it out again) and stops its particles.
+    /// </summary>
     public static void HoldGeo(Transform? geoToHold, bool hideHeldGeo)
     {
         ParentToGroup(geoToHold, hideHeldGeo);
+        if (geoToHold != null)
+        {
+            geoToHold.GameObject.HiddenFromCameras = hideHeldGeo;
+        }
         TryToggle(geoToHold, false);
     }
 

@@ -132,7 +132,7 @@ public static partial class GameManager
         FinishManager.Clear();
         TileAnimator.Clear();
         BufferManager.Reclaim(true);
-        GC.Collect();
+        MemoryRelease.Request();
         worldNeedsClearing = false;
     }
 

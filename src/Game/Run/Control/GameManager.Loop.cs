@@ -184,6 +184,7 @@ public static partial class GameManager
     public static void EndWorldTransition()
     {
         MaterialManager.EndRecolor(false);
+        MaterialManager.PrefetchNextPalette(LevelDesigner.NextWorldThemeIndex);
         MidgroundManager.StartGeneratingFor(LevelDesigner.CurrentWorldThemeIndex);
     }
 

@@ -130,6 +130,7 @@ public static partial class GameManager
         schedule.themeIndexCurrent = stage;
         schedule.themeIndexGenerating = stage;
         MaterialManager.Initialize(theme, script.scoreText);
+        MaterialManager.PrefetchNextPalette(LevelDesigner.NextWorldThemeIndex);
         ApplyPostEffects();
 
         // geometry, ball, board and screen

@@ -115,6 +115,7 @@ public static partial class GameManager
         LevelLoader.Reset();
         int theme = LevelDesigner.GetStartingThemeNumberFor(WorldNum);
         MaterialManager.Initialize(theme, script.scoreText);
+        MaterialManager.PrefetchNextPalette(LevelDesigner.NextWorldThemeIndex);
         ApplyPostEffects();
         BufferManager.Instance.Initialize();
         WorldCenter = SmartBoard.Center;

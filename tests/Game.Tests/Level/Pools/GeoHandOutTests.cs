@@ -112,6 +112,10 @@ public sealed class GeoHandOutTests : PoolFixture
             Assert.Equal(40f, geo.Position.Y, 4);
             Assert.Equal(-1f, geo.Position.Z, 4);
         }
+        // Waiting at the parking place it is left out of every camera; handed out again, it draws.
+        Assert.Equal(hide, geo.GameObject.HiddenFromCameras);
+        Assert.Contains(geo, new[] { BufferManager.GetGeo(PrefabType.Particles, PrefabName.Particles_PickupBig), BufferManager.GetGeo(PrefabType.Particles, PrefabName.Particles_PickupBig) });
+        Assert.False(geo.GameObject.HiddenFromCameras);
     }
 
     [Fact]

@@ -1,0 +1,22 @@
+using System.Text.RegularExpressions;
+using Xunit;
+
+namespace Vantorelle.Desktop.Tests;
+
+/// <summary>The run benchmark times the level asked for, not the demo track.</summary>
+public sealed class PlayBenchmarkWindowTests
+{
+    [WindowFact]
+    public async Task TheBenchmarkWithALevelTimesThatLevelsRunAndSaysSoInOneLine()
+    {
+        (int code, string output) = await DesktopProcess.Run("--play", "1", "--steer", "60", "--benchmark", "--frames", "600");
+
+        Assert.True(code == 0, "exit code " + code + ": " + output);
+        Assert.DoesNotContain("2500 tiles", output, StringComparison.Ordinal);
+        Match line = Regex.Match(output,
+            @"benchmark: world 1, (\d+) frames, [\d.]+ fps, p50 [\d.]+ ms, p99 [\d.]+ ms, worst [\d.]+ ms, \d+ B a frame");
+        Assert.True(line.Success, output);
+        Assert.True(int.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > 0);
+        Assert.Matches(@"benchmark: run (ended|still going), \d+ frames over 25 ms", output);
+    }
+}
