@@ -33,6 +33,7 @@ if (options.Help)
 
 Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
 EngineRuntime.Reset();
+Application.ReadReachabilityFromDevice();
 Application.Offline = options.Offline;
 
 // The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
