@@ -6,7 +6,8 @@ namespace Vantorelle.TestSupport;
 
 /// <summary>
 /// The xunit framework of an assembly whose window tests may run side by side: every
-/// <see cref="SideBySideFactAttribute"/> test gets a collection of its own and they all start at
+/// <see cref="SideBySideFactAttribute"/> test (and every row of a <see cref="SideBySideTheoryAttribute"/>
+/// table) gets a collection of its own and they all start at
 /// together, <see cref="SideBySideLimit"/> at a time, while every other test runs one after another
 /// in the given order, holding <see cref="InProcessGate"/>.
 /// </summary>
@@ -56,7 +57,8 @@ public sealed class SideBySideFramework : XunitTestFramework
                 var rest = new List<IXunitTestCase>();
                 foreach (IXunitTestCase testCase in cases)
                 {
-                    if (testCase.TestMethod.Method.GetCustomAttributes(typeof(SideBySideFactAttribute)).Any())
+                    if (testCase.TestMethod.Method.GetCustomAttributes(typeof(SideBySideFactAttribute)).Any()
+                        || testCase.TestMethod.Method.GetCustomAttributes(typeof(SideBySideTheoryAttribute)).Any())
                     {
                         alone.Add((new TestCollection(TestAssembly, collection.CollectionDefinition, collection.DisplayName + " / " + testCase.DisplayName), [testCase]));
                     }
