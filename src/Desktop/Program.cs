@@ -38,8 +38,16 @@ if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } noDisplay)
 
 Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
 EngineRuntime.Reset();
+Application.ReadReachabilityFromDevice();
 Application.Offline = options.Offline;
 SceneRenderer.Culling = !options.NoCull;
+// With fixed frame steps the clock moves with the frames too, from the machine's time at the start:
+// what a screenshot run shows after N frames does not depend on how fast the machine drew them.
+ManualClock? stepped = options.Step > 0f ? new ManualClock(Clock.UtcNow, Clock.Now - Clock.UtcNow) : null;
+if (stepped is not null)
+{
+    Clock.Current = stepped;
+}
 
 // The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
 string dataFolder = PlayerDataFolder.Resolve(options.DataDir);
@@ -126,6 +134,7 @@ while (true)
         platform.Renderer.RequestScreenshot(options.Screenshot);
     }
     float dt = fixedStep > 0f ? fixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+    stepped?.AdvanceSeconds(frame == 0 ? 1f / 60f : dt);
     bench?.BeforeFrame();
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     bench?.AfterFrame();

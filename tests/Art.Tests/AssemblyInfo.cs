@@ -1,2 +1,5 @@
 // The engine keeps process-wide state (resources, the log), so test classes run one after another.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
+// TEST_ORDER_SEED=N shuffles classes and cases from that seed (see Vantorelle.TestSupport.SeededOrder).
+[assembly: TestCollectionOrderer("Vantorelle.TestSupport.SeededOrder", "Vantorelle.TestSupport")]
+[assembly: TestCaseOrderer("Vantorelle.TestSupport.SeededOrder", "Vantorelle.TestSupport")]

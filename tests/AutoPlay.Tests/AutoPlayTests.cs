@@ -23,7 +23,7 @@ public sealed class AutoPlayTests : IDisposable
         (100, "9,9,1,9,9"));
 
     // Every cell of row 70 kills a rolling ball.
-    private static readonly Dictionary<int, string> Wall = FixtureWorld.Ground(50, 90, (70, "21,21,21,21,21"));
+    internal static readonly Dictionary<int, string> Wall = FixtureWorld.Ground(50, 90, (70, "21,21,21,21,21"));
 
     private readonly List<FixtureWorld> m_fixtures = new();
 
@@ -75,18 +75,6 @@ public sealed class AutoPlayTests : IDisposable
     }
 
     [Fact]
-    public async Task TheToolExitsWithOneAndNamesTheRowOfAnUnfinishableWorld()
-    {
-        FixtureWorld world = Fixture(Wall);
-        (int code, string output) = await RunTool("--world", "1", "--root", world.Root);
-        Assert.Equal(1, code);
-        Assert.StartsWith("world 1: NOT finished", output, StringComparison.Ordinal);
-        Assert.Contains("row 70 column", output, StringComparison.Ordinal);
-        Assert.Contains("segment", output, StringComparison.Ordinal);
-        Assert.Contains("danger Riser/HitGrounded", output, StringComparison.Ordinal);
-    }
-
-    [Fact]
     public void APlanningPassChangesNoTile()
     {
         FixtureWorld world = Fixture(Mechanics);
@@ -120,13 +108,6 @@ public sealed class AutoPlayTests : IDisposable
         Assert.Contains("held", result.Failure, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public async Task EveryShippedWorldIsFinished()
-    {
-        (int code, string output) = await RunTool("--all", "--root", FixtureWorld.Repo);
-        Assert.True(code == 0, output);
-    }
-
     private static WorldResult Play(FixtureWorld world, Action<WorldPlayer>? afterFrame = null)
     {
         HeadlessRun run = HeadlessRun.BootToMenu(world.Assets);
@@ -155,26 +136,6 @@ public sealed class AutoPlayTests : IDisposable
             }
         }
         return all;
-    }
-
-    private static async Task<(int Code, string Output)> RunTool(params string[] args)
-    {
-        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vantorelle.AutoPlay.dll"));
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var tool = System.Diagnostics.Process.Start(start)!;
-        Task<string> error = tool.StandardError.ReadToEndAsync();
-        string output = await tool.StandardOutput.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(10));
-        await tool.WaitForExitAsync(timeout.Token);
-        return (tool.ExitCode, output + await error);
     }
 
     public void Dispose()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.TestSupport;
 using Xunit.Abstractions;
 using static Vantorelle.Desktop.Tests.Pixels;
 
@@ -17,7 +18,7 @@ public class EffectWindowTests
 
     public EffectWindowTests(ITestOutputHelper output) => _output = output;
 
-    [Fact]
+    [WindowFact]
     public async Task TheColourMonitorTintsTheFrameAndAtIntensityZeroLeavesItPlain()
     {
         if (!DesktopProcess.CanOpenWindow)
@@ -28,6 +29,7 @@ public class EffectWindowTests
         Image[] shots = await Task.WhenAll(Shot(null), Shot("ColorMonitor"), Shot("ColorMonitor:0"));
         Image plain = shots[0], tinted = shots[1], zero = shots[2];
 
+        using IDisposable engine = await InProcessGate.EnterAsync();
         HeadlessHost.Start();
         Screen.Window = new HeadlessWindow(plain.Width, plain.Height);
         DemoScene.Objects scene = DemoScene.Build(moving: false);

@@ -4,7 +4,7 @@ namespace Vantorelle.Desktop.Tests;
 
 public partial class GameSmokeTests
 {
-    [Fact]
+    [WindowFact]
     public async Task TheQuestionDialogOpensOverTheMenuWithYellowYesRightAndWhiteNoLeft()
     {
         string shot = Path.Combine(Path.GetTempPath(), "vantorelle-dialog-" + Guid.NewGuid().ToString("N") + ".png");

@@ -18,22 +18,20 @@ public partial class GameSmokeTests
         Assert.True(SamplesNear(at, CommonLook.TitleColor, 0.12f, -240f, 240f, 225f, 275f) > 60, "no title on the revival");
     }
 
-    [WindowFact]
-    public async Task TheInPlaceRevivalShowsTheSuperHeartsAndTheCost()
-    {
-        (_, string output) = await Shot("--frames", "260", "--view-fixture", "in-place");
-        Assert.Contains("super_heart_num=3", output, StringComparison.Ordinal);
-        Assert.Contains("btn_label=Revive(-1)", output, StringComparison.Ordinal);
-        Assert.Contains("progress=Progress: 45%", output, StringComparison.Ordinal);
-    }
+    /// <summary>The purple of the super heart picture over both super-heart screens.</summary>
+    private static readonly Engine.Color SuperHeart = new(176f / 255f, 74f / 255f, 1f, 1f);
 
-    [WindowFact]
-    public async Task TheSuperHeartOfferShowsTheShortfallAndTheSaleMarks()
+    [WindowTheory]
+    [InlineData("in-place", "super_heart_num=3|btn_label=Revive(-1)|progress=Progress: 45%")]
+    [InlineData("super-heart-sale", "explain_1=You need 3 more super hearts|explain_2=Limited-time sale!|explain_3=Sale ends in 5 d")]
+    public async Task EachSuperHeartScreenShowsItsTextsUnderTheSuperHeart(string fixture, string texts)
     {
-        (_, string output) = await Shot("--frames", "260", "--view-fixture", "super-heart-sale");
-        Assert.Contains("explain_1=You need 3 more super hearts", output, StringComparison.Ordinal);
-        Assert.Contains("explain_2=Limited-time sale!", output, StringComparison.Ordinal);
-        Assert.Contains("explain_3=Sale ends in 5 d", output, StringComparison.Ordinal);
+        (Image image, string output) = await Shot("--frames", "260", "--view-fixture", fixture);
+        foreach (string part in texts.Split('|'))
+        {
+            Assert.Contains(part, output, StringComparison.Ordinal);
+        }
+        Assert.True(SamplesNear(Sampler(image), SuperHeart, 0.12f, -40f, 40f, 230f, 300f) > 100, "no super heart at the top of " + fixture);
     }
 
     [WindowFact]

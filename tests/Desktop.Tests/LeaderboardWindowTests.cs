@@ -3,6 +3,7 @@ using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.StandIn;
+using Vantorelle.TestSupport;
 using Xunit.Abstractions;
 
 namespace Vantorelle.Desktop.Tests;
@@ -36,8 +37,9 @@ public sealed class LeaderboardWindowTests : IDisposable
     /// A cleared first level (the board posts nothing before), the user id and a name; with
     /// <paramref name="earlierReply"/> a stored reply, so the first accepted one opens no name dialog.
     /// </summary>
-    private void Seed(bool earlierReply)
+    private async Task Seed(bool earlierReply)
     {
+        using IDisposable engine = await InProcessGate.EnterAsync();
         Prefs.OpenDesktop(_data);
         try
         {
@@ -68,7 +70,7 @@ public sealed class LeaderboardWindowTests : IDisposable
     [WindowFact]
     public async Task TheStandInsRowsShowWithTheTotalsAndTheOwnRowInItsColour()
     {
-        Seed(earlierReply: true);
+        await Seed(earlierReply: true);
         using StandInServer server = StandInServer.Start();
         _ = new UserDataStandIn(server) { GlobalRows = Rows() };
 
@@ -113,7 +115,7 @@ public sealed class LeaderboardWindowTests : IDisposable
     [WindowFact]
     public async Task WithThePackagedHostsTheFailureNoticeShowsOverTheBoard()
     {
-        Seed(earlierReply: false);
+        await Seed(earlierReply: false);
         (int code, string output) = await Run();
 
         Assert.True(code == 0, "exit code " + code + ": " + output);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.TestSupport;
 using Xunit.Abstractions;
 using static Vantorelle.Desktop.Tests.Pixels;
 
@@ -9,7 +10,7 @@ namespace Vantorelle.Desktop.Tests;
 /// <summary>
 /// Runs the built executable in a window (under Xvfb when there is no display) and checks that
 /// the ball's colour appears in the screenshot where the camera projects the ball. Skipped with
-/// a note when neither a display nor xvfb-run exists.
+/// a note when neither a display nor Xvfb exists.
 /// </summary>
 public class WindowedSmokeTests
 {
@@ -42,6 +43,7 @@ public class WindowedSmokeTests
         Directory.Delete(data, recursive: true);
         Assert.NotNull(image);
 
+        using IDisposable engine = await InProcessGate.EnterAsync();
         HeadlessHost.Start();
         Screen.Window = new HeadlessWindow(image.Width, image.Height);
         DemoScene.Objects scene = DemoScene.Build(moving: false);

@@ -1,10 +1,11 @@
 using System.Globalization;
 using Vantorelle.Engine.Assets;
 using Vantorelle.Game.Level.Pools;
+using Vantorelle.Tools.Headless;
 
 namespace Vantorelle.Tools.PoolTables;
 
-/// <summary>The tool's three modes: the twins, the count that writes the world tables, and the check of the shipped tables.</summary>
+/// <summary>The tool's modes: the twins, the count that writes the world tables, the check of the shipped tables, and the world entry check.</summary>
 public static class PoolCommands
 {
     /// <summary>Worlds whose tables are given and never rewritten.</summary>
@@ -67,6 +68,19 @@ public static class PoolCommands
     /// an error line during the run, or a counted world's table that differs from a fresh count is a
     /// problem. The problems and notes go to <paramref name="output"/>.
     /// </summary>
+    /// <summary>Enters each world as the desktop's --play does (<see cref="WorldEntryCheck"/>): one line a world.</summary>
+    public static int Entry(string root, IReadOnlyList<int> worlds, TextWriter output)
+    {
+        int failed = 0;
+        foreach (int world in worlds)
+        {
+            List<string> problems = WorldEntryCheck.Run(Path.Combine(root, "assets"), world);
+            output.WriteLine("world " + world + ": " + (problems.Count == 0 ? "entered" : string.Join(" | ", problems).Replace('\n', ' ')));
+            failed += problems.Count == 0 ? 0 : 1;
+        }
+        return failed == 0 ? 0 : 1;
+    }
+
     public static int Check(string root, IReadOnlyList<int> worlds, TextWriter output)
     {
         int problems = 0;

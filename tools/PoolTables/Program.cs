@@ -12,8 +12,11 @@ using Vantorelle.Tools.PoolTables;
 //     recounts the worlds (all 53 unless named) against the shipped tables; exits 1 on a missing
 //     table or name, a pool smaller than its peak, an error line during the run, or a counted
 //     world's table that differs from a fresh count.
-const string usage = "usage: PoolTables twins | count [N ...] | --check [N ...]   [--root DIR]";
-if (args.Length == 0 || args[0] is not ("twins" or "count" or "--check"))
+//   PoolTables --entry [N ...] [--root DIR]
+//     enters each world (all 53 unless named) as the desktop's --play N does and rolls three seconds
+//     with the ball kept alive; prints "world N: entered" or what went wrong, exits 1 on a problem.
+const string usage = "usage: PoolTables twins | count [N ...] | --check [N ...] | --entry [N ...]   [--root DIR]";
+if (args.Length == 0 || args[0] is not ("twins" or "count" or "--check" or "--entry"))
 {
     Console.Error.WriteLine(usage);
     return 2;
@@ -50,6 +53,7 @@ try
     {
         "count" => PoolCommands.Count(root, worlds.Count > 0 ? worlds : PoolCommands.CountedWorlds),
         "--check" => PoolCommands.Check(root, worlds.Count > 0 ? worlds : PoolCommands.AllWorlds, Console.Out),
+        "--entry" => PoolCommands.Entry(root, worlds.Count > 0 ? worlds : PoolCommands.AllWorlds, Console.Out),
         _ => PoolCommands.Twins(root),
     };
 }

@@ -187,6 +187,24 @@ public static partial class Resources
         Runtime.MemoryRelease.Request();
     }
 
+    /// <summary>
+    /// The engine reset's part: the default root (a cache of another root is emptied) and no
+    /// missing path remembered. The decoders stay (the back end and the game register theirs once)
+    /// and so does the cache of the default root: it holds the packaged files, which never change.
+    /// </summary>
+    internal static void ResetWithEngine()
+    {
+        lock (Gate)
+        {
+            if (_root != DefaultRoot)
+            {
+                _root = DefaultRoot;
+                ClearCaches();
+            }
+            Reported.Clear();
+        }
+    }
+
     /// <summary>The default root, nothing cached, only the built-in PNG decoder, no missing path remembered (for tests).</summary>
     public static void Reset()
     {

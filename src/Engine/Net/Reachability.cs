@@ -7,7 +7,8 @@ namespace Vantorelle.Engine.Net;
 /// <summary>
 /// Reads the reachability from the network interfaces: an interface that is up, is not the
 /// loopback or a tunnel and has an address other than a link-local one counts; mobile
-/// interfaces count as carrier data. The answer is kept for a second of real time.
+/// interfaces count as carrier data. The answer is kept for a second of real time. Only once the
+/// host asks for it (<see cref="ReadsDevice"/>); until then the answer is a local network.
 /// </summary>
 internal static class Reachability
 {
@@ -21,6 +22,9 @@ internal static class Reachability
     /// <summary>Replaces the interfaces' answer (tests).</summary>
     internal static Func<NetworkReachability>? Probe { get; set; }
 
+    /// <summary>Whether the interfaces are read at all (the desktop host sets it); kept over resets.</summary>
+    internal static bool ReadsDevice { get; set; }
+
     public static NetworkReachability Current
     {
         get
@@ -28,6 +32,10 @@ internal static class Reachability
             if (Probe is { } probe)
             {
                 return probe();
+            }
+            if (!ReadsDevice)
+            {
+                return NetworkReachability.ReachableViaLocalAreaNetwork;
             }
             if (_watching == 0)
             {
@@ -48,6 +56,7 @@ internal static class Reachability
     public static void Reset()
     {
         Probe = null;
+        _last = NetworkReachability.NotReachable;
         _readAt = double.NegativeInfinity;
         _changed = true;
     }

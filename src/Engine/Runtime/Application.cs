@@ -18,7 +18,10 @@ public static partial class Application
     public static bool RunInBackground { get; set; } = true;
 
     /// <summary>The player's writable data folder (set by the host).</summary>
-    public static string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "vantorelle");
+    public static string PersistentDataPath { get; set; } = DefaultDataPath;
+
+    /// <summary>The data folder until a host sets one.</summary>
+    public static string DefaultDataPath => Path.Combine(Path.GetTempPath(), "vantorelle");
 
     /// <summary>The folder of packaged resources.</summary>
     public static string DataPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -47,6 +50,13 @@ public static partial class Application
     public static NetworkReachability InternetReachability =>
         Offline ? NetworkReachability.NotReachable : Reachability.Current;
 
+    /// <summary>
+    /// From now on (and after every reset) the reachability is read from the device's network
+    /// interfaces. Until a host asks for it, as in tests and tools, the device counts as on a
+    /// local network, so no answer depends on the machine a test runs on.
+    /// </summary>
+    public static void ReadReachabilityFromDevice() => Reachability.ReadsDevice = true;
+
     public static void Quit() => QuitRequested = true;
 
     /// <summary>Delivers application pause to every live behaviour.</summary>
@@ -72,6 +82,7 @@ public static partial class Application
         IsFocused = true;
         SystemLanguage = SystemLanguage.Unknown;
         Offline = false;
+        PersistentDataPath = DefaultDataPath;
         SystemMemorySize = PhysicalMemoryMegabytes();
     }
 }

@@ -8,16 +8,62 @@ namespace Vantorelle.Engine.Runtime;
 /// </summary>
 public sealed class HeadlessHost
 {
+    private static int s_devices;
+
     private HeadlessHost(ManualClock clock) => Clock = clock;
 
     public ManualClock Clock { get; }
 
-    public static HeadlessHost Start(ManualClock? clock = null)
+    /// <summary>The folder under which every new device of this process gets its data folder (removed at exit).</summary>
+    public static string DevicesRoot { get; } = Path.Combine(Path.GetTempPath(), "vantorelle-devices-" + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    static HeadlessHost() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
     {
+        try
+        {
+            if (Directory.Exists(DevicesRoot))
+            {
+                Directory.Delete(DevicesRoot, recursive: true);
+            }
+        }
+        catch (IOException)
+        {
+            // a file still open: the temporary folder keeps it
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    };
+
+    /// <summary>
+    /// A new process: the engine reset (<see cref="EngineRuntime.Reset"/>) and a manual clock. On a
+    /// new device (the default) the preferences store is a new empty one and the data folder a new
+    /// one of its own (not yet made); with <paramref name="sameDevice"/> both stay as they are, as
+    /// when the game starts again on the same machine.
+    /// </summary>
+    public static HeadlessHost Start(ManualClock? clock = null, bool sameDevice = false)
+    {
+        string dataPath = Application.PersistentDataPath;
+        if (!sameDevice)
+        {
+            Prefs.Prefs.Reset();
+            dataPath = Path.Combine(DevicesRoot, Interlocked.Increment(ref s_devices).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
         EngineRuntime.Reset();
+        Application.PersistentDataPath = dataPath;
         ManualClock c = clock ?? new ManualClock();
         Timing.Clock.Current = c;
         return new HeadlessHost(c);
+    }
+
+    /// <summary>
+    /// Ends the headless process (a test's or fixture's clean-up): the engine reset on a new device,
+    /// with the system clock back, so nothing the test left reaches the next one.
+    /// </summary>
+    public static void End()
+    {
+        Prefs.Prefs.Reset();
+        EngineRuntime.Reset();
     }
 
     /// <summary>One frame of <paramref name="seconds"/>; the wall clock moves as much.</summary>

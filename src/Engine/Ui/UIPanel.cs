@@ -13,6 +13,8 @@ public class UIPanel : UIRect
     private static readonly List<UIPanel> Registry = new();
     private static int _serialCounter;
 
+    static UIPanel() => Runtime.EngineRuntime.Resetting += () => _serialCounter = 0;
+
     private int _depth;
     private int _authoredDepth;
     private bool _authoredDepthRead;

@@ -13,6 +13,8 @@ public class UIWidget : UIRect
     private static readonly List<UIWidget> Registry = new();
     private static int _serialCounter;
 
+    static UIWidget() => Runtime.EngineRuntime.Resetting += () => _serialCounter = 0;
+
     private int _width = 100;
     private int _height = 100;
 

@@ -11,9 +11,27 @@ public sealed partial class LocalModelManager
 
     private static LocalModelManager? _instance;
 
-    private static Func<string, byte[]?> _loader = Vantorelle.Engine.Assets.Resources.LoadBytes;
+    private static readonly Func<string, byte[]?> Packaged = Vantorelle.Engine.Assets.Resources.LoadBytes;
 
-    public static LocalModelManager Instance => _instance ??= new LocalModelManager();
+    private static Func<string, byte[]?> _loader = Packaged;
+
+    /// <summary>The resource root when the tables were first asked for.</summary>
+    private static string? _loadedFrom;
+
+    public static LocalModelManager Instance => _instance ??= Create();
+
+    private static LocalModelManager Create()
+    {
+        _loadedFrom = Vantorelle.Engine.Assets.Resources.Root;
+        return new LocalModelManager();
+    }
+
+    /// <summary>
+    /// Whether the tables in memory are the packaged ones (or none are loaded yet): read through the
+    /// packaged source from the default root. Those never change, so a reset keeps them.
+    /// </summary>
+    internal static bool HoldsPackagedTables =>
+        _instance is null || (ReferenceEquals(_loader, Packaged) && _loadedFrom == Vantorelle.Engine.Assets.Resources.DefaultRoot);
 
     /// <summary>
     /// Where table bytes come from: a resource path without extension in, the raw bytes out
@@ -31,6 +49,7 @@ public sealed partial class LocalModelManager
     public static void Reset()
     {
         _instance = null;
-        _loader = Vantorelle.Engine.Assets.Resources.LoadBytes;
+        _loadedFrom = null;
+        _loader = Packaged;
     }
 }

@@ -172,6 +172,7 @@ public sealed class ResourcesTests : IDisposable
     public void An_asynchronous_load_finishes_in_a_later_frame_through_the_cache()
     {
         HeadlessHost host = HeadlessHost.Start();
+        Resources.Root = _root.Path; // the reset puts the packaged root back
         Put("Base/Music/Notes.txt", "do re mi");
         var journal = new List<string>();
         ResourceRequest? found = null;

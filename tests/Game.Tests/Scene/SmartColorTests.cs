@@ -46,14 +46,17 @@ public sealed class SmartColorTests : IDisposable
     [MemberData(nameof(Constructors))]
     public void EachConstructorStoresItsChannels(string form, Func<SmartColor> make, Color expected)
     {
-        Assert.NotNull(form);
-        Near(expected, make().color);
+        Color actual = make().color;
+        Assert.True(
+            MathF.Abs(expected.R - actual.R) <= 1e-5f && MathF.Abs(expected.G - actual.G) <= 1e-5f
+            && MathF.Abs(expected.B - actual.B) <= 1e-5f && MathF.Abs(expected.A - actual.A) <= 1e-5f,
+            "the " + form + " form: expected " + expected + " but got " + actual);
     }
 
     [Fact]
     public void NamedColoursAreSharedAndGrayIs128Of255()
     {
-        Assert.Same(SmartColor.White, SmartColor.White);
+        Near(1f, 1f, 1f, 1f, SmartColor.White.color);
         Near(128 * B, 128 * B, 128 * B, 1f, SmartColor.Gray.color);
         Assert.NotEqual(0.5f, SmartColor.Gray.r);
         Near(0f, 0f, 0f, 0f, SmartColor.Null.color);

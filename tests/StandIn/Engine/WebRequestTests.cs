@@ -194,15 +194,24 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
     [Fact]
     public void ReadingTheReachabilityEveryFrameAllocatesNothing()
     {
-        NetworkReachability first = Application.InternetReachability;
-        int differing = 0;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        // The device's interfaces, as the desktop reads them (tests otherwise get a fixed answer).
+        Reachability.ReadsDevice = true;
+        try
         {
-            differing += Application.InternetReachability == first ? 0 : 1;
+            NetworkReachability first = Application.InternetReachability;
+            int differing = 0;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+            {
+                differing += Application.InternetReachability == first ? 0 : 1;
+            }
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal((0, 0L), (differing, allocated));
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal((0, 0L), (differing, allocated));
+        finally
+        {
+            Reachability.ReadsDevice = false;
+        }
     }
 
     [Fact]

@@ -13,7 +13,11 @@ public static partial class PropsShield
     /// <summary>How long a triggered shield shows, in seconds, at the start of a run.</summary>
     public const float StartShieldDuration = 0.5f;
 
-    static PropsShield() => EngineRuntime.Resetting += resetShield;
+    static PropsShield()
+    {
+        EngineRuntime.Resetting += resetShield;
+        EngineRuntime.Resetting += () => ShieldsUsed = 0;
+    }
 
     /// <summary>The shields in the inventory.</summary>
     public static int ShieldLeft => PropUtil.Get_Shield();

@@ -62,5 +62,8 @@ public partial class Tile
         isRetroEffect = false;
         isGreenEffect = false;
         isColorEffect = false;
+        // The test seam and counter, back to the game's own.
+        BallQualityIsHigh = () => true;
+        TryPickupCalls = 0;
     }
 }

@@ -24,13 +24,14 @@ public abstract class LaunchFixture : IDisposable
 {
     protected LaunchFixture()
     {
-        Prefs.Reset();
+        // A new device: what a test arranges before its first launch is arranged in a fresh process.
         Clock = new ManualClock(new DateTime(2024, 3, 9, 10, 0, 0, DateTimeKind.Utc));
+        Host = HeadlessHost.Start(Clock);
     }
 
     protected ManualClock Clock { get; }
 
-    protected HeadlessHost Host { get; private set; } = null!;
+    protected HeadlessHost Host { get; private set; }
 
     protected GameLaunger Launcher { get; private set; } = null!;
 
@@ -39,8 +40,7 @@ public abstract class LaunchFixture : IDisposable
     /// <summary>Starts the game and steps the one frame in which the launcher starts.</summary>
     protected void Launch()
     {
-        Host = HeadlessHost.Start(Clock);
-        ForgetProcess();
+        Host = HeadlessHost.Start(Clock, sameDevice: true);
         Reports.Clear();
         NativeUtils.Instance.Sent += (name, args) =>
         {
@@ -71,26 +71,8 @@ public abstract class LaunchFixture : IDisposable
 
     public virtual void Dispose()
     {
-        ForgetProcess();
-        Prefs.Reset();
+        HeadlessHost.End();
         Log.Enabled = true;
-        Application.Reset();
-        Vantorelle.Engine.Timing.Clock.Reset();
         GC.SuppressFinalize(this);
-    }
-
-    private static void ForgetProcess()
-    {
-        SingletonSlots.ResetAll();
-        Persistant.Reset();
-        ProgressManager.Reset();
-        GameLaunger.Reset();
-        CoroutineManager.Reset();
-        NativeUtils.Reset();
-        KestrelSDKScript.Reset();
-        GameStopRunManager.Reset();
-        DebugConfig.Reset();
-        ConfigManager.Reset();
-        TimeManager.Reset();
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.App;
@@ -72,16 +71,18 @@ public sealed class StagedLoadingTests : MenuFixture
         Raised.Clear();
         Pools.Filled.Clear();
         Look.Recolors.Clear();
-        var readyFromStartLoading = new List<bool>();
+        // The menu is ready once, within the entry's frame, while the loading still stands at the
+        // stage the start of the loading sets: nothing of the staged loading ran before it.
+        var readyAtStage = new List<LoadingStage>();
         Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_REFRESH_GAMETYPE, new Probe("ready", new List<string>())
         {
-            OnEvent = _ => readyFromStartLoading.Add(new StackTrace().GetFrames().Any(f => f.GetMethod()?.Name == nameof(LoadingController.StartLoading))),
+            OnEvent = _ => readyAtStage.Add(Menu!.M_loadingcontroller.loadingStage),
         });
 
         App.ActiveState(StatesNames.Menu);
         Host.Step();
 
-        Assert.Equal(new[] { true }, readyFromStartLoading);
+        Assert.Equal(new[] { LoadingStage.Reading }, readyAtStage);
         Assert.Equal(GameType.Ready, Menu!.m_gameType);
         Assert.Empty(Events(LocalMessageType.CC_LOADING_AMMOUNT));
         Assert.DoesNotContain(Look.Recolors, r => r != (14, 14) && r != (0, 14)); // no StartLerp from the loading, only the hub's re-centring on its home page

@@ -48,12 +48,13 @@ public sealed class ProgressManagerTests : PlayerStateFixture
     {
         int world = LocalModelManager.Instance.GetLevels_levelTableModelInstance().GetAllElements().First(r => r.single_leaderboard == 1).id;
         var seen = new List<string>();
-        foreach (int percent in new[] { 100, 100, 50, 100 })
+        // 99 % is not a clear: it breaks the streak as 50 % does.
+        foreach (int percent in new[] { 100, 100, 99, 100, 50, 100 })
         {
             ProgressManager.SetProgressFor(world - 1, percent, true);
             seen.Add(EncodeConfig.getConfig(ProgressManager.StreakKey(world), "none"));
         }
-        Assert.Equal(new[] { "1,1,1", "1,2,2", "0,0,2", "1,1,2" }, seen);
+        Assert.Equal(new[] { "1,1,1", "1,2,2", "0,0,2", "1,1,2", "0,0,2", "1,1,2" }, seen);
 
         ProgressManager.SetProgressFor(world - 1, 10, 0, 0, false);
         Assert.Equal("1,1,2", EncodeConfig.getConfig(ProgressManager.StreakKey(world), "none"));

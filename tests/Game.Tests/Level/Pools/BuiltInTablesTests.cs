@@ -55,13 +55,13 @@ public sealed class BuiltInTablesTests : IDisposable
     public void TheNewerSetHas397Names() => Assert.Equal(397, Enum.GetValues<PrefabName>().Count(BufferManager.IsNewerSet));
 
     [Fact]
-    public void TheDiagnosticValuesKeepWhatWasSet()
+    public void TheDiagnosticValuesAreForgottenWithTheEngine()
     {
         BufferManager.BenchmarkingString = "frame 12";
         BufferManager.BenchmarkingFloat = 0.25f;
 
-        Assert.Equal("frame 12", BufferManager.BenchmarkingString);
-        Assert.Equal(0.25f, BufferManager.BenchmarkingFloat);
+        Vantorelle.Engine.Runtime.EngineRuntime.Reset();
+        Assert.Equal((null, 0f), (BufferManager.BenchmarkingString, BufferManager.BenchmarkingFloat));
     }
 
     public void Dispose()

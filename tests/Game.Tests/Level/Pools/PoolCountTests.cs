@@ -16,23 +16,18 @@ public sealed class PoolCountTests : IDisposable
     [Fact]
     public async Task EveryShippedWorldTableHoldsThePeakOfItsTrack()
     {
-        // The tool runs in a process of its own: 53 boots of the whole game leave this one as it was.
-        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
+        // The tool runs in processes of its own, a share of the worlds each: 53 boots of the whole
+        // game leave this one as it was.
+        (int ExitCode, string Output)[] runs = await Support.WorldSweep.Run("Vantorelle.PoolTables.dll", ["--check"], ["--root", Root], TimeSpan.FromMinutes(10));
+        int checkedWorlds = 0;
+        foreach ((int code, string output) in runs)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (string arg in new[] { Path.Combine(AppContext.BaseDirectory, "Vantorelle.PoolTables.dll"), "--check", "--root", Root })
-        {
-            start.ArgumentList.Add(arg);
+            Assert.True(code == 0, output);
+            System.Text.RegularExpressions.Match done = System.Text.RegularExpressions.Regex.Match(output, @"(\d+) worlds checked: every pool holds its peak\s*$");
+            Assert.True(done.Success, output);
+            checkedWorlds += int.Parse(done.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
         }
-        using var tool = System.Diagnostics.Process.Start(start)!;
-        Task<string> error = tool.StandardError.ReadToEndAsync();
-        string output = await tool.StandardOutput.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(10));
-        await tool.WaitForExitAsync(timeout.Token);
-        Assert.True(tool.ExitCode == 0, output + await error);
-        Assert.EndsWith("53 worlds checked: every pool holds its peak", output.TrimEnd(), StringComparison.Ordinal);
+        Assert.Equal(53, checkedWorlds);
     }
 
     [Fact]

@@ -170,16 +170,10 @@ public sealed class BallScriptedTests : BallFixture
     {
         // The tile sounds come from the pools, which this board has none of.
         GameManager.DisableSounds = true;
-        Ground(400);
-        At(5, 2).IsJump = true;
-        At(20, 2).IsJump = true;
-        At(60, 2).IsSuperJump = true;
-        At(60, 2).IsJump = true;
-        At(90, 2).IsMover = true;
-        At(40, 2).IsFragile = true;
-        At(40, 2).IsIsolated = true; // a lone fragile tile: the ball's frames, not the section's list, are measured
-        BallComponent ball = NewBall(2.5f, 1.5f);
-        Roll(ball);
+        // The whole measured path once on a board of its own first: whatever the runtime or the
+        // animator sets up on a first jump, fall or move is made here, not by an earlier test.
+        Play(Board(), 1500);
+        BallComponent ball = Board();
         // A first jump in the warm-up: the runtime sets up that path once.
         for (int i = 0; i < 120; i++)
         {
@@ -207,5 +201,30 @@ public sealed class BallScriptedTests : BallFixture
             ball.CanFall(null);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        BallComponent Board()
+        {
+            Ground(400);
+            At(5, 2).IsJump = true;
+            At(20, 2).IsJump = true;
+            At(60, 2).IsSuperJump = true;
+            At(60, 2).IsJump = true;
+            At(90, 2).IsMover = true;
+            At(40, 2).IsFragile = true;
+            At(40, 2).IsIsolated = true; // a lone fragile tile: the ball's frames, not the section's list, are measured
+            BallComponent b = NewBall(2.5f, 1.5f);
+            Roll(b);
+            return b;
+        }
+
+        static void Play(BallComponent b, int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                b.SetTargetHorizontalWorldXPos(i % 60 < 30 ? 1.5f : 3.5f);
+                b.UpdateBall();
+                b.CanFall(null);
+            }
+        }
     }
 }

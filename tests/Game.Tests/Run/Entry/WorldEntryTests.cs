@@ -1,59 +1,46 @@
-using Vantorelle.Engine.Assets;
-using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Launch;
-using Vantorelle.Game.Run.Control;
+using System.Text.RegularExpressions;
 using Vantorelle.Tools.LevelComposer;
-using Vantorelle.Tools.Headless;
-using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 
 namespace Vantorelle.Game.Tests.Run.Entry;
 
 /// <summary>
 /// Every world entered as the desktop's <c>--play N</c> enters it (the game booted headless into its
 /// menu, the level entered from the ready menu) starts with a ball and rolls for three seconds after
-/// the first tap with its shipped pools, templates and track. The ball is kept alive (the debug
-/// switch), so the rows keep coming whatever the track holds.
+/// the first tap with its shipped pools, templates and track (the check is the pool tool's
+/// <c>--entry</c>, <see cref="Vantorelle.Tools.Headless.WorldEntryCheck"/>). The 53 worlds are
+/// entered once, in a few processes at once, by the first case that runs; each case reads its world.
 /// </summary>
-public sealed class WorldEntryTests : IDisposable
+public sealed partial class WorldEntryTests
 {
     private static readonly string Root = ComposerBuild.FindRepoRoot(AppContext.BaseDirectory)!;
 
-    // Lines that mean the pools or the run's objects fell short.
-    private static readonly string[] Shortages = { "POOL", "BFMG", "BFMN", "BC not get", "GMMN: ERROR", "display = " };
+    private static readonly Lazy<Task<Dictionary<int, string>>> Sweep = new(EnterEveryWorld);
 
     public static TheoryData<int> Worlds => new(Enumerable.Range(1, 53));
 
     [Theory]
     [MemberData(nameof(Worlds))]
-    public void TheWorldStartsWithABallAndRollsWithoutShortages(int world)
+    public async Task TheWorldStartsWithABallAndRollsWithoutShortages(int world)
     {
-        HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(Root, "assets"));
-        using LogCapture log = Log.Capture();
-        run.EnterWorld(world);
-        BallComponent? ball = GameManager.theBall;
-        Assert.NotNull(ball);
-        Assert.Same(ball, ball!.GameObject.GetComponent<BallComponent>());
-
-        GameManager.Not_Death = true;
-        HeadlessRun.Tap();
-        Assert.True(GameManager.GameStarted);
-        run.Step(180);
-
-        Assert.False(GameManager.GameOver);
-        Assert.True(GameManager.BallRowNum > 15, "the ball reached row " + GameManager.BallRowNum);
-        var shortages = log.Entries.Where(e => e.Level >= LogLevel.Warning && Shortages.Any(s => e.Text.Contains(s, StringComparison.Ordinal)))
-            .Select(e => e.Text).Distinct().ToList();
-        Assert.True(shortages.Count == 0, string.Join("\n", shortages));
+        Dictionary<int, string> lines = await Sweep.Value;
+        Assert.True(lines.TryGetValue(world, out string? line), "no line for world " + world + ": " + string.Join("\n", lines.Values));
+        Assert.Equal("entered", line);
     }
 
-    public void Dispose()
+    private static async Task<Dictionary<int, string>> EnterEveryWorld()
     {
-        EngineRuntime.Reset();
-        SingletonSlots.ResetAll();
-        GameLaunger.m_gameLaunger = null;
-        Resources.Reset();
-        Vantorelle.Engine.Prefs.Prefs.Reset();
+        (int ExitCode, string Output)[] runs = await Support.WorldSweep.Run("Vantorelle.PoolTables.dll", ["--entry"], ["--root", Root], TimeSpan.FromMinutes(10));
+        var lines = new Dictionary<int, string>();
+        foreach ((_, string output) in runs)
+        {
+            foreach (Match m in WorldLine().Matches(output))
+            {
+                lines[int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)] = m.Groups[2].Value.TrimEnd('\r');
+            }
+        }
+        return lines;
     }
+
+    [GeneratedRegex(@"^world (\d+): (.*)$", RegexOptions.Multiline)]
+    private static partial Regex WorldLine();
 }

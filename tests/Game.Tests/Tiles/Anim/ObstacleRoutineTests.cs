@@ -262,20 +262,10 @@ public sealed class ObstacleRoutineTests : IDisposable
             }
         });
 
-        var impacts = new List<float>();
-        for (float d = MathF.Floor(14f / period) * period; d >= -3f; d -= period)
-        {
-            if (MathF.Abs(d) < 10f && d <= 14f - 0.05f)
-            {
-                impacts.Add(0.25f * (1f - (MathF.Abs(d) / 10f)));
-            }
-        }
-        Assert.Equal(impacts.Count, shakes.Count);
-        for (int i = 0; i < shakes.Count; i++)
-        {
-            Assert.Equal(impacts[i], shakes[i], 2);
-        }
-        Assert.Contains(shakes, s => MathF.Abs(s - 0.25f) < 0.01f);
+        // The crusher comes down every 12 rows: 12 rows ahead is beyond ten and shakes nothing, at the
+        // ball it shakes fully.
+        Assert.Equal(12f, period, 3);
+        Assert.Equal(new[] { 0.25f }, shakes);
     }
 
     [Theory]

@@ -154,6 +154,49 @@ public sealed class BeanTests : RulesBoard
         Assert.Equal(0.5f, Ball.mBallSpeedcoefficient);
     }
 
+    [Theory]
+    [InlineData(312, S.Rolling, S.BrideUp, true)]
+    [InlineData(316, S.Rolling, S.BrideDown, true)]
+    [InlineData(550, S.Rolling, S.StartFlyBall, true)]
+    [InlineData(824, S.Rolling, S.AscenderJump_01, true)]
+    [InlineData(824, S.Jumping, S.Jumping, false)] // the ascender waits for the jump to end
+    [InlineData(585, S.Rolling, S.Rolling, false)] // the second floor takes only a jumping ball
+    public void StateBeansHandTheBallOnOrWait(int code, S before, S after, bool eaten)
+    {
+        GameManager.BallRowNum = 2;
+        Tile bean = Bean(code);
+        Ball.state = before;
+
+        bean.EatBean();
+
+        Assert.Equal((after, eaten), (Ball.state, bean.isEat));
+        if (eaten && code is 550 or 824)
+        {
+            Assert.Equal(2, Ball.mBackTileRow); // the row a fall or a landing comes back to
+        }
+        GameManager.BallRowNum = 0;
+    }
+
+    [Theory]
+    [InlineData(514, 2.0f)]
+    [InlineData(383, 0.5f)]
+    [InlineData(384, 0.5f)]
+    public void TheOtherSpeedCellsSetTheirFactor(int code, float factor)
+    {
+        Tile bean = Bean(code);
+        bean.EatBean();
+        Assert.Equal((factor, true), (Ball.mBallSpeedcoefficient, bean.isEat));
+    }
+
+    [Fact]
+    public void TheHiddenModeCellsOfWorldFortyTurnItOnAndOff()
+    {
+        Bean(469, column: 1).EatBean();
+        Assert.True(BallKind.IsLv4OHiddenMode);
+        Bean(470, column: 3).EatBean();
+        Assert.False(BallKind.IsLv4OHiddenMode);
+    }
+
     private Tile Bean(int code, int row = 2, int column = 2)
     {
         Tile tile = Put(row, column, T.Bean, code);

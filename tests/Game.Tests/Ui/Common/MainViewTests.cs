@@ -96,6 +96,24 @@ public sealed class MainViewTests : HubFixture
     }
 
     [Fact]
+    public void ThePanelsHomeButtonLeavesTheRunOnceItTakesTapsAndReportsTheLevel()
+    {
+        Open();
+        EventSystem.Raise(LocalMessageType.CC_ON_GAMEPLAY_START);
+        GameManager.WorldNum = 7;
+        EventSystem.Raise(LocalMessageType.CC_VIEWMODULE_GAMEPAUSE, true);
+        Host.Step(0.2f);
+        Assert.True(Hud.HomeColliderEnabled);
+
+        var esc = new List<string>();
+        Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_GAME_ESC, new Vantorelle.Game.Tests.App.Probe("esc", esc));
+        Click("HomeSprite");
+        Assert.Equal(new[] { "esc" }, esc);
+        Assert.Contains((TrackleTable.VANTORELLE_GAMES_LEVELLIST, "action=10&level=7"), Reports);
+        GameManager.WorldNum = 1;
+    }
+
+    [Fact]
     public void ThePauseRequestAfterAnExperienceTestPointIsDropped()
     {
         Open();

@@ -241,7 +241,8 @@ public sealed class FirstClearScreenTests : ResultScreenFixture
         Assert.False(Shown("sprite_keyx2"));
         List<object?> esc = Catch(LocalMessageType.CC_GAME_ESC);
         Host.StepFor(0.7f);
-        Assert.True(esc.Count == 1 || Views.IsOpened(ViewsName.ResultLevelViewModule), "the screen did not move on");
+        // It moves on to the level's result screen itself, with no back-key message.
+        Assert.Equal((0, true), (esc.Count, Views.IsOpened(ViewsName.ResultLevelViewModule)));
     }
 
     [Theory]

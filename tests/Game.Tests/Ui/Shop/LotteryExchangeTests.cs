@@ -49,14 +49,16 @@ public sealed class LotteryExchangeTests : UnlockScreenFixture
     {
         PropUtil.Set_Shield(0);
         int revives = PropUtil.Get_Fuhuo();
+        // Every grant raises the item-count event with its item id: the order of the ids is the order granted.
+        var granted = new List<object?>();
+        Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Events.EventSystem>.GetSingleton().SubscribeEvent(
+            Vantorelle.Game.App.Events.LocalMessageType.CC_PROP_REFRESH, new Probe("items", new List<string>()) { OnEvent = e => granted.Add(e.m_eventObject) });
         using LogCapture log = Log.Capture();
         Deliver("setAddPropNumberData", "{\"propDatas\":[],\"scene\":7}");
-        Assert.Equal(0, log.Count("sendPrize"));
+        Assert.Equal((0, 0, revives), (granted.Count, PropUtil.Get_Shield(), PropUtil.Get_Fuhuo()));
 
         Deliver("setAddPropNumberData", "{\"propDatas\":[{\"id\":3,\"count\":2},{\"id\":5,\"count\":1}],\"scene\":7}");
-        Assert.Equal(
-            ["sendPrize --->Prize_Scence=7,Prize_ID=3Prize_Count=2", "sendPrize --->Prize_Scence=7,Prize_ID=5Prize_Count=1"],
-            log.Lines.Where(l => l.StartsWith("sendPrize", StringComparison.Ordinal)));
+        Assert.Equal(new object?[] { 3, 5 }, granted);
         Assert.Contains("SetAddPropNumberData--1--> scene=7,id=5,count=1", log.Lines);
         Assert.Equal((2, revives + 1), (PropUtil.Get_Shield(), PropUtil.Get_Fuhuo()));
     }

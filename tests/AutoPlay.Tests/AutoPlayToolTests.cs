@@ -1,0 +1,68 @@
+using Vantorelle.TestSupport;
+
+namespace Vantorelle.AutoPlay.Tests;
+
+/// <summary>
+/// The automatic player's tool, run in processes of its own: these tests run beside the in-process
+/// ones (they touch no state of this process but their fixture folders).
+/// </summary>
+public sealed class AutoPlayToolTests : IDisposable
+{
+    private static readonly Dictionary<int, string> Wall = AutoPlayTests.Wall;
+
+    private readonly List<FixtureWorld> m_fixtures = new();
+
+    private FixtureWorld Fixture(Dictionary<int, string> rows)
+    {
+        FixtureWorld f = FixtureWorld.Make(rows);
+        m_fixtures.Add(f);
+        return f;
+    }
+
+    [SideBySideFact]
+    public async Task TheToolExitsWithOneAndNamesTheRowOfAnUnfinishableWorld()
+    {
+        FixtureWorld world = Fixture(Wall);
+        (int code, string output) = await RunTool("--world", "1", "--root", world.Root);
+        Assert.Equal(1, code);
+        Assert.StartsWith("world 1: NOT finished", output, StringComparison.Ordinal);
+        Assert.Contains("row 70 column", output, StringComparison.Ordinal);
+        Assert.Contains("segment", output, StringComparison.Ordinal);
+        Assert.Contains("danger Riser/HitGrounded", output, StringComparison.Ordinal);
+    }
+
+    [SideBySideFact]
+    public async Task EveryShippedWorldIsFinished()
+    {
+        (int code, string output) = await RunTool("--all", "--root", FixtureWorld.Repo);
+        Assert.True(code == 0, output);
+    }
+
+    private static async Task<(int Code, string Output)> RunTool(params string[] args)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vantorelle.AutoPlay.dll"));
+        foreach (string arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+        using var tool = System.Diagnostics.Process.Start(start)!;
+        Task<string> error = tool.StandardError.ReadToEndAsync();
+        string output = await tool.StandardOutput.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        await tool.WaitForExitAsync(timeout.Token);
+        return (tool.ExitCode, output + await error);
+    }
+
+    public void Dispose()
+    {
+        foreach (FixtureWorld f in m_fixtures)
+        {
+            f.Dispose();
+        }
+    }
+}
