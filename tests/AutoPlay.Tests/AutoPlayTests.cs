@@ -87,6 +87,19 @@ public sealed class AutoPlayTests : IDisposable
     }
 
     [Fact]
+    public async Task AFinishedWorldThatLogsAnErrorFailsTheToolWithTheLine()
+    {
+        // 48 is no tile code: the reader logs it and leaves the cell empty; the mechanics world is finished all the same.
+        var rows = new Dictionary<int, string>(Mechanics) { [56] = "1,1,1,1,48" };
+        FixtureWorld world = Fixture(rows);
+        (int code, string output) = await RunTool("--world", "1", "--root", world.Root);
+        Assert.Equal(1, code);
+        Assert.StartsWith("world 1: finished", output, StringComparison.Ordinal);
+        Assert.Contains("error lines logged", output, StringComparison.Ordinal);
+        Assert.Contains("contains an INVALID tile value of 48", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void APlanningPassChangesNoTile()
     {
         FixtureWorld world = Fixture(Mechanics);
@@ -121,7 +134,7 @@ public sealed class AutoPlayTests : IDisposable
     }
 
     [Fact]
-    public async Task EveryShippedWorldIsFinished()
+    public async Task EveryShippedWorldIsFinishedWithoutLoggingAnError()
     {
         (int code, string output) = await RunTool("--all", "--root", FixtureWorld.Repo);
         Assert.True(code == 0, output);

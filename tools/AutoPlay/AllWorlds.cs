@@ -27,7 +27,7 @@ public static class AllWorlds
                 finished++;
             }
         }
-        output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} of {1} worlds finished in {2:F1} s ({3} at once)",
+        output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} of {1} worlds finished with no error line in {2:F1} s ({3} at once)",
             finished, worlds.Count, watch.Elapsed.TotalSeconds, jobs));
         return finished == worlds.Count ? 0 : 1;
     }

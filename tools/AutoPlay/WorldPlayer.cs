@@ -60,14 +60,25 @@ public sealed class WorldPlayer
     public static WorldResult PlayShipped(string repoRoot, int world, bool withTutorialDone = true, int attempts = DefaultAttempts)
     {
         var watch = Stopwatch.StartNew();
+        var errors = new ErrorLines();
+        Vantorelle.Engine.Diagnostics.Log.AddSink(errors);
         HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(repoRoot, "assets"));
         if (withTutorialDone)
         {
             PlayerProfiler.OnTutorial();
         }
         var player = new WorldPlayer(run) { MaxAttempts = attempts };
-        WorldResult result = player.Play(world);
+        WorldResult result;
+        try
+        {
+            result = player.Play(world);
+        }
+        finally
+        {
+            Vantorelle.Engine.Diagnostics.Log.RemoveSink(errors);
+        }
         result.BootSeconds = watch.Elapsed.TotalSeconds - result.WallSeconds;
+        result.Errors = errors;
         return result;
     }
 

@@ -33,6 +33,12 @@ switch (mode)
         }
         Console.WriteLine("all " + files.Count + " layout and checkpoint files are current with the patterns in content/levels");
         return 0;
+    case "--roots":
+        foreach (ComposedWorld w in worlds)
+        {
+            Console.WriteLine("world " + w.World.Number + ": " + RootWindow.Peak(w) + " roots at once");
+        }
+        return 0;
     case "--table":
         Console.Write(DifficultyTable.Text(worlds));
         return 0;

@@ -42,7 +42,9 @@ public static class WorldComposer
         while (row < world.Goal + GoalMargin)
         {
             bool crown = crownsPlaced < CrownsPerWorld && row >= CrownTarget(world, crownsPlaced);
-            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown);
+            var slotEnds = new List<int>();
+            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown, slotEnds);
+            segment = FitRoots(segments, segment, slotEnds);
             crownsPlaced += crown ? 1 : 0;
             segments.Add(segment);
             row += segment.Length;
@@ -50,9 +52,25 @@ public static class WorldComposer
         return new ComposedWorld(world, segments, ComposeEnd(world));
     }
 
+    /// <summary>
+    /// Drops the segment's last slots while the roots held at once would pass the budget (a slot
+    /// boundary is a passable end: the play check passed the rows up to it).
+    /// </summary>
+    private static int[][] FitRoots(List<int[][]> before, int[][] segment, List<int> slotEnds)
+    {
+        int slot = slotEnds.Count - 1;
+        while (slot > 0 && RootWindow.Peak(before.Append(segment).ToList()) > RootWindow.Budget)
+        {
+            slot--;
+            segment = segment.Take(slotEnds[slot]).ToArray();
+        }
+        return segment;
+    }
+
     private static int CrownTarget(WorldInfo world, int index) => (int)(world.Goal * (index + 0.5) / CrownsPerWorld);
 
-    private static int[][] ComposeSegment(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, int start, bool first, bool crown)
+    private static int[][] ComposeSegment(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, int start, bool first, bool crown,
+        List<int> slotEnds)
     {
         int beat = world.Beat;
         var rows = new List<int[]>();
@@ -63,16 +81,17 @@ public static class WorldComposer
             // The ball starts on row 2: the bottom of the world is plain ground.
             rows.AddRange(Quiet(beat, rng, gems: false, -1));
         }
+        slotEnds.Add(rows.Count);
         int slots = 3 + rng.Below(3);
         LevelDesigner.Theme stage = world.StageAt(start);
         for (int s = 0; s < slots; s++)
         {
             double intensity = Intensity(world.Number, world.Group, (double)(start + rows.Count) / world.Goal);
-            if (rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows))
+            if (!(rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows)))
             {
-                continue;
+                rows.AddRange(Quiet(beat, rng, gems: true, -1));
             }
-            rows.AddRange(Quiet(beat, rng, gems: true, -1));
+            slotEnds.Add(rows.Count);
         }
         return rows.ToArray();
     }
