@@ -36,9 +36,13 @@ public static class PatternLibrary
         var result = new List<Pattern>();
         string[] lines = text.Replace("\r", string.Empty, StringComparison.Ordinal).Split('\n');
         string? name = null;
+        bool isSet = false;
         string[] families = Array.Empty<string>();
         int difficulty = 0;
         List<int[]>? data = null;
+        string[] codes = Array.Empty<string>();
+        string[] shapes = Array.Empty<string>();
+        string[]? worlds = null;
 
         void Finish(int line)
         {
@@ -46,7 +50,14 @@ public static class PatternLibrary
             {
                 return;
             }
-            result.Add(Build(file, line, name, families, difficulty, data ?? new List<int[]>()));
+            if (isSet)
+            {
+                result.AddRange(ObstacleSet.Expand(file, line, name, families, difficulty, codes, shapes, worlds));
+            }
+            else
+            {
+                result.Add(Build(file, line, name, families, difficulty, data ?? new List<int[]>()));
+            }
             name = null;
             data = null;
         }
@@ -72,12 +83,16 @@ public static class PatternLibrary
             {
                 continue;
             }
-            if (line == "[pattern]")
+            if (line is "[pattern]" or "[set]")
             {
                 Finish(i + 1);
                 name = string.Empty;
+                isSet = line == "[set]";
                 families = Array.Empty<string>();
                 difficulty = 0;
+                codes = Array.Empty<string>();
+                shapes = Array.Empty<string>();
+                worlds = null;
                 continue;
             }
             int eq = line.IndexOf('=', StringComparison.Ordinal);
@@ -98,8 +113,17 @@ public static class PatternLibrary
                 case "difficulty":
                     difficulty = int.Parse(value, CultureInfo.InvariantCulture);
                     break;
-                case "data":
+                case "data" when !isSet:
                     data = new List<int[]>();
+                    break;
+                case "codes" when isSet:
+                    codes = List(value);
+                    break;
+                case "shapes" when isSet:
+                    shapes = List(value);
+                    break;
+                case "worlds" when isSet:
+                    worlds = List(value);
                     break;
                 default:
                     throw new InvalidDataException(file + ":" + (i + 1) + ": unknown key '" + key + "'");
@@ -109,7 +133,9 @@ public static class PatternLibrary
         return result;
     }
 
-    private static int[] ParseRow(string file, int line, string text)
+    private static string[] List(string value) => value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    internal static int[] ParseRow(string file, int line, string text)
     {
         string[] fields = text.Split(',');
         if (fields.Length != PlayCheck.Width + 1 || fields[PlayCheck.Width].Trim().Length != 0)
@@ -131,7 +157,7 @@ public static class PatternLibrary
         return row;
     }
 
-    private static Pattern Build(string file, int line, string name, string[] families, int difficulty, List<int[]> topFirst)
+    internal static Pattern Build(string file, int line, string name, string[] families, int difficulty, List<int[]> topFirst)
     {
         string where = file + ": pattern '" + name + "' (ending at line " + line + ")";
         if (name.Length == 0)

@@ -39,6 +39,12 @@ switch (mode)
             Console.WriteLine("world " + w.World.Number + ": " + RootWindow.Peak(w) + " roots at once");
         }
         return 0;
+    case "--codes":
+        foreach (Vocabulary.Code c in Vocabulary.All)
+        {
+            Console.WriteLine(c.Value + "\t" + c.Name + "\t" + c.Family + "\t" + c.Template + "\t" + c.OwnerWorld);
+        }
+        return 0;
     case "--table":
         Console.Write(DifficultyTable.Text(worlds));
         return 0;

@@ -13,11 +13,9 @@ public sealed class ShippedTracksTests : IDisposable
     private static readonly string Root = ComposerBuild.FindRepoRoot(AppContext.BaseDirectory)!;
     private static readonly int[] Worlds = Enumerable.Range(1, LevelDesigner.WorldCount).ToArray();
 
-    /// <summary>The codes the tracks may hold: ground, jumps, fragile ground, the generic obstacles, pickups, crowns and the segment start.</summary>
-    private static readonly HashSet<int> UsedCodes = new() { 0, 1, 2, 3, 7, 9, 21, 29, 33, 81, 86, 101, 102, 182, 261, 289, 298, 299 };
-
-    /// <summary>World 23's own card obstacles, which no other world uses and which are all it uses besides gaps and ground.</summary>
-    private static readonly HashSet<int> CardCodes = new() { 289, 298, 299 };
+    /// <summary>The codes the tracks may hold: those the pattern library writes and those the composer lays itself (ground, jumps, gems, crowns and the segment start).</summary>
+    private static readonly HashSet<int> UsedCodes = ComposerBuild.Library(Root).SelectMany(p => p.Rows.SelectMany(r => r))
+        .Concat(new[] { 0, 1, 2, 81, 86, 182, 261 }).ToHashSet();
 
     private static readonly HashSet<int> GenericObstacles = new() { 9, 21, 29, 33, 101, 102 };
 
@@ -167,7 +165,9 @@ public sealed class ShippedTracksTests : IDisposable
                 foreach (int[] r in segment)
                 {
                     Assert.True(tall || !r.Contains((int)TileVal.EnemyTallTree), "world 1: a tall obstacle at row " + row);
-                    Assert.True(w == 23 ? !r.Any(GenericObstacles.Contains) : !r.Any(CardCodes.Contains), "world " + w + ": codes of another world at row " + row);
+                    Assert.True(w != 23 || !r.Any(GenericObstacles.Contains), "world 23: a generic obstacle at row " + row);
+                    // A world's own obstacles (the templates of its own catalogue folder) appear in no other world.
+                    Assert.True(r.All(c => Vocabulary.Of(c) is not { OwnerWorld: > 0 } code || code.OwnerWorld == w), "world " + w + ": codes of another world at row " + row);
                     if (r.Any(TileClass.IsBeatEvent))
                     {
                         events++;
