@@ -235,6 +235,10 @@ public sealed class WorldPlayer
             }
             m_finger.AddTouch(new Touch(0, new Vector2(pixel, m_tapPoint.Y), Vector2.Zero, TouchPhase.Moved));
             Frame(result, ref bytes, true);
+            if (BallComponent.RowNum != row)
+            {
+                NoteRoutines(result.Routines);
+            }
             AfterFrame?.Invoke(this);
             if (GameManager.WorldEnds > worldEnds)
             {
@@ -267,6 +271,19 @@ public sealed class WorldPlayer
             lastState = ball.state;
         }
         return Outcome.Stuck;
+    }
+
+    /// <summary>The routine classes of the animations registered on the board, each run every frame (looked at on row changes only).</summary>
+    private static void NoteRoutines(HashSet<System.Type> seen)
+    {
+        for (int r = 0; r < Vantorelle.Game.Tiles.Anim.TileAnimator.RowCount; r++)
+        {
+            Vantorelle.Game.Tiles.Anim.AnimatedRow animated = Vantorelle.Game.Tiles.Anim.TileAnimator.RowAt(r);
+            for (int i = 0; i < animated.Count; i++)
+            {
+                seen.Add(animated[i].Routine.GetType());
+            }
+        }
     }
 
     private void Frame(WorldResult result, ref long bytes, bool measure)

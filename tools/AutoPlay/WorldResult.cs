@@ -52,6 +52,12 @@ public sealed class WorldResult
 
     public List<Death> Deaths { get; } = new();
 
+    /// <summary>The animation routine classes that ran on the board during the play.</summary>
+    public HashSet<System.Type> Routines { get; } = new();
+
+    /// <summary>The mark before the routine class names at the end of a line.</summary>
+    public const string RoutinesMark = "; routines: ";
+
     /// <summary>Target x per row of the last attempt.</summary>
     public SortedDictionary<int, float> Route { get; set; } = new();
 
@@ -90,6 +96,7 @@ public sealed class WorldResult
                 text.Append("; ").Append(d);
             }
         }
+        text.Append(RoutinesMark).Append(string.Join(",", Routines.Select(t => t.Name).Order(StringComparer.Ordinal)));
         return text.ToString();
     }
 }

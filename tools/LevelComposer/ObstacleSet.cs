@@ -51,7 +51,11 @@ public static class ObstacleSet
                 string cells = string.Join(",", Enumerable.Range(0, PlayCheck.Width).Select(c => s.Columns.Contains(c) ? codeText : "1")) + ",";
                 beat.Add(PatternLibrary.ParseRow(file, line, cells));
                 int harder = Math.Min(PatternLibrary.MaxDifficulty, difficulty + s.Harder);
-                patterns.Add(PatternLibrary.Build(file, line, name + "-" + codeText + "-" + shape, families, harder, beat) with { Worlds = allowed });
+                patterns.Add(PatternLibrary.Build(file, line, name + "-" + codeText + "-" + shape, families, harder, beat) with
+                {
+                    Worlds = allowed,
+                    SetCode = int.Parse(codeText, CultureInfo.InvariantCulture),
+                });
             }
         }
         // A set weighs in a draw like a few written patterns, its own obstacles like more: enough to
@@ -64,7 +68,7 @@ public static class ObstacleSet
 
     public const double EnemyShare = 15;
 
-    private static IReadOnlySet<int> Worlds(string where, string[] items)
+    public static IReadOnlySet<int> Worlds(string where, string[] items)
     {
         var set = new HashSet<int>();
         foreach (string item in items)

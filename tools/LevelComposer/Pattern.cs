@@ -13,6 +13,9 @@ public sealed record Pattern(string Name, string File, IReadOnlyList<string> Fam
     /// <summary>How likely a draw takes the pattern: its difficulty, shared out over the members of an obstacle set.</summary>
     public double Weight { get; init; } = Difficulty;
 
+    /// <summary>The code an obstacle set placed in the pattern; null for a written pattern.</summary>
+    public int? SetCode { get; init; }
+
     /// <summary>Rows of a written beat: the shortest beat of any world.</summary>
     public const int BeatRows = 5;
 

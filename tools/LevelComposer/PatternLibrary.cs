@@ -37,6 +37,7 @@ public static class PatternLibrary
         string[] lines = text.Replace("\r", string.Empty, StringComparison.Ordinal).Split('\n');
         string? name = null;
         bool isSet = false;
+        bool isWithheld = false;
         string[] families = Array.Empty<string>();
         int difficulty = 0;
         List<int[]>? data = null;
@@ -50,13 +51,19 @@ public static class PatternLibrary
             {
                 return;
             }
+            if (isWithheld)
+            {
+                name = null;
+                return;
+            }
             if (isSet)
             {
                 result.AddRange(ObstacleSet.Expand(file, line, name, families, difficulty, codes, shapes, worlds));
             }
             else
             {
-                result.Add(Build(file, line, name, families, difficulty, data ?? new List<int[]>()));
+                Pattern built = Build(file, line, name, families, difficulty, data ?? new List<int[]>());
+                result.Add(worlds is null ? built : built with { Worlds = ObstacleSet.Worlds(file + ": pattern '" + name + "'", worlds) });
             }
             name = null;
             data = null;
@@ -83,11 +90,12 @@ public static class PatternLibrary
             {
                 continue;
             }
-            if (line is "[pattern]" or "[set]")
+            if (line is "[pattern]" or "[set]" or "[withheld]")
             {
                 Finish(i + 1);
                 name = string.Empty;
                 isSet = line == "[set]";
+                isWithheld = line == "[withheld]";
                 families = Array.Empty<string>();
                 difficulty = 0;
                 codes = Array.Empty<string>();
@@ -116,13 +124,15 @@ public static class PatternLibrary
                 case "data" when !isSet:
                     data = new List<int[]>();
                     break;
-                case "codes" when isSet:
+                case "reason" when isWithheld:
+                    break;
+                case "codes" when isSet || isWithheld:
                     codes = List(value);
                     break;
                 case "shapes" when isSet:
                     shapes = List(value);
                     break;
-                case "worlds" when isSet:
+                case "worlds":
                     worlds = List(value);
                     break;
                 default:
@@ -131,6 +141,35 @@ public static class PatternLibrary
         }
         Finish(lines.Length);
         return result;
+    }
+
+    /// <summary>
+    /// The codes the library withholds: "[withheld]" blocks with "codes=" and "reason=", codes whose
+    /// obstacles the tracks leave out for the reason given (the census does not count their templates as unused).
+    /// </summary>
+    public static IReadOnlySet<int> Withheld(string folder)
+    {
+        var codes = new SortedSet<int>();
+        foreach (string path in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal))
+        {
+            bool inside = false;
+            foreach (string raw in File.ReadAllLines(path))
+            {
+                string line = raw.Trim();
+                if (line.StartsWith('['))
+                {
+                    inside = line == "[withheld]";
+                }
+                else if (inside && line.StartsWith("codes=", StringComparison.Ordinal))
+                {
+                    foreach (string c in List(line["codes=".Length..]))
+                    {
+                        codes.Add(int.Parse(c, CultureInfo.InvariantCulture));
+                    }
+                }
+            }
+        }
+        return codes;
     }
 
     private static string[] List(string value) => value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -14,7 +14,7 @@ public static class ThemeFamilies
     public static readonly IReadOnlyList<string> Names = new[]
     {
         "ground", "pickup", "gap", "danger", "binary", "crusher", "tall", "slalom", "fragile", "palm", "cards",
-        "own", "enemy",
+        "own", "enemy", "edged", "mover", "bean",
     };
 
     /// <summary>Worlds whose pool tables are given: they take no template their tables lack.</summary>
@@ -35,8 +35,8 @@ public static class ThemeFamilies
         {
             "cards" => world == CardWorld,
             "own" => true,
-            _ when world == CardWorld => f is "gap" or "fragile" or "slalom",
-            "enemy" => !HasGivenTable(world),
+            _ when world == CardWorld => f is "gap" or "fragile" or "slalom" or "edged",
+            "enemy" or "mover" or "bean" => !HasGivenTable(world),
             "palm" => stage.GeneratePalmTrees,
             "tall" when world == 1 => !(stage.GenerateTowers || stage.GenerateTeslas || stage.GenerateBuildings),
             _ => true,

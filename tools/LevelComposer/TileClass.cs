@@ -1,3 +1,4 @@
+using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Tiles.Board;
 
@@ -22,6 +23,11 @@ public static class TileClass
         {
             return CellKind.Danger;
         }
+        if (row.Kind == Tile.Type.Bean && Tile.KillRuleOf(row.Danger) is Tile.KillRule.HitNever or Tile.KillRule.HitNotEnemy)
+        {
+            // A bean the ball eats as it rolls over it: ground to the check, whatever it does to the ball.
+            return CellKind.Safe;
+        }
         if (row.Danger != Tile.DangerType.Null)
         {
             return row.Danger switch
@@ -36,6 +42,8 @@ public static class TileClass
         {
             Tile.Type.Jump => CellKind.Jump,
             Tile.Type.Ground when row.Anim == Tile.AnimType.Null => CellKind.Safe,
+            // A mover's section slides a step its way with the ball on it: ground to the check.
+            Tile.Type.Mover or Tile.Type.MoverAuto when row.Direction != Direction.Bottom => CellKind.Safe,
             _ => CellKind.Danger,
         };
     }
@@ -81,6 +89,9 @@ public static class TileClass
                 return Across(0, 1);
             case Tile.DangerType.Roller:
                 return Across(0, 2);
+            case Tile.DangerType.Turret or Tile.DangerType.TurretOffset when row.Direction is Direction.Left or Direction.Right:
+                // The beam goes the way the turret faces, to the row's end.
+                return Enumerable.Range(1, WholeRow).Select(d => (0, row.Direction == Direction.Left ? -d : d)).ToArray();
             case Tile.DangerType.Turret or Tile.DangerType.TurretOffset or Tile.DangerType.RiserSlider or Tile.DangerType.TallTreeSlider
                 or Tile.DangerType.PalmTreeSlider or Tile.DangerType.SpotlightSlider or Tile.DangerType.LaserSlider
                 or Tile.DangerType.PillarSlider or Tile.DangerType.PillarSafeSlider or Tile.DangerType.BinaryOffset

@@ -41,12 +41,13 @@ public static class WorldComposer
         int row = 0;
         int crownsPlaced = 0;
         int gemsPlaced = 0;
+        var setCodes = new HashSet<int>();
         while (row < world.Goal + GoalMargin)
         {
             bool crown = crownsPlaced < CrownsPerWorld && row >= CrownTarget(world, crownsPlaced);
             int gem = gemsPlaced < world.Gems && row >= GemTarget(world, gemsPlaced) && segments.Count > 0 ? gemsPlaced : -1;
             var slotEnds = new List<int>();
-            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown, gem, slotEnds);
+            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown, gem, slotEnds, setCodes);
             segment = FitRoots(segments, segment, slotEnds);
             crownsPlaced += crown ? 1 : 0;
             gemsPlaced += gem >= 0 ? 1 : 0;
@@ -82,16 +83,21 @@ public static class WorldComposer
     /// <summary>Every odd gem is a gem jump; the others lie on plain ground.</summary>
     public static bool IsGemJump(int index) => index % 2 == 1;
 
+    /// <summary>The gems on the ground, taken in turn from world to world: plain, on fragile ground, on checkered fragile ground.</summary>
+    public static readonly int[] GroundGems = { Gem, (int)TileVal.PickupFragile, (int)TileVal.PickupFragileChecker };
+
+    public static int GroundGemOf(int world, int index) => GroundGems[(world + index) % GroundGems.Length];
+
     /// <summary>The gems a pattern writes are the run's to count, so the composer lays them itself: a pattern's gem is ground, its gem jump a jump.</summary>
     public static int WithoutGem(int code) => code switch
     {
-        Gem => Ground,
         GemJump => Jump,
+        _ when LevelConstructor.GetTileCodeRow(code) is { Kind: Vantorelle.Game.Tiles.Board.Tile.Type.Ground, Pickup: not Vantorelle.Game.Tiles.Board.Tile.PickupType.Null } => Ground,
         _ => code,
     };
 
     private static int[][] ComposeSegment(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, int start, bool first, bool crown,
-        int gem, List<int> slotEnds)
+        int gem, List<int> slotEnds, HashSet<int> setCodes)
     {
         int beat = world.Beat;
         var rows = new List<int[]>();
@@ -109,7 +115,7 @@ public static class WorldComposer
             }
             else
             {
-                rows[beat - 2][column] = Gem;
+                rows[beat - 2][column] = GroundGemOf(world.Number, gem);
             }
         }
         if (first)
@@ -123,7 +129,7 @@ public static class WorldComposer
         for (int s = 0; s < slots; s++)
         {
             double intensity = Intensity(world.Number, world.Group, (double)(start + rows.Count) / world.Goal);
-            if (!(rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows)))
+            if (!(rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows, setCodes)))
             {
                 rows.AddRange(Quiet(beat, rng, -1));
             }
@@ -133,7 +139,7 @@ public static class WorldComposer
     }
 
     private static bool TryPattern(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, LevelDesigner.Theme stage,
-        double intensity, int start, List<int[]> rows)
+        double intensity, int start, List<int[]> rows, HashSet<int> setCodes)
     {
         int max = Math.Clamp(1 + (int)(intensity * PatternLibrary.MaxDifficulty), 1, PatternLibrary.MaxDifficulty);
         int min = Math.Max(1, max - 2);
@@ -143,12 +149,16 @@ public static class WorldComposer
             .ToList();
         while (candidates.Count > 0)
         {
-            Pattern p = Draw(candidates, rng);
+            Pattern p = Draw(candidates, rng, setCodes);
             candidates.Remove(p);
             int before = rows.Count;
             rows.AddRange(p.Stretched(world.Beat).Select(r => r.Select(WithoutGem).ToArray()));
             if (PlayCheck.Passable(rows, r => world.VelocityAt(start + r)))
             {
+                if (p.SetCode is int code)
+                {
+                    setCodes.Add(code);
+                }
                 return true;
             }
             rows.RemoveRange(before, rows.Count - before);
@@ -156,14 +166,18 @@ public static class WorldComposer
         return false;
     }
 
-    /// <summary>A weighted draw: harder patterns are likelier.</summary>
-    private static Pattern Draw(List<Pattern> candidates, Rng rng)
+    /// <summary>How much likelier a set's pattern is while its code has not been laid in the world yet.</summary>
+    public const double NewCodeBoost = 40;
+
+    /// <summary>A weighted draw: harder patterns are likelier, and so are set patterns with a code the world has not met yet.</summary>
+    private static Pattern Draw(List<Pattern> candidates, Rng rng, HashSet<int> setCodes)
     {
-        double total = candidates.Sum(p => p.Weight);
+        double WeightOf(Pattern p) => p.SetCode is int code && !setCodes.Contains(code) ? p.Weight * NewCodeBoost : p.Weight;
+        double total = candidates.Sum(WeightOf);
         double pick = rng.Unit() * total;
         foreach (Pattern p in candidates)
         {
-            pick -= p.Weight;
+            pick -= WeightOf(p);
             if (pick < 0)
             {
                 return p;
