@@ -167,7 +167,7 @@ public static class WorldComposer
     }
 
     /// <summary>How much likelier a set's pattern is while its code has not been laid in the world yet.</summary>
-    public const double NewCodeBoost = 40;
+    public const double NewCodeBoost = 400;
 
     /// <summary>A weighted draw: harder patterns are likelier, and so are set patterns with a code the world has not met yet.</summary>
     private static Pattern Draw(List<Pattern> candidates, Rng rng, HashSet<int> setCodes)
