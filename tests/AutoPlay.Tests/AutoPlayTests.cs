@@ -16,7 +16,7 @@ namespace Vantorelle.AutoPlay.Tests;
 public sealed class AutoPlayTests : IDisposable
 {
     // A danger row that needs a side step, a gap to jump, a row-wise fragile stretch and a crusher row: one way through each.
-    private static readonly Dictionary<int, string> Mechanics = FixtureWorld.Ground(50, 110,
+    internal static readonly Dictionary<int, string> Mechanics = FixtureWorld.Ground(50, 110,
         (64, "21,21,21,1,1"),
         (76, "2,2,2,2,2"), (77, "0,0,0,0,0"), (78, "0,0,0,0,0"), (79, "0,0,0,0,0"),
         (90, "7,7,7,7,7"), (91, "7,7,7,7,7"), (92, "7,7,7,7,7"),

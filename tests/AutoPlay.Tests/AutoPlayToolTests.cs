@@ -9,6 +9,7 @@ namespace Vantorelle.AutoPlay.Tests;
 public sealed class AutoPlayToolTests : IDisposable
 {
     private static readonly Dictionary<int, string> Wall = AutoPlayTests.Wall;
+    private static readonly Dictionary<int, string> Mechanics = AutoPlayTests.Mechanics;
 
     private readonly List<FixtureWorld> m_fixtures = new();
 
@@ -32,7 +33,20 @@ public sealed class AutoPlayToolTests : IDisposable
     }
 
     [SideBySideFact]
-    public async Task EveryShippedWorldIsFinished()
+    public async Task AFinishedWorldThatLogsAnErrorFailsTheToolWithTheLine()
+    {
+        // 48 is no tile code: the reader logs it and leaves the cell empty; the mechanics world is finished all the same.
+        var rows = new Dictionary<int, string>(Mechanics) { [56] = "1,1,1,1,48" };
+        FixtureWorld world = Fixture(rows);
+        (int code, string output) = await RunTool("--world", "1", "--root", world.Root);
+        Assert.Equal(1, code);
+        Assert.StartsWith("world 1: finished", output, StringComparison.Ordinal);
+        Assert.Contains("error lines logged", output, StringComparison.Ordinal);
+        Assert.Contains("contains an INVALID tile value of 48", output, StringComparison.Ordinal);
+    }
+
+    [SideBySideFact]
+    public async Task EveryShippedWorldIsFinishedWithoutLoggingAnError()
     {
         (int code, string output) = await RunTool("--all", "--root", FixtureWorld.Repo);
         Assert.True(code == 0, output);

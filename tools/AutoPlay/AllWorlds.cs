@@ -27,9 +27,30 @@ public static class AllWorlds
                 finished++;
             }
         }
-        output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} of {1} worlds finished in {2:F1} s ({3} at once)",
+        output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} of {1} worlds finished with no error line in {2:F1} s ({3} at once)",
             finished, worlds.Count, watch.Elapsed.TotalSeconds, jobs));
+        output.WriteLine(RoutineSummary(lines));
         return finished == worlds.Count ? 0 : 1;
+    }
+
+    /// <summary>Which of the engine's animation routine classes ran in at least one world, and which never did.</summary>
+    public static string RoutineSummary(IEnumerable<string?> lines)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (string? line in lines)
+        {
+            int at = line?.LastIndexOf(WorldResult.RoutinesMark, StringComparison.Ordinal) ?? -1;
+            if (at >= 0)
+            {
+                seen.UnionWith(line![(at + WorldResult.RoutinesMark.Length)..].Split(',', StringSplitOptions.RemoveEmptyEntries));
+            }
+        }
+        List<string> all = typeof(Vantorelle.Game.Tiles.Anim.AnimRoutine).Assembly.GetTypes()
+            .Where(t => !t.IsAbstract && typeof(Vantorelle.Game.Tiles.Anim.AnimRoutine).IsAssignableFrom(t))
+            .Select(t => t.Name).Order(StringComparer.Ordinal).ToList();
+        List<string> never = all.Where(n => !seen.Contains(n)).ToList();
+        return string.Format(CultureInfo.InvariantCulture, "routine classes run: {0} of {1}{2}", all.Count - never.Count, all.Count,
+            never.Count > 0 ? " (never: " + string.Join(", ", never) + ")" : string.Empty);
     }
 
     private static (int Code, string Text) RunOne(int world, string root, string? routeFolder)

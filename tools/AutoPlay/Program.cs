@@ -7,7 +7,7 @@ using Vantorelle.Tools.AutoPlay;
 //     plays world N headless to its end and prints one line; writes DIR/route{N}.txt (target x per row).
 //   AutoPlay --all [--jobs N] [--routes DIR] [--root DIR]
 //     plays worlds 1 to 53, each in a process of its own, N at once (the processor count by default).
-// Exit code 0 only when every world played finished.
+// Exit code 0 only when every world played finished without logging an error line.
 const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N]";
 int world = 0;
 bool all = false;
@@ -90,4 +90,4 @@ if (routes != null)
     Directory.CreateDirectory(routes);
     File.WriteAllText(Path.Combine(routes, "route" + world.ToString(CultureInfo.InvariantCulture) + ".txt"), RouteFile.Text(world, result.Route));
 }
-return result.Finished ? 0 : 1;
+return result.Clean ? 0 : 1;

@@ -60,14 +60,25 @@ public sealed class WorldPlayer
     public static WorldResult PlayShipped(string repoRoot, int world, bool withTutorialDone = true, int attempts = DefaultAttempts)
     {
         var watch = Stopwatch.StartNew();
+        var errors = new ErrorLines();
+        Vantorelle.Engine.Diagnostics.Log.AddSink(errors);
         HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(repoRoot, "assets"));
         if (withTutorialDone)
         {
             PlayerProfiler.OnTutorial();
         }
         var player = new WorldPlayer(run) { MaxAttempts = attempts };
-        WorldResult result = player.Play(world);
+        WorldResult result;
+        try
+        {
+            result = player.Play(world);
+        }
+        finally
+        {
+            Vantorelle.Engine.Diagnostics.Log.RemoveSink(errors);
+        }
         result.BootSeconds = watch.Elapsed.TotalSeconds - result.WallSeconds;
+        result.Errors = errors;
         return result;
     }
 
@@ -225,6 +236,10 @@ public sealed class WorldPlayer
             }
             m_finger.AddTouch(new Touch(0, new Vector2(pixel, m_tapPoint.Y), Vector2.Zero, TouchPhase.Moved));
             Frame(result, ref bytes, true);
+            if (BallComponent.RowNum != row)
+            {
+                NoteRoutines(result.Routines);
+            }
             AfterFrame?.Invoke(this);
             if (GameManager.WorldEnds > worldEnds)
             {
@@ -257,6 +272,19 @@ public sealed class WorldPlayer
             lastState = ball.state;
         }
         return Outcome.Stuck;
+    }
+
+    /// <summary>The routine classes of the animations registered on the board, each run every frame (looked at on row changes only).</summary>
+    private static void NoteRoutines(HashSet<System.Type> seen)
+    {
+        for (int r = 0; r < Vantorelle.Game.Tiles.Anim.TileAnimator.RowCount; r++)
+        {
+            Vantorelle.Game.Tiles.Anim.AnimatedRow animated = Vantorelle.Game.Tiles.Anim.TileAnimator.RowAt(r);
+            for (int i = 0; i < animated.Count; i++)
+            {
+                seen.Add(animated[i].Routine.GetType());
+            }
+        }
     }
 
     private void Frame(WorldResult result, ref long bytes, bool measure)

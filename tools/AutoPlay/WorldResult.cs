@@ -10,6 +10,12 @@ public sealed class WorldResult
 
     public bool Finished { get; set; }
 
+    /// <summary>The error lines logged from the boot to the end of the play (none when not collected).</summary>
+    public ErrorLines Errors { get; set; } = new();
+
+    /// <summary>Finished with no error line logged: what a shipped world must give.</summary>
+    public bool Clean => Finished && Errors.Total == 0;
+
     /// <summary>Why the world could not be played to its end when it was not a death (a held start, a boot failure).</summary>
     public string? Failure { get; set; }
 
@@ -46,6 +52,12 @@ public sealed class WorldResult
 
     public List<Death> Deaths { get; } = new();
 
+    /// <summary>The animation routine classes that ran on the board during the play.</summary>
+    public HashSet<System.Type> Routines { get; } = new();
+
+    /// <summary>The mark before the routine class names at the end of a line.</summary>
+    public const string RoutinesMark = "; routines: ";
+
     /// <summary>Target x per row of the last attempt.</summary>
     public SortedDictionary<int, float> Route { get; set; } = new();
 
@@ -57,6 +69,18 @@ public sealed class WorldResult
             World, Finished ? "finished" : "NOT finished", Attempts, SimulatedSeconds, WallSeconds,
             WallSeconds > 0 ? SimulatedSeconds / WallSeconds : 0, StepSeconds > 0 ? SimulatedSeconds / StepSeconds : 0,
             Frames > 0 ? StepSeconds * 1000.0 / Frames : 0, PlannerSeconds, MeanBytesPerFrame, MaxBytesPerFrame, QuietFramesAllocating, QuietFrames));
+        if (Errors.Total > 0)
+        {
+            text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} error lines logged", Errors.Total));
+            foreach ((string line, int count) in Errors.Lines)
+            {
+                text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} x {1}", count, line));
+            }
+        }
+        if (Errors.ToleratedTotal > 0)
+        {
+            text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} lines of a known fault", Errors.ToleratedTotal));
+        }
         if (!Finished)
         {
             if (Failure != null)
@@ -72,6 +96,7 @@ public sealed class WorldResult
                 text.Append("; ").Append(d);
             }
         }
+        text.Append(RoutinesMark).Append(string.Join(",", Routines.Select(t => t.Name).Order(StringComparer.Ordinal)));
         return text.ToString();
     }
 }

@@ -32,6 +32,7 @@ public static class ComposerBuild
     {
         IReadOnlyList<Pattern> library = Library(root);
         Dictionary<int, int> groups = DifficultyGroups.Read(root).GroupOf;
+        Dictionary<int, int> gems = DifficultyGroups.Gems(root);
         var worlds = new List<ComposedWorld>();
         for (int n = 1; n <= LevelDesigner.WorldCount; n++)
         {
@@ -39,7 +40,7 @@ public static class ComposerBuild
             {
                 throw new InvalidDataException(DifficultyGroups.TablePath + ": world " + n + " is in no difficulty group");
             }
-            WorldInfo info = WorldInfo.Read(n, RowsRead, group);
+            WorldInfo info = WorldInfo.Read(n, RowsRead, group, gems.GetValueOrDefault(n));
             worlds.Add(WorldComposer.Compose(info, library));
         }
         return worlds;

@@ -26,4 +26,20 @@ public static class DifficultyGroups
         }
         return (groupOf, worlds);
     }
+
+    public const string LevelTablePath = "content/tables/Levels_levelTable.tsv";
+
+    /// <summary>The gems each world holds: the "diamonds" column of content/tables/Levels_levelTable.tsv.</summary>
+    public static Dictionary<int, int> Gems(string root)
+    {
+        var gems = new Dictionary<int, int>();
+        string[] lines = File.ReadAllText(Path.Combine(root, LevelTablePath)).Replace("\r", string.Empty, StringComparison.Ordinal).Split('\n');
+        int column = Array.IndexOf(lines[0].Split('\t'), "diamonds");
+        foreach (string line in lines.Skip(1).Where(l => l.Length > 0))
+        {
+            string[] cells = line.Split('\t');
+            gems[int.Parse(cells[0], CultureInfo.InvariantCulture)] = int.Parse(cells[column], CultureInfo.InvariantCulture);
+        }
+        return gems;
+    }
 }

@@ -7,6 +7,15 @@ namespace Vantorelle.Tools.LevelComposer;
 /// </summary>
 public sealed record Pattern(string Name, string File, IReadOnlyList<string> Families, int Difficulty, int[][] Rows)
 {
+    /// <summary>The worlds that may use the pattern; null for every world its families allow.</summary>
+    public IReadOnlySet<int>? Worlds { get; init; }
+
+    /// <summary>How likely a draw takes the pattern: its difficulty, shared out over the members of an obstacle set.</summary>
+    public double Weight { get; init; } = Difficulty;
+
+    /// <summary>The code an obstacle set placed in the pattern; null for a written pattern.</summary>
+    public int? SetCode { get; init; }
+
     /// <summary>Rows of a written beat: the shortest beat of any world.</summary>
     public const int BeatRows = 5;
 

@@ -36,9 +36,14 @@ public static class PatternLibrary
         var result = new List<Pattern>();
         string[] lines = text.Replace("\r", string.Empty, StringComparison.Ordinal).Split('\n');
         string? name = null;
+        bool isSet = false;
+        bool isWithheld = false;
         string[] families = Array.Empty<string>();
         int difficulty = 0;
         List<int[]>? data = null;
+        string[] codes = Array.Empty<string>();
+        string[] shapes = Array.Empty<string>();
+        string[]? worlds = null;
 
         void Finish(int line)
         {
@@ -46,7 +51,20 @@ public static class PatternLibrary
             {
                 return;
             }
-            result.Add(Build(file, line, name, families, difficulty, data ?? new List<int[]>()));
+            if (isWithheld)
+            {
+                name = null;
+                return;
+            }
+            if (isSet)
+            {
+                result.AddRange(ObstacleSet.Expand(file, line, name, families, difficulty, codes, shapes, worlds));
+            }
+            else
+            {
+                Pattern built = Build(file, line, name, families, difficulty, data ?? new List<int[]>());
+                result.Add(worlds is null ? built : built with { Worlds = ObstacleSet.Worlds(file + ": pattern '" + name + "'", worlds) });
+            }
             name = null;
             data = null;
         }
@@ -72,12 +90,17 @@ public static class PatternLibrary
             {
                 continue;
             }
-            if (line == "[pattern]")
+            if (line is "[pattern]" or "[set]" or "[withheld]")
             {
                 Finish(i + 1);
                 name = string.Empty;
+                isSet = line == "[set]";
+                isWithheld = line == "[withheld]";
                 families = Array.Empty<string>();
                 difficulty = 0;
+                codes = Array.Empty<string>();
+                shapes = Array.Empty<string>();
+                worlds = null;
                 continue;
             }
             int eq = line.IndexOf('=', StringComparison.Ordinal);
@@ -98,8 +121,19 @@ public static class PatternLibrary
                 case "difficulty":
                     difficulty = int.Parse(value, CultureInfo.InvariantCulture);
                     break;
-                case "data":
+                case "data" when !isSet:
                     data = new List<int[]>();
+                    break;
+                case "reason" when isWithheld:
+                    break;
+                case "codes" when isSet || isWithheld:
+                    codes = List(value);
+                    break;
+                case "shapes" when isSet:
+                    shapes = List(value);
+                    break;
+                case "worlds":
+                    worlds = List(value);
                     break;
                 default:
                     throw new InvalidDataException(file + ":" + (i + 1) + ": unknown key '" + key + "'");
@@ -109,7 +143,38 @@ public static class PatternLibrary
         return result;
     }
 
-    private static int[] ParseRow(string file, int line, string text)
+    /// <summary>
+    /// The codes the library withholds: "[withheld]" blocks with "codes=" and "reason=", codes whose
+    /// obstacles the tracks leave out for the reason given (the census does not count their templates as unused).
+    /// </summary>
+    public static IReadOnlySet<int> Withheld(string folder)
+    {
+        var codes = new SortedSet<int>();
+        foreach (string path in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal))
+        {
+            bool inside = false;
+            foreach (string raw in File.ReadAllLines(path))
+            {
+                string line = raw.Trim();
+                if (line.StartsWith('['))
+                {
+                    inside = line == "[withheld]";
+                }
+                else if (inside && line.StartsWith("codes=", StringComparison.Ordinal))
+                {
+                    foreach (string c in List(line["codes=".Length..]))
+                    {
+                        codes.Add(int.Parse(c, CultureInfo.InvariantCulture));
+                    }
+                }
+            }
+        }
+        return codes;
+    }
+
+    private static string[] List(string value) => value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    internal static int[] ParseRow(string file, int line, string text)
     {
         string[] fields = text.Split(',');
         if (fields.Length != PlayCheck.Width + 1 || fields[PlayCheck.Width].Trim().Length != 0)
@@ -131,7 +196,7 @@ public static class PatternLibrary
         return row;
     }
 
-    private static Pattern Build(string file, int line, string name, string[] families, int difficulty, List<int[]> topFirst)
+    internal static Pattern Build(string file, int line, string name, string[] families, int difficulty, List<int[]> topFirst)
     {
         string where = file + ": pattern '" + name + "' (ending at line " + line + ")";
         if (name.Length == 0)

@@ -37,26 +37,31 @@ public static class PlayCheck
                 kinds[r][c] = TileClass.Of(TileValCodes.Stored(rows[r][c]));
             }
         }
+        var spreads = new List<(int Row, int Column, CellKind Kind)>();
         for (int r = 0; r < rows.Count; r++)
         {
             for (int c = 0; c < Width; c++)
             {
-                int spread = TileClass.Spread(TileValCodes.Stored(rows[r][c]));
-                for (int d = 1; d <= spread; d++)
+                foreach ((int dr, int dc) in TileClass.SpreadCells(TileValCodes.Stored(rows[r][c])))
                 {
-                    Mark(kinds[r], c - d, kinds[r][c]);
-                    Mark(kinds[r], c + d, kinds[r][c]);
+                    spreads.Add((r + dr, c + dc, kinds[r][c]));
                 }
             }
+        }
+        // Marks from the codes as written only: a marked cell does not spread in turn.
+        foreach ((int r, int c, CellKind kind) in spreads)
+        {
+            Mark(kinds, r, c, kind);
         }
         return kinds;
     }
 
-    private static void Mark(CellKind[] row, int column, CellKind kind)
+    private static void Mark(CellKind[][] kinds, int row, int column, CellKind kind)
     {
-        if (column >= 0 && column < Width && row[column] is not CellKind.Danger)
+        if (row >= 0 && row < kinds.Length && column >= 0 && column < Width
+            && kinds[row][column] is not (CellKind.Danger or CellKind.Hole))
         {
-            row[column] = kind;
+            kinds[row][column] = kind;
         }
     }
 

@@ -5,6 +5,10 @@ using Vantorelle.Tools.LevelComposer;
 //   (no argument)  compose and write assets/Buckets and the checkpoint asset
 //   --check        compose and report files that differ from the committed ones (exit 1)
 //   --table        print the difficulty table of docs/levels.md
+//   --census       print per world the tile codes, families and animation routines its tracks use,
+//                  and the templates a code places that no world uses
+//   --roots        print per world the most tile roots the board holds at once
+//   --codes        print the tile code table as the composer sees it (code, name, family, template, owner world)
 string? root = ComposerBuild.FindRepoRoot(AppContext.BaseDirectory) ?? ComposerBuild.FindRepoRoot(Directory.GetCurrentDirectory());
 if (root is null)
 {
@@ -33,10 +37,25 @@ switch (mode)
         }
         Console.WriteLine("all " + files.Count + " layout and checkpoint files are current with the patterns in content/levels");
         return 0;
+    case "--census":
+        Console.Write(Census.Text(worlds, PatternLibrary.Withheld(Path.Combine(root, ComposerBuild.PatternFolder))));
+        return 0;
+    case "--roots":
+        foreach (ComposedWorld w in worlds)
+        {
+            Console.WriteLine("world " + w.World.Number + ": " + RootWindow.Peak(w) + " roots at once");
+        }
+        return 0;
+    case "--codes":
+        foreach (Vocabulary.Code c in Vocabulary.All)
+        {
+            Console.WriteLine(c.Value + "\t" + c.Name + "\t" + c.Family + "\t" + c.Template + "\t" + c.OwnerWorld);
+        }
+        return 0;
     case "--table":
         Console.Write(DifficultyTable.Text(worlds));
         return 0;
     default:
-        Console.Error.WriteLine("usage: LevelComposer [--check | --table]");
+        Console.Error.WriteLine("usage: LevelComposer [--check | --table | --census | --roots | --codes]");
         return 2;
 }

@@ -14,7 +14,15 @@ public static class ThemeFamilies
     public static readonly IReadOnlyList<string> Names = new[]
     {
         "ground", "pickup", "gap", "danger", "binary", "crusher", "tall", "slalom", "fragile", "palm", "cards",
+        "own", "enemy", "edged", "mover", "bean",
     };
+
+    /// <summary>Worlds whose pool tables are given: they take no template their tables lack.</summary>
+    public static bool HasGivenTable(int world) => world is 1 or CardWorld;
+
+    /// <summary>Whether a stage of a world may build a pattern: its worlds, then its families.</summary>
+    public static bool Allows(Pattern pattern, LevelDesigner.Theme stage, int world) =>
+        (pattern.Worlds is null || pattern.Worlds.Contains(world)) && Allows(pattern.Families, stage, world);
 
     public static bool IsKnown(string family) => Names.Contains(family, StringComparer.Ordinal);
 
@@ -26,7 +34,9 @@ public static class ThemeFamilies
         families.All(f => f switch
         {
             "cards" => world == CardWorld,
-            _ when world == CardWorld => f is "gap" or "fragile" or "slalom",
+            "own" => true,
+            _ when world == CardWorld => f is "gap" or "fragile" or "slalom" or "edged",
+            "enemy" or "mover" or "bean" => !HasGivenTable(world),
             "palm" => stage.GeneratePalmTrees,
             "tall" when world == 1 => !(stage.GenerateTowers || stage.GenerateTeslas || stage.GenerateBuildings),
             _ => true,

@@ -21,6 +21,7 @@ public static class WorldComposer
     public const int Gem = (int)TileVal.Pickup;
     public const int Crown = (int)TileVal.PickupStarGround;
     public const int Jump = (int)TileVal.Jump;
+    public const int GemJump = (int)TileVal.PickupJump;
     public const int SegmentStart = (int)TileVal.StartGround;
 
     public static long SeedOf(int world) => 0x7A3C_0000L + world * 7919L;
@@ -39,61 +40,125 @@ public static class WorldComposer
         var segments = new List<int[][]>();
         int row = 0;
         int crownsPlaced = 0;
+        int gemsPlaced = 0;
+        var setCodes = new HashSet<int>();
         while (row < world.Goal + GoalMargin)
         {
             bool crown = crownsPlaced < CrownsPerWorld && row >= CrownTarget(world, crownsPlaced);
-            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown);
+            int gem = gemsPlaced < world.Gems && row >= GemTarget(world, gemsPlaced) && segments.Count > 0 ? gemsPlaced : -1;
+            var slotEnds = new List<int>();
+            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown, gem, slotEnds, setCodes);
+            segment = FitRoots(segments, segment, slotEnds);
             crownsPlaced += crown ? 1 : 0;
+            gemsPlaced += gem >= 0 ? 1 : 0;
             segments.Add(segment);
             row += segment.Length;
         }
         return new ComposedWorld(world, segments, ComposeEnd(world));
     }
 
+    /// <summary>
+    /// Drops the segment's last slots while the roots held at once would pass the budget (a slot
+    /// boundary is a passable end: the play check passed the rows up to it).
+    /// </summary>
+    private static int[][] FitRoots(List<int[][]> before, int[][] segment, List<int> slotEnds)
+    {
+        int slot = slotEnds.Count - 1;
+        while (slot > 0 && RootWindow.Peak(before.Append(segment).ToList()) > RootWindow.Budget)
+        {
+            slot--;
+            segment = segment.Take(slotEnds[slot]).ToArray();
+        }
+        return segment;
+    }
+
     private static int CrownTarget(WorldInfo world, int index) => (int)(world.Goal * (index + 0.5) / CrownsPerWorld);
 
-    private static int[][] ComposeSegment(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, int start, bool first, bool crown)
+    /// <summary>
+    /// Where a world's gems lie: as many as its level-table row says it holds, spread over the goal
+    /// so that the last one waits at about nine tenths of it (two gems: two and four fifths).
+    /// </summary>
+    public static int GemTarget(WorldInfo world, int index) => (int)(world.Goal * (index + 1) / (world.Gems + 0.5));
+
+    /// <summary>Every odd gem is a gem jump; the others lie on plain ground.</summary>
+    public static bool IsGemJump(int index) => index % 2 == 1;
+
+    /// <summary>The gems on the ground, taken in turn from world to world: plain, on fragile ground, on checkered fragile ground.</summary>
+    public static readonly int[] GroundGems = { Gem, (int)TileVal.PickupFragile, (int)TileVal.PickupFragileChecker };
+
+    public static int GroundGemOf(int world, int index) => GroundGems[(world + index) % GroundGems.Length];
+
+    /// <summary>The gems a pattern writes are the run's to count, so the composer lays them itself: a pattern's gem is ground, its gem jump a jump.</summary>
+    public static int WithoutGem(int code) => code switch
+    {
+        GemJump => Jump,
+        _ when LevelConstructor.GetTileCodeRow(code) is { Kind: Vantorelle.Game.Tiles.Board.Tile.Type.Ground, Pickup: not Vantorelle.Game.Tiles.Board.Tile.PickupType.Null } => Ground,
+        _ => code,
+    };
+
+    private static int[][] ComposeSegment(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, int start, bool first, bool crown,
+        int gem, List<int> slotEnds, HashSet<int> setCodes)
     {
         int beat = world.Beat;
         var rows = new List<int[]>();
-        rows.AddRange(Quiet(beat, rng, gems: !first, crown ? 2 : -1));
+        rows.AddRange(Quiet(beat, rng, crown ? 2 : -1));
         rows[0][2] = SegmentStart;
+        if (gem >= 0)
+        {
+            int column = rng.Below(PlayCheck.Width);
+            if (IsGemJump(gem))
+            {
+                // A gem jump takes a quiet beat of its own: it stands on the beat row and lands inside the beat.
+                int at = rows.Count;
+                rows.AddRange(Quiet(beat, rng, -1));
+                rows[at][column] = GemJump;
+            }
+            else
+            {
+                rows[beat - 2][column] = GroundGemOf(world.Number, gem);
+            }
+        }
         if (first)
         {
             // The ball starts on row 2: the bottom of the world is plain ground.
-            rows.AddRange(Quiet(beat, rng, gems: false, -1));
+            rows.AddRange(Quiet(beat, rng, -1));
         }
+        slotEnds.Add(rows.Count);
         int slots = 3 + rng.Below(3);
         LevelDesigner.Theme stage = world.StageAt(start);
         for (int s = 0; s < slots; s++)
         {
             double intensity = Intensity(world.Number, world.Group, (double)(start + rows.Count) / world.Goal);
-            if (rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows))
+            if (!(rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows, setCodes)))
             {
-                continue;
+                rows.AddRange(Quiet(beat, rng, -1));
             }
-            rows.AddRange(Quiet(beat, rng, gems: true, -1));
+            slotEnds.Add(rows.Count);
         }
         return rows.ToArray();
     }
 
     private static bool TryPattern(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, LevelDesigner.Theme stage,
-        double intensity, int start, List<int[]> rows)
+        double intensity, int start, List<int[]> rows, HashSet<int> setCodes)
     {
         int max = Math.Clamp(1 + (int)(intensity * PatternLibrary.MaxDifficulty), 1, PatternLibrary.MaxDifficulty);
         int min = Math.Max(1, max - 2);
         var candidates = library
-            .Where(p => p.Difficulty >= min && p.Difficulty <= max && ThemeFamilies.Allows(p.Families, stage, world.Number))
+            .Where(p => p.Difficulty >= min && p.Difficulty <= max && ThemeFamilies.Allows(p, stage, world.Number))
             .Where(p => !p.Families.Contains("ground") && !p.Families.Contains("pickup"))
             .ToList();
         while (candidates.Count > 0)
         {
-            Pattern p = Draw(candidates, rng);
+            Pattern p = Draw(candidates, rng, setCodes);
             candidates.Remove(p);
             int before = rows.Count;
-            rows.AddRange(p.Stretched(world.Beat).Select(r => (int[])r.Clone()));
+            rows.AddRange(p.Stretched(world.Beat).Select(r => r.Select(WithoutGem).ToArray()));
             if (PlayCheck.Passable(rows, r => world.VelocityAt(start + r)))
             {
+                if (p.SetCode is int code)
+                {
+                    setCodes.Add(code);
+                }
                 return true;
             }
             rows.RemoveRange(before, rows.Count - before);
@@ -101,14 +166,18 @@ public static class WorldComposer
         return false;
     }
 
-    /// <summary>A weighted draw: harder patterns are likelier.</summary>
-    private static Pattern Draw(List<Pattern> candidates, Rng rng)
+    /// <summary>How much likelier a set's pattern is while its code has not been laid in the world yet.</summary>
+    public const double NewCodeBoost = 400;
+
+    /// <summary>A weighted draw: harder patterns are likelier, and so are set patterns with a code the world has not met yet.</summary>
+    private static Pattern Draw(List<Pattern> candidates, Rng rng, HashSet<int> setCodes)
     {
-        int total = candidates.Sum(p => p.Difficulty);
-        int pick = rng.Below(total);
+        double WeightOf(Pattern p) => p.SetCode is int code && !setCodes.Contains(code) ? p.Weight * NewCodeBoost : p.Weight;
+        double total = candidates.Sum(WeightOf);
+        double pick = rng.Unit() * total;
         foreach (Pattern p in candidates)
         {
-            pick -= p.Difficulty;
+            pick -= WeightOf(p);
             if (pick < 0)
             {
                 return p;
@@ -117,18 +186,13 @@ public static class WorldComposer
         return candidates[^1];
     }
 
-    /// <summary>A quiet beat of plain ground, with a line of gems in one column and a crown on one row when asked.</summary>
-    private static IEnumerable<int[]> Quiet(int beat, Rng rng, bool gems, int crownRow)
+    /// <summary>A quiet beat of plain ground, with a crown on one row when asked.</summary>
+    private static IEnumerable<int[]> Quiet(int beat, Rng rng, int crownRow)
     {
-        int gemColumn = gems && rng.Below(2) == 0 ? rng.Below(PlayCheck.Width) : -1;
         int crownColumn = crownRow >= 0 ? rng.Below(PlayCheck.Width) : -1;
         for (int r = 0; r < beat; r++)
         {
             var row = new[] { Ground, Ground, Ground, Ground, Ground };
-            if (gemColumn >= 0 && r > 0)
-            {
-                row[gemColumn] = Gem;
-            }
             if (r == crownRow)
             {
                 row[crownColumn] = Crown;
@@ -138,7 +202,7 @@ public static class WorldComposer
     }
 
     /// <summary>
-    /// The closing segment: two quiet beats with gems down the middle, the final jump on a beat row over
+    /// The closing segment: two quiet beats, the final jump on a beat row over
     /// three empty rows onto the finish row (the top row of a layer must hold a tile: the reader drops
     /// leading empty rows).
     /// </summary>
@@ -147,7 +211,7 @@ public static class WorldComposer
         var rows = new List<int[]>();
         for (int r = 0; r < 2 * world.Beat; r++)
         {
-            rows.Add(new[] { Ground, Ground, r % 2 == 1 ? Gem : Ground, Ground, Ground });
+            rows.Add(new[] { Ground, Ground, Ground, Ground, Ground });
         }
         rows[0][2] = SegmentStart;
         rows.Add(new[] { Jump, Jump, Jump, Jump, Jump });

@@ -9,9 +9,10 @@ public sealed class WorldInfo
     private readonly float[] _velocity;
     private readonly LevelDesigner.Theme[] _stages;
 
-    private WorldInfo(int number, int group, int goal, int beat, float[] velocity, LevelDesigner.Theme[] stages)
+    private WorldInfo(int number, int group, int goal, int beat, float[] velocity, LevelDesigner.Theme[] stages, int gems)
     {
         Number = number;
+        Gems = gems;
         Group = group;
         Goal = goal;
         Beat = beat;
@@ -20,6 +21,9 @@ public sealed class WorldInfo
     }
 
     public int Number { get; }
+
+    /// <summary>The gems the world holds: its level-table row's diamonds, what the run's gem counter counts to.</summary>
+    public int Gems { get; }
 
     /// <summary>The world's difficulty group, 1 (gentlest) to 5.</summary>
     public int Group { get; }
@@ -50,7 +54,7 @@ public sealed class WorldInfo
     }
 
     /// <summary>Reads a world (1 to 53) from the table; the running world and the table's latches are left as they were.</summary>
-    public static WorldInfo Read(int number, int rows, int group = 1)
+    public static WorldInfo Read(int number, int rows, int group = 1, int gems = 0)
     {
         int before = GameManager.WorldNum;
         try
@@ -64,7 +68,7 @@ public sealed class WorldInfo
             }
             data.Reset();
             LevelDesigner.Theme[] stages = LevelDesigner.CurrentWorldTheme.Themes.ToArray();
-            return new WorldInfo(number, group, data.Length, (int)data.BeatLength, velocity, stages);
+            return new WorldInfo(number, group, data.Length, (int)data.BeatLength, velocity, stages, gems);
         }
         finally
         {

@@ -60,17 +60,59 @@ public static class PoolCount
         }
     }
 
-    /// <summary>The table text of a count: world names in first request order, then the pickup explosions.</summary>
+    /// <summary>
+    /// Templates a riser in a tree stage picks between by the toss of a coin at display: a count
+    /// meets one of a pair by chance, so each stands for both.
+    /// </summary>
+    public static readonly (PrefabName, PrefabName)[] CoinTwins =
+    {
+        (PrefabName.TreeSmall1, PrefabName.TreeSmall2),
+        (PrefabName.Lv8TreeSmall1, PrefabName.Lv8TreeSmall2),
+        (PrefabName.Them14TreeSmall1, PrefabName.Them14TreeSmall2),
+    };
+
+    /// <summary>The other template of a coin pair, when the name is one.</summary>
+    public static PrefabName? CoinTwinOf(PrefabName name)
+    {
+        foreach ((PrefabName a, PrefabName b) in CoinTwins)
+        {
+            if (name == a)
+            {
+                return b;
+            }
+            if (name == b)
+            {
+                return a;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The table text of a count: world names in first request order (a coin pair's other template beside the one met), then the pickup explosions.</summary>
     public static string TableText(WorldCount count, IReadOnlyDictionary<PrefabName, PrefabType> common)
     {
         var text = new StringBuilder();
+        var written = new HashSet<PrefabName>();
         foreach (PrefabName name in count.Counted.Order)
         {
             if (common.ContainsKey(name) || name == PickupBig.Name || name == PickupStar.Name)
             {
                 continue;
             }
-            Line(text, name, count.Counted.KindsOf(name)[0], SizeFor(count.Counted.PeakOf(name)));
+            int peak = count.Counted.PeakOf(name);
+            PrefabName? twin = CoinTwinOf(name);
+            if (twin is PrefabName other && count.Counted.Order.Contains(other))
+            {
+                peak = Math.Max(peak, count.Counted.PeakOf(other));
+            }
+            if (written.Add(name))
+            {
+                Line(text, name, count.Counted.KindsOf(name)[0], SizeFor(peak));
+            }
+            if (twin is PrefabName pair && written.Add(pair))
+            {
+                Line(text, pair, count.Counted.KindsOf(name)[0], SizeFor(peak));
+            }
         }
         Line(text, PickupBig.Name, PickupBig.Kind, PickupBig.Size);
         if (ListsPickupStar(count.World))

@@ -59,6 +59,16 @@ public static partial class LevelConstructor
                     continue;
                 }
                 int count = FillSection(grid, r, c, out bool anyRegular);
+                // The ball may start the move from any tile of the section: ground joined to the
+                // mover moves its way (a tile without a direction could not move at all).
+                for (int i = 0; i < count; i++)
+                {
+                    Tile member = grid[sectionCells[i] / columns, sectionCells[i] % columns]!;
+                    if (member.direction == Direction.Null)
+                    {
+                        member.direction = m.direction;
+                    }
+                }
                 bool firstRegular = m.IsMover;
                 for (int pass = firstRegular ? 1 : 0; pass < (anyRegular ? 2 : 1); pass++)
                 {

@@ -179,8 +179,10 @@ public sealed class SectionPassTests : SegmentFixture
             Assert.Equal((PrefabType.Ground, MaterialName.Mover), (grid[0, c]!.PrefabID.prefabType, grid[0, c]!.MaterialName)));
         Assert.Equal(MaterialName.General, grid[0, 3]!.MaterialName);
 
-        Tile?[,] field = Build(new[] { "1 1 1 1 1", "61 1 1 1 1" }).Segment;
+        Tile?[,] field = Build(new[] { "1 1 1 1 1", "64 1 1 1 1" }).Segment;
         Assert.All(field.Cast<Tile>(), t => Assert.True(t.IsMover && t.MaterialName == MaterialName.Mover));
+        // the joined ground moves the mover's way, whichever of its tiles the ball starts the move from
+        Assert.All(field.Cast<Tile>(), t => Assert.Equal(Direction.Right, t.direction));
     }
 
     [Theory]

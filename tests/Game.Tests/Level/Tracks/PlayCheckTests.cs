@@ -65,4 +65,18 @@ public sealed class PlayCheckTests
         Assert.All(rows[4..], r => Assert.Equal(new[] { 1, 1, 81, 1, 1 }, r));
         Assert.NotEmpty(ComposerBuild.Library(ComposerBuild.FindRepoRoot(AppContext.BaseDirectory)!));
     }
+
+    [Fact]
+    public void TheRootsHeldAtOnceSpanTheSegmentBehindTheBallToTheOneBuiltForTheRowsAhead()
+    {
+        static int[][] Segment(int rows, int cellsPerRow) =>
+            Enumerable.Range(0, rows).Select(_ => Enumerable.Range(0, 5).Select(c => c < cellsPerRow ? 1 : 0).ToArray()).ToArray();
+
+        // segments of 10 rows: with the ball 3 rows into the second, the first is still held and the
+        // rows up to 29 ahead reach into the fourth (rows 30 to 39): 4 x 50 tiles
+        Assert.Equal(200, RootWindow.Peak(new[] { Segment(10, 5), Segment(10, 5), Segment(10, 5), Segment(10, 5), Segment(10, 5) }));
+        // empty cells make no tile; one long segment holds everything at once
+        Assert.Equal(120, RootWindow.Peak(new[] { Segment(40, 3) }));
+        Assert.Equal(0, RootWindow.TilesOf(Segment(6, 0)));
+    }
 }

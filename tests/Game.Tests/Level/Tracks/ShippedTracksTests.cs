@@ -13,11 +13,9 @@ public sealed class ShippedTracksTests : IDisposable
     private static readonly string Root = ComposerBuild.FindRepoRoot(AppContext.BaseDirectory)!;
     private static readonly int[] Worlds = Enumerable.Range(1, LevelDesigner.WorldCount).ToArray();
 
-    /// <summary>The codes the tracks may hold: ground, jumps, fragile ground, the generic obstacles, pickups, crowns and the segment start.</summary>
-    private static readonly HashSet<int> UsedCodes = new() { 0, 1, 2, 3, 7, 9, 21, 29, 33, 81, 86, 101, 102, 182, 261, 289, 298, 299 };
-
-    /// <summary>World 23's own card obstacles, which no other world uses and which are all it uses besides gaps and ground.</summary>
-    private static readonly HashSet<int> CardCodes = new() { 289, 298, 299 };
+    /// <summary>The codes the tracks may hold: those the pattern library writes and those the composer lays itself (ground, jumps, gems, crowns and the segment start).</summary>
+    private static readonly HashSet<int> UsedCodes = ComposerBuild.Library(Root).SelectMany(p => p.Rows.SelectMany(r => r))
+        .Concat(new[] { 0, 1, 2, 86, 182, 261 }).Concat(WorldComposer.GroundGems).ToHashSet();
 
     private static readonly HashSet<int> GenericObstacles = new() { 9, 21, 29, 33, 101, 102 };
 
@@ -167,7 +165,9 @@ public sealed class ShippedTracksTests : IDisposable
                 foreach (int[] r in segment)
                 {
                     Assert.True(tall || !r.Contains((int)TileVal.EnemyTallTree), "world 1: a tall obstacle at row " + row);
-                    Assert.True(w == 23 ? !r.Any(GenericObstacles.Contains) : !r.Any(CardCodes.Contains), "world " + w + ": codes of another world at row " + row);
+                    Assert.True(w != 23 || !r.Any(GenericObstacles.Contains), "world 23: a generic obstacle at row " + row);
+                    // A world's own obstacles (the templates of its own catalogue folder) appear in no other world.
+                    Assert.True(r.All(c => Vocabulary.Of(c) is not { OwnerWorld: > 0 } code || code.OwnerWorld == w), "world " + w + ": codes of another world at row " + row);
                     if (r.Any(TileClass.IsBeatEvent))
                     {
                         events++;
@@ -199,6 +199,33 @@ public sealed class ShippedTracksTests : IDisposable
             return rows[..half].Sum(r => r.Count(TileClass.IsDanger)) < rows[half..].Sum(r => r.Count(TileClass.IsDanger));
         });
         Assert.True(risingWorlds >= 45, risingWorlds + " of 53 worlds hold more dangers in their second half");
+    }
+
+    [Fact]
+    public void EachWorldHoldsAsManyGemsAsItsLevelRowCountsTheLastDeepInTheTrack()
+    {
+        Dictionary<int, int> gems = DifficultyGroups.Gems(Root);
+        foreach (ComposedWorld w in ComposerBuild.ComposeAll(Root))
+        {
+            int[][] rows = w.LevelRows.Concat(w.End).ToArray();
+            int[] gemRows = Enumerable.Range(0, rows.Length)
+                .SelectMany(r => rows[r].Where(c => LevelConstructor.GetTileCodeRow(c)?.Pickup is Vantorelle.Game.Tiles.Board.Tile.PickupType.Big).Select(_ => r)).ToArray();
+            Assert.True(gemRows.Length == gems[w.World.Number], "world " + w.World.Number + ": " + gemRows.Length + " gems, its row counts " + gems[w.World.Number]);
+            Assert.True(gemRows.Max() >= 0.75 * w.World.Goal && gemRows.Max() < w.World.Goal, "world " + w.World.Number + ": the last gem at row " + gemRows.Max());
+            Assert.Contains(rows.SelectMany(r => r), c => c == WorldComposer.GemJump);
+        }
+    }
+
+    [Fact]
+    public void EveryTemplateACodePlacesIsUsedBySomeWorldUnlessTheLibraryWithholdsItsCodes()
+    {
+        IReadOnlySet<int> withheld = PatternLibrary.Withheld(Path.Combine(Root, ComposerBuild.PatternFolder));
+        IReadOnlyList<ComposedWorld> worlds = ComposerBuild.ComposeAll(Root);
+        Assert.Empty(Census.UnusedTemplates(worlds, withheld));
+        // a withheld code is never laid
+        Assert.DoesNotContain(worlds.SelectMany(Census.CodesOf), withheld.Contains);
+        // and the census names what a track without the code would leave unused
+        Assert.Contains(Vocabulary.Of(289)!.Template!.Value, Census.UnusedTemplates(worlds.Where(w => w.World.Number != 23).ToList(), withheld));
     }
 
     [Fact]
