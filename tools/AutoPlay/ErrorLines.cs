@@ -12,8 +12,8 @@ public sealed class ErrorLines : ILogSink
     public const int Kept = 8;
 
     /// <summary>
-    /// Lines of a known fault that another change mends (the rise routine's first frame before its
-    /// set-up); counted apart, not as a failure.
+    /// Lines of a known fault that is being mended elsewhere, counted apart rather than as a failure;
+    /// none today.
     /// </summary>
     public static readonly string[] Tolerated = Array.Empty<string>();
 
