@@ -65,5 +65,7 @@ public partial class Tile
         // The test seam and counter, back to the game's own.
         BallQualityIsHigh = () => true;
         TryPickupCalls = 0;
+        JumpCalls = 0;
+        LastJumpedTile = null;
     }
 }

@@ -128,8 +128,11 @@ public sealed class DamagedLayoutTests : RunFixture
         }
         string damaged = Path.Combine(buckets, file + ".txt");
         string whole = File.ReadAllText(damaged);
-        // Cut inside a row of tiles, as a truncated file ends.
-        File.WriteAllText(damaged, whole[..whole.IndexOf(',', Math.Min(3000, whole.Length / 2))]);
+        // Cut inside a row of tiles, as a truncated file ends: just after the first field of a row, so
+        // the last line holds one field and its comma.
+        int cut = whole.IndexOf('\n', Math.Min(3000, whole.Length / 2)) + 1;
+        cut = whole.IndexOf(',', cut) + 1;
+        File.WriteAllText(damaged, whole[..cut]);
         foreach (string folder in new[] { "Base", "BufferInfo", "PrefabInfo" })
         {
             CopyFolder(Path.Combine(Resources.DefaultRoot, folder), Path.Combine(root, folder));
