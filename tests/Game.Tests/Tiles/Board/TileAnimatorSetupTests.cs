@@ -188,4 +188,122 @@ public sealed class TileAnimatorSetupTests : TileBuildFixture
 
         Assert.Equal(new Vector3(scaleX, 1f, 1f), addition.LocalScale);
     }
+
+    private static float ZTurn(Transform t, bool local = true)
+    {
+        Vector3 x = Vector3.Transform(Vector3.UnitX, local ? t.LocalRotation : t.Rotation);
+        return MathF.Round(MathF.Atan2(x.Y, x.X) * 180f / MathF.PI, 2) + 0f;
+    }
+
+    [Theory]
+    // facing, the turn of the turret about its upright (degrees)
+    [InlineData(Direction.Right, 90f)]
+    [InlineData(Direction.Left, -90f)]
+    [InlineData(Direction.Top, 0f)]
+    public void ATurretFacesItsRowAndStretchesItsHiddenBeamAlongIt(Direction facing, float turn)
+    {
+        Tile turret = Shown(out Transform addition);
+        Transform anim = Child(addition, "anim");
+        Transform laser = Child(anim, "laser");
+        MeshRenderer beam = laser.GameObject.AddComponent<MeshRenderer>();
+        Transform particles = Child(anim, "particles");
+        ParticleEmitter sparks = particles.GameObject.AddComponent<ParticleEmitter>();
+        Transform body = Child(anim, "turret_body");
+        turret.direction = facing;
+        turret.turret_laser_z_scale = 3f;
+
+        Run(Tile.AnimType.Turret, turret);
+
+        Assert.Equal(turn, ZTurn(anim, local: false));
+        Assert.Equal(new Vector3(1f, 1f, 3f), laser.LocalScale);
+        Assert.Equal(new Vector3(0f, 0f, -0.3f), laser.LocalPosition);
+        Assert.False(beam.Enabled);
+        Assert.Same(laser, turret.AltAnimTransform);
+        Assert.Same(sparks, turret.AnimParticleSystem);
+        Assert.False(particles.GameObject.ActiveSelf);
+        Assert.Equal(new Vector3(0f, -0.03f, 0.3f), body.LocalPosition);
+    }
+
+    [Fact]
+    public void ATurretWithoutItsPartsIsLeftAlone()
+    {
+        Tile turret = Shown(out _);
+        turret.direction = Direction.Right;
+        Run(Tile.AnimType.Turret, turret);
+        Assert.Empty(turret.AnimPartTransforms!);
+        Assert.Null(turret.AltAnimTransform);
+    }
+
+    [Fact]
+    public void ATeslaTowerStandsItsTowerAndThreeRingsAtTheirHeightsWithItsPulseOff()
+    {
+        Tile tesla = Shown(out Transform addition);
+        Transform anim = Child(addition, "anim");
+        Transform tower = Child(anim, "tesla_tower");
+        Transform pulse = Child(anim, "radio_pulse");
+        ParticleEmitter glow = Child(pulse, "glow").GameObject.AddComponent<ParticleEmitter>();
+        Transform alt = Child(addition, "altAnim");
+        Transform[] rings = { Child(alt, "r0"), Child(alt, "r1"), Child(alt, "r2") };
+
+        Run(Tile.AnimType.Tesla, tesla);
+
+        Assert.Equal(new[] { tower, rings[0], rings[1], rings[2] }, tesla.AnimPartTransforms);
+        Assert.Equal(new[] { -1.1f, -0.2f, -0.55f, -0.9f }, tesla.AnimPartTransforms!.Select(p => p.LocalPosition.Y));
+        Assert.Same(glow, tesla.AnimParticleSystem);
+        Assert.False(glow.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATowerLaysItsFloorsThenLeansItsUpperPartsInThreeBands()
+    {
+        Tile tower = Shown(out Transform addition);
+        for (int i = 13; i >= 0; i--)
+        {
+            Child(addition, "part" + i);
+        }
+
+        Run(Tile.AnimType.Tower, tower);
+
+        Transform[] parts = tower.AnimPartTransforms!;
+        Assert.Equal(Enumerable.Range(0, 14).Select(i => "part" + i), parts.Select(p => p.Name));
+        Assert.Same(parts[0], tower.AnimTransform);
+        Assert.Equal(new[] { 0.01f, 0.01f, 0.01f, 0.125f }, parts.Take(4).Select(p => p.LocalPosition.Y));
+        Assert.Equal(new[] { -35f, -35f, -35f, -35f, -20f, -20f, -20f, -20f, -30f, -30f }, parts.Skip(4).Select(p => ZTurn(p)));
+    }
+
+    [Theory]
+    [InlineData(41, 0.3f)]
+    [InlineData(42, 0.3f)]
+    [InlineData(40, 0.8f)]
+    public void LasersPlayQuieterInTheTwoLoudThemes(int theme, float volume)
+    {
+        UseTheme(theme);
+        Tile laser = Shown(out Transform addition);
+        Child(addition, "anim");
+        ParticleEmitter charge = Child(addition, "altAnim").GameObject.AddComponent<ParticleEmitter>();
+        charge.Emit = true;
+        laser.AudioPlayer = new GameObject("a").AddComponent<Vantorelle.Engine.Audio.AudioSource>();
+        laser.AltAudioPlayer = new GameObject("b").AddComponent<Vantorelle.Engine.Audio.AudioSource>();
+        laser.AudioPlayer.Volume = laser.AltAudioPlayer.Volume = 0.8f;
+
+        Run(Tile.AnimType.Laser, laser);
+
+        Assert.Equal((volume, volume), (laser.AudioPlayer.Volume, laser.AltAudioPlayer.Volume));
+        Assert.False(charge.Emit);
+    }
+
+    [Theory]
+    [InlineData(Direction.Right, true)]
+    [InlineData(Direction.Left, false)]
+    public void ARollerRollsTheOtherWayWhenItFacesRight(Direction facing, bool alternate)
+    {
+        Tile roller = Shown(out Transform addition);
+        Transform anim = Child(addition, "anim");
+        roller.direction = facing;
+
+        Run(Tile.AnimType.Roller, roller);
+
+        Assert.Equal(alternate, roller.alternateAnim.IsTrue);
+        Assert.Same(anim, roller.SliderTransform);
+    }
 }
