@@ -52,6 +52,7 @@ internal static class ProcessReset
         UserSettings.Reset();
         GemsManager.Reset();
         SelectView.LockStateOf = SelectView.RealLockState;
+        SelectView.OpenDownloadDialog = SelectView.RealOpenDownloadDialog;
         TopViewModule.OnSuccessResult = null;
         BufferManager.lastStartingRowForTests = null;
     }
