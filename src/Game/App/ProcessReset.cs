@@ -53,6 +53,7 @@ internal static class ProcessReset
         GemsManager.Reset();
         SelectView.LockStateOf = SelectView.RealLockState;
         SelectView.OpenDownloadDialog = SelectView.RealOpenDownloadDialog;
+        WorldNodeScript.OpenUrl = WorldNodeScript.RealOpenUrl;
         TopViewModule.OnSuccessResult = null;
         BufferManager.lastStartingRowForTests = null;
     }
