@@ -52,6 +52,8 @@ internal static class ProcessReset
         UserSettings.Reset();
         GemsManager.Reset();
         SelectView.LockStateOf = SelectView.RealLockState;
+        SelectView.OpenDownloadDialog = SelectView.RealOpenDownloadDialog;
+        WorldNodeScript.OpenUrl = WorldNodeScript.RealOpenUrl;
         TopViewModule.OnSuccessResult = null;
         BufferManager.lastStartingRowForTests = null;
     }

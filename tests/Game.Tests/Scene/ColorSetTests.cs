@@ -59,7 +59,9 @@ public sealed class ColorSetTests : IDisposable
     [Theory]
     [InlineData(0, 0, 0, 0.65f, 0.65f, 0.65f)]
     [InlineData(255, 255, 255, 1f, 1f, 1f)]
-    [InlineData(231, 124, 114, 231 / 255f + ((1f - (231 / 255f)) * 0.65f), 124 / 255f + ((1f - (124 / 255f)) * 0.65f), 114 / 255f + ((1f - (114 / 255f)) * 0.65f))]
+    // 65 % of the way to white: a channel c becomes 0.65 + 0.35 c
+    [InlineData(51, 102, 204, 0.72f, 0.79f, 0.93f)]
+    [InlineData(231, 124, 114, 0.96706f, 0.82020f, 0.80647f)]
     public void ScoreIsTheForegroundFogBlendedTowardWhite(int r, int g, int b, float er, float eg, float eb) =>
         Near(er, eg, eb, 1f, FirstWorldPalette(foregroundFog: (r, g, b)).Score.color);
 

@@ -28,7 +28,10 @@ public partial class SelectView
     public const int DownloadLoad = 1, DownloadFileDamage = 5;
 
     /// <summary>Opens the content download dialog in a window state (the offer starts its download at once); tests put their own.</summary>
-    public static Action<int> OpenDownloadDialog { get; set; } = state => DownLoadViewModule.Open((DownLoadViewModule.WindowState)state);
+    public static Action<int> OpenDownloadDialog { get; set; } = RealOpenDownloadDialog;
+
+    /// <summary>The dialog itself, put back with the engine.</summary>
+    public static void RealOpenDownloadDialog(int state) => DownLoadViewModule.Open((DownLoadViewModule.WindowState)state);
 
     /// <summary>The level entered last (-1 none); setting it moves the old one to the level before.</summary>
     public static int Last_Come_In_Level

@@ -8,6 +8,7 @@ using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Ui.Menu;
 
@@ -106,7 +107,7 @@ public partial class SelectView : ILanguage
     public LoginDataModule? GetLoginDataModule() =>
         Singleton<DataModuleManager>.GetSingleton().GetDataModule<LoginDataModule>(DataNames.LoginDataModule);
 
-    public ReplaceController GetReplaceController() => Singleton<ReplaceController>.GetSingleton();
+    public ReplaceController GetReplaceController() => GameTools.Content();
 
     private static bool RedPointWanted() =>
         EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_LevelList_RedPoint, "1") == "1" && !App.GameLaunger.m_Is_New_User;

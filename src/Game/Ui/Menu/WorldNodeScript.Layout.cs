@@ -16,7 +16,10 @@ public sealed partial class WorldNodeScript
     public static readonly Vector3 CrownArtworkScale = new(600f, 600f, -600f);
 
     /// <summary>Opens a recommendation address; the desktop hands it to the system browser.</summary>
-    public static Action<string> OpenUrl { get; set; } = url => NativeUtils.Instance.Call("openUrl", url);
+    public static Action<string> OpenUrl { get; set; } = RealOpenUrl;
+
+    /// <summary>The bridge's page opener, put back with the engine.</summary>
+    public static void RealOpenUrl(string url) => NativeUtils.Instance.Call("openUrl", url);
 
     /// <summary>Shows the lock and plays its pulse (grow, then fade), or hides it and stops the pulse.</summary>
     public void SetLockActive(bool active)

@@ -60,6 +60,19 @@ public sealed class ObstacleRoutineTests : IDisposable
         }
     }
 
+    private float walked = float.PositiveInfinity;
+
+    /// <summary>Walks the ball in small steps from where the last walk ended to a distance, ending on it.</summary>
+    private void WalkTo(float distance)
+    {
+        for (float d = MathF.Min(walked, distance + 1f); d > distance; d -= 0.05f)
+        {
+            At(d);
+        }
+        At(distance);
+        walked = distance;
+    }
+
     private static Transform Child(Transform parent, string name)
     {
         var child = new GameObject(name);
@@ -189,24 +202,28 @@ public sealed class ObstacleRoutineTests : IDisposable
         Sounds(laser, "laser");
         laser.dangerType = Tile.DangerType.Laser;
         TileAnimator.Add(Cell(2), AnimType.Laser);
-        var expected = new List<string>();
-        int lastPhase = -1;
 
-        Walk(5f * B, -4f * B, d =>
+        // distance in beats, firing (the addition switched), dangerous, sounds heard so far: it
+        // starts three beats away, charges for a beat, fires for a beat, and stays marked once it fired
+        (float Beats, bool Firing, bool Dangerous, string[] Sounds)[] table =
         {
-            int phase = d > 3f * B ? -1 : (int)MathF.Floor(((3f * B) - d) / B);
-            bool firing = phase >= 0 && phase % 2 == 1;
-            Assert.Equal(firing, laser.IsAdditionSwitched());
-            Assert.Equal(phase >= 1, laser.IsDangerous);
-            if (phase != lastPhase && phase >= 0)
-            {
-                expected.Add(firing ? "laser" : "laser alt");
-                lastPhase = phase;
-            }
-        });
-
-        Assert.True(expected.Count >= 6);
-        Assert.Equal(expected, audio.Plays);
+            (3.5f, false, false, []),
+            (3.05f, false, false, []),
+            (2.95f, false, false, ["laser alt"]),
+            (2.05f, false, false, ["laser alt"]),
+            (1.95f, true, true, ["laser alt", "laser"]),
+            (1.05f, true, true, ["laser alt", "laser"]),
+            (0.95f, false, true, ["laser alt", "laser", "laser alt"]),
+            (-0.5f, true, true, ["laser alt", "laser", "laser alt", "laser"]),
+            (-1.5f, false, true, ["laser alt", "laser", "laser alt", "laser", "laser alt"]),
+            (-2.5f, true, true, ["laser alt", "laser", "laser alt", "laser", "laser alt", "laser"]),
+        };
+        foreach ((float beats, bool firing, bool dangerous, string[] sounds) in table)
+        {
+            WalkTo(beats * B);
+            Assert.True((firing, dangerous) == (laser.IsAdditionSwitched(), laser.IsDangerous), "at " + beats + " beats");
+            Assert.Equal(sounds, audio.Plays);
+        }
         Assert.Equal(Tile.DangerType.Laser, laser.dangerType);
     }
 
@@ -338,13 +355,20 @@ public sealed class ObstacleRoutineTests : IDisposable
         turret.AnimParticleSystem.GameObject.SetActive(false);
         TileAnimator.Add(Cell(2), AnimType.Turret);
 
-        Walk(4f * B, -2.9f * B, d =>
+        // distance in beats, beam and particles shown, sounds so far: from three beats away it shoots
+        // for one beat in every two
+        (float Beats, bool Shooting, int Sounds)[] table =
         {
-            bool shooting = d <= 3f * B && (int)MathF.Floor(((3f * B) - d) / B) % 2 == 0;
-            Assert.Equal((shooting, shooting), (beam.Enabled, turret.AnimParticleSystem.GameObject.ActiveSelf));
-        });
-
-        Assert.Equal(new[] { "turret", "turret", "turret" }, audio.Plays);
+            (3.5f, false, 0), (3.05f, false, 0), (2.95f, true, 1), (2.05f, true, 1), (1.95f, false, 1),
+            (1.05f, false, 1), (0.95f, true, 2), (0.05f, true, 2), (-0.05f, false, 2), (-1.5f, true, 3),
+            (-2.9f, false, 3),
+        };
+        foreach ((float beats, bool shooting, int sounds) in table)
+        {
+            WalkTo(beats * B);
+            Assert.True((shooting, shooting) == (beam.Enabled, turret.AnimParticleSystem.GameObject.ActiveSelf), "at " + beats + " beats");
+            Assert.Equal(Enumerable.Repeat("turret", sounds), audio.Plays);
+        }
     }
 
     [Fact]

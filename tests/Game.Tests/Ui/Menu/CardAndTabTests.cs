@@ -139,6 +139,29 @@ public sealed class CardAndTabTests : HubFixture
         Assert.Contains((MenuReports.BGMUSE, "level=1&action=1"), Reports);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMusicPressTurnsItsDiskShowsItsNoteOnceAndReportsTheCardsTrack(bool recommended)
+    {
+        UserSettings.SetMusicTo(true);
+        WorldNodeScript card = TemplateRegistry.Instantiate(WorldNodeTemplate.Path)!.GetComponent<WorldNodeScript>()!;
+        card.musicPlayIndex = 12;
+        card.StopMusicAnim();
+        TweenAlpha note = (recommended ? card.m_musicalNoteAlpha : card.m_musicalNoteNotRecommendAlpha)!;
+        TweenRotation disk = (recommended ? card.m_musicDiskRotation : card.m_musicDiskNotRecommendRotation)!;
+        TweenAlpha other = (recommended ? card.m_musicalNoteNotRecommendAlpha : card.m_musicalNoteAlpha)!;
+
+        card.PressForTests(recommended ? card.m_musicRecommendBtn : card.m_musicNotRecommendBtn);
+        Assert.True(note.GameObject.ActiveSelf && note.Enabled && disk.Enabled);
+        Assert.False(other.GameObject.ActiveSelf);
+        card.PressForTests(recommended ? card.m_musicRecommendBtn : card.m_musicNotRecommendBtn);
+
+        Assert.Equal(2, Reports.Count(r => r == (MenuReports.BGMUSE, "level=12&action=1")));
+        card.StopMusicAnim();
+        Assert.False(note.GameObject.ActiveSelf || note.Enabled || disk.Enabled);
+    }
+
     [Fact]
     public void TheSelectedTabIsWhiteTheOthersIdleBlueAndLeaderboardIsNeverSelected()
     {

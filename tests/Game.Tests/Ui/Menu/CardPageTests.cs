@@ -90,6 +90,70 @@ public sealed class CardPageTests : HubFixture
         Assert.Single(entered);
     }
 
+    [Theory]
+    // marked complete, the look reads downloaded files, the file check's answer, then what the tap
+    // does: "enter", or the download dialog in its state (1 load, 5 damaged files)
+    [InlineData(false, true, true, "dialog 1")]
+    [InlineData(true, false, false, "enter")]
+    [InlineData(true, true, true, "enter")]
+    [InlineData(true, true, false, "dialog 5")]
+    public void ATapOnADownloadableLevelEntersOnlyWhatIsCompleteAndChecked(bool complete, bool downloads, bool checkAnswer, string outcome)
+    {
+        var data = Singleton<DataModuleManager>.GetSingleton().GetDataModule<LoginDataModule>(DataNames.LoginDataModule)!;
+        data.m_buildLevels.Remove(5);
+        data.m_unBuildLevels.Add(5);
+        data.SetIsPerfectForLevelNumber(5, complete);
+        var entered = new List<string>();
+        Singleton<EventSystem>.GetSingleton().SubscribeEvent(LocalMessageType.CC_REFRESH_COMEONWORLD, new Probe("4", entered));
+        var seen = new List<string>();
+        SelectView.OpenDownloadDialog = state => seen.Add("dialog " + state);
+        var checker = new FileCheck(checkAnswer);
+        Vantorelle.Game.Run.Control.GameTools.Content = () => checker;
+        if (downloads)
+        {
+            Vantorelle.Game.Look.MaterialManager.Instance = new ReadsDownloads();
+        }
+        JumpTo(5);
+        Reports.Clear();
+
+        Page.OnLevel(false);
+
+        if (entered.Count > 0)
+        {
+            seen.Add("enter");
+        }
+        Assert.Equal(new[] { outcome }, seen);
+        Assert.Equal(complete && downloads ? new[] { 5 } : Array.Empty<int>(), checker.Checked);
+        Assert.Equal(complete, data.GetIsPerfectForLevelNumber(5)); // only an offline tap marks the level complete
+        string[] damaged = Reports.Where(r => r.Table == MenuReports.UPDATE).Select(r => r.Row).ToArray();
+        if (outcome == "dialog 5")
+        {
+            string row = Assert.Single(damaged);
+            Assert.StartsWith("level=5&scenes=", row, StringComparison.Ordinal);
+            Assert.Contains("&action=6&reason=2&dataver=", row, StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Empty(damaged);
+        }
+    }
+
+    private sealed class FileCheck(bool answer) : Vantorelle.Game.Content.ReplaceController
+    {
+        public readonly List<int> Checked = new();
+
+        public override void CheckLevel(int level, Action<bool> callback)
+        {
+            Checked.Add(level);
+            callback(answer);
+        }
+    }
+
+    private sealed class ReadsDownloads : Vantorelle.Game.Look.MaterialManager.Facade
+    {
+        public override bool IsReadZelr => true;
+    }
+
     [Fact]
     public void TheLastEnteredLevelKeepsTheOneBeforeIt()
     {

@@ -153,26 +153,41 @@ public sealed class LevelRewardPopupTests : TowerFixture
     public void TheBoxWaitsThenShakesFiveDegreesForASecondThenOpensAndTheFrontShows()
     {
         Open(EOpenType.Level);
-        Host.StepFor(1.45f);
-        Assert.Equal(0f, Turn(View, "texture_gift_box"));
-
-        var angles = new List<float>();
-        for (int i = 0; i < 66; i++)
+        // Quarter-second frames: five times the sine of 10 pi t swings a quarter and a whole turn a
+        // frame, so after its 1.5 s wait the box goes 5, 0, -5, 0 degrees, opens on the
+        // frame its second ends and shows the front 0.2 s later.
+        (float Angle, bool Open, bool Front)[] frames =
         {
-            Host.Step();
-            angles.Add(Turn(View, "texture_gift_box"));
+            (0f, false, false), (0f, false, false), (0f, false, false), (0f, false, false), (0f, false, false), (0f, false, false),
+            (5f, false, false), (0f, false, false), (-5f, false, false), (0f, true, false), (0f, true, true),
+        };
+        var seen = new List<(float, bool, bool)>();
+        foreach (var _ in frames)
+        {
+            Host.Step(0.25f);
+            seen.Add((MathF.Round(Turn(View, "texture_gift_box"), 2) + 0f, Picture(View, "texture_gift_box") == Packaged("Icon/red_box_open"), Shown(View, "bg_front")));
         }
-        Assert.All(angles, a => Assert.InRange(a, -5.01f, 5.01f));
-        Assert.Contains(angles, a => a > 4.5f);
-        Assert.Contains(angles, a => a < -4.5f);
-        // five whole turns of the sine in the second: it crosses zero about ten times
-        float[] clear = angles.Where(a => MathF.Abs(a) > 0.5f).ToArray();
-        int crossings = clear.Zip(clear.Skip(1)).Count(p => MathF.Sign(p.First) != MathF.Sign(p.Second));
-        Assert.InRange(crossings, 9, 10); // the last shaking frame may fall just past the second
-        Assert.Same(Packaged("Icon/red_box_open"), Picture(View, "texture_gift_box"));
-        Assert.False(Shown(View, "bg_front"));
-        Host.StepFor(0.25f);
-        Assert.True(Shown(View, "bg_front"));
+        Assert.Equal(frames, seen);
+    }
+
+    [Fact]
+    public void TheShakeSwingsFiveTimesInItsSecond()
+    {
+        Open(EOpenType.Level);
+        Host.StepFor(1.45f, 0.05f);
+        // Twentieth-second frames turn the sine a quarter a frame: five whole swings in the second.
+        var angles = new List<float>();
+        for (int i = 0; i < 24 && angles.Count < 20; i++)
+        {
+            Host.Step(0.05f);
+            float a = MathF.Round(Turn(View, "texture_gift_box"), 1) + 0f;
+            if (angles.Count > 0 || a != 0f)
+            {
+                angles.Add(a);
+            }
+        }
+        float[] swing = { 5f, 0f, -5f, 0f };
+        Assert.Equal(Enumerable.Repeat(swing, 5).SelectMany(x => x), angles);
     }
 
     [Fact]

@@ -283,21 +283,38 @@ public sealed class ClimbingTowerScreenTests : TowerFixture
         UITexture box = go.AddComponent<UITexture>();
         ClimbingTowerMono mono = new Engine.Scene.GameObject("tower").AddComponent<ClimbingTowerMono>();
         mono.PlayShakeAni(box);
-        var samples = new List<(float S, float Angle)>();
-        for (int i = 0; i < 300; i++)
-        {
-            Host.Step();
-            float z = go.Transform.LocalEulerAngles.Z;
-            samples.Add((mono.shakeTime, z > 180f ? z - 360f : z));
-        }
-        foreach ((float s, float angle) in samples.Where(p => p.S > 0f))
-        {
-            float expected = s < MathF.PI / 4f ? 10f * MathF.Sin(40f * s) : 0f;
-            Assert.True(MathF.Abs(expected - angle) < 0.05f, "at " + s + " s the box is at " + angle + " degrees");
-        }
-        Assert.Equal(2, samples.Count(p => p.S == 0f)); // the shake time restarts at 2 s, twice in 5 s
+        // Frames of pi/80 s: ten times the sine of 40 s walks a quarter turn a frame, so the box goes
+        // 10, 0, -10, 0 degrees and comes to rest on the twentieth frame, at pi/4 s.
+        float frame = MathF.PI / 80f;
+        float[] first = { 10f, 0f, -10f, 0f, 10f, 0f, -10f, 0f, 10f, 0f, -10f, 0f, 10f, 0f, -10f, 0f, 10f, 0f, -10f, 0f, 0f, 0f };
+        Assert.Equal(first, Angles(first.Length));
+        Host.StepFrames(28, frame); // 50 frames: 1.96 s, still resting
+        Assert.Equal(0f, Angle(), 2);
+        Assert.True(mono.shakeTime > 1.9f);
+        // The 51st frame passes 2 s and starts the shake over: the next frames swing again.
+        Host.Step(frame);
+        Assert.Equal(0f, mono.shakeTime);
+        Assert.Equal(new[] { 10f, 0f, -10f }, Angles(3));
+
         mono.StopShake();
         Assert.Equal(0f, go.Transform.LocalEulerAngles.Z);
+
+        float Angle()
+        {
+            float z = go.Transform.LocalEulerAngles.Z;
+            return z > 180f ? z - 360f : z;
+        }
+
+        float[] Angles(int frames)
+        {
+            var angles = new float[frames];
+            for (int i = 0; i < frames; i++)
+            {
+                Host.Step(frame);
+                angles[i] = MathF.Round(Angle(), 1) + 0f;
+            }
+            return angles;
+        }
     }
 
     [Fact]
