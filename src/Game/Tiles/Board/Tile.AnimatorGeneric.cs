@@ -16,6 +16,9 @@ public partial class Tile
     {
         var none = new AnimatorSetup(_ => { });
         Set(t, none, AnimType.MoveJumpLeft, AnimType.MoveJumpRight, AnimType.GroundTileLeft, AnimType.GroundTileRight, AnimType.Rotation);
+        // Sliding ground and the ground that slides in before or after the ball move their ground
+        // piece alone, which their routines take from the tile: nothing to find in the addition.
+        Set(t, none, AnimType.Slider, AnimType.GroundTileBefore, AnimType.GroundTileAfter);
         Set(t, new AnimatorSetup(x => Turn(x.AdditionTransform, 0f, 0f, 0f)), AnimType.SuperJumper);
 
         Set(t, new AnimatorSetup(x =>

@@ -35,12 +35,27 @@ public sealed class TileAnimatorCreationTests : DisplayFixture
     [Fact]
     public void AKindWithoutASetupIsLoggedAndStillRegistered()
     {
-        Tile tile = Shown(Tile.AnimType.Slider, _ => { });
+        Tile tile = Shown(Tile.AnimType.Speeder, _ => { });
 
-        Assert.Contains(Log.Errors, e => e.StartsWith("TILE: ERROR: Unexpected AnimType of Slider for tile ", StringComparison.Ordinal)
-            && e.EndsWith("please extend function CreateAnimator to allow for Slider type Animations", StringComparison.Ordinal));
+        Assert.Contains(Log.Errors, e => e.StartsWith("TILE: ERROR: Unexpected AnimType of Speeder for tile ", StringComparison.Ordinal)
+            && e.EndsWith("please extend function CreateAnimator to allow for Speeder type Animations", StringComparison.Ordinal));
         Assert.True(TileAnimator.IsRegistered(tile.Index));
         Assert.True(tile.IsAnimated);
+    }
+
+    // The sliding ground kinds have nothing to set up, which is no fault: shown, they log nothing
+    // and register for their routine.
+    [Theory]
+    [InlineData(Tile.AnimType.Slider)]
+    [InlineData(Tile.AnimType.GroundTileBefore)]
+    [InlineData(Tile.AnimType.GroundTileAfter)]
+    public void SlidingGroundIsRegisteredWithoutAnError(Tile.AnimType kind)
+    {
+        Tile tile = Shown(kind, _ => { });
+
+        Assert.Empty(Log.Errors);
+        Assert.True(TileAnimator.IsRegistered(tile.Index));
+        Assert.Equal(kind, tile.animType);
     }
 
     [Theory]
