@@ -69,6 +69,9 @@ public sealed class WorldTextureList : IList<Texture2D?>, IReadOnlyList<Texture2
     /// <summary>Whether a pending entry's picture is being read ahead or has been.</summary>
     public bool IsPrefetched(int index) => _entries[index].Reading is not null;
 
+    /// <summary>Whether a pending entry's read ahead has finished (a first use then takes it without reading).</summary>
+    public bool IsReadAhead(int index) => _entries[index].Reading is { IsCompleted: true };
+
     private static Texture2D? ReadResult(Task<Texture2D?> reading)
     {
         try

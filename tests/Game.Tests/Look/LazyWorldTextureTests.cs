@@ -53,6 +53,9 @@ public sealed class LazyWorldTextureTests : LookFixture
             MaterialManager.PrefetchNextPalette(2);
             MaterialManager.PrefetchNextPalette(2); // asked again: nothing is read twice
             Assert.All(KindLists(m), list => Assert.True(list.IsPrefetched(2)));
+            // In play the reading starts a stage ahead of its row; here it is given the time it needs
+            // (a busy machine may not have started a worker yet, and a wait would run the read inline).
+            Assert.True(SpinWait.SpinUntil(() => KindLists(m).All(list => list.IsReadAhead(2)), TimeSpan.FromSeconds(60)));
             MaterialManager.ApplyTexture(2);
 
             Assert.Equal(0, decoder.DecodesOnMainThread);
