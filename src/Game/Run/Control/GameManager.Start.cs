@@ -32,8 +32,6 @@ namespace Vantorelle.Game.Run.Control;
 public static partial class GameManager
 {
     public const string EnterLevelKey = "HAS_ENTER_";
-
-    private const string MaskSample = "{\"userid\":\"0\",\"deviceId\":\"0\",\"score\":0}";
     public const float StartWait = 0.5f;
     public const float StartRow = 2.0f;
 
@@ -151,9 +149,9 @@ public static partial class GameManager
         MidgroundManager.Initialize(theme - 1);
         FinishManager.Initialize(WorldCenter);
         VideoSharingManager.Initialize();
-        // The finish logs the leaderboard body through the id masks; their first use costs
-        // milliseconds, so it happens here while the level loads (later runs pay nothing).
-        Vantorelle.Game.Net.ServiceJson.ForLog(MaskSample);
+        // The finish writes the leaderboard body and logs it through the id masks; their first
+        // use costs milliseconds, so it happens here while the level loads (later runs pay nothing).
+        Vantorelle.Game.Net.ServiceJson.ForLog(Vantorelle.Game.Net.LeaderboardDataManager.Json(static json => json.WriteString("userid", "0")));
         OpenOrCloseBallFlyTx(true);
         script.ResetFlyOverlay();
         GemsThisGame = CrownsThisGame = BallThisGame = ShieldThisGame = 0;
