@@ -21,6 +21,7 @@ public sealed class RaylibUiRenderer : IDisposable
     private readonly List<UIImage> _stale = new();
     private int _frame;
     private readonly Stack<UIScreenRect> _clips = new();
+    private readonly WhiteRegions _whiteRegions = new();
 
     public RaylibUiRenderer(RaylibUiFonts fonts) => Fonts = fonts;
 
@@ -44,7 +45,17 @@ public sealed class RaylibUiRenderer : IDisposable
     {
         _frame++;
         _clips.Clear();
-        foreach (ref readonly UIDrawCommand c in list.Span)
+        ReadOnlySpan<UIDrawCommand> commands = list.Span;
+        int first = CoveringFill(commands);
+        if (first >= 0)
+        {
+            // A plain opaque fill over the whole screen hides all drawn before it (the 3D scene
+            // included): a clear to its colour draws the same pixels without rasterising a quad.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.ClearBackground(ToRaylib(commands[first].Color));
+            commands = commands[(first + 1)..];
+        }
+        foreach (ref readonly UIDrawCommand c in commands)
         {
             switch (c.Kind)
             {
@@ -109,6 +120,44 @@ public sealed class RaylibUiRenderer : IDisposable
             }
             _lastDrawn.Remove(image);
         }
+    }
+
+    /// <summary>
+    /// The index of the last quad outside every clip that fills the whole screen with one
+    /// opaque colour (a white texture region under an opaque tint), or -1.
+    /// </summary>
+    private int CoveringFill(ReadOnlySpan<UIDrawCommand> commands)
+    {
+        var screen = new UIScreenRect(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        int depth = 0, found = -1;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly UIDrawCommand c = ref commands[i];
+            if (c.Kind == UIDrawKind.PushClip)
+            {
+                depth++;
+            }
+            else if (c.Kind == UIDrawKind.PopClip)
+            {
+                depth = Math.Max(0, depth - 1);
+            }
+            else if (depth == 0 && c.Kind == UIDrawKind.Quad && UIQuadClip.Covers(c, screen) && PlainFill(c))
+            {
+                found = i;
+            }
+        }
+        return found;
+    }
+
+    private bool PlainFill(in UIDrawCommand c)
+    {
+        if (c.Image is null)
+        {
+            return true;
+        }
+        Vector2 min = Vector2.Min(Vector2.Min(c.UvTopLeft, c.UvTopRight), Vector2.Min(c.UvBottomLeft, c.UvBottomRight));
+        Vector2 max = Vector2.Max(Vector2.Max(c.UvTopLeft, c.UvTopRight), Vector2.Max(c.UvBottomLeft, c.UvBottomRight));
+        return _whiteRegions.IsWhite(c.Image, min, max);
     }
 
     private static void Scissor(UIScreenRect r) =>
@@ -218,6 +267,7 @@ public sealed class RaylibUiRenderer : IDisposable
         }
         _textures.Clear();
         _lastDrawn.Clear();
+        _whiteRegions.Clear();
         Fonts.Dispose();
     }
 }

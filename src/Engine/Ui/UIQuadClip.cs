@@ -59,6 +59,22 @@ public static class UIQuadClip
         };
     }
 
+    /// <summary>
+    /// Whether the quad is upright, wholly opaque and covers the whole area, so nothing drawn
+    /// under it can show (its texture decides whether it can stand for a plain fill).
+    /// </summary>
+    public static bool Covers(in UIDrawCommand c, UIScreenRect area)
+    {
+        bool upright = c.TopLeft.Y == c.TopRight.Y && c.BottomLeft.Y == c.BottomRight.Y
+            && c.TopLeft.X == c.BottomLeft.X && c.TopRight.X == c.BottomRight.X;
+        if (!upright || c.Color.A < 1f)
+        {
+            return false;
+        }
+        (Vector2 min, Vector2 max) = BoundsOf(c);
+        return min.X <= area.X && min.Y <= area.Y && max.X >= area.Right && max.Y >= area.Bottom;
+    }
+
     private static (Vector2 Min, Vector2 Max) BoundsOf(in UIDrawCommand c) =>
         (Vector2.Min(Vector2.Min(c.TopLeft, c.TopRight), Vector2.Min(c.BottomLeft, c.BottomRight)),
          Vector2.Max(Vector2.Max(c.TopLeft, c.TopRight), Vector2.Max(c.BottomLeft, c.BottomRight)));

@@ -62,4 +62,21 @@ public class UIQuadClipTests
         Assert.Equal(expected.X, actual.X, 4);
         Assert.Equal(expected.Y, actual.Y, 4);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 540f, 960f, 1f, true)] // exactly the screen
+    [InlineData(-20f, -20f, 800f, 1200f, 1f, true)] // past every edge
+    [InlineData(0f, 0f, 540f, 959f, 1f, false)] // a pixel row short
+    [InlineData(1f, 0f, 540f, 960f, 1f, false)] // a column short on the left
+    [InlineData(0f, 0f, 540f, 960f, 0.99f, false)] // not quite opaque
+    public void OnlyAnOpaqueUprightQuadOverTheWholeScreenCoversIt(float x0, float y0, float x1, float y1, float alpha, bool covers) =>
+        Assert.Equal(covers, UIQuadClip.Covers(Quad(x0, y0, x1, y1, alpha), Screen));
+
+    [Fact]
+    public void ATurnedQuadNeverCoversTheScreen()
+    {
+        // A diamond whose bounds reach past the screen still leaves its corners bare.
+        UIDrawCommand diamond = Quad(-600f, -600f, 1200f, 1600f) with { TopLeft = new(270f, -600f), TopRight = new(1200f, 480f), BottomRight = new(270f, 1600f), BottomLeft = new(-600f, 480f) };
+        Assert.False(UIQuadClip.Covers(diamond, Screen));
+    }
 }
