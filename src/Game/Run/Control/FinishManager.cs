@@ -132,6 +132,7 @@ public static partial class FinishManager
         ballDead = false;
         finish = new GoalWall(shatterTimeFinishMax);
         GoalWall.WorldCenter = 2.5f;
+        lastFinishRowForTests = null;
     }
 
     internal static void Warn(string text) => Log.Warning("FGGW: WARNING: " + text);
