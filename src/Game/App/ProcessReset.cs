@@ -56,5 +56,7 @@ internal static class ProcessReset
         WorldNodeScript.OpenUrl = WorldNodeScript.RealOpenUrl;
         TopViewModule.OnSuccessResult = null;
         BufferManager.lastStartingRowForTests = null;
+        BufferManager.noteStartingRowsOnlyForTests = false;
+        Vantorelle.Game.Run.Control.GameManager.lastWorldEndForTests = null;
     }
 }
