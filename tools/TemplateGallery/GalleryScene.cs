@@ -12,21 +12,12 @@ namespace Vantorelle.Tools.TemplateGallery;
 /// <summary>Lays one page out on a grid of cells seen from the run camera's angle, each with its label.</summary>
 public static class GalleryScene
 {
-    private static GameObject? _root;
-    private static GameObject? _camera;
-
     public static void Show(GalleryPage page, string palette)
     {
-        if (_root is not null)
-        {
-            EngineObject.Destroy(_root);
-            EngineRuntime.Loop.Step(1f / 60f);
-        }
-        GalleryPalettes.Apply(palette);
-        _root = new GameObject("Gallery");
+        GameObject root = GalleryStage.Begin("Gallery", palette);
         if (page.Name == "scenery")
         {
-            ShowRoadside(page, palette);
+            ShowRoadside(root, page, palette);
             return;
         }
         float spacingX = page.Name == "scenery" ? 4.4f : page.Columns == 3 ? 2.4f : 1.8f;
@@ -39,7 +30,7 @@ public static class GalleryScene
             int row = rows - 1 - i / page.Columns;
             var at = new Vector3((col - (page.Columns - 1) * 0.5f) * spacingX, row * spacingY, 0f);
             var cell = new GameObject(label);
-            cell.Transform.SetParent(_root.Transform, false);
+            cell.Transform.SetParent(root.Transform, false);
             cell.Transform.LocalPosition = at;
             if (page.OnGround || label.StartsWith("Arrow", StringComparison.Ordinal) || label.StartsWith("Trriger", StringComparison.Ordinal))
             {
@@ -50,15 +41,7 @@ public static class GalleryScene
             {
                 Pose(item, page.Name);
             }
-            var text = new GameObject("label");
-            text.Transform.SetParent(cell.Transform, false);
-            text.Transform.LocalPosition = new Vector3(0f, -0.75f, -0.02f);
-            text.Transform.LocalEulerAngles = new Vector3(310f, 0f, 0f);
-            TextMesh mesh = text.AddComponent<TextMesh>();
-            mesh.Text = label;
-            mesh.CharacterSize = MathF.Min(0.14f, 1.6f / label.Length);
-            mesh.FontSize = 20;
-            mesh.Color = palette == "night" ? Color.White : new Color(0.1f, 0.1f, 0.2f, 1f);
+            GalleryStage.Label(cell.Transform, label, palette, -0.75f, 1.6f);
         }
         // The dangers are seen at the run camera's angle; the other pages from a steeper look, so the far rows stay readable.
         float pitch = page.Name == "dangers" ? 310f : 325f;
@@ -71,7 +54,7 @@ public static class GalleryScene
     }
 
     // Scenery as the run sees it: beside and below a five-wide track, L blocks on the left, R blocks on the right, the rest alternating.
-    private static void ShowRoadside(GalleryPage page, string palette)
+    private static void ShowRoadside(GameObject root, GalleryPage page, string palette)
     {
         const int rows = 30;
         string ground = WorldTemplates.PathOf(PrefabName.TileX)!;
@@ -79,7 +62,7 @@ public static class GalleryScene
         {
             for (int col = 0; col < 5; col++)
             {
-                TemplateRegistry.Instantiate(ground, _root!.Transform)!.Transform.LocalPosition = new Vector3(col + 0.5f, row + 0.5f, 0f);
+                TemplateRegistry.Instantiate(ground, root.Transform)!.Transform.LocalPosition = new Vector3(col + 0.5f, row + 0.5f, 0f);
             }
         }
         int left = 0;
@@ -89,7 +72,7 @@ public static class GalleryScene
             (string label, string path) = page.Items[i];
             bool onRight = label.EndsWith('R') || (!label.EndsWith('L') && i % 2 == 1);
             float row = onRight ? 1.5f + 2.6f * right++ : 0.5f + 2.6f * left++;
-            GameObject? item = TemplateRegistry.Instantiate(path, _root!.Transform);
+            GameObject? item = TemplateRegistry.Instantiate(path, root.Transform);
             if (item is null)
             {
                 continue;
@@ -102,21 +85,7 @@ public static class GalleryScene
         PlaceCamera(palette, new Vector3(2.5f, -5f, -9f), 300f);
     }
 
-    private static void PlaceCamera(string palette, Vector3 at, float pitch)
-    {
-        if (_camera is null)
-        {
-            _camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-            _camera.AddComponent<Camera>();
-        }
-        Camera camera = _camera.GetComponent<Camera>()!;
-        camera.BackgroundColor = GalleryPalettes.Sky(palette);
-        camera.FieldOfView = 60f;
-        camera.NearClipPlane = 0.1f;
-        camera.FarClipPlane = 200f;
-        _camera.Transform.LocalEulerAngles = new Vector3(pitch, 0f, 0f);
-        _camera.Transform.Position = at;
-    }
+    private static void PlaceCamera(string palette, Vector3 at, float pitch) => GalleryStage.PlaceCamera(palette, at, pitch, 60f);
 
     // Emitters burst or run so the effects show; the walls and portal are shrunk to a cell.
     private static void Pose(GameObject item, string page)

@@ -51,25 +51,16 @@ public static class MotionStrips
         (TemplateMotion.Burst, PrefabName.Fireworks),
     };
 
-    private static GameObject? _root;
-    private static GameObject? _camera;
-
     /// <summary>Lays out the strip of one piece; answers false when the piece does not move by a clip.</summary>
     public static bool Show(PrefabName piece, string palette)
     {
-        if (_root is not null)
-        {
-            EngineObject.Destroy(_root);
-            EngineRuntime.Loop.Step(1f / 60f);
-        }
-        GalleryPalettes.Apply(palette);
-        _root = new GameObject("Motion");
+        GameObject root = GalleryStage.Begin("Motion", palette);
         string path = WorldTemplates.PathOf(piece)!;
         bool moves = true;
         for (int i = 0; i < Frames; i++)
         {
             var cell = new GameObject("frame" + i);
-            cell.Transform.SetParent(_root.Transform, false);
+            cell.Transform.SetParent(root.Transform, false);
             cell.Transform.LocalPosition = new Vector3((i - ((Frames - 1) * 0.5f)) * Spacing, 0f, 0f);
             for (int c = -1; c <= 1; c++)
             {
@@ -89,7 +80,7 @@ public static class MotionStrips
             state.Time = fraction * state.Length;
             state.Speed = 0f;
             player.Sample();
-            Label(cell.Transform, i == 0 ? piece + " " + Percent(fraction) : Percent(fraction), palette);
+            GalleryStage.Label(cell.Transform, i == 0 ? piece + " " + Percent(fraction) : Percent(fraction), palette, -0.9f, 2.6f);
         }
         PlaceCamera(palette);
         return moves;
@@ -97,35 +88,12 @@ public static class MotionStrips
 
     private static string Percent(float fraction) => ((int)MathF.Round(fraction * 100f)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
-    private static void Label(Transform cell, string text, string palette)
-    {
-        var label = new GameObject("label");
-        label.Transform.SetParent(cell, false);
-        label.Transform.LocalPosition = new Vector3(0f, -0.9f, -0.02f);
-        label.Transform.LocalEulerAngles = new Vector3(310f, 0f, 0f);
-        TextMesh mesh = label.AddComponent<TextMesh>();
-        mesh.Text = text;
-        mesh.CharacterSize = MathF.Min(0.14f, 2.6f / text.Length);
-        mesh.FontSize = 20;
-        mesh.Color = palette == "night" ? Color.White : new Color(0.1f, 0.1f, 0.2f, 1f);
-    }
 
     private static void PlaceCamera(string palette)
     {
-        if (_camera is null)
-        {
-            _camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-            _camera.AddComponent<Camera>();
-        }
-        Camera camera = _camera.GetComponent<Camera>()!;
-        camera.BackgroundColor = GalleryPalettes.Sky(palette);
-        camera.FieldOfView = 20f;
-        camera.NearClipPlane = 0.1f;
-        camera.FarClipPlane = 200f;
         const float pitch = 320f;
         float theta = (pitch - 360f) * MathF.PI / 180f;
         var forward = new Vector3(0f, -MathF.Sin(theta), MathF.Cos(theta));
-        _camera.Transform.LocalEulerAngles = new Vector3(pitch, 0f, 0f);
-        _camera.Transform.Position = new Vector3(0f, 0.6f, -1.2f) - (forward * 21f);
+        GalleryStage.PlaceCamera(palette, new Vector3(0f, 0.6f, -1.2f) - (forward * 21f), pitch, 20f);
     }
 }
