@@ -164,6 +164,18 @@ public static partial class Resources
         }
     }
 
+    /// <summary>Forgets every template built so far (they are made from definitions that a reset may change).</summary>
+    internal static void ForgetTemplates()
+    {
+        lock (Gate)
+        {
+            foreach ((string Path, Type Type) key in Objects.Keys.Where(k => k.Type == typeof(GameObject)).ToList())
+            {
+                Objects.Remove(key);
+            }
+        }
+    }
+
     /// <summary>
     /// Lets go of every loaded resource: the cache keeps only weak hold of them, so what nothing
     /// outside the cache still uses is freed by the collector in its own time (asked for in the

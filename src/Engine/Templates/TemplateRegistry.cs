@@ -52,7 +52,7 @@ public static class TemplateRegistry
         return template is null ? null : EngineObject.Instantiate(template, parent);
     }
 
-    /// <summary>Forgets every code definition (for tests).</summary>
+    /// <summary>Forgets every code definition and every template built from one (for tests).</summary>
     public static void Reset()
     {
         lock (Definitions)
@@ -60,6 +60,7 @@ public static class TemplateRegistry
             Definitions.Clear();
         }
         Building.Clear();
+        Resources.ForgetTemplates();
     }
 
     /// <summary>Builds a fresh template tree for the path (uncached), or null.</summary>

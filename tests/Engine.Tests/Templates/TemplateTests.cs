@@ -41,6 +41,16 @@ public sealed class TemplateTests : IDisposable
                 .Child("label_content", label => label.Add<Tint>())));
 
     [Fact]
+    public void A_reset_forgets_the_templates_already_built_from_its_definitions()
+    {
+        DefineToast();
+        Assert.NotNull(TemplateRegistry.Get("Prefab/UI/ToastUI"));
+        TemplateRegistry.Reset();
+        using LogCapture log = Log.Capture();
+        Assert.Null(TemplateRegistry.Get("Prefab/UI/ToastUI"));
+    }
+
+    [Fact]
     public void A_template_instantiates_with_its_named_children_and_the_template_stays_out_of_the_scene()
     {
         DefineToast();
