@@ -1,18 +1,21 @@
 using Raylib_cs;
 using Vantorelle.Engine.Audio;
+using Vantorelle.Engine.Audio.Streaming;
 using Vantorelle.Engine.Diagnostics;
 
 namespace Vantorelle.Engine.RaylibBackend;
 
 /// <summary>
 /// Sound through Raylib: each voice is a music stream decoded from the clip's bytes, or for a
-/// MIDI clip an audio stream the engine's synthesizer fills. When no
+/// MIDI clip an audio stream the engine's synthesizer fills from its own render thread (made
+/// with the first such voice, stopped and joined on dispose). When no
 /// playback device opens (a machine without sound, CI) every voice keeps time from the clock.
 /// </summary>
 public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly List<RaylibVoice> _voices = new();
     private readonly List<RaylibSynthVoice> _synthVoices = new();
+    private SynthRenderThread? _renderer;
 
     public RaylibAudioDevice(bool verbose = false)
     {
@@ -35,7 +38,8 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         }
         if (clip.Format == AudioFormat.Midi)
         {
-            RaylibSynthVoice? synth = RaylibSynthVoice.Open(clip, v => _synthVoices.Remove(v));
+            _renderer ??= new SynthRenderThread();
+            RaylibSynthVoice? synth = RaylibSynthVoice.Open(clip, _renderer, v => _synthVoices.Remove(v));
             if (synth is null)
             {
                 Log.Error("Audio clip '" + clip.Name + "' could not be opened for playback; it keeps time silently");
@@ -76,6 +80,8 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         {
             v.Dispose();
         }
+        _renderer?.Dispose();
+        _renderer = null;
         if (IsAvailable)
         {
             Raylib.CloseAudioDevice();

@@ -1,142 +1,115 @@
 using Raylib_cs;
 using Vantorelle.Engine.Audio;
+using Vantorelle.Engine.Audio.Streaming;
 using Vantorelle.Engine.Audio.Synth;
 
 namespace Vantorelle.Engine.RaylibBackend;
 
 /// <summary>
-/// A MIDI clip played through a Raylib audio stream: the engine's synthesizer renders each
-/// buffer the stream has finished with, up to two buffers ahead of what is heard. The play time,
-/// pauses, loops and the end follow a <see cref="ClockVoice"/> (as with no device), and every start
-/// seeks the synthesizer to that time, so the music and the time the game reads stay together.
+/// A MIDI clip played through a Raylib audio stream that pulls its frames, on the mixing thread,
+/// from a <see cref="SynthStream"/> the device's <see cref="SynthRenderThread"/> keeps rendered
+/// ahead. The stream plays from open to close (silence while the music is halted), so the game's
+/// thread only hands commands to the <see cref="StreamedSynthVoice"/>, sets the volume and pitch,
+/// and never renders or seeks; the play time the game reads is the voice's clock, as with no device.
 /// </summary>
-internal sealed unsafe class RaylibSynthVoice : IAudioVoice
+internal sealed class RaylibSynthVoice : IAudioVoice
 {
-    private const int BufferFrames = 4096;
     private readonly Action<RaylibSynthVoice> _closed;
-    private readonly Synthesizer _synth;
-    private readonly ClockVoice _clock;
-    private readonly float[] _buffer = new float[BufferFrames * 2];
+    private readonly StreamedSynthVoice _voice;
+    private readonly SynthRenderThread _renderer;
+    private readonly int _slot;
     private AudioStream _stream;
     private bool _open = true;
-    private bool _streaming;
-    private float _volume = 1f;
 
-    private RaylibSynthVoice(AudioClip clip, Synthesizer synth, AudioStream stream, Action<RaylibSynthVoice> closed)
+    private RaylibSynthVoice(StreamedSynthVoice voice, SynthRenderThread renderer, int slot, AudioStream stream, Action<RaylibSynthVoice> closed)
     {
-        Clip = clip;
-        _synth = synth;
+        _voice = voice;
+        _renderer = renderer;
+        _slot = slot;
         _stream = stream;
         _closed = closed;
-        _clock = new ClockVoice(clip);
     }
 
-    public AudioClip Clip { get; }
+    public AudioClip Clip => _voice.Clip;
 
-    public bool IsPlaying => _clock.IsPlaying;
+    public bool IsPlaying => _voice.IsPlaying;
 
-    public bool IsPaused => _clock.IsPaused;
+    public bool IsPaused => _voice.IsPaused;
 
     public float Time
     {
-        get => _clock.Time;
-        set
-        {
-            _clock.Time = value;
-            if (_clock.IsPlaying)
-            {
-                StartStream();
-            }
-        }
+        get => _voice.Time;
+        set => _voice.Time = value;
     }
 
     public float Volume
     {
-        get => _volume;
+        get => _voice.Volume;
         set
         {
-            _volume = value;
-            Raylib.SetAudioStreamVolume(_stream, value);
+            // The source applies all its settings at every change; the device call takes the mixer's lock.
+            if (value != _voice.Volume)
+            {
+                _voice.Volume = value;
+                Raylib.SetAudioStreamVolume(_stream, value);
+            }
         }
     }
 
     public float Pitch
     {
-        get => _clock.Pitch;
+        get => _voice.Pitch;
         set
         {
-            _clock.Pitch = value;
-            Raylib.SetAudioStreamPitch(_stream, Math.Max(0.01f, value));
+            if (value != _voice.Pitch)
+            {
+                _voice.Pitch = value;
+                Raylib.SetAudioStreamPitch(_stream, Math.Max(0.01f, value));
+            }
         }
     }
 
     public bool Loop
     {
-        get => _clock.Loop;
-        set
-        {
-            _clock.Loop = value;
-            _synth.Loop = value;
-        }
+        get => _voice.Loop;
+        set => _voice.Loop = value;
     }
 
-    public static RaylibSynthVoice? Open(AudioClip clip, Action<RaylibSynthVoice> closed)
+    /// <summary>Opens the device stream, or answers null when the clip has no score, the stream did not open or every output slot is taken.</summary>
+    public static unsafe RaylibSynthVoice? Open(AudioClip clip, SynthRenderThread renderer, Action<RaylibSynthVoice> closed)
     {
         Synthesizer? synth = clip.CreateSynthesizer();
         if (synth is null)
         {
             return null;
         }
-        Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
-        AudioStream stream = Raylib.LoadAudioStream(Synthesizer.SampleRate, 32, 2);
-        // Back to Raylib's own default for the streams other voices open.
-        Raylib.SetAudioStreamBufferSizeDefault(0);
-        if (!Raylib.IsAudioStreamValid(stream))
+        var stream = new SynthStream(synth);
+        int slot = RaylibSynthOutput.Claim(stream);
+        if (slot < 0)
         {
             return null;
         }
-        return new RaylibSynthVoice(clip, synth, stream, closed);
-    }
-
-    public void Play()
-    {
-        _clock.Play();
-        StartStream();
-    }
-
-    public void Pause()
-    {
-        _clock.Pause();
-        StopStream();
-    }
-
-    public void Stop()
-    {
-        _clock.Stop();
-        StopStream();
-    }
-
-    /// <summary>Renders into every buffer the stream has played; stops the stream once the clip has ended.</summary>
-    public void Feed()
-    {
-        if (!_streaming)
+        AudioStream device = Raylib.LoadAudioStream(Synthesizer.SampleRate, 32, 2);
+        if (!Raylib.IsAudioStreamValid(device))
         {
-            return;
+            RaylibSynthOutput.Release(slot);
+            return null;
         }
-        if (!_clock.IsPlaying)
-        {
-            StopStream();
-            return;
-        }
-        for (int guard = 0; guard < 2 && Raylib.IsAudioStreamProcessed(_stream); guard++)
-        {
-            _synth.Render(_buffer);
-            fixed (float* p = _buffer)
-            {
-                Raylib.UpdateAudioStream(_stream, p, BufferFrames);
-            }
-        }
+        Raylib.SetAudioStreamCallback(device, RaylibSynthOutput.Callback(slot));
+        renderer.Add(stream);
+        Raylib.PlayAudioStream(device);
+        var voice = new StreamedSynthVoice(clip, stream, renderer.Wake);
+        return new RaylibSynthVoice(voice, renderer, slot, device, closed);
     }
+
+    public void Play() => _voice.Play();
+
+    public void Pause() => _voice.Pause();
+
+    public void Stop() => _voice.Stop();
+
+    /// <summary>Once a frame: silences the stream once the clip has ended.</summary>
+    public void Feed() => _voice.Update();
 
     public void Dispose()
     {
@@ -145,26 +118,11 @@ internal sealed unsafe class RaylibSynthVoice : IAudioVoice
             return;
         }
         _open = false;
-        _clock.Stop();
+        _voice.Dispose();
+        // Once unloaded the mixing thread no longer calls the slot's callback.
         Raylib.UnloadAudioStream(_stream);
+        RaylibSynthOutput.Release(_slot);
+        _renderer.Remove(_voice.Stream);
         _closed(this);
-    }
-
-    private void StartStream()
-    {
-        Raylib.StopAudioStream(_stream);
-        _synth.Seek(_clock.Time);
-        _streaming = true;
-        Feed();
-        Raylib.PlayAudioStream(_stream);
-    }
-
-    private void StopStream()
-    {
-        if (_streaming)
-        {
-            Raylib.StopAudioStream(_stream);
-            _streaming = false;
-        }
     }
 }
