@@ -11,7 +11,7 @@ namespace Vantorelle.Engine.Audio.Streaming;
 /// </summary>
 public sealed class SynthRenderThread : IDisposable
 {
-    private const int PeriodMilliseconds = 4;
+    private const int PeriodMilliseconds = 10;
 
     private readonly AutoResetEvent _wake = new(false);
     private readonly Thread _thread;
