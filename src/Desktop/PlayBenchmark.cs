@@ -11,7 +11,8 @@ namespace Vantorelle.Desktop;
 /// wait included, so a paced run shows its intervals), with the bytes the main thread allocated in it and the collections that
 /// ran. The summary reads "benchmark: world N, F frames, X fps, p50 A ms, p99 B ms, worst C ms,
 /// D B a frame", then a line with the slow frames, the allocating frames, the collections and
-/// the processor use, and one with the slowest frames and the rows they came at. Nothing here allocates while the run is timed.
+/// the processor use, and one with the slowest frames and the rows they came at; with a
+/// <see cref="FrameTrace"/>, the frames over its threshold part by part. Nothing here allocates while the run is timed.
 /// </summary>
 internal sealed class PlayBenchmark
 {
@@ -19,6 +20,7 @@ internal sealed class PlayBenchmark
     private const double SlowFrameMs = 25.0;
 
     private readonly int m_world;
+    private readonly FrameTrace? m_trace;
     private readonly double[] m_ms = new double[MaxFrames];
     private readonly long[] m_bytes = new long[MaxFrames];
     private readonly int[] m_rows = new int[MaxFrames];
@@ -27,15 +29,17 @@ internal sealed class PlayBenchmark
     private bool m_done;
     private double m_frameStart;
     private long m_bytesStart;
+    private int m_gcFrameStart;
     private double m_runStart;
     private int m_gcStart;
     private int m_fullGcStart;
     private TimeSpan m_cpuStart;
     private double m_mainCpuStart;
 
-    public PlayBenchmark(int world)
+    public PlayBenchmark(int world, FrameTrace? trace = null)
     {
         m_world = world;
+        m_trace = trace;
     }
 
     /// <summary>Whether the run has ended and the summary was printed.</summary>
@@ -48,6 +52,7 @@ internal sealed class PlayBenchmark
         {
             m_frameStart = Raylib.GetTime();
             m_bytesStart = GC.GetAllocatedBytesForCurrentThread();
+            m_gcFrameStart = Collections();
         }
     }
 
@@ -77,6 +82,7 @@ internal sealed class PlayBenchmark
             m_ms[m_count] = (now - m_frameStart) * 1000.0;
             m_bytes[m_count] = GC.GetAllocatedBytesForCurrentThread() - m_bytesStart;
             m_rows[m_count] = Game.Run.Ball.Ball.RowNum;
+            m_trace?.Timed(m_count, m_ms[m_count], m_rows[m_count], m_bytes[m_count], Collections() - m_gcFrameStart);
             m_count++;
         }
         if (!GameManager.GameStarted || GameManager.GameOver || m_count == MaxFrames)
@@ -133,6 +139,13 @@ internal sealed class PlayBenchmark
         Console.WriteLine(string.Create(c,
             $"benchmark: {(GameManager.GameOver ? "run ended" : "run still going")}, {slow} frames over {SlowFrameMs:0} ms, {100.0 * over17 / m_count:0.0} % of frames at 17.5 ms or more, {100.0 * quiet / m_count:0.0} % of frames allocate nothing (p99 {Percentile(sortedBytes, 0.99)} B), {collections} collections ({fullCollections} full), {cores:0.00} cores, processor {cpu * 1000.0 / m_count:0.00} ms a frame ({mainCpu * 1000.0 / m_count:0.00} ms on the main thread)"));
         Console.WriteLine("benchmark: slowest frames: " + Slowest(5));
+        if (m_trace is not null)
+        {
+            foreach (string line in m_trace.Lines())
+            {
+                Console.WriteLine(line);
+            }
+        }
     }
 
     private static int Collections() => GC.CollectionCount(0);

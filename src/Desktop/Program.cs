@@ -38,6 +38,10 @@ if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } noDisplay)
 
 Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
 EngineRuntime.Reset();
+if (!options.NoWarmUp)
+{
+    CodeWarmup.Start(typeof(Vantorelle.Engine.Runtime.FrameLoop).Assembly, typeof(Vantorelle.Engine.RaylibBackend.RaylibPlatform).Assembly, typeof(FirstScene).Assembly);
+}
 Application.ReadReachabilityFromDevice();
 Application.Offline = options.Offline;
 SceneRenderer.Culling = !options.NoCull;
@@ -119,7 +123,9 @@ PlayBenchmark? bench = null;
 if (options.Benchmark)
 {
     // A timed run: uncapped unless asked for the pacing, and steady frames of 1/60 s unless --step says otherwise.
-    bench = new PlayBenchmark(options.Play);
+    FrameTrace? trace = options.TraceMs > 0 ? new FrameTrace(options.TraceMs) : null;
+    EngineRuntime.Loop.Probe = trace;
+    bench = new PlayBenchmark(options.Play, trace);
     platform.Uncapped = !options.Paced;
 }
 float fixedStep = step > 0f ? step : bench is not null ? 1f / 60f : 0f;

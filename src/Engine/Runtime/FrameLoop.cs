@@ -19,6 +19,15 @@ public sealed class FrameLoop
     {
     }
 
+    /// <summary>Watches the parts of each frame and its callbacks when set (a benchmark's trace); none by default.</summary>
+    public IFrameProbe? Probe { get; set; }
+
+    /// <summary>
+    /// Charges the time since the last callback or mark to <paramref name="label"/> in the probe's
+    /// trace, so a long callback can be split into the work it does; nothing without a probe.
+    /// </summary>
+    public void Mark(string label) => Probe?.Ran(label);
+
     /// <summary>Frames stepped by this loop.</summary>
     public long FramesRun { get; private set; }
 
@@ -36,36 +45,50 @@ public sealed class FrameLoop
     public void Step(float frameSeconds)
     {
         SceneGraph scene = EngineRuntime.Scene;
+        IFrameProbe? probe = Probe;
+        probe?.Enter(FramePart.Input);
         Time.Advance(frameSeconds);
-        RunStages(_inputStages);
-        RunStarts(scene.Starts);
-        RunUpdates(scene.Updates, late: false);
+        RunStages(_inputStages, probe);
+        probe?.Enter(FramePart.Starts);
+        RunStarts(scene.Starts, probe);
+        probe?.Enter(FramePart.Update);
+        RunUpdates(scene.Updates, late: false, probe);
+        probe?.Enter(FramePart.Routines);
         scene.Routines.Tick();
-        RunUpdates(scene.LateUpdates, late: true);
-        RunStages(_renderStages);
+        probe?.Enter(FramePart.LateUpdate);
+        RunUpdates(scene.LateUpdates, late: true, probe);
+        probe?.Enter(FramePart.Render);
+        RunStages(_renderStages, probe);
+        probe?.Enter(FramePart.EndOfFrame);
         scene.Routines.TickEndOfFrame();
+        probe?.Enter(FramePart.Destroys);
         scene.ProcessDestroys();
+        probe?.Enter(FramePart.SceneChange);
         SceneManager.ApplyPending();
+        probe?.Enter(FramePart.Upkeep);
         EngineRuntime.Scene.CompactLists();
         FramesRun++;
+        probe?.Enter(FramePart.Done);
     }
 
-    private static void RunStages(List<IFrameStage> stages)
+    private static void RunStages(List<IFrameStage> stages, IFrameProbe? probe)
     {
         for (int i = 0; i < stages.Count; i++)
         {
+            IFrameStage stage = stages[i];
             try
             {
-                stages[i].RunStage();
+                stage.RunStage();
             }
             catch (Exception e)
             {
                 SafeCall.Report(null, e);
             }
+            probe?.Ran(stage);
         }
     }
 
-    private static void RunStarts(SlotList starts)
+    private static void RunStarts(SlotList starts, IFrameProbe? probe)
     {
         // Behaviours enabled by another's Start also start in this frame.
         for (int i = 0; i < starts.Count; i++)
@@ -89,10 +112,11 @@ public sealed class FrameLoop
             {
                 SafeCall.Report(b, e);
             }
+            probe?.Ran(b);
         }
     }
 
-    private static void RunUpdates(SlotList list, bool late)
+    private static void RunUpdates(SlotList list, bool late, IFrameProbe? probe)
     {
         int count = list.Count; // behaviours added during the walk begin next frame
         for (int i = 0; i < count; i++)
@@ -117,6 +141,7 @@ public sealed class FrameLoop
             {
                 SafeCall.Report(b, e);
             }
+            probe?.Ran(b);
         }
     }
 }

@@ -1,0 +1,167 @@
+using System.Globalization;
+using System.Text;
+using Raylib_cs;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Scene;
+
+namespace Vantorelle.Desktop;
+
+/// <summary>
+/// The benchmark's per-frame trace (<c>--trace MS</c>): the frame loop's probe times each part of
+/// every frame and its three slowest callbacks; a timed frame over the threshold is kept with its row,
+/// bytes and collections, and all kept frames are listed after the summary, one line each:
+/// "trace: frame F, row R: T ms, B B, C collections; update 30.1, render 14.2; slowest: NAME 29.8 (update), …".
+/// Nothing allocates while frames are kept (the names are read when the list is printed).
+/// </summary>
+internal sealed class FrameTrace : IFrameProbe
+{
+    private const int Parts = (int)FramePart.Done;
+    private const int Top = 12;
+    private const int MaxKept = 4096;
+
+    private readonly double m_thresholdMs;
+    private readonly double[] m_partMs = new double[Parts];
+    private readonly object?[] m_topTarget = new object?[Top];
+    private readonly double[] m_topMs = new double[Top];
+    private readonly FramePart[] m_topPart = new FramePart[Top];
+    private FramePart m_part = FramePart.Done;
+    private double m_partStart;
+    private double m_callStart;
+
+    private readonly int[] m_keptFrame = new int[MaxKept];
+    private readonly int[] m_keptRow = new int[MaxKept];
+    private readonly double[] m_keptMs = new double[MaxKept];
+    private readonly long[] m_keptBytes = new long[MaxKept];
+    private readonly int[] m_keptCollections = new int[MaxKept];
+    private readonly double[] m_keptParts = new double[MaxKept * Parts];
+    private readonly object?[] m_keptTarget = new object?[MaxKept * Top];
+    private readonly double[] m_keptTopMs = new double[MaxKept * Top];
+    private readonly FramePart[] m_keptTopPart = new FramePart[MaxKept * Top];
+    private int m_kept;
+    private int m_over;
+
+    public FrameTrace(double thresholdMs)
+    {
+        m_thresholdMs = thresholdMs;
+    }
+
+    public void Enter(FramePart part)
+    {
+        double now = Raylib.GetTime();
+        if (part == FramePart.Input)
+        {
+            Array.Clear(m_partMs);
+            Array.Clear(m_topTarget);
+            Array.Clear(m_topMs);
+        }
+        else if (m_part != FramePart.Done)
+        {
+            m_partMs[(int)m_part] += (now - m_partStart) * 1000.0;
+        }
+        m_part = part;
+        m_partStart = now;
+        m_callStart = now;
+    }
+
+    public void Ran(object target)
+    {
+        double now = Raylib.GetTime();
+        double ms = (now - m_callStart) * 1000.0;
+        m_callStart = now;
+        if (ms <= m_topMs[Top - 1])
+        {
+            return;
+        }
+        int at = Top - 1;
+        while (at > 0 && m_topMs[at - 1] < ms)
+        {
+            m_topMs[at] = m_topMs[at - 1];
+            m_topTarget[at] = m_topTarget[at - 1];
+            m_topPart[at] = m_topPart[at - 1];
+            at--;
+        }
+        m_topMs[at] = ms;
+        m_topTarget[at] = target;
+        m_topPart[at] = m_part;
+    }
+
+    /// <summary>A timed frame has ended (its whole time, its row, bytes and collections): kept when it is over the threshold.</summary>
+    public void Timed(int frame, double ms, int row, long bytes, int collections)
+    {
+        if (ms <= m_thresholdMs)
+        {
+            return;
+        }
+        m_over++;
+        if (m_kept == MaxKept)
+        {
+            return;
+        }
+        int k = m_kept++;
+        m_keptFrame[k] = frame;
+        m_keptRow[k] = row;
+        m_keptMs[k] = ms;
+        m_keptBytes[k] = bytes;
+        m_keptCollections[k] = collections;
+        Array.Copy(m_partMs, 0, m_keptParts, k * Parts, Parts);
+        Array.Copy(m_topTarget, 0, m_keptTarget, k * Top, Top);
+        Array.Copy(m_topMs, 0, m_keptTopMs, k * Top, Top);
+        Array.Copy(m_topPart, 0, m_keptTopPart, k * Top, Top);
+    }
+
+    /// <summary>The kept frames, one line each, in the order they came.</summary>
+    public IEnumerable<string> Lines()
+    {
+        var c = CultureInfo.InvariantCulture;
+        yield return string.Create(c, $"trace: {m_over} timed frames over {m_thresholdMs:0.#} ms{(m_over > m_kept ? $" (the first {m_kept} listed)" : "")}");
+        for (int k = 0; k < m_kept; k++)
+        {
+            var line = new StringBuilder();
+            line.Append(c, $"trace: frame {m_keptFrame[k]}, row {m_keptRow[k]}: {m_keptMs[k]:0.0} ms, {m_keptBytes[k]} B, {m_keptCollections[k]} collections;");
+            for (int p = 0; p < Parts; p++)
+            {
+                double partMs = m_keptParts[k * Parts + p];
+                if (partMs >= 0.5)
+                {
+                    line.Append(c, $" {PartName((FramePart)p)} {partMs:0.0}");
+                }
+            }
+            line.Append("; slowest:");
+            for (int t = 0; t < Top; t++)
+            {
+                object? target = m_keptTarget[k * Top + t];
+                if (target is not null && m_keptTopMs[k * Top + t] >= 0.5)
+                {
+                    line.Append(c, $" {NameOf(target)} {m_keptTopMs[k * Top + t]:0.0} ({PartName(m_keptTopPart[k * Top + t])})");
+                }
+            }
+            yield return line.ToString();
+        }
+    }
+
+    private static string PartName(FramePart part) => part switch
+    {
+        FramePart.LateUpdate => "late",
+        FramePart.EndOfFrame => "end-of-frame",
+        FramePart.SceneChange => "scene-change",
+        _ => part.ToString().ToLowerInvariant(),
+    };
+
+    private static string NameOf(object target)
+    {
+        if (target is Component component)
+        {
+            string objectName;
+            try
+            {
+                objectName = component.Name;
+            }
+            catch (InvalidOperationException)
+            {
+                objectName = "detached";
+            }
+            return target.GetType().Name + "[" + objectName + "]";
+        }
+        return target as string ?? target.GetType().Name;
+    }
+}
