@@ -132,6 +132,7 @@ float fixedStep = step > 0f ? step : bench is not null ? 1f / 60f : 0f;
 
 int frame = 0;
 bool ready = false;
+double frameStart = Clock.RealSeconds;
 while (true)
 {
     bool last = options.Frames > 0 && frame == options.Frames - 1;
@@ -139,7 +140,10 @@ while (true)
     {
         platform.Renderer.RequestScreenshot(options.Screenshot);
     }
-    float dt = fixedStep > 0f ? fixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+    // Measured here rather than by the window's own frame timer: a still frame is not drawn at all.
+    double now = Clock.RealSeconds;
+    float dt = fixedStep > 0f ? fixedStep : Math.Clamp((float)(now - frameStart), 0f, 0.1f);
+    frameStart = now;
     stepped?.AdvanceSeconds(frame == 0 ? 1f / 60f : dt);
     bench?.BeforeFrame();
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);

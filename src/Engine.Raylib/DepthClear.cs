@@ -2,10 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Vantorelle.Engine.RaylibBackend;
 
-/// <summary>The two OpenGL calls rlgl does not offer: a depth-only clear and the renderer string.</summary>
+/// <summary>
+/// The OpenGL calls rlgl does not offer: clears that take the stencil with the depth, a
+/// colour-only clear, and the renderer string. Depth and stencil share one buffer in the
+/// window's format; clearing the depth alone makes a software renderer keep the stencil bits of
+/// every pixel (a read, mask and write per pixel), clearing both is a plain fill.
+/// </summary>
 internal static unsafe class DepthClear
 {
     private const uint GlDepthBufferBit = 0x00000100;
+    private const uint GlStencilBufferBit = 0x00000400;
+    private const uint GlColorBufferBit = 0x00004000;
     private static readonly delegate* unmanaged<uint, void> Clear;
     private static readonly delegate* unmanaged<uint, byte*> GetStringFn;
 
@@ -25,13 +32,32 @@ internal static unsafe class DepthClear
         }
     }
 
+    /// <summary>Clears depth and stencil (the colour stays).</summary>
     public static void Run()
     {
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         if (Clear != null)
         {
-            Clear(GlDepthBufferBit);
+            Clear(GlDepthBufferBit | GlStencilBufferBit);
         }
+    }
+
+    /// <summary>Clears colour, depth and stencil; the colour to the one given.</summary>
+    public static void All(Raylib_cs.Color color) => Fill(color, GlColorBufferBit | GlDepthBufferBit | GlStencilBufferBit);
+
+    /// <summary>Clears the colour alone (the depth stays).</summary>
+    public static void ColorOnly(Raylib_cs.Color color) => Fill(color, GlColorBufferBit);
+
+    private static void Fill(Raylib_cs.Color color, uint bits)
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        if (Clear == null)
+        {
+            Raylib_cs.Raylib.ClearBackground(color);
+            return;
+        }
+        Raylib_cs.Rlgl.ClearColor(color.R, color.G, color.B, color.A);
+        Clear(bits);
     }
 
     public static string? GetString(uint name)

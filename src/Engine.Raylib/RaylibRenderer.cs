@@ -35,6 +35,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private Raylib_cs.Material _material;
     private RenderView _view;
     private bool _inView;
+    private bool _blendOn = true;
+    private bool _drawn;
+    private int _repeats;
+
+    /// <summary>Still frames left on the screen between two drawn ones (a third of a second at 60 a second).</summary>
+    private const int MaxRepeats = 20;
     private int _width;
     private int _height;
     private Texture2D _white;
@@ -57,7 +63,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _height = height;
         _clips.Clear();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        DepthClear.All(Raylib_cs.Color.Black);
     }
 
     public void BeginView(in RenderView view)
@@ -74,7 +80,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
         if (view.ClearColorBuffer)
         {
-            Raylib.ClearBackground(Convert.ToRl(view.ClearColor));
+            DepthClear.All(Convert.ToRl(view.ClearColor));
         }
         else
         {
@@ -248,6 +254,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return;
         }
         Rlgl.SetCullFace(CullBack);
+        SetColorBlend(true);
         Raylib.EndMode3D();
         Rlgl.EnableDepthMask();
         if (_view.IsPartial)
@@ -407,6 +414,25 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             _screenshotPath = null;
         }
         Raylib.EndDrawing();
+        _drawn = true;
+        _repeats = 0;
+    }
+
+    /// <summary>
+    /// Leaves the last drawn frame on the screen (no drawing, no buffer swap; the window's events
+    /// are still read) while the screen keeps its size and no capture waits. A still frame is drawn
+    /// again now and then all the same, so a window uncovered by another shows whole soon.
+    /// </summary>
+    public bool RepeatLastFrame(int width, int height)
+    {
+        if (!_drawn || width != _width || height != _height || _screenshotPath is not null || ScreenReader.HasPending
+            || _repeats >= MaxRepeats)
+        {
+            return false;
+        }
+        _repeats++;
+        Raylib.PollInputEvents();
+        return true;
     }
 
     /// <summary>The pixels of the last drawn frame as a PNG file.</summary>
@@ -495,6 +521,61 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             BeginBlend(blend == Rendering.BlendMode.Opaque ? Rendering.BlendMode.Alpha : blend);
         }
+        else
+        {
+            // Blending a fully opaque fragment gives the fragment itself; without it the
+            // rasteriser neither reads the target nor mixes.
+            SetColorBlend(!WritesOpaque(material, overrides, main));
+        }
+    }
+
+    /// <summary>
+    /// Whether every fragment of this draw has alpha 1: the shader's alpha is its colour's times
+    /// its textures' (the built-in ones, and those that say so), the colour is opaque and no
+    /// texture has a pixel below full alpha.
+    /// </summary>
+    private static bool WritesOpaque(EngineMaterial material, PropertySet? overrides, Rendering.Texture2D? main)
+    {
+        if (material.Shader.Source is { OpaqueWithOpaqueInputs: false })
+        {
+            return false;
+        }
+        Color color = overrides is not null && overrides.Colors.TryGetValue(EngineMaterial.ColorProperty, out Color c) ? c : material.Color;
+        if (color.A < 1f || main is { NativeOpaque: false })
+        {
+            return false;
+        }
+        return material.Shader.Source is null || (AllOpaque(material.Properties) && (overrides is null || AllOpaque(overrides)));
+    }
+
+    private static bool AllOpaque(PropertySet values)
+    {
+        foreach (KeyValuePair<string, Rendering.Texture2D?> kv in values.Textures)
+        {
+            if (kv.Value is { NativeOpaque: false })
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Turns blending on or off for the mesh draws that follow (the 2D layer and blended draws turn it back on).</summary>
+    private void SetColorBlend(bool on)
+    {
+        if (on == _blendOn)
+        {
+            return;
+        }
+        _blendOn = on;
+        if (on)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
     }
 
     private void Finish(EngineMaterial material)
@@ -505,13 +586,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private static void BeginBlend(Rendering.BlendMode blend)
+    private void BeginBlend(Rendering.BlendMode blend)
     {
+        SetColorBlend(true);
         Rlgl.DisableDepthMask();
         Raylib.BeginBlendMode(blend == Rendering.BlendMode.Additive ? RlBlend.Additive : RlBlend.Alpha);
     }
 
-    private static void EndBlend()
+    private void EndBlend()
     {
         Raylib.EndBlendMode();
         Rlgl.EnableDepthMask();
@@ -761,8 +843,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Raylib.SetTextureWrap(t, texture.WrapMode == TextureWrapMode.Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);
         texture.NativeHandle = t;
         texture.NativeVersion = texture.Version;
+        texture.NativeOpaque = AllOpaque(texture.Pixels);
         _uploadedTextures.Add(t);
         return t;
+    }
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static Raylib_cs.Font FontFor(EngineFont font)

@@ -10,6 +10,8 @@ namespace Vantorelle.Engine.RaylibBackend.Ui;
 /// </summary>
 public sealed class RaylibUiOverlay : IOverlayDrawer, IDisposable
 {
+    private UIDrawList? _prepared;
+
     private RaylibUiOverlay(RaylibUiRenderer renderer) => Renderer = renderer;
 
     public RaylibUiRenderer Renderer { get; }
@@ -28,10 +30,24 @@ public sealed class RaylibUiOverlay : IOverlayDrawer, IDisposable
 
     public void DrawOverlay(IRenderer renderer, int width, int height)
     {
+        UIDrawList list = _prepared ?? Build(width, height);
+        _prepared = null;
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        Renderer.Draw(list);
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Builds this frame's draw list (kept for the draw that may follow) and compares it with the one last drawn.</summary>
+    public bool DrawsAsLastFrame(int width, int height)
+    {
+        _prepared = Build(width, height);
+        return Renderer.SameAsLastDrawn(_prepared);
+    }
+
+    private static UIDrawList Build(int width, int height)
+    {
         UIScreen.SetSize(width, height);
-        Raylib_cs.Rlgl.DrawRenderBatchActive();
-        Renderer.Draw(UIRoot.BuildDrawList());
-        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        return UIRoot.BuildDrawList();
     }
 
     public void Dispose()

@@ -22,6 +22,11 @@ public sealed class RaylibUiRenderer : IDisposable
     private int _frame;
     private readonly Stack<UIScreenRect> _clips = new();
     private readonly WhiteRegions _whiteRegions = new();
+    private UIDrawCommand[] _last = new UIDrawCommand[256];
+    private int[] _lastVersions = new int[256];
+    private int _lastCount = -1;
+    private int _lastWidth;
+    private int _lastHeight;
 
     public RaylibUiRenderer(RaylibUiFonts fonts) => Fonts = fonts;
 
@@ -41,18 +46,63 @@ public sealed class RaylibUiRenderer : IDisposable
         return new RaylibUiRenderer(fonts);
     }
 
+    /// <summary>
+    /// Whether the list holds the very commands last drawn, on a screen of the same size, with
+    /// every picture they use at the version drawn: drawing it again would give the same pixels.
+    /// </summary>
+    public bool SameAsLastDrawn(UIDrawList list)
+    {
+        ReadOnlySpan<UIDrawCommand> commands = list.Span;
+        if (_lastCount < 0 || commands.Length != _lastCount
+            || _lastWidth != Raylib.GetScreenWidth() || _lastHeight != Raylib.GetScreenHeight())
+        {
+            return false;
+        }
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly UIDrawCommand c = ref commands[i];
+            if (!c.Equals(_last[i]))
+            {
+                return false;
+            }
+            if (c.Image is { } image && image.Version != _lastVersions[i])
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private void Remember(ReadOnlySpan<UIDrawCommand> commands)
+    {
+        if (_last.Length < commands.Length)
+        {
+            int size = Math.Max(commands.Length, _last.Length * 2);
+            _last = new UIDrawCommand[size];
+            _lastVersions = new int[size];
+        }
+        commands.CopyTo(_last);
+        for (int i = 0; i < commands.Length; i++)
+        {
+            _lastVersions[i] = commands[i].Image?.Version ?? 0;
+        }
+        _lastCount = commands.Length;
+        _lastWidth = Raylib.GetScreenWidth();
+        _lastHeight = Raylib.GetScreenHeight();
+    }
+
     public void Draw(UIDrawList list)
     {
         _frame++;
         _clips.Clear();
         ReadOnlySpan<UIDrawCommand> commands = list.Span;
+        Remember(commands);
         int first = CoveringFill(commands);
         if (first >= 0)
         {
             // A plain opaque fill over the whole screen hides all drawn before it (the 3D scene
             // included): a clear to its colour draws the same pixels without rasterising a quad.
-            Rlgl.DrawRenderBatchActive();
-            Raylib.ClearBackground(ToRaylib(commands[first].Color));
+            DepthClear.ColorOnly(ToRaylib(commands[first].Color));
             commands = commands[(first + 1)..];
         }
         foreach (ref readonly UIDrawCommand c in commands)

@@ -7,4 +7,11 @@ public interface IOverlayDrawer
     int Order { get; }
 
     void DrawOverlay(IRenderer renderer, int width, int height);
+
+    /// <summary>
+    /// Whether this frame's drawing would give exactly the pixels of the last frame drawn (nothing
+    /// moved, appeared or changed its picture). Asked before the frame, only when no camera draws;
+    /// an overlay that cannot tell answers false and is drawn every frame.
+    /// </summary>
+    bool DrawsAsLastFrame(int width, int height) => false;
 }

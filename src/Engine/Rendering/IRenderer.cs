@@ -50,4 +50,11 @@ public interface IRenderer
     void PopClip();
 
     void EndFrame();
+
+    /// <summary>
+    /// Leaves the last frame on the screen instead of drawing this one, when the back end can
+    /// (the screen keeps its size, no capture is waiting); answers whether it did. Asked only when
+    /// nothing in the frame would change a pixel.
+    /// </summary>
+    bool RepeatLastFrame(int width, int height) => false;
 }

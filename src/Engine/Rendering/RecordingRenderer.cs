@@ -17,6 +17,20 @@ public sealed class RecordingRenderer : IRenderer
 
     public int FrameCount { get; private set; }
 
+    /// <summary>Whether it leaves the last frame as it is when asked (as a window does), counting the frames in <see cref="RepeatedCount"/>.</summary>
+    public bool RepeatsFrames { get; set; }
+
+    public int RepeatedCount { get; private set; }
+
+    public bool RepeatLastFrame(int width, int height)
+    {
+        if (RepeatsFrames)
+        {
+            RepeatedCount++;
+        }
+        return RepeatsFrames;
+    }
+
     public string DeviceName => "null";
 
     public RenderView? LastView { get; private set; }

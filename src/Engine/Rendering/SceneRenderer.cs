@@ -8,6 +8,8 @@ namespace Vantorelle.Engine.Rendering;
 /// then its enabled full-screen passes), then the 2D overlay drawers on top, then the cameras that
 /// draw after the overlays (in depth order). Each camera draws only what can show: objects hidden
 /// from cameras are not walked with what is under them, and meshes outside the view volume are dropped.
+/// A frame in which no camera draws and every overlay would draw what it drew last is not drawn at
+/// all when the back end can leave the last one on the screen.
 /// </summary>
 public static class SceneRenderer
 {
@@ -17,7 +19,11 @@ public static class SceneRenderer
     private static readonly List<IOverlayDrawer> Overlays = new();
     private static readonly List<Transform> Walk = new();
 
-    static SceneRenderer() => EngineRuntime.Resetting += () => Culling = true;
+    static SceneRenderer() => EngineRuntime.Resetting += () =>
+    {
+        Culling = true;
+        RepeatedFrames = 0;
+    };
 
     public static void AddOverlay(IOverlayDrawer drawer)
     {
@@ -47,10 +53,15 @@ public static class SceneRenderer
 
     public static void Render(IRenderer renderer, int width, int height)
     {
-        renderer.BeginFrame(width, height);
         Cameras.Clear();
         Cameras.AddRange(Camera.AllCameras);
         Cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
+        if (NothingChanged(width, height) && renderer.RepeatLastFrame(width, height))
+        {
+            RepeatedFrames++;
+            return;
+        }
+        renderer.BeginFrame(width, height);
         RenderCameras(renderer, width, height, afterOverlays: false);
         for (int i = 0; i < Overlays.Count; i++)
         {
@@ -58,6 +69,28 @@ public static class SceneRenderer
         }
         RenderCameras(renderer, width, height, afterOverlays: true);
         renderer.EndFrame();
+    }
+
+    /// <summary>Frames left as the last one was drawn since the process started (a still menu costs no drawing).</summary>
+    public static long RepeatedFrames { get; private set; }
+
+    /// <summary>No camera draws and every overlay would draw what it drew last frame.</summary>
+    private static bool NothingChanged(int width, int height)
+    {
+        for (int i = 0; i < Cameras.Count; i++)
+        {
+            if (Cameras[i].IsActiveAndEnabled)
+            {
+                return false;
+            }
+        }
+        bool same = Overlays.Count > 0;
+        for (int i = 0; i < Overlays.Count; i++)
+        {
+            // Every overlay is asked, so each prepares its frame once whatever the others answer.
+            same &= Overlays[i].DrawsAsLastFrame(width, height);
+        }
+        return same;
     }
 
     private static void RenderCameras(IRenderer renderer, int width, int height, bool afterOverlays)

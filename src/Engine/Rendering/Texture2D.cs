@@ -63,6 +63,9 @@ public sealed class Texture2D
 
     internal int NativeVersion { get; set; } = -1;
 
+    /// <summary>Whether every pixel of the uploaded version is fully opaque (the back end sets it at upload).</summary>
+    internal bool NativeOpaque { get; set; }
+
     /// <summary>
     /// A texture from PNG or JPG bytes. Bytes that cannot be read give a 1 × 1 white texture
     /// and an error line naming the texture.

@@ -195,7 +195,8 @@ public static class LookShaders
     {
         if (!Shader.Exists(name))
         {
-            Shader.Define(name, new ShaderSource(null, fragment), queue, blend);
+            // Every fragment stage here gives alpha 1 or the colour's alpha times its textures'.
+            Shader.Define(name, new ShaderSource(null, fragment) { OpaqueWithOpaqueInputs = true }, queue, blend);
         }
     }
 }
