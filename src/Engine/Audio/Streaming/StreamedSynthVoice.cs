@@ -1,3 +1,5 @@
+using Vantorelle.Engine.Audio.Synth;
+
 namespace Vantorelle.Engine.Audio.Streaming;
 
 /// <summary>
@@ -12,7 +14,7 @@ namespace Vantorelle.Engine.Audio.Streaming;
 public sealed class StreamedSynthVoice : IAudioVoice
 {
     /// <summary>How far the time to play may be from the halted sound's place for a play to go on from there (the device's lead over what is heard is well within).</summary>
-    public const double ResumeTolerance = 0.05;
+    public const double ResumeTolerance = 0.1;
 
     private readonly ClockVoice _clock;
     private readonly Action? _wake;
@@ -68,7 +70,7 @@ public sealed class StreamedSynthVoice : IAudioVoice
     {
         bool resume = !_clock.IsPlaying
             && Stream.TryGetHaltedFrame(out long halted)
-            && Math.Abs(_clock.Time * (double)Synth.Synthesizer.SampleRate - halted) <= ResumeTolerance * Synth.Synthesizer.SampleRate;
+            && Math.Abs(_clock.Time * (double)Synthesizer.SampleRate - halted) <= ResumeTolerance * Synthesizer.SampleRate;
         _clock.Play();
         if (resume)
         {
