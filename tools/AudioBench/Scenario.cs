@@ -7,19 +7,21 @@ namespace Vantorelle.Tools.AudioBench;
 
 /// <summary>
 /// Scripted half a minute of 60 frames a second: the music starts at 0, seeks to 40 s, pauses and
-/// resumes, restarts at 25 s as a new run does (stop, set the time, play) and seeks while paused.
+/// resumes as the game's pause does, restarts at 25 s as a new run does (stop, set the time, play)
+/// and seeks while paused.
 /// Each frame feeds the voice and reads its time, as the game's frame does; only those calls are
 /// timed. A first pass without waiting between frames warms the code up and is not reported.
 /// </summary>
 internal static class Scenario
 {
     private const int Frames = 30 * 60;
+    private static float s_saved;
     private static readonly (int Frame, string Name, bool Seeks, Action<IAudioVoice> Act)[] Script =
     {
         (60, "start at 0", true, v => { v.Time = 0f; v.Play(); }),
         (450, "seek to 40 s", true, v => v.Time = 40f),
-        (750, "pause", false, v => v.Pause()),
-        (780, "resume", false, v => v.Play()),
+        (750, "pause (the game's: read the time, stop)", false, v => { s_saved = v.Time; v.Stop(); }),
+        (780, "resume (set that time, play)", false, v => { v.Time = s_saved; v.Play(); }),
         (1050, "restart at 25 s", true, v => { v.Stop(); v.Time = 25f; v.Play(); }),
         (1350, "pause, seek to 70 s", false, v => { v.Pause(); v.Time = 70f; }),
         (1380, "resume there", true, v => v.Play()),

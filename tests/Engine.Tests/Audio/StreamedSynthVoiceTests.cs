@@ -60,7 +60,7 @@ public class StreamedSynthVoiceTests
     }
 
     [Fact]
-    public void TheTimeIsTheClocksAndTheSoundKeepsToItThroughSeeksPausesAndRenderDelays()
+    public void TheTimeIsTheClocksAndTheSoundKeepsToItThroughSeeksPausesStopsAndRenderDelays()
     {
         int wakes = 0;
         var voice = new StreamedSynthVoice(_clip, new SynthStream(_clip.CreateSynthesizer()!), () => wakes++);
@@ -83,6 +83,15 @@ public class StreamedSynthVoiceTests
         Assert.True(Pull(voice, 0.5) && Pull(voice, 0.5));
         Assert.Equal(paused, voice.Time);
         Assert.Equal(3 * Tick, voice.Stream.SilentFrames);
+        voice.Play();
+        Assert.Equal(1, wakes);
+        Assert.False(Pull(voice, 0.5));
+
+        // The game's own pause stops the music and plays it again at the time it read: the same.
+        float read = voice.Time;
+        voice.Stop();
+        Assert.True(Pull(voice, 0.5));
+        voice.Time = read;
         voice.Play();
         Assert.Equal(1, wakes);
         Assert.False(Pull(voice, 0.5));

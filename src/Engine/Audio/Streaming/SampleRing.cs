@@ -43,6 +43,9 @@ public sealed class SampleRing
     /// <summary>Frames the reader has taken or skipped since the ring was made.</summary>
     public long Read => Volatile.Read(ref _read);
 
+    /// <summary>Frames before this count were skipped by the writer.</summary>
+    public long SkippedTo => Volatile.Read(ref _skipTo);
+
     /// <summary>Writer: frames that can be written now without overwriting what the reader may still take.</summary>
     public int Free => Capacity - (int)(_written - Math.Max(Volatile.Read(ref _read), _skipTo));
 

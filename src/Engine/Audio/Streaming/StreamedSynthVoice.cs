@@ -1,18 +1,23 @@
+using Vantorelle.Engine.Audio.Synth;
+
 namespace Vantorelle.Engine.Audio.Streaming;
 
 /// <summary>
 /// A MIDI clip's voice whose sound comes from a <see cref="SynthStream"/>: the play time, pauses,
 /// loops and the end follow a <see cref="ClockVoice"/> exactly as with no device, and each call
 /// only hands the stream a command (a start at the voice's time, a resume, a halt) and wakes the
-/// render side, so no call renders or seeks on the game's thread. A resume after a pause, with
-/// the time left alone, plays on from the sound's own place without a seek. The output (a device
-/// stream reading <see cref="Stream"/>) applies <see cref="Volume"/> and <see cref="Pitch"/>.
+/// render side, so no call renders or seeks on the game's thread. A play from where the sound
+/// was halted (a pause and resume, or a stop and a play at the time read before it, as the game's
+/// pause does) plays on from the sound's own place without a seek. The output (a device stream
+/// reading <see cref="Stream"/>) applies <see cref="Volume"/> and <see cref="Pitch"/>.
 /// </summary>
 public sealed class StreamedSynthVoice : IAudioVoice
 {
+    /// <summary>How far the time to play may be from the halted sound's place for a play to go on from there (the device's lead over what is heard is well within).</summary>
+    public const double ResumeTolerance = 0.1;
+
     private readonly ClockVoice _clock;
     private readonly Action? _wake;
-    private bool _startDue = true;
 
     public StreamedSynthVoice(AudioClip clip, SynthStream stream, Action? wake = null)
     {
@@ -40,10 +45,6 @@ public sealed class StreamedSynthVoice : IAudioVoice
             {
                 Begin();
             }
-            else
-            {
-                _startDue = true;
-            }
         }
     }
 
@@ -67,7 +68,9 @@ public sealed class StreamedSynthVoice : IAudioVoice
 
     public void Play()
     {
-        bool resume = _clock.IsPaused && !_startDue;
+        bool resume = !_clock.IsPlaying
+            && Stream.TryGetHaltedFrame(out long halted)
+            && Math.Abs(_clock.Time * (double)Synthesizer.SampleRate - halted) <= ResumeTolerance * Synthesizer.SampleRate;
         _clock.Play();
         if (resume)
         {
@@ -89,7 +92,6 @@ public sealed class StreamedSynthVoice : IAudioVoice
     {
         _clock.Stop();
         Stream.Halt();
-        _startDue = true;
     }
 
     /// <summary>Once a frame: silences the stream once the clip has ended (the time is back at 0).</summary>
@@ -98,7 +100,6 @@ public sealed class StreamedSynthVoice : IAudioVoice
         if (Stream.IsPlaying && !_clock.IsPlaying && !_clock.IsPaused)
         {
             Stream.Halt();
-            _startDue = true;
         }
     }
 
@@ -107,7 +108,6 @@ public sealed class StreamedSynthVoice : IAudioVoice
     private void Begin()
     {
         Stream.Start(_clock.Time);
-        _startDue = false;
         _wake?.Invoke();
     }
 }

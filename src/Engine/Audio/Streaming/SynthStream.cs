@@ -26,6 +26,7 @@ public sealed class SynthStream
     private readonly Synthesizer _synth;
     private readonly SampleRing _ring;
     private readonly float[] _scratch = new float[Chunk * 2];
+    private readonly long[] _chunkStarts;
 
     // Game side, read by the others: a sequence count that is odd while a start is being written.
     private long _sequence;
@@ -50,6 +51,7 @@ public sealed class SynthStream
     {
         _synth = synth ?? throw new ArgumentNullException(nameof(synth));
         _ring = new SampleRing(Math.Max(capacityFrames, 2 * Chunk));
+        _chunkStarts = new long[_ring.Capacity / Chunk];
     }
 
     /// <summary>The ring between the render and the audio side.</summary>
@@ -88,6 +90,33 @@ public sealed class SynthStream
 
     /// <summary>Game side: plays on from where the audio side stopped.</summary>
     public void Resume() => _playing = true;
+
+    /// <summary>
+    /// Game side, while halted: the score frame the audio side would play next (wrapped when
+    /// looping), when the ring holds it and no start is waiting; false otherwise.
+    /// </summary>
+    public bool TryGetHaltedFrame(out long frame)
+    {
+        frame = 0;
+        if (_playing || !IsReady)
+        {
+            return false;
+        }
+        long read = _ring.Read;
+        if (read < _ring.SkippedTo || read >= _ring.Written)
+        {
+            return false;
+        }
+        // The chunk holding the next frame is not written again until the audio side has passed it.
+        int slot = (int)(read & (_ring.Capacity - 1));
+        frame = Volatile.Read(ref _chunkStarts[slot / Chunk]) + slot % Chunk;
+        long length = _synth.Score.Length;
+        if (_loop && length > 0)
+        {
+            frame %= length;
+        }
+        return true;
+    }
 
     /// <summary>Game side: the audio side plays silence and keeps its place.</summary>
     public void Halt() => _playing = false;
@@ -137,6 +166,7 @@ public sealed class SynthStream
                 return false;
             }
             Span<float> span = _ring.WriteSpan(Chunk);
+            _chunkStarts[(int)(_ring.Written & (_ring.Capacity - 1)) / Chunk] = _synth.Position;
             _synth.Render(span);
             _ring.Commit(span.Length / 2);
         }
