@@ -10,7 +10,9 @@ namespace Vantorelle.Desktop;
 /// The benchmark's per-frame trace (<c>--trace MS</c>): the frame loop's probe times each part of
 /// every frame and its three slowest callbacks; a timed frame over the threshold is kept with its row,
 /// bytes and collections, and all kept frames are listed after the summary, one line each:
-/// "trace: frame F, row R: T ms, B B, C collections; update 30.1, render 14.2; slowest: NAME 29.8 (update), …".
+/// "trace: frame F, row R: T ms, B B, C collections; update 30.1/9.8 render 14.2/3.1; slowest: NAME 29.8 (update) …",
+/// each part's wall time and the main thread's processor time in it (on a loaded machine the
+/// first grows with the waits for a core, the second does not).
 /// Nothing allocates while frames are kept (the names are read when the list is printed).
 /// </summary>
 internal sealed class FrameTrace : IFrameProbe
@@ -21,11 +23,13 @@ internal sealed class FrameTrace : IFrameProbe
 
     private readonly double m_thresholdMs;
     private readonly double[] m_partMs = new double[Parts];
+    private readonly double[] m_partCpuMs = new double[Parts];
     private readonly object?[] m_topTarget = new object?[Top];
     private readonly double[] m_topMs = new double[Top];
     private readonly FramePart[] m_topPart = new FramePart[Top];
     private FramePart m_part = FramePart.Done;
     private double m_partStart;
+    private double m_partCpuStart;
     private double m_callStart;
 
     private readonly int[] m_keptFrame = new int[MaxKept];
@@ -34,6 +38,7 @@ internal sealed class FrameTrace : IFrameProbe
     private readonly long[] m_keptBytes = new long[MaxKept];
     private readonly int[] m_keptCollections = new int[MaxKept];
     private readonly double[] m_keptParts = new double[MaxKept * Parts];
+    private readonly double[] m_keptCpuParts = new double[MaxKept * Parts];
     private readonly object?[] m_keptTarget = new object?[MaxKept * Top];
     private readonly double[] m_keptTopMs = new double[MaxKept * Top];
     private readonly FramePart[] m_keptTopPart = new FramePart[MaxKept * Top];
@@ -48,18 +53,22 @@ internal sealed class FrameTrace : IFrameProbe
     public void Enter(FramePart part)
     {
         double now = Raylib.GetTime();
+        double cpu = ThreadClock.Seconds();
         if (part == FramePart.Input)
         {
             Array.Clear(m_partMs);
+            Array.Clear(m_partCpuMs);
             Array.Clear(m_topTarget);
             Array.Clear(m_topMs);
         }
         else if (m_part != FramePart.Done)
         {
             m_partMs[(int)m_part] += (now - m_partStart) * 1000.0;
+            m_partCpuMs[(int)m_part] += (cpu - m_partCpuStart) * 1000.0;
         }
         m_part = part;
         m_partStart = now;
+        m_partCpuStart = cpu;
         m_callStart = now;
     }
 
@@ -104,6 +113,7 @@ internal sealed class FrameTrace : IFrameProbe
         m_keptBytes[k] = bytes;
         m_keptCollections[k] = collections;
         Array.Copy(m_partMs, 0, m_keptParts, k * Parts, Parts);
+        Array.Copy(m_partCpuMs, 0, m_keptCpuParts, k * Parts, Parts);
         Array.Copy(m_topTarget, 0, m_keptTarget, k * Top, Top);
         Array.Copy(m_topMs, 0, m_keptTopMs, k * Top, Top);
         Array.Copy(m_topPart, 0, m_keptTopPart, k * Top, Top);
@@ -123,7 +133,7 @@ internal sealed class FrameTrace : IFrameProbe
                 double partMs = m_keptParts[k * Parts + p];
                 if (partMs >= 0.5)
                 {
-                    line.Append(c, $" {PartName((FramePart)p)} {partMs:0.0}");
+                    line.Append(c, $" {PartName((FramePart)p)} {partMs:0.0}/{m_keptCpuParts[k * Parts + p]:0.0}");
                 }
             }
             line.Append("; slowest:");

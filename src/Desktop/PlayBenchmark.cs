@@ -11,7 +11,9 @@ namespace Vantorelle.Desktop;
 /// wait included, so a paced run shows its intervals), with the bytes the main thread allocated in it and the collections that
 /// ran. The summary reads "benchmark: world N, F frames, X fps, p50 A ms, p99 B ms, worst C ms,
 /// D B a frame", then a line with the slow frames, the allocating frames, the collections and
-/// the processor use, and one with the slowest frames and the rows they came at; with a
+/// the processor use, and one with the slowest frames and the rows they came at. The
+/// <see cref="AfterFrames"/> frames after the end (the next screen coming in) are timed on their own
+/// line; with a
 /// <see cref="FrameTrace"/>, the frames over its threshold part by part. Nothing here allocates while the run is timed.
 /// </summary>
 internal sealed class PlayBenchmark
@@ -19,13 +21,19 @@ internal sealed class PlayBenchmark
     private const int MaxFrames = 200_000;
     private const double SlowFrameMs = 25.0;
 
+    /// <summary>Frames timed after the run ended (the result screen or the revival offer coming in), summed up on their own.</summary>
+    public const int AfterFrames = 60;
+
     private readonly int m_world;
     private readonly FrameTrace? m_trace;
     private readonly double[] m_ms = new double[MaxFrames];
     private readonly long[] m_bytes = new long[MaxFrames];
     private readonly int[] m_rows = new int[MaxFrames];
+    private readonly double[] m_afterMs = new double[AfterFrames];
     private int m_count;
+    private int m_after;
     private bool m_timing;
+    private bool m_ended;
     private bool m_done;
     private double m_frameStart;
     private long m_bytesStart;
@@ -77,6 +85,17 @@ internal sealed class PlayBenchmark
             return;
         }
         double now = Raylib.GetTime();
+        if (m_ended)
+        {
+            double ms = (now - m_frameStart) * 1000.0;
+            m_afterMs[m_after] = ms;
+            m_trace?.Timed(m_count + m_after, ms, Game.Run.Ball.Ball.RowNum, GC.GetAllocatedBytesForCurrentThread() - m_bytesStart, Collections() - m_gcFrameStart);
+            if (++m_after == AfterFrames)
+            {
+                Finish();
+            }
+            return;
+        }
         if (m_count < MaxFrames)
         {
             m_ms[m_count] = (now - m_frameStart) * 1000.0;
@@ -87,20 +106,43 @@ internal sealed class PlayBenchmark
         }
         if (!GameManager.GameStarted || GameManager.GameOver || m_count == MaxFrames)
         {
-            Finish(now);
+            Summary(now);
+            m_ended = true;
         }
     }
 
-    /// <summary>Prints what was timed so far (the window closed or the frame limit came first).</summary>
-    public void Finish() => Finish(Raylib.GetTime());
-
-    private void Finish(double now)
+    /// <summary>Prints what was timed so far (the window closed or the frame limit came first), then the frames after the run's end and the trace.</summary>
+    public void Finish()
     {
         if (m_done)
         {
             return;
         }
+        if (!m_ended)
+        {
+            Summary(Raylib.GetTime());
+            m_ended = true;
+        }
         m_done = true;
+        if (m_after > 0)
+        {
+            double[] after = m_afterMs.AsSpan(0, m_after).ToArray();
+            int slowAfter = after.Count(ms => ms > SlowFrameMs);
+            int worstAt = Array.IndexOf(after, after.Max());
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"benchmark: the {m_after} frames after the end: worst {after[worstAt]:0.00} ms (the {worstAt + 1}. after), {slowAfter} over {SlowFrameMs:0} ms"));
+        }
+        if (m_trace is not null)
+        {
+            foreach (string line in m_trace.Lines())
+            {
+                Console.WriteLine(line);
+            }
+        }
+    }
+
+    private void Summary(double now)
+    {
         if (m_count == 0)
         {
             Console.WriteLine("benchmark: world " + m_world.ToString(CultureInfo.InvariantCulture) + ": the run did not start");
@@ -139,13 +181,6 @@ internal sealed class PlayBenchmark
         Console.WriteLine(string.Create(c,
             $"benchmark: {(GameManager.GameOver ? "run ended" : "run still going")}, {slow} frames over {SlowFrameMs:0} ms, {100.0 * over17 / m_count:0.0} % of frames at 17.5 ms or more, {100.0 * quiet / m_count:0.0} % of frames allocate nothing (p99 {Percentile(sortedBytes, 0.99)} B), {collections} collections ({fullCollections} full), {cores:0.00} cores, processor {cpu * 1000.0 / m_count:0.00} ms a frame ({mainCpu * 1000.0 / m_count:0.00} ms on the main thread)"));
         Console.WriteLine("benchmark: slowest frames: " + Slowest(5));
-        if (m_trace is not null)
-        {
-            foreach (string line in m_trace.Lines())
-            {
-                Console.WriteLine(line);
-            }
-        }
     }
 
     private static int Collections() => GC.CollectionCount(0);

@@ -230,7 +230,7 @@ public sealed partial class LeaderboardDataManager
     }
 
     /// <summary>The 100005/100006 body of the current totals.</summary>
-    private string GlobalBody()
+    internal string GlobalBody()
     {
         string deviceId = SynchronizeDataManager.GetAId();
         string name = EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_LEADERBOARD_NAME, string.Empty);

@@ -200,6 +200,23 @@ public sealed class LeaderboardServiceTests : UserDataFixture
     }
 
     [Fact]
+    public void TheLoadingsWarmUpSendsNothingAndKeepsTheTotalsSoTheFinishStillPostsThemOnce()
+    {
+        ProgressManager.SetProgressFor(0, 100, 2, 3, true);
+
+        SynchronizeDataManager.WarmUp();
+        Frames.For(Host, 0.3);
+        Assert.Empty(Server.Journal);
+        Assert.Equal((0, 0, 0), (Boards.m_AllPassProcess, Boards.m_AllDiamonds, Boards.m_AllCrowns));
+
+        Boards.PostAllData(false);
+        StepUntil(() => Posts(100005).Count == 1);
+        Frames.For(Host, 0.3);
+        JsonElement body = UserDataStandIn.Json(Assert.Single(Posts(100005)));
+        Assert.Equal((1, 2, 3), (body.GetProperty("score").GetInt32(), body.GetProperty("diamonds").GetInt32(), body.GetProperty("crown").GetInt32()));
+    }
+
+    [Fact]
     public void ARefusedGlobalReplyWithoutARankCodeShowsTheStoredReply()
     {
         ProgressManager.SetProgressFor(0, 100, 2, 3, true);

@@ -149,9 +149,9 @@ public static partial class GameManager
         MidgroundManager.Initialize(theme - 1);
         FinishManager.Initialize(WorldCenter);
         VideoSharingManager.Initialize();
-        // The finish writes the leaderboard body and logs it through the id masks; their first
-        // use costs milliseconds, so it happens here while the level loads (later runs pay nothing).
-        Vantorelle.Game.Net.ServiceJson.ForLog(Vantorelle.Game.Net.LeaderboardDataManager.Json(static json => json.WriteString("userid", "0")));
+        // The finish posts the totals: the first use of the body, its logged form, the envelope and
+        // the address costs milliseconds, so it happens here while the level loads (nothing is sent).
+        Vantorelle.Game.Net.SynchronizeDataManager.WarmUp();
         OpenOrCloseBallFlyTx(true);
         script.ResetFlyOverlay();
         GemsThisGame = CrownsThisGame = BallThisGame = ShieldThisGame = 0;
