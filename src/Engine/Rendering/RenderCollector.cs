@@ -13,10 +13,10 @@ namespace Vantorelle.Engine.Rendering;
 /// </summary>
 public sealed class RenderCollector
 {
-    private Item[] _items = new Item[256];
-    private SortKey[] _keys = new SortKey[256];
-    private SortKey[] _sortKeys = new SortKey[256];
-    private int[] _order = new int[256];
+    private Item[] _items = new Item[1024];
+    private SortKey[] _keys = new SortKey[1024];
+    private SortKey[] _sortKeys = new SortKey[1024];
+    private int[] _order = new int[1024];
     private int _count;
     private int _orderCount = -1;
     private Matrix4x4[] _batchArray = new Matrix4x4[64];
