@@ -98,7 +98,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawMesh(EngineMesh mesh, EngineMaterial material, PropertySet? overrides, in Matrix4x4 world)
     {
         GpuMesh? gpu = Upload(mesh);
-        GpuShader? shader = ShaderFor(material.Shader, ShaderVariant.Mesh);
+        GpuShader? shader = ShaderFor(material.Shader, Untextured(material, overrides) ? ShaderVariant.MeshUntextured : ShaderVariant.Mesh);
         if (gpu is null || shader is null)
         {
             return;
@@ -111,7 +111,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawMeshInstanced(EngineMesh mesh, EngineMaterial material, ReadOnlySpan<Matrix4x4> worlds)
     {
         GpuMesh? gpu = Upload(mesh);
-        GpuShader? shader = ShaderFor(material.Shader, ShaderVariant.MeshInstanced);
+        GpuShader? shader = ShaderFor(material.Shader, Untextured(material, null) ? ShaderVariant.MeshInstancedUntextured : ShaderVariant.MeshInstanced);
         if (gpu is null)
         {
             return;
@@ -137,6 +137,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawMeshInstanced(gpu.Handle, _material, transforms, worlds.Length);
         Finish(material);
     }
+
+    /// <summary>
+    /// Whether a built-in shader draws without a main texture: it would sample the white one, and
+    /// its colour times white is its colour, so the form that samples nothing gives the same pixels.
+    /// </summary>
+    private static bool Untextured(EngineMaterial material, PropertySet? overrides) =>
+        material.Shader.Source is null
+        && material.MainTexture is null
+        && (overrides is null || !overrides.Textures.TryGetValue(EngineMaterial.MainTextureProperty, out Rendering.Texture2D? t) || t is null);
 
     public void DrawParticles(EngineMaterial material, ReadOnlySpan<ParticleQuad> particles)
     {
@@ -715,8 +724,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 ? RaylibShaders.BlitFragment
                 : RaylibShaders.Fragment(shader.Name);
         }
-        bool instanced = variant == ShaderVariant.MeshInstanced;
-        Raylib_cs.Shader rs = Raylib.LoadShaderFromMemory(RaylibShaders.WithHeader(vertex, instanced), RaylibShaders.WithHeader(fragment, false));
+        bool instanced = variant is ShaderVariant.MeshInstanced or ShaderVariant.MeshInstancedUntextured;
+        bool untextured = variant is ShaderVariant.MeshUntextured or ShaderVariant.MeshInstancedUntextured;
+        Raylib_cs.Shader rs = Raylib.LoadShaderFromMemory(
+            RaylibShaders.WithHeader(vertex, instanced),
+            RaylibShaders.WithHeader(fragment, false, untextured));
         GpuShader? gpu = null;
         if (rs.Id == 0 || rs.Id == Rlgl.GetShaderIdDefault())
         {

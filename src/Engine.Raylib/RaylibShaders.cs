@@ -71,7 +71,11 @@ internal static class RaylibShaders
     public const string StandardFragment = FragmentHead + """
         void main()
         {
+        #ifdef NO_MAIN_TEXTURE
+            vec4 albedo = _Color;
+        #else
             vec4 albedo = texture(_MainTex, fragTexCoord) * _Color;
+        #endif
             float diffuse = max(dot(normalize(fragNormal), -normalize(_LightDir)), 0.0);
             vec3 lit = albedo.rgb * (_Ambient.rgb + _LightColor.rgb * diffuse);
             finalColor = vec4(applyFog(lit), albedo.a);
@@ -81,7 +85,11 @@ internal static class RaylibShaders
     public const string UnlitFragment = FragmentHead + """
         void main()
         {
+        #ifdef NO_MAIN_TEXTURE
+            vec4 c = _Color;
+        #else
             vec4 c = texture(_MainTex, fragTexCoord) * _Color;
+        #endif
             finalColor = vec4(applyFog(c.rgb), c.a);
         }
         """;
@@ -121,6 +129,7 @@ internal static class RaylibShaders
         _ => UnlitFragment,
     };
 
-    public static string WithHeader(string source, bool instanced) =>
-        "#version 330\n" + (instanced ? "#define INSTANCED\n" : string.Empty) + source;
+    /// <summary>The source under the version line, with INSTANCED (the model matrix per copy) and NO_MAIN_TEXTURE (nothing sampled) when asked.</summary>
+    public static string WithHeader(string source, bool instanced, bool untextured = false) =>
+        "#version 330\n" + (instanced ? "#define INSTANCED\n" : string.Empty) + (untextured ? "#define NO_MAIN_TEXTURE\n" : string.Empty) + source;
 }

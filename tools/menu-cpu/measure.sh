@@ -1,8 +1,13 @@
 #!/usr/bin/env bash
-# Processor use of the game's menu under a virtual display: starts the game on a fresh data
-# folder, waits for the menu (loading takes about three seconds), then reads the process's
-# processor time over a stretch of wall time and prints it in cores (1.00 = one core busy).
-#   bash tools/menu-cpu/measure.sh [seconds] [extra switches...]
+# Processor use of the game under a virtual display: starts the game on a fresh data folder,
+# waits for the menu (loading takes about three seconds; longer with --play), then reads the
+# processor time of each of the process's threads over a stretch of wall time and prints it in
+# cores (1.00 = one core busy): in all, the main thread, the software renderer's rasteriser
+# threads (llvmpipe-N) and the rest. The game's switches follow the seconds, so a paced run is
+#   bash tools/menu-cpu/measure.sh 15 --offline --play 1 --replay route1.txt --benchmark --paced
+#   bash tools/menu-cpu/measure.sh [seconds] [switches...]
+# MEASURE_DISPLAY=N uses the X display :N (else xvfb-run picks one); MEASURE_WAIT=S waits S seconds
+# before measuring (6 by default).
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 seconds=${1:-10}
@@ -11,17 +16,28 @@ dotnet build -c Release src/Desktop -v q -nologo >/dev/null
 dll=src/Desktop/bin/Release/net10.0/Vantorelle.dll
 data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT
-LIBGL_ALWAYS_SOFTWARE=1 xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$dll" --data-dir "$data" "$@" &
+display=(-a)
+if [ -n "${MEASURE_DISPLAY:-}" ]; then display=(-n "$MEASURE_DISPLAY"); fi
+LIBGL_ALWAYS_SOFTWARE=1 xvfb-run "${display[@]}" -s "-screen 0 1280x1024x24" dotnet "$dll" --data-dir "$data" "$@" >/dev/null 2>&1 &
 runner=$!
-sleep 6
+sleep "${MEASURE_WAIT:-6}"
 pid=$(pgrep -f -n "Vantorelle.dll --data-dir $data" || true)
 if [ -z "$pid" ]; then echo "the game did not start"; kill "$runner" 2>/dev/null; exit 1; fi
-ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
+# One line a thread: its id, its name, its user and system ticks.
+threads() {
+  for t in /proc/"$pid"/task/*; do
+    stat=$(cat "$t/stat" 2>/dev/null) || continue
+    name=${stat#*(}; name=${name%)*}; rest=${stat##*) }
+    echo "$(basename "$t") ${name// /_} $(echo "$rest" | awk '{ print $12 + $13 }')"
+  done | sort
+}
 hz=$(getconf CLK_TCK)
-t0=$(ticks); w0=$(date +%s.%N)
+before=$(threads); w0=$(date +%s.%N)
 sleep "$seconds"
-t1=$(ticks); w1=$(date +%s.%N)
+after=$(threads); w1=$(date +%s.%N)
 kill "$pid" 2>/dev/null || true
 wait "$runner" 2>/dev/null || true
-awk -v a="$t0" -v b="$t1" -v hz="$hz" -v w0="$w0" -v w1="$w1" \
-  'BEGIN { printf "menu processor use: %.2f cores over %.1f s\n", (b - a) / hz / (w1 - w0), w1 - w0 }'
+join <(echo "$before") <(echo "$after") | awk -v hz="$hz" -v w0="$w0" -v w1="$w1" -v main="$pid" '
+  { d = ($5 - $3) / hz / (w1 - w0); all += d
+    if ($1 == main) m += d; else if ($2 ~ /^llvmpipe/) { r += d; n++ } else o += d }
+  END { printf "processor use: %.2f cores over %.1f s (main thread %.2f, %d rasteriser threads %.2f, others %.2f)\n", all, w1 - w0, m, n, r, o }'

@@ -23,6 +23,7 @@ public static class SceneRenderer
     {
         Culling = true;
         RepeatedFrames = 0;
+        Collector.Reset();
     };
 
     public static void AddOverlay(IOverlayDrawer drawer)
@@ -70,6 +71,9 @@ public static class SceneRenderer
         RenderCameras(renderer, width, height, afterOverlays: true);
         renderer.EndFrame();
     }
+
+    /// <summary>The cameras' flushes that kept the last frame's draw order, and those that sorted.</summary>
+    public static (long Kept, long Sorted) OrderCounts => Collector.OrderCounts;
 
     /// <summary>Frames left as the last one was drawn since the process started (a still menu costs no drawing).</summary>
     public static long RepeatedFrames { get; private set; }

@@ -38,6 +38,33 @@ public class SceneRendererTests
     }
 
     [Fact]
+    public void TheOrderKeptFromTheLastFrameFollowsWhatMovedAppearedOrWentAway()
+    {
+        var glass = new Material(Shader.UnlitTransparentName, "glass");
+        MeshRenderer near = Item("near", glass, 5f);
+        Item("far", glass, 20f);
+        MeshRenderer solid = Item("solid", new Material(Shader.StandardName, "solid"), 9f);
+        MeshRenderer other = Item("other", new Material(Shader.UnlitName, "other"), 10f);
+        other.Enabled = false;
+        float[] Frame()
+        {
+            SceneRenderer.Render(_renderer, 540, 960);
+            return _renderer.Draws.Select(d => d.Position.Z).ToArray();
+        }
+
+        Assert.Equal(new[] { 9f, 20f, 5f }, Frame());
+        Assert.Equal(new[] { 9f, 20f, 5f }, Frame()); // nothing moved: the order is kept
+        near.Transform.Position = new Vector3(0f, 0f, 30f); // the panes pass each other
+        Assert.Equal(new[] { 9f, 30f, 20f }, Frame());
+        solid.Enabled = false; // as many draws as before, one of them another
+        other.Enabled = true;
+        Assert.Equal(new[] { 10f, 30f, 20f }, Frame());
+        // Kept where nothing moved and where the newcomer took the place of the one gone; sorted
+        // on the first frame and when the panes passed each other.
+        Assert.Equal((2L, 2L), SceneRenderer.OrderCounts);
+    }
+
+    [Fact]
     public void CopiesOfOneMeshAndMaterialGoOutAsOneInstancedDraw()
     {
         var tile = new Material(Shader.StandardName, "tile");
