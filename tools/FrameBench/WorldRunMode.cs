@@ -26,6 +26,9 @@ public static class WorldRunMode
     public const string WorldFlag = "--world";
     public const string ScanFlag = "--scan";
 
+    /// <summary>The animated rows the animation engine had made by the end of the last replay.</summary>
+    public static int AnimatedRowsMade { get; private set; }
+
     public static bool Handles(string[] args) => args.Contains(WorldFlag) || args.Contains(ScanFlag);
 
     public static void Run(string[] args)
@@ -128,6 +131,7 @@ public static class WorldRunMode
             }
         }
         steering.Release();
+        AnimatedRowsMade = TileAnimator.RowCount;
         return samples;
     }
 
@@ -182,7 +186,7 @@ public static class WorldRunMode
         double meanObstacles = samples.Skip(from).Take(to - from).Average(s => s.Obstacles);
         int peak = samples.Max(s => s.Obstacles);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"world {world}: {samples.Count} frames after the first tap ({end}), peak {peak} obstacles on the board; {collections}"));
+            $"world {world}: {samples.Count} frames after the first tap ({end}), peak {peak} obstacles on the board, {AnimatedRowsMade} animated rows made; {collections}"));
         Console.WriteLine("  whole run, no row change: " + FrameStats.Of(samples, 0, samples.Count, false));
         Console.WriteLine("  whole run, row change:    " + FrameStats.Of(samples, 0, samples.Count, true));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

@@ -40,9 +40,27 @@ public partial class BufferManager
             copy = EngineObject.Instantiate(template);
         }
         copy.Tag = bufferedTag;
+        AddHandOutParts(copy, prefabId);
         AddTilePool(copy.Transform, prefabId);
         EngineObject.DontDestroyOnLoad(copy);
         return copy.Transform;
+    }
+
+    /// <summary>
+    /// The parts a handed-out object of some kinds is given when it plays, made with the copy so a
+    /// run's frame never adds a component: an effect's recycler, a score text's animator.
+    /// </summary>
+    private static void AddHandOutParts(GameObject copy, PrefabID prefabId)
+    {
+        if (prefabId.prefabType == PrefabType.Particles)
+        {
+            _ = copy.GetComponent<Vantorelle.Game.Look.ParticleRecycler>() ?? copy.AddComponent<Vantorelle.Game.Look.ParticleRecycler>();
+        }
+        else if (prefabId.prefabType == PrefabType.Pickup && prefabId.prefabName == PrefabName.PickupText)
+        {
+            _ = copy.GetComponent<Vantorelle.Game.Core.Util.Anim.CollectionTextAnimator>()
+                ?? copy.AddComponent<Vantorelle.Game.Core.Util.Anim.CollectionTextAnimator>();
+        }
     }
 
     private static GameObject? FindTemplate(PrefabID prefabId)
