@@ -35,7 +35,7 @@ public static partial class TileAnimator
     private static readonly Stack<AnimatedRow> spareRows = new(SpareRowsMade);
 
     /// <summary>Positions (within the row being run) of the entries that finished this frame.</summary>
-    public static ArrayUtils.List<int> completedTiles = new();
+    public static ArrayUtils.List<int> completedTiles = NewCompletedSlots();
 
     /// <summary>How many of <see cref="completedTiles"/>' slots hold this row's finished entries.</summary>
     private static int completedCount;
@@ -114,7 +114,7 @@ public static partial class TileAnimator
         animatedRows.Clear();
         RefillSpareRows();
         completedCount = 0;
-        completedTiles = new ArrayUtils.List<int>();
+        completedTiles = NewCompletedSlots();
         BallY = 0f;
         beatLength = 0f;
         GameManager.restoreAnimInSitu = false;
@@ -151,6 +151,17 @@ public static partial class TileAnimator
             }
         }
         return NewOrReused(empty, segment, row);
+    }
+
+    /// <summary>Slots for the finished entries of a full row, made now: the collection grows one slot at a time, which a frame would pay for.</summary>
+    private static ArrayUtils.List<int> NewCompletedSlots()
+    {
+        var slots = new ArrayUtils.List<int>(SmartBoard.Width);
+        for (int i = 0; i < SmartBoard.Width; i++)
+        {
+            slots.Add(0);
+        }
+        return slots;
     }
 
     private static void RefillSpareRows()
