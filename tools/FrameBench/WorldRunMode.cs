@@ -59,13 +59,8 @@ public static class WorldRunMode
             }
             route = played.Route;
         }
-        Replay(root, world, route, out _); // warms the code the measured replay runs
-        int gen0 = GC.CollectionCount(0);
-        int gen1 = GC.CollectionCount(1);
-        int gen2 = GC.CollectionCount(2);
-        List<FrameSample> samples = Replay(root, world, route, out string end);
-        string collections = string.Create(CultureInfo.InvariantCulture,
-            $"collections gen0 {GC.CollectionCount(0) - gen0}, gen1 {GC.CollectionCount(1) - gen1}, gen2 {GC.CollectionCount(2) - gen2}");
+        Replay(root, world, route, out _, out _); // warms the code the measured replay runs
+        List<FrameSample> samples = Replay(root, world, route, out string end, out string collections);
         Report(world, samples, (int)(stretchSeconds * 60), end, collections);
         if (args.Contains("--allocs"))
         {
@@ -83,7 +78,7 @@ public static class WorldRunMode
     }
 
     /// <summary>Boots the game, enters the world and steers it by the route to its end or the ball's death; each frame after the first tap measured.</summary>
-    private static List<FrameSample> Replay(string root, int world, IReadOnlyDictionary<int, float> route, out string end)
+    private static List<FrameSample> Replay(string root, int world, IReadOnlyDictionary<int, float> route, out string end, out string collections)
     {
         HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(root, "assets"));
         PlayerProfiler.OnTutorial();
@@ -102,6 +97,10 @@ public static class WorldRunMode
         int ends = GameManager.WorldEnds;
         steering.Press();
         run.Step();
+        int releases = Vantorelle.Engine.Runtime.MemoryRelease.Requests;
+        int gen0 = GC.CollectionCount(0);
+        int gen1 = GC.CollectionCount(1);
+        int gen2 = GC.CollectionCount(2);
         int obstacles = Obstacles();
         end = "the run never ended";
         for (int frame = 0; frame < 60 * 60 * 10; frame++)
@@ -131,6 +130,8 @@ public static class WorldRunMode
             }
         }
         steering.Release();
+        collections = string.Create(CultureInfo.InvariantCulture,
+            $"collections after the first tap gen0 {GC.CollectionCount(0) - gen0}, gen1 {GC.CollectionCount(1) - gen1}, gen2 {GC.CollectionCount(2) - gen2}; {Vantorelle.Engine.Runtime.MemoryRelease.Requests - releases} memory releases asked");
         AnimatedRowsMade = TileAnimator.RowCount;
         return samples;
     }
