@@ -46,13 +46,22 @@ public partial class BufferManager
         return copy.Transform;
     }
 
+    /// <summary>Pieces a tile root or a ground piece makes room for when it is made.</summary>
+    private const int HeldPieces = 4;
+
     /// <summary>
     /// The parts a handed-out object of some kinds is given when it plays, made with the copy so a
     /// run's frame never adds a component: an effect's recycler, a score text's animator.
     /// </summary>
     private static void AddHandOutParts(GameObject copy, PrefabID prefabId)
     {
-        if (prefabId.prefabType == PrefabType.Particles)
+        if (prefabId.prefabType is PrefabType.Root or PrefabType.Ground)
+        {
+            // A tile root holds its ground and addition pieces while it shows a cell; a ground piece
+            // holds its addition and, when its section falls or moves, the section's other grounds.
+            copy.Transform.EnsureChildCapacity(HeldPieces);
+        }
+        else if (prefabId.prefabType == PrefabType.Particles)
         {
             _ = copy.GetComponent<Vantorelle.Game.Look.ParticleRecycler>() ?? copy.AddComponent<Vantorelle.Game.Look.ParticleRecycler>();
         }
