@@ -28,8 +28,9 @@
 // Run: dotnet run -c Release --project tools/FrameBench -- --run --world N [--route FILE] [--stretch SECONDS] [--allocs]
 //   a shipped world played headless from its first tap to its end by the automatic player's route; time and
 //   bytes for frames with and without a row change, whole run and busiest stretch (WorldRunMode.cs).
-// Run: dotnet run -c Release --project tools/FrameBench -- --run --scan
-//   every world played once: the busiest stretch of each by obstacles on the board, the busiest world last.
+// Run: dotnet run -c Release --project tools/FrameBench -- --run --scan | --busiest
+//   every world played once: the busiest stretch of each by obstacles on the board, the busiest world last;
+//   --busiest then measures that world as --world does.
 // Run: dotnet run -c Release --project tools/FrameBench -- --segments [count]
 //   a 40-row fixture layout read and built into a finished segment (SegmentBuildMode.cs).
 using System.Globalization;

@@ -19,17 +19,19 @@ namespace Vantorelle.Tools.FrameBench;
 /// time and bytes for frames with and without a row change, over the whole run and over its
 /// busiest stretch (the <c>--stretch</c> seconds with the most obstacles on the board: tiles that
 /// kill plus animated tiles), and the collections the measured run saw. <c>--allocs</c> lists the
-/// quiet frames that allocated. <c>--run --scan</c> plays every world once and names the busiest.
+/// quiet frames that allocated. <c>--run --scan</c> plays every world once and names the busiest;
+/// <c>--run --busiest</c> then measures that world.
 /// </summary>
 public static class WorldRunMode
 {
     public const string WorldFlag = "--world";
     public const string ScanFlag = "--scan";
+    public const string BusiestFlag = "--busiest";
 
     /// <summary>The animated rows the animation engine had made by the end of the last replay.</summary>
     public static int AnimatedRowsMade { get; private set; }
 
-    public static bool Handles(string[] args) => args.Contains(WorldFlag) || args.Contains(ScanFlag);
+    public static bool Handles(string[] args) => args.Contains(WorldFlag) || args.Contains(ScanFlag) || args.Contains(BusiestFlag);
 
     public static void Run(string[] args)
     {
@@ -37,12 +39,19 @@ public static class WorldRunMode
         string root = RepoRoot.Find(Directory.GetCurrentDirectory()) ?? RepoRoot.Find(AppContext.BaseDirectory)
             ?? throw new InvalidOperationException("no Vantorelle.slnx above the current folder");
         double stretchSeconds = double.Parse(Option(args, "--stretch") ?? "10", CultureInfo.InvariantCulture);
-        if (args.Contains(ScanFlag))
+        int world;
+        if (args.Contains(ScanFlag) || args.Contains(BusiestFlag))
         {
-            Scan(root, (int)(stretchSeconds * 60));
-            return;
+            world = Scan(root, (int)(stretchSeconds * 60));
+            if (!args.Contains(BusiestFlag) || world == 0)
+            {
+                return;
+            }
         }
-        int world = int.Parse(Option(args, WorldFlag) ?? "1", CultureInfo.InvariantCulture);
+        else
+        {
+            world = int.Parse(Option(args, WorldFlag) ?? "1", CultureInfo.InvariantCulture);
+        }
         string? routeFile = Option(args, "--route");
         IReadOnlyDictionary<int, float> route;
         if (routeFile is not null)
@@ -197,7 +206,7 @@ public static class WorldRunMode
     }
 
     /// <summary>Every world played once by the automatic player, its busiest stretch by obstacles on the board; the busiest world last.</summary>
-    private static void Scan(string root, int stretch)
+    private static int Scan(string root, int stretch)
     {
         (int World, double Mean, int FirstRow) busiest = (0, -1, 0);
         for (int world = 1; world <= 53; world++)
@@ -235,6 +244,7 @@ public static class WorldRunMode
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"busiest: world {busiest.World} from row {busiest.FirstRow}, {busiest.Mean:F0} obstacles on the board on average"));
+        return busiest.World;
     }
 
     /// <summary>The automatic player's play of a world, <paramref name="watch"/> called after each frame (with true on the first frame of an attempt).</summary>
