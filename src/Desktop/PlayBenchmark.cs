@@ -181,9 +181,32 @@ internal sealed class PlayBenchmark
         Console.WriteLine(string.Create(c,
             $"benchmark: {(GameManager.GameOver ? "run ended" : "run still going")}, {slow} frames over {SlowFrameMs:0} ms, {100.0 * over17 / m_count:0.0} % of frames at 17.5 ms or more, {100.0 * quiet / m_count:0.0} % of frames allocate nothing (p99 {Percentile(sortedBytes, 0.99)} B), {collections} collections ({fullCollections} full), {cores:0.00} cores, processor {cpu * 1000.0 / m_count:0.00} ms a frame ({mainCpu * 1000.0 / m_count:0.00} ms on the main thread)"));
         Console.WriteLine("benchmark: slowest frames: " + Slowest(5));
+        Console.WriteLine("benchmark: " + QuietFrames());
     }
 
     private static int Collections() => GC.CollectionCount(0);
+
+    /// <summary>The frames in which the ball stayed in its row: how many allocate, and the most one did.</summary>
+    private string QuietFrames()
+    {
+        int quiet = 0, allocating = 0;
+        long most = 0;
+        for (int i = 1; i < m_count; i++)
+        {
+            if (m_rows[i] != m_rows[i - 1])
+            {
+                continue;
+            }
+            quiet++;
+            if (m_bytes[i] > 0)
+            {
+                allocating++;
+                most = Math.Max(most, m_bytes[i]);
+            }
+        }
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{allocating} of the {quiet} frames without a row change allocate (most {most} B)");
+    }
 
     /// <summary>"row R: T ms, B B" for the slowest frames, slowest first.</summary>
     private string Slowest(int count)

@@ -3,6 +3,8 @@ using System.Numerics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
@@ -13,7 +15,8 @@ namespace Vantorelle.Tools.FrameBench;
 /// The ball mode: the run's ball rolls at 6 rows a second over a segment of 400 rows with a jump
 /// tile every 12 rows (normal, super and successive in turn), fragile ground and movers, steered
 /// from side to side, with the fall test every frame; at row 380 it is placed back at the start
-/// and the touched tiles are made fresh.
+/// and the touched tiles are made fresh. The super and successive jumps' particle burst has a
+/// template but no pool here (reported once, as the game does); the effects have benches of their own.
 /// </summary>
 public static class BallMode
 {
@@ -24,6 +27,7 @@ public static class BallMode
     {
         int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 50_000;
         HeadlessHost.Start();
+        Vantorelle.Engine.Diagnostics.Log.Enabled = false;
         GameManager.DisableSounds = true;
         var grid = new Tile?[Rows, 5];
         for (int r = 0; r < Rows; r++)
@@ -60,6 +64,11 @@ public static class BallMode
         new GameObject("Geo").Transform.SetParent(ballObject.Transform);
         Ball ball = ballObject.AddComponent<Ball>();
         GameManager.theBall = ball;
+        BufferManager.Prefabs = new()
+        {
+            [PrefabType.Particles] = new() { [PrefabName.Particles_PickupBig] = new GameObject("burst") },
+        };
+        ParticleManager.Initialize(ballObject);
         ball.Initialize(2.5f, 0.5f, 0f);
         ball.SetVelocity(6f);
         ball.StartRolling();
@@ -84,7 +93,8 @@ public static class BallMode
                 }
             }
         }
-        FrameTiming t = FrameTiming.Measure(10_000, frames, _ => Frame());
+        // A long warm-up: the kept lists of the section reactions reach their largest sections over several laps.
+        FrameTiming t = FrameTiming.Measure(40_000, frames, _ => Frame());
         FrameTiming.Print(
             $"ball frames (move, jumps, tile touches, fall test), {frames} frames: {t.UsPerFrame:F3} us per frame, {t.BytesPerFrame:F2} bytes allocated per frame");
     }

@@ -25,6 +25,12 @@
 //   the run's ball rolling, jumping and touching tiles over a 400-row segment (BallMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --run [frames] [--dense]
 //   the run frame over a full board; --dense puts clip obstacles on every other row (RunMode.cs, RunObstacles.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --run --world N [--route FILE] [--stretch SECONDS] [--allocs]
+//   a shipped world played headless from its first tap to its end by the automatic player's route; time and
+//   bytes for frames with and without a row change, whole run and busiest stretch (WorldRunMode.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --run --scan | --busiest
+//   every world played once: the busiest stretch of each by obstacles on the board, the busiest world last;
+//   --busiest then measures that world as --world does.
 // Run: dotnet run -c Release --project tools/FrameBench -- --segments [count]
 //   a 40-row fixture layout read and built into a finished segment (SegmentBuildMode.cs).
 using System.Globalization;

@@ -30,6 +30,11 @@ public static class RunMode
 
     public static void Run(string[] args)
     {
+        if (WorldRunMode.Handles(args))
+        {
+            WorldRunMode.Run(args);
+            return;
+        }
         int frames = args.Length > 0 && args[0] != RunObstacles.Flag ? int.Parse(args[0], CultureInfo.InvariantCulture) : 100_000;
         bool dense = args.Contains(RunObstacles.Flag);
         HeadlessHost host = HeadlessHost.Start();

@@ -200,6 +200,16 @@ public sealed class Animation : Behaviour
         _states = states;
         _targets = new Dictionary<AnimationClip, Target[]>();
         _block = new MaterialPropertyBlock();
+        // The copy's tree is whole now: its clips find their objects here rather than at their first
+        // play in a run. A clip missing an object is left to its first play, which says so.
+        for (int i = 0; i < _states.Count; i++)
+        {
+            AnimationClip clip = _states[i].Clip;
+            if (!_targets.ContainsKey(clip) && Bind(clip, report: false) is { } bound)
+            {
+                _targets[clip] = bound;
+            }
+        }
     }
 
     private void Apply(AnimationState state)
@@ -224,18 +234,30 @@ public sealed class Animation : Behaviour
         {
             return found;
         }
-        var list = new List<Target>();
-        foreach (AnimationClip.Binding b in clip.Curves)
+        Target[] result = Bind(clip, report: true)!;
+        _targets[clip] = result;
+        return result;
+    }
+
+    /// <summary>The objects the clip's curves drive; with <paramref name="report"/> a missing one is logged and left empty, else the answer is null.</summary>
+    private Target[]? Bind(AnimationClip clip, bool report)
+    {
+        IReadOnlyList<AnimationClip.Binding> curves = clip.Curves;
+        var result = new Target[curves.Count];
+        for (int i = 0; i < curves.Count; i++)
         {
+            AnimationClip.Binding b = curves[i];
             Transform? t = string.IsNullOrEmpty(b.Path) ? Transform : Transform.Find(b.Path);
             if (t is null)
             {
+                if (!report)
+                {
+                    return null;
+                }
                 Log.Warning("Animation on '" + Name + "': clip '" + clip.Name + "' has no object at '" + b.Path + "'");
             }
-            list.Add(new Target(b, t));
+            result[i] = new Target(b, t);
         }
-        Target[] result = list.ToArray();
-        _targets[clip] = result;
         return result;
     }
 

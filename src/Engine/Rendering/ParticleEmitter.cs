@@ -172,8 +172,12 @@ public sealed class ParticleEmitter : Behaviour, ISceneDrawable, ICustomDraw
 
     protected override void OnCloned(Component source, IReadOnlyDictionary<EngineObject, EngineObject> map)
     {
-        _particles = Array.Empty<Particle>();
-        _quads = Array.Empty<ParticleQuad>();
+        // A copy is made when its pool fills, before play: its storage and material are made now, so
+        // its first burst in a run allocates nothing.
+        int capacity = ExpectedParticles();
+        _particles = new Particle[capacity];
+        _quads = new ParticleQuad[capacity];
+        Material ??= new Material(Shader.Find(Shader.ParticlesName), "Particles");
         _count = 0;
         _animator = null;
         _drawMaterial = null;
@@ -201,6 +205,14 @@ public sealed class ParticleEmitter : Behaviour, ISceneDrawable, ICustomDraw
         float life = MinLifetime + (float)_random.NextDouble() * Math.Max(0f, MaxLifetime - MinLifetime);
         float size = MinSize + (float)_random.NextDouble() * Math.Max(0f, MaxSize - MinSize);
         _particles[_count++] = new Particle { Position = local, Velocity = velocity, Age = 0f, Lifetime = Math.Max(1e-4f, life), Size = size };
+    }
+
+    /// <summary>The particles out at most in steady emission plus one burst, within 16 and <see cref="MaxParticles"/>.</summary>
+    private int ExpectedParticles()
+    {
+        float steady = EmissionRate > 0f ? (EmissionRate * Math.Max(MaxLifetime, 0f)) + 1f : 0f;
+        int expected = (int)Math.Min(MaxParticles, Math.Ceiling(steady) + Math.Max(0, BurstOnEmit));
+        return Math.Clamp(expected, Math.Min(16, Math.Max(0, MaxParticles)), Math.Max(0, MaxParticles));
     }
 
     private float Rand(float extent) => extent == 0f ? 0f : ((float)_random.NextDouble() * 2f - 1f) * extent;

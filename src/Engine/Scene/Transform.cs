@@ -257,6 +257,9 @@ public sealed class Transform : Component
 
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>Makes room for <paramref name="count"/> children now, so parenting them later allocates nothing (pooled holders).</summary>
+    public void EnsureChildCapacity(int count) => _children.EnsureCapacity(count);
+
     public int GetSiblingIndex()
     {
         IList<Transform> siblings = Parent is null ? EngineRuntime.Scene.RootTransforms : Parent._children;

@@ -43,7 +43,17 @@ public static class ParticleManager
     {
         defaultTarget = target;
         initialized = true;
+        // The holder is made with the run, with room for the effects out at once, so a detonation
+        // in play neither makes it nor grows its list of children.
+        if (!EngineObject.IsAlive(explosionsParent))
+        {
+            explosionsParent = new GameObject(explosionsParentName);
+        }
+        explosionsParent!.Transform.EnsureChildCapacity(EffectsOutAtOnce);
     }
+
+    /// <summary>Effects the holder makes room for when the run starts (more still fit; the list then grows).</summary>
+    public const int EffectsOutAtOnce = 32;
 
     public static void Detonate(PrefabName explosion) => DetonateExplosion(explosion, defaultTarget);
 

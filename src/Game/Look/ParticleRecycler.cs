@@ -17,8 +17,11 @@ public sealed class ParticleRecycler : Behaviour
     private static readonly List<Transform> walk = new(32);
     private static readonly List<ParticleEmitter> emitters = new(4);
 
-    public TimePeices.Ticker? destructionTimer;
+    public TimePeices.Ticker? destructionTimer = new();
     public bool initialized;
+
+    // Whether the timer's length was fixed by a first detonation.
+    private bool lifeFixed;
     public bool destructionOrdered;
     public PrefabName prefabName;
 
@@ -28,6 +31,12 @@ public sealed class ParticleRecycler : Behaviour
         if (destructionTimer is null)
         {
             destructionTimer = new TimePeices.Ticker(LongestLife());
+            lifeFixed = true;
+        }
+        else if (!lifeFixed)
+        {
+            destructionTimer.InitializeTicker(LongestLife());
+            lifeFixed = true;
         }
         initialized = true;
         destructionOrdered = false;

@@ -38,6 +38,12 @@ public sealed partial class LoadingController
         m_IsShowPlovrWindow = KestrelSDKScript.m_builder.ShowPloverActivity(Player()?.LoginTimes ?? 0, ismainview);
     }
 
+    // The watcher's wait, one for every wake-up: a wait holds only its length.
+    private static readonly WaitForSecondsRealtime RefreshWait = new(RefreshWakeSeconds);
+
+    // The stored time's key as text, named once rather than at every wake-up.
+    private static readonly string LastRecordTimeKey = EncodeConfig.Key.KEY_LAST_RECORD_TIME.ToString();
+
     /// <summary>
     /// The clock watcher: every 30 real seconds it raises <see cref="LocalMessageType.CC_CHANGE_TIME_FORWARD"/>
     /// when the device clock went back since the last wake-up, stores the time, and every tenth
@@ -53,19 +59,19 @@ public sealed partial class LoadingController
             // Compared to the second, as the time is stored.
             string nowText = DateTimeTool.DateTimeToString(DateTimeTool.NowTime, DateTimeTool.StoredPattern);
             DateTime now = DateTimeTool.StringToDateTime(nowText, DateTimeTool.StoredPattern);
-            string stored = EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_LAST_RECORD_TIME, string.Empty);
+            string stored = EncodeConfig.GetConfigUnecode(LastRecordTimeKey, string.Empty);
             DateTime last = DateTimeTool.TryStringToDateTime(stored, DateTimeTool.StoredPattern, out DateTime read) ? read : now;
             if (now < last)
             {
                 EventSystem.Raise(LocalMessageType.CC_CHANGE_TIME_FORWARD);
             }
-            EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_LAST_RECORD_TIME, nowText);
+            EncodeConfig.SetConfigUnecode(LastRecordTimeKey, nowText);
             if (wakeUps >= RefreshEveryWakeUps)
             {
                 wakeUps = 0;
                 EventSystem.Raise(LocalMessageType.CC_REFRESH_TIME);
             }
-            yield return new WaitForSecondsRealtime(RefreshWakeSeconds);
+            yield return RefreshWait;
         }
     }
 

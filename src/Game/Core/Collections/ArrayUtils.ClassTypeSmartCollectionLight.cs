@@ -213,6 +213,24 @@ public static partial class ArrayUtils
         /// <summary>Drops the storage for reuse of the collection.</summary>
         public void Reset() => EnactClear(false);
 
+        /// <summary>
+        /// Removes every entry but keeps the storage, so filling the collection again up to the size it
+        /// had allocates nothing (a list refilled in play). The slots are emptied, holding nothing alive.
+        /// </summary>
+        public void EmptyKeepingStorage()
+        {
+            if (!isInitialized)
+            {
+                return;
+            }
+            PreClear(true);
+            Array.Clear(values!, 0, length);
+            length = 0;
+            IsEmpty = true;
+            IsFull = false;
+            OnClear(true);
+        }
+
         // ---- index access ----
 
         protected bool IsValid(int index) => 0 <= index && index < length;

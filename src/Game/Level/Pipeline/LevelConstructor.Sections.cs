@@ -192,6 +192,17 @@ public static partial class LevelConstructor
     }
 
     /// <summary>
+    /// The section of the board tile at <paramref name="tileIndex"/>, the tile first, written into
+    /// <paramref name="section"/> (emptied first, its storage kept): the form the run's frames use.
+    /// </summary>
+    public static ArrayUtils.List<MathUtils.IntTrio> GetTileSection(MathUtils.IntTrio tileIndex, ArrayUtils.List<MathUtils.IntTrio> section)
+    {
+        section.EmptyKeepingStorage();
+        ConnectTiles(section, tileIndex);
+        return section;
+    }
+
+    /// <summary>
     /// The occupied board cells next to the tiles of a section, side by side (Top, Right, Bottom,
     /// Left) and within a side in the section's order, each once; members beside members count too.
     /// </summary>

@@ -40,9 +40,36 @@ public partial class BufferManager
             copy = EngineObject.Instantiate(template);
         }
         copy.Tag = bufferedTag;
+        AddHandOutParts(copy, prefabId);
         AddTilePool(copy.Transform, prefabId);
         EngineObject.DontDestroyOnLoad(copy);
         return copy.Transform;
+    }
+
+    /// <summary>Pieces a tile root or a ground piece makes room for when it is made.</summary>
+    private const int HeldPieces = 4;
+
+    /// <summary>
+    /// The parts a handed-out object of some kinds is given when it plays, made with the copy so a
+    /// run's frame never adds a component: an effect's recycler, a score text's animator.
+    /// </summary>
+    private static void AddHandOutParts(GameObject copy, PrefabID prefabId)
+    {
+        if (prefabId.prefabType is PrefabType.Root or PrefabType.Ground)
+        {
+            // A tile root holds its ground and addition pieces while it shows a cell; a ground piece
+            // holds its addition and, when its section falls or moves, the section's other grounds.
+            copy.Transform.EnsureChildCapacity(HeldPieces);
+        }
+        else if (prefabId.prefabType == PrefabType.Particles)
+        {
+            _ = copy.GetComponent<Vantorelle.Game.Look.ParticleRecycler>() ?? copy.AddComponent<Vantorelle.Game.Look.ParticleRecycler>();
+        }
+        else if (prefabId.prefabType == PrefabType.Pickup && prefabId.prefabName == PrefabName.PickupText)
+        {
+            _ = copy.GetComponent<Vantorelle.Game.Core.Util.Anim.CollectionTextAnimator>()
+                ?? copy.AddComponent<Vantorelle.Game.Core.Util.Anim.CollectionTextAnimator>();
+        }
     }
 
     private static GameObject? FindTemplate(PrefabID prefabId)

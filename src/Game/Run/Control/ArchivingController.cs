@@ -31,6 +31,9 @@ public sealed class ArchivingController
 
     public ArchivingInSituData? m_archivingInSituData { get; set; }
 
+    /// <summary>The snapshot's storage, made with the controller: the first snapshot of a run is taken in play and must not allocate.</summary>
+    internal ArchivingInSituData InSituStorage { get; } = new();
+
     /// <summary>The level's checkpoints; none in the climbing tower or for an ignored level.</summary>
     public ArchivingController(int levelNumber, List<int>? ignoreLevelNumbers = null)
     {

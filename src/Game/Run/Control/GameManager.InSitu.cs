@@ -28,7 +28,7 @@ public static partial class GameManager
         {
             return;
         }
-        ArchivingInSituData data = controller.m_archivingInSituData ??= new ArchivingInSituData();
+        ArchivingInSituData data = controller.m_archivingInSituData ??= controller.InSituStorage;
         Vector3 position = tile.GetPosition();
         if ((position - data.m_position).Length() == 0f)
         {

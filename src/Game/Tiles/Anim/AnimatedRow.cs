@@ -42,6 +42,15 @@ public sealed class AnimatedRow
         return -1;
     }
 
+    /// <summary>Makes the entry objects of every slot now, so filling the row later allocates nothing.</summary>
+    internal void MakeEntries()
+    {
+        for (int i = 0; i < entries.Length; i++)
+        {
+            entries[i] ??= new AnimatedTile();
+        }
+    }
+
     internal AnimatedTile Append()
     {
         if (Count == entries.Length)

@@ -18,17 +18,24 @@ public static partial class TileAnimator
     /// <summary>The world whose clips are rewound and hidden when the animations are cleared.</summary>
     public const int RewindOnClearWorld = 17;
 
+    /// <summary>Rows made ahead, with their entry objects: a run's registrations take them before making new ones.</summary>
+    public const int SpareRowsMade = 32;
+
     static TileAnimator()
     {
         FillRoutines();
+        RefillSpareRows();
         EngineRuntime.Resetting += ResetState;
     }
 
     /// <summary>The animated rows, in the order they were first made; empty ones are reused.</summary>
-    private static readonly List<AnimatedRow> animatedRows = new();
+    private static readonly List<AnimatedRow> animatedRows = new(SpareRowsMade);
+
+    /// <summary>Rows not yet taken into <see cref="animatedRows"/>, made before play so a frame allocates none.</summary>
+    private static readonly Stack<AnimatedRow> spareRows = new(SpareRowsMade);
 
     /// <summary>Positions (within the row being run) of the entries that finished this frame.</summary>
-    public static ArrayUtils.List<int> completedTiles = new();
+    public static ArrayUtils.List<int> completedTiles = NewCompletedSlots();
 
     /// <summary>How many of <see cref="completedTiles"/>' slots hold this row's finished entries.</summary>
     private static int completedCount;
@@ -98,10 +105,16 @@ public static partial class TileAnimator
         for (int i = 0; i < animatedRows.Count; i++)
         {
             animatedRows[i].Empty();
+            if (spareRows.Count < SpareRowsMade)
+            {
+                animatedRows[i].MakeEntries();
+                spareRows.Push(animatedRows[i]);
+            }
         }
         animatedRows.Clear();
+        RefillSpareRows();
         completedCount = 0;
-        completedTiles = new ArrayUtils.List<int>();
+        completedTiles = NewCompletedSlots();
         BallY = 0f;
         beatLength = 0f;
         GameManager.restoreAnimInSitu = false;
@@ -140,11 +153,32 @@ public static partial class TileAnimator
         return NewOrReused(empty, segment, row);
     }
 
+    /// <summary>Slots for the finished entries of a full row, made now: the collection grows one slot at a time, which a frame would pay for.</summary>
+    private static ArrayUtils.List<int> NewCompletedSlots()
+    {
+        var slots = new ArrayUtils.List<int>(SmartBoard.Width);
+        for (int i = 0; i < SmartBoard.Width; i++)
+        {
+            slots.Add(0);
+        }
+        return slots;
+    }
+
+    private static void RefillSpareRows()
+    {
+        while (spareRows.Count < SpareRowsMade)
+        {
+            var row = new AnimatedRow();
+            row.MakeEntries();
+            spareRows.Push(row);
+        }
+    }
+
     private static AnimatedRow NewOrReused(AnimatedRow? empty, int segment, int row)
     {
         if (empty is null)
         {
-            empty = new AnimatedRow();
+            empty = spareRows.Count > 0 ? spareRows.Pop() : new AnimatedRow();
             animatedRows.Add(empty);
         }
         empty.Assign(segment, row);

@@ -255,19 +255,26 @@ public partial class Tile
         }
     }
 
+    // Reused by the walk over a piece's parts, so showing a tile allocates nothing.
+    private static readonly List<Transform> s_recolorWalk = new(32);
+
     private static void Recolor(Transform piece, string partName, Material? material)
     {
         if (material is null)
         {
             return;
         }
-        foreach (Transform t in piece.GetDescendants())
+        s_recolorWalk.Clear();
+        piece.CollectDescendants(s_recolorWalk);
+        for (int i = 0; i < s_recolorWalk.Count; i++)
         {
+            Transform t = s_recolorWalk[i];
             if (t.Name == partName && t.GameObject.GetComponent<Renderer>() is Renderer r)
             {
                 r.SharedMaterial = material;
             }
         }
+        s_recolorWalk.Clear();
     }
 
     private Tile? AnimParentTile() => GameManager.TileBoard[Index.x, Index.y, AnimParentTileNum];

@@ -18,6 +18,14 @@ public partial class Tile
     /// <summary>Rows a woken automatic mover starts after the mover that woke it.</summary>
     public const float AutoMoverDelay = 0.35f + 0.35f;
 
+    // Lists the section reactions fill and empty again within one call, kept so the run's frames
+    // allocate nothing; a mover that wakes movers uses one waiting list per depth of the chain.
+    private static readonly ArrayUtils.List<MathUtils.IntTrio> s_section = new();
+    private static readonly ArrayUtils.List<MathUtils.IntTrio> s_neighbourSection = new();
+    private static readonly ArrayUtils.List<IndexedType> s_pending = new();
+    private static readonly System.Collections.Generic.List<ArrayUtils.List<MathUtils.IntTrio>> s_waitingByDepth = new();
+    private static int s_moveDepth;
+
     /// <summary>How many jumps tiles were asked for and the last tile asked (read by the ball's tests).</summary>
     internal static int JumpCalls;
     internal static Tile? LastJumpedTile;
@@ -58,9 +66,8 @@ public partial class Tile
         ActivateFragile();
         if (!IsIsolated)
         {
-            ArrayUtils.List<MathUtils.IntTrio> section = LevelConstructor.GetTileSection(Index);
-            childrenTileGeos = new ArrayUtils.List<IndexedTransform>(Math.Max(1, section.Length - 1));
-            HasChildGeosDisplayed = true;
+            ArrayUtils.List<MathUtils.IntTrio> section = LevelConstructor.GetTileSection(Index, s_section);
+            ChildGeosEmptied();
             SmartBoard board = GameManager.TileBoard;
             for (int i = 0; i < section.Length; i++)
             {
@@ -86,6 +93,7 @@ public partial class Tile
                 other.ActivateFragile();
                 childrenTileGeos.Add(new IndexedTransform(index, other.GeoTransform));
             }
+            section.EmptyKeepingStorage();
         }
         TileAnimator.Add(Index, AnimType.Faller, new MathUtils.Tri(instantFall), direction, animOffset);
     }
@@ -122,7 +130,26 @@ public partial class Tile
             tileAdditionSwitch.ShowLast();
         }
         MathUtils.IntPair step = Directions.ToOffset(direction);
-        var waiting = new ArrayUtils.List<MathUtils.IntTrio>();
+        if (s_waitingByDepth.Count == s_moveDepth)
+        {
+            s_waitingByDepth.Add(new ArrayUtils.List<MathUtils.IntTrio>());
+        }
+        ArrayUtils.List<MathUtils.IntTrio> waiting = s_waitingByDepth[s_moveDepth];
+        waiting.EmptyKeepingStorage();
+        s_moveDepth++;
+        try
+        {
+            MoveSection(animOffset, step, waiting);
+        }
+        finally
+        {
+            s_moveDepth--;
+            waiting.EmptyKeepingStorage();
+        }
+    }
+
+    private void MoveSection(float animOffset, MathUtils.IntPair step, ArrayUtils.List<MathUtils.IntTrio> waiting)
+    {
         SmartBoard board = GameManager.TileBoard;
         if (IsIsolated)
         {
@@ -145,10 +172,10 @@ public partial class Tile
         }
         else
         {
-            tileSection = LevelConstructor.GetTileSection(Index);
-            childrenTileGeos = new ArrayUtils.List<IndexedTransform>(Math.Max(1, tileSection.Length - 1));
-            HasChildGeosDisplayed = true;
-            var pending = new ArrayUtils.List<IndexedType>(Math.Max(1, tileSection.Length));
+            tileSection = LevelConstructor.GetTileSection(Index, tileSection ?? new ArrayUtils.List<MathUtils.IntTrio>());
+            ChildGeosEmptied();
+            ArrayUtils.List<IndexedType> pending = s_pending;
+            pending.EmptyKeepingStorage();
             for (int i = 0; i < tileSection.Length; i++)
             {
                 MathUtils.IntTrio c = tileSection[i];
@@ -186,7 +213,7 @@ public partial class Tile
                 IndexedType entry = pending[i];
                 board[entry.Index]?.SetFakeType(entry.Type, entry.DangerType);
             }
-            pending.Clear();
+            pending.EmptyKeepingStorage();
         }
         TileAnimator.Add(Index, AnimType.Mover, new MathUtils.Tri(false), direction, animOffset);
         for (int i = 0; i < waiting.Length; i++)
@@ -197,7 +224,21 @@ public partial class Tile
                 mover.Move(animOffset + AutoMoverDelay);
             }
         }
-        waiting.Clear();
+    }
+
+    /// <summary>The list of the section's other ground pieces, empty and ready to fill (kept from an earlier use).</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(childrenTileGeos))]
+    private void ChildGeosEmptied()
+    {
+        if (childrenTileGeos is null)
+        {
+            childrenTileGeos = new ArrayUtils.List<IndexedTransform>();
+        }
+        else
+        {
+            childrenTileGeos.EmptyKeepingStorage();
+        }
+        HasChildGeosDisplayed = true;
     }
 
     /// <summary>Marks this mover processed and lists the waiting automatic movers beside <paramref name="tileAhead"/>.</summary>
@@ -230,7 +271,7 @@ public partial class Tile
                 }
                 continue;
             }
-            ArrayUtils.List<MathUtils.IntTrio> section = LevelConstructor.GetTileSection(n);
+            ArrayUtils.List<MathUtils.IntTrio> section = LevelConstructor.GetTileSection(n, s_neighbourSection);
             for (int i = 0; i < section.Length; i++)
             {
                 if (ShouldMoveAutoMover(section[i]))
@@ -238,6 +279,7 @@ public partial class Tile
                     adjacentAutoMovers.AddNew(section[i]);
                 }
             }
+            section.EmptyKeepingStorage();
         }
     }
 
@@ -270,7 +312,7 @@ public partial class Tile
                 cell.IsAirbourne = true;
             }
         }
-        tileSection.Clear();
+        tileSection.EmptyKeepingStorage();
     }
 
     private void ParentUnderGround(Transform? geo)

@@ -35,6 +35,24 @@ public sealed class ParticleDetonationTests : EffectFixture
         Assert.Equal(0, Pool(PrefabName.Particles_PickupBig).TotalActive);
     }
 
+    // A pooled effect is made with its recycler and room for its particles, and the holder with the
+    // run: the first detonation of each pooled copy in play allocates nothing (the first of the
+    // process only warms the code).
+    [Fact]
+    public void TheFirstDetonationOfAPooledCopyAllocatesNothing()
+    {
+        ParticleManager.Initialize(Ball);
+        ParticleManager.Detonate(PrefabName.Particles_PickupBig);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ParticleManager.Detonate(PrefabName.Particles_PickupBig);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(2, Out.Length);
+        Assert.All(Out, effect => Assert.True(effect.GameObject.GetComponent<ParticleRecycler>()!.initialized));
+    }
+
     [Fact]
     public void BeforeInitializeADetonationIsReportedAndShowsNothing()
     {

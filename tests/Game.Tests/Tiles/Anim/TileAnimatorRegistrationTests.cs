@@ -14,6 +14,27 @@ public sealed class TileAnimatorRegistrationTests : IDisposable
 
     private static MathUtils.IntTrio At(int segment, int row, int column) => new(segment, row, column);
 
+    // Tiles register as their rows come into view, in play: the rows and entries they take were made ahead.
+    [Fact]
+    public void RegisteringTheRowsOfARunAllocatesNothing()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int segment = 0; segment < 2; segment++)
+        {
+            for (int row = 0; row < 15; row++)
+            {
+                for (int column = 0; column < 5; column++)
+                {
+                    TileAnimator.Add(At(segment, row, column), AnimType.Riser);
+                }
+            }
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((30, 150), (TileAnimator.RowCount, TileAnimator.EntryCount));
+    }
+
     [Fact]
     public void TilesJoinTheRowOfTheirSegmentAndRowAndEmptiedRowsAreReused()
     {

@@ -191,6 +191,45 @@ public sealed class SectionTests : RulesBoard
         Assert.DoesNotContain(mover.childrenTileGeos!.ToArray() ?? Array.Empty<Tile.IndexedTransform>(), g => g.Index.Equals(hidden.Index));
     }
 
+    // A run touches fragile ground and movers every few rows: after the first touch of each kind
+    // the section lists are kept, so touching again (the same sections made fresh) allocates nothing
+    // and still does the whole work.
+    [Fact]
+    public void TouchingFragileAndMovingSectionsAgainAllocatesNothing()
+    {
+        Tile[] fragile = { Fragile(2, 1), Fragile(2, 2), Fragile(3, 1) };
+        Tile mover = Put(6, 1, T.Mover);
+        mover.IsMover = true;
+        mover.direction = Direction.Top;
+        Tile carried = Put(6, 2, T.Enemy, danger: D.Riser);
+        Put(7, 1);
+        Put(7, 2);
+        Tile[] chain = { AutoMover(8, 1), AutoMover(10, 1) };
+        Tile[] touched = fragile.Append(mover).Concat(chain).ToArray();
+        void Touch()
+        {
+            fragile[0].Fragment(2.6f, false);
+            mover.Move(6f);
+        }
+        Touch();
+        foreach (Tile t in touched)
+        {
+            t.IsActivated = t.IsMoved = false;
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Touch();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(2, fragile[0].childrenTileGeos!.Length);
+        Assert.Equal(2, mover.tileSection!.Length);
+        Assert.All(touched, t => Assert.True(t.IsActivated || t.IsMoved, t.Index.ToString()));
+        Assert.Same(mover.GeoTransform, carried.GeoTransform!.Parent);
+        // The chain's second mover is woken two links after the mover: a waiting list per link.
+        Assert.Equal(6f + (2 * Tile.AutoMoverDelay), TileAnimator.Find(chain[1].Index)!.Offset!.Value, 4);
+    }
+
     private Tile Fragile(int row, int column)
     {
         Tile tile = Put(row, column);
