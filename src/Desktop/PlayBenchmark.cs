@@ -12,9 +12,9 @@ namespace Vantorelle.Desktop;
 /// ran. The summary reads "benchmark: world N, F frames, X fps, p50 A ms, p99 B ms, worst C ms,
 /// D B a frame", then a line with the slow frames, the allocating frames, the collections and
 /// the processor use, and one with the slowest frames and the rows they came at. The
-/// <see cref="AfterFrames"/> frames after the end (the next screen coming in) are timed on their own
-/// line; with a
-/// <see cref="FrameTrace"/>, the frames over its threshold part by part. Nothing here allocates while the run is timed.
+/// <see cref="AfterFrames"/> frames after the end (the next screen coming in) are timed on a line
+/// of their own; with a <see cref="FrameTrace"/>, the frames over its threshold follow part by
+/// part. Nothing here allocates while the run is timed.
 /// </summary>
 internal sealed class PlayBenchmark
 {
@@ -50,7 +50,7 @@ internal sealed class PlayBenchmark
         m_trace = trace;
     }
 
-    /// <summary>Whether the run has ended and the summary was printed.</summary>
+    /// <summary>Whether the run and the frames after its end were timed and everything was printed.</summary>
     public bool Done => m_done;
 
     /// <summary>Called before each frame of the main loop.</summary>
@@ -130,7 +130,7 @@ internal sealed class PlayBenchmark
             int slowAfter = after.Count(ms => ms > SlowFrameMs);
             int worstAt = Array.IndexOf(after, after.Max());
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"benchmark: the {m_after} frames after the end: worst {after[worstAt]:0.00} ms (the {worstAt + 1}. after), {slowAfter} over {SlowFrameMs:0} ms"));
+                $"benchmark: the {m_after} frames after the end: worst {after[worstAt]:0.00} ms (frame {worstAt + 1} after it), {slowAfter} over {SlowFrameMs:0} ms"));
         }
         if (m_trace is not null)
         {

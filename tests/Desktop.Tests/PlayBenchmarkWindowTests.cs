@@ -7,9 +7,9 @@ namespace Vantorelle.Desktop.Tests;
 public sealed class PlayBenchmarkWindowTests
 {
     [WindowFact]
-    public async Task TheBenchmarkWithALevelTimesThatLevelsRunAndSaysSoInOneLine()
+    public async Task TheBenchmarkWithALevelTimesThatLevelsRunAndSaysSoInOneLineAndItsTraceListsTheSlowFramesPartByPart()
     {
-        (int code, string output) = await DesktopProcess.Run("--play", "1", "--steer", "60", "--benchmark", "--frames", "600");
+        (int code, string output) = await DesktopProcess.Run("--play", "1", "--steer", "60", "--benchmark", "--trace", "1", "--frames", "600");
 
         Assert.True(code == 0, "exit code " + code + ": " + output);
         Assert.DoesNotContain("2500 tiles", output, StringComparison.Ordinal);
@@ -18,5 +18,7 @@ public sealed class PlayBenchmarkWindowTests
         Assert.True(line.Success, output);
         Assert.True(int.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > 0);
         Assert.Matches(@"benchmark: run (ended|still going), \d+ frames over 25 ms", output);
+        Assert.Matches(@"trace: \d+ timed frames over 1 ms", output);
+        Assert.Matches(@"trace: frame \d+, row \d+: [\d.]+ ms, \d+ B, \d+ collections;.* render [\d.]+/[\d.]+.*; slowest: RenderStage [\d.]+ \(render\)", output);
     }
 }
