@@ -30,7 +30,9 @@ public static class CellRules
         Tile.DangerType kind = tile.fakeDangerType ?? tile.dangerType;
         return Tile.KillRuleOf(kind) switch
         {
-            Tile.KillRule.HitNever or Tile.KillRule.HitNotEnemy or Tile.KillRule.HitFallGround or Tile.KillRule.HitFallAway => false,
+            Tile.KillRule.HitNever or Tile.KillRule.HitNotEnemy or Tile.KillRule.HitFallGround => false,
+            // A tile that falls away under a rolling ball (world 37's moving tiles): the ball falls with it.
+            Tile.KillRule.HitFallAway => !airborne,
             Tile.KillRule.HitGrounded or Tile.KillRule.HitRoller or Tile.KillRule.HitSideRoller or Tile.KillRule.HitSecondFloorGrounded
                 or Tile.KillRule.HitBreakSecondFloor => !airborne,
             Tile.KillRule.HitAirborne or Tile.KillRule.HitFloater or Tile.KillRule.HitSecondFloorJump => airborne,

@@ -23,8 +23,9 @@
 //   the tile animation pass over 26 rows of five animated tiles (AnimMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --ball [frames]
 //   the run's ball rolling, jumping and touching tiles over a 400-row segment (BallMode.cs).
-// Run: dotnet run -c Release --project tools/FrameBench -- --run [frames] [--dense]
-//   the run frame over a full board; --dense puts clip obstacles on every other row (RunMode.cs, RunObstacles.cs).
+// Run: dotnet run -c Release --project tools/FrameBench -- --run [frames] [--dense | --falling]
+//   the run frame over a full board; --dense puts clip obstacles on every other row, --falling the
+//   falling lines and blocks (RunMode.cs, RunObstacles.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --run --world N [--route FILE] [--stretch SECONDS] [--allocs]
 //   a shipped world played headless from its first tap to its end by the automatic player's route; time and
 //   bytes for frames with and without a row change, whole run and busiest stretch (WorldRunMode.cs).

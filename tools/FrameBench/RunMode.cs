@@ -19,7 +19,8 @@ namespace Vantorelle.Tools.FrameBench;
 /// dropped segment comes back at the far end, so the board stays full. A finger held down sweeps
 /// left and right (the steering), the run camera follows with a shake now and then. Not drawn.
 /// With <c>--dense</c> every other row carries two clip obstacles (<see cref="RunObstacles"/>) and
-/// each frame steps the frame loop too, which plays their clips.
+/// each frame steps the frame loop too, which plays their clips; <c>--falling</c> puts the falling
+/// lines and blocks there instead.
 /// </summary>
 public static class RunMode
 {
@@ -35,11 +36,12 @@ public static class RunMode
             WorldRunMode.Run(args);
             return;
         }
-        int frames = args.Length > 0 && args[0] != RunObstacles.Flag ? int.Parse(args[0], CultureInfo.InvariantCulture) : 100_000;
-        bool dense = args.Contains(RunObstacles.Flag);
+        int frames = args.Length > 0 && !args[0].StartsWith("--", StringComparison.Ordinal) ? int.Parse(args[0], CultureInfo.InvariantCulture) : 100_000;
+        bool falling = args.Contains(RunObstacles.FallingFlag);
+        bool dense = falling || args.Contains(RunObstacles.Flag);
         HeadlessHost host = HeadlessHost.Start();
         Vantorelle.Engine.Diagnostics.Log.Enabled = false;
-        RunObstacles? obstacles = dense ? new RunObstacles() : null;
+        RunObstacles? obstacles = dense ? new RunObstacles(falling) : null;
         if (dense)
         {
             SegmentTracker.Reset();
@@ -64,10 +66,11 @@ public static class RunMode
                     RunObstacles.Lift(grid);
                 }
                 Place(grid, segmentNumber, rowsBuilt);
+                GameManager.TileBoard.AppendSegment(grid);
+                // On the board first: the animator registers only tiles the board holds.
                 obstacles?.Place(grid, segmentNumber, rowsBuilt);
                 segmentNumber++;
                 rowsBuilt += SegmentRows;
-                GameManager.TileBoard.AppendSegment(grid);
                 spare.Enqueue(grid);
             }
         }
@@ -187,7 +190,7 @@ public static class RunMode
         }
         double perFrame = watch.Elapsed.TotalMilliseconds / frames;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"run frames over a full board ({Segments} x {SegmentRows} rows{(dense ? $", {obstacles!.KindCount} kinds of clip obstacles on every other row" : string.Empty)}), {frames} frames, {rowChanges} row changes: {perFrame:F4} ms per frame ({1000.0 / 60.0 / perFrame:F0} times real time), {allocated / (double)frames:F2} bytes allocated per frame; {quiet} frames without a row change: {quietAllocated / (double)Math.Max(1, quiet):F2} bytes each; game over {GameManager.GameOver}, row {GameManager.BallRowNum}"));
+            $"run frames over a full board ({Segments} x {SegmentRows} rows{(dense ? $", {obstacles!.KindCount} kinds of {(falling ? "falling lines and blocks" : "clip obstacles")} on every other row" : string.Empty)}), {frames} frames, {rowChanges} row changes: {perFrame:F4} ms per frame ({1000.0 / 60.0 / perFrame:F0} times real time), {allocated / (double)frames:F2} bytes allocated per frame; {quiet} frames without a row change: {quietAllocated / (double)Math.Max(1, quiet):F2} bytes each; game over {GameManager.GameOver}, row {GameManager.BallRowNum}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"steering (GameInput.UpdateInputs, a finger sweeping): {inputWatch.Elapsed.TotalMilliseconds * 1000.0 / frames:F3} us per frame, {inputAllocated / (double)frames:F2} bytes; run camera (CameraControl.UpdateCamera, following with shakes): {cameraWatch.Elapsed.TotalMilliseconds * 1000.0 / frames:F3} us per frame, {cameraAllocated / (double)frames:F2} bytes; ball x {Ball.Position.X:F2}, rig at {CameraControl.mainCamGroup?.Position.Y:F1}"));
     }

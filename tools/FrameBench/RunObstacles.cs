@@ -16,20 +16,25 @@ namespace Vantorelle.Tools.FrameBench;
 /// round the list of every piece whose kind and name agree), each a copy of its world template,
 /// registered with the animation engine as a displayed tile is, so their clips play as the ball
 /// comes. A segment placed again takes its obstacles off the animator and registers them afresh.
+/// With <c>--falling</c> the obstacles are the falling lines and blocks instead, whose clips the
+/// animator poses by the ball's distance (<see cref="ClipSampleRoutine"/>).
 /// </summary>
 internal sealed class RunObstacles
 {
     public const string Flag = "--dense";
+    public const string FallingFlag = "--falling";
 
     private readonly List<(Tile.AnimType Kind, PrefabName Piece)> kinds = new();
+    private readonly Dictionary<Tile, (Transform Copy, Tile.AnimType Kind)> dressed = new();
     private int next;
 
-    public RunObstacles()
+    public RunObstacles(bool falling)
     {
+        Falling = falling;
         WorldTemplates.Define();
         foreach (PrefabName name in Enum.GetValues<PrefabName>())
         {
-            if (Enum.TryParse(name.ToString(), out Tile.AnimType kind) && TileAnimator.RoutineFor(kind) is ClipRoutine
+            if (Enum.TryParse(name.ToString(), out Tile.AnimType kind) && (falling ? TileAnimator.RoutineFor(kind) is ClipSampleRoutine : TileAnimator.RoutineFor(kind) is ClipRoutine)
                 && TemplateFamilies.IsDanger(TemplateFamilies.Of(name)) && WorldTemplates.PathOf(name) is { } path
                 && Resources.Load<GameObject>(path) is not null)
             {
@@ -39,6 +44,8 @@ internal sealed class RunObstacles
     }
 
     public int KindCount => kinds.Count;
+
+    public bool Falling { get; }
 
     /// <summary>Dresses a placed segment: obstacles on every other row in columns 1 and 3.</summary>
     public void Place(Tile?[,] grid, int segment, int firstRow)
@@ -50,16 +57,20 @@ internal sealed class RunObstacles
             foreach (int c in new[] { 1, 3 })
             {
                 Tile tile = grid[r, c]!;
-                if (tile.AdditionTransform is null)
+                // A tile keeps its copy from one placing to the next, as a pooled piece comes back:
+                // the board's reset forgets the tile's addition, the copy stays under its root.
+                if (!dressed.TryGetValue(tile, out (Transform Copy, Tile.AnimType Kind) dress))
                 {
                     (Tile.AnimType kind, PrefabName piece) = kinds[next++ % kinds.Count];
                     var copy = (GameObject)EngineObject.Instantiate(Resources.Load<GameObject>(WorldTemplates.PathOf(piece)!)!);
                     copy.Transform.SetParent(tile.RootTransform, false);
-                    tile.AdditionTransform = copy.Transform;
-                    tile.animType = kind;
                     BufferManager.AddTilePool(copy.Transform, new PrefabID(PrefabType.Enemy, piece));
-                    tile.newAnimTrasFromAnimation = GameManager.additionDic[copy.Transform].newAnimTrasFromAnimation;
+                    dress = (copy.Transform, kind);
+                    dressed[tile] = dress;
                 }
+                tile.AdditionTransform = dress.Copy;
+                tile.animType = dress.Kind;
+                tile.newAnimTrasFromAnimation = GameManager.additionDic[dress.Copy].newAnimTrasFromAnimation;
                 tile.newAnimTrasFromAnimation?.Stop();
                 TileAnimator.Add(tile.Index, tile.animType);
             }

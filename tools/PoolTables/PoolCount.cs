@@ -61,7 +61,7 @@ public static class PoolCount
     }
 
     /// <summary>
-    /// Templates a riser in a tree stage picks between by the toss of a coin at display: a count
+    /// Templates a riser in a tree stage (and a tombstone) picks between by the toss of a coin at display: a count
     /// meets one of a pair by chance, so each stands for both.
     /// </summary>
     public static readonly (PrefabName, PrefabName)[] CoinTwins =
@@ -69,6 +69,7 @@ public static class PoolCount
         (PrefabName.TreeSmall1, PrefabName.TreeSmall2),
         (PrefabName.Lv8TreeSmall1, PrefabName.Lv8TreeSmall2),
         (PrefabName.Them14TreeSmall1, PrefabName.Them14TreeSmall2),
+        (PrefabName.EnemyTombstone1, PrefabName.EnemyTombstone2),
     };
 
     /// <summary>The other template of a coin pair, when the name is one.</summary>

@@ -92,6 +92,35 @@ public class AnimationTests
     }
 
     [Fact]
+    public void PosingAClipByTimeAllocatesNothingOnceItsTargetsAreKnown()
+    {
+        // The falling lines pose their clip every frame by the ball's distance: sampling must stay free.
+        (Anim anim, GameObject root, GameObject child) = Rig(WrapMode.Once);
+        root.AddComponent<MeshFilter>().Mesh = Primitives.Cube;
+        root.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.StandardName);
+        var glow = new AnimationClip("glow");
+        glow.SetCurve("", "material._Color.r", AnimationCurve.Linear(0f, 1f, 1f, 0f));
+        glow.SetCurve("", "material._Glow", AnimationCurve.Linear(0f, 0f, 1f, 1f));
+        anim.AddClip(glow);
+        foreach (AnimationState state in anim.States)
+        {
+            state.Enabled = true;
+            state.Speed = 0f;
+        }
+        anim.Sample();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i <= 10; i++)
+        {
+            anim["rise"]!.Time = i / 10f;
+            anim["glow"]!.Time = i / 10f;
+            anim.Sample();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(-2f, child.Transform.LocalPosition.Z, 1e-4f);
+    }
+
+    [Fact]
     public void CopiesOfAnAnimatedObjectKeepTheirOwnClipStates()
     {
         (Anim anim, GameObject root, _) = Rig(WrapMode.Loop);

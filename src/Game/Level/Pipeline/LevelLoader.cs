@@ -142,6 +142,7 @@ public static partial class LevelLoader
         }
         try
         {
+            LayoutRowCheck.Check(name, text);
             if (blankRowsBelow is int startRow)
             {
                 var grid = new GridData(text);

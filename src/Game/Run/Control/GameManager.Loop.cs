@@ -192,7 +192,7 @@ public static partial class GameManager
     public static void UpdateCollisions(Tile? tile, bool isClone)
     {
         BallComponent? ball = theBall;
-        if (tile != null && tile.CanKillBall() && !tile.IsHidden
+        if (tile != null && tile.CanKillBall() && !tile.IsHidden && !tile.IsNoObstacle
             && tile.ShouldKillBall(ball?.IsJumping ?? false, BallPosition, out Tile.DangerType danger))
         {
             debugBallKilled = true;

@@ -41,6 +41,15 @@ public partial class Tile
     }
 
     /// <summary>
+    /// Whether the tile's danger is of a kind that is no obstacle (kill rule HitNotEnemy: extending and
+    /// turning tiles, the cubes, white and black tiles, ...) with no second-floor danger and off the
+    /// second floor. The kill test of such a tile can only log "Error CEH_UAT" and answer false, so
+    /// the run does not ask it: a ball rolling over one would log the error every frame.
+    /// </summary>
+    public bool IsNoObstacle =>
+        !secondDangerType.HasValue && !IsSecondFloor && KillRuleOf(fakeDangerType ?? dangerType) == KillRule.HitNotEnemy;
+
+    /// <summary>
     /// Whether the tile kills the ball now. <paramref name="dangerTypeUsed"/> receives the kind the
     /// decision used (the fake kind when there is one), also when the answer is false. A hidden
     /// tile never kills and is marked fallen.

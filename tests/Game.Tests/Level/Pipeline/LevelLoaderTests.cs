@@ -178,6 +178,29 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Fact]
+    public void AFileCutAtARowEndIsReportedAndPlaysTheRowsItHolds()
+    {
+        using LogCapture log = Log.Capture();
+        WriteWorld7();
+        Start();
+        Assert.Empty(log.Errors);
+
+        // The last two lines (the bottom of the map: the first segment in play) are gone, the header still says 7.
+        string whole = File(new[] { "2 2 2 2 2", "182 1 1 1 1", "3 3 3 3 3", "182 1 1 1 1", "4 4 4 4 4", G, "182 1 1 1 1" });
+        string cut = string.Join('\n', whole.Split('\n')[..^3]) + "\n";
+        Write("Level7", cut);
+        LevelLoader.ResetAll();
+        Start();
+
+        Assert.Equal(new[] { "LVLD: ERROR: Buckets/Level7: layer 0 holds 5 tile rows where the header gives height=7 (the file looks cut short); the track plays the 5 rows it holds" }, log.Errors);
+        // What is left still plays: the first segment is now the one that began on the row of 4s.
+        Assert.Equal(new[] { 2, 1, 0 }, Choices(3));
+        LevelLoader.Reset();
+        Assert.Equal(new[] { 2 }, Choices(1));
+        Assert.Equal("4 4 4 4 4", Shape(LevelLoader.ChosenSegment!));
+    }
+
+    [Fact]
     public void TheResourceNameIsTheDirectoryTypeAndWorld()
     {
         Assert.Equal("Buckets/Level7", LevelLoader.ResourceName(SegmentType.Level, 7));

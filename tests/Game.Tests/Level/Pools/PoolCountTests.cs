@@ -41,9 +41,10 @@ public sealed class PoolCountTests : IDisposable
 
         Assert.Contains(PoolCount.Check(count, common, null).Problems, p => p == "world 2: no pool table BufferInfo/geoBuffer2");
 
-        (PrefabName first, BufferManager.GeoBuffer pool) = shipped.First();
+        // A pool that more than one object of its name needs at once, so a shortened one still holds one.
+        (PrefabName first, BufferManager.GeoBuffer pool) = shipped.First(p => count.Counted.PeakOf(p.Key) > 1);
         int peak = count.Counted.PeakOf(first);
-        Assert.True(peak > 1 && pool.Size == PoolCount.SizeFor(peak));
+        Assert.Equal(PoolCount.SizeFor(peak), pool.Size);
         var lacking = shipped.Where(p => p.Key != first).ToDictionary(p => p.Key, p => p.Value);
         Assert.Contains(PoolCount.Check(count, common, lacking).Problems, p => p == $"world 2: the table lacks {first} ({peak} in use at once)");
         var shortened = new Dictionary<PrefabName, BufferManager.GeoBuffer>(shipped) { [first] = new BufferManager.GeoBuffer(pool.Type, peak - 1) };

@@ -210,7 +210,11 @@ public sealed class WorldTemplatesTests : IDisposable
         { PrefabName.TurnTile, new[] { "@nani/part1:center_s", "@nani/part1:left1_s", "@nani/part1:left2_s", "@nani/part1:right1_s", "@nani/part1:right2_s" } },
         { PrefabName.EnemyLv28Wall2, new[] { "@nani/part1:anim1" } },
         { PrefabName.EnemyLv32Door, new[] { "@nani/part1:anim2" } },
-        { PrefabName.EnemyExtendTile3, new[] { "~tx_shensuo0", "~tx_shensuo1" } },
+        // The extending tiles' set-up plays "0" on part1 as they are shown.
+        { PrefabName.EnemyExtendTile1, new[] { "~tx_shensuo0", "~tx_shensuo1", "@nani/part1:0" } },
+        { PrefabName.EnemyExtendTile2, new[] { "@nani/part1:0" } },
+        { PrefabName.EnemyExtendTile3, new[] { "~tx_shensuo0", "~tx_shensuo1", "@nani/part1:0" } },
+        { PrefabName.EnemyExtendTile4, new[] { "@nani/part1:0" } },
     };
 
     [Theory]

@@ -113,6 +113,27 @@ public sealed class KillRuleTests : RulesBoard
         Assert.False(tile.CanKillBall());
     }
 
+    [Theory]
+    [InlineData(D.EnemyExtendTile1, false)]
+    [InlineData(D.TurnTile, false)]
+    [InlineData(D.TurnTile, true)]
+    public void TheRunAsksNoKillTestOfAKindThatIsNoObstacle(D kind, bool secondFloor)
+    {
+        // The ball sits on the tile; the run's collision step must neither log CEH_UAT nor kill,
+        // while a second-floor cell of such a kind is still asked (its fall under a grounded ball).
+        Tile tile = Put(Row, Col, Tile.Type.Enemy, Ground, kind);
+        tile.IsSecondFloor = secondFloor;
+        BallAt(2.5f, 2.5f);
+
+        Assert.True(tile.CanKillBall());
+        Assert.Equal(!secondFloor, tile.IsNoObstacle);
+        GameManager.UpdateCollisions(tile, false);
+
+        Assert.False(GameManager.debugBallKilled);
+        Assert.Equal(secondFloor, tile.IsFallen);
+        Assert.Equal(secondFloor ? 1 : 0, Log.Errors.Count(e => e.StartsWith("Error CEH_UAT", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AMissingPartARuleNeedsIsRaisedWithTheStepAndTheParts()
     {
