@@ -19,8 +19,6 @@ namespace Vantorelle.Game.Tests.Tiles.Anim;
 /// </summary>
 public abstract class AnimatedPieceFixture : TileBuildFixture
 {
-    private const int HighestTheme = 99;
-
     protected AnimatedPieceFixture() => WorldTemplates.Define();
 
     /// <summary>One tile code (in one theme, with or without the generate flags) that shows a kind on a piece.</summary>
@@ -30,28 +28,14 @@ public abstract class AnimatedPieceFixture : TileBuildFixture
     protected List<Placement> AnimatedPieces(bool includeIdle = false)
     {
         var found = new Dictionary<(Tile.AnimType, PrefabID), Placement>();
-        ScriptRandom(0.1f, 0.9f, 0.4f, 0.6f);
-        for (int theme = 0; theme <= HighestTheme; theme++)
+        ForEachCodeInEveryTheme((tile, code, theme, flags) =>
         {
-            foreach (bool flags in new[] { false, true })
+            if (tile.animType != Tile.AnimType.Null && (includeIdle || !TileAnimator.IdleKinds.Contains(tile.animType)))
             {
-                UseTheme(theme, flags, flags, flags, flags, flags, flags, flags);
-                for (int code = 0; code < LevelConstructor.TileCodeCount; code++)
-                {
-                    if (LevelConstructor.GetTileCodeRow(code) is not { } row || (theme > 0 && row.Kind != Tile.Type.Enemy))
-                    {
-                        continue;
-                    }
-                    Tile tile = SetUp(code, row.Kind, row.Ground, row.Pickup, row.Danger, row.Anim, row.Direction, row.Edge);
-                    if (tile.animType != Tile.AnimType.Null && (includeIdle || !TileAnimator.IdleKinds.Contains(tile.animType)))
-                    {
-                        PrefabID piece = tile.HasAddition ? tile.AdditionPrefabID : tile.PrefabID;
-                        found.TryAdd((tile.animType, piece), new Placement(tile.animType, piece, tile.HasAddition, code, theme, flags));
-                    }
-                    EngineObject.DestroyImmediate(tile.GameObject);
-                }
+                PrefabID piece = tile.HasAddition ? tile.AdditionPrefabID : tile.PrefabID;
+                found.TryAdd((tile.animType, piece), new Placement(tile.animType, piece, tile.HasAddition, code, theme, flags));
             }
-        }
+        });
         return found.Values.ToList();
     }
 

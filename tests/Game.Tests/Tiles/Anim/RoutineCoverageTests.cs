@@ -7,38 +7,21 @@ namespace Vantorelle.Game.Tests.Tiles.Anim;
 
 public sealed class RoutineCoverageTests : TileBuildFixture
 {
-    private const int HighestTheme = 99;
-
     [Fact]
     public void EveryKindATileCodeCanRegisterInAnyThemeHasARoutineOrStandsOnTheIdleList()
     {
         var missing = new SortedSet<string>();
         var reached = new HashSet<Tile.AnimType>();
-        // Both coin outcomes of the obstacle configuration's draws.
-        ScriptRandom(0.1f, 0.9f, 0.4f, 0.6f);
-        for (int theme = 0; theme <= HighestTheme; theme++)
+        ForEachCodeInEveryTheme((tile, _, _, _) =>
         {
-            foreach (bool flags in new[] { false, true })
+            Note(tile.animType);
+            // A slider's animated children keep or change their kind.
+            tile.ConfigureAnimChild(0);
+            if (!tile.IsAnimSkipped)
             {
-                UseTheme(theme, flags, flags, flags, flags, flags, flags, flags);
-                for (int code = 0; code < LevelConstructor.TileCodeCount; code++)
-                {
-                    if (LevelConstructor.GetTileCodeRow(code) is not { } row || (theme > 0 && row.Kind != Tile.Type.Enemy))
-                    {
-                        continue;
-                    }
-                    Tile tile = SetUp(code, row.Kind, row.Ground, row.Pickup, row.Danger, row.Anim, row.Direction, row.Edge);
-                    Note(tile.animType);
-                    // A slider's animated children keep or change their kind.
-                    tile.ConfigureAnimChild(0);
-                    if (!tile.IsAnimSkipped)
-                    {
-                        Note(tile.animType);
-                    }
-                    Vantorelle.Engine.Scene.EngineObject.DestroyImmediate(tile.GameObject);
-                }
+                Note(tile.animType);
             }
-        }
+        });
 
         Assert.Empty(missing);
         Assert.Contains(Tile.AnimType.Roller, reached);

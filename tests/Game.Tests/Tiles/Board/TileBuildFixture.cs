@@ -21,6 +21,8 @@ namespace Vantorelle.Game.Tests.Tiles.Board;
 /// </summary>
 public abstract class TileBuildFixture : IDisposable
 {
+    private const int HighestTheme = 99;
+
     protected static readonly PrefabID RootId = new(PrefabType.Root, PrefabName.Root);
 
     private readonly int themedWorldIndex;
@@ -86,6 +88,33 @@ public abstract class TileBuildFixture : IDisposable
         tile.SetAttributes(tile.GameObject, 0f, 0, 2, 3, 3.5f, 2.5f, 0f, code, flipped, type, ground, pickup, danger,
             anim, direction, edge, null);
         return tile;
+    }
+
+    /// <summary>
+    /// Every tile code in every theme (0 to 99, past theme 0 only the obstacles), with and without the
+    /// generate flags: each set up on its own tile, handed to <paramref name="visit"/> with its code,
+    /// theme and flags, then destroyed. Both coin outcomes of the obstacle configuration's draws are scripted.
+    /// </summary>
+    protected void ForEachCodeInEveryTheme(Action<Tile, int, int, bool> visit)
+    {
+        ScriptRandom(0.1f, 0.9f, 0.4f, 0.6f);
+        for (int theme = 0; theme <= HighestTheme; theme++)
+        {
+            foreach (bool flags in new[] { false, true })
+            {
+                UseTheme(theme, flags, flags, flags, flags, flags, flags, flags);
+                for (int code = 0; code < LevelConstructor.TileCodeCount; code++)
+                {
+                    if (LevelConstructor.GetTileCodeRow(code) is not { } row || (theme > 0 && row.Kind != Tile.Type.Enemy))
+                    {
+                        continue;
+                    }
+                    Tile tile = SetUp(code, row.Kind, row.Ground, row.Pickup, row.Danger, row.Anim, row.Direction, row.Edge);
+                    visit(tile, code, theme, flags);
+                    EngineObject.DestroyImmediate(tile.GameObject);
+                }
+            }
+        }
     }
 
     protected static Tile Obstacle(Tile.DangerType danger, int code = (int)TileVal.Ground, Direction direction = Direction.Null) =>
