@@ -93,11 +93,7 @@ public sealed class ReplayScript : IInputSource
         {
             m_target = x;
         }
-        float pixel = GameInput.ScreenX(m_target) + GameInput.inputOffset;
-        if (GameInput.m_IsReverse)
-        {
-            pixel = GameInput.screenWidth - pixel;
-        }
+        float pixel = GameInput.FingerX(m_target);
         frame.Touches.Add(new Touch(0, new Vector2(pixel, centre.Y), Vector2.Zero, TouchPhase.Moved));
     }
 }

@@ -229,11 +229,7 @@ public sealed class WorldPlayer
             float target = Math.Clamp(column + 0.5f, 0.1f, 4.9f);
             result.Route[row] = target;
             FrameTargets.Add(target);
-            float pixel = GameInput.ScreenX(target) + GameInput.inputOffset;
-            if (GameInput.m_IsReverse)
-            {
-                pixel = GameInput.screenWidth - pixel;
-            }
+            float pixel = GameInput.FingerX(target);
             m_finger.AddTouch(new Touch(0, new Vector2(pixel, m_tapPoint.Y), Vector2.Zero, TouchPhase.Moved));
             Frame(result, ref bytes, true);
             if (BallComponent.RowNum != row)

@@ -35,11 +35,7 @@ public sealed class RouteSteering
         {
             m_target = Math.Clamp(x, 0.1f, 4.9f);
         }
-        float pixel = GameInput.ScreenX(m_target) + GameInput.inputOffset;
-        if (GameInput.m_IsReverse)
-        {
-            pixel = GameInput.screenWidth - pixel;
-        }
+        float pixel = GameInput.FingerX(m_target);
         m_finger.AddTouch(new Touch(0, new Vector2(pixel, Centre.Y), Vector2.Zero, TouchPhase.Moved));
     }
 

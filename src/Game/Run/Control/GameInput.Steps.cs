@@ -83,6 +83,16 @@ public static partial class GameInput
     public static float ScreenX(float x) =>
         screenWidth * (((((x / TrackWidth) * 2f) - 1f) / (sensitivity + 1f)) + 1f) * 0.5f;
 
+    /// <summary>
+    /// The pixel x a finger stands at to steer the ball to world x <paramref name="x"/> under the
+    /// current offset, mirrored while the steering is reversed (scripted and automatic players).
+    /// </summary>
+    public static float FingerX(float x)
+    {
+        float pixel = ScreenX(x) + inputOffset;
+        return m_IsReverse ? screenWidth - pixel : pixel;
+    }
+
     private static InputState Unhandled(string where, InputState state)
     {
         Log.Warning(string.Format(CultureInfo.InvariantCulture,
