@@ -5,9 +5,9 @@ using Xunit;
 namespace Vantorelle.Desktop.Tests;
 
 /// <summary>
-/// Redrawing only where the menu changed gives the picture a whole redraw gives: pages that move
-/// (a returning player's home page with its breathing buttons, the level list) are shot after
-/// hundreds of frames drawn in parts, and again redrawn whole every frame (--whole-ui).
+/// Redrawing only where the menu changed gives the picture a whole redraw gives: a returning
+/// player's home page with its breathing buttons and the level list opening over the home page
+/// are shot after hundreds of frames drawn in parts, and again redrawn whole every frame (--whole-ui).
 /// </summary>
 public sealed partial class UiRedrawWindowTests
 {
@@ -23,10 +23,10 @@ public sealed partial class UiRedrawWindowTests
             string page = string.Join(" ", pages[i]);
             (Image a, string output) = parts[i].Result;
             Image b = whole[i].Result.Shot;
-            // The page moved, and most frames were redrawn in parts.
+            // The page moved, and many frames were redrawn in parts (the level list settles, then stands still).
             Match m = KeptFrames().Match(output);
             Assert.True(m.Success, page + ": " + output);
-            Assert.True(int.Parse(m.Groups[1].Value) > 300, page + ": " + m.Value);
+            Assert.True(int.Parse(m.Groups[1].Value) > 100, page + ": " + m.Value);
             Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
             int differing = 0;
             for (int p = 0; p < a.Rgba.Length; p += 4)

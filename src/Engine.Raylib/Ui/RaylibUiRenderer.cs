@@ -12,7 +12,7 @@ namespace Vantorelle.Engine.RaylibBackend.Ui;
 /// of its own it is drawn into a kept picture where only the areas that changed are redrawn, and
 /// the picture is copied to the screen. Call between BeginDrawing and EndDrawing, after the 3D scene.
 /// </summary>
-public sealed class RaylibUiRenderer : IDisposable
+public sealed class RaylibUiRenderer : IDisposable, IUIQuadOpacity
 {
     /// <summary>Frames after which a run-time image that was not drawn gives its texture back.</summary>
     private const int UnusedFrames = 600;
@@ -32,7 +32,7 @@ public sealed class RaylibUiRenderer : IDisposable
     public RaylibUiRenderer(RaylibUiFonts fonts)
     {
         Fonts = fonts;
-        _changes = new UIDrawChanges(fonts);
+        _changes = new UIDrawChanges(fonts, this);
     }
 
     public RaylibUiFonts Fonts { get; }
@@ -55,7 +55,7 @@ public sealed class RaylibUiRenderer : IDisposable
     /// Whether the list holds the very commands last drawn, on a screen of the same size, with
     /// every picture they use at the version drawn: drawing it again would give the same pixels.
     /// </summary>
-    public bool SameAsLastDrawn(UIDrawList list) => _changes.SameAsLast(list.Span, ScreenRect());
+    public bool SameAsLastDrawn(UIDrawList list) => _changes.SameAsLast(list.Span, ScreenRect(), FirstShown(list.Span));
 
     /// <summary>
     /// Redraws the whole UI every frame instead of the parts that changed (a reference for
@@ -76,9 +76,12 @@ public sealed class RaylibUiRenderer : IDisposable
     {
         _frame++;
         ReadOnlySpan<UIDrawCommand> commands = list.Span;
-        _changes.Remember(commands, ScreenRect());
+        int first = CoveringFill(commands);
+        UIScreenRect screen = ScreenRect();
+        _changes.Compare(commands, screen, _areas, Math.Max(0, first)); // for the steps' extents
         _canvasCurrent = false;
-        DrawSteps(commands, limit: null, clear: false);
+        DrawSteps(commands, first, limit: null, clear: false);
+        _changes.Remember(commands, screen, Math.Max(0, first));
         EndFrame(commands);
     }
 
@@ -98,7 +101,8 @@ public sealed class RaylibUiRenderer : IDisposable
         _frame++;
         ReadOnlySpan<UIDrawCommand> commands = list.Span;
         UIScreenRect screen = ScreenRect();
-        UIRedraw redraw = _changes.Compare(commands, screen, _areas);
+        int first = CoveringFill(commands);
+        UIRedraw redraw = _changes.Compare(commands, screen, _areas, Math.Max(0, first));
         bool kept = _canvas.Ensure((int)screen.Width, (int)screen.Height);
         if (!kept || !_canvasCurrent || RedrawsWhole || Fonts.Version != _fontVersion)
         {
@@ -110,19 +114,19 @@ public sealed class RaylibUiRenderer : IDisposable
             _canvas.Begin();
             if (redraw == UIRedraw.Whole)
             {
-                DrawSteps(commands, limit: null, clear: true);
+                DrawSteps(commands, first, limit: null, clear: true);
             }
             else
             {
                 foreach (UIScreenRect area in _areas)
                 {
-                    DrawSteps(commands, area, clear: true);
+                    DrawSteps(commands, first, area, clear: true);
                 }
             }
             Rlgl.DrawRenderBatchActive();
             _canvas.End();
         }
-        _changes.Remember(commands, screen);
+        _changes.Remember(commands, screen, Math.Max(0, first));
         _canvasCurrent = true;
         LastRedraw = redraw;
         _keptFrames[(int)redraw]++;
@@ -149,18 +153,21 @@ public sealed class RaylibUiRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the steps; within <paramref name="limit"/> alone when given (a scissor area, steps
-    /// wholly outside it left out). With <paramref name="clear"/> the area drawn starts black.
+    /// Draws the steps from the covering fill <paramref name="first"/> on (all when -1), leaving
+    /// out those that cannot show (no area in this frame's comparison: off the screen, outside
+    /// their clip, under an opaque quad); within <paramref name="limit"/> alone when given (a
+    /// scissor area, steps wholly outside it left out). With <paramref name="clear"/> the area
+    /// drawn starts black.
     /// </summary>
-    private void DrawSteps(ReadOnlySpan<UIDrawCommand> commands, UIScreenRect? limit, bool clear)
+    private void DrawSteps(ReadOnlySpan<UIDrawCommand> commands, int first, UIScreenRect? limit, bool clear)
     {
         _clips.Clear();
-        ReadOnlySpan<UIScreenRect> bounds = limit is null ? default : _changes.Bounds;
+        ReadOnlySpan<UIScreenRect> bounds = _changes.Bounds;
+        UIScreenRect within = limit ?? ScreenRect();
         if (limit is { } area)
         {
             Scissor(area, null);
         }
-        int first = CoveringFill(commands);
         if (first >= 0)
         {
             // A plain opaque fill over the whole screen hides all drawn before it (the 3D scene
@@ -177,13 +184,13 @@ public sealed class RaylibUiRenderer : IDisposable
             switch (c.Kind)
             {
                 case UIDrawKind.Quad:
-                    if (limit is null || Overlap(bounds[i], limit.Value))
+                    if (Overlap(bounds[i], within))
                     {
                         DrawQuad(c);
                     }
                     break;
                 case UIDrawKind.Text:
-                    if (limit is null || Overlap(bounds[i], limit.Value))
+                    if (Overlap(bounds[i], within))
                     {
                         DrawText(c);
                     }
@@ -247,6 +254,11 @@ public sealed class RaylibUiRenderer : IDisposable
             _lastDrawn.Remove(image);
         }
     }
+
+    bool IUIQuadOpacity.IsOpaque(in UIDrawCommand quad) => PlainFill(quad);
+
+    /// <summary>The first step that can show: the covering fill, else the first.</summary>
+    private int FirstShown(ReadOnlySpan<UIDrawCommand> commands) => Math.Max(0, CoveringFill(commands));
 
     /// <summary>
     /// The index of the last quad outside every clip that fills the whole screen with one

@@ -10,7 +10,10 @@ namespace Vantorelle.Engine.Ui;
 /// covers now; steps that did not change keep their order around it, so outside those areas
 /// every pixel is drawn by the same steps in the same order. Each area is the step's extent cut
 /// to the clip in force and to the screen, a text's extent taken with room for glyphs that hang
-/// out of their advance and for its shadow or outline.
+/// out of their advance and for its shadow or outline. A step wholly under an opaque upright quad
+/// drawn after it cannot show and has no area (the back end need not draw it either). A list may
+/// say from which step on it shows (an opaque fill over the whole screen hides every step before
+/// it), so steps that come and go under it do not shift the pairing of those above.
 /// </summary>
 public sealed class UIDrawChanges
 {
@@ -23,19 +26,38 @@ public sealed class UIDrawChanges
     /// <summary>Pixels added around every area (edge pixels a quad's rasterisation rounds into).</summary>
     private const float Margin = 2f;
 
+    /// <summary>Opaque quads kept as hiding what lies under them, at most (the largest win).</summary>
+    private const int MaxCovers = 8;
+
+    /// <summary>Opaque quads smaller than this (in square pixels) are not looked for steps under them.</summary>
+    private const float MinCoverArea = 4096f;
+
+    private readonly UIScreenRect[] _covers = new UIScreenRect[MaxCovers];
+
     private UIDrawCommand[] _last = new UIDrawCommand[256];
     private int[] _lastVersions = new int[256];
     private UIScreenRect[] _lastBounds = new UIScreenRect[256];
     private UIScreenRect[] _bounds = new UIScreenRect[256];
     private readonly Stack<UIScreenRect> _clips = new();
+    private readonly List<UIScreenRect> _scratch = new();
     private int _lastCount = -1;
+    private int _lastFrom;
     private int _boundsCount;
+    private bool _compared;
+    private UIScreenRect _comparedScreen;
     private UIScreenRect _lastScreen;
 
-    public UIDrawChanges(IUITextMeasurer? measurer = null) => Measurer = measurer;
+    public UIDrawChanges(IUITextMeasurer? measurer = null, IUIQuadOpacity? opacity = null)
+    {
+        Measurer = measurer;
+        Opacity = opacity;
+    }
 
     /// <summary>Measures texts for their extent; without one a text may touch all of its clip.</summary>
     public IUITextMeasurer? Measurer { get; set; }
+
+    /// <summary>Tells which quads hide what lies under them; without it only solid colours do.</summary>
+    public IUIQuadOpacity? Opacity { get; set; }
 
     /// <summary>Whether a list was remembered since the last <see cref="Forget"/>.</summary>
     public bool HasLast => _lastCount >= 0;
@@ -43,19 +65,30 @@ public sealed class UIDrawChanges
     /// <summary>Forgets the last list: the next comparison answers a whole redraw.</summary>
     public void Forget() => _lastCount = -1;
 
-    /// <summary>Keeps the list as the one drawn on a screen of the given size.</summary>
-    public void Remember(ReadOnlySpan<UIDrawCommand> commands, UIScreenRect screen)
+    /// <summary>Keeps the list as the one drawn on a screen of the given size, showing from step <paramref name="from"/> on.</summary>
+    public void Remember(ReadOnlySpan<UIDrawCommand> commands, UIScreenRect screen, int from = 0)
     {
         Grow(ref _last, commands.Length);
         Grow(ref _lastVersions, commands.Length);
-        Grow(ref _lastBounds, commands.Length);
         commands.CopyTo(_last);
         for (int i = 0; i < commands.Length; i++)
         {
             _lastVersions[i] = commands[i].Image?.Version ?? 0;
         }
-        FindBounds(commands, screen, _lastBounds);
+        if (_compared && _boundsCount == commands.Length && _comparedScreen == screen)
+        {
+            // The list just compared: its extents are found already.
+            (_lastBounds, _bounds) = (_bounds, _lastBounds);
+        }
+        else
+        {
+            Grow(ref _lastBounds, commands.Length);
+            FindBounds(commands, screen, _lastBounds);
+        }
+        _compared = false;
+        _boundsCount = 0;
         _lastCount = commands.Length;
+        _lastFrom = Math.Clamp(from, 0, commands.Length);
         _lastScreen = screen;
     }
 
@@ -63,75 +96,67 @@ public sealed class UIDrawChanges
     public ReadOnlySpan<UIScreenRect> Bounds => _bounds.AsSpan(0, _boundsCount);
 
     /// <summary>
-    /// Whether the list holds the very steps last remembered, every picture at the version it
-    /// had, on a screen of the same size.
+    /// Whether drawing the list (showing from step <paramref name="from"/> on) gives the pixels of
+    /// the list last remembered: nothing that can show differs, on a screen of the same size.
     /// </summary>
-    public bool SameAsLast(ReadOnlySpan<UIDrawCommand> commands, UIScreenRect screen)
-    {
-        if (_lastCount != commands.Length || screen != _lastScreen)
-        {
-            return false;
-        }
-        for (int i = 0; i < commands.Length; i++)
-        {
-            if (!SameStep(commands[i], i))
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+    public bool SameAsLast(ReadOnlySpan<UIDrawCommand> commands, UIScreenRect screen, int from = 0) =>
+        Compare(commands, screen, _scratch, from) == UIRedraw.Nothing;
 
     /// <summary>
     /// The areas where drawing this list can give other pixels than the list last remembered,
     /// in whole pixels, each inside the screen, none overlapping another; answers what to redraw:
     /// nothing, those areas, or the whole screen (nothing remembered, another screen size, or
-    /// the areas cover most of it).
+    /// the areas cover most of it). The list shows from step <paramref name="from"/> on. A
+    /// <see cref="Remember"/> of the same list that follows uses the extents found here.
     /// </summary>
-    public UIRedraw Compare(ReadOnlySpan<UIDrawCommand> commands, UIScreenRect screen, List<UIScreenRect> into)
+    public UIRedraw Compare(ReadOnlySpan<UIDrawCommand> commands, UIScreenRect screen, List<UIScreenRect> into, int from = 0)
     {
+        from = Math.Clamp(from, 0, commands.Length);
         into.Clear();
         Grow(ref _bounds, commands.Length);
         FindBounds(commands, screen, _bounds);
         _boundsCount = commands.Length;
+        _compared = true;
+        _comparedScreen = screen;
         if (_lastCount < 0 || screen != _lastScreen)
         {
             into.Add(screen);
             return UIRedraw.Whole;
         }
-        int n = _lastCount, m = commands.Length;
+        // The steps that show: old ones at _lastFrom + k, new ones at from + k.
+        int n = _lastCount - _lastFrom, m = commands.Length - from;
         int head = 0;
-        while (head < n && head < m && SameStep(commands[head], head))
+        while (head < n && head < m && SameStep(commands[from + head], _lastFrom + head))
         {
             head++;
         }
         int tail = 0;
-        while (tail < n - head && tail < m - head && SameStep(commands[m - 1 - tail], n - 1 - tail))
+        while (tail < n - head && tail < m - head && SameStep(commands[from + m - 1 - tail], _lastFrom + n - 1 - tail))
         {
             tail++;
         }
         if (n == m)
         {
             // The same count: steps are paired by place, and only the pairs that differ count.
-            for (int i = head; i < n - tail; i++)
+            for (int k = head; k < n - tail; k++)
             {
-                if (!SameStep(commands[i], i))
+                if (!SameStep(commands[from + k], _lastFrom + k))
                 {
-                    Add(into, _lastBounds[i], screen);
-                    Add(into, _bounds[i], screen);
+                    Add(into, _lastBounds[_lastFrom + k], screen);
+                    Add(into, _bounds[from + k], screen);
                 }
             }
         }
         else
         {
             // Steps came or went between the unchanged head and tail: all of the middle counts.
-            for (int i = head; i < n - tail; i++)
+            for (int k = head; k < n - tail; k++)
             {
-                Add(into, _lastBounds[i], screen);
+                Add(into, _lastBounds[_lastFrom + k], screen);
             }
-            for (int i = head; i < m - tail; i++)
+            for (int k = head; k < m - tail; k++)
             {
-                Add(into, _bounds[i], screen);
+                Add(into, _bounds[from + k], screen);
             }
         }
         if (into.Count == 0)
@@ -216,6 +241,64 @@ public sealed class UIDrawChanges
                     break;
             }
         }
+        HideCovered(commands, into);
+    }
+
+    /// <summary>
+    /// Gives no area to every step wholly under an opaque upright quad drawn after it (walking
+    /// back from the last step, keeping the largest such quads met so far).
+    /// </summary>
+    private void HideCovered(ReadOnlySpan<UIDrawCommand> commands, UIScreenRect[] bounds)
+    {
+        int covers = 0;
+        for (int i = commands.Length - 1; i >= 0; i--)
+        {
+            UIScreenRect b = bounds[i];
+            if (b.Width <= 0f || b.Height <= 0f)
+            {
+                continue;
+            }
+            bool hidden = false;
+            for (int k = 0; k < covers && !hidden; k++)
+            {
+                UIScreenRect o = _covers[k];
+                hidden = b.X >= o.X && b.Y >= o.Y && b.Right <= o.Right && b.Bottom <= o.Bottom;
+            }
+            if (hidden)
+            {
+                bounds[i] = default;
+                continue;
+            }
+            ref readonly UIDrawCommand c = ref commands[i];
+            if (c.Kind != UIDrawKind.Quad || b.Width * b.Height < MinCoverArea || !Opaque(c))
+            {
+                continue;
+            }
+            if (covers < MaxCovers)
+            {
+                _covers[covers++] = b;
+                continue;
+            }
+            int smallest = 0;
+            for (int k = 1; k < MaxCovers; k++)
+            {
+                if (_covers[k].Width * _covers[k].Height < _covers[smallest].Width * _covers[smallest].Height)
+                {
+                    smallest = k;
+                }
+            }
+            if (_covers[smallest].Width * _covers[smallest].Height < b.Width * b.Height)
+            {
+                _covers[smallest] = b;
+            }
+        }
+    }
+
+    private bool Opaque(in UIDrawCommand c)
+    {
+        bool upright = c.TopLeft.Y == c.TopRight.Y && c.BottomLeft.Y == c.BottomRight.Y
+            && c.TopLeft.X == c.BottomLeft.X && c.TopRight.X == c.BottomRight.X;
+        return upright && c.Color.A >= 1f && (c.Image is null || (Opacity?.IsOpaque(c) ?? false));
     }
 
     /// <summary>Adds the area (grown to whole pixels and a margin, cut to the screen), joining it with any it overlaps.</summary>

@@ -125,4 +125,48 @@ public class UIDrawChangesTests
 
         Assert.Equal([Area(0f, 398f, 540f, 702f)], areas);
     }
+
+    [Fact]
+    public void StepsUnderAFillThatHidesTheScreenDoNotCount()
+    {
+        // A page hidden under another tab's opaque backdrop (step 2) keeps a button breathing.
+        var changes = new UIDrawChanges(new FixedMeasurer());
+        UIDrawCommand[] page = [Quad(0f, 0f, 540f, 960f, 0.1f), Quad(20f, 300f, 100f, 380f), Quad(0f, 0f, 540f, 960f, 0.3f), Quad(50f, 50f, 90f, 90f)];
+        changes.Remember(page, Screen, from: 2);
+        page[1] = Quad(18f, 298f, 102f, 382f);
+        var areas = new List<UIScreenRect>();
+
+        Assert.True(changes.SameAsLast(page, Screen, from: 2));
+        Assert.Equal(UIRedraw.Nothing, changes.Compare(page, Screen, areas, from: 2));
+
+        // The backdrop goes: the page under it shows again.
+        Assert.False(changes.SameAsLast(page.Where((_, i) => i != 2).ToArray(), Screen, from: 0));
+        Assert.Equal(UIRedraw.Whole, changes.Compare(page.Where((_, i) => i != 2).ToArray(), Screen, areas, from: 0));
+    }
+
+    [Theory]
+    [InlineData(1f, false, 165f, false)] // under a solid quad: hidden
+    [InlineData(1f, false, 245f, true)] // moved partly out from under it
+    [InlineData(0.9f, false, 165f, true)] // the quad above lets it show through
+    [InlineData(1f, true, 165f, false)] // under a picture the back end says is opaque
+    public void StepsWhollyUnderAnOpaqueQuadDoNotCount(float alpha, bool picture, float movedTo, bool shows)
+    {
+        var opacity = new PictureOpacity();
+        var changes = new UIDrawChanges(new FixedMeasurer(), opacity);
+        UIDrawCommand cover = Quad(150f, 150f, 250f, 250f) with { Color = new Color(0.5f, 0.5f, 0.5f, alpha), Image = picture ? opacity.Opaque : null };
+        UIDrawCommand[] page = [Quad(0f, 0f, 540f, 960f, 0.1f), Quad(160f, 160f, 170f, 170f), Text("under", 170f, 170f), cover];
+        changes.Remember(page, Screen);
+        page[1] = Quad(movedTo, 160f, movedTo + 10f, 170f);
+        var areas = new List<UIScreenRect>();
+
+        Assert.Equal(shows ? UIRedraw.Areas : UIRedraw.Nothing, changes.Compare(page, Screen, areas));
+        Assert.Equal(!shows, changes.SameAsLast(page, Screen));
+    }
+
+    private sealed class PictureOpacity : IUIQuadOpacity
+    {
+        public UIImage Opaque { get; } = new(4, 4);
+
+        public bool IsOpaque(in UIDrawCommand quad) => quad.Image == Opaque;
+    }
 }
