@@ -89,21 +89,25 @@ public sealed class RaylibUiRenderer : IDisposable, IUIQuadOpacity
     /// Draws the list as the whole frame (nothing under it but black): only the areas where it
     /// differs from the last frame drawn this way are redrawn, into the kept picture, which is then
     /// copied to the screen. A new screen size, a font's reload or a frame drawn over the scene
-    /// in between make it redraw the picture whole; without a framebuffer copy the list is drawn whole on the screen.
+    /// in between make it redraw the picture whole; without a framebuffer copy or a render texture the
+    /// list is drawn whole on the screen, cleared to black first.
     /// </summary>
     public void DrawKept(UIDrawList list)
     {
-        if (!UiCanvas.Available)
+        UIScreenRect screen = ScreenRect();
+        bool usable = UiCanvas.Available && screen.Width >= 1f && screen.Height >= 1f;
+        bool kept = usable && _canvas.Ensure((int)screen.Width, (int)screen.Height);
+        if (!usable || !_canvas.Ready)
         {
+            // No picture to keep: the frame was left uncleared for it, so it starts black here.
+            DepthClear.All(Raylib_cs.Color.Black);
             Draw(list);
             return;
         }
         _frame++;
         ReadOnlySpan<UIDrawCommand> commands = list.Span;
-        UIScreenRect screen = ScreenRect();
         int first = CoveringFill(commands);
         UIRedraw redraw = _changes.Compare(commands, screen, _areas, Math.Max(0, first));
-        bool kept = _canvas.Ensure((int)screen.Width, (int)screen.Height);
         if (!kept || !_canvasCurrent || RedrawsWhole || Fonts.Version != _fontVersion)
         {
             redraw = UIRedraw.Whole;

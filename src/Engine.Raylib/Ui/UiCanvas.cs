@@ -25,6 +25,9 @@ internal sealed unsafe class UiCanvas : IDisposable
 
     public int Height => _target.Texture.Height;
 
+    /// <summary>Whether the picture could be made (a render texture of the size last asked for).</summary>
+    public bool Ready => _target.Id != 0;
+
     /// <summary>Makes sure the picture has the size given; answers false when it had to be made anew (its content is then undefined).</summary>
     public bool Ensure(int width, int height)
     {
