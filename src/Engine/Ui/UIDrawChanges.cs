@@ -245,14 +245,17 @@ public sealed class UIDrawChanges
     }
 
     /// <summary>
-    /// Gives no area to every step wholly under an opaque upright quad drawn after it (walking
-    /// back from the last step, keeping the largest such quads met so far).
+    /// Gives no area to every step wholly under an opaque upright quad drawn after it outside any
+    /// clip (walking back from the last step, keeping the largest such quads met so far).
     /// </summary>
     private void HideCovered(ReadOnlySpan<UIDrawCommand> commands, UIScreenRect[] bounds)
     {
-        int covers = 0;
+        int covers = 0, depth = 0;
         for (int i = commands.Length - 1; i >= 0; i--)
         {
+            // Walking back, a clip's end opens it and its start closes it.
+            UIDrawKind kind = commands[i].Kind;
+            depth = kind == UIDrawKind.PopClip ? depth + 1 : kind == UIDrawKind.PushClip ? Math.Max(0, depth - 1) : depth;
             UIScreenRect b = bounds[i];
             if (b.Width <= 0f || b.Height <= 0f)
             {
@@ -270,7 +273,8 @@ public sealed class UIDrawChanges
                 continue;
             }
             ref readonly UIDrawCommand c = ref commands[i];
-            if (c.Kind != UIDrawKind.Quad || b.Width * b.Height < MinCoverArea || !Opaque(c))
+            // A quad inside a clip is left out as a cover: its scissor rounds to whole pixels.
+            if (c.Kind != UIDrawKind.Quad || depth > 0 || b.Width * b.Height < MinCoverArea || !Opaque(c))
             {
                 continue;
             }

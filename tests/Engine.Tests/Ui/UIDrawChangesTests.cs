@@ -163,6 +163,18 @@ public class UIDrawChangesTests
         Assert.Equal(!shows, changes.SameAsLast(page, Screen));
     }
 
+    [Fact]
+    public void AQuadInsideAClipHidesNothing()
+    {
+        // The clip's scissor rounds to whole pixels, so a cover inside it may leave an edge open.
+        var changes = new UIDrawChanges(new FixedMeasurer());
+        UIDrawCommand[] page = [Quad(160f, 160f, 170f, 170f), Push(100.5f, 100.5f, 200f, 200f), Quad(150f, 150f, 250f, 250f), Pop];
+        changes.Remember(page, Screen);
+        page[0] = Quad(165f, 160f, 175f, 170f);
+
+        Assert.Equal(UIRedraw.Areas, changes.Compare(page, Screen, new List<UIScreenRect>()));
+    }
+
     private sealed class PictureOpacity : IUIQuadOpacity
     {
         public UIImage Opaque { get; } = new(4, 4);
