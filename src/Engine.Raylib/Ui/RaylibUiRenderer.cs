@@ -52,8 +52,8 @@ public sealed class RaylibUiRenderer : IDisposable, IUIQuadOpacity
     }
 
     /// <summary>
-    /// Whether the list holds the very commands last drawn, on a screen of the same size, with
-    /// every picture they use at the version drawn: drawing it again would give the same pixels.
+    /// Whether drawing the list would give the pixels last drawn: on a screen of the same size,
+    /// nothing that can show differs from the list last drawn (steps, their pictures' versions).
     /// </summary>
     public bool SameAsLastDrawn(UIDrawList list) => _changes.SameAsLast(list.Span, ScreenRect(), FirstShown(list.Span));
 
