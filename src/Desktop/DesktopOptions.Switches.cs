@@ -36,6 +36,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Count("--trace", "MS", "with --benchmark --play: list every timed frame over MS milliseconds with its row, the time of each part of the frame and its slowest callbacks", 1, 10_000, (o, v) => o.TraceMs = v),
         DesktopSwitch.Flag("--no-warm-up", "compile each method at its first call instead of compiling the game's code ahead on a background thread while it starts", o => o.NoWarmUp = true),
         DesktopSwitch.Flag("--no-cull", "draw every live object, those waiting in a pool and those out of view too (a reference for comparing pictures)", o => o.NoCull = true),
+        DesktopSwitch.Flag("--whole-ui", "redraw the whole menu every frame instead of only where it changed (a reference for comparing pictures)", o => o.WholeUi = true),
         DesktopSwitch.Flag("--uncapped", "draw frames as fast as they come instead of at the display's refresh (benchmarks)", o => o.Uncapped = true),
         DesktopSwitch.Flag("--role-debug", "show the testers' panel over a run (immortality, instant death, unlimited revival)", _ => Vantorelle.Game.App.Debugging.DebugConfig.RoleDebug = true),
         DesktopSwitch.Flag("--offline", "report no network: every service counts as unreachable", o => o.Offline = true),

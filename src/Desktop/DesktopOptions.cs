@@ -34,6 +34,9 @@ public sealed partial class DesktopOptions
     /// <summary>Cameras draw every live object instead of only what can show.</summary>
     public bool NoCull { get; private set; }
 
+    /// <summary>The UI is redrawn whole every frame instead of where it changed.</summary>
+    public bool WholeUi { get; private set; }
+
     /// <summary>Show the demo track instead of the game.</summary>
     public bool Demo { get; private set; }
 

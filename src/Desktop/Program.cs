@@ -114,6 +114,7 @@ if (options.Demo)
 else
 {
     ui = RaylibUiOverlay.Install();
+    ui.Renderer.RedrawsWhole = options.WholeUi;
     UIScreen.SetSize(platform.Window.Width, platform.Window.Height);
     hub.BeforeStart();
     FirstScene.Build(debugEnable: true);

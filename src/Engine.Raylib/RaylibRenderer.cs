@@ -59,11 +59,17 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void BeginFrame(int width, int height)
     {
+        BeginCoveredFrame(width, height);
+        DepthClear.All(Raylib_cs.Color.Black);
+    }
+
+    /// <summary>A frame the first overlay sets whole: not cleared (a view drawn later clears its own depth).</summary>
+    public void BeginCoveredFrame(int width, int height)
+    {
         _width = width;
         _height = height;
         _clips.Clear();
         Raylib.BeginDrawing();
-        DepthClear.All(Raylib_cs.Color.Black);
     }
 
     public void BeginView(in RenderView view)

@@ -9,6 +9,8 @@
 //      --tower boots it and opens the climbing tower without health (hand and restore clock running).
 //      --gifts boots it and opens the collection gift page (its gauge filled, its count-down ticking).
 //      --leaderboard boots it, times the global board's addItem of 100 rows and keeps them on screen.
+//      --kept (with --window) draws as the menu does when nothing lies under the UI: only the parts
+//      that changed are redrawn into the kept picture, which is copied to the screen.
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
@@ -21,6 +23,7 @@ using Vantorelle.Engine.Ui;
 using Vantorelle.Tools.UiFrameBench;
 
 bool window = args.Contains("--window");
+bool kept = args.Contains("--kept");
 bool roles = args.Contains("--roles");
 bool shop = args.Contains("--shop");
 bool tower = args.Contains("--tower");
@@ -79,7 +82,14 @@ if (leaderboard)
 Measure("BuildDrawList", () =>
 {
     UIDrawList list = UIRoot.BuildDrawList();
-    uiRenderer?.Draw(list);
+    if (kept)
+    {
+        uiRenderer?.DrawKept(list);
+    }
+    else
+    {
+        uiRenderer?.Draw(list);
+    }
 });
 
 if (uiRenderer is null)
@@ -98,7 +108,14 @@ else
         host.Step(1f / 60f);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        uiRenderer.Draw(UIRoot.BuildDrawList());
+        if (kept)
+        {
+            uiRenderer.DrawKept(UIRoot.BuildDrawList());
+        }
+        else
+        {
+            uiRenderer.Draw(UIRoot.BuildDrawList());
+        }
         Raylib.EndDrawing();
     });
     uiRenderer.Dispose();

@@ -52,6 +52,9 @@ public sealed unsafe class RaylibUiFonts : IUITextMeasurer, IDisposable
 
     public UIFontChain Chain => _chain;
 
+    /// <summary>Counts the reloads of a font's glyphs (a kept picture of drawn text is redrawn whole after one).</summary>
+    public int Version { get; private set; }
+
     /// <summary>Makes sure every character of the text is rasterised in the font that draws it.</summary>
     public void Require(string text, string font)
     {
@@ -155,6 +158,7 @@ public sealed unsafe class RaylibUiFonts : IUITextMeasurer, IDisposable
                 continue;
             }
             _loaded[i].UnionWith(_wanted[i]);
+            Version++;
             _runs.Clear(); // measured against the font as it was
             if (_fonts[i].GlyphCount > 0)
             {

@@ -37,6 +37,19 @@ public sealed class RaylibUiOverlay : IOverlayDrawer, IDisposable
         Raylib_cs.Rlgl.DrawRenderBatchActive();
     }
 
+    /// <summary>On a blank frame the UI's kept picture is copied over the whole screen.</summary>
+    public bool CoversBlankFrame => UiCanvas.Available;
+
+    /// <summary>Nothing lies under the UI this frame: only what changed since the last such frame is redrawn.</summary>
+    public void DrawOverlayOnBlank(IRenderer renderer, int width, int height)
+    {
+        UIDrawList list = _prepared ?? Build(width, height);
+        _prepared = null;
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        Renderer.DrawKept(list);
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+    }
+
     /// <summary>Builds this frame's draw list (kept for the draw that may follow) and compares it with the one last drawn.</summary>
     public bool DrawsAsLastFrame(int width, int height)
     {
@@ -52,6 +65,9 @@ public sealed class RaylibUiOverlay : IOverlayDrawer, IDisposable
 
     public void Dispose()
     {
+        (long nothing, long areas, long whole) = Renderer.KeptFrames;
+        Diagnostics.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"UI: {areas} frames redrawn in parts, {whole} whole, {nothing} unchanged"));
         SceneRenderer.RemoveOverlay(this);
         Renderer.Dispose();
     }

@@ -8,10 +8,11 @@ namespace Vantorelle.Engine.RaylibBackend.Ui;
 /// <summary>
 /// Draws the UI's per-frame draw list with Raylib: quads through rlgl with their own texture
 /// coordinates (quads off the screen are left out, larger ones cut to it), text through the font
-/// chain, clip rectangles as scissor areas. Call between
-/// BeginDrawing and EndDrawing, after the 3D scene.
+/// chain, clip rectangles as scissor areas. Over a 3D scene the list is drawn whole; as a frame
+/// of its own it is drawn into a kept picture where only the areas that changed are redrawn, and
+/// the picture is copied to the screen. Call between BeginDrawing and EndDrawing, after the 3D scene.
 /// </summary>
-public sealed class RaylibUiRenderer : IDisposable
+public sealed class RaylibUiRenderer : IDisposable, IUIQuadOpacity
 {
     /// <summary>Frames after which a run-time image that was not drawn gives its texture back.</summary>
     private const int UnusedFrames = 600;
@@ -22,13 +23,17 @@ public sealed class RaylibUiRenderer : IDisposable
     private int _frame;
     private readonly Stack<UIScreenRect> _clips = new();
     private readonly WhiteRegions _whiteRegions = new();
-    private UIDrawCommand[] _last = new UIDrawCommand[256];
-    private int[] _lastVersions = new int[256];
-    private int _lastCount = -1;
-    private int _lastWidth;
-    private int _lastHeight;
+    private readonly UIDrawChanges _changes;
+    private readonly List<UIScreenRect> _areas = new();
+    private readonly UiCanvas _canvas = new();
+    private bool _canvasCurrent;
+    private int _fontVersion = -1;
 
-    public RaylibUiRenderer(RaylibUiFonts fonts) => Fonts = fonts;
+    public RaylibUiRenderer(RaylibUiFonts fonts)
+    {
+        Fonts = fonts;
+        _changes = new UIDrawChanges(fonts, this);
+    }
 
     public RaylibUiFonts Fonts { get; }
 
@@ -47,78 +52,157 @@ public sealed class RaylibUiRenderer : IDisposable
     }
 
     /// <summary>
-    /// Whether the list holds the very commands last drawn, on a screen of the same size, with
-    /// every picture they use at the version drawn: drawing it again would give the same pixels.
+    /// Whether drawing the list would give the pixels last drawn: on a screen of the same size,
+    /// nothing that can show differs from the list last drawn (steps, their pictures' versions).
     /// </summary>
-    public bool SameAsLastDrawn(UIDrawList list)
-    {
-        ReadOnlySpan<UIDrawCommand> commands = list.Span;
-        if (_lastCount < 0 || commands.Length != _lastCount
-            || _lastWidth != Raylib.GetScreenWidth() || _lastHeight != Raylib.GetScreenHeight())
-        {
-            return false;
-        }
-        for (int i = 0; i < commands.Length; i++)
-        {
-            ref readonly UIDrawCommand c = ref commands[i];
-            if (!c.Equals(_last[i]))
-            {
-                return false;
-            }
-            if (c.Image is { } image && image.Version != _lastVersions[i])
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+    public bool SameAsLastDrawn(UIDrawList list) => _changes.SameAsLast(list.Span, ScreenRect(), FirstShown(list.Span));
 
-    private void Remember(ReadOnlySpan<UIDrawCommand> commands)
-    {
-        if (_last.Length < commands.Length)
-        {
-            int size = Math.Max(commands.Length, _last.Length * 2);
-            _last = new UIDrawCommand[size];
-            _lastVersions = new int[size];
-        }
-        commands.CopyTo(_last);
-        for (int i = 0; i < commands.Length; i++)
-        {
-            _lastVersions[i] = commands[i].Image?.Version ?? 0;
-        }
-        _lastCount = commands.Length;
-        _lastWidth = Raylib.GetScreenWidth();
-        _lastHeight = Raylib.GetScreenHeight();
-    }
+    /// <summary>
+    /// Redraws the whole UI every frame instead of the parts that changed (a reference for
+    /// comparing pictures; the kept picture is still what reaches the screen).
+    /// </summary>
+    public bool RedrawsWhole { get; set; }
 
+    /// <summary>What the last frame drawn on a blank screen redrew of the kept picture.</summary>
+    public UIRedraw LastRedraw { get; private set; }
+
+    /// <summary>Frames drawn through the kept picture so far, by what they redrew of it.</summary>
+    public (long Nothing, long Areas, long Whole) KeptFrames => (_keptFrames[0], _keptFrames[1], _keptFrames[2]);
+
+    private readonly long[] _keptFrames = new long[3];
+
+    /// <summary>Draws the list over what the frame holds already (the 3D scene).</summary>
     public void Draw(UIDrawList list)
     {
         _frame++;
-        _clips.Clear();
         ReadOnlySpan<UIDrawCommand> commands = list.Span;
-        Remember(commands);
         int first = CoveringFill(commands);
+        UIScreenRect screen = ScreenRect();
+        _changes.Compare(commands, screen, _areas, Math.Max(0, first)); // for the steps' extents
+        _canvasCurrent = false;
+        DrawSteps(commands, first, limit: null, clear: false);
+        _changes.Remember(commands, screen, Math.Max(0, first));
+        EndFrame(commands);
+    }
+
+    /// <summary>
+    /// Draws the list as the whole frame (nothing under it but black): only the areas where it
+    /// differs from the last frame drawn this way are redrawn, into the kept picture, which is then
+    /// copied to the screen. A new screen size, a font's reload or a frame drawn over the scene
+    /// in between make it redraw the picture whole; without a framebuffer copy or a render texture the
+    /// list is drawn whole on the screen, cleared to black first.
+    /// </summary>
+    public void DrawKept(UIDrawList list)
+    {
+        UIScreenRect screen = ScreenRect();
+        bool usable = UiCanvas.Available && screen.Width >= 1f && screen.Height >= 1f;
+        bool kept = usable && _canvas.Ensure((int)screen.Width, (int)screen.Height);
+        if (!usable || !_canvas.Ready)
+        {
+            // No picture to keep: the frame was left uncleared for it, so it starts black here.
+            DepthClear.All(Raylib_cs.Color.Black);
+            Draw(list);
+            return;
+        }
+        _frame++;
+        ReadOnlySpan<UIDrawCommand> commands = list.Span;
+        int first = CoveringFill(commands);
+        UIRedraw redraw = _changes.Compare(commands, screen, _areas, Math.Max(0, first));
+        if (!kept || !_canvasCurrent || RedrawsWhole || Fonts.Version != _fontVersion)
+        {
+            redraw = UIRedraw.Whole;
+        }
+        _fontVersion = Fonts.Version;
+        if (redraw != UIRedraw.Nothing)
+        {
+            _canvas.Begin();
+            if (redraw == UIRedraw.Whole)
+            {
+                DrawSteps(commands, first, limit: null, clear: true);
+            }
+            else
+            {
+                foreach (UIScreenRect area in _areas)
+                {
+                    DrawSteps(commands, first, area, clear: true);
+                }
+            }
+            Rlgl.DrawRenderBatchActive();
+            _canvas.End();
+        }
+        _changes.Remember(commands, screen, Math.Max(0, first));
+        _canvasCurrent = true;
+        LastRedraw = redraw;
+        _keptFrames[(int)redraw]++;
+        _canvas.CopyToScreen();
+        EndFrame(commands);
+    }
+
+    private static UIScreenRect ScreenRect() => new(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    private void EndFrame(ReadOnlySpan<UIDrawCommand> commands)
+    {
+        if (_frame % 60 == 0)
+        {
+            // Pictures on the screen count as drawn, whether or not this frame redrew them.
+            foreach (ref readonly UIDrawCommand c in commands)
+            {
+                if (c.Image is { Path: null } image && _lastDrawn.ContainsKey(image))
+                {
+                    _lastDrawn[image] = _frame;
+                }
+            }
+            ReleaseUnused();
+        }
+    }
+
+    /// <summary>
+    /// Draws the steps from the covering fill <paramref name="first"/> on (all when -1), leaving
+    /// out those that cannot show (no area in this frame's comparison: off the screen, outside
+    /// their clip, under an opaque quad); within <paramref name="limit"/> alone when given (a
+    /// scissor area, steps wholly outside it left out). With <paramref name="clear"/> the area
+    /// drawn starts black.
+    /// </summary>
+    private void DrawSteps(ReadOnlySpan<UIDrawCommand> commands, int first, UIScreenRect? limit, bool clear)
+    {
+        _clips.Clear();
+        ReadOnlySpan<UIScreenRect> bounds = _changes.Bounds;
+        UIScreenRect within = limit ?? ScreenRect();
+        if (limit is { } area)
+        {
+            Scissor(area, null);
+        }
         if (first >= 0)
         {
             // A plain opaque fill over the whole screen hides all drawn before it (the 3D scene
             // included): a clear to its colour draws the same pixels without rasterising a quad.
             DepthClear.ColorOnly(ToRaylib(commands[first].Color));
-            commands = commands[(first + 1)..];
         }
-        foreach (ref readonly UIDrawCommand c in commands)
+        else if (clear)
         {
+            DepthClear.ColorOnly(Raylib_cs.Color.Black);
+        }
+        for (int i = first + 1; i < commands.Length; i++)
+        {
+            ref readonly UIDrawCommand c = ref commands[i];
             switch (c.Kind)
             {
                 case UIDrawKind.Quad:
-                    DrawQuad(c);
+                    if (Overlap(bounds[i], within))
+                    {
+                        DrawQuad(c);
+                    }
                     break;
                 case UIDrawKind.Text:
-                    DrawText(c);
+                    if (Overlap(bounds[i], within))
+                    {
+                        DrawText(c);
+                    }
                     break;
                 case UIDrawKind.PushClip:
                     Rlgl.DrawRenderBatchActive();
                     _clips.Push(c.Clip);
-                    Scissor(c.Clip);
+                    Scissor(c.Clip, limit);
                     break;
                 case UIDrawKind.PopClip:
                     Rlgl.DrawRenderBatchActive();
@@ -128,7 +212,11 @@ public sealed class RaylibUiRenderer : IDisposable
                     }
                     if (_clips.Count > 0)
                     {
-                        Scissor(_clips.Peek());
+                        Scissor(_clips.Peek(), limit);
+                    }
+                    else if (limit is { } whole)
+                    {
+                        Scissor(whole, null);
                     }
                     else
                     {
@@ -137,15 +225,14 @@ public sealed class RaylibUiRenderer : IDisposable
                     break;
             }
         }
-        if (_clips.Count > 0)
+        if (_clips.Count > 0 || limit is not null)
         {
             Raylib.EndScissorMode();
         }
-        if (_frame % 60 == 0)
-        {
-            ReleaseUnused();
-        }
     }
+
+    private static bool Overlap(UIScreenRect a, UIScreenRect b) =>
+        a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     /// <summary>
     /// Unloads the textures of run-time images (decoded pictures, engine textures) that have not
@@ -171,6 +258,11 @@ public sealed class RaylibUiRenderer : IDisposable
             _lastDrawn.Remove(image);
         }
     }
+
+    bool IUIQuadOpacity.IsOpaque(in UIDrawCommand quad) => PlainFill(quad);
+
+    /// <summary>The first step that can show: the covering fill, else the first.</summary>
+    private int FirstShown(ReadOnlySpan<UIDrawCommand> commands) => Math.Max(0, CoveringFill(commands));
 
     /// <summary>
     /// The index of the last quad outside every clip that fills the whole screen with one
@@ -210,8 +302,20 @@ public sealed class RaylibUiRenderer : IDisposable
         return _whiteRegions.IsWhite(c.Image, min, max);
     }
 
-    private static void Scissor(UIScreenRect r) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+    /// <summary>Scissors to the clip's pixels, within the limit's when one is given (a limit is in whole pixels).</summary>
+    private static void Scissor(UIScreenRect r, UIScreenRect? limit)
+    {
+        int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
+        int x1 = x0 + (int)MathF.Ceiling(r.Width), y1 = y0 + (int)MathF.Ceiling(r.Height);
+        if (limit is { } l)
+        {
+            x0 = Math.Max(x0, (int)l.X);
+            y0 = Math.Max(y0, (int)l.Y);
+            x1 = Math.Min(x1, (int)l.Right);
+            y1 = Math.Min(y1, (int)l.Bottom);
+        }
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
 
     private void DrawQuad(in UIDrawCommand whole)
     {
@@ -318,6 +422,7 @@ public sealed class RaylibUiRenderer : IDisposable
         _textures.Clear();
         _lastDrawn.Clear();
         _whiteRegions.Clear();
+        _canvas.Dispose();
         Fonts.Dispose();
     }
 }

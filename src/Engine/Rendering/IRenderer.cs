@@ -14,6 +14,12 @@ public interface IRenderer
 
     void BeginFrame(int width, int height);
 
+    /// <summary>
+    /// Begins a frame whose every pixel the first overlay sets (no camera draws before the
+    /// overlays): the back end may leave out the clear it starts a frame with.
+    /// </summary>
+    void BeginCoveredFrame(int width, int height) => BeginFrame(width, height);
+
     void BeginView(in RenderView view);
 
     void DrawMesh(Mesh mesh, Material material, PropertySet? overrides, in Matrix4x4 world);

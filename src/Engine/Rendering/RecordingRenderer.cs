@@ -43,8 +43,18 @@ public sealed class RecordingRenderer : IRenderer
     private int _width;
     private int _height;
 
+    /// <summary>Whether the last frame began as one the first overlay covers whole (<see cref="BeginCoveredFrame"/>).</summary>
+    public bool LastFrameCovered { get; private set; }
+
+    public void BeginCoveredFrame(int width, int height)
+    {
+        BeginFrame(width, height);
+        LastFrameCovered = true;
+    }
+
     public void BeginFrame(int width, int height)
     {
+        LastFrameCovered = false;
         FrameCount++;
         _commands.Clear();
         _clips.Clear();

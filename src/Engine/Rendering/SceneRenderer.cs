@@ -6,7 +6,8 @@ namespace Vantorelle.Engine.Rendering;
 /// <summary>
 /// Draws one frame: every enabled camera in depth order (its scene draws in render-queue order,
 /// then its enabled full-screen passes), then the 2D overlay drawers on top, then the cameras that
-/// draw after the overlays (in depth order). Each camera draws only what can show: objects hidden
+/// draw after the overlays (in depth order). The first overlay of a frame no camera draws under is
+/// told it draws on a blank frame, and when it covers the whole screen the frame is not cleared first. Each camera draws only what can show: objects hidden
 /// from cameras are not walked with what is under them, and meshes outside the view volume are dropped.
 /// A frame in which no camera draws and every overlay would draw what it drew last is not drawn at
 /// all when the back end can leave the last one on the screen.
@@ -62,11 +63,26 @@ public static class SceneRenderer
             RepeatedFrames++;
             return;
         }
-        renderer.BeginFrame(width, height);
+        bool blank = !AnyCameraBeforeOverlays();
+        if (blank && Overlays.Count > 0 && Overlays[0].CoversBlankFrame)
+        {
+            renderer.BeginCoveredFrame(width, height);
+        }
+        else
+        {
+            renderer.BeginFrame(width, height);
+        }
         RenderCameras(renderer, width, height, afterOverlays: false);
         for (int i = 0; i < Overlays.Count; i++)
         {
-            Overlays[i].DrawOverlay(renderer, width, height);
+            if (i == 0 && blank)
+            {
+                Overlays[i].DrawOverlayOnBlank(renderer, width, height);
+            }
+            else
+            {
+                Overlays[i].DrawOverlay(renderer, width, height);
+            }
         }
         RenderCameras(renderer, width, height, afterOverlays: true);
         renderer.EndFrame();
@@ -95,6 +111,18 @@ public static class SceneRenderer
             same &= Overlays[i].DrawsAsLastFrame(width, height);
         }
         return same;
+    }
+
+    private static bool AnyCameraBeforeOverlays()
+    {
+        for (int i = 0; i < Cameras.Count; i++)
+        {
+            if (!Cameras[i].DrawAfterOverlays && Cameras[i].IsActiveAndEnabled)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static void RenderCameras(IRenderer renderer, int width, int height, bool afterOverlays)
