@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Tiles.Board;
 
 namespace Vantorelle.Game.Level.Pools;
 
@@ -58,8 +59,10 @@ public partial class BufferManager
         if (prefabId.prefabType is PrefabType.Root or PrefabType.Ground)
         {
             // A tile root holds its ground and addition pieces while it shows a cell; a ground piece
-            // holds its addition and, when its section falls or moves, the section's other grounds.
-            copy.Transform.EnsureChildCapacity(HeldPieces);
+            // holds its addition and, when its section falls or moves, the section's other grounds; a
+            // tile makes the lists its section's fall or move fills.
+            copy.Transform.EnsureChildCapacity(prefabId.prefabType == PrefabType.Ground ? Tile.SectionRoom : HeldPieces);
+            copy.GetComponent<Tile>()?.MakeSectionStorage();
         }
         else if (prefabId.prefabType == PrefabType.Particles)
         {

@@ -204,6 +204,11 @@ public static partial class GameManager
     /// <summary>After the wait: listening on, the level marked entered, the in-run screens open.</summary>
     public static void OnInitialize()
     {
+        // Everything the track and its pools could draw goes to the renderer now, so no frame of the
+        // run uploads a mesh, a texture or a shader the first time it comes into view; the sound
+        // sources make their voices now rather than at their first play.
+        Vantorelle.Engine.Rendering.ScenePreload.Run(Vantorelle.Engine.Rendering.Graphics.Renderer);
+        SoundVoices.PrepareAll();
         GameInput.m_isListen = true;
         m_isCanListen = true;
         if (!HasEnterLevel(WorldNum))
