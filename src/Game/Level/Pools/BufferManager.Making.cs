@@ -43,6 +43,7 @@ public partial class BufferManager
         copy.Tag = bufferedTag;
         AddHandOutParts(copy, prefabId);
         AddTilePool(copy.Transform, prefabId);
+        Tile.PieceSwitch.MakeAhead(copy.Transform);
         EngineObject.DontDestroyOnLoad(copy);
         return copy.Transform;
     }

@@ -29,6 +29,40 @@ public partial class Tile
             spare = entries;
         }
 
+        /// <summary>
+        /// Builds the switchers a pooled copy can show its frames with (its "state" frames, its
+        /// beam's "beam" frames) when the pool makes it, so that a tile showing the copy in play finds
+        /// its switcher built. A copy without such frames (or not active) gets none.
+        /// </summary>
+        public static void MakeAhead(Transform copy)
+        {
+            if (!copy.GameObject.ActiveInHierarchy)
+            {
+                return;
+            }
+            if (HasFrames(copy, FrameAnim.SequenceAuto.defaultSwitchNameStart))
+            {
+                For(copy, FrameAnim.SequenceAuto.defaultSwitchNameStart);
+            }
+            if (copy.Find("beam") is { } beam && HasFrames(beam, "beam"))
+            {
+                For(beam, "beam");
+            }
+        }
+
+        // Whether an active piece below holds a frame of the prefix (as the switcher looks for them).
+        private static bool HasFrames(Transform piece, string prefix)
+        {
+            foreach (Transform t in piece.GetDescendants(includeInactive: false, includeSelf: false))
+            {
+                if (t.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+
         /// <summary>The switcher of the piece's frames with that prefix, shown from its first frame; none without a piece.</summary>
         public static FrameAnim.SequenceAuto? For(Transform? piece, string prefix)
         {
