@@ -116,6 +116,7 @@ public static partial class GameManager
         int theme = LevelDesigner.GetStartingThemeNumberFor(WorldNum);
         MaterialManager.Initialize(theme, script.scoreText);
         MaterialManager.PrefetchNextPalette(LevelDesigner.NextWorldThemeIndex);
+        MaterialManager.PrefetchRunPalettes(LevelDesigner.CurrentWorldTheme);
         ApplyPostEffects();
         BufferManager.Instance.Initialize();
         WorldCenter = SmartBoard.Center;
@@ -204,9 +205,10 @@ public static partial class GameManager
     /// <summary>After the wait: listening on, the level marked entered, the in-run screens open.</summary>
     public static void OnInitialize()
     {
-        // Everything the track and its pools could draw goes to the renderer now, so no frame of the
-        // run uploads a mesh, a texture or a shader the first time it comes into view; the sound
-        // sources make their voices now rather than at their first play.
+        // The stages' textures and everything the track and its pools could draw go to the renderer
+        // now, so no frame of the run reads or uploads a picture, a mesh or a shader the first time
+        // it comes into view; the sound sources make their voices now rather than at their first play.
+        MaterialManager.TakeRunPalettes(LevelDesigner.CurrentWorldTheme);
         Vantorelle.Engine.Rendering.ScenePreload.Run(Vantorelle.Engine.Rendering.Graphics.Renderer);
         SoundVoices.PrepareAll();
         GameInput.m_isListen = true;
