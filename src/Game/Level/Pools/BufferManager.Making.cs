@@ -43,7 +43,11 @@ public partial class BufferManager
         copy.Tag = bufferedTag;
         AddHandOutParts(copy, prefabId);
         AddTilePool(copy.Transform, prefabId);
-        Tile.PieceSwitch.MakeAhead(copy.Transform);
+        if (prefabId.prefabType is PrefabType.Ground or PrefabType.Jump or PrefabType.Speed or PrefabType.Enemy
+            or PrefabType.Arrow or PrefabType.LaserTrigger or PrefabType.Bean)
+        {
+            Tile.PieceSwitch.MakeAhead(copy.Transform);
+        }
         EngineObject.DontDestroyOnLoad(copy);
         return copy.Transform;
     }

@@ -30,9 +30,9 @@ public partial class Tile
         }
 
         /// <summary>
-        /// Builds the switchers a pooled copy can show its frames with (its "state" frames, its
-        /// beam's "beam" frames) when the pool makes it, so that a tile showing the copy in play finds
-        /// its switcher built. A copy without such frames (or not active) gets none.
+        /// Builds the switchers a pooled tile piece can be shown with (of its "state" frames, empty
+        /// when it has none; of its beam's "beam" frames) when the pool makes it, so that a tile
+        /// showing the piece in play finds its switcher built. A copy that is not active gets none.
         /// </summary>
         public static void MakeAhead(Transform copy)
         {
@@ -40,27 +40,11 @@ public partial class Tile
             {
                 return;
             }
-            if (HasFrames(copy, FrameAnim.SequenceAuto.defaultSwitchNameStart))
-            {
-                For(copy, FrameAnim.SequenceAuto.defaultSwitchNameStart);
-            }
-            if (copy.Find("beam") is { } beam && HasFrames(beam, "beam"))
+            For(copy, FrameAnim.SequenceAuto.defaultSwitchNameStart);
+            if (copy.Find("beam") is { } beam)
             {
                 For(beam, "beam");
             }
-        }
-
-        // Whether an active piece below holds a frame of the prefix (as the switcher looks for them).
-        private static bool HasFrames(Transform piece, string prefix)
-        {
-            foreach (Transform t in piece.GetDescendants(includeInactive: false, includeSelf: false))
-            {
-                if (t.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
-                {
-                    return true;
-                }
-            }
-            return false;
         }
 
         /// <summary>The switcher of the piece's frames with that prefix, shown from its first frame; none without a piece.</summary>
