@@ -33,11 +33,12 @@ public sealed class AudioSource : Behaviour
             {
                 return;
             }
+            IAudioVoice? kept = Take(value);
             if (_voice is not null)
             {
                 Keep(_voice);
             }
-            _voice = Take(value);
+            _voice = kept;
             _clip = value;
             ApplySettings();
         }
