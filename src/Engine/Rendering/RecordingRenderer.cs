@@ -120,19 +120,6 @@ public sealed class RecordingRenderer : IRenderer
 
     public void EndFrame() => Add(DrawKind.EndFrame, "frame", null, Matrix4x4.Identity, 0);
 
-    /// <summary>The meshes handed over to upload ahead (<see cref="IRenderer.Preload(Mesh, Material, PropertySet?)"/>) while recording, in order.</summary>
-    public IReadOnlyList<Mesh> Preloaded => _preloaded;
-
-    private readonly List<Mesh> _preloaded = new();
-
-    public void Preload(Mesh mesh, Material material, PropertySet? overrides)
-    {
-        if (Recording)
-        {
-            _preloaded.Add(mesh);
-        }
-    }
-
     private void Add(DrawKind kind, string name, Material? material, Matrix4x4 world, int count, string? text = null, Rect area = default)
     {
         if (Recording)

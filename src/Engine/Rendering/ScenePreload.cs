@@ -11,17 +11,18 @@ namespace Vantorelle.Engine.Rendering;
 /// </summary>
 public static class ScenePreload
 {
-    private static readonly RenderCollector Collector = new();
     private static readonly List<Transform> Walk = new();
 
-    static ScenePreload() => EngineRuntime.Resetting += () => Collector.Reset();
+    static ScenePreload() => EngineRuntime.Resetting += () => LastCount = 0;
 
     /// <summary>The meshes handed over by the last <see cref="Run"/> (one per draw the scene could make).</summary>
     public static int LastCount { get; private set; }
 
     public static void Run(IRenderer renderer)
     {
-        Collector.Begin(default, default);
+        // A queue of its own, made for the one walk: it holds every draw of the scene at once.
+        var collector = new RenderCollector();
+        collector.Begin(default, default);
         Walk.Clear();
         IReadOnlyList<Transform> roots = EngineRuntime.Scene.Roots;
         for (int i = roots.Count - 1; i >= 0; i--)
@@ -44,7 +45,7 @@ public static class ScenePreload
                 {
                     try
                     {
-                        d.Collect(Collector);
+                        d.Collect(collector);
                     }
                     catch (Exception e)
                     {
@@ -58,7 +59,7 @@ public static class ScenePreload
                 Walk.Add(children[c]);
             }
         }
-        LastCount = Collector.ItemCount;
-        Collector.Preload(renderer);
+        LastCount = collector.ItemCount;
+        collector.Preload(renderer);
     }
 }

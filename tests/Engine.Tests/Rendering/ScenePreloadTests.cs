@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
@@ -8,7 +9,7 @@ namespace Vantorelle.Engine.Tests.Rendering;
 public sealed class ScenePreloadTests
 {
     private readonly HeadlessHost _host = HeadlessHost.Start();
-    private readonly RecordingRenderer _renderer = new();
+    private readonly PreloadLog _renderer = new();
 
     public ScenePreloadTests()
     {
@@ -29,7 +30,7 @@ public sealed class ScenePreloadTests
     [Fact]
     public void EveryMeshIsHandedOverTheParkedHiddenAndInactiveOnesTooAndNothingIsDrawn()
     {
-        RecordingRenderer renderer = _renderer;
+        PreloadLog renderer = _renderer;
         GameObject shown = Piece("shown");
         GameObject parked = Piece("parked");
         parked.HiddenFromCameras = true;
@@ -48,5 +49,53 @@ public sealed class ScenePreloadTests
         Assert.Equal(5, ScenePreload.LastCount);
         Assert.Equal(draws, renderer.Commands.Count);
         Assert.True(shown.ActiveSelf);
+    }
+
+    /// <summary>A headless renderer that also keeps the meshes handed over to upload ahead.</summary>
+    private sealed class PreloadLog : IRenderer
+    {
+        private readonly RecordingRenderer _inner = new();
+
+        public List<Mesh> Preloaded { get; } = new();
+
+        public IReadOnlyList<DrawCommand> Commands => _inner.Commands;
+
+        public string DeviceName => _inner.DeviceName;
+
+        public void Preload(Mesh mesh, Material material, PropertySet? overrides) => Preloaded.Add(mesh);
+
+        public void BeginFrame(int width, int height) => _inner.BeginFrame(width, height);
+
+        public void BeginView(in RenderView view) => _inner.BeginView(view);
+
+        public void DrawMesh(Mesh mesh, Material material, PropertySet? overrides, in Matrix4x4 world) => _inner.DrawMesh(mesh, material, overrides, world);
+
+        public void DrawMeshInstanced(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> worlds) => _inner.DrawMeshInstanced(mesh, material, worlds);
+
+        public void DrawParticles(Material material, ReadOnlySpan<ParticleQuad> particles) => _inner.DrawParticles(material, particles);
+
+        public void DrawText3D(Font font, string text, float size, Color color, TextAnchor anchor, in Matrix4x4 world) => _inner.DrawText3D(font, text, size, color, anchor, world);
+
+        public void EndView() => _inner.EndView();
+
+        public RenderImage AcquireImage(int width, int height) => _inner.AcquireImage(width, height);
+
+        public void ReleaseImage(RenderImage image) => _inner.ReleaseImage(image);
+
+        public void Blit(RenderImage source, RenderImage? target, Material? material) => _inner.Blit(source, target, material);
+
+        public void DrawRect(Rect rect, Color color) => _inner.DrawRect(rect, color);
+
+        public void DrawTexture(Texture2D texture, Rect uv, Rect target, Color tint) => _inner.DrawTexture(texture, uv, target, tint);
+
+        public void DrawText(Font font, string text, Vector2 position, float size, Color color) => _inner.DrawText(font, text, position, size, color);
+
+        public Vector2 MeasureText(Font font, string text, float size) => _inner.MeasureText(font, text, size);
+
+        public void PushClip(Rect rect) => _inner.PushClip(rect);
+
+        public void PopClip() => _inner.PopClip();
+
+        public void EndFrame() => _inner.EndFrame();
     }
 }
