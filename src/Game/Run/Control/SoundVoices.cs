@@ -1,6 +1,4 @@
-using System.Globalization;
 using Vantorelle.Engine.Audio;
-using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Level.Pools;
@@ -40,7 +38,6 @@ public static class SoundVoices
                 }
             }
         }
-        Log.Info("Sound voices made ahead for " + sources.ToString(CultureInfo.InvariantCulture) + " sources");
         return sources;
     }
 
