@@ -6,10 +6,11 @@ namespace Vantorelle.Engine.Audio;
 /// Plays one clip through the current <see cref="AudioDevice"/>: play, pause, stop, the play time
 /// read and set, pitch, volume, loop and mute. Without a device the time runs with the clock.
 /// A stop (or the end of a clip that does not loop) puts the time back to 0.
-/// A source makes its voice when first played, or ahead with <see cref="PrepareVoice"/> (a pool
-/// does it when it makes a copy, so that a run's first play of it makes nothing). A source whose
+/// A source makes its voice when first played, or ahead with <see cref="PrepareVoice"/> (a run
+/// does it for its sources before the first tap, so that no play in it makes one). A source whose
 /// clip changes keeps the last clips' voices, stopped, and takes one back when its clip comes
-/// again, so a pooled sound object that plays a few clips in turn makes each voice once.
+/// again, so a pooled sound object that plays a few clips in turn makes each voice once (a piece
+/// of music's voice is let go as before).
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
@@ -34,7 +35,12 @@ public sealed class AudioSource : Behaviour
                 return;
             }
             IAudioVoice? kept = Take(value);
-            if (_voice is not null)
+            if (_voice is { Clip.Format: AudioFormat.Midi })
+            {
+                // A piece of music is not kept: its voice holds a synthesizer and a stream.
+                _voice.Dispose();
+            }
+            else if (_voice is not null)
             {
                 Keep(_voice);
             }

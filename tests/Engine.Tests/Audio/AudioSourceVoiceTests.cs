@@ -76,6 +76,21 @@ public sealed class AudioSourceVoiceTests : IDisposable
     }
 
     [Fact]
+    public void APieceOfMusicsVoiceIsLetGoWhenTheClipChanges()
+    {
+        AudioClip music = AudioClip.FromBytes("level", MidiBytes.File(MidiBytes.Track(480, (0, MidiBytes.On(0, 60, 100)))))!;
+        Assert.Equal(AudioFormat.Midi, music.Format);
+        AudioSource s = Source();
+        s.Clip = music;
+        s.Play();
+        s.Clip = AudioClip.Silence("menu", 1f);
+        s.Play();
+
+        Assert.True(_device.Voices.Single(v => v.Clip == music).Disposed);
+        Assert.False(s.HasVoiceFor(music));
+    }
+
+    [Fact]
     public void APreparedSourcesFirstPlayMakesNothing()
     {
         AudioSource s = Source();
