@@ -34,6 +34,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Flag("--benchmark", "time the drawing of a long demo track and quit (uncapped); with --play, time the run from the first tap to its end in frames of 1/60 s (or --step) and quit", o => o.Benchmark = true),
         DesktopSwitch.Flag("--paced", "with --benchmark --play: keep the frames paced at the display's refresh", o => o.Paced = true),
         DesktopSwitch.Count("--trace", "MS", "with --benchmark --play: list every timed frame over MS milliseconds with its row, the time of each part of the frame and its slowest callbacks", 1, 10_000, (o, v) => o.TraceMs = v),
+        DesktopSwitch.Flag("--trace-allocs", "with --benchmark --play: list every timed frame that allocates with its row, its bytes and the callbacks that allocated them, most first", o => o.TraceAllocs = true),
         DesktopSwitch.Flag("--no-warm-up", "compile each method at its first call instead of compiling the game's code ahead on a background thread while it starts", o => o.NoWarmUp = true),
         DesktopSwitch.Flag("--no-cull", "draw every live object, those waiting in a pool and those out of view too (a reference for comparing pictures)", o => o.NoCull = true),
         DesktopSwitch.Flag("--whole-ui", "redraw the whole menu every frame instead of only where it changed (a reference for comparing pictures)", o => o.WholeUi = true),

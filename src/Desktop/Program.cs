@@ -124,7 +124,7 @@ PlayBenchmark? bench = null;
 if (options.Benchmark)
 {
     // A timed run: uncapped unless asked for the pacing, and steady frames of 1/60 s unless --step says otherwise.
-    FrameTrace? trace = options.TraceMs > 0 ? new FrameTrace(options.TraceMs) : null;
+    FrameTrace? trace = options.TraceMs > 0 || options.TraceAllocs ? new FrameTrace(options.TraceMs > 0 ? options.TraceMs : double.MaxValue, options.TraceAllocs) : null;
     EngineRuntime.Loop.Probe = trace;
     bench = new PlayBenchmark(options.Play, trace);
     platform.Uncapped = !options.Paced;

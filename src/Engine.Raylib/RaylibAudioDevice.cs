@@ -6,7 +6,8 @@ using Vantorelle.Engine.Diagnostics;
 namespace Vantorelle.Engine.RaylibBackend;
 
 /// <summary>
-/// Sound through Raylib: each voice is a music stream decoded from the clip's bytes, or for a
+/// Sound through Raylib: each voice is a music stream decoded from the clip's bytes (opened at its
+/// first play, so voices made ahead cost no stream until they sound), or for a
 /// MIDI clip an audio stream the engine's synthesizer fills from its own render thread (made
 /// with the first such voice, stopped and joined on dispose). When no
 /// playback device opens (a machine without sound, CI) every voice keeps time from the clock.
@@ -14,6 +15,7 @@ namespace Vantorelle.Engine.RaylibBackend;
 public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly List<RaylibVoice> _voices = new();
+    private readonly Dictionary<AudioClip, bool> _opens = new(ReferenceEqualityComparer.Instance);
     private readonly List<RaylibSynthVoice> _synthVoices = new();
     private SynthRenderThread? _renderer;
 
@@ -48,15 +50,23 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             _synthVoices.Add(synth);
             return synth;
         }
-        RaylibVoice? voice = RaylibVoice.Open(clip, v => _voices.Remove(v));
-        if (voice is null)
+        // Whether a clip opens is found out once; its voices open their streams at their first play.
+        if (!_opens.TryGetValue(clip, out bool opens))
+        {
+            opens = RaylibVoice.CanOpen(clip);
+            _opens[clip] = opens;
+        }
+        if (!opens)
         {
             Log.Error("Audio clip '" + clip.Name + "' could not be opened for playback; it keeps time silently");
             return new ClockVoice(clip);
         }
+        var voice = new RaylibVoice(clip, this);
         _voices.Add(voice);
         return voice;
     }
+
+    internal void Closed(RaylibVoice voice) => _voices.Remove(voice);
 
     public void Update()
     {

@@ -433,6 +433,31 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _repeats = 0;
     }
 
+    /// <summary>Uploads the mesh, the textures and the shader forms a draw of it will use, ahead of that draw.</summary>
+    public void Preload(EngineMesh mesh, EngineMaterial material, PropertySet? overrides)
+    {
+        Upload(mesh);
+        bool untextured = Untextured(material, overrides);
+        ShaderFor(material.Shader, untextured ? ShaderVariant.MeshUntextured : ShaderVariant.Mesh);
+        ShaderFor(material.Shader, untextured ? ShaderVariant.MeshInstancedUntextured : ShaderVariant.MeshInstanced);
+        TextureFor(material.MainTexture);
+        PreloadTextures(material.Properties);
+        if (overrides is not null)
+        {
+            PreloadTextures(overrides);
+        }
+    }
+
+    public void Preload(Rendering.Texture2D texture) => TextureFor(texture);
+
+    private void PreloadTextures(PropertySet values)
+    {
+        foreach (KeyValuePair<string, Rendering.Texture2D?> kv in values.Textures)
+        {
+            TextureFor(kv.Value);
+        }
+    }
+
     /// <summary>
     /// Leaves the last drawn frame on the screen (no drawing, no buffer swap; the window's events
     /// are still read) while the screen keeps its size and no capture waits. A still frame is drawn

@@ -4,25 +4,30 @@ using Vantorelle.Engine.Audio;
 
 namespace Vantorelle.Engine.RaylibBackend;
 
-/// <summary>A clip streamed through a Raylib music stream; the stream reads a native copy of the bytes.</summary>
+/// <summary>
+/// A clip streamed through a Raylib music stream; the stream reads a native copy of the bytes.
+/// The stream is opened at the first play, not when the voice is made: a run makes the voices of
+/// all its sources ahead, most of which never sound, and the first play then allocates nothing
+/// managed. The device has checked that the clip opens before it made the voice.
+/// </summary>
 internal sealed unsafe class RaylibVoice : IAudioVoice
 {
-    private readonly Action<RaylibVoice> _closed;
+    private readonly RaylibAudioDevice _device;
     private Music _music;
     private byte* _data;
     private float _volume = 1f;
     private float _pitch = 1f;
     private float _pausedAt;
+    private bool _loop;
     private bool _playing;
     private bool _paused;
+    private bool _failed;
+    private bool _disposed;
 
-    private RaylibVoice(AudioClip clip, Music music, byte* data, Action<RaylibVoice> closed)
+    internal RaylibVoice(AudioClip clip, RaylibAudioDevice device)
     {
         Clip = clip;
-        _music = music;
-        _data = data;
-        _closed = closed;
-        _music.Looping = false;
+        _device = device;
     }
 
     public AudioClip Clip { get; }
@@ -51,7 +56,10 @@ internal sealed unsafe class RaylibVoice : IAudioVoice
         set
         {
             _volume = value;
-            Raylib.SetMusicVolume(_music, value);
+            if (_data != null)
+            {
+                Raylib.SetMusicVolume(_music, value);
+            }
         }
     }
 
@@ -61,37 +69,41 @@ internal sealed unsafe class RaylibVoice : IAudioVoice
         set
         {
             _pitch = value;
-            Raylib.SetMusicPitch(_music, Math.Max(0.01f, value));
+            if (_data != null)
+            {
+                Raylib.SetMusicPitch(_music, Math.Max(0.01f, value));
+            }
         }
     }
 
     public bool Loop
     {
-        get => _music.Looping;
-        set => _music.Looping = value;
+        get => _loop;
+        set
+        {
+            _loop = value;
+            _music.Looping = value;
+        }
     }
 
-    public static RaylibVoice? Open(AudioClip clip, Action<RaylibVoice> closed)
+    /// <summary>Whether the clip's bytes open as a stream (opened and closed again).</summary>
+    public static bool CanOpen(AudioClip clip)
     {
-        string type = clip.Format == AudioFormat.Ogg ? ".ogg" : ".wav";
-        byte* data = (byte*)NativeMemory.Alloc((nuint)clip.Bytes.Length);
-        Marshal.Copy(clip.Bytes, 0, (IntPtr)data, clip.Bytes.Length);
-        byte[] typeBytes = System.Text.Encoding.ASCII.GetBytes(type + "\0");
-        Music music;
-        fixed (byte* t = typeBytes)
+        if (!TryOpen(clip, out Music music, out byte* data))
         {
-            music = Raylib.LoadMusicStreamFromMemory((sbyte*)t, data, clip.Bytes.Length);
+            return false;
         }
-        if (!Raylib.IsMusicValid(music))
-        {
-            NativeMemory.Free(data);
-            return null;
-        }
-        return new RaylibVoice(clip, music, data, closed);
+        Raylib.UnloadMusicStream(music);
+        NativeMemory.Free(data);
+        return true;
     }
 
     public void Play()
     {
+        if (!Open())
+        {
+            return;
+        }
         if (_playing && !_paused)
         {
             _pausedAt = 0f;
@@ -119,7 +131,10 @@ internal sealed unsafe class RaylibVoice : IAudioVoice
 
     public void Stop()
     {
-        Raylib.StopMusicStream(_music);
+        if (_data != null)
+        {
+            Raylib.StopMusicStream(_music);
+        }
         _playing = false;
         _paused = false;
         _pausedAt = 0f;
@@ -142,13 +157,61 @@ internal sealed unsafe class RaylibVoice : IAudioVoice
 
     public void Dispose()
     {
-        if (_data == null)
+        if (_disposed)
         {
             return;
         }
-        Raylib.UnloadMusicStream(_music);
-        NativeMemory.Free(_data);
-        _data = null;
-        _closed(this);
+        _disposed = true;
+        if (_data != null)
+        {
+            Raylib.UnloadMusicStream(_music);
+            NativeMemory.Free(_data);
+            _data = null;
+        }
+        _playing = false;
+        _device.Closed(this);
+    }
+
+    // Opens the stream at the first play, with the settings given so far; a clip that stops
+    // opening (it opened when the voice was made) stays silent, logged once.
+    private bool Open()
+    {
+        if (_data != null)
+        {
+            return true;
+        }
+        if (_failed || _disposed)
+        {
+            return false;
+        }
+        if (!TryOpen(Clip, out _music, out _data))
+        {
+            _failed = true;
+            Diagnostics.Log.Error("Audio clip '" + Clip.Name + "' could not be opened for playback; it stays silent");
+            return false;
+        }
+        _music.Looping = _loop;
+        Raylib.SetMusicVolume(_music, _volume);
+        Raylib.SetMusicPitch(_music, Math.Max(0.01f, _pitch));
+        return true;
+    }
+
+    private static bool TryOpen(AudioClip clip, out Music music, out byte* data)
+    {
+        data = (byte*)NativeMemory.Alloc((nuint)Math.Max(1, clip.Bytes.Length));
+        Marshal.Copy(clip.Bytes, 0, (IntPtr)data, clip.Bytes.Length);
+        ReadOnlySpan<byte> type = clip.Format == AudioFormat.Ogg ? ".ogg\0"u8 : ".wav\0"u8;
+        fixed (byte* t = type)
+        {
+            music = Raylib.LoadMusicStreamFromMemory((sbyte*)t, data, clip.Bytes.Length);
+        }
+        if (!Raylib.IsMusicValid(music))
+        {
+            NativeMemory.Free(data);
+            data = null;
+            return false;
+        }
+        music.Looping = false;
+        return true;
     }
 }

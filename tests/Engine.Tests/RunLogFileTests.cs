@@ -39,4 +39,27 @@ public sealed class RunLogFileTests : IDisposable
             new[] { "12:00:06.000 info run 6", "12:00:06.000 warning careful", "12:00:06.000 error PRFS: ERROR: broken" },
             File.ReadAllLines(left[^1]));
     }
+
+    [Fact]
+    public void A_line_of_a_constant_text_is_written_without_allocating()
+    {
+        ManualClock clock = Clock.UseManual();
+        long allocated;
+        string path;
+        using (RunLogFile log = RunLogFile.Open(_folder.Path))
+        {
+            path = log.FilePath;
+            log.Write(LogLevel.Log, "warm");
+            clock.Advance(TimeSpan.FromMilliseconds(1234));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 20; i++)
+            {
+                log.Write(LogLevel.Log, "ReachBefore");
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("12:00:01.234 info ReachBefore", File.ReadAllLines(path)[^1]);
+    }
 }

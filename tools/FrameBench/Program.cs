@@ -26,7 +26,7 @@
 // Run: dotnet run -c Release --project tools/FrameBench -- --run [frames] [--dense | --falling]
 //   the run frame over a full board; --dense puts clip obstacles on every other row, --falling the
 //   falling lines and blocks (RunMode.cs, RunObstacles.cs).
-// Run: dotnet run -c Release --project tools/FrameBench -- --run --world N [--route FILE] [--stretch SECONDS] [--allocs]
+// Run: dotnet run -c Release --project tools/FrameBench -- --run --world N [--route FILE] [--stretch SECONDS] [--allocs] [--sounds]
 //   a shipped world played headless from its first tap to its end by the automatic player's route; time and
 //   bytes for frames with and without a row change, whole run and busiest stretch (WorldRunMode.cs).
 // Run: dotnet run -c Release --project tools/FrameBench -- --run --scan | --busiest

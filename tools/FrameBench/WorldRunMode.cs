@@ -19,7 +19,8 @@ namespace Vantorelle.Tools.FrameBench;
 /// time and bytes for frames with and without a row change, over the whole run and over its
 /// busiest stretch (the <c>--stretch</c> seconds with the most obstacles on the board: tiles that
 /// kill plus animated tiles), and the collections the measured run saw. <c>--allocs</c> lists the
-/// quiet frames that allocated. <c>--run --scan</c> plays every world once and names the busiest;
+/// quiet frames that allocated and where the measured run allocated (<see cref="AllocationProbe"/>);
+/// <c>--sounds</c> keeps the run's sounds on (the null device's voices). <c>--run --scan</c> plays every world once and names the busiest;
 /// <c>--run --busiest</c> then measures that world.
 /// </summary>
 public static class WorldRunMode
@@ -33,8 +34,12 @@ public static class WorldRunMode
 
     public static bool Handles(string[] args) => args.Contains(WorldFlag) || args.Contains(ScanFlag) || args.Contains(BusiestFlag);
 
+    // --sounds: the run plays its sounds on the null device (voices that keep time), as the window does without a sound card.
+    private static bool s_sounds;
+
     public static void Run(string[] args)
     {
+        s_sounds = args.Contains("--sounds");
         Vantorelle.Engine.Diagnostics.Log.Enabled = false;
         string root = RepoRoot.Find(Directory.GetCurrentDirectory()) ?? RepoRoot.Find(AppContext.BaseDirectory)
             ?? throw new InvalidOperationException("no Vantorelle.slnx above the current folder");
@@ -69,13 +74,19 @@ public static class WorldRunMode
             route = played.Route;
         }
         Replay(root, world, route, out _, out _); // warms the code the measured replay runs
-        List<FrameSample> samples = Replay(root, world, route, out string end, out string collections);
+        AllocationProbe? probe = args.Contains("--allocs") ? new AllocationProbe() : null;
+        List<FrameSample> samples = Replay(root, world, route, out string end, out string collections, probe);
         Report(world, samples, (int)(stretchSeconds * 60), end, collections);
         if (args.Contains("--allocs"))
         {
             foreach (FrameSample s in samples.Where(s => !s.RowChange && s.Bytes > 0).OrderByDescending(s => s.Bytes).Take(40))
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  quiet frame on row {s.Row}: {s.Bytes} B"));
+            }
+            Console.WriteLine("  where the measured run allocated (callbacks and marks):");
+            foreach (string line in probe!.Lines())
+            {
+                Console.WriteLine(line);
             }
         }
     }
@@ -87,12 +98,13 @@ public static class WorldRunMode
     }
 
     /// <summary>Boots the game, enters the world and steers it by the route to its end or the ball's death; each frame after the first tap measured.</summary>
-    private static List<FrameSample> Replay(string root, int world, IReadOnlyDictionary<int, float> route, out string end, out string collections)
+    private static List<FrameSample> Replay(string root, int world, IReadOnlyDictionary<int, float> route, out string end, out string collections, AllocationProbe? probe = null)
     {
         HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(root, "assets"));
+        EngineRuntime.Loop.Probe = probe;
         PlayerProfiler.OnTutorial();
         GameManager.Not_Death = GameManager.Game_Not_Death = false;
-        GameManager.DisableSounds = true;
+        GameManager.DisableSounds = !s_sounds;
         var steering = new RouteSteering(route);
         Input.Source = steering.Source;
         EngineRuntime.Loop.AddInputStage(new InputStage());
@@ -116,11 +128,13 @@ public static class WorldRunMode
         {
             int row = BallComponent.RowNum;
             steering.Steer();
+            probe?.Watching = true;
             long before = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             run.Host.Step(HeadlessRun.Frame);
             double ms = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            probe?.Watching = false;
             bool rowChange = BallComponent.RowNum != row;
             if (rowChange)
             {
@@ -139,6 +153,7 @@ public static class WorldRunMode
             }
         }
         steering.Release();
+        EngineRuntime.Loop.Probe = null;
         collections = string.Create(CultureInfo.InvariantCulture,
             $"collections after the first tap gen0 {GC.CollectionCount(0) - gen0}, gen1 {GC.CollectionCount(1) - gen1}, gen2 {GC.CollectionCount(2) - gen2}; {Vantorelle.Engine.Runtime.MemoryRelease.Requests - releases} memory releases asked");
         AnimatedRowsMade = TileAnimator.RowCount;

@@ -63,7 +63,17 @@ public sealed class RunLogFile : ILogSink, IDisposable
             }
             try
             {
-                _writer.Write(Clock.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture));
+                // The time is formatted on the stack: a line of a constant text in play allocates nothing.
+                Span<char> time = stackalloc char[16];
+                DateTime now = Clock.Now;
+                if (now.TryFormat(time, out int written, "HH:mm:ss.fff", CultureInfo.InvariantCulture))
+                {
+                    _writer.Write((ReadOnlySpan<char>)time[..written]);
+                }
+                else
+                {
+                    _writer.Write(now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture));
+                }
                 _writer.Write(' ');
                 _writer.Write(word);
                 _writer.Write(' ');

@@ -191,8 +191,8 @@ public sealed partial class SqlitePrefsStore
         }
         ReadAll();
 
-        _upsert = Prepare("INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) " +
-            "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value;", "$key", "$kind", "$value");
+        _upsert = Prepare(UpsertSql, "$key", "$kind", "$value");
+        PrepareDirect();
         _delete = Prepare("DELETE FROM prefs WHERE key = $key;", "$key");
         _deleteAll = Prepare("DELETE FROM prefs;");
     }

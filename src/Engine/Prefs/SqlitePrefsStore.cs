@@ -116,8 +116,15 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
         try
         {
             _hooks.Before(PrefsStoreStep.Write);
-            Bind(key, entry);
-            _upsert.ExecuteNonQuery();
+            if (_directUpsert is { } direct)
+            {
+                WriteDirect(direct, key, entry);
+            }
+            else
+            {
+                Bind(key, entry);
+                _upsert.ExecuteNonQuery();
+            }
         }
         catch (Exception e) when (e is SqliteException or IOException)
         {
@@ -235,6 +242,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
 
     private void Disconnect()
     {
+        DisposeDirect();
         _upsert?.Dispose();
         _delete?.Dispose();
         _deleteAll?.Dispose();

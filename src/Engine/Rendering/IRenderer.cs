@@ -63,4 +63,18 @@ public interface IRenderer
     /// nothing in the frame would change a pixel.
     /// </summary>
     bool RepeatLastFrame(int width, int height) => false;
+
+    /// <summary>
+    /// Uploads what a later draw of the mesh with the material (and overrides) will need (the mesh,
+    /// its textures, its shader), so that the draw itself makes nothing; nothing is drawn. A back end
+    /// without uploads does nothing.
+    /// </summary>
+    void Preload(Mesh mesh, Material material, PropertySet? overrides)
+    {
+    }
+
+    /// <summary>Uploads the texture ahead of its first draw (a theme's next pictures); nothing without uploads.</summary>
+    void Preload(Texture2D texture)
+    {
+    }
 }

@@ -22,13 +22,14 @@ public class PostEffect : Behaviour
         }
     }
 
-    /// <summary>The pass's own material, made on first use from <see cref="ShaderName"/>.</summary>
+    /// <summary>
+    /// The pass's own material, made on first use from <see cref="ShaderName"/> and kept while the
+    /// pass is switched off and on again (a run's stage change does that in play and makes nothing).
+    /// </summary>
     public Material Material => _material ??= new Material(Shader.Find(_shaderName), GetType().Name);
 
     /// <summary>Draws the source into the target; override to set material values first or to copy.</summary>
     public virtual void OnRenderImage(RenderImage source, RenderImage? target) => Graphics.Blit(source, target, Material);
-
-    protected override void OnDisable() => _material = null;
 
     protected override void OnCloned(Component source, IReadOnlyDictionary<EngineObject, EngineObject> map) => _material = null;
 }

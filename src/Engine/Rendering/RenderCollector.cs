@@ -98,6 +98,21 @@ public sealed class RenderCollector
         _items[_count++] = item;
     }
 
+    /// <summary>Hands each collected mesh and material to the renderer to upload ahead, draws nothing and empties the queue.</summary>
+    internal void Preload(IRenderer renderer)
+    {
+        for (int i = 0; i < _count; i++)
+        {
+            ref readonly Item item = ref _items[i];
+            if (item.Mesh is not null && item.Material is not null)
+            {
+                renderer.Preload(item.Mesh, item.Material, item.Overrides);
+            }
+        }
+        Array.Clear(_items, 0, _count);
+        _count = 0;
+    }
+
     internal void Flush(IRenderer renderer)
     {
         Order();

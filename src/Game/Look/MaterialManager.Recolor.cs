@@ -1,5 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
+using Vantorelle.Game.Core.Collections;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Scene;
@@ -19,7 +20,7 @@ public partial class MaterialManager
         {
             lastColorNum = currentColorNum;
         }
-        currentColorNum = CheckedPaletteIndex(newColorNum, "StartRecolorTo() was given palette index " + newColorNum);
+        currentColorNum = CheckedPaletteIndex(newColorNum, "StartRecolorTo() was given palette index ", newColorNum);
         transitioning = true;
         return currentColorNum;
     }
@@ -62,6 +63,47 @@ public partial class MaterialManager
         if (WorldTextureSetCount > 0)
         {
             PrefetchTextureSet(MathUtils.Indexed(nextPaletteIndex, WorldTextureSetCount));
+        }
+    }
+
+    /// <summary>
+    /// Starts reading the textures of every palette a run's stages show (a worker decodes them), so
+    /// that <see cref="TakeRunPalettes"/> finds them read when the run is about to take taps.
+    /// </summary>
+    public static void PrefetchRunPalettes(LevelDesigner.WorldTheme stages)
+    {
+        for (int i = 0; i < stages.StageCount && WorldTextureSetCount > 0; i++)
+        {
+            PrefetchTextureSet(MathUtils.Indexed(stages.StageThemeIndex(i), WorldTextureSetCount));
+        }
+    }
+
+    /// <summary>
+    /// Takes the textures of every palette a run's stages show and hands them to the renderer to
+    /// upload, before the first tap: a stage change in play then only puts textures that are ready
+    /// on the materials (no picture is read, made or uploaded in its frame).
+    /// </summary>
+    public static void TakeRunPalettes(LevelDesigner.WorldTheme stages)
+    {
+        if (bWorkInSpecTexture)
+        {
+            return;
+        }
+        for (int i = 0; i < stages.StageCount && WorldTextureSetCount > 0; i++)
+        {
+            TextureSet? set = TextureSetAt(MathUtils.Indexed(stages.StageThemeIndex(i), WorldTextureSetCount));
+            if (set is null)
+            {
+                continue;
+            }
+            ArrayUtils.GeniList<Texture2D?> textures = set.Textures;
+            for (int k = 0; k < textures.Length; k++)
+            {
+                if (textures[k] is { } texture)
+                {
+                    Graphics.Renderer.Preload(texture);
+                }
+            }
         }
     }
 
@@ -224,13 +266,14 @@ public partial class MaterialManager
     }
 
     /// <summary>A palette index inside the table; another one is logged and read as palette 1.</summary>
-    private static int CheckedPaletteIndex(int index, string what)
+    // The message is put together only when the index is wrong: a stage change in play allocates nothing.
+    private static int CheckedPaletteIndex(int index, string what, int given)
     {
         if ((uint)index < (uint)colorSets.Length)
         {
             return index;
         }
-        Log.Error(Tag + ": ERROR: " + what + "; palette indexes range from 0 to " + (colorSets.Length - 1) + ". Using palette 1 instead");
+        Log.Error(Tag + ": ERROR: " + what + given.ToString(System.Globalization.CultureInfo.InvariantCulture) + "; palette indexes range from 0 to " + (colorSets.Length - 1) + ". Using palette 1 instead");
         return 0;
     }
 

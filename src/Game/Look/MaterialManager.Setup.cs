@@ -110,7 +110,7 @@ public partial class MaterialManager
         {
             Log.Warning(Tag + ": ERROR: Attempt to Initialize() MaterialManager BEFORE it was setup in this scene");
         }
-        currentColorNum = CheckedPaletteIndex(startingColorNum - 1, "Initialize() was given palette number " + startingColorNum);
+        currentColorNum = CheckedPaletteIndex(startingColorNum - 1, "Initialize() was given palette number ", startingColorNum);
         if (scoreTextTransform is not null)
         {
             score = scoreTextTransform.GameObject.GetComponent<TextMesh>();

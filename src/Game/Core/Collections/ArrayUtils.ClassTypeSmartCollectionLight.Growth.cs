@@ -66,6 +66,25 @@ public static partial class ArrayUtils
             values = grown;
         }
 
+        /// <summary>
+        /// Makes the storage now with room for at least <paramref name="capacity"/> entries (the entries
+        /// there stay), so that filling up to it later in play allocates nothing. Only for collections
+        /// that keep no storage of their own beside the entries' (a derived class keeping parallel
+        /// slots would fall out of step).
+        /// </summary>
+        protected void ReserveStorage(int capacity)
+        {
+            TryInitialize();
+            if (size >= capacity)
+            {
+                return;
+            }
+            T[] grown = new T[capacity];
+            Array.Copy(values!, grown, length);
+            values = grown;
+            IsFull = length == size;
+        }
+
         /// <summary>One more entry at the end, holding whatever its slot already holds.</summary>
         public void Extend() => TryEnactExtend(null);
 

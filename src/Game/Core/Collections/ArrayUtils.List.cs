@@ -16,5 +16,8 @@ public static partial class ArrayUtils
         public List(int startingSize) => InitializeSmartCollection(startingSize, null, startFull, classCode, className);
 
         public List(T[]? startingValues) => InitializeSmartCollection(1, startingValues, startFull, classCode, className);
+
+        /// <summary>Makes the storage now with room for <paramref name="capacity"/> entries, so filling the list up to it in play allocates nothing.</summary>
+        public void Reserve(int capacity) => ReserveStorage(capacity);
     }
 }

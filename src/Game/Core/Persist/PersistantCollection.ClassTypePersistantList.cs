@@ -415,8 +415,27 @@ public partial class PersistantCollection
             return string.Join(", ", texts);
         }
 
-        public string GetPlayerPrefsEntryNameFor(int index) =>
-            string.Format(CultureInfo.InvariantCulture, "{0}[{1}]", playerPrefsKey, index);
+        public string GetPlayerPrefsEntryNameFor(int index)
+        {
+            // Kept once made: the list is written through whole at each save, which happens in play.
+            if (index < 0)
+            {
+                return string.Format(CultureInfo.InvariantCulture, "{0}[{1}]", playerPrefsKey, index);
+            }
+            if (!ReferenceEquals(entryNamesKey, playerPrefsKey))
+            {
+                Array.Clear(entryNames);
+                entryNamesKey = playerPrefsKey;
+            }
+            if (index >= entryNames.Length)
+            {
+                Array.Resize(ref entryNames, Math.Max(index + 1, entryNames.Length * 2));
+            }
+            return entryNames[index] ??= string.Format(CultureInfo.InvariantCulture, "{0}[{1}]", playerPrefsKey, index);
+        }
+
+        private string?[] entryNames = new string?[4];
+        private string? entryNamesKey;
 
         // ---- store ----
 

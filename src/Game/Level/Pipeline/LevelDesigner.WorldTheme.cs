@@ -105,6 +105,10 @@ public static partial class LevelDesigner
 
         public int StartingThemeIndex => themes[0].WorldThemeIndex;
 
+
+        /// <summary>The palette index of stage <paramref name="stage"/> (0 is the first).</summary>
+        public int StageThemeIndex(int stage) => themes[stage].WorldThemeIndex;
+
         public int StartingThemeNumber => themes[0].WorldThemeNumber;
 
         /// <summary>The palette index of the stage after the displayed one; the displayed one's when it is the last.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Tiles.Board;
 
 namespace Vantorelle.Game.Level.Pools;
 
@@ -42,6 +43,11 @@ public partial class BufferManager
         copy.Tag = bufferedTag;
         AddHandOutParts(copy, prefabId);
         AddTilePool(copy.Transform, prefabId);
+        if (prefabId.prefabType is PrefabType.Ground or PrefabType.Jump or PrefabType.Speed or PrefabType.Enemy
+            or PrefabType.Arrow or PrefabType.LaserTrigger or PrefabType.Bean)
+        {
+            Tile.PieceSwitch.MakeAhead(copy.Transform);
+        }
         EngineObject.DontDestroyOnLoad(copy);
         return copy.Transform;
     }
@@ -58,8 +64,10 @@ public partial class BufferManager
         if (prefabId.prefabType is PrefabType.Root or PrefabType.Ground)
         {
             // A tile root holds its ground and addition pieces while it shows a cell; a ground piece
-            // holds its addition and, when its section falls or moves, the section's other grounds.
-            copy.Transform.EnsureChildCapacity(HeldPieces);
+            // holds its addition and, when its section falls or moves, the section's other grounds; a
+            // tile makes the lists its section's fall or move fills.
+            copy.Transform.EnsureChildCapacity(prefabId.prefabType == PrefabType.Ground ? Tile.SectionRoom : HeldPieces);
+            copy.GetComponent<Tile>()?.MakeSectionStorage();
         }
         else if (prefabId.prefabType == PrefabType.Particles)
         {

@@ -31,6 +31,11 @@ public sealed class ArchivingController
 
     public ArchivingInSituData? m_archivingInSituData { get; set; }
 
+    // The next record and the reached one are copied into storage made with the controller, so a
+    // checkpoint reached in play allocates nothing.
+    private readonly ArchivingData m_nextStorage = new();
+    private readonly ArchivingData m_reachedStorage = new();
+
     /// <summary>The snapshot's storage, made with the controller: the first snapshot of a run is taken in play and must not allocate.</summary>
     internal ArchivingInSituData InSituStorage { get; } = new();
 
@@ -44,7 +49,7 @@ public sealed class ArchivingController
         m_nextArchivingData = GetNextArchiving();
     }
 
-    /// <summary>A copy of the record after the last reached one, or null.</summary>
+    /// <summary>A copy of the record after the last reached one (the controller's own storage, overwritten by the next call), or null.</summary>
     public ArchivingData? GetNextArchiving()
     {
         int next = m_currentArchivingIndex + 1;
@@ -52,7 +57,8 @@ public sealed class ArchivingController
         {
             return null;
         }
-        return m_archivingDatas[next].Copy();
+        m_archivingDatas[next].CopyTo(m_nextStorage);
+        return m_nextStorage;
     }
 
     private static PoolItem WallPool => Singleton<PoolManager>.GetSingleton().GetPool(EPoolName.ArchiveWall);
@@ -133,7 +139,8 @@ public sealed class ArchivingController
             LevelDesigner.WorldTheme theme = LevelDesigner.CurrentWorldTheme;
             next.m_themeIndexCurrent = theme.themeIndexCurrent;
             next.m_themeIndexGenerating = theme.themeIndexGenerating;
-            m_currentArchivingData = next.Copy();
+            next.CopyTo(m_reachedStorage);
+            m_currentArchivingData = m_reachedStorage;
             GameObject? wall = WallAt(m_currentArchivingIndex + 1);
             if (wall is not null)
             {

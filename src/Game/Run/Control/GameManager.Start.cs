@@ -116,6 +116,7 @@ public static partial class GameManager
         int theme = LevelDesigner.GetStartingThemeNumberFor(WorldNum);
         MaterialManager.Initialize(theme, script.scoreText);
         MaterialManager.PrefetchNextPalette(LevelDesigner.NextWorldThemeIndex);
+        MaterialManager.PrefetchRunPalettes(LevelDesigner.CurrentWorldTheme);
         ApplyPostEffects();
         BufferManager.Instance.Initialize();
         WorldCenter = SmartBoard.Center;
@@ -204,6 +205,16 @@ public static partial class GameManager
     /// <summary>After the wait: listening on, the level marked entered, the in-run screens open.</summary>
     public static void OnInitialize()
     {
+        // The stages' textures and everything the track and its pools could draw go to the renderer
+        // now, so no frame of the run reads or uploads a picture, a mesh or a shader the first time
+        // it comes into view; the sound sources make their voices now rather than at their first play.
+        double preloadStart = Clock.RealSeconds;
+        MaterialManager.TakeRunPalettes(LevelDesigner.CurrentWorldTheme);
+        ScenePreload.Run(Graphics.Renderer);
+        int sources = SoundVoices.PrepareAll();
+        Log.Info(string.Format(CultureInfo.InvariantCulture,
+            "Run made ahead: the stages' textures, {0} draws and the voices of {1} sound sources in {2:0} ms",
+            ScenePreload.LastCount, sources, (Clock.RealSeconds - preloadStart) * 1000.0));
         GameInput.m_isListen = true;
         m_isCanListen = true;
         if (!HasEnterLevel(WorldNum))

@@ -31,41 +31,62 @@ public static class WallEffects
     /// <summary>Rewinds both line tweens to their start without playing them.</summary>
     public static void RewindLines(GameObject wall)
     {
-        Dictionary<string, GameObject> parts = ViewTools.CollectAllGameObjects(wall);
-        Line(parts, Line1)?.ResetToBeginning();
-        Line(parts, Line2)?.ResetToBeginning();
+        Line(wall, Line1)?.ResetToBeginning();
+        Line(wall, Line2)?.ResetToBeginning();
     }
 
     /// <summary>The warning: each line rewound to its start and played forward, "line (1)" first.</summary>
     public static void PlayLines(GameObject wall)
     {
-        Dictionary<string, GameObject> parts = ViewTools.CollectAllGameObjects(wall);
-        PlayLine(Line(parts, Line1));
-        PlayLine(Line(parts, Line2));
+        PlayLine(Line(wall, Line1));
+        PlayLine(Line(wall, Line2));
     }
 
     /// <summary>The reach: the burst at the ball's column, its particles, and the sound when sounds may play.</summary>
     public static void PlayReach(GameObject wall, float ballX)
     {
-        Dictionary<string, GameObject> parts = ViewTools.CollectAllGameObjects(wall);
-        if (parts.TryGetValue(Burst, out GameObject? burst))
+        if (Part(wall, Burst) is { } burst)
         {
             int t = (int)ballX;
             burst.Transform.LocalPosition = new Vector3(t - 2, 0f, 0f);
         }
-        if (parts.TryGetValue(Particles, out GameObject? lizi))
+        if (Part(wall, Particles) is { } lizi)
         {
             lizi.GetComponent<ParticleEmitter>()?.Play();
         }
         if (UserSettings.IsSoundOn() && !GameManager.DisableSounds && GameManager.GameStarted
-            && parts.TryGetValue(Sound, out GameObject? sound))
+            && Part(wall, Sound) is { } sound)
         {
             sound.GetComponent<AudioSource>()?.Play();
         }
     }
 
-    private static TweenScale? Line(Dictionary<string, GameObject> parts, string name) =>
-        parts.TryGetValue(name, out GameObject? line) ? line.GetComponent<TweenScale>() : null;
+    private static TweenScale? Line(GameObject wall, string name) => Part(wall, name)?.GetComponent<TweenScale>();
+
+    /// <summary>
+    /// The wall or the part under it with the name, walked depth first with children in index order;
+    /// of several with one name the last visited. Walks the wall in place: a wall reached in play
+    /// allocates nothing.
+    /// </summary>
+    internal static GameObject? Part(GameObject root, string name)
+    {
+        GameObject? found = null;
+        FindLast(root, name, ref found);
+        return found;
+    }
+
+    private static void FindLast(GameObject go, string name, ref GameObject? found)
+    {
+        if (go.Name == name)
+        {
+            found = go;
+        }
+        Transform transform = go.Transform;
+        for (int i = 0; i < transform.ChildCount; i++)
+        {
+            FindLast(transform.GetChild(i).GameObject, name, ref found);
+        }
+    }
 
     private static void PlayLine(TweenScale? tween)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Scene;
 
 namespace Vantorelle.Game.Tiles.Board;
@@ -13,10 +14,22 @@ public partial class Tile
         AdditionTransform is Transform a && !a.IsDestroyed ? TransformUtils.Find(name, a) : null;
 
     /// <summary>Every part of the addition whose name begins with <paramref name="prefix"/>; empty when none.</summary>
-    private Transform[] AllParts(string prefix, bool sorted = false) =>
-        AdditionTransform is Transform a && !a.IsDestroyed
-            ? TransformUtils.FindAll(prefix, a, sorted) ?? Array.Empty<Transform>()
-            : Array.Empty<Transform>();
+    // The "part" pieces of a pooled addition come from its part cache, made with the copy (a tile
+    // set up in play then allocates nothing); other prefixes and uncached pieces are searched.
+    private Transform[] AllParts(string prefix, bool sorted = false)
+    {
+        if (AdditionTransform is not Transform a || a.IsDestroyed)
+        {
+            return Array.Empty<Transform>();
+        }
+        if (prefix == PartPrefix && GameManager.additionDic.TryGetValue(a, out TilePool? pool))
+        {
+            return (sorted ? pool.AnimPartTransformsSortByNum : pool.AnimPartTransforms) ?? Array.Empty<Transform>();
+        }
+        return TransformUtils.FindAll(prefix, a, sorted) ?? Array.Empty<Transform>();
+    }
+
+    private const string PartPrefix = "part";
 
     private static void Turn(Transform? t, float x, float y, float z)
     {

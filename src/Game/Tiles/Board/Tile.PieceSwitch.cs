@@ -29,6 +29,24 @@ public partial class Tile
             spare = entries;
         }
 
+        /// <summary>
+        /// Builds the switchers a pooled tile piece can be shown with (of its "state" frames, empty
+        /// when it has none; of its beam's "beam" frames) when the pool makes it, so that a tile
+        /// showing the piece in play finds its switcher built. A copy that is not active gets none.
+        /// </summary>
+        public static void MakeAhead(Transform copy)
+        {
+            if (!copy.GameObject.ActiveInHierarchy)
+            {
+                return;
+            }
+            For(copy, FrameAnim.SequenceAuto.defaultSwitchNameStart);
+            if (copy.Find("beam") is { } beam)
+            {
+                For(beam, "beam");
+            }
+        }
+
         /// <summary>The switcher of the piece's frames with that prefix, shown from its first frame; none without a piece.</summary>
         public static FrameAnim.SequenceAuto? For(Transform? piece, string prefix)
         {

@@ -20,11 +20,34 @@ public partial class Tile
 
     // Lists the section reactions fill and empty again within one call, kept so the run's frames
     // allocate nothing; a mover that wakes movers uses one waiting list per depth of the chain.
-    private static readonly ArrayUtils.List<MathUtils.IntTrio> s_section = new();
-    private static readonly ArrayUtils.List<MathUtils.IntTrio> s_neighbourSection = new();
-    private static readonly ArrayUtils.List<IndexedType> s_pending = new();
+    private static readonly ArrayUtils.List<MathUtils.IntTrio> s_section = Reserved<MathUtils.IntTrio>(SectionRoom * 4);
+    private static readonly ArrayUtils.List<MathUtils.IntTrio> s_neighbourSection = Reserved<MathUtils.IntTrio>(SectionRoom * 4);
+    private static readonly ArrayUtils.List<IndexedType> s_pending = Reserved<IndexedType>(SectionRoom * 4);
     private static readonly System.Collections.Generic.List<ArrayUtils.List<MathUtils.IntTrio>> s_waitingByDepth = new();
     private static int s_moveDepth;
+
+    /// <summary>The cells of a section a tile makes room for when it is made (a bigger section grows its lists once).</summary>
+    public const int SectionRoom = 24;
+
+    /// <summary>
+    /// Makes the lists a fall or a move of this tile's section fills (its section's cells, the grounds
+    /// it carries), with room for <see cref="SectionRoom"/> cells: the pool calls it when it makes the
+    /// tile, so breaking or moving a section in play allocates nothing.
+    /// </summary>
+    public void MakeSectionStorage()
+    {
+        childrenTileGeos ??= new ArrayUtils.List<IndexedTransform>(SectionRoom);
+        childrenTileGeos.Reserve(SectionRoom);
+        tileSection ??= new ArrayUtils.List<MathUtils.IntTrio>(SectionRoom);
+        tileSection.Reserve(SectionRoom);
+    }
+
+    private static ArrayUtils.List<T> Reserved<T>(int room)
+    {
+        var list = new ArrayUtils.List<T>(room);
+        list.Reserve(room);
+        return list;
+    }
 
     /// <summary>How many jumps tiles were asked for and the last tile asked (read by the ball's tests).</summary>
     internal static int JumpCalls;

@@ -24,6 +24,40 @@ public class ListArrayBufferTests
     }
 
     [Fact]
+    public void AReservedListKeepsItsEntriesAndFillsUpToTheRoomWithoutAllocating()
+    {
+        var list = new ArrayUtils.List<int>();
+        list.Add(4);
+        list.Add(5);
+        list.Reserve(8);
+        Assert.Equal(8, list.ToArray()!.Length);
+        Assert.Equal(2, list.Length);
+        Assert.Equal([4, 5], list.ToArray()![..2]);
+        Assert.False(list.IsFull);
+        list.Reserve(3); // smaller than the room: nothing changes
+        Assert.Equal(8, list.ToArray()!.Length);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 3; round++)
+        {
+            list.EmptyKeepingStorage();
+            for (int i = 0; i < 8; i++)
+            {
+                list.Add(i);
+            }
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(list.IsFull);
+        list.Add(8); // past the room it grows as before, by one slot
+        Assert.Equal(9, list.ToArray()!.Length);
+
+        var fresh = new ArrayUtils.List<int>();
+        fresh.Reserve(2);
+        Assert.Equal(0, fresh.Length);
+        Assert.True(fresh.IsEmpty);
+    }
+
+    [Fact]
     public void ListReportsAnInvalidWriteUnderItsOwnCode()
     {
         var list = new ArrayUtils.List<int>(new[] { 1, 2, 3 });

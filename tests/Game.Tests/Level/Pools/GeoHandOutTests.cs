@@ -4,6 +4,7 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Board;
 
 namespace Vantorelle.Game.Tests.Level.Pools;
 
@@ -28,6 +29,24 @@ public sealed class GeoHandOutTests : PoolFixture
         Assert.Equal(3, handed.Take(3).Distinct().Count());
         Assert.All(handed, h => Assert.Equal("TileX", h!.Name));
         Assert.Same(handed[0], handed[3]);
+    }
+
+    [Fact]
+    public void APooledTilePieceComesWithItsSwitcherAndItsTileWithItsSectionRoom()
+    {
+        BufferManager.geoBuffers = new() { [PrefabName.TileX] = Filled(GroundX, 2), [PrefabName.Root] = Filled(RootId, 2) };
+        Transform ground = BufferManager.GetGeo(GroundX, false)!;
+        Tile tile = BufferManager.GetGeo(RootId, false)!.GameObject.GetComponent<Tile>()!;
+        _ = Tile.PieceSwitch.For(BufferManager.GetGeo(GroundX, false), "state"); // the code's first run
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var shown = Tile.PieceSwitch.For(ground, "state");
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.NotNull(shown);
+        Assert.True(tile.childrenTileGeos!.ToArray()!.Length >= Tile.SectionRoom);
+        Assert.True(tile.tileSection!.ToArray()!.Length >= Tile.SectionRoom);
     }
 
     [Fact]

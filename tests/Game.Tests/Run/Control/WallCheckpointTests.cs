@@ -116,6 +116,48 @@ public sealed class WallCheckpointTests : InventoryFixture
     }
 
     [Fact]
+    public void AWallsLinesBurstParticlesAndSoundPlayWithoutAllocating()
+    {
+        GameManager.GameStarted = true;
+        StartTower(600);
+        GameObject wall = ClimbingTowerWallManager.wallData[0].wall!;
+        AudioSource sound = Part(wall, WallEffects.Sound).GetComponent<AudioSource>()!;
+        sound.Clip = AudioClip.Silence("wall", 0.5f);
+        sound.PrepareVoice();
+        // The code's first run (type set-up) is warmed on a copy of the wall; the wall itself is new.
+        GameObject other = EngineObject.Instantiate(wall);
+        WallEffects.PlayLines(other);
+        WallEffects.PlayReach(other, 2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        WallEffects.PlayLines(wall);
+        WallEffects.PlayReach(wall, 3.7f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(sound.IsPlaying);
+        Assert.Equal(new Vector3(1f, 0f, 0f), Part(wall, WallEffects.Burst).Transform.LocalPosition);
+        Assert.True(Part(wall, WallEffects.Line1).GetComponent<TweenScale>()!.Enabled);
+    }
+
+    [Fact]
+    public void AWallPartIsTheLastOfItsNameWalkedDepthFirst()
+    {
+        var wall = new GameObject("wall");
+        var first = new GameObject(WallEffects.Burst);
+        first.Transform.SetParent(wall.Transform, false);
+        var nested = new GameObject(WallEffects.Burst);
+        nested.Transform.SetParent(first.Transform, false);
+        var last = new GameObject(WallEffects.Burst);
+        last.Transform.SetParent(wall.Transform, false);
+
+        Assert.Same(last, WallEffects.Part(wall, WallEffects.Burst));
+        Assert.Same(ViewTools.CollectAllGameObjects(wall)[WallEffects.Burst], WallEffects.Part(wall, WallEffects.Burst));
+        Assert.Same(wall, WallEffects.Part(wall, "wall"));
+        Assert.Null(WallEffects.Part(wall, "missing"));
+    }
+
+    [Fact]
     public void NoTowerWallStandsOnceTheHalfWayRewardWasTaken()
     {
         ClimbingTowerWallManager.RewardReceived = () => true;

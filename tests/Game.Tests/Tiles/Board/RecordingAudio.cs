@@ -12,7 +12,14 @@ internal sealed class RecordingAudio : IAudioDevice
 
     public bool IsAvailable => true;
 
-    public IAudioVoice CreateVoice(AudioClip clip) => new Voice(this, clip);
+    /// <summary>How many voices were made.</summary>
+    public int Made { get; private set; }
+
+    public IAudioVoice CreateVoice(AudioClip clip)
+    {
+        Made++;
+        return new Voice(this, clip);
+    }
 
     public void Update()
     {

@@ -191,6 +191,28 @@ public sealed class TileSoundTests : IDisposable
     }
 
     [Fact]
+    public void VoicesMadeBeforeTheRunServeEveryNamedSoundOnThePooledCopiesAndTheTilesOwnSounds()
+    {
+        Tile tile = Obstacle("t", Tile.DangerType.Crusher, limited: false);
+        SoundPoolFixture.Fill(2, volume: 0.8f);
+
+        int sources = SoundVoices.PrepareAll();
+        int made = audio.Made;
+        for (int i = 0; i < 6; i++)
+        {
+            tile.PlayNewSound(i % 3 == 0 ? AudioName.Fragile : AudioName.Jump);
+            tile.PlaySound();
+            tile.PlayAltSound();
+        }
+
+        Assert.Equal(4, sources);
+        Assert.Equal(2 * 2 + 2, made);
+        Assert.Equal(made, audio.Made);
+        Assert.Equal(18, audio.Plays.Count);
+        Assert.Equal(["fragile", "t", "t alt", "jump", "t", "t alt"], Played.Take(6));
+    }
+
+    [Fact]
     public void MissingSoundsAndSourcesAreReportedAndPlayNothing()
     {
         Tile noSound = Obstacle("a", Tile.DangerType.Crusher);
