@@ -70,6 +70,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         _view = view;
         _inView = true;
+        if (FillStats.On && view.ClearColorBuffer)
+        {
+            FillStats.Note(view.Target is null ? "camera clear" : "camera clear into an image", _width * _height);
+        }
         if (view.Target?.NativeHandle is GpuTarget rt)
         {
             Raylib.BeginTextureMode(rt.Handle);
@@ -104,7 +108,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return;
         }
         Prepare(shader, material, overrides);
+        if (FillStats.On)
+        {
+            FillStats.Begin();
+        }
         Raylib.DrawMesh(gpu.Handle, _material, Convert.ToRl(world));
+        if (FillStats.On)
+        {
+            FillStats.End(material.Shader.Name + " " + mesh.Name, 1);
+        }
         Finish(material);
     }
 
@@ -134,7 +146,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             transforms[i] = Convert.ToRl(worlds[i]);
         }
+        if (FillStats.On)
+        {
+            FillStats.Begin();
+        }
         Raylib.DrawMeshInstanced(gpu.Handle, _material, transforms, worlds.Length);
+        if (FillStats.On)
+        {
+            FillStats.End(material.Shader.Name + " " + mesh.Name, worlds.Length);
+        }
         Finish(material);
     }
 
@@ -340,6 +360,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             BindBlitTextures(shader, material.Properties);
         }
         int w = target?.Width ?? _width, h = target?.Height ?? _height;
+        if (FillStats.On)
+        {
+            FillStats.Note("pass " + (material?.Shader.Name ?? "copy"), w * h);
+        }
         // Render images are stored upside down: read the source with a flipped height.
         var from = new Rectangle(0, 0, src.Texture.Width, -src.Texture.Height);
         Raylib.DrawTexturePro(src.Texture, from, new Rectangle(0, 0, w, h), Vector2.Zero, 0f, Raylib_cs.Color.White);
@@ -421,6 +445,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             ScreenshotWritten = SaveScreenshot(_screenshotPath);
             _screenshotPath = null;
+        }
+        if (FillStats.On)
+        {
+            FillStats.EndFrame(_width, _height);
         }
         Raylib.EndDrawing();
         _drawn = true;

@@ -142,6 +142,12 @@ public static class TemplateMaterials
                 _ => Shader.StandardName,
             };
             masters[(int)slot] = new Material(Shader.Find(shader), "World/" + slot) { Color = DefaultColor(slot) };
+            if (slot == TemplateSlot.GroundSide)
+            {
+                // A tile's side lies mostly behind the top of the tile in front of it: drawn after
+                // the ground, most of its pixels fail the depth test instead of being shaded and covered.
+                masters[(int)slot].RenderQueue = RenderQueue.Geometry + 1;
+            }
         }
         return masters;
     }

@@ -42,6 +42,8 @@ public sealed class TemplateLookTests : LookFixture
         Assert.Same(MaterialManager.TextureSetAt(index)![MaterialName.General], top.MainTexture);
         Material side = TemplateMaterials.Get(TemplateSlot.GroundSide);
         Assert.Contains(side, MaterialsOf(ground));
+        // The sides draw after the tops that hide most of them, both opaque.
+        Assert.True(side.RenderQueue > top.RenderQueue && !RenderQueue.IsTransparent(side.RenderQueue), "side queue " + side.RenderQueue);
         Color light = p.GuiLightAlt.color;
         ColorAssertNear(new Color(light.R * 0.62f, light.G * 0.62f, light.B * 0.62f, 1f), side.Color);
 
