@@ -29,6 +29,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly List<RenderImage> _freeTargets = new();
     private readonly List<EngineMesh> _uploaded = new();
     private readonly List<Texture2D> _uploadedTextures = new();
+    private readonly HashSet<uint> _nearestLevel = new();
     private readonly Stack<Rect> _clips = new();
     private Matrix4x4[] _instanceTransforms = new Matrix4x4[64];
     private byte[] _utf8 = new byte[256];
@@ -507,6 +508,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             Raylib.UnloadTexture(t);
         }
         _uploadedTextures.Clear();
+        _nearestLevel.Clear();
         foreach (GpuShader? s in _shaders.Values)
         {
             if (s is not null)
@@ -552,7 +554,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
         SetFrameValues(shader);
         Rendering.Texture2D? main = overrides?.Textures.GetValueOrDefault(EngineMaterial.MainTextureProperty) ?? material.MainTexture;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = TextureFor(main) ?? _white;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = MeshTextureFor(main) ?? _white;
         Rendering.BlendMode blend = material.Shader.Blend;
         if (blend != Rendering.BlendMode.Opaque || RenderQueue.IsTransparent(material.RenderQueue))
         {
@@ -701,7 +703,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             }
             int mapIndex = (int)MaterialMapIndex.Metalness + (slot - 1);
             shader.Handle.Locs[(int)ShaderLocationIndex.MapAlbedo + mapIndex] = loc;
-            _material.Maps[mapIndex].Texture = TextureFor(kv.Value) ?? _white;
+            _material.Maps[mapIndex].Texture = MeshTextureFor(kv.Value) ?? _white;
             slot++;
         }
     }
@@ -841,6 +843,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return gpu;
     }
 
+    /// <summary>
+    /// A texture as meshes sample it: a mipmapped one reads the nearest level, filtered. Blending two
+    /// levels as well (trilinear, as pictures on the 2D layer keep) changes far pixels of the track by
+    /// a few levels of 255 and costs a software renderer about a tenth of a core in a paced run.
+    /// </summary>
+    private Texture2D? MeshTextureFor(Rendering.Texture2D? texture)
+    {
+        Texture2D? t = TextureFor(texture);
+        if (t is { Mipmaps: > 1 } mipmapped && _nearestLevel.Add(mipmapped.Id))
+        {
+            Raylib.SetTextureFilter(mipmapped, TextureFilter.Bilinear);
+        }
+        return t;
+    }
+
     private Texture2D? TextureFor(Rendering.Texture2D? texture)
     {
         if (texture is null)
@@ -855,6 +872,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             Raylib.UnloadTexture(old);
             _uploadedTextures.Remove(old);
+            _nearestLevel.Remove(old.Id);
         }
         Texture2D t;
         fixed (byte* pixels = texture.Pixels)
