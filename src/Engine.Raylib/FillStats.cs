@@ -6,16 +6,17 @@ using Vantorelle.Engine.Diagnostics;
 namespace Vantorelle.Engine.RaylibBackend;
 
 /// <summary>
-/// A debugging count of the pixels each shader writes (VANTORELLE_FILL_STATS=1): every mesh draw
-/// is wrapped in an occlusion query, and every 300 frames the log gets each shader's draws, copies
-/// and pixels a frame, in screens. Each query waits for the rasteriser, so frames are slow with it.
+/// A debugging count of the pixels the 3D path writes (VANTORELLE_FILL_STATS=1, Linux): every mesh
+/// draw is wrapped in an occlusion query (the pixels that passed the depth test), the camera clears
+/// and full-screen passes count a screen each, and every 300 frames the log gets, per shader and
+/// mesh, the pixels a frame in screens with the draws and copies a frame. Each query waits for the
+/// rasteriser, so frames are slow with it; the order of draws and so what passes is unchanged.
 /// </summary>
 internal static unsafe class FillStats
 {
     private const uint GlSamplesPassed = 0x8914;
     private const uint GlQueryResult = 0x8866;
     private const int Period = 300;
-    public static readonly bool On = Environment.GetEnvironmentVariable("VANTORELLE_FILL_STATS") == "1";
     private static readonly delegate* unmanaged<int, uint*, void> GenQueries;
     private static readonly delegate* unmanaged<uint, uint, void> BeginQuery;
     private static readonly delegate* unmanaged<uint, void> EndQuery;
@@ -27,15 +28,28 @@ internal static unsafe class FillStats
 
     static FillStats()
     {
-        if (!On || !NativeLibrary.TryLoad("libGL.so.1", out IntPtr gl))
+        if (Environment.GetEnvironmentVariable("VANTORELLE_FILL_STATS") != "1")
         {
             return;
         }
-        GenQueries = (delegate* unmanaged<int, uint*, void>)NativeLibrary.GetExport(gl, "glGenQueries");
-        BeginQuery = (delegate* unmanaged<uint, uint, void>)NativeLibrary.GetExport(gl, "glBeginQuery");
-        EndQuery = (delegate* unmanaged<uint, void>)NativeLibrary.GetExport(gl, "glEndQuery");
-        GetQueryObjectuiv = (delegate* unmanaged<uint, uint, uint*, void>)NativeLibrary.GetExport(gl, "glGetQueryObjectuiv");
+        if (!NativeLibrary.TryLoad("libGL.so.1", out IntPtr gl)
+            || !NativeLibrary.TryGetExport(gl, "glGenQueries", out IntPtr gen)
+            || !NativeLibrary.TryGetExport(gl, "glBeginQuery", out IntPtr begin)
+            || !NativeLibrary.TryGetExport(gl, "glEndQuery", out IntPtr end)
+            || !NativeLibrary.TryGetExport(gl, "glGetQueryObjectuiv", out IntPtr get))
+        {
+            Log.Error("VANTORELLE_FILL_STATS: the OpenGL library's query calls were not found; nothing is counted");
+            return;
+        }
+        GenQueries = (delegate* unmanaged<int, uint*, void>)gen;
+        BeginQuery = (delegate* unmanaged<uint, uint, void>)begin;
+        EndQuery = (delegate* unmanaged<uint, void>)end;
+        GetQueryObjectuiv = (delegate* unmanaged<uint, uint, uint*, void>)get;
+        On = true;
     }
+
+    /// <summary>Whether draws are counted (the variable is set and the library has the calls).</summary>
+    public static bool On { get; }
 
     public static void Begin()
     {
@@ -80,7 +94,7 @@ internal static unsafe class FillStats
             all += screens;
             sb.Append(CultureInfo.InvariantCulture, $" {kv.Key} {screens:F3} ({kv.Value.Draws / (double)_frames:F1} draws, {kv.Value.Copies / (double)_frames:F0} copies);");
         }
-        sb.Append(CultureInfo.InvariantCulture, $" meshes in all {all:F3}");
+        sb.Append(CultureInfo.InvariantCulture, $" in all {all:F3}");
         Log.Info(sb.ToString());
         Totals.Clear();
         _frames = 0;

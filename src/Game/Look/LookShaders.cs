@@ -178,8 +178,9 @@ public static class LookShaders
         Add(TransparentName, Transparent, RenderQueue.Transparent, BlendMode.Alpha);
         Add(BackgroundName, Unlit, RenderQueue.Background, BlendMode.Opaque);
         Add(BackgroundLerpedName, BackgroundLerped, RenderQueue.Background, BlendMode.Opaque);
-        Add(MidgroundName, Midground, RenderQueue.Geometry, BlendMode.Opaque);
-        Add(MidgroundLerpedName, MidgroundLerped, RenderQueue.Geometry, BlendMode.Opaque);
+        // The roadside scenery stands below the track plane: drawn after the ground, what the track hides is not shaded.
+        Add(MidgroundName, Midground, RenderQueue.Geometry + 1, BlendMode.Opaque);
+        Add(MidgroundLerpedName, MidgroundLerped, RenderQueue.Geometry + 1, BlendMode.Opaque);
         Add(FullBallInnerName, FullBallInner, RenderQueue.Geometry, BlendMode.Opaque);
         Add(BasicBallInnerName, Unlit, RenderQueue.Geometry, BlendMode.Opaque);
     }
