@@ -62,7 +62,8 @@ using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
 Application.SystemLanguage = DesktopLocale.Resolve(options.Language);
 Log.Info("Device language: " + Application.SystemLanguage);
 
-using RaylibPlatform? opened = RaylibPlatform.TryOpen(options.Width, options.Height, "Vantorelle", options.Verbose);
+using RaylibPlatform? opened = RaylibPlatform.TryOpen(options.Width, options.Height, "Vantorelle", options.Verbose,
+    uncapped: options.Uncapped || (options.Benchmark && !options.Paced));
 if (opened is null)
 {
     Log.Error("The window could not be opened (the graphics library found no usable display)");

@@ -50,10 +50,11 @@ public sealed class RaylibPlatform : IDisposable
     /// <summary>
     /// Opens the window, or answers null when the graphics library could not make one (no display, no
     /// graphics context); nothing else is touched then, since every drawing call needs the window's context.
+    /// <paramref name="uncapped"/> tells that frames will come as fast as they can (the renderer keeps all its threads).
     /// </summary>
-    public static RaylibPlatform? TryOpen(int width, int height, string title, bool verbose = false)
+    public static RaylibPlatform? TryOpen(int width, int height, string title, bool verbose = false, bool uncapped = false)
     {
-        var window = new RaylibWindow(width, height, title, verbose);
+        var window = new RaylibWindow(width, height, title, verbose, paced: !uncapped);
         if (!window.IsOpen)
         {
             return null;

@@ -29,6 +29,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly List<RenderImage> _freeTargets = new();
     private readonly List<EngineMesh> _uploaded = new();
     private readonly List<Texture2D> _uploadedTextures = new();
+    private readonly HashSet<uint> _nearestLevel = new();
     private readonly Stack<Rect> _clips = new();
     private Matrix4x4[] _instanceTransforms = new Matrix4x4[64];
     private byte[] _utf8 = new byte[256];
@@ -76,6 +77,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         _view = view;
         _inView = true;
+        if (FillStats.On && view.ClearColorBuffer)
+        {
+            FillStats.Note(view.Target is null ? "camera clear" : "camera clear into an image", _width * _height);
+        }
         if (view.Target?.NativeHandle is GpuTarget rt)
         {
             Raylib.BeginTextureMode(rt.Handle);
@@ -110,7 +115,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return;
         }
         Prepare(shader, material, overrides);
+        if (FillStats.On)
+        {
+            FillStats.Begin();
+        }
         Raylib.DrawMesh(gpu.Handle, _material, Convert.ToRl(world));
+        if (FillStats.On)
+        {
+            FillStats.End(material.Shader.Name + " " + mesh.Name, 1);
+        }
         Finish(material);
     }
 
@@ -140,7 +153,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             transforms[i] = Convert.ToRl(worlds[i]);
         }
+        if (FillStats.On)
+        {
+            FillStats.Begin();
+        }
         Raylib.DrawMeshInstanced(gpu.Handle, _material, transforms, worlds.Length);
+        if (FillStats.On)
+        {
+            FillStats.End(material.Shader.Name + " " + mesh.Name, worlds.Length);
+        }
         Finish(material);
     }
 
@@ -346,6 +367,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             BindBlitTextures(shader, material.Properties);
         }
         int w = target?.Width ?? _width, h = target?.Height ?? _height;
+        if (FillStats.On)
+        {
+            FillStats.Note("pass " + (material?.Shader.Name ?? "copy"), w * h);
+        }
         // Render images are stored upside down: read the source with a flipped height.
         var from = new Rectangle(0, 0, src.Texture.Width, -src.Texture.Height);
         Raylib.DrawTexturePro(src.Texture, from, new Rectangle(0, 0, w, h), Vector2.Zero, 0f, Raylib_cs.Color.White);
@@ -427,6 +452,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             ScreenshotWritten = SaveScreenshot(_screenshotPath);
             _screenshotPath = null;
+        }
+        if (FillStats.On)
+        {
+            FillStats.EndFrame(_width, _height);
         }
         Raylib.EndDrawing();
         _drawn = true;
@@ -510,6 +539,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             Raylib.UnloadTexture(t);
         }
         _uploadedTextures.Clear();
+        _nearestLevel.Clear();
         foreach (GpuShader? s in _shaders.Values)
         {
             if (s is not null)
@@ -555,7 +585,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
         SetFrameValues(shader);
         Rendering.Texture2D? main = overrides?.Textures.GetValueOrDefault(EngineMaterial.MainTextureProperty) ?? material.MainTexture;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = TextureFor(main) ?? _white;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = MeshTextureFor(main) ?? _white;
         Rendering.BlendMode blend = material.Shader.Blend;
         if (blend != Rendering.BlendMode.Opaque || RenderQueue.IsTransparent(material.RenderQueue))
         {
@@ -704,7 +734,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             }
             int mapIndex = (int)MaterialMapIndex.Metalness + (slot - 1);
             shader.Handle.Locs[(int)ShaderLocationIndex.MapAlbedo + mapIndex] = loc;
-            _material.Maps[mapIndex].Texture = TextureFor(kv.Value) ?? _white;
+            _material.Maps[mapIndex].Texture = MeshTextureFor(kv.Value) ?? _white;
             slot++;
         }
     }
@@ -844,6 +874,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return gpu;
     }
 
+    /// <summary>
+    /// A texture as meshes sample it: a mipmapped one reads the nearest level, filtered. Blending two
+    /// levels as well (trilinear, as pictures on the 2D layer keep) changes far pixels of the track by
+    /// a few levels of 255 and costs a software renderer about a tenth of a core in a paced run.
+    /// </summary>
+    private Texture2D? MeshTextureFor(Rendering.Texture2D? texture)
+    {
+        Texture2D? t = TextureFor(texture);
+        if (t is { Mipmaps: > 1 } mipmapped && _nearestLevel.Add(mipmapped.Id))
+        {
+            Raylib.SetTextureFilter(mipmapped, TextureFilter.Bilinear);
+        }
+        return t;
+    }
+
     private Texture2D? TextureFor(Rendering.Texture2D? texture)
     {
         if (texture is null)
@@ -858,6 +903,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             Raylib.UnloadTexture(old);
             _uploadedTextures.Remove(old);
+            _nearestLevel.Remove(old.Id);
         }
         Texture2D t;
         fixed (byte* pixels = texture.Pixels)

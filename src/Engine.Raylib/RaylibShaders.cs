@@ -3,7 +3,13 @@ namespace Vantorelle.Engine.RaylibBackend;
 /// <summary>The GLSL 330 sources of the built-in shaders.</summary>
 internal static class RaylibShaders
 {
-    /// <summary>The standard vertex stage; with INSTANCED the model matrix comes per instance.</summary>
+    /// <summary>
+    /// The standard vertex stage; with INSTANCED the model matrix comes per instance. Besides the
+    /// normal and the view depth it hands on what is linear across a face, so fragment stages need
+    /// not work it out per pixel: "fragFog", the fog's ratio before its clamp ((depth - start) /
+    /// span; below 0 with the fog off), and "fragLight", the light the face takes (ambient plus the
+    /// light's colour by the diffuse term), exact for flat faces, whose corners share one normal.
+    /// </summary>
     public const string Vertex = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -18,10 +24,18 @@ internal static class RaylibShaders
         uniform mat4 mvp;
         uniform mat4 matView;
         uniform vec4 _MainTex_ST;
+        uniform int _FogOn;
+        uniform float _FogStart;
+        uniform float _FogEnd;
+        uniform vec3 _LightDir;
+        uniform vec4 _LightColor;
+        uniform vec4 _Ambient;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
         out float fragDepth;
+        out float fragFog;
+        out vec3 fragLight;
         void main()
         {
         #ifdef INSTANCED
@@ -36,6 +50,9 @@ internal static class RaylibShaders
             vec4 world = model * vec4(vertexPosition, 1.0);
             fragDepth = (matView * world).z;
             fragNormal = normalize(normal);
+            float span = _FogEnd - _FogStart;
+            fragFog = _FogOn == 0 ? -1.0 : span > 0.0 ? (fragDepth - _FogStart) / span : (fragDepth >= _FogEnd ? 1.0 : 0.0);
+            fragLight = _Ambient.rgb + _LightColor.rgb * max(dot(fragNormal, -normalize(_LightDir)), 0.0);
             vec4 st = _MainTex_ST;
             if (st.x == 0.0 && st.y == 0.0) { st = vec4(1.0, 1.0, 0.0, 0.0); }
             fragTexCoord = vertexTexCoord * st.xy + st.zw;
@@ -45,26 +62,13 @@ internal static class RaylibShaders
 
     private const string FragmentHead = """
         in vec2 fragTexCoord;
-        in vec4 fragColor;
-        in vec3 fragNormal;
-        in float fragDepth;
+        in float fragFog;
+        in vec3 fragLight;
         uniform sampler2D _MainTex;
         uniform vec4 _Color;
-        uniform int _FogOn;
         uniform vec4 _FogColor;
-        uniform float _FogStart;
-        uniform float _FogEnd;
-        uniform vec3 _LightDir;
-        uniform vec4 _LightColor;
-        uniform vec4 _Ambient;
         out vec4 finalColor;
-        vec3 applyFog(vec3 c)
-        {
-            if (_FogOn == 0) { return c; }
-            float span = _FogEnd - _FogStart;
-            float f = span > 0.0 ? clamp((fragDepth - _FogStart) / span, 0.0, 1.0) : (fragDepth >= _FogEnd ? 1.0 : 0.0);
-            return mix(c, _FogColor.rgb, f);
-        }
+        vec3 applyFog(vec3 c) { return mix(c, _FogColor.rgb, clamp(fragFog, 0.0, 1.0)); }
 
         """;
 
@@ -76,8 +80,7 @@ internal static class RaylibShaders
         #else
             vec4 albedo = texture(_MainTex, fragTexCoord) * _Color;
         #endif
-            float diffuse = max(dot(normalize(fragNormal), -normalize(_LightDir)), 0.0);
-            vec3 lit = albedo.rgb * (_Ambient.rgb + _LightColor.rgb * diffuse);
+            vec3 lit = albedo.rgb * fragLight;
             finalColor = vec4(applyFog(lit), albedo.a);
         }
         """;

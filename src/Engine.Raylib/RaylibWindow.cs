@@ -12,10 +12,15 @@ public sealed class RaylibWindow : IWindow, IDisposable
     private string _title;
     private bool _open;
 
-    public RaylibWindow(int width, int height, string title, bool verbose = false)
+    /// <param name="paced">Whether frames will be paced (a software renderer then rasterises on fewer threads, see <see cref="SoftwareRasteriserThreads"/>).</param>
+    public RaylibWindow(int width, int height, string title, bool verbose = false, bool paced = true)
     {
         _title = title;
         RaylibTraceLog.Install(verbose);
+        if (paced)
+        {
+            SoftwareRasteriserThreads.LimitForPacedFrames(width, height);
+        }
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);

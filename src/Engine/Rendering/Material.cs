@@ -15,6 +15,9 @@ public sealed class Material
     private Shader _shader;
     private int? _renderQueue;
 
+    /// <summary>The place of this material among the opaque draws, given by the draw queue when it first collects it (0: not yet).</summary>
+    internal int DrawRank { get; set; }
+
     public Material(Shader shader, string? name = null)
     {
         _shader = shader ?? Shader.Default;

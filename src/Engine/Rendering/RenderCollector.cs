@@ -202,6 +202,27 @@ public sealed class RenderCollector
         b.Custom is null && b.Overrides is null && b.Queue == a.Queue
         && ReferenceEquals(a.Mesh, b.Mesh) && ReferenceEquals(a.Material, b.Material);
 
+    // Only hands out places, so it is not reset with the engine: places stay distinct for the materials that outlive a reset.
+    private static int _lastRank;
+
+    /// <summary>
+    /// A material's place among the opaque draws of its queue: the order in which the scene walk
+    /// first brought it, so the same scene draws in the same order in every run (an order by hash
+    /// codes changed from run to run, and with it how many hidden pixels were shaded).
+    /// </summary>
+    private static int Rank(Material? material)
+    {
+        if (material is null)
+        {
+            return 0;
+        }
+        if (material.DrawRank == 0)
+        {
+            material.DrawRank = ++_lastRank;
+        }
+        return material.DrawRank;
+    }
+
     private static int Id(object? o) => o is null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(o);
 
     private readonly record struct Item(
@@ -239,7 +260,7 @@ public sealed class RenderCollector
 
         public static SortKey Of(in Item item, int sequence) => RenderQueue.IsTransparent(item.Queue)
             ? new SortKey(item.Queue, -item.Depth, 0, 0, 0, sequence)
-            : new SortKey(item.Queue, 0f, Id(item.Material), Id(item.Mesh), item.Overrides is null ? 0 : 1, sequence);
+            : new SortKey(item.Queue, 0f, Rank(item.Material), Id(item.Mesh), item.Overrides is null ? 0 : 1, sequence);
 
         public int CompareTo(SortKey other)
         {

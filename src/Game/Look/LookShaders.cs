@@ -24,28 +24,21 @@ public static class LookShaders
     public const string FullBallInnerName = "World/Full Ball Inner";
     public const string BasicBallInnerName = "World/Basic Ball Inner";
 
-    // The inputs of the standard vertex stage, the frame values the renderer sets, and the fog.
+    // The inputs of the standard vertex stage (the fog's ratio and the light come per vertex, see
+    // the back end's vertex stage), the frame values the renderer sets, and the fog.
     private const string Head = """
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
-        in float fragDepth;
+        in float fragFog;
         uniform sampler2D _MainTex;
         uniform vec4 _Color;
-        uniform int _FogOn;
         uniform vec4 _FogColor;
-        uniform float _FogStart;
-        uniform float _FogEnd;
         uniform vec3 _LightDir;
         uniform vec4 _LightColor;
         uniform vec4 _Ambient;
         out vec4 finalColor;
-        float fogFactor()
-        {
-            if (_FogOn == 0) { return 0.0; }
-            float span = _FogEnd - _FogStart;
-            return span > 0.0 ? clamp((fragDepth - _FogStart) / span, 0.0, 1.0) : (fragDepth >= _FogEnd ? 1.0 : 0.0);
-        }
+        float fogFactor() { return clamp(fragFog, 0.0, 1.0); }
         vec3 applyFog(vec3 c) { return mix(c, _FogColor.rgb, fogFactor()); }
         float diffuse(vec3 n) { return max(dot(n, -normalize(_LightDir)), 0.0); }
         // The camera stands behind and above the track (negative y and z).
@@ -185,8 +178,9 @@ public static class LookShaders
         Add(TransparentName, Transparent, RenderQueue.Transparent, BlendMode.Alpha);
         Add(BackgroundName, Unlit, RenderQueue.Background, BlendMode.Opaque);
         Add(BackgroundLerpedName, BackgroundLerped, RenderQueue.Background, BlendMode.Opaque);
-        Add(MidgroundName, Midground, RenderQueue.Geometry, BlendMode.Opaque);
-        Add(MidgroundLerpedName, MidgroundLerped, RenderQueue.Geometry, BlendMode.Opaque);
+        // The roadside scenery stands below the track plane: drawn after the ground, what the track hides is not shaded.
+        Add(MidgroundName, Midground, RenderQueue.Geometry + 1, BlendMode.Opaque);
+        Add(MidgroundLerpedName, MidgroundLerped, RenderQueue.Geometry + 1, BlendMode.Opaque);
         Add(FullBallInnerName, FullBallInner, RenderQueue.Geometry, BlendMode.Opaque);
         Add(BasicBallInnerName, Unlit, RenderQueue.Geometry, BlendMode.Opaque);
     }

@@ -65,6 +65,26 @@ public class SceneRendererTests
     }
 
     [Fact]
+    public void OpaqueMaterialsOfAQueueDrawInTheOrderTheSceneFirstBroughtThem()
+    {
+        // Twelve materials, so an order by anything but the scene's (hash codes, names) shows.
+        Material[] materials = Enumerable.Range(0, 12).Select(i => new Material(Shader.StandardName, "m" + i)).ToArray();
+        MeshRenderer[] items = materials.Select((m, i) => Item("item" + i, m, 40f - i)).ToArray();
+        float[] expected = Enumerable.Range(0, 12).Select(i => 40f - i).ToArray();
+
+        SceneRenderer.Render(_renderer, 540, 960);
+        Assert.Equal(expected, _renderer.Draws.Select(d => d.Position.Z));
+
+        // A material keeps its place when its first object goes and comes back later in the walk.
+        items[0].Enabled = false;
+        SceneRenderer.Render(_renderer, 540, 960);
+        items[0].Enabled = true;
+        items[0].Transform.SetAsLastSibling();
+        SceneRenderer.Render(_renderer, 540, 960);
+        Assert.Equal(expected, _renderer.Draws.Select(d => d.Position.Z));
+    }
+
+    [Fact]
     public void CopiesOfOneMeshAndMaterialGoOutAsOneInstancedDraw()
     {
         var tile = new Material(Shader.StandardName, "tile");

@@ -18,6 +18,13 @@ namespace Vantorelle.Game.Level.Templates;
 /// </summary>
 public static class TemplateMaterials
 {
+    /// <summary>
+    /// The opaque queue of what lies mostly behind the track's tops: a tile's sides (behind the top
+    /// of the tile in front) and the roadside columns (below the plane). Drawn after the ground,
+    /// most of their pixels fail the depth test instead of being shaded and then covered.
+    /// </summary>
+    public const int BehindTheTrackQueue = RenderQueue.Geometry + 1;
+
     private static readonly Material[] Masters = CreateMasters();
 
     static TemplateMaterials() => EngineRuntime.Resetting += Reset;
@@ -142,6 +149,10 @@ public static class TemplateMaterials
                 _ => Shader.StandardName,
             };
             masters[(int)slot] = new Material(Shader.Find(shader), "World/" + slot) { Color = DefaultColor(slot) };
+            if (slot is TemplateSlot.GroundSide or TemplateSlot.Scenery or TemplateSlot.SceneryAlt)
+            {
+                masters[(int)slot].RenderQueue = BehindTheTrackQueue;
+            }
         }
         return masters;
     }

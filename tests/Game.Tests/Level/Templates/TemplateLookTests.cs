@@ -42,6 +42,11 @@ public sealed class TemplateLookTests : LookFixture
         Assert.Same(MaterialManager.TextureSetAt(index)![MaterialName.General], top.MainTexture);
         Material side = TemplateMaterials.Get(TemplateSlot.GroundSide);
         Assert.Contains(side, MaterialsOf(ground));
+        // The sides and the roadside columns draw after the tops that hide most of them, all opaque.
+        Assert.True(top.RenderQueue < TemplateMaterials.BehindTheTrackQueue && !RenderQueue.IsTransparent(TemplateMaterials.BehindTheTrackQueue));
+        Assert.Equal(
+            [TemplateMaterials.BehindTheTrackQueue, TemplateMaterials.BehindTheTrackQueue, TemplateMaterials.BehindTheTrackQueue],
+            new[] { side, TemplateMaterials.Get(TemplateSlot.Scenery), TemplateMaterials.Get(TemplateSlot.SceneryAlt) }.Select(m => m.RenderQueue));
         Color light = p.GuiLightAlt.color;
         ColorAssertNear(new Color(light.R * 0.62f, light.G * 0.62f, light.B * 0.62f, 1f), side.Color);
 
