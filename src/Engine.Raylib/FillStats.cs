@@ -28,6 +28,12 @@ internal static unsafe class FillStats
 
     static FillStats()
     {
+        Runtime.EngineRuntime.Resetting += () =>
+        {
+            Totals.Clear();
+            _frames = 0;
+            _screenPixels = 0;
+        };
         if (Environment.GetEnvironmentVariable("VANTORELLE_FILL_STATS") != "1")
         {
             return;

@@ -18,6 +18,9 @@ public sealed class Material
     /// <summary>The place of this material among the opaque draws, given by the draw queue when it first collects it (0: not yet).</summary>
     internal int DrawRank { get; set; }
 
+    /// <summary>The engine reset the rank was given under; a rank from before the last reset counts as none.</summary>
+    internal int DrawRankEpoch { get; set; }
+
     public Material(Shader shader, string? name = null)
     {
         _shader = shader ?? Shader.Default;

@@ -202,8 +202,18 @@ public sealed class RenderCollector
         b.Custom is null && b.Overrides is null && b.Queue == a.Queue
         && ReferenceEquals(a.Mesh, b.Mesh) && ReferenceEquals(a.Material, b.Material);
 
-    // Only hands out places, so it is not reset with the engine: places stay distinct for the materials that outlive a reset.
     private static int _lastRank;
+    private static int _rankEpoch;
+
+    /// <summary>
+    /// Forgets every place given so far, as in a fresh process: materials that outlive the reset (shared
+    /// built-in ones) are ranked again when next collected, so the order never depends on what ran before.
+    /// </summary>
+    internal static void ResetRanks()
+    {
+        _lastRank = 0;
+        _rankEpoch++;
+    }
 
     /// <summary>
     /// A material's place among the opaque draws of its queue: the order in which the scene walk
@@ -216,9 +226,10 @@ public sealed class RenderCollector
         {
             return 0;
         }
-        if (material.DrawRank == 0)
+        if (material.DrawRank == 0 || material.DrawRankEpoch != _rankEpoch)
         {
             material.DrawRank = ++_lastRank;
+            material.DrawRankEpoch = _rankEpoch;
         }
         return material.DrawRank;
     }

@@ -51,6 +51,7 @@ public static class SceneRenderer
     {
         Overlays.Clear();
         Culling = true;
+        RenderCollector.ResetRanks();
     }
 
     public static void Render(IRenderer renderer, int width, int height)
