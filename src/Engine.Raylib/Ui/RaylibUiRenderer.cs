@@ -256,6 +256,7 @@ public sealed class RaylibUiRenderer : IDisposable, IUIQuadOpacity
                 Raylib.UnloadTexture(entry.Texture);
             }
             _lastDrawn.Remove(image);
+            _whiteRegions.Forget(image);
         }
     }
 

@@ -6,72 +6,82 @@ namespace Vantorelle.Engine.RaylibBackend.Ui;
 
 /// <summary>
 /// Answers whether the part of an image a quad samples is opaque white throughout (one texel
-/// of margin included, for the bilinear filter), so the quad draws exactly its tint. Each
-/// image region is read from the image's pixels once and the answer kept.
+/// of margin included, for the bilinear filter), so the quad draws exactly its tint. An image's
+/// pixels are read once per version into a mask of its white texels, so a region asked for the
+/// first time (a bar whose fill moves, a new screen's sprites) costs a scan of the mask, never a
+/// second decode of the picture; answers are kept, at most <see cref="MaxAnswers"/> of them.
 /// </summary>
-internal sealed class WhiteRegions
+public sealed class WhiteRegions
 {
+    /// <summary>Answers kept at most; past this they are forgotten together (regions that keep changing).</summary>
+    public const int MaxAnswers = 4096;
+
     private readonly Dictionary<(UIImage Image, int Version, Vector2 Min, Vector2 Max), bool> _answers = new();
+    private readonly Dictionary<UIImage, (int Version, WhiteMask Mask)> _masks = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Pictures read into masks so far (a test's and a benchmark's view of the decoding).</summary>
+    public int MasksRead { get; private set; }
 
     public bool IsWhite(UIImage image, Vector2 uvMin, Vector2 uvMax)
     {
         var key = (image, image.Version, uvMin, uvMax);
         if (!_answers.TryGetValue(key, out bool white))
         {
-            white = Read(image, uvMin, uvMax);
+            white = MaskOf(image).AllWhite(uvMin, uvMax);
+            if (_answers.Count >= MaxAnswers)
+            {
+                _answers.Clear();
+            }
             _answers[key] = white;
         }
         return white;
     }
 
-    public void Clear() => _answers.Clear();
+    /// <summary>Forgets what was read of an image whose texture was let go.</summary>
+    public void Forget(UIImage image) => _masks.Remove(image);
 
-    private static unsafe bool Read(UIImage image, Vector2 uvMin, Vector2 uvMax)
+    public void Clear()
+    {
+        _answers.Clear();
+        _masks.Clear();
+    }
+
+    private WhiteMask MaskOf(UIImage image)
+    {
+        if (_masks.TryGetValue(image, out var kept) && kept.Version == image.Version)
+        {
+            return kept.Mask;
+        }
+        WhiteMask mask = Read(image);
+        MasksRead++;
+        _masks[image] = (image.Version, mask);
+        return mask;
+    }
+
+    private static unsafe WhiteMask Read(UIImage image)
     {
         if (image.Pixels is { } pixels)
         {
-            return AllWhite(pixels, image.Width, image.Height, uvMin, uvMax);
+            return WhiteMask.Of(pixels, image.Width, image.Height);
         }
         if (image.Path is null || !File.Exists(image.Path))
         {
-            return false;
+            return WhiteMask.None;
         }
         Image loaded = Raylib.LoadImage(image.Path);
         try
         {
             if (loaded.Data is null || loaded.Width <= 0 || loaded.Height <= 0)
             {
-                return false;
+                return WhiteMask.None;
             }
             Raylib.ImageFormat(ref loaded, PixelFormat.UncompressedR8G8B8A8);
             var span = new ReadOnlySpan<byte>(loaded.Data, loaded.Width * loaded.Height * 4);
-            return AllWhite(span, loaded.Width, loaded.Height, uvMin, uvMax);
+            return WhiteMask.Of(span, loaded.Width, loaded.Height);
         }
         finally
         {
             Raylib.UnloadImage(loaded);
         }
-    }
-
-    /// <summary>Whether every texel the region can sample is 255 in all four channels.</summary>
-    internal static bool AllWhite(ReadOnlySpan<byte> rgba, int width, int height, Vector2 uvMin, Vector2 uvMax)
-    {
-        if (rgba.Length < width * height * 4)
-        {
-            return false;
-        }
-        int x0 = Math.Clamp((int)MathF.Floor(uvMin.X * width) - 1, 0, width - 1);
-        int x1 = Math.Clamp((int)MathF.Ceiling(uvMax.X * width) + 1, 0, width);
-        int y0 = Math.Clamp((int)MathF.Floor(uvMin.Y * height) - 1, 0, height - 1);
-        int y1 = Math.Clamp((int)MathF.Ceiling(uvMax.Y * height) + 1, 0, height);
-        for (int y = y0; y < y1; y++)
-        {
-            ReadOnlySpan<byte> row = rgba.Slice(((y * width) + x0) * 4, (x1 - x0) * 4);
-            if (row.ContainsAnyExcept((byte)255))
-            {
-                return false;
-            }
-        }
-        return true;
     }
 }
