@@ -188,7 +188,11 @@ internal sealed class FrameTrace : IFrameProbe
     {
         var c = CultureInfo.InvariantCulture;
         string allocating = m_allocs ? string.Create(c, $", {m_allocating} allocating") : "";
-        yield return string.Create(c, $"trace: {m_over} timed frames over {m_thresholdMs:0.#} ms{allocating}{(m_over + m_allocating > m_kept ? $" (the first {m_kept} listed)" : "")}");
+        string listed = m_over + m_allocating > m_kept ? string.Create(c, $" (the first {m_kept} listed)") : "";
+        // Without a threshold (allocations alone were asked for) no frame counts as slow.
+        yield return double.IsFinite(m_thresholdMs) && m_thresholdMs < double.MaxValue
+            ? string.Create(c, $"trace: {m_over} timed frames over {m_thresholdMs:0.#} ms{allocating}{listed}")
+            : string.Create(c, $"trace: {m_allocating} allocating frames{listed}");
         for (int k = 0; k < m_kept; k++)
         {
             var line = new StringBuilder();

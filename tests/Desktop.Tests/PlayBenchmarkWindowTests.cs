@@ -21,4 +21,16 @@ public sealed class PlayBenchmarkWindowTests
         Assert.Matches(@"trace: \d+ timed frames over 1 ms", output);
         Assert.Matches(@"trace: frame \d+, row \d+: [\d.]+ ms, \d+ B, \d+ collections;.* render [\d.]+/[\d.]+.*; slowest: RenderStage [\d.]+ \(render\)", output);
     }
+
+    [WindowFact]
+    public async Task WithAllocationsAloneTheTraceCountsAllocatingFramesAndNamesWhatAllocated()
+    {
+        (int code, string output) = await DesktopProcess.Run("--play", "1", "--steer", "60", "--benchmark", "--trace-allocs", "--frames", "600");
+
+        Assert.True(code == 0, "exit code " + code + ": " + output);
+        Assert.Matches(@"trace: \d+ allocating frames", output);
+        Assert.DoesNotContain("timed frames over", output, StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"trace: frame \d+, row \d+: [\d.]+ ms, 0 B", output);
+        Assert.Matches(@"trace: frame \d+, row \d+: [\d.]+ ms, [1-9]\d* B, .*; allocating: .+ \d+ B \(\w+\)", output);
+    }
 }
