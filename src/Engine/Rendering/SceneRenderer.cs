@@ -181,6 +181,9 @@ public static class SceneRenderer
         }
     }
 
+    // Compiled optimised at once: the walk visits thousands of objects a frame, and its profiling
+    // tier (which counts the calls it makes) cost one frame about 20 ms a few seconds into every run.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static void CollectScene(int cullingMask)
     {
         Walk.Clear();
