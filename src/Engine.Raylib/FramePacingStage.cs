@@ -10,7 +10,7 @@ namespace Vantorelle.Engine.RaylibBackend;
 /// Paces the frames after each one: at the game's requested rate when it turned vertical sync
 /// off and set a target, else at the display's refresh (60 when the display does not tell),
 /// so a driver that ignores vertical sync (a software renderer) does not run a thousand frames a
-/// second on every core. The wait sleeps; with <see cref="Uncapped"/> frames come as fast as they can.
+/// second on every core. The wait sleeps (<see cref="PreciseSleep"/>, never spinning on Linux); with <see cref="Uncapped"/> frames come as fast as they can.
 /// </summary>
 internal sealed class FramePacingStage : IFrameStage
 {
@@ -33,10 +33,7 @@ internal sealed class FramePacingStage : IFrameStage
             Log.Info(rate > 0 ? "Frames are paced at " + rate.ToString(CultureInfo.InvariantCulture) + " a second" : "Frames are not paced");
         }
         double wait = _pacer.WaitSeconds(Clock.RealSeconds, rate);
-        if (wait > 0)
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(wait));
-        }
+        PreciseSleep.For(wait);
     }
 
     private int Rate()
