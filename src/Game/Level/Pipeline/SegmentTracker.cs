@@ -17,6 +17,12 @@ public static partial class SegmentTracker
     /// <summary>The row of the first segment the ball starts on.</summary>
     public const int startingRow = 2;
 
+    /// <summary>Segments queued ahead of the ball at once, with room to spare (the board holds three or four).</summary>
+    private const int QueueRoom = 16;
+
+    /// <summary>Segment offsets a world keeps (the longest world has about forty segments); beyond, the list grows.</summary>
+    private const int OffsetRoom = 256;
+
     private static ArrayUtils.List<SegmentID> segmentQueue = new();
     private static ArrayUtils.List<float> segmentOffsets = new();
     private static int rowsLeftThisSegment;
@@ -52,6 +58,9 @@ public static partial class SegmentTracker
     {
         segmentQueue.Clear();
         segmentOffsets.Clear();
+        // Room for a whole world's segments, so that adding one in play allocates nothing.
+        segmentQueue.Reserve(QueueRoom);
+        segmentOffsets.Reserve(OffsetRoom);
         rowsLeftThisSegment = 0;
         haveBoards = false;
         HasLastSegment = false;
