@@ -23,7 +23,9 @@ public static partial class SegmentTracker
     /// <summary>Segment offsets a world keeps (the longest world has about forty segments); beyond, the list grows.</summary>
     private const int OffsetRoom = 256;
 
-    private static ArrayUtils.List<SegmentID> segmentQueue = new();
+    // A queue keeps its storage when it empties (the collection library's list drops it), so the
+    // segments queued one after another in play allocate nothing.
+    private static Queue<SegmentID> segmentQueue = new(QueueRoom);
     private static ArrayUtils.List<float> segmentOffsets = new();
     private static int rowsLeftThisSegment;
     private static bool haveBoards;
@@ -59,7 +61,6 @@ public static partial class SegmentTracker
         segmentQueue.Clear();
         segmentOffsets.Clear();
         // Room for a whole world's segments, so that adding one in play allocates nothing.
-        segmentQueue.Reserve(QueueRoom);
         segmentOffsets.Reserve(OffsetRoom);
         rowsLeftThisSegment = 0;
         haveBoards = false;
@@ -85,7 +86,7 @@ public static partial class SegmentTracker
     {
         TryInitialize();
         LatestSegmentID = new SegmentID(number, type, rowsTotal, difficulty, bucketNumber);
-        segmentQueue.Add(LatestSegmentID);
+        segmentQueue.Enqueue(LatestSegmentID);
         if (!haveBoards)
         {
             // The first segment stays at the head of the queue until the first change.
@@ -125,7 +126,7 @@ public static partial class SegmentTracker
         PlayerProfiler.AddNewSurvived(CurrentSegmentID.Type);
 
         // Before the first change the current segment is still the head of the queue.
-        int queuedAfterCurrent = HasLastSegment ? segmentQueue.Length : segmentQueue.Length - 1;
+        int queuedAfterCurrent = HasLastSegment ? segmentQueue.Count : segmentQueue.Count - 1;
         if (queuedAfterCurrent < 1)
         {
             // The board builds well ahead of the ball, so this only happens past the world's end.
@@ -144,19 +145,17 @@ public static partial class SegmentTracker
         }
         else
         {
-            LastSegmentID = segmentQueue.First;
-            segmentQueue.RemoveFirst();
+            LastSegmentID = segmentQueue.Dequeue();
             HasLastSegment = true;
         }
 
-        CurrentSegmentID = segmentQueue.First;
-        segmentQueue.RemoveFirst();
+        CurrentSegmentID = segmentQueue.Dequeue();
         rowsLeftThisSegment = CurrentSegmentID.TotalRows;
 
-        HasNextSegment = segmentQueue.IsNotEmpty;
+        HasNextSegment = segmentQueue.Count > 0;
         if (HasNextSegment)
         {
-            NextSegmentID = segmentQueue.First;
+            NextSegmentID = segmentQueue.Peek();
         }
         CurrentSegmentCount += 1;
     }
@@ -179,7 +178,7 @@ public static partial class SegmentTracker
     /// <summary>Everything back to the start of the process, the records included (for tests).</summary>
     internal static void ResetAll()
     {
-        segmentQueue = new ArrayUtils.List<SegmentID>();
+        segmentQueue = new Queue<SegmentID>(QueueRoom);
         segmentOffsets = new ArrayUtils.List<float>();
         rowsLeftThisSegment = 0;
         haveBoards = false;
