@@ -25,7 +25,7 @@ internal static class CodeWarmup
     /// <summary>Starts the compiling thread; it ends by itself when every method was seen.</summary>
     public static Thread Start(params Assembly[] assemblies)
     {
-        var thread = new Thread(() => Run(assemblies))
+        var thread = new Thread(() => Guarded(() => Run(assemblies)))
         {
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
@@ -33,6 +33,19 @@ internal static class CodeWarmup
         };
         thread.Start();
         return thread;
+    }
+
+    /// <summary>The warm-up only saves time: whatever it meets that it did not expect ends it with a warning, never the game.</summary>
+    internal static void Guarded(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception e)
+        {
+            Log.Warning("Warm-up: stopped early (" + e.GetType().Name + ": " + e.Message + "); the rest compiles at its first call");
+        }
     }
 
     /// <summary>

@@ -32,7 +32,7 @@ internal sealed class WarmupWork
         var threads = new Thread[Math.Max(0, count)];
         for (int i = 0; i < threads.Length; i++)
         {
-            threads[i] = new Thread(Help) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up helper" };
+            threads[i] = new Thread(() => CodeWarmup.Guarded(Help)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up helper" };
             threads[i].Start();
         }
         return threads;
