@@ -16,6 +16,8 @@ namespace Vantorelle.Desktop;
 /// timed frame that allocates is kept too, and each line ends with the callbacks (or marks) that
 /// allocated, most bytes first: "allocating: NAME 1392 B (render) …"; bytes no callback took
 /// (a part between its callbacks, the routines) are charged to the part's name.
+/// A frame in which the main thread compiled code ends with "; compiled: N methods T ms" (what
+/// the warm-up, <see cref="CodeWarmup"/>, did not compile ahead).
 /// Nothing allocates while frames are kept (the names are read when the list is printed).
 /// </summary>
 internal sealed class FrameTrace : IFrameProbe
@@ -53,6 +55,10 @@ internal sealed class FrameTrace : IFrameProbe
     private readonly object?[] m_keptByteTarget = new object?[MaxKept * Top];
     private readonly long[] m_keptByteCount = new long[MaxKept * Top];
     private readonly FramePart[] m_keptBytePart = new FramePart[MaxKept * Top];
+    private readonly int[] m_keptJitMethods = new int[MaxKept];
+    private readonly double[] m_keptJitMs = new double[MaxKept];
+    private long m_jitMethodsAtStart;
+    private TimeSpan m_jitTimeAtStart;
     private int m_kept;
     private int m_over;
     private int m_allocating;
@@ -72,6 +78,8 @@ internal sealed class FrameTrace : IFrameProbe
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         if (part == FramePart.Input)
         {
+            m_jitMethodsAtStart = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+            m_jitTimeAtStart = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
             Array.Clear(m_partMs);
             Array.Clear(m_partCpuMs);
             Array.Clear(m_topTarget);
@@ -173,6 +181,8 @@ internal sealed class FrameTrace : IFrameProbe
         m_keptMs[k] = ms;
         m_keptBytes[k] = bytes;
         m_keptCollections[k] = collections;
+        m_keptJitMethods[k] = (int)(System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - m_jitMethodsAtStart);
+        m_keptJitMs[k] = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - m_jitTimeAtStart).TotalMilliseconds;
         Array.Copy(m_partMs, 0, m_keptParts, k * Parts, Parts);
         Array.Copy(m_partCpuMs, 0, m_keptCpuParts, k * Parts, Parts);
         Array.Copy(m_topTarget, 0, m_keptTarget, k * Top, Top);
@@ -225,6 +235,10 @@ internal sealed class FrameTrace : IFrameProbe
                         line.Append(c, $" {NameOf(target)} {m_keptByteCount[k * Top + t]} B ({PartName(m_keptBytePart[k * Top + t])})");
                     }
                 }
+            }
+            if (m_keptJitMethods[k] > 0)
+            {
+                line.Append(c, $"; compiled: {m_keptJitMethods[k]} methods {m_keptJitMs[k]:0.0} ms");
             }
             yield return line.ToString();
         }

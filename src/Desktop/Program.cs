@@ -40,7 +40,8 @@ Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
 EngineRuntime.Reset();
 if (!options.NoWarmUp)
 {
-    CodeWarmup.Start(typeof(Vantorelle.Engine.Runtime.FrameLoop).Assembly, typeof(Vantorelle.Engine.RaylibBackend.RaylibPlatform).Assembly, typeof(FirstScene).Assembly);
+    CodeWarmup.Start(typeof(Vantorelle.Engine.Runtime.FrameLoop).Assembly, typeof(Vantorelle.Engine.RaylibBackend.RaylibPlatform).Assembly, typeof(FirstScene).Assembly,
+        typeof(Microsoft.Data.Sqlite.SqliteConnection).Assembly, typeof(SQLitePCL.raw).Assembly, typeof(SQLitePCL.SQLite3Provider_e_sqlite3).Assembly, typeof(Raylib).Assembly);
 }
 Application.ReadReachabilityFromDevice();
 Application.Offline = options.Offline;

@@ -280,9 +280,14 @@ public sealed class Transform : Component
     /// <summary>A descendant by name or by a path of names "a/b/c", among inactive ones too.</summary>
     public Transform? Find(string path)
     {
+        // The path is read in place, name by name: a lookup allocates nothing.
         Transform? current = this;
-        foreach (string part in path.Split('/'))
+        ReadOnlySpan<char> rest = path;
+        while (rest.Length > 0)
         {
+            int slash = rest.IndexOf('/');
+            ReadOnlySpan<char> part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..];
             if (part.Length == 0)
             {
                 continue;
@@ -290,7 +295,7 @@ public sealed class Transform : Component
             Transform? next = null;
             foreach (Transform child in current!._children)
             {
-                if (child.Name == part && !child.IsDestroyed)
+                if (part.SequenceEqual(child.Name) && !child.IsDestroyed)
                 {
                     next = child;
                     break;

@@ -58,6 +58,23 @@ public class SceneLookupTests
         Assert.Equal("b", GameObject.FindWithTag("Tile")!.Name);
     }
 
+    [Theory]
+    [InlineData("a/a2/a21", "a21")]
+    [InlineData("a//a1/", "a1")]
+    [InlineData("", "root")]
+    [InlineData("a/a", null)]
+    [InlineData("a/a1/x", null)]
+    [InlineData("A/a1", null)]
+    public void APathIsFollowedNameByNameAmongInactiveChildrenWithoutAllocating(string path, string? found)
+    {
+        Transform root = Tree().Transform;
+        Assert.Equal(found, root.Find(path)?.Name);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        root.Find(path);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void AMessageReachesEveryComponentWithThatMethodAndAThrowingOneIsLogged()
     {

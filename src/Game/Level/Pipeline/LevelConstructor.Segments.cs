@@ -71,7 +71,7 @@ public static partial class LevelConstructor
             return null;
         }
         int[,] codes = LevelLoader.ChosenSegmentTiles;
-        var grid = new Tile?[rows, columns];
+        Tile?[,] grid = SegmentGrids.Take(rows, columns);
         currentSegment = grid;
 
         bool mirrored = mirrorForTests ?? (LevelLoader.ChosenSegmentCanFlip && Randomizer.FlipACoin());

@@ -120,6 +120,23 @@ public static partial class LevelLoader
         }
     }
 
+    /// <summary>The row counts of the segments loaded for the world, each once.</summary>
+    public static IEnumerable<int> SegmentLengths()
+    {
+        var lengths = new HashSet<int>();
+        foreach (BucketGroup group in buckets.Values)
+        {
+            foreach (SegmentBucket bucket in group.segmentBuckets)
+            {
+                foreach (Segment segment in bucket.Segments)
+                {
+                    lengths.Add(segment.Length);
+                }
+            }
+        }
+        return lengths;
+    }
+
     /// <summary>The group read for a type, or null.</summary>
     public static BucketGroup? GetGroup(SegmentType type) => buckets.TryGetValue(type, out BucketGroup? group) ? group : null;
 

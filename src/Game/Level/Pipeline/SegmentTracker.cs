@@ -17,7 +17,15 @@ public static partial class SegmentTracker
     /// <summary>The row of the first segment the ball starts on.</summary>
     public const int startingRow = 2;
 
-    private static ArrayUtils.List<SegmentID> segmentQueue = new();
+    /// <summary>Segments queued ahead of the ball at once, with room to spare (the board holds three or four).</summary>
+    private const int QueueRoom = 16;
+
+    /// <summary>Segment offsets a world keeps (the longest world has about forty segments); beyond, the list grows.</summary>
+    private const int OffsetRoom = 256;
+
+    // A queue keeps its storage when it empties (the collection library's list drops it), so the
+    // segments queued one after another in play allocate nothing.
+    private static Queue<SegmentID> segmentQueue = new(QueueRoom);
     private static ArrayUtils.List<float> segmentOffsets = new();
     private static int rowsLeftThisSegment;
     private static bool haveBoards;
@@ -52,6 +60,8 @@ public static partial class SegmentTracker
     {
         segmentQueue.Clear();
         segmentOffsets.Clear();
+        // Room for a whole world's segments, so that adding one in play allocates nothing.
+        segmentOffsets.Reserve(OffsetRoom);
         rowsLeftThisSegment = 0;
         haveBoards = false;
         HasLastSegment = false;
@@ -76,7 +86,7 @@ public static partial class SegmentTracker
     {
         TryInitialize();
         LatestSegmentID = new SegmentID(number, type, rowsTotal, difficulty, bucketNumber);
-        segmentQueue.Add(LatestSegmentID);
+        segmentQueue.Enqueue(LatestSegmentID);
         if (!haveBoards)
         {
             // The first segment stays at the head of the queue until the first change.
@@ -116,7 +126,7 @@ public static partial class SegmentTracker
         PlayerProfiler.AddNewSurvived(CurrentSegmentID.Type);
 
         // Before the first change the current segment is still the head of the queue.
-        int queuedAfterCurrent = HasLastSegment ? segmentQueue.Length : segmentQueue.Length - 1;
+        int queuedAfterCurrent = HasLastSegment ? segmentQueue.Count : segmentQueue.Count - 1;
         if (queuedAfterCurrent < 1)
         {
             // The board builds well ahead of the ball, so this only happens past the world's end.
@@ -135,19 +145,17 @@ public static partial class SegmentTracker
         }
         else
         {
-            LastSegmentID = segmentQueue.First;
-            segmentQueue.RemoveFirst();
+            LastSegmentID = segmentQueue.Dequeue();
             HasLastSegment = true;
         }
 
-        CurrentSegmentID = segmentQueue.First;
-        segmentQueue.RemoveFirst();
+        CurrentSegmentID = segmentQueue.Dequeue();
         rowsLeftThisSegment = CurrentSegmentID.TotalRows;
 
-        HasNextSegment = segmentQueue.IsNotEmpty;
+        HasNextSegment = segmentQueue.Count > 0;
         if (HasNextSegment)
         {
-            NextSegmentID = segmentQueue.First;
+            NextSegmentID = segmentQueue.Peek();
         }
         CurrentSegmentCount += 1;
     }
@@ -170,7 +178,7 @@ public static partial class SegmentTracker
     /// <summary>Everything back to the start of the process, the records included (for tests).</summary>
     internal static void ResetAll()
     {
-        segmentQueue = new ArrayUtils.List<SegmentID>();
+        segmentQueue = new Queue<SegmentID>(QueueRoom);
         segmentOffsets = new ArrayUtils.List<float>();
         rowsLeftThisSegment = 0;
         haveBoards = false;

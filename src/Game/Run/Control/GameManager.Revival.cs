@@ -111,6 +111,7 @@ public static partial class GameManager
         }
         LevelLoader.ReadLevelBuckets(true, restartRow);
         LevelLoader.LoadLevelBuckets(true, restartRow);
+        SegmentGrids.MakeAhead(LevelLoader.SegmentLengths(), LevelLoader.SegmentBucket.RowWidth);
         GameStarted = false;
         TryClearWorld();
         m_CrownRandom.RandomPool();

@@ -89,6 +89,7 @@ public static partial class GameManager
         PreStart();
         LevelLoader.ReadLevelBuckets(false, 0);
         LevelLoader.LoadLevelBuckets(false, 0);
+        SegmentGrids.MakeAhead(LevelLoader.SegmentLengths(), LevelLoader.SegmentBucket.RowWidth);
         GameStarted = false;
         m_CrownRandom ??= new CrownRandom();
         m_CrownRandom.Initialize();

@@ -90,5 +90,6 @@ public partial class SmartBoard
         CurrentSegmentIndex -= 1;
         nextFreeSegmentIndex -= 1;
         allSegments[nextFreeSegmentIndex] = null;
+        SegmentGrids.Give(oldest);
     }
 }

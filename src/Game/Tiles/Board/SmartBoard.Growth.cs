@@ -45,7 +45,7 @@ public partial class SmartBoard
             EndWithoutSegment();
             return;
         }
-        Tile?[,] grid = built.Segment;
+        Tile?[,] grid = built.Value.Segment;
         int n = grid.GetLength(0);
         if (forcedType == SegmentType.End)
         {

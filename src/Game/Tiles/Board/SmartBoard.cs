@@ -61,6 +61,13 @@ public partial class SmartBoard
     /// </summary>
     public void EmptyBoard()
     {
+        if (allSegments is not null)
+        {
+            foreach (Tile?[,]? held in allSegments)
+            {
+                SegmentGrids.Give(held);
+            }
+        }
         allSegments = new Tile?[SegmentsToBufferMax][,];
         WorldIsFinished = false;
         CurrentSegmentIndex = 0;

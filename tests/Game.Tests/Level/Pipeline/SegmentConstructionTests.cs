@@ -15,14 +15,14 @@ public sealed class SegmentConstructionTests : SegmentFixture
     {
         Layout(SegmentType.Level, "1 1 1 1 1");
         Transform old = World;
-        LevelConstructor.SegmentData first = LevelConstructor.CreateSegment(0, 0f, null)!;
+        LevelConstructor.SegmentData first = LevelConstructor.CreateSegment(0, 0f, null)!.Value;
         Transform made = LevelConstructor.worldParent!;
         Assert.NotSame(old, made);
         Assert.Equal("_WorldOLD", old.GameObject.Name);
         Assert.Equal("_World", made.GameObject.Name);
         Assert.Same(made, first.Segment[0, 0]!.Transform.Parent);
 
-        LevelConstructor.SegmentData second = LevelConstructor.CreateSegment(1, 1f, null)!;
+        LevelConstructor.SegmentData second = LevelConstructor.CreateSegment(1, 1f, null)!.Value;
         Assert.Same(made, LevelConstructor.worldParent);
         Assert.Same(made, second.Segment[0, 4]!.Transform.Parent);
         Assert.Equal("_World", made.GameObject.Name);

@@ -58,7 +58,7 @@ public abstract class SegmentFixture : TileBuildFixture
     protected static LevelConstructor.SegmentData Build(string[] rows, int number = 1, float offset = 0f)
     {
         Layout(SegmentType.Level, rows);
-        return LevelConstructor.CreateSegment(number, offset, null)!;
+        return LevelConstructor.CreateSegment(number, offset, null)!.Value;
     }
 
     /// <summary>A theme stage with alternate ground or pyramids for the running world.</summary>
