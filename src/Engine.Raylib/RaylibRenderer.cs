@@ -64,7 +64,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         DepthClear.All(Raylib_cs.Color.Black);
     }
 
-    /// <summary>A frame the first overlay sets whole: not cleared (a view drawn later clears its own depth).</summary>
+    /// <summary>
+    /// A frame set whole before anything draws over it (the first overlay's picture, or the first
+    /// view's clear of colour, depth and stencil): not cleared here, so the screen is filled once.
+    /// </summary>
     public void BeginCoveredFrame(int width, int height)
     {
         _width = width;
