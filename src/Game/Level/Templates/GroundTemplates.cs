@@ -78,8 +78,7 @@ public static class GroundTemplates
         float tf = edges[2] ? front - Bevel : front;
         float tl = edges[3] ? left + Bevel : left;
         var top = new MeshKit().Box(new Vector3((tl + tr) * 0.5f, (tb + tf) * 0.5f, Top * 0.5f), new Vector3(tr - tl, tf - tb, Top));
-        // The skirt's top lies under the top slab and the bevels, which cover it from every side the camera looks from.
-        var skirt = new MeshKit().Box(new Vector3((left + right) * 0.5f, (back + front) * 0.5f, Top + (Depth - Top) * 0.5f), new Vector3(right - left, front - back, Depth - Top), top: false);
+        var skirt = new MeshKit().Box(new Vector3((left + right) * 0.5f, (back + front) * 0.5f, Top + (Depth - Top) * 0.5f), new Vector3(right - left, front - back, Depth - Top));
         // The bevel: a sloped rim on every edge side, from the top face down to the skirt.
         if (edges[0]) skirt.Box(new Vector3((left + right) * 0.5f, back + Bevel * 0.5f, Top * 0.5f + 0.02f), new Vector3(right - left, Bevel, Top - 0.04f));
         if (edges[1]) skirt.Box(new Vector3(right - Bevel * 0.5f, (back + front) * 0.5f, Top * 0.5f + 0.02f), new Vector3(Bevel, front - back, Top - 0.04f));

@@ -15,11 +15,8 @@ public sealed class MeshKit
     private readonly List<Vector2> _uv = new();
     private readonly List<int> _triangles = new();
 
-    /// <summary>
-    /// A box, turned by <paramref name="turn"/> radians about the vertical axis; without its top
-    /// face (toward -z) when <paramref name="top"/> is false, for a box whose top something else always covers.
-    /// </summary>
-    public MeshKit Box(Vector3 centre, Vector3 size, float turn = 0f, bool top = true)
+    /// <summary>A box, turned by <paramref name="turn"/> radians about the vertical axis.</summary>
+    public MeshKit Box(Vector3 centre, Vector3 size, float turn = 0f)
     {
         Vector3 h = size * 0.5f;
         float cos = MathF.Cos(turn);
@@ -31,10 +28,7 @@ public sealed class MeshKit
             float y = (i & 2) == 0 ? -h.Y : h.Y;
             c[i] = centre + new Vector3(x * cos - y * sin, x * sin + y * cos, (i & 4) == 0 ? -h.Z : h.Z);
         }
-        if (top)
-        {
-            Quad(centre, c[0], c[1], c[3], c[2]);
-        }
+        Quad(centre, c[0], c[1], c[3], c[2]);
         Quad(centre, c[4], c[5], c[7], c[6]);
         Quad(centre, c[0], c[1], c[5], c[4]);
         Quad(centre, c[2], c[3], c[7], c[6]);
