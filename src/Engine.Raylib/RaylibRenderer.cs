@@ -64,7 +64,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         DepthClear.All(Raylib_cs.Color.Black);
     }
 
-    /// <summary>A frame the first overlay sets whole: not cleared (a view drawn later clears its own depth).</summary>
+    /// <summary>
+    /// A frame set whole before anything draws over it (the first overlay's picture, or the first
+    /// view's clear of colour, depth and stencil): not cleared here, so the screen is filled once.
+    /// </summary>
     public void BeginCoveredFrame(int width, int height)
     {
         _width = width;
@@ -371,9 +374,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             FillStats.Note("pass " + (material?.Shader.Name ?? "copy"), w * h);
         }
+        // A pass whose every fragment is opaque replaces the target's pixels: blending them over it
+        // gives the same pixels, read and mixed with what was there.
+        bool opaque = shader is not null && material!.Shader.Source is { AlwaysOpaque: true };
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            SetColorBlend(false);
+        }
         // Render images are stored upside down: read the source with a flipped height.
         var from = new Rectangle(0, 0, src.Texture.Width, -src.Texture.Height);
         Raylib.DrawTexturePro(src.Texture, from, new Rectangle(0, 0, w, h), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            SetColorBlend(true);
+        }
         if (shader is not null)
         {
             Raylib.EndShaderMode();

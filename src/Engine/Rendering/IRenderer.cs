@@ -15,8 +15,9 @@ public interface IRenderer
     void BeginFrame(int width, int height);
 
     /// <summary>
-    /// Begins a frame whose every pixel the first overlay sets (no camera draws before the
-    /// overlays): the back end may leave out the clear it starts a frame with.
+    /// Begins a frame whose every pixel is set before anything is drawn over it: the first overlay
+    /// sets them (no camera draws before the overlays), or the first view clears the whole screen
+    /// (colour and depth). The back end may leave out the clear it starts a frame with.
     /// </summary>
     void BeginCoveredFrame(int width, int height) => BeginFrame(width, height);
 

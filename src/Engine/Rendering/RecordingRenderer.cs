@@ -43,7 +43,7 @@ public sealed class RecordingRenderer : IRenderer
     private int _width;
     private int _height;
 
-    /// <summary>Whether the last frame began as one the first overlay covers whole (<see cref="BeginCoveredFrame"/>).</summary>
+    /// <summary>Whether the last frame began as one set whole before anything draws over it (<see cref="BeginCoveredFrame"/>).</summary>
     public bool LastFrameCovered { get; private set; }
 
     public void BeginCoveredFrame(int width, int height)

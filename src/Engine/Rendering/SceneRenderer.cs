@@ -7,7 +7,8 @@ namespace Vantorelle.Engine.Rendering;
 /// Draws one frame: every enabled camera in depth order (its scene draws in render-queue order,
 /// then its enabled full-screen passes), then the 2D overlay drawers on top, then the cameras that
 /// draw after the overlays (in depth order). The first overlay of a frame no camera draws under is
-/// told it draws on a blank frame, and when it covers the whole screen the frame is not cleared first. Each camera draws only what can show: objects hidden
+/// told it draws on a blank frame, and when it covers the whole screen the frame is not cleared first (nor when
+/// the first camera clears the whole screen itself). Each camera draws only what can show: objects hidden
 /// from cameras are not walked with what is under them, and meshes outside the view volume are dropped.
 /// A frame in which no camera draws and every overlay would draw what it drew last is not drawn at
 /// all when the back end can leave the last one on the screen.
@@ -18,7 +19,6 @@ public static class SceneRenderer
     private static readonly List<Camera> Cameras = new();
     private static readonly List<PostEffect> Effects = new();
     private static readonly List<IOverlayDrawer> Overlays = new();
-    private static readonly List<Transform> Walk = new();
 
     static SceneRenderer() => EngineRuntime.Resetting += () =>
     {
@@ -65,7 +65,7 @@ public static class SceneRenderer
             return;
         }
         bool blank = !AnyCameraBeforeOverlays();
-        if (blank && Overlays.Count > 0 && Overlays[0].CoversBlankFrame)
+        if ((blank && Overlays.Count > 0 && Overlays[0].CoversBlankFrame) || (!blank && FirstCameraClearsScreen()))
         {
             renderer.BeginCoveredFrame(width, height);
         }
@@ -122,6 +122,37 @@ public static class SceneRenderer
             {
                 return true;
             }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the first camera drawn sets every pixel of the screen before anything else draws:
+    /// it clears to its colour over the whole screen and draws there itself (with screen effects
+    /// it draws into an image, and their last pass may blend over what the screen held).
+    /// </summary>
+    private static bool FirstCameraClearsScreen()
+    {
+        for (int i = 0; i < Cameras.Count; i++)
+        {
+            Camera camera = Cameras[i];
+            if (camera.DrawAfterOverlays || !camera.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            if (camera.ClearFlags != CameraClearFlags.SolidColor || camera.Rect != Rect.Unit)
+            {
+                return false;
+            }
+            List<Component> components = camera.GameObject.ComponentList;
+            for (int c = 0; c < components.Count; c++)
+            {
+                if (components[c] is PostEffect effect && !effect.IsDestroyed && effect.IsActiveAndEnabled)
+                {
+                    return false;
+                }
+            }
+            return true;
         }
         return false;
     }
@@ -186,16 +217,23 @@ public static class SceneRenderer
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static void CollectScene(int cullingMask)
     {
-        Walk.Clear();
+        // A plain array of the sealed transform type: storing into it needs no type check per
+        // element (a list of them checks each store), and the children are read by index.
+        Transform[] walk = _walk;
+        int n = 0;
         IReadOnlyList<Transform> roots = EngineRuntime.Scene.Roots;
         for (int i = roots.Count - 1; i >= 0; i--)
         {
-            Walk.Add(roots[i]);
+            if (n == walk.Length)
+            {
+                walk = Grow();
+            }
+            walk[n++] = roots[i];
         }
-        while (Walk.Count > 0)
+        while (n > 0)
         {
-            Transform t = Walk[^1];
-            Walk.RemoveAt(Walk.Count - 1);
+            Transform t = walk[--n];
+            walk[n] = null!;
             GameObject go = t.GameObject;
             if (!go.ActiveInHierarchy || go.IsDestroyed || (go.HiddenFromCameras && Culling))
             {
@@ -212,11 +250,23 @@ public static class SceneRenderer
                     }
                 }
             }
-            IReadOnlyList<Transform> children = t.Children;
-            for (int c = children.Count - 1; c >= 0; c--)
+            int count = t.ChildCount;
+            if (n + count > walk.Length)
             {
-                Walk.Add(children[c]);
+                walk = Grow(n + count);
+            }
+            for (int c = count - 1; c >= 0; c--)
+            {
+                walk[n++] = t.GetChild(c);
             }
         }
+    }
+
+    private static Transform[] _walk = new Transform[256];
+
+    private static Transform[] Grow(int atLeast = 0)
+    {
+        Array.Resize(ref _walk, Math.Max(atLeast, _walk.Length * 2));
+        return _walk;
     }
 }

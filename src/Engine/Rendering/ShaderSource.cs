@@ -12,4 +12,11 @@ public sealed record ShaderSource(string? Vertex, string Fragment)
     /// material in an opaque queue without blending, which gives the same pixels for less work.
     /// </summary>
     public bool OpaqueWithOpaqueInputs { get; init; }
+
+    /// <summary>
+    /// Whether every fragment's alpha is 1 whatever the inputs (a full-screen pass that writes 1):
+    /// the back end then draws a pass through it without blending over the target, the same pixels
+    /// for less work.
+    /// </summary>
+    public bool AlwaysOpaque { get; init; }
 }

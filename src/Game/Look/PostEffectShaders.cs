@@ -68,7 +68,8 @@ public static class PostEffectShaders
     {
         if (!Shader.Exists(name))
         {
-            Shader.Define(name, new ShaderSource(null, fragment), RenderQueue.Overlay);
+            // Both write alpha 1: a pass through them replaces the target's pixels without blending.
+            Shader.Define(name, new ShaderSource(null, fragment) { AlwaysOpaque = true }, RenderQueue.Overlay);
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Vantorelle.Engine.Tests.Rendering;
 
 /// <summary>
 /// The first overlay of a frame no camera draws under is told so (it may put a kept picture of
-/// its own on the screen), and when it covers the screen the frame is not cleared first.
+/// its own on the screen), and when it covers the screen the frame is not cleared first; nor is
+/// it when the first camera clears the whole screen itself.
 /// </summary>
 public class BlankFrameTests : IDisposable
 {
@@ -24,7 +25,7 @@ public class BlankFrameTests : IDisposable
     [Theory]
     [InlineData(false, false, true, true, true)] // the menu: nothing under the UI, which covers the screen
     [InlineData(false, false, false, true, false)] // nothing under it, but it does not cover the screen
-    [InlineData(true, false, true, false, false)] // a camera draws the scene under it
+    [InlineData(true, false, true, false, true)] // a camera draws the scene under it, clearing the whole screen first
     [InlineData(false, true, true, true, true)] // a camera drawing after the overlays leaves it the first
     public void OnlyTheFirstOverlayOverNoCameraDrawsOnABlankFrame(bool cameraBefore, bool cameraAfter, bool covers, bool blank, bool covered)
     {
@@ -47,6 +48,38 @@ public class BlankFrameTests : IDisposable
         Assert.Equal((0, 1), (second.BlankDraws, second.Draws));
         Assert.Equal(covered, _renderer.LastFrameCovered);
         Assert.Equal(1, _renderer.FrameCount);
+    }
+
+    [Theory]
+    [InlineData("clears the whole screen", true)]
+    [InlineData("clears depth only", false)]
+    [InlineData("draws into part of the screen", false)]
+    [InlineData("draws through a screen effect", false)]
+    [InlineData("a depth-only camera first, a clearing one after", false)]
+    public void AFrameIsLeftUnclearedOnlyWhenItsFirstCameraClearsTheWholeScreen(string firstCamera, bool covered)
+    {
+        var camera = new GameObject("scene").AddComponent<Camera>();
+        switch (firstCamera)
+        {
+            case "clears depth only":
+                camera.ClearFlags = CameraClearFlags.Depth;
+                break;
+            case "draws into part of the screen":
+                camera.Rect = new Rect(0f, 0f, 1f, 0.5f);
+                break;
+            case "draws through a screen effect":
+                camera.GameObject.AddComponent<PostEffect>();
+                break;
+            case "a depth-only camera first, a clearing one after":
+                camera.ClearFlags = CameraClearFlags.Depth;
+                camera.Depth = -1f;
+                new GameObject("later").AddComponent<Camera>().Depth = 1f;
+                break;
+        }
+
+        SceneRenderer.Render(_renderer, 540, 960);
+
+        Assert.Equal(covered, _renderer.LastFrameCovered);
     }
 
     private sealed class Overlay(int order, bool covers) : IOverlayDrawer
