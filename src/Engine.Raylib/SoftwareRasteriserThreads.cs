@@ -8,16 +8,15 @@ namespace Vantorelle.Engine.RaylibBackend;
 /// How many threads the software OpenGL renderer (Mesa's llvmpipe) rasterises on, set before the
 /// window's context exists. Left alone it starts one a processor; paced frames at this game's sizes
 /// leave each thread idle most of a frame, and waking and sharing out the screen's tiles among
-/// fifteen costs about a third of a core more than among four for the same pixels, and four about
-/// a twelfth of a core more than two (a run's frame still rasterises in about 7 ms on two). So a
-/// paced window gets one thread for each quarter of a million pixels (two at 540 × 960), at least
-/// two and at most one a processor; uncapped frames keep the renderer's own count, as does a count
-/// the environment gives (LP_NUM_THREADS). A hardware driver ignores it.
+/// fifteen costs about a third of a core more than among four for the same pixels. So a paced
+/// window gets one thread for each eighth of a million pixels (four at 540 × 960), at least two and
+/// at most one a processor; uncapped frames keep the renderer's own count, as does a count the
+/// environment gives (LP_NUM_THREADS). A hardware driver ignores it.
 /// </summary>
 internal static partial class SoftwareRasteriserThreads
 {
     private const string Variable = "LP_NUM_THREADS";
-    private const int PixelsPerThread = 262144;
+    private const int PixelsPerThread = 131072;
 
     /// <summary>The count for a paced window of the size on a machine of that many processors.</summary>
     public static int For(int width, int height, int processors)
