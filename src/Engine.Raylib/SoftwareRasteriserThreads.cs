@@ -9,7 +9,8 @@ namespace Vantorelle.Engine.RaylibBackend;
 /// window's context exists. Left alone it starts one a processor; paced frames at this game's sizes
 /// leave each thread idle most of a frame, and waking and sharing out the screen's tiles among
 /// fifteen costs about a third of a core more than among four for the same pixels. So a paced
-/// window gets one thread for each eighth of a million pixels (four at 540 × 960), at least two and
+/// window gets one thread for each eighth of a million pixels (four at 540 × 960; two saved under a
+/// tenth of a core but stretched a heavy frame, the finish, past 25 ms on a busy machine), at least two and
 /// at most one a processor; uncapped frames keep the renderer's own count, as does a count the
 /// environment gives (LP_NUM_THREADS). A hardware driver ignores it.
 /// </summary>
