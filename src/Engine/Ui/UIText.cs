@@ -15,6 +15,9 @@ public static class UIText
 
     public static float Measure(string font, float size, string text) => Measurer.MeasureWidth(font, size, text);
 
+    /// <summary>Whether a back end's fonts measure the texts (headless, widths are only estimated and no glyph is loaded).</summary>
+    public static bool MeasuresWithFonts => Measurer is not EstimateMeasurer;
+
     public static void Reset() => Measurer = new EstimateMeasurer();
 
     /// <summary>Whether a character is set as a full square (Han, kana, Hangul and their punctuation).</summary>

@@ -213,6 +213,7 @@ public static partial class GameManager
         MaterialManager.TakeRunPalettes(LevelDesigner.CurrentWorldTheme);
         ScenePreload.Run(Graphics.Renderer);
         int sources = SoundVoices.PrepareAll();
+        Vantorelle.Game.Ui.Result.ResultTextsAhead.Prepare();
         Log.Info(string.Format(CultureInfo.InvariantCulture,
             "Run made ahead: the stages' textures, {0} draws and the voices of {1} sound sources in {2:0} ms",
             ScenePreload.LastCount, sources, (Clock.RealSeconds - preloadStart) * 1000.0));

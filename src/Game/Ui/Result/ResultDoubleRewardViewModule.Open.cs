@@ -171,7 +171,7 @@ public sealed partial class ResultDoubleRewardViewModule
         {
             return;
         }
-        SetLabel("label_ball_num", " X \u221E");
+        SetLabel("label_ball_num", UnlimitedBallsText);
         SetLabel("label_shield_num", " X " + PropsShield.ShieldLeft.ToString(CultureInfo.InvariantCulture));
         SetLabel("label_key_num", " X " + PropUtil.Get_YaoShi().ToString(CultureInfo.InvariantCulture));
     }

@@ -31,6 +31,9 @@ public sealed partial class ResultDoubleRewardViewModule : CommonViewModule, IAd
     public const int QuitTextId = 110;
     public const int GetTextId = 111;
 
+    /// <summary>The ball count while balls are unlimited.</summary>
+    public const string UnlimitedBallsText = " X \u221E";
+
     public GameObject? mGameObj;
     public ResultDataModule? mData;
     public TweenPosition? mTPMove;

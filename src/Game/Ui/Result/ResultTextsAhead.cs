@@ -1,0 +1,52 @@
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
+using Vantorelle.Game.Data.Localization;
+
+namespace Vantorelle.Game.Ui.Result;
+
+/// <summary>
+/// The texts the result screens show whatever the run, measured before the first tap so their glyphs
+/// are in the fonts by then. A glyph a font does not hold yet makes the renderer load that font again
+/// with it: the "∞" of the ball count did so for the whole CJK font on the finish frame, several
+/// milliseconds of a frame that already builds the result screen.
+/// </summary>
+public static class ResultTextsAhead
+{
+    /// <summary>Asks the back end's fonts for each text once; headless there are no glyphs to load. Answers how many texts were asked.</summary>
+    public static int Prepare()
+    {
+        if (!UIText.MeasuresWithFonts)
+        {
+            return 0;
+        }
+        var texts = Singleton<LanguageManager>.GetSingleton();
+        int count = 0;
+        foreach (string text in Fixed)
+        {
+            UIText.Measure(UIText.DefaultFont, 1f, text);
+            count++;
+        }
+        foreach (int id in TextIds)
+        {
+            string text = texts.GetInfoByID(id);
+            if (!string.IsNullOrEmpty(text))
+            {
+                UIText.Measure(UIText.DefaultFont, 1f, text);
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>Texts set as they stand: the unlimited ball count.</summary>
+    public static readonly string[] Fixed = { ResultDoubleRewardViewModule.UnlimitedBallsText };
+
+    /// <summary>Localised texts: new best, double prize, quit, collect.</summary>
+    public static readonly int[] TextIds =
+    {
+        ResultNormalViewModule.NewBestTextId,
+        ResultDoubleRewardViewModule.DoublePrizeTextId,
+        ResultDoubleRewardViewModule.QuitTextId,
+        ResultDoubleRewardViewModule.GetTextId,
+    };
+}
