@@ -147,7 +147,7 @@ public static class SceneRenderer
             List<Component> components = camera.GameObject.ComponentList;
             for (int c = 0; c < components.Count; c++)
             {
-                if (components[c] is PostEffect effect && !effect.IsDestroyed && effect.IsActiveAndEnabled)
+                if (IsDrawnEffect(components[c], out _))
                 {
                     return false;
                 }
@@ -169,13 +169,20 @@ public static class SceneRenderer
         }
     }
 
+    /// <summary>Whether the component is a screen pass its camera draws this frame.</summary>
+    private static bool IsDrawnEffect(Component component, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out PostEffect? effect)
+    {
+        effect = component as PostEffect;
+        return effect is not null && !effect.IsDestroyed && effect.IsActiveAndEnabled;
+    }
+
     private static void RenderCamera(IRenderer renderer, Camera camera, int width, int height)
     {
         Effects.Clear();
         List<Component> components = camera.GameObject.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is PostEffect effect && !effect.IsDestroyed && effect.IsActiveAndEnabled)
+            if (IsDrawnEffect(components[i], out PostEffect? effect))
             {
                 Effects.Add(effect);
             }

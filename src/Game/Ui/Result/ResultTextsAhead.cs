@@ -12,37 +12,29 @@ namespace Vantorelle.Game.Ui.Result;
 /// </summary>
 public static class ResultTextsAhead
 {
-    /// <summary>Asks the back end's fonts for each text once; headless there are no glyphs to load. Answers how many texts were asked.</summary>
-    public static int Prepare()
+    /// <summary>Asks the back end's fonts for each text once; headless there are no glyphs to load.</summary>
+    public static void Prepare()
     {
         if (!UIText.MeasuresWithFonts)
         {
-            return 0;
+            return;
         }
-        var texts = Singleton<LanguageManager>.GetSingleton();
-        int count = 0;
         foreach (string text in Fixed)
         {
             UIText.Measure(UIText.DefaultFont, 1f, text);
-            count++;
         }
+        var texts = Singleton<LanguageManager>.GetSingleton();
         foreach (int id in TextIds)
         {
-            string text = texts.GetInfoByID(id);
-            if (!string.IsNullOrEmpty(text))
-            {
-                UIText.Measure(UIText.DefaultFont, 1f, text);
-                count++;
-            }
+            UIText.Measure(UIText.DefaultFont, 1f, texts.GetInfoByID(id));
         }
-        return count;
     }
 
     /// <summary>Texts set as they stand: the unlimited ball count.</summary>
-    public static readonly string[] Fixed = { ResultDoubleRewardViewModule.UnlimitedBallsText };
+    private static readonly string[] Fixed = { ResultDoubleRewardViewModule.UnlimitedBallsText };
 
     /// <summary>Localised texts: new best, double prize, quit, collect.</summary>
-    public static readonly int[] TextIds =
+    private static readonly int[] TextIds =
     {
         ResultNormalViewModule.NewBestTextId,
         ResultDoubleRewardViewModule.DoublePrizeTextId,
