@@ -125,7 +125,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawMesh(gpu.Handle, _material, Convert.ToRl(world));
         if (FillStats.On)
         {
-            FillStats.End(material.Shader.Name + " " + mesh.Name, 1);
+            FillStats.End(material.Shader.Name + " " + mesh.Name, 1, mesh.Triangles.Length / 3);
         }
         Finish(material);
     }
@@ -163,7 +163,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawMeshInstanced(gpu.Handle, _material, transforms, worlds.Length);
         if (FillStats.On)
         {
-            FillStats.End(material.Shader.Name + " " + mesh.Name, worlds.Length);
+            FillStats.End(material.Shader.Name + " " + mesh.Name, worlds.Length, mesh.Triangles.Length / 3);
         }
         Finish(material);
     }

@@ -190,12 +190,22 @@ public sealed class RaylibUiRenderer : IDisposable, IUIQuadOpacity
                 case UIDrawKind.Quad:
                     if (Overlap(bounds[i], within))
                     {
+                        if (FillStats.On)
+                        {
+                            UIScreenRect shown = bounds[i].Intersect(within);
+                            FillStats.Note("UI quads", shown.Width * shown.Height);
+                        }
                         DrawQuad(c);
                     }
                     break;
                 case UIDrawKind.Text:
                     if (Overlap(bounds[i], within))
                     {
+                        if (FillStats.On)
+                        {
+                            UIScreenRect shown = bounds[i].Intersect(within);
+                            FillStats.Note("UI texts (their boxes)", shown.Width * shown.Height);
+                        }
                         DrawText(c);
                     }
                     break;

@@ -28,6 +28,13 @@ public class PostEffect : Behaviour
     /// </summary>
     public Material Material => _material ??= new Material(Shader.Find(_shaderName), GetType().Name);
 
+    /// <summary>
+    /// Whether the pass sets every pixel of its target without reading what the target held (one
+    /// opaque draw over the whole of it). When a camera's last pass does, the screen under it is
+    /// not cleared first.
+    /// </summary>
+    public virtual bool CoversTarget => false;
+
     /// <summary>Draws the source into the target; override to set material values first or to copy.</summary>
     public virtual void OnRenderImage(RenderImage source, RenderImage? target) => Graphics.Blit(source, target, Material);
 

@@ -128,8 +128,9 @@ public static class SceneRenderer
 
     /// <summary>
     /// Whether the first camera drawn sets every pixel of the screen before anything else draws:
-    /// it clears to its colour over the whole screen and draws there itself (with screen effects
-    /// it draws into an image, and their last pass may blend over what the screen held).
+    /// it clears to its colour over the whole screen and draws there itself, or it draws into an
+    /// image whose last screen pass covers the screen opaquely (other passes may blend over what
+    /// the screen held).
     /// </summary>
     private static bool FirstCameraClearsScreen()
     {
@@ -140,19 +141,20 @@ public static class SceneRenderer
             {
                 continue;
             }
-            if (camera.ClearFlags != CameraClearFlags.SolidColor || camera.Rect != Rect.Unit)
+            if (camera.Rect != Rect.Unit)
             {
                 return false;
             }
+            PostEffect? last = null;
             List<Component> components = camera.GameObject.ComponentList;
             for (int c = 0; c < components.Count; c++)
             {
-                if (IsDrawnEffect(components[c], out _))
+                if (IsDrawnEffect(components[c], out PostEffect? effect))
                 {
-                    return false;
+                    last = effect;
                 }
             }
-            return true;
+            return last is null ? camera.ClearFlags == CameraClearFlags.SolidColor : last.CoversTarget;
         }
         return false;
     }

@@ -11,6 +11,9 @@ public abstract class LowEndPostEffect : PostEffect
 {
     protected LowEndPostEffect(string shaderName) => ShaderName = shaderName;
 
+    /// <summary>Both looks draw the image once over the whole target through a shader that writes alpha 1.</summary>
+    public override bool CoversTarget => Material.Shader.Source is { AlwaysOpaque: true };
+
     protected override void Awake() => PostEffectShaders.Define();
 
     protected override void Start()

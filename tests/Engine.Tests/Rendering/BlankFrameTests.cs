@@ -55,6 +55,8 @@ public class BlankFrameTests : IDisposable
     [InlineData("clears depth only", false)]
     [InlineData("draws into part of the screen", false)]
     [InlineData("draws through a screen effect", false)]
+    [InlineData("draws through a blending pass, then an opaque one", true)]
+    [InlineData("draws through an opaque pass, then a blending one", false)]
     [InlineData("a depth-only camera first, a clearing one after", false)]
     public void AFrameIsLeftUnclearedOnlyWhenItsFirstCameraClearsTheWholeScreen(string firstCamera, bool covered)
     {
@@ -70,6 +72,15 @@ public class BlankFrameTests : IDisposable
             case "draws through a screen effect":
                 camera.GameObject.AddComponent<PostEffect>();
                 break;
+            case "draws through a blending pass, then an opaque one":
+                camera.ClearFlags = CameraClearFlags.Depth;
+                camera.GameObject.AddComponent<PostEffect>();
+                camera.GameObject.AddComponent<OpaquePass>();
+                break;
+            case "draws through an opaque pass, then a blending one":
+                camera.GameObject.AddComponent<OpaquePass>();
+                camera.GameObject.AddComponent<PostEffect>();
+                break;
             case "a depth-only camera first, a clearing one after":
                 camera.ClearFlags = CameraClearFlags.Depth;
                 camera.Depth = -1f;
@@ -80,6 +91,11 @@ public class BlankFrameTests : IDisposable
         SceneRenderer.Render(_renderer, 540, 960);
 
         Assert.Equal(covered, _renderer.LastFrameCovered);
+    }
+
+    private sealed class OpaquePass : PostEffect
+    {
+        public override bool CoversTarget => true;
     }
 
     private sealed class Overlay(int order, bool covers) : IOverlayDrawer
