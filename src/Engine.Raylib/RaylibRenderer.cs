@@ -375,8 +375,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             FillStats.Note("pass " + (material?.Shader.Name ?? "copy"), w * h);
         }
         // A pass whose every fragment is opaque replaces the target's pixels: blending them over it
-        // gives the same pixels, read and mixed with what was there.
-        bool opaque = shader is not null && material!.Shader.Source is { AlwaysOpaque: true };
+        // gives the same pixels, read and mixed with what was there. It replaces them even when its
+        // shader did not compile (the image is copied as it is): the screen under such a pass is
+        // left uncleared.
+        bool opaque = material?.Shader.Source is { AlwaysOpaque: true };
         if (opaque)
         {
             Rlgl.DrawRenderBatchActive();
