@@ -65,8 +65,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// A frame set whole before anything draws over it (the first overlay's picture, or the first
-    /// view's clear of colour, depth and stencil): not cleared here, so the screen is filled once.
+    /// A frame set whole before anything draws over it (the first overlay's picture, the first
+    /// view's clear of colour, depth and stencil, or its opaque last screen pass): not cleared
+    /// here, so the screen is filled once.
     /// </summary>
     public void BeginCoveredFrame(int width, int height)
     {

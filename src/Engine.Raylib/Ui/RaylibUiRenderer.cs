@@ -190,22 +190,14 @@ public sealed class RaylibUiRenderer : IDisposable, IUIQuadOpacity
                 case UIDrawKind.Quad:
                     if (Overlap(bounds[i], within))
                     {
-                        if (FillStats.On)
-                        {
-                            UIScreenRect shown = bounds[i].Intersect(within);
-                            FillStats.Note("UI quads", shown.Width * shown.Height);
-                        }
+                        CountFill("UI quads", bounds[i], within);
                         DrawQuad(c);
                     }
                     break;
                 case UIDrawKind.Text:
                     if (Overlap(bounds[i], within))
                     {
-                        if (FillStats.On)
-                        {
-                            UIScreenRect shown = bounds[i].Intersect(within);
-                            FillStats.Note("UI texts (their boxes)", shown.Width * shown.Height);
-                        }
+                        CountFill("UI texts (their boxes)", bounds[i], within);
                         DrawText(c);
                     }
                     break;
@@ -238,6 +230,16 @@ public sealed class RaylibUiRenderer : IDisposable, IUIQuadOpacity
         if (_clips.Count > 0 || limit is not null)
         {
             Raylib.EndScissorMode();
+        }
+    }
+
+    /// <summary>With the fill count on, the area a step draws on the screen.</summary>
+    private static void CountFill(string kind, UIScreenRect bounds, UIScreenRect within)
+    {
+        if (FillStats.On)
+        {
+            UIScreenRect shown = bounds.Intersect(within);
+            FillStats.Note(kind, shown.Width * shown.Height);
         }
     }
 

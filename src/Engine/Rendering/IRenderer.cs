@@ -16,8 +16,9 @@ public interface IRenderer
 
     /// <summary>
     /// Begins a frame whose every pixel is set before anything is drawn over it: the first overlay
-    /// sets them (no camera draws before the overlays), or the first view clears the whole screen
-    /// (colour and depth). The back end may leave out the clear it starts a frame with.
+    /// sets them (no camera draws before the overlays), the first view clears the whole screen
+    /// (colour and depth), or that view's last screen pass covers it opaquely. The back end may
+    /// leave out the clear it starts a frame with.
     /// </summary>
     void BeginCoveredFrame(int width, int height) => BeginFrame(width, height);
 

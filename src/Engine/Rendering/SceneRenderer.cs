@@ -8,7 +8,7 @@ namespace Vantorelle.Engine.Rendering;
 /// then its enabled full-screen passes), then the 2D overlay drawers on top, then the cameras that
 /// draw after the overlays (in depth order). The first overlay of a frame no camera draws under is
 /// told it draws on a blank frame, and when it covers the whole screen the frame is not cleared first (nor when
-/// the first camera clears the whole screen itself). Each camera draws only what can show: objects hidden
+/// the first camera clears the whole screen itself, or its last screen pass covers it opaquely). Each camera draws only what can show: objects hidden
 /// from cameras are not walked with what is under them, and meshes outside the view volume are dropped.
 /// A frame in which no camera draws and every overlay would draw what it drew last is not drawn at
 /// all when the back end can leave the last one on the screen.

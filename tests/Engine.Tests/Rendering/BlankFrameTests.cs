@@ -7,7 +7,7 @@ namespace Vantorelle.Engine.Tests.Rendering;
 /// <summary>
 /// The first overlay of a frame no camera draws under is told so (it may put a kept picture of
 /// its own on the screen), and when it covers the screen the frame is not cleared first; nor is
-/// it when the first camera clears the whole screen itself.
+/// it when the first camera clears the whole screen itself, or its last screen pass covers it.
 /// </summary>
 public class BlankFrameTests : IDisposable
 {
