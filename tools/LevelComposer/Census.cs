@@ -36,7 +36,7 @@ public static class Census
 
     /// <summary>
     /// Templates a code places by its obstacle's rule that no world's track uses, leaving out those of
-    /// the worlds beyond the 53 (their folders hold templates no world of the game places) and those
+    /// the worlds beyond the 53 that no world adopted (their folders hold templates no world of the game places) and those
     /// whose every placing code the library withholds.
     /// </summary>
     public static IReadOnlyList<PrefabName> UnusedTemplates(IReadOnlyList<ComposedWorld> worlds, IReadOnlySet<int> withheld)
@@ -48,7 +48,7 @@ public static class Census
             .Select(g => g.Key).Order().ToList();
     }
 
-    /// <summary>Whether a template lies in a common folder or in the folder of one of the 53 worlds.</summary>
+    /// <summary>Whether a template lies in a common folder or in the folder of one of the 53 worlds (its own or one it adopted).</summary>
     public static bool PlacedByAWorld(PrefabName template)
     {
         string? path = Vocabulary.PathOf(template);
@@ -56,9 +56,9 @@ public static class Census
         {
             return false;
         }
-        int world = Vocabulary.WorldOfPath(path);
-        return path.StartsWith("Level", StringComparison.Ordinal) ? world is >= 1 and <= LevelDesigner.WorldCount
-            : !path.StartsWith("Fanmade", StringComparison.Ordinal);
+        int owner = Vocabulary.OwnerOfPath(path);
+        bool common = !path.StartsWith("Level", StringComparison.Ordinal) && !path.StartsWith("Fanmade", StringComparison.Ordinal);
+        return common || owner is >= 1 and <= LevelDesigner.WorldCount;
     }
 
     public static string Text(IReadOnlyList<ComposedWorld> worlds, IReadOnlySet<int> withheld)

@@ -8,7 +8,8 @@ namespace Vantorelle.Tools.LevelComposer;
 /// <summary>
 /// What the tile code table says of each code, as far as the composer needs it: its family, the
 /// template a level obstacle takes by its rule, and the world whose templates those are (the
-/// catalogue path "Level{N}/..." names it).
+/// catalogue path "Level{N}/..." names it, or the world that adopted the folder, see
+/// <see cref="AdoptedFolders"/>).
 /// </summary>
 public static class Vocabulary
 {
@@ -21,6 +22,37 @@ public static class Vocabulary
     public static IReadOnlyList<Code> All => s_all.Value;
 
     public static Code? Of(int value) => s_byValue.Value.GetValueOrDefault(value);
+
+    /// <summary>
+    /// The catalogue's folders for levels beyond the 53 and the fan-made levels, each taken by one of
+    /// the worlds that have no folder of their own, so that world lays them as its own obstacles: the
+    /// mirrored blocks of the maze, the stage lights of the light remix, the hazy columns of the haze
+    /// remix, the sea creatures by the lighthouse and the flying, turning floors of the finale.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, int> AdoptedFolders = new Dictionary<string, int>(StringComparer.Ordinal)
+    {
+        ["Level69"] = 45,
+        ["Level60"] = 47,
+        ["Level79"] = 49,
+        ["Level87"] = 51,
+        ["Level73"] = 53,
+        ["Fanmade"] = 53,
+    };
+
+    /// <summary>The world whose own a catalogue path's templates are: its folder's world or adopter, 0 for a common or unknown one.</summary>
+    public static int OwnerOfPath(string? path)
+    {
+        if (path is null)
+        {
+            return 0;
+        }
+        int slash = path.IndexOf('/', StringComparison.Ordinal);
+        if (slash > 0 && AdoptedFolders.TryGetValue(path[..slash], out int adopter))
+        {
+            return adopter;
+        }
+        return WorldOfPath(path);
+    }
 
     /// <summary>The world number of a catalogue path "Level{N}/...", 0 for a common or unknown one.</summary>
     public static int WorldOfPath(string? path)
@@ -51,7 +83,7 @@ public static class Vocabulary
             {
                 template = Tile.GetObstacleRule(row.Danger).Template;
             }
-            int owner = template is PrefabName t ? WorldOfPath(PathOf(t)) : 0;
+            int owner = template is PrefabName t ? OwnerOfPath(PathOf(t)) : 0;
             codes.Add(new Code(v, ((TileVal)v).ToString(), FamilyOf(row), template, owner));
         }
         return codes;
