@@ -4,7 +4,7 @@ namespace Vantorelle.Tools.LevelComposer;
 
 /// <summary>
 /// Strings the pattern library into one world's level layer, bottom-up, segment after segment, with
-/// a fixed seed per world. Every segment opens with a quiet beat whose beat row carries the segment
+/// a fixed seed per world (and, in a world whose pool table is given, within that table: <see cref="PoolBudget"/>). Every segment opens with a quiet beat whose beat row carries the segment
 /// start; its other slots take a pattern or another quiet beat. A pattern is kept only when the
 /// segment stays passable by <see cref="PlayCheck"/>; the harder patterns come later in a world and in
 /// later worlds.
@@ -42,13 +42,15 @@ public static class WorldComposer
         int crownsPlaced = 0;
         int gemsPlaced = 0;
         var setCodes = new HashSet<int>();
+        PoolBudget budget = PoolBudget.For(world.Number);
         while (row < world.Goal + GoalMargin)
         {
             bool crown = crownsPlaced < CrownsPerWorld && row >= CrownTarget(world, crownsPlaced);
             int gem = gemsPlaced < world.Gems && row >= GemTarget(world, gemsPlaced) && segments.Count > 0 ? gemsPlaced : -1;
             var slotEnds = new List<int>();
-            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown, gem, slotEnds, setCodes);
+            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown, gem, slotEnds, setCodes, budget);
             segment = FitRoots(segments, segment, slotEnds);
+            budget.Record(row, segment);
             crownsPlaced += crown ? 1 : 0;
             gemsPlaced += gem >= 0 ? 1 : 0;
             segments.Add(segment);
@@ -97,7 +99,7 @@ public static class WorldComposer
     };
 
     private static int[][] ComposeSegment(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, int start, bool first, bool crown,
-        int gem, List<int> slotEnds, HashSet<int> setCodes)
+        int gem, List<int> slotEnds, HashSet<int> setCodes, PoolBudget budget)
     {
         int beat = world.Beat;
         var rows = new List<int[]>();
@@ -129,7 +131,7 @@ public static class WorldComposer
         for (int s = 0; s < slots; s++)
         {
             double intensity = Intensity(world.Number, world.Group, (double)(start + rows.Count) / world.Goal);
-            if (!(rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows, setCodes)))
+            if (!(rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows, setCodes, budget)))
             {
                 rows.AddRange(Quiet(beat, rng, -1));
             }
@@ -139,7 +141,7 @@ public static class WorldComposer
     }
 
     private static bool TryPattern(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, LevelDesigner.Theme stage,
-        double intensity, int start, List<int[]> rows, HashSet<int> setCodes)
+        double intensity, int start, List<int[]> rows, HashSet<int> setCodes, PoolBudget budget)
     {
         int max = Math.Clamp(1 + (int)(intensity * PatternLibrary.MaxDifficulty), 1, PatternLibrary.MaxDifficulty);
         int min = Math.Max(1, max - 2);
@@ -153,7 +155,7 @@ public static class WorldComposer
             candidates.Remove(p);
             int before = rows.Count;
             rows.AddRange(p.Stretched(world.Beat).Select(r => r.Select(WithoutGem).ToArray()));
-            if (PlayCheck.Passable(rows, r => world.VelocityAt(start + r)))
+            if (budget.Allows(start, rows) && PlayCheck.Passable(rows, r => world.VelocityAt(start + r)))
             {
                 if (p.SetCode is int code)
                 {
