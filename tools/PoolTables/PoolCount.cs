@@ -29,7 +29,7 @@ public static class PoolCount
     /// <summary>Runs the count of one world from a checkout's packaged content.</summary>
     public static WorldCount Count(string repoRoot, int world)
     {
-        using LogCapture log = Log.Capture();
+        using RunErrorSink log = RunErrorSink.Attach();
         HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(repoRoot, "assets"));
         try
         {
@@ -51,7 +51,7 @@ public static class PoolCount
                 counted.CountRow(GameManager.BallTilePosition.y);
                 rows++;
             }
-            var errors = log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Text).Distinct().ToList();
+            var errors = log.Errors.Distinct().ToList();
             return new WorldCount(world, counted, rows, errors);
         }
         finally

@@ -1,0 +1,45 @@
+using Vantorelle.Engine.Diagnostics;
+
+namespace Vantorelle.Tools.Headless;
+
+/// <summary>
+/// Keeps a headless run's error-level lines as they are written, leaving out the lines the game's
+/// own steps write where nothing went wrong (<see cref="ExpectedLines"/>, judged while the tile they
+/// name is still on the board). Attach with <c>using var errors = RunErrorSink.Attach();</c>.
+/// </summary>
+public sealed class RunErrorSink : ILogSink, IDisposable
+{
+    private readonly List<string> _errors = new();
+
+    private RunErrorSink()
+    {
+    }
+
+    public IReadOnlyList<string> Errors => _errors;
+
+    /// <summary>Expected lines met and left out.</summary>
+    public int Expected { get; private set; }
+
+    public static RunErrorSink Attach()
+    {
+        var sink = new RunErrorSink();
+        Log.AddSink(sink);
+        return sink;
+    }
+
+    public void Write(LogLevel level, string text)
+    {
+        if (level != LogLevel.Error)
+        {
+            return;
+        }
+        if (ExpectedLines.IsExpected(text))
+        {
+            Expected++;
+            return;
+        }
+        _errors.Add(text);
+    }
+
+    public void Dispose() => Log.RemoveSink(this);
+}
