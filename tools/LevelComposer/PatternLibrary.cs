@@ -124,7 +124,7 @@ public static class PatternLibrary
                 case "data" when !isSet:
                     data = new List<int[]>();
                     break;
-                case "reason" when isWithheld:
+                case "reason" or "check" when isWithheld:
                     break;
                 case "codes" when isSet || isWithheld:
                     codes = List(value);
@@ -144,33 +144,11 @@ public static class PatternLibrary
     }
 
     /// <summary>
-    /// The codes the library withholds: "[withheld]" blocks with "codes=" and "reason=", codes whose
+    /// The codes the library withholds: "[withheld]" blocks with "codes=", "reason=" and "check=", codes whose
     /// obstacles the tracks leave out for the reason given (the census does not count their templates as unused).
     /// </summary>
-    public static IReadOnlySet<int> Withheld(string folder)
-    {
-        var codes = new SortedSet<int>();
-        foreach (string path in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal))
-        {
-            bool inside = false;
-            foreach (string raw in File.ReadAllLines(path))
-            {
-                string line = raw.Trim();
-                if (line.StartsWith('['))
-                {
-                    inside = line == "[withheld]";
-                }
-                else if (inside && line.StartsWith("codes=", StringComparison.Ordinal))
-                {
-                    foreach (string c in List(line["codes=".Length..]))
-                    {
-                        codes.Add(int.Parse(c, CultureInfo.InvariantCulture));
-                    }
-                }
-            }
-        }
-        return codes;
-    }
+    public static IReadOnlySet<int> Withheld(string folder) =>
+        new SortedSet<int>(WithheldBlock.Read(folder).SelectMany(b => b.Codes));
 
     private static string[] List(string value) => value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 

@@ -1,0 +1,99 @@
+using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Tiles.Board;
+
+namespace Vantorelle.Tools.LevelComposer;
+
+/// <summary>
+/// The checks a withheld block names, each a fact about a code that keeps it out of the tracks, so
+/// that a test can hold every withheld code to its reason.
+/// </summary>
+public static class WithheldCheck
+{
+    public static readonly IReadOnlyDictionary<string, Func<int, bool>> Checks = new Dictionary<string, Func<int, bool>>(StringComparer.Ordinal)
+    {
+        ["no-template"] = HasNoTemplate,
+        ["sweeps-row"] = SweepsItsRow,
+        ["given-pool"] = LacksGivenPool,
+        ["hidden-ground"] = IsHiddenGround,
+        ["moves-sideways"] = MovesSideways,
+        ["crown-form"] = IsOtherCrown,
+        ["gem-form"] = IsOtherGem,
+        ["special"] = IsSpecialMechanic,
+    };
+
+    /// <summary>Whether a code meets the named check; false for an unknown check.</summary>
+    public static bool Holds(string check, int code) => Checks.TryGetValue(check, out Func<int, bool>? f) && f(code);
+
+    /// <summary>The piece the code shows has no template in the catalogue (its name has no path).</summary>
+    public static bool HasNoTemplate(int code)
+    {
+        Vocabulary.Code? c = Vocabulary.Of(code);
+        if (c is null)
+        {
+            return false;
+        }
+        PrefabName? piece = c.Template ?? (Enum.TryParse(c.Name, out PrefabName named) ? named : null);
+        return piece is PrefabName p && BufferManager.namesWithoutPath.Contains(p);
+    }
+
+    /// <summary>
+    /// The obstacle sweeps its whole row (a slider, an offset beam): a beat holding it in any one column,
+    /// between quiet beats, has no way through by the play check even at the slowest speed.
+    /// </summary>
+    public static bool SweepsItsRow(int code)
+    {
+        for (int column = 0; column < PlayCheck.Width; column++)
+        {
+            var rows = new List<int[]>();
+            for (int r = 0; r < 2 * Pattern.BeatRows + 1; r++)
+            {
+                rows.Add(new[] { 1, 1, 1, 1, 1 });
+            }
+            rows[Pattern.BeatRows][column] = code;
+            if (PlayCheck.Passable(rows, _ => 1f))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>A piece of a world whose pool table is given, and that table has no pool for its template.</summary>
+    public static bool LacksGivenPool(int code) =>
+        Vocabulary.Of(code) is { Template: PrefabName t, OwnerWorld: int w } && ThemeFamilies.HasGivenTable(w)
+        && !BufferManager.GetLevelBufferByLevel(w).ContainsKey(t);
+
+    /// <summary>
+    /// World 40's hidden ground, movers and pickups: hidden twins that are no obstacle. Their root is
+    /// off until the world's show button shows the hidden rows, so a ball rolling onto one drops through.
+    /// </summary>
+    public static bool IsHiddenGround(int code) =>
+        LevelConstructor.GetTileCodeRow(code) is { } row && (row.After & LevelConstructor.AfterStep.Hidden) != 0
+        && row.Danger == Tile.DangerType.Null;
+
+    /// <summary>
+    /// A mover whose section slides sideways or back: it takes the open cell of the row ahead off the
+    /// track, and the play check proves ways through sections that slide forward only.
+    /// </summary>
+    public static bool MovesSideways(int code) =>
+        LevelConstructor.GetTileCodeRow(code) is { Kind: Tile.Type.Mover or Tile.Type.MoverAuto } row && row.Direction != Direction.Top;
+
+    /// <summary>A crown other than the ground crown: each world lays its ten crowns, the crown pool's ten outcomes, as ground crowns.</summary>
+    public static bool IsOtherCrown(int code) =>
+        code != WorldComposer.Crown && LevelConstructor.GetTileCodeRow(code) is { } row && (row.After & LevelConstructor.AfterStep.CrownDraw) != 0;
+
+    /// <summary>
+    /// A gem other than those the composer lays (on ground, fragile or checkered ground, on a jump): the
+    /// run's gem counter counts the level table's gems, and the composer lays exactly those.
+    /// </summary>
+    public static bool IsOtherGem(int code) =>
+        code != WorldComposer.GemJump && !WorldComposer.GroundGems.Contains(code)
+        && LevelConstructor.GetTileCodeRow(code) is { Pickup: not Tile.PickupType.Null } row && (row.After & LevelConstructor.AfterStep.CrownDraw) == 0;
+
+    /// <summary>The special mechanics laid with their partner cells: the second floor, beans, queries.</summary>
+    public static bool IsSpecialMechanic(int code) =>
+        Vocabulary.Of(code) is { Family: "bean" or "query" or "second-floor" }
+        || LevelConstructor.GetTileCodeRow(code) is { } row && (row.After & LevelConstructor.AfterStep.SecondFloor) != 0;
+}
