@@ -92,8 +92,8 @@ public static class WithheldCheck
         code != WorldComposer.GemJump && !WorldComposer.GroundGems.Contains(code)
         && LevelConstructor.GetTileCodeRow(code) is { Pickup: not Tile.PickupType.Null } row && (row.After & LevelConstructor.AfterStep.CrownDraw) == 0;
 
-    /// <summary>The special mechanics laid with their partner cells: the second floor, beans, queries.</summary>
+    /// <summary>The special mechanics laid with their partner cells: the second floor and its pieces, beans, queries.</summary>
     public static bool IsSpecialMechanic(int code) =>
-        Vocabulary.Of(code) is { Family: "bean" or "query" or "second-floor" }
+        Vocabulary.Of(code) is { } c && (c.Family is "bean" or "query" or "second-floor" || c.Name.StartsWith("Second_", StringComparison.Ordinal))
         || LevelConstructor.GetTileCodeRow(code) is { } row && (row.After & LevelConstructor.AfterStep.SecondFloor) != 0;
 }

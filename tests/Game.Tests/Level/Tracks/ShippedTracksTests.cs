@@ -229,6 +229,26 @@ public sealed class ShippedTracksTests : IDisposable
     }
 
     [Fact]
+    public void TheWithheldListIsExactlyTheCodesNoTrackLaysEachHeldToTheCheckOfItsReason()
+    {
+        IReadOnlyList<WithheldBlock> blocks = WithheldBlock.Read(Path.Combine(Root, ComposerBuild.PatternFolder));
+        var laid = ComposerBuild.ComposeAll(Root).SelectMany(Census.CodesOf).ToHashSet();
+        List<int> left = Vocabulary.All.Where(c => c.OwnerWorld <= LevelDesigner.WorldCount && !laid.Contains(c.Value)).Select(c => c.Value).ToList();
+        Assert.Equal(left, blocks.SelectMany(b => b.Codes).Order().ToList());
+        foreach (WithheldBlock b in blocks)
+        {
+            Assert.True(WithheldCheck.Checks.ContainsKey(b.Check), b.Name + ": unknown check '" + b.Check + "'");
+            Assert.False(string.IsNullOrWhiteSpace(b.Reason), b.Name + " gives no reason");
+            Assert.All(b.Codes, c => Assert.True(WithheldCheck.Holds(b.Check, c), b.Name + ": code " + c + " fails its check " + b.Check));
+        }
+        // the checks tell: a laid slider-free obstacle, a world-23 card with a pool, a shown mover are not withheld by them
+        Assert.False(WithheldCheck.SweepsItsRow(21));
+        Assert.False(WithheldCheck.LacksGivenPool(290));
+        Assert.False(WithheldCheck.MovesSideways(61));
+        Assert.False(WithheldCheck.IsHiddenGround(440));
+    }
+
+    [Fact]
     public void TheDifficultyTableOfTheGuideIsTheMeasureOfTheShippedTracks()
     {
         string[] guide = File.ReadAllLines(Path.Combine(Root, DifficultyTable.DocPath));
