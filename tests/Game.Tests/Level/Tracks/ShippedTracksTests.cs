@@ -229,6 +229,23 @@ public sealed class ShippedTracksTests : IDisposable
     }
 
     [Fact]
+    public void EveryWorldLaysThirtyCodesAndTenOfItsOwnObstaclesWhereItsFolderHoldsThem()
+    {
+        IReadOnlySet<int> withheld = PatternLibrary.Withheld(Path.Combine(Root, ComposerBuild.PatternFolder));
+        foreach (ComposedWorld w in ComposerBuild.ComposeAll(Root))
+        {
+            int n = w.World.Number;
+            var codes = Census.CodesOf(w).ToHashSet();
+            Assert.True(codes.Count >= 30, "world " + n + " lays " + codes.Count + " codes");
+            int held = Vocabulary.All.Count(c => c.OwnerWorld == n && !withheld.Contains(c.Value));
+            int own = codes.Count(c => Vocabulary.Of(c)?.OwnerWorld == n);
+            Assert.True(own >= Math.Min(10, held), "world " + n + " lays " + own + " of the " + held + " own obstacles its folder holds");
+        }
+        // the worlds without a folder of their own lay the one they adopted
+        Assert.All(new[] { 45, 47, 49, 51, 53 }, n => Assert.Contains(n, Vocabulary.AdoptedFolders.Values));
+    }
+
+    [Fact]
     public void TheWithheldListIsExactlyTheCodesNoTrackLaysEachHeldToTheCheckOfItsReason()
     {
         IReadOnlyList<WithheldBlock> blocks = WithheldBlock.Read(Path.Combine(Root, ComposerBuild.PatternFolder));
