@@ -190,9 +190,9 @@ public sealed class UserDataSyncTests : UserDataFixture
     }
 
     [Fact]
-    public void A_huge_reply_with_newlines_is_logged_as_one_short_line_with_the_ids_masked()
+    public void A_long_reply_with_newlines_is_logged_as_one_short_line_with_the_ids_masked()
     {
-        string reply = "{\"res_code\":\"0\",\"data\":{\"userid\":\"secret-user\",\"idType\":\"1\"},\"x\":\"\nPRFS: ERROR: forged" + new string('y', 10_000_000) + "\"}";
+        string reply = "{\"res_code\":\"0\",\"data\":{\"userid\":\"secret-user\",\"idType\":\"1\"},\"x\":\"\nPRFS: ERROR: forged" + new string('y', 200_000) + "\"}";
         Service.Script(100004, reply);
         using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
         bool? failed = null;
@@ -206,6 +206,21 @@ public sealed class UserDataSyncTests : UserDataFixture
         Assert.Contains("\\nPRFS: ERROR: forged", line);
         Assert.EndsWith("(" + reply.Length + " characters)", line);
         Assert.Null(failed);
+        Assert.Equal(string.Empty, SynchronizeDataManager.UserNetId);
+    }
+
+    [Fact]
+    public void A_reply_over_the_limit_is_not_read_past_it_and_fails_as_the_request()
+    {
+        Service.Script(100004, "{\"res_code\":\"0\",\"data\":{\"userid\":\"secret-user\"},\"x\":\"" + new string('y', 10_000_000) + "\"}");
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        bool? failed = null;
+        Sync.PostIdForService(state => failed = state == SynchronizeDataManager.SYNC_STATE.GET_USER_ID_FAIL, false);
+        StepUntil(() => failed is not null);
+
+        Assert.True(failed);
+        Assert.Contains("the reply is larger than the 262144 bytes taken", Assert.Single(log.Warnings));
+        Assert.DoesNotContain(log.Lines, l => l.Contains("yyyy", StringComparison.Ordinal) || l.Contains("secret-user", StringComparison.Ordinal));
         Assert.Equal(string.Empty, SynchronizeDataManager.UserNetId);
     }
 
