@@ -95,6 +95,9 @@ public sealed class UserDataSyncTests : UserDataFixture
     [InlineData("[{\"id\":2,\"score\":5000,\"diamonds\":1,\"crown\":1}]")]
     [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":-4,\"crown\":1}]")]
     [InlineData("[{\"id\":2,\"score\":100}]")]
+    [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":2147483647,\"crown\":1000000}]")]
+    [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":1,\"crown\":4}]")]
+    [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":1,\"crown\":3},{\"id\":3,\"score\":100,\"diamonds\":100000,\"crown\":1}]")] // nothing of a partly good reply
     public void AMalformedRestoreFailsAndKeepsTheLocalProgress(string levelData)
     {
         StoreUserId();
@@ -105,7 +108,8 @@ public sealed class UserDataSyncTests : UserDataFixture
         StepUntil(() => Dialog.Messages.Count > 0);
 
         Assert.Equal(new[] { Text(169) }, Dialog.Messages);
-        Assert.Equal((60, 1), (ProgressManager.GetProgress(1), ProgressManager.GetCrowns(1)));
+        Assert.Equal((60, 4, 1), (ProgressManager.GetProgress(1), ProgressManager.GetGems(1), ProgressManager.GetCrowns(1)));
+        Assert.Equal((0, 0), (ProgressManager.GetProgress(2), ProgressManager.GetGems(2)));
         Assert.Contains("scenes=2&action=4&reason=0&reason1=changeUserData--json Exception", Reports);
     }
 
