@@ -89,6 +89,7 @@ public static partial class GameManager
         PreStart();
         LevelLoader.ReadLevelBuckets(false, 0);
         LevelLoader.LoadLevelBuckets(false, 0);
+        LevelLoader.RequireRunFiles();
         SegmentGrids.MakeAhead(LevelLoader.SegmentLengths(), LevelLoader.SegmentBucket.RowWidth);
         GameStarted = false;
         m_CrownRandom ??= new CrownRandom();
@@ -291,7 +292,8 @@ public static partial class GameManager
     /// <summary>A touch went down on the play area.</summary>
     public static void OnPress()
     {
-        if (isDialogShow)
+        // A run that could not be built (its files damaged) never starts, and is never counted as played.
+        if (isDialogShow || !isInitialized)
         {
             return;
         }

@@ -92,6 +92,19 @@ public sealed class PoolTableDamageTests : IDisposable
         BufferManager.ResetPoolState();
         Assert.Empty(BufferManager.geoBuffers);
         Assert.Equal("BufferInfo/geoBuffer0: the table is missing", BufferManager.CommonTableDamage?.Message);
+
+        // An empty common table (or one of line ends only) builds no track: it is damaged too, and filling the pools says so.
+        foreach (string empty in new[] { "", "\r\n\n" })
+        {
+            File.WriteAllText(file, empty);
+            Resources.Reset();
+            Resources.Root = root;
+            BufferManager.ResetPoolState();
+            Assert.Empty(BufferManager.geoBuffers);
+            Assert.Equal("BufferInfo/geoBuffer0: the table lists no pool", BufferManager.CommonTableDamage?.Message);
+            var manager = new Vantorelle.Engine.Scene.GameObject("BufferManager").AddComponent<BufferManager>();
+            Assert.Equal("BufferInfo/geoBuffer0: the table lists no pool", Assert.Throws<PoolTableException>(manager.Initialize).Message);
+        }
     }
 }
 
@@ -116,9 +129,10 @@ public sealed class DamagedLayoutTests : RunFixture
     }
 
     [Theory]
-    [InlineData("Level1")]
-    [InlineData("End1")]
-    public void Entering_the_world_logs_one_line_and_the_dialogs_button_leaves_for_the_menu(string file)
+    [InlineData("Level1", "cut")]
+    [InlineData("End1", "cut")]
+    [InlineData("Level1", "missing")]
+    public void Entering_the_world_logs_one_line_and_the_dialogs_button_leaves_for_the_menu(string file, string damage)
     {
         string buckets = Path.Combine(root, "Buckets");
         Directory.CreateDirectory(buckets);
@@ -126,17 +140,26 @@ public sealed class DamagedLayoutTests : RunFixture
         {
             File.Copy(f, Path.Combine(buckets, Path.GetFileName(f)));
         }
-        string damaged = Path.Combine(buckets, file + ".txt");
-        string whole = File.ReadAllText(damaged);
-        // Cut inside a row of tiles, as a truncated file ends: just after the first field of a row, so
-        // the last line holds one field and its comma.
-        int cut = whole.IndexOf('\n', Math.Min(3000, whole.Length / 2)) + 1;
-        cut = whole.IndexOf(',', cut) + 1;
-        File.WriteAllText(damaged, whole[..cut]);
         foreach (string folder in new[] { "Base", "BufferInfo", "PrefabInfo" })
         {
             CopyFolder(Path.Combine(Resources.DefaultRoot, folder), Path.Combine(root, folder));
         }
+        string resource = "Buckets/" + file;
+        string damaged = Path.Combine(root, resource + ".txt");
+        if (damage == "cut")
+        {
+            string whole = File.ReadAllText(damaged);
+            // Cut inside a row of tiles, as a truncated file ends: just after the first field of a row, so
+            // the last line holds one field and its comma.
+            int cut = whole.IndexOf('\n', Math.Min(3000, whole.Length / 2)) + 1;
+            cut = whole.IndexOf(',', cut) + 1;
+            File.WriteAllText(damaged, whole[..cut]);
+        }
+        else
+        {
+            File.Delete(damaged);
+        }
+        int gamesBefore = Vantorelle.Game.Core.Persist.PlayerProfiler.GameNumber;
         Resources.Root = root;
         new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
         using LogCapture log = Log.Capture();
@@ -151,7 +174,12 @@ public sealed class DamagedLayoutTests : RunFixture
         // Nothing is tried again frame after frame.
         Assert.Equal(afterStart, log.Errors.Count());
         string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
-        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (Buckets/" + file + ": ", line);
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
+        // A run that could not be built was not played.
+        Assert.False(GameManager.isInitialized);
+        GameManager.OnPress();
+        Host.Step(Frame);
+        Assert.Equal(gamesBefore, Vantorelle.Game.Core.Persist.PlayerProfiler.GameNumber);
         Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
         dialog.YesCallback!.Invoke();
         Host.Step(Frame);
@@ -159,7 +187,15 @@ public sealed class DamagedLayoutTests : RunFixture
         Assert.Equal(SceneEnum.Menu, SceneSwitcher.currentScene);
         Assert.False(DamagedContent.IsShowing);
         // Entering the world again meets the damage again, rather than a run with no track.
-        Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(() => Vantorelle.Game.Level.Pipeline.LevelLoader.LoadLevelBuckets(false, 0));
+        if (damage == "missing")
+        {
+            Vantorelle.Game.Level.Pipeline.LevelLoader.ReadLevelBuckets(false, 0);
+            Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(Vantorelle.Game.Level.Pipeline.LevelLoader.RequireRunFiles);
+        }
+        else
+        {
+            Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(() => Vantorelle.Game.Level.Pipeline.LevelLoader.LoadLevelBuckets(false, 0));
+        }
     }
 
     private static void CopyFolder(string from, string to)
