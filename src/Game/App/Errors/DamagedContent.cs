@@ -1,12 +1,13 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Data;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
 
 namespace Vantorelle.Game.App.Errors;
 
 /// <summary>
-/// A packaged file the game cannot read (a pool table, a level's layout text): one error line and
+/// A packaged file the game cannot read (a pool table, a level's layout text, the text table): one error line and
 /// the in-game error dialog of error <see cref="ErrorId"/>, whose button leads the way back to the
 /// menu. Each failure is logged once a process, and while the dialog waits for its answer no
 /// second one opens, so a failure met again is never a line or a dialog a frame.
@@ -35,7 +36,7 @@ public static class DamagedContent
     {
         for (Exception? x = e; x is not null; x = x.InnerException)
         {
-            if (x is PoolTableException or LevelPipelineException)
+            if (x is PoolTableException or LevelPipelineException or TableReadException { Resource: not null })
             {
                 return true;
             }
@@ -80,6 +81,7 @@ public static class DamagedContent
             {
                 PoolTableException p => p.Resource,
                 LevelPipelineException l => l.Resource,
+                TableReadException t => t.Resource,
                 _ => null,
             };
             inner = x;

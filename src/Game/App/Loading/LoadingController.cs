@@ -5,6 +5,7 @@ using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.States;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
@@ -166,6 +167,12 @@ public sealed partial class LoadingController
                     // The loading goes on into the menu, where the dialog tells why no run can start.
                     Errors.DamagedContent.Note(e);
                     damagedContent = e;
+                }
+                // A text table that does not read shows every text as its id: the same dialog says why.
+                if (damagedContent is null && LocalModelManager.Instance.GetLanguage_languagetableModelInstance().Damage() is { } texts)
+                {
+                    Errors.DamagedContent.Note(texts);
+                    damagedContent = texts;
                 }
                 break;
             case LoadingStage.Spooling:

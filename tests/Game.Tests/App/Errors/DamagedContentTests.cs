@@ -10,6 +10,7 @@ using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.Scenes;
 using Vantorelle.Game.App.States;
 using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Data;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tests.App.Menu;
@@ -37,6 +38,73 @@ public sealed class DamagedPoolTableTests : MenuFixture
         Assert.Equal("CONT: ERROR: a packaged file cannot be read (BufferInfo/geoBuffer0: line 2: \"1x0\" is not a decimal number); the game shows its error dialog and keeps to the menu", line);
         Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
         Assert.True(DamagedContent.IsShowing);
+    }
+}
+
+/// <summary>A text table that does not read: one line and the error dialog over the menu, with a button of its own text.</summary>
+public sealed class DamagedTextTableTests : MenuFixture
+{
+    [Theory]
+    [InlineData(0)] // a count of no rows
+    [InlineData(1)] // random bytes
+    [InlineData(2)] // cut inside the first row
+    public void The_loading_logs_one_line_and_opens_the_error_dialog(int damage)
+    {
+        Func<string, byte[]?> packaged = LocalModelManager.Loader;
+        byte[] whole = packaged(LocalModel<Vantorelle.Game.Data.Bean.Language_languagetable, int>.GetDbFileName("Language_languagetable"))!;
+        byte[] garbage = damage switch
+        {
+            0 => new byte[] { 0, 0, 0, 0 },
+            1 => RandomBytes(),
+            _ => whole[..40],
+        };
+        LocalModelManager.Reset();
+        LocalModelManager.Loader = path => path.EndsWith("/Language_languagetable", StringComparison.Ordinal) ? garbage : packaged(path);
+        var dialog = new TextDialog();
+        Views.RegisterViewModule(dialog, ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
+        using LogCapture log = Log.Capture();
+        App.ActiveState(StatesNames.Menu);
+        for (int i = 0; i < 400; i++)
+        {
+            Host.Step(1f / 60f);
+        }
+
+        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (Base/ExcelData/Language_languagetable: the table ", line);
+        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
+        Assert.Equal(ExceptionManager.FallbackButtonText, dialog.Yes);
+    }
+
+    private static byte[] RandomBytes()
+    {
+        var bytes = new byte[4096];
+        new Random(95).NextBytes(bytes);
+        bytes[0] = 0x00; // a count the garbage cannot hold
+        bytes[1] = 0x10;
+        return bytes;
+    }
+
+    private sealed class TextDialog : TestView, IDialogYesView
+    {
+        public TextDialog()
+            : base(ViewsName.DialogYesViewModule, new List<string>())
+        {
+        }
+
+        public string Message = "";
+        public string Yes = "";
+
+        public void SetMessage(string message) => Message = message;
+
+        public void SetYesText(string text) => Yes = text;
+
+        public void ChangeStyle(bool isBig)
+        {
+        }
+
+        public void SetYesCallback(Action? callback)
+        {
+        }
     }
 }
 
