@@ -63,7 +63,9 @@ public static partial class GameManager
         }
         catch (Exception e) when (DamagedContent.IsDamage(e))
         {
+            // A run that could not be built takes no tap, so it never starts and is never counted as played.
             isInitialized = false;
+            m_isCanListen = false;
             DamagedContent.Report(e, ExitGame);
         }
     }
@@ -292,8 +294,7 @@ public static partial class GameManager
     /// <summary>A touch went down on the play area.</summary>
     public static void OnPress()
     {
-        // A run that could not be built (its files damaged) never starts, and is never counted as played.
-        if (isDialogShow || !isInitialized)
+        if (isDialogShow)
         {
             return;
         }

@@ -243,10 +243,10 @@ public sealed class DamagedLayoutTests : RunFixture
         Assert.Equal(afterStart, log.Errors.Count());
         string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
         Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
-        // A run that could not be built was not played.
+        // A run that could not be built takes no tap and was not played.
         Assert.False(GameManager.isInitialized);
-        GameManager.OnPress();
-        Host.Step(Frame);
+        Assert.False(GameManager.m_isCanListen);
+        Assert.False(GameManager.GameStarted);
         Assert.Equal(gamesBefore, Vantorelle.Game.Core.Persist.PlayerProfiler.GameNumber);
         Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
         dialog.YesCallback!.Invoke();
