@@ -48,7 +48,8 @@ public static class DamagedContent
     public static void Report(Exception e, Action? backToMenu)
     {
         Note(e);
-        if (showing)
+        // A dialog a scene change took down (a level entered over it) no longer waits for its answer.
+        if (showing && Singleton<Views.ViewModuleManager>.GetSingleton().IsOpened(Modules.ViewsName.DialogYesViewModule))
         {
             return;
         }

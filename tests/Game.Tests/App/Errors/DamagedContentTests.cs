@@ -38,6 +38,11 @@ public sealed class DamagedPoolTableTests : MenuFixture
         Assert.Equal("CONT: ERROR: a packaged file cannot be read (BufferInfo/geoBuffer0: line 2: \"1x0\" is not a decimal number); the game shows its error dialog and keeps to the menu", line);
         Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
         Assert.True(DamagedContent.IsShowing);
+
+        // A dialog taken down unanswered (a level entered over it) is shown again by the next report, as the run meets the damage.
+        Views.CloseView(ViewsName.DialogYesViewModule);
+        DamagedContent.Report(Pools.Failure, null);
+        Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
     }
 }
 
