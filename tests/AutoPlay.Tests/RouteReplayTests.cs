@@ -1,8 +1,8 @@
 using Vantorelle.Desktop;
 using Vantorelle.Engine.Input;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Tools.AutoPlay;
 using Vantorelle.Tools.Headless;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
@@ -31,7 +31,7 @@ public sealed class RouteReplayTests
         // The route goes through its file, as the desktop reads it.
         string file = Path.Combine(Path.GetTempPath(), "vantorelle-route-" + Guid.NewGuid().ToString("N") + ".txt");
         File.WriteAllText(file, RouteFile.Text(world, auto.Route));
-        SortedDictionary<int, float>? route = ReplayScript.Read(file, out string? error);
+        SortedDictionary<int, float>? route = ReplayScript.Read(ReplayScript.Load(file, out string? error) ?? string.Empty, file, out error);
         File.Delete(file);
         Assert.True(route is not null, error);
 
