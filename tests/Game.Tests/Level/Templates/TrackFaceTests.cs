@@ -8,7 +8,7 @@ using Vantorelle.Game.Level.Templates;
 
 namespace Vantorelle.Game.Tests.Level.Templates;
 
-/// <summary>What the faces of the track show: the ground's texture laid once over its cell, and the jump's arrows.</summary>
+/// <summary>What the faces of the track and the balls show: the ground's texture laid once over its cell, the jump's arrows, the football's leather.</summary>
 public sealed class TrackFaceTests : IDisposable
 {
     public TrackFaceTests()
@@ -75,5 +75,22 @@ public sealed class TrackFaceTests : IDisposable
         }
         float box = (mark.Vertices.Max(v => v.X) - mark.Vertices.Min(v => v.X)) * (mark.Vertices.Max(v => v.Y) - mark.Vertices.Min(v => v.Y));
         Assert.InRange(covered / box, 0.15f, 0.6f);
+    }
+
+    [Fact]
+    public void TheFootballIsWhiteWithBlackPentagonsInEveryWorldAsItsIconIs()
+    {
+        // It wore the world's ball colour with a band: purple or red-brown beside a black and white icon.
+        GameObject football = EngineObject.Instantiate(Resources.Load<GameObject>(BallTemplates.DisplayPaths[BallTemplates.FootballIndex])!);
+        Material leather = Renderers(football.Transform.Find("geo")!).Single().SharedMaterial!;
+        Material patches = Renderers(football.Transform.Find("effect")!).Single().SharedMaterial!;
+
+        Assert.Same(TemplateMaterials.Get(TemplateSlot.Chalk), leather);
+        Assert.Same(TemplateMaterials.Get(TemplateSlot.Ink), patches);
+        Assert.True(leather.Color.R > 0.9f && leather.Color.G > 0.9f && leather.Color.B > 0.9f);
+        Assert.True(patches.Color.R < 0.2f && patches.Color.G < 0.2f && patches.Color.B < 0.25f);
+        TemplateMaterials.ApplyPalette(Vantorelle.Game.Look.MaterialManager.colorSets[40]);
+        Assert.Equal(TemplateMaterials.DefaultColor(TemplateSlot.Chalk), leather.Color);
+        Assert.Equal(12 * 5 * 4, MeshOf(Renderers(football.Transform.Find("effect")!).Single()).Triangles.Length / 3);
     }
 }

@@ -5,6 +5,7 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
+using Vantorelle.Game.App;
 using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
@@ -254,7 +255,11 @@ public sealed class RecommendCellTests : ResultRowFixture
 
         ClickCell(Item.Role);
         var page = Assert.IsType<RoleFragCollectDataModule.OpenRolePageData>(Assert.Single(pages));
-        Assert.Equal((RoleFragCollectDataModule.EOpenType.ResultUI, BallManager.BallType.FootBall), (page.mOpenType, page.mBallType));
+        // The page opens on the role the cell pictures (the pumpkin, the role after the sorted list), not on the football.
+        string? shown = Part(Item.Role, "sprite_ball").GetComponent<UISprite>()!.SpriteName;
+        RoleFragCollectDataModule roles = Singleton<DataModuleManager>.GetSingleton().GetDataModule<RoleFragCollectDataModule>(DataNames.RoleFragCollectDataModule)!;
+        Assert.Equal((RoleFragCollectDataModule.EOpenType.ResultUI, BallManager.BallType.NanguaBall), (page.mOpenType, page.mBallType));
+        Assert.Equal(roles.GetMessage(page.mBallType)!.RoleName, shown);
         Assert.Contains("vantorelle_games_result, scenes=6&action=3&level=199", Rows);
 
         Screen.mTriedType = BallManager.BallType.SnowBall;
