@@ -42,7 +42,9 @@ public static class BallTemplates
     private static Mesh? _spikes;
     private static Mesh? _ring;
 
-    private static Mesh Sphere => _sphere ??= Primitives.CreateSphere(0.5f, 8, 12);
+    // The ball is the one curve seen close up (the camera stands just behind it at the start), so it
+    // is finer than the rest of the world: 20 sides round, 12 rings.
+    private static Mesh Sphere => _sphere ??= Primitives.CreateSphere(0.5f, 12, 20);
 
     private static Mesh Fragment => _fragment ??= new MeshKit().Pyramid(Vector3.Zero, 0.14f, 0.2f).Build("BallFragment");
 
@@ -86,7 +88,8 @@ public static class BallTemplates
         t.Child("Geo");
         t.Child("Quad", q => q.Inactive().Scaled(new Vector3(1f, 1f, 0.08f)).Shape(Sphere, TemplateSlot.Ball));
         t.Child("Clone", c => c.Inactive().Shape(Sphere, TemplateSlot.Ball));
-        t.Child("shadow", c => c.At(0f, 0f, 0.495f).Scaled(new Vector3(0.84f, 0.84f, 1f)).Shape(TemplateMeshes.Disc, TemplateSlot.Shadow));
+        // A contact shadow a little smaller than the ball, so from the camera behind it no dark rim shows under the ball.
+        t.Child("shadow", c => c.At(0f, 0f, 0.495f).Scaled(new Vector3(0.6f, 0.6f, 1f)).Shape(TemplateMeshes.Disc, TemplateSlot.Shadow));
         t.Sound("sound");
         t.Sound("altSound");
         foreach (string source in RunBallSources)
