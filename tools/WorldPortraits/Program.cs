@@ -46,7 +46,7 @@ if (Arg("--run-sheet") is { } runSheet)
     int[] worlds = (Arg("--worlds") ?? "1,5,10,23,30,44,48,53").Split(',').Select(w => int.Parse(w, CultureInfo.InvariantCulture)).ToArray();
     string tmp = Directory.CreateTempSubdirectory("portraits").FullName;
     Portraits.DrawAll(worlds, tmp, share, runView: true);
-    File.WriteAllBytes(runSheet, Sheet.Grid(worlds.Select(w => File.ReadAllBytes(Path.Combine(tmp, Portraits.RunName(w)))).ToList(), 4));
+    File.WriteAllBytes(runSheet, Sheet.Grid(worlds.Select(w => File.ReadAllBytes(Path.Combine(tmp, Portraits.RunName(w)))).ToList(), Math.Min(4, worlds.Length)));
     Directory.Delete(tmp, true);
     Console.WriteLine($"{worlds.Length} run views at {share:P0} in {clock.Elapsed.TotalSeconds:0.0} s: {runSheet}");
     return 0;

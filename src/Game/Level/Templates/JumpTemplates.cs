@@ -32,9 +32,11 @@ public static class JumpTemplates
         .Box(new Vector3(-0.42f, 0f, -0.015f), new Vector3(0.12f, 0.72f, 0.03f))
         .Box(new Vector3(0.42f, 0f, -0.015f), new Vector3(0.12f, 0.72f, 0.03f)).Build("JumpRim");
 
-    private static Mesh Mark => _mark ??= Chevrons(0.3f, 0.09f, MarkHeight).Build("JumpChevrons");
+    /// <summary>Two chevrons pointing along +y on a face (the moving arrows wear them too).</summary>
+    internal static Mesh Mark => _mark ??= Chevrons(0.3f, 0.09f, MarkHeight).Build("JumpChevrons");
 
-    private static Mesh Outline => _outline ??= Chevrons(0.38f, 0.17f, OutlineHeight).Build("JumpChevronOutline");
+    /// <summary>The dark outline under <see cref="Mark"/>.</summary>
+    internal static Mesh Outline => _outline ??= Chevrons(0.38f, 0.17f, OutlineHeight).Build("JumpChevronOutline");
 
     /// <summary>Two "^" arrows one behind the other, pointing along +y, standing <paramref name="height"/> above the face.</summary>
     private static MeshKit Chevrons(float armLength, float armWidth, float height)
