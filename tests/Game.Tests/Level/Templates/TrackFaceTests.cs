@@ -77,6 +77,18 @@ public sealed class TrackFaceTests : IDisposable
         Assert.InRange(covered / box, 0.15f, 0.6f);
     }
 
+    [Theory]
+    [InlineData(PrefabName.ArrowMover)]
+    [InlineData(PrefabName.ArrowMoverAuto)]
+    public void AMovingArrowWearsTheJumpsChevronsOnADarkOutline(PrefabName name)
+    {
+        // It was two white bars, which read as a plain square from the camera.
+        Transform arrow = Copy(name).Transform.Find("anim")!;
+
+        Assert.Same(MeshOf(Renderers(Copy(PrefabName.Normal).Transform.Find("anim/state0")!).Single()), MeshOf(arrow.GameObject.GetComponent<MeshRenderer>()!));
+        Assert.Same(TemplateMaterials.Get(TemplateSlot.GroundSide), Renderers(arrow.Find("outline")!).Single().SharedMaterial);
+    }
+
     [Fact]
     public void TheFootballIsWhiteWithBlackPentagonsInEveryWorldAsItsIconIs()
     {
