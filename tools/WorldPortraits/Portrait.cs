@@ -28,7 +28,7 @@ public static class Portrait
     public static List<byte[]> Take(string repoRoot, int world, float share, IReadOnlyList<(int Width, int Height)> sizes)
     {
         HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(repoRoot, "assets"));
-        Vantorelle.Game.Core.Persist.PlayerProfiler.OnTutorial();
+        Vantorelle.Game.Run.PlayerState.PlayerProfiler.OnTutorial();
         var player = new WorldPlayer(run) { MaxAttempts = 30 };
         var pictures = new List<byte[]>();
         player.AfterFrame = _ =>

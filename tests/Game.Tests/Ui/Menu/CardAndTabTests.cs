@@ -6,8 +6,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Ui.Menu;
@@ -196,7 +195,7 @@ public sealed class CardAndTabTests : HubFixture
     [InlineData(LanguageType.Arabic)]
     public void EveryTabIsCaptionedInTheLanguageOnOneLineInsideItsButtonWithRoomOnEitherSide(LanguageType language)
     {
-        Vantorelle.Game.App.Events.EventSystem.Raise(Vantorelle.Game.App.Events.LocalMessageType.CC_REFRESH_LANGUAGE, language);
+        Vantorelle.Game.Core.Events.EventSystem.Raise(Vantorelle.Game.Core.Events.LocalMessageType.CC_REFRESH_LANGUAGE, language);
         Transform bar = Hub.m_logoView!.m_tabRoot!.Transform;
         LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
         int[] ids = [236, 219, LogoView.LevelSetTabText, LogoView.LeaderboardTabText, 220, 217];
