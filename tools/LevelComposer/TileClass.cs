@@ -143,6 +143,11 @@ public static class TileClass
     /// <summary>Whether a code is an obstacle or a jump: what the rhythm puts on beat rows.</summary>
     public static bool IsBeatEvent(int code)
     {
+        if (TileValCodes.Stored(code) == Mechanics.Bridge)
+        {
+            // The bridge is the way over the holes it spans, not an obstacle the rhythm plays.
+            return false;
+        }
         CellKind kind = Of(code);
         return kind is CellKind.Jump or CellKind.GroundDanger or CellKind.Danger;
     }
