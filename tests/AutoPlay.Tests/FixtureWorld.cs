@@ -3,7 +3,7 @@ using Vantorelle.Tools.LevelComposer;
 namespace Vantorelle.AutoPlay.Tests;
 
 /// <summary>
-/// A copy of the packaged content whose world 1 track has rows of the test's own: rows are counted
+/// A copy of the packaged content whose world 1 track (or another world's) has rows of the test's own: rows are counted
 /// from the bottom of the layer (row 0, where the ball starts). Fragile ground of the shipped track
 /// is laid as row-wise fragile ground, so only the test's rows decide the verdict.
 /// </summary>
@@ -18,12 +18,12 @@ public sealed class FixtureWorld : IDisposable
 
     public string Assets => Path.Combine(Root, "assets");
 
-    public static FixtureWorld Make(IReadOnlyDictionary<int, string> rows)
+    public static FixtureWorld Make(IReadOnlyDictionary<int, string> rows, int world = 1)
     {
         string root = Path.Combine(Path.GetTempPath(), "vantorelle-autoplay-" + Guid.NewGuid().ToString("N"));
         Copy(Path.Combine(Repo, "assets"), Path.Combine(root, "assets"));
         File.WriteAllText(Path.Combine(root, "Vantorelle.slnx"), "<Solution />");
-        string level = Path.Combine(root, "assets", "Buckets", "Level1.txt");
+        string level = Path.Combine(root, "assets", "Buckets", "Level" + world + ".txt");
         string[] lines = File.ReadAllLines(level);
         int data = Array.IndexOf(lines, "data=") + 1;
         int last = lines.Length - 1;
