@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
@@ -29,6 +30,7 @@ public partial class Ball
     private float _scriptTravel;
     private State _scriptNext;
     private int _pipeExitRow;
+    private float _pipeCameraFromZ;
 
     /// <summary>The shortest pipe move in rows (an exit in the entrance's own row).</summary>
     public const float PipeShortestSpan = 0.25f;
@@ -104,6 +106,7 @@ public partial class Ball
                 // the exit cell's rule then finds the ball at the exit's height and hands it back.
                 SetVisible(false);
                 _pipeExitRow = RowNum + (int)MathF.Round(m_tempBallPos.Y);
+                _pipeCameraFromZ = CameraControl.SecondFloorPos.Z;
                 Script(mChangeBallXPostion + 0.5f + m_tempBallPos.X, FloorZ(), MathF.Max(PipeShortestSpan, _pipeExitRow - _pos.Y), 0f,
                     s == State.ChangeSecondXPos ? State.SecondFloorRolling : State.Rolling);
                 break;
@@ -145,6 +148,10 @@ public partial class Ball
         float extra = _scriptExtraY * p;
         _pos.Y += extra - _scriptDoneY;
         _scriptDoneY = extra;
+        if (state is State.ChangeXPos or State.ChangeSecondXPos)
+        {
+            LiftCamera(p);
+        }
         if (state == State.StartFlyBall)
         {
             SetFlightAlpha(p);
@@ -181,6 +188,19 @@ public partial class Ball
             mBackTileRow = RowNum;
         }
         SetState(_scriptNext);
+    }
+
+    // The camera rises to the second floor with the ball in the pipe (and sinks with it on the way down),
+    // so that it never looks at the floor from below; the exit's rule sets the end height.
+    private void LiftCamera(float p)
+    {
+        float toZ = state == State.ChangeSecondXPos ? CameraControl.SecondFloorCameraZ : 0f;
+        Vector3 at = CameraControl.SecondFloorPos;
+        CameraControl.SecondFloorPos = new Vector3(at.X, at.Y, _pipeCameraFromZ + ((toZ - _pipeCameraFromZ) * p));
+        if (CameraControl.MainCamera is not null)
+        {
+            CameraControl.MainCamera.LocalPosition = CameraControl.SecondFloorPos;
+        }
     }
 
     // At the exit's column and height the ball waits in the pipe for the exit cell's rule; a ball

@@ -90,9 +90,16 @@ public sealed class BallScriptedTests : BallFixture
         Roll(ball);
 
         var seen = new List<(State State, int Row, int Column, float Z)>();
+        var cameraRising = new List<float>();
+        bool hiddenInPipe = false;
         StepUntil(ball, () =>
         {
             BeansUnderBall();
+            if (ball.state == State.ChangeSecondXPos)
+            {
+                cameraRising.Add(CameraControl.SecondFloorPos.Z);
+                hiddenInPipe |= !ball.IsVisible && !Part(ball, "shadow").ActiveSelf;
+            }
             if (seen.Count == 0 || seen[^1].State != ball.state)
             {
                 seen.Add((ball.state, BallComponent.RowNum, BallComponent.TileNum, BallComponent.Position.Z));
@@ -106,6 +113,10 @@ public sealed class BallScriptedTests : BallFixture
         Assert.Equal((10 + rows, exitColumn, BallComponent.SecondHeight), (seen[2].Row, seen[2].Column, seen[2].Z));
         Assert.Equal((40 + rows, 4 - exitColumn, BallComponent.GroundHeight), (seen[6].Row, seen[6].Column, seen[6].Z));
         Assert.Equal(0f, CameraControl.SecondFloorPos.Z);
+        // the camera rises with the ball in the pipe, to the second floor's height at the exit
+        Assert.Contains(cameraRising, z => z < -1f && z > -5f);
+        Assert.True(cameraRising.Min() < -5f, "the camera stayed low: " + cameraRising.Min());
+        Assert.True(hiddenInPipe, "the ball and its shadow show in the pipe");
         Assert.False(GameManager.Game_Not_Death);
         Assert.False(GameInput.mInitiativeChangeX);
         Assert.True(ball.IsVisible);
