@@ -1,3 +1,9 @@
+using Vantorelle.Engine.Assets;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Launch;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Tools.LevelComposer;
 
 namespace Vantorelle.AutoPlay.Tests;
@@ -69,6 +75,22 @@ public sealed class FixtureWorld : IDisposable
             map[row] = cells;
         }
         return map;
+    }
+
+    /// <summary>Ends a test's headless game (the engine, the singletons, the store, the player's counters) and deletes its fixtures.</summary>
+    public static void EndGame(IEnumerable<FixtureWorld> fixtures)
+    {
+        EngineRuntime.Reset();
+        SingletonSlots.ResetAll();
+        GameLaunger.m_gameLaunger = null;
+        Resources.Reset();
+        Vantorelle.Engine.Prefs.Prefs.Reset();
+        // the player's counters are not cleared by the engine reset: the tutorial and game counts set here must not reach other tests
+        PlayerProfiler.Reset();
+        foreach (FixtureWorld f in fixtures)
+        {
+            f.Dispose();
+        }
     }
 
     public void Dispose()

@@ -1,8 +1,5 @@
-using Vantorelle.Engine.Assets;
-using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Tools.AutoPlay;
 using Vantorelle.Tools.Headless;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
@@ -122,17 +119,5 @@ public sealed class MechanicFixtureTests : IDisposable
         Assert.True(expected.SequenceEqual(seen), "states: " + string.Join(" ", steps.Select(s => s.State + "@" + s.Row + ":" + s.Column)));
     }
 
-    public void Dispose()
-    {
-        EngineRuntime.Reset();
-        SingletonSlots.ResetAll();
-        GameLaunger.m_gameLaunger = null;
-        Resources.Reset();
-        Vantorelle.Engine.Prefs.Prefs.Reset();
-        PlayerProfiler.Reset();
-        foreach (FixtureWorld f in m_fixtures)
-        {
-            f.Dispose();
-        }
-    }
+    public void Dispose() => FixtureWorld.EndGame(m_fixtures);
 }
