@@ -81,6 +81,19 @@ public sealed class MechanicFixtureTests : IDisposable
         Assert.True(result.MechanicsUsed.GetValueOrDefault("bridge") >= 1);
     }
 
+    [Fact]
+    public void AHoopThrowsTheBallTwoBeatsOnInItsColumn()
+    {
+        // world 28 (beat 7): the middle hoop at row 40
+        List<Step> steps = Roll(FixtureWorld.Ground(10, 90, (40, "1,1,363,1,1")), 28, out WorldResult result);
+
+        AssertStates(steps, State.ShootBalling, State.Rolling);
+        Step landed = steps.First(s => s.State == State.Rolling && s.Row > 40);
+        Assert.Equal((54, 2), (landed.Row, landed.Column));
+        Assert.Empty(result.Deaths);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("hoop") >= 1);
+    }
+
     // Plays the fixture until the ball is past row 85 and gives the states it went into from row 30 on.
     private List<Step> Roll(Dictionary<int, string> rows, int world, out WorldResult result)
     {

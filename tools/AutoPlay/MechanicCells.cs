@@ -15,6 +15,15 @@ public static class MechanicCells
     public const int SecondPipeIn = (int)TileVal.Second_Bean_626_Level50_PipeIn;
     public const int TeleportStart = (int)TileVal.BackwardQueryLv26shunyiStart;
     public const int BridgeUp = (int)TileVal.BeanLv25BrigdeUp;
+    public const int HoopLeft = (int)TileVal.BeanLv28BasketballStandsLeft;
+    public const int HoopRight = (int)TileVal.BeanLv28BasketballStandsRight;
+    public const int HoopCentre = (int)TileVal.BeanLv28BasketballStandsCenter;
+
+    /// <summary>How far off a hoop's middle the ball may come onto it (the rule allows 0.4).</summary>
+    public const float HoopMargin = 0.2f;
+
+    /// <summary>Whether the cell holds the ball where it is as it comes on (a bridge's start, a hoop): the ball must come on along its middle.</summary>
+    public static bool NeedsMiddle(int code) => code is BridgeUp or HoopLeft or HoopRight or HoopCentre;
 
     /// <summary>The name a mechanic goes by in the report, by the code of the cell the route aims for.</summary>
     public static string? NameOf(int code) => code switch
@@ -23,6 +32,7 @@ public static class MechanicCells
         SecondPipeIn => "pipe down",
         TeleportStart => "teleport",
         BridgeUp => "bridge",
+        HoopLeft or HoopRight or HoopCentre => "hoop",
         _ => null,
     };
 
@@ -35,7 +45,7 @@ public static class MechanicCells
         }
         return tile.TypeVal switch
         {
-            PipeIn or TeleportStart or BridgeUp => !onSecondFloor,
+            PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre => !onSecondFloor,
             SecondPipeIn => onSecondFloor,
             _ => false,
         };
@@ -54,6 +64,7 @@ public static class MechanicCells
             SecondPipeIn => state == BallComponent.State.ChangeXPos,
             TeleportStart => state is BallComponent.State.TeleportingStart or BallComponent.State.Teleportinging,
             BridgeUp => state is BallComponent.State.BrideUp or BallComponent.State.BrideUping,
+            HoopLeft or HoopRight or HoopCentre => state is BallComponent.State.ShootBall or BallComponent.State.ShootBalling,
             _ => false,
         };
         if (!entered)

@@ -325,13 +325,17 @@ public sealed class RoutePlanner
             {
                 // the finger holds the mechanic's column from here; a bridge's start holds the ball where it is
                 // while it rises: it must come on along the bridge's middle
-                if ((int)MathF.Floor(target) != c
-                    || (tile.TypeVal == MechanicCells.BridgeUp && MathF.Abs(s.X - (c + 0.5f)) >= CellRules.BridgeMargin * 0.5f))
+                if ((int)MathF.Floor(target) != c || (MechanicCells.NeedsMiddle(tile.TypeVal) && MathF.Abs(s.X - (c + 0.5f)) >= MechanicCells.HoopMargin))
                 {
                     return false;
                 }
                 s.Done = true;
                 return true;
+            }
+            if (!s.Air && tile != null && MechanicCells.NameOf(tile.TypeVal) == "hoop" && !tile.isEat)
+            {
+                // a hoop not aimed at: the ball comes on off its middle or is thrown where the plan does not follow
+                return false;
             }
             if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor, s.X))
             {

@@ -37,6 +37,13 @@ public static class Mechanics
     /// <summary>The farthest a bridge end may lie behind its start, and a merging door behind its split, in rows.</summary>
     public const int LongestStretch = 40;
 
+    /// <summary>World 28's hoops: a ball on a hoop's middle is thrown two beats on in its column; off the middle it falls.</summary>
+    public static bool IsHoop(int code) => code is (int)TileVal.BeanLv28BasketballStandsLeft or (int)TileVal.BeanLv28BasketballStandsRight
+        or (int)TileVal.BeanLv28BasketballStandsCenter;
+
+    /// <summary>Rows a hoop's throw covers at the longest beat (two beats of seven), all of them plain ground in its column.</summary>
+    public const int HoopRows = 15;
+
     public static bool IsPipeEntrance(int code) => code is PipeIn or SecondPipeIn;
 
     public static bool IsPipeExit(int code) => code is PipeOut or SecondPipeOut;
@@ -130,6 +137,10 @@ public static class Mechanics
                             faults.Add(at + "teleport start 328 whose unseen ball meets " + rows[between][c] + " at row " + between + " before its end");
                         }
                     }
+                }
+                else if (IsHoop(code) && !Enumerable.Range(r + 1, HoopRows).All(t => t < rows.Count && TileClass.Of(rows[t][c]) == CellKind.Safe))
+                {
+                    faults.Add(at + "hoop " + code + " without plain ground for its throw in its column");
                 }
                 else if (code == BridgeUp && !Ahead(rows, r, c, BridgeDown))
                 {

@@ -144,8 +144,9 @@ public static class PlayCheck
                 continue;
             }
             // Rolling on: straight ahead, or one column over in RowsPerColumn rows with both columns safe.
-            // A bridge carries a ball that rolls straight onto it along its middle.
-            if (r + 1 < rows && (Standable(kinds[r + 1][c]) || (codes[r + 1][c] == Mechanics.Bridge && f == 0)))
+            // A bridge carries a ball that rolls straight onto it along its middle, and a hoop throws it on in its column.
+            bool straightOnly = codes[r + 1 < rows ? r + 1 : r][c] is Mechanics.Bridge || Mechanics.IsHoop(codes[r + 1 < rows ? r + 1 : r][c]);
+            if (r + 1 < rows && (Standable(kinds[r + 1][c]) || (straightOnly && f == 0)))
             {
                 Visit(seen, queue, f, r + 1, c);
             }

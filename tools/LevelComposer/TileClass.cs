@@ -23,6 +23,11 @@ public static class TileClass
         {
             return CellKind.Danger;
         }
+        if (Mechanics.IsHoop(code))
+        {
+            // off its middle the ball falls: the check rolls onto a hoop only straight ahead
+            return CellKind.Danger;
+        }
         if (row.Kind == Tile.Type.Bean && Tile.KillRuleOf(row.Danger) is Tile.KillRule.HitNever or Tile.KillRule.HitNotEnemy)
         {
             // A bean the ball eats as it rolls over it: ground to the check, whatever it does to the ball.
