@@ -1675,6 +1675,7 @@ public partial class BufferManager
         (PrefabName.Enemy_669_Level52_Nanguaguai_Forword, PrefabType.Enemy, 3),
         (PrefabName.Enemy_629_Level52_Dapao, PrefabType.Enemy, 3),
         (PrefabName.Enemy_667_Level52_Nanguaguai_Right, PrefabType.Enemy, 4),
+        (PrefabName.Enemy_637_Level52_Nanguaren_Left, PrefabType.Enemy, 2),
         (PrefabName.Bean_603_Level50_PipeIn, PrefabType.Bean, 3),
         (PrefabName.Bean_604_Level50_PipeOut, PrefabType.Bean, 3),
         (PrefabName.Enemy_641_Level52_Kulou1, PrefabType.Enemy, 3),
@@ -1695,8 +1696,7 @@ public partial class BufferManager
         (PrefabName.TreeTall, PrefabType.Enemy, 5),
         (PrefabName.LV11TreeTall, PrefabType.Enemy, 3),
         (PrefabName.Lv11TreeSmall, PrefabType.Enemy, 12),
-        (PrefabName.Enemy_633_Level52_Guiwawa_Right, PrefabType.Enemy, 2),
-        (PrefabName.Enemy_637_Level52_Nanguaren_Left, PrefabType.Enemy, 2),
+        (PrefabName.Enemy_633_Level52_Guiwawa_Right, PrefabType.Enemy, 3),
         (PrefabName.Particles_PickupBig, PrefabType.Particles, 15),
     ];
 
