@@ -179,6 +179,11 @@ while (true)
 }
 bench?.Finish();
 ScreenTexts.LogOpenScreens();
+// where the run's ball was on the last frame, for picking a screenshot's frame
+string ballAt = Vantorelle.Game.Run.Control.GameManager.theBall is { } shotBall
+    ? string.Format(System.Globalization.CultureInfo.InvariantCulture, " (the ball at row {0}, column {1}, {2})",
+        Vantorelle.Game.Run.Ball.Ball.RowNum, Vantorelle.Game.Run.Ball.Ball.TileNum, shotBall.state)
+    : string.Empty;
 Application.RaiseQuit();
 ui?.Dispose();
 
@@ -186,7 +191,7 @@ if (options.Screenshot is not null)
 {
     if (platform.Renderer.ScreenshotWritten == true)
     {
-        Log.Info("Screenshot written to " + options.Screenshot);
+        Log.Info("Screenshot written to " + options.Screenshot + ballAt);
     }
     else
     {

@@ -21,6 +21,7 @@ public static class WithheldCheck
         ["crown-form"] = IsOtherCrown,
         ["gem-form"] = IsOtherGem,
         ["special"] = IsSpecialMechanic,
+        ["second-floor-twin"] = HasSecondFloorTwin,
     };
 
     /// <summary>Whether a code meets the named check; false for an unknown check.</summary>
@@ -91,6 +92,11 @@ public static class WithheldCheck
     public static bool IsOtherGem(int code) =>
         code != WorldComposer.GemJump && !WorldComposer.GroundGems.Contains(code)
         && LevelConstructor.GetTileCodeRow(code) is { Pickup: not Tile.PickupType.Null } row && (row.After & LevelConstructor.AfterStep.CrownDraw) == 0;
+
+    /// <summary>A ground obstacle whose template the second floor also shows, by a twin code on that floor.</summary>
+    public static bool HasSecondFloorTwin(int code) =>
+        Vocabulary.Of(code)?.Template is PrefabName t && Vocabulary.All.Any(c => c.Value != code && c.Template == t
+            && LevelConstructor.GetTileCodeRow(c.Value) is { } row && (row.After & LevelConstructor.AfterStep.SecondFloor) != 0);
 
     /// <summary>The special mechanics laid with their partner cells: the second floor and its pieces, beans, queries.</summary>
     public static bool IsSpecialMechanic(int code) =>
