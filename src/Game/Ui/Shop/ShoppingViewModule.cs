@@ -113,6 +113,11 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         m_gameobject = template is null ? new GameObject(GetName()) : EngineObject.Instantiate(template);
         m_objects = ViewTools.CollectAllGameObjects(m_gameobject);
         m_scrollView = Object("product_scroll")?.GetComponent<UIScrollView>();
+        // A drag or a wheel turn on the backdrop between the rows moves the list too.
+        if (Object("bg")?.GetComponent<UIDragScrollView>() is { } backdrop)
+        {
+            backdrop.ScrollView = m_scrollView;
+        }
         m_title = Label("Label_shopping_my");
         m_ballNum = Label("my_ball_num");
         m_tokensNum = Label("my_tokens_num");
