@@ -151,6 +151,10 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         Bind("right", OnClickRight);
         Bind("FAQ", OnClickFAQ);
         Bind("btn_role_frag", OnClickOpenRoleFragView);
+        foreach (string button in PriceButtons)
+        {
+            StoreAbsence.Bind(Object(button));
+        }
         if (m_isTabOpen)
         {
             ScreenMatchTool.SetArrangement(m_scrollView, 0, 0, m_IsIphonex ? TallTop : NormalTop, TabBottom);
@@ -207,6 +211,13 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         ViewTools.SetActive(Object("Left"), true);
         ViewTools.SetActive(Object("right"), false);
     }
+
+    /// <summary>The product rows' price buttons; with no store they answer that buying is unavailable.</summary>
+    public static readonly string[] PriceButtons =
+    [
+        "btn_infinite_balls", "value_btn_2", "value_btn_3", "super_heart_item_1_btn", "super_heart_item_2_btn",
+        "btn_10_dun", "btn_30_dun", "btn_100_dun", "btn_10_fuhuo", "btn_30_fuhuo", "btn_100_fuhuo", "btn_3_key", "btn_10_key",
+    ];
 
     public void OnClickFAQ() => ViewTools.ShowYesDialog("\n\n" + MenuTexts.Get(FaqText), MenuTexts.Get(CloseText), null);
 
