@@ -29,6 +29,12 @@ internal static class ViewPreview
             Log.Warning("There is no screen named '" + viewName + "' to open");
             return;
         }
+        if (views.IsOpened(viewName))
+        {
+            // A fixture opened it with its own state already.
+            Log.Info("Opened " + viewName + " (by the fixture)");
+            return;
+        }
         LanguageManager language = Singleton<LanguageManager>.GetSingleton();
         string message = language.GetInfoByID(27) + "\n" + language.GetInfoByID(285);
         switch (viewName)
@@ -55,6 +61,15 @@ internal static class ViewPreview
                     EventSystem.Raise(LocalMessageType.CC_SET_LEVEL_INFORMATION_UI_OPEN_STATE, level);
                 }
                 views.OpenView(viewName);
+                break;
+            case ViewsName.RewardLevelGuideViewModule:
+                // The guide opens on its event with a reward level, as the hub's card raises it: level 13's, the fixture "guide-13".
+                Fixtures.RecommendFixtures.Guide.WhenReady?.Invoke();
+                break;
+            case ViewsName.ResultLevelViewModule:
+                // The title screen of the level after the one just played, revealed as the result screen's next button does.
+                views.OpenView(viewName);
+                EventSystem.Raise(LocalMessageType.CC_ON_RESULT_REWARD, null);
                 break;
             default:
                 views.OpenView(viewName);
