@@ -343,15 +343,27 @@ public sealed class UICamera : Behaviour
         }
         bool any = false;
         int min = 0;
-        foreach (UIWidget w in go.GetComponentsInChildren<UIWidget>())
+        LowestDepth(go.Transform, ref any, ref min);
+        return min;
+    }
+
+    /// <summary>The lowest depth among the active widgets under an object, walked without making a list.</summary>
+    private static void LowestDepth(Transform t, ref bool any, ref int min)
+    {
+        for (int i = 0; i < t.ChildCount; i++)
         {
-            if (!any || w.Depth < min)
+            Transform child = t.GetChild(i);
+            if (!child.GameObject.ActiveSelf)
+            {
+                continue;
+            }
+            if (child.GameObject.GetComponent<UIWidget>() is { } w && (!any || w.Depth < min))
             {
                 min = w.Depth;
                 any = true;
             }
+            LowestDepth(child, ref any, ref min);
         }
-        return min;
     }
 
     protected override void OnEnable()

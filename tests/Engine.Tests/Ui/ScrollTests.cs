@@ -201,6 +201,14 @@ public class ScrollTests
     public void DraggingAndTurningTheWheelOverAListMakeNoGarbage()
     {
         var (ui, view, _) = List();
+        // A pressable area behind the list whose object has no widget of its own: the pointer's
+        // depth look-up walks the widgets under it.
+        var holder = new GameObject("holder");
+        holder.Transform.SetParent(ui.Panel.Transform, false);
+        UIBoxCollider area = holder.AddComponent<UIBoxCollider>();
+        area.FitWidget = false;
+        area.Size = new Vector3(2000f, 2000f, 0f);
+        ui.AddWidget<UIWidget>("holder art", holder.Transform, Vector2.Zero, 10, 10);
         Vector2 s = ui.Screen(Vector2.Zero);
         void Round()
         {
