@@ -1,7 +1,7 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Ui.Shop;
