@@ -13,6 +13,23 @@ namespace Vantorelle.Desktop;
 /// </summary>
 internal static class ViewPreview
 {
+    /// <summary>
+    /// The screens that show what a run left behind: opened straight over the menu they have no run
+    /// to show, so the log names the fixture that sets one up (fixtures write the store, which a look
+    /// at a screen does not do by itself).
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> RunFixtures = new Dictionary<string, string>
+    {
+        [ViewsName.ResultNormalViewModule] = "result-death",
+        [ViewsName.ResultDoubleRewardViewModule] = "first-clear",
+        [ViewsName.ResultCountDownViewModule] = "count-down",
+        [ViewsName.ResultWelfareViewModule] = "welfare",
+        [ViewsName.ArchivePointResurrectionViewModule] = "revive-hearts",
+        [ViewsName.InSituResurrectionViewModule] = "in-place",
+        [ViewsName.PurchaseSuperHeartViewModule] = "super-heart-sale",
+        [ViewsName.TicketsUseUpViewModule] = "tickets-useup",
+    };
+
     public const int YesCaption = 58;
     public const int NoCaption = 30;
 
@@ -33,6 +50,10 @@ internal static class ViewPreview
             // A fixture opened it with its own state already.
             Log.Info("Opened " + viewName + " (by the fixture)");
             return;
+        }
+        if (RunFixtures.TryGetValue(viewName, out string? fixture))
+        {
+            Log.Warning(viewName + " shows the end of a run, and none was played: --view-fixture " + fixture + " sets one up");
         }
         LanguageManager language = Singleton<LanguageManager>.GetSingleton();
         string message = language.GetInfoByID(27) + "\n" + language.GetInfoByID(285);

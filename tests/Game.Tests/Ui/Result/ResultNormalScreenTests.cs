@@ -369,9 +369,9 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
         Data.ShowRecommendScroll = true;
         (float ball, float shield) = ResultNormalViewModule.BoxGroupsX(Data);
         float y = ResultNormalViewModule.BoxPosition(Data).Y;
-        // The icons (64 high) clear the row's frame; the ball group starts right of the streak's words, the shield's count ends inside the screen.
+        // The icons (64 high) clear the row's frame; the ball group starts right of the gems' count (up to x 60), the shield's count ends inside the screen.
         Assert.True(y - 32f > ResultRoots.RowTopY + ResultRoots.RowFrameMargin, "the box's icons reach down to " + (y - 32f));
-        Assert.True(ball - 40f - 32f > 40f && shield - 2f + 70f < 360f, "groups at " + ball + ", " + shield);
+        Assert.True(ball - 40f - 32f > 60f && shield - 2f + 70f < 360f, "groups at " + ball + ", " + shield);
         Data.ShowRecommendScroll = false;
         Assert.Equal((new Vector3(0f, ResultRoots.BoxY, 0f), (-ResultRoots.BoxGroupX, ResultRoots.BoxGroupX)), (ResultNormalViewModule.BoxPosition(Data), ResultNormalViewModule.BoxGroupsX(Data)));
     }
