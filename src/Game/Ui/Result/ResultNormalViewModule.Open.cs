@@ -345,7 +345,7 @@ public sealed partial class ResultNormalViewModule
 
     /// <summary>The ball and shield groups' x in the box: apart under the progress block, closer and right of the streak's count beside it.</summary>
     public static (float Ball, float Shield) BoxGroupsX(ResultDataModule data) =>
-        data.ShowRecommendScroll ? (150f, 270f) : (-ResultRoots.BoxGroupX, ResultRoots.BoxGroupX);
+        data.ShowRecommendScroll ? (150f, 285f) : (-ResultRoots.BoxGroupX, ResultRoots.BoxGroupX);
 
     private void AdjustProgress(bool crowns)
     {
