@@ -87,6 +87,10 @@ if (options.Steer > 0)
 {
     Vantorelle.Engine.Input.Input.Source = new SteerScript(Vantorelle.Engine.Input.Input.Source, options.Steer);
 }
+if (options.MenuScroll is { } scroll)
+{
+    Vantorelle.Engine.Input.Input.Source = new ScrollScript(Vantorelle.Engine.Input.Input.Source, wheel: scroll == "wheel");
+}
 if (options.PauseAfter is float pauseAfter)
 {
     Vantorelle.Engine.Input.Input.Source = new PauseScript(Vantorelle.Engine.Input.Input.Source, pauseAfter, options.ResumeAfter);
