@@ -20,6 +20,9 @@ internal static class GameLayers
         ["App"],
     ];
 
+    /// <summary>Inside the game's own layer: the world (the board, its tiles, its look) never uses the screens.</summary>
+    public static readonly (string[] From, string[] NotTo) WorldUnderScreens = (["Level", "Tiles", "Look"], ["Ui"]);
+
     /// <summary>The top folder of a type of the game ("" for the root namespace); null for a type outside the game's namespaces.</summary>
     public static string? FolderOf(string type)
     {

@@ -39,6 +39,16 @@ public sealed class LayerTests
     }
 
     [Fact]
+    public void TheWorldDoesNotUseTheScreens()
+    {
+        (string[] from, string[] notTo) = GameLayers.WorldUnderScreens;
+        string[] found = Game.Value.Uses
+            .Where(u => from.Contains(GameLayers.FolderOf(u.From)) && notTo.Contains(GameLayers.FolderOf(u.To)))
+            .Select(u => u.From + " -> " + u.To).Order(StringComparer.Ordinal).ToArray();
+        Assert.True(found.Length == 0, "The world uses the screens:\n" + string.Join("\n", found));
+    }
+
+    [Fact]
     public void EveryAllowedUseHasItsReasonAndStillHappens()
     {
         LayerAllowList allowed = Allowed;
