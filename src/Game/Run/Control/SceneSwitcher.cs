@@ -4,7 +4,6 @@ using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Views;
