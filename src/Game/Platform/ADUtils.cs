@@ -3,7 +3,9 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Views;
+using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Run.Debugging;
@@ -152,7 +154,8 @@ public sealed partial class ADUtils : Behaviour
         }
         else
         {
-            ViewTools.ShowYesDialog(Ui.Menu.MenuTexts.Get(NoVideoText), Ui.Menu.MenuTexts.Get(OkText), null);
+            LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
+            ViewTools.ShowYesDialog(texts.GetInfoByID(NoVideoText), texts.GetInfoByID(OkText), null);
         }
     }
 
