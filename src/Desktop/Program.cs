@@ -29,10 +29,23 @@ if (options.Help)
     Console.Out.Write(DesktopOptions.Usage);
     return 0;
 }
-if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } noDisplay)
+if ((DisplayCheck.Missing(Environment.GetEnvironmentVariable) ?? DisplayCheck.Unopenable(Environment.GetEnvironmentVariable)) is { } noDisplay)
 {
     Console.Error.WriteLine("Vantorelle: " + noDisplay);
     return 1;
+}
+// The data folder is made before anything is written: one that cannot be (a file by its name, a
+// name too long, a place nobody may write) is a wrong command line, not a session kept in memory.
+string dataFolder;
+try
+{
+    dataFolder = DataFolderCheck.Make(options.DataDir);
+}
+catch (DesktopUsageException e)
+{
+    Console.Error.WriteLine("Vantorelle: " + e.Message);
+    Console.Error.Write(DesktopOptions.Usage);
+    return 2;
 }
 
 Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
@@ -54,7 +67,6 @@ if (stepped is not null)
 }
 
 // The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
-string dataFolder = PlayerDataFolder.Resolve(options.DataDir);
 using RunLogFile? runLog = DesktopLog.OpenRunLog(dataFolder);
 Log.Info("Vantorelle starting");
 Application.PersistentDataPath = dataFolder;
@@ -82,7 +94,7 @@ if (options.PauseAfter is float pauseAfter)
 float step = options.Step;
 if (options.Replay != null)
 {
-    SortedDictionary<int, float>? route = ReplayScript.Read(options.Replay, out string? routeError);
+    SortedDictionary<int, float>? route = ReplayScript.Read(options.ReplayText!, options.Replay, out string? routeError);
     if (route == null)
     {
         Log.Error("REPL: ERROR: " + routeError + "; the run takes the window's own input");
