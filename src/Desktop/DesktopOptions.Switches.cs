@@ -25,6 +25,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Text("--view-fixture", "NAME", "set up the saved and in-memory state of the screen fixture NAME (\"returning\": a returning player, level 3 at 57 %)", (o, v) => o.ViewFixture = v, KnownFixture),
         DesktopSwitch.Count("--menu-level", "N", "show level N's card when the hub first opens", 1, 53, (o, v) => o.MenuLevel = v),
         DesktopSwitch.Text("--menu-tab", "TAB", "switch the hub to the tab TAB once the menu is ready", (o, v) => o.MenuTab = v, KnownTab),
+        DesktopSwitch.Text("--menu-scroll", "MODE", "with --menu-tab: once the hub takes taps, scroll the tab's list down by a scripted mouse, \"drag\" (eight drags) or \"wheel\" (60 notches)", (o, v) => o.MenuScroll = v, KnownScroll),
         DesktopSwitch.Flag("--menu-tap", "tap the hub's current level card once it takes taps", o => o.MenuTap = true),
         DesktopSwitch.Count("--play", "N", "enter level N from the menu once it is ready (the loading overlay, then the run)", 1, 53, (o, v) => o.Play = v),
         DesktopSwitch.Count("--steer", "PX", "with --play: once the run takes taps, hold finger 0 down and sweep it PX pixels either side of the centre (for screenshots)", 1, 4000, (o, v) => o.Steer = v).With("--play"),

@@ -87,6 +87,10 @@ if (options.Steer > 0)
 {
     Vantorelle.Engine.Input.Input.Source = new SteerScript(Vantorelle.Engine.Input.Input.Source, options.Steer);
 }
+if (options.MenuScroll is { } scroll)
+{
+    Vantorelle.Engine.Input.Input.Source = new ScrollScript(Vantorelle.Engine.Input.Input.Source, wheel: scroll == "wheel");
+}
 if (options.PauseAfter is float pauseAfter)
 {
     Vantorelle.Engine.Input.Input.Source = new PauseScript(Vantorelle.Engine.Input.Input.Source, pauseAfter, options.ResumeAfter);
@@ -179,6 +183,11 @@ while (true)
 }
 bench?.Finish();
 ScreenTexts.LogOpenScreens();
+// where the run's ball was on the last frame, for picking a screenshot's frame
+string ballAt = Vantorelle.Game.Run.Control.GameManager.theBall is { } shotBall
+    ? string.Format(System.Globalization.CultureInfo.InvariantCulture, " (the ball at row {0}, column {1}, {2})",
+        Vantorelle.Game.Run.Ball.Ball.RowNum, Vantorelle.Game.Run.Ball.Ball.TileNum, shotBall.state)
+    : string.Empty;
 Application.RaiseQuit();
 ui?.Dispose();
 
@@ -186,7 +195,7 @@ if (options.Screenshot is not null)
 {
     if (platform.Renderer.ScreenshotWritten == true)
     {
-        Log.Info("Screenshot written to " + options.Screenshot);
+        Log.Info("Screenshot written to " + options.Screenshot + ballAt);
     }
     else
     {

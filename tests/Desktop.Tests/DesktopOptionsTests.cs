@@ -13,8 +13,8 @@ public class DesktopOptionsTests
         Assert.Equal((800, 960, 60, "out.png", true, "/x/d", 0.5f), (o.Width, o.Height, o.Frames, o.Screenshot, o.Benchmark, o.DataDir, o.Step));
         Assert.Equal((true, "ScanLines", "it_IT.UTF-8", true, true, false), (o.Demo, o.Effect, o.Language, o.Verbose, o.Uncapped, o.Help));
 
-        DesktopOptions menu = DesktopOptions.Parse(new[] { "--view-fixture", "returning", "--menu-level=3", "--menu-tab", "shopping", "--menu-tap", "--play", "2" });
-        Assert.Equal(("returning", 3, "shopping", true, 2), (menu.ViewFixture, menu.MenuLevel, menu.MenuTab, menu.MenuTap, menu.Play));
+        DesktopOptions menu = DesktopOptions.Parse(new[] { "--view-fixture", "returning", "--menu-level=3", "--menu-tab", "shopping", "--menu-tap", "--play", "2", "--menu-scroll", "wheel" });
+        Assert.Equal(("returning", 3, "shopping", true, 2, "wheel"), (menu.ViewFixture, menu.MenuLevel, menu.MenuTab, menu.MenuTap, menu.Play, menu.MenuScroll));
 
         DesktopOptions none = DesktopOptions.Parse(Array.Empty<string>());
         Assert.Equal((0, (string?)null, (string?)null, false), (none.Frames, none.Effect, none.DataDir, none.Help));
@@ -104,5 +104,12 @@ public class DesktopOptionsTests
             Assert.EndsWith(s.Help, line);
         }
         Assert.Equal(DesktopOptions.Switches.Count, DesktopOptions.Switches.Select(s => s.Name).Distinct().Count());
+    }
+
+    [Fact]
+    public void TheFixtureNamedForEachRunScreenExistsAndAScrollIsADragOrAWheel()
+    {
+        Assert.All(ViewPreview.RunFixtures.Values, name => Assert.NotNull(Fixtures.ViewFixtures.Find(name)));
+        Assert.Throws<DesktopUsageException>(() => DesktopOptions.Parse(new[] { "--menu-scroll", "fling" }));
     }
 }
