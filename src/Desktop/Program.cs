@@ -36,7 +36,9 @@ if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } noDisplay)
     return 1;
 }
 
-Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
+// The console folds the first start's run of missing server values into one line; the run log has them all.
+using var console = new DesktopConsole(new ConsoleLogSink(options.Verbose ? LogLevel.Log : LogLevel.Warning));
+Log.AddSink(console);
 EngineRuntime.Reset();
 if (!options.NoWarmUp)
 {
@@ -57,6 +59,7 @@ if (stepped is not null)
 // The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
 string dataFolder = PlayerDataFolder.Resolve(options.DataDir);
 using RunLogFile? runLog = DesktopLog.OpenRunLog(dataFolder);
+console.LogFile = runLog?.FilePath;
 Log.Info("Vantorelle starting");
 Application.PersistentDataPath = dataFolder;
 using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
