@@ -96,7 +96,7 @@ public sealed class BallScriptedTests : BallFixture
     {
         Ground();
         BallComponent ball = NewBall();
-        DeviceQualityChecker.QualityIsPour = pour;
+        DeviceQualityChecker.ForceQuality(pour ? DeviceQualityChecker.Quality.Pour : DeviceQualityChecker.Quality.High);
 
         ball.ResetByQuality();
         ball.ShowCollapsingForce();
