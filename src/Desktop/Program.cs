@@ -39,6 +39,8 @@ if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } noDisplay)
 // The console folds the first start's run of missing server values into one line; the run log has them all.
 using var console = new DesktopConsole(new ConsoleLogSink(options.Verbose ? LogLevel.Log : LogLevel.Warning));
 Log.AddSink(console);
+// For whoever started the game: it is still starting or making frames (the window tests' watchdog).
+using Heartbeat? heartbeat = Heartbeat.FromEnvironment();
 EngineRuntime.Reset();
 if (!options.NoWarmUp)
 {
@@ -155,6 +157,7 @@ while (true)
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     bench?.AfterFrame();
     frame++;
+    heartbeat?.Beat(frame);
     hub.AfterFrame();
     bool readyNow = !ready && !options.Demo && MenuReadiness.IsReady();
     if (readyNow)
