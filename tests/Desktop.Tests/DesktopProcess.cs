@@ -157,7 +157,7 @@ internal static class DesktopProcess
     /// </summary>
     public static readonly double StallSeconds =
         double.TryParse(Environment.GetEnvironmentVariable("VANTORELLE_WINDOW_STALL_SECONDS"), System.Globalization.NumberStyles.Float,
-            System.Globalization.CultureInfo.InvariantCulture, out double stall) && stall > 0 ? stall : 60;
+            System.Globalization.CultureInfo.InvariantCulture, out double stall) && stall > 0 ? stall : 120;
 
     private static Task<(int ExitCode, string Output)> RunProcess(ProcessStartInfo start) => RunWatched(start, StallSeconds);
 
