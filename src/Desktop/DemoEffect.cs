@@ -2,7 +2,6 @@ using System.Globalization;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
-using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Scene.Effects;
 
 namespace Vantorelle.Desktop;

@@ -17,7 +17,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Count("--height", "PX", "window height in pixels", 64, 8192, (o, v) => o.Height = v),
         DesktopSwitch.Flag("--until-ready", "quit once the menu is ready (logs \"Menu ready after N s\")", o => o.UntilReady = true),
         DesktopSwitch.Flag("--demo", "show the rendering demo track instead of the game", o => o.Demo = true),
-        DesktopSwitch.Count("--world", "N", "with --demo: build world N's track through the level loader, board, pools and row display", 1, Vantorelle.Game.Core.Persist.ProgressManager.WorldCount, (o, v) => o.World = v),
+        DesktopSwitch.Count("--world", "N", "with --demo: build world N's track through the level loader, board, pools and row display", 1, Vantorelle.Game.Run.PlayerState.ProgressManager.WorldCount, (o, v) => o.World = v),
         DesktopSwitch.Text("--effect", "NAME", "with --demo: put the screen effect NAME (or NAME:INTENSITY) on the demo camera", (o, v) => o.Effect = v, KnownEffect),
         DesktopSwitch.Text("--open-view", "NAME", "open the registered screen NAME once the menu is ready", (o, v) => o.OpenView = v, KnownView),
         DesktopSwitch.Text("--service-base", "URL", "point every service (user data, downloads, redeem, feedback, configuration, content) at URL", (o, v) => Vantorelle.Game.Net.ServiceSettings.ServiceBase = v, HttpAddress),
@@ -39,7 +39,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Flag("--no-cull", "draw every live object, those waiting in a pool and those out of view too (a reference for comparing pictures)", o => o.NoCull = true),
         DesktopSwitch.Flag("--whole-ui", "redraw the whole menu every frame instead of only where it changed (a reference for comparing pictures)", o => o.WholeUi = true),
         DesktopSwitch.Flag("--uncapped", "draw frames as fast as they come instead of at the display's refresh (benchmarks)", o => o.Uncapped = true),
-        DesktopSwitch.Flag("--role-debug", "show the testers' panel over a run (immortality, instant death, unlimited revival)", _ => Vantorelle.Game.App.Debugging.DebugConfig.RoleDebug = true),
+        DesktopSwitch.Flag("--role-debug", "show the testers' panel over a run (immortality, instant death, unlimited revival)", _ => Vantorelle.Game.Run.Debugging.DebugConfig.RoleDebug = true),
         DesktopSwitch.Flag("--offline", "report no network: every service counts as unreachable", o => o.Offline = true),
         DesktopSwitch.Flag("--verbose", "show every log line on the console, the graphics library's too", o => o.Verbose = true),
     ];

@@ -1,6 +1,7 @@
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
 using Vantorelle.Game.App.States;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 
 namespace Vantorelle.Desktop;
 

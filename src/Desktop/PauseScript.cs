@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Input;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Common;
 

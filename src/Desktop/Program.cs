@@ -1,17 +1,16 @@
 using Raylib_cs;
+using System.Globalization;
 using Vantorelle.Desktop;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.RaylibBackend;
-using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.RaylibBackend.Ui;
+using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
 using Vantorelle.Game.App.Launch;
-using Vantorelle.Game.App.Modules;
-using System.Globalization;
+using Vantorelle.Game.Core.Modules;
 
 // A wrong command line stops here, before any window, file or folder opens.
 DesktopOptions options;

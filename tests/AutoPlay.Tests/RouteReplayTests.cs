@@ -1,8 +1,8 @@
 using Vantorelle.Desktop;
 using Vantorelle.Engine.Input;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Tools.AutoPlay;
 using Vantorelle.Tools.Headless;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;

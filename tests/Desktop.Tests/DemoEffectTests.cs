@@ -2,7 +2,6 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Scene.Effects;
 
 namespace Vantorelle.Desktop.Tests;

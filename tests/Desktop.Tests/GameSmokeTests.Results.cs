@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
-using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Result;
 using Vantorelle.Game.Ui.Revival;
 

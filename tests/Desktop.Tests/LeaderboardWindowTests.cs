@@ -2,6 +2,7 @@ using System.Globalization;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.StandIn;
 using Vantorelle.TestSupport;
 using Xunit.Abstractions;

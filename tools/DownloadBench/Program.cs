@@ -5,8 +5,8 @@ using System.Net.Sockets;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Net.Downloads;
 using Vantorelle.Tools.DownloadBench;
 

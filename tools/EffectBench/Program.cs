@@ -7,7 +7,6 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Scene;
 using Vantorelle.Game.Scene.Effects;
 using Vantorelle.Tools.EffectBench;

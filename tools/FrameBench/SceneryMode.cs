@@ -7,7 +7,6 @@ using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Level.Templates;
 using Vantorelle.Game.Look;
-using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Tools.FrameBench;
 

@@ -3,9 +3,9 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tiles.Board;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 

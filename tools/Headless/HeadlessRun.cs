@@ -2,9 +2,10 @@ using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
 using Vantorelle.Game.App.Launch;
 using Vantorelle.Game.App.States;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Tools.Headless;
@@ -30,7 +31,7 @@ public sealed class HeadlessRun
         // The launcher of an earlier boot in this process must not keep the new one from starting.
         GameLaunger.m_gameLaunger = null;
         // Each boot is a first start: no games played, so no tutorial holds the first tap.
-        Vantorelle.Game.Core.Persist.PlayerProfiler.Reset();
+        Vantorelle.Game.Run.PlayerState.PlayerProfiler.Reset();
         Resources.Root = assetsRoot;
         Vantorelle.Engine.Prefs.Prefs.Reset();
         Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "vantorelle-headless-" + Environment.ProcessId);

@@ -3,6 +3,7 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Launch;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Run.Control;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 

@@ -2,10 +2,10 @@ using Vantorelle.Engine;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Tools.Headless;
 

@@ -15,7 +15,7 @@ public static class StaticDigest
     public static readonly Assembly[] Assemblies =
     [
         typeof(Vantorelle.Engine.Runtime.EngineRuntime).Assembly,
-        typeof(Vantorelle.Game.App.SingletonSlots).Assembly,
+        typeof(Vantorelle.Game.Core.Modules.SingletonSlots).Assembly,
     ];
 
     /// <summary>Runs every static constructor, so every field holds what a first use would see.</summary>

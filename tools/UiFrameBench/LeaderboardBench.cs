@@ -1,9 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Common;
 using Row = Vantorelle.Game.Ui.Common.LeaderboardItem.LeaderboardItemData;
 

@@ -11,9 +11,9 @@
 //      --leaderboard boots it, times the global board's addItem of 100 rows and keeps them on screen.
 //      --kept (with --window) draws as the menu does when nothing lies under the UI: only the parts
 //      that changed are redrawn into the kept picture, which is copied to the screen.
+using Raylib_cs;
 using System.Diagnostics;
 using System.Globalization;
-using Raylib_cs;
 using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.RaylibBackend.Ui;
@@ -49,13 +49,13 @@ host.StepFrames(game ? 600 : 5); // the game's loading screen takes at least thr
 if (game && args.Contains("--home"))
 {
     // the home page at key 0: three cards, the tower's and the new-level buttons breathing
-    Vantorelle.Game.App.Events.EventSystem.Raise(Vantorelle.Game.App.Events.LocalMessageType.CC_REFRESH_LOGINKEY, new Vantorelle.Game.App.Controllers.MoveInfo(0, false, 0.3f, false));
+    Vantorelle.Game.Core.Events.EventSystem.Raise(Vantorelle.Game.Core.Events.LocalMessageType.CC_REFRESH_LOGINKEY, new Vantorelle.Game.Core.States.MoveInfo(0, false, 0.3f, false));
     host.StepFrames(120);
 }
 if (game && args.Contains("--list"))
 {
     // the level list tab: four pooled rows, lit each frame by their distance from the centre
-    Vantorelle.Game.App.Events.EventSystem.Raise(Vantorelle.Game.App.Events.LocalMessageType.CC_REFRESH_TABNAME, Vantorelle.Game.Ui.Menu.LogoView.TabNames.LevelList);
+    Vantorelle.Game.Core.Events.EventSystem.Raise(Vantorelle.Game.Core.Events.LocalMessageType.CC_REFRESH_TABNAME, Vantorelle.Game.Ui.Menu.LogoView.TabNames.LevelList);
     host.StepFrames(120);
 }
 if (roles)

@@ -1,6 +1,6 @@
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Shop;

@@ -1,6 +1,6 @@
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Ball;
 
 namespace Vantorelle.Tools.UiFrameBench;
@@ -11,7 +11,7 @@ internal static class TowerBench
     public static void Open(HeadlessHost host)
     {
         PropUtil.health = 0;
-        Singleton<ViewModuleManager>.GetSingleton().OpenView(Vantorelle.Game.App.Modules.ViewsName.ClimbingTowerViewModule);
+        Singleton<ViewModuleManager>.GetSingleton().OpenView(Vantorelle.Game.Core.Modules.ViewsName.ClimbingTowerViewModule);
         host.StepFrames(180);
     }
 }

@@ -1,8 +1,8 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Desktop.Fixtures;
 

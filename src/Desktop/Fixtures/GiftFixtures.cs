@@ -1,8 +1,7 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Control.User.Collect;
 using Vantorelle.Game.Ui.Shop;
 
@@ -35,7 +34,7 @@ internal static class GiftFixtures
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_LAST_NEW_LEVEL, "11");
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER, "1");
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOW_LOCAL_PLOVER_TIME,
-            Vantorelle.Game.App.Dates.DateTimeTool.DateTimeToString(Vantorelle.Game.App.Dates.DateTimeTool.NowTime.AddDays(-1), Vantorelle.Game.App.Dates.DateTimeTool.StoredPattern));
+            Vantorelle.Game.Core.Dates.DateTimeTool.DateTimeToString(Vantorelle.Game.Core.Dates.DateTimeTool.NowTime.AddDays(-1), Vantorelle.Game.Core.Dates.DateTimeTool.StoredPattern));
     }
 
     private static void OpenGifts()

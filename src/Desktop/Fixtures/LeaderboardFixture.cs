@@ -1,9 +1,8 @@
 using System.Collections;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Routines.MyCoroutine;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Routines.MyCoroutine;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Ui.Common;
 using Row = Vantorelle.Game.Ui.Common.LeaderboardItem.LeaderboardItemData;

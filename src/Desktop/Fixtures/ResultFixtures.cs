@@ -1,12 +1,11 @@
 using Vantorelle.Engine;
 using Vantorelle.Engine.Rendering;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Result;
 using Vantorelle.Game.Ui.Revival;

@@ -1,4 +1,5 @@
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Desktop.Fixtures;

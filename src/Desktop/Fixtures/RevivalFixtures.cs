@@ -1,11 +1,11 @@
 using System.Numerics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Revival;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 

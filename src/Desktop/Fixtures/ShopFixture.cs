@@ -1,4 +1,4 @@
-using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 

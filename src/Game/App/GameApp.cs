@@ -1,6 +1,8 @@
 using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.App.States;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.App;
 

@@ -1,13 +1,15 @@
 using System.Runtime.CompilerServices;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App.Debugging;
-using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.App.Launch;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Run.Debugging;
+using Vantorelle.Game.Run.PlayerState;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.App;

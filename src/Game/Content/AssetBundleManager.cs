@@ -2,7 +2,7 @@ using System.Collections;
 using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App.Routines.MyCoroutine;
+using Vantorelle.Game.Core.Routines.MyCoroutine;
 
 namespace Vantorelle.Game.Content;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Errors;
+using Vantorelle.Game.Content.Errors;
+using Vantorelle.Game.Core.Modules;
 
 namespace Vantorelle.Game.Content;
 

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Net.Downloads;

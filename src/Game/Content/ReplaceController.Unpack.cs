@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Net;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;

@@ -4,7 +4,7 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App.Routines.MyCoroutine;
+using Vantorelle.Game.Core.Routines.MyCoroutine;
 
 namespace Vantorelle.Game.Content;
 

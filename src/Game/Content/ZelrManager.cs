@@ -1,7 +1,7 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.Look;
+using Vantorelle.Game.Scene;
 
 namespace Vantorelle.Game.Content;
 

@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Look;

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 
 namespace Vantorelle.Game.Net;

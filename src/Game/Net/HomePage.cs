@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.Core.Dates;
 
 namespace Vantorelle.Game.Net;
 

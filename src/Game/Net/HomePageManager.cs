@@ -1,12 +1,11 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Net;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Net.Downloads;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Ui.Menu;

@@ -2,13 +2,13 @@ using System.Text;
 using System.Text.Json;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Net;
@@ -216,7 +216,7 @@ public sealed partial class LeaderboardDataManager
         {
             if (scene == AllLeaderboardScene && views.IsOpened(ViewsName.LeaderboardViewModule))
             {
-                App.Events.EventSystem.Raise(App.Events.LocalMessageType.CC_REFRESH_TABNAME, Ui.Menu.LogoView.TabNames.Home);
+                Vantorelle.Game.Core.Events.EventSystem.Raise(Vantorelle.Game.Core.Events.LocalMessageType.CC_REFRESH_TABNAME, Ui.Menu.LogoView.TabNames.Home);
             }
             else if (scene == NewLevelLeaderboardScene && views.IsOpened(ViewsName.SingleLeaderboardViewModule))
             {

@@ -1,12 +1,11 @@
 using System.Text;
 using System.Text.Json;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Net;
 

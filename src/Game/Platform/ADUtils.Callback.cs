@@ -1,10 +1,10 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
 
@@ -114,7 +114,7 @@ public sealed partial class ADUtils
 
     private static int CheckpointScreenButtonType() =>
         (int)(Singleton<ViewModuleManager>.GetSingleton()
-            .GetViewModule<Ui.Revival.ArchivePointResurrectionViewModule>(App.Modules.ViewsName.ArchivePointResurrectionViewModule)?.CurrentButtonType
+            .GetViewModule<Ui.Revival.ArchivePointResurrectionViewModule>(Vantorelle.Game.Core.Modules.ViewsName.ArchivePointResurrectionViewModule)?.CurrentButtonType
             ?? Ui.Revival.ArchivePointResurrectionViewModule.ButtonType.Null);
 
     private static void CallTarget(AdScene row, AdTarget target, bool success)

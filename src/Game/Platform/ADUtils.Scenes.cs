@@ -1,4 +1,5 @@
-using Vantorelle.Game.App.Modules;
+
+using Vantorelle.Game.Core.Modules;
 
 namespace Vantorelle.Game.Platform;
 

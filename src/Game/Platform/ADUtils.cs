@@ -2,10 +2,10 @@ using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Debugging;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.Debugging;
 
 namespace Vantorelle.Game.Platform;
 

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Text.Json;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Routines;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform.Web;
 

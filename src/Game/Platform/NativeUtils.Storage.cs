@@ -1,7 +1,8 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Errors;
+using Vantorelle.Game.Content.Errors;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Platform;

@@ -3,7 +3,7 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
-using Vantorelle.Game.Core.Util.Anim;
+using Vantorelle.Game.Scene.Anim;
 
 namespace Vantorelle.Game.Scene;
 

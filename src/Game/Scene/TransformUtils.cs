@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.Core.Util.Anim;
+using Vantorelle.Game.Scene.Anim;
 
 namespace Vantorelle.Game.Scene;
 

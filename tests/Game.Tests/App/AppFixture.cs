@@ -1,5 +1,5 @@
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 
 namespace Vantorelle.Game.Tests.App;
 

@@ -1,9 +1,9 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.States;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.Tests.App;
 

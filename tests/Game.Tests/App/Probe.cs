@@ -1,4 +1,5 @@
-using Vantorelle.Game.App.Events;
+
+using Vantorelle.Game.Core.Events;
 
 namespace Vantorelle.Game.Tests.App;
 

@@ -1,9 +1,11 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.States;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.Tests.App;
 

@@ -1,6 +1,6 @@
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 
 namespace Vantorelle.Game.Tests.App;
 

@@ -1,8 +1,8 @@
 using System.Text;
 using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App.Routines.MyCoroutine;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Routines.MyCoroutine;
 using Vantorelle.Game.Tests.App;
 
 namespace Vantorelle.Game.Tests.Content;

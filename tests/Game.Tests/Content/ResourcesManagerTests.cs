@@ -3,8 +3,8 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
-using Vantorelle.Game.App.Routines.MyCoroutine;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Routines.MyCoroutine;
 using Vantorelle.Game.Tests.App;
 
 namespace Vantorelle.Game.Tests.Content;

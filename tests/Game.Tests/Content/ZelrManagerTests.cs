@@ -2,7 +2,7 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Content;
-using Vantorelle.Game.Look;
+using Vantorelle.Game.Scene;
 
 namespace Vantorelle.Game.Tests.Content;
 

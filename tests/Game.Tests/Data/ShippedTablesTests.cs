@@ -1,12 +1,12 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App.Clocks;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Errors;
 using Vantorelle.Game.App.Loading;
+using Vantorelle.Game.Content.Errors;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
+using Vantorelle.Game.Ui.Common;
+using Vantorelle.Game.Ui.Common.Clocks;
 
 namespace Vantorelle.Game.Tests.Data;
 

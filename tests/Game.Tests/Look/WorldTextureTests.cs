@@ -4,6 +4,7 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Look;
+using Vantorelle.Game.Scene;
 
 namespace Vantorelle.Game.Tests.Look;
 

@@ -1,9 +1,8 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Net.Downloads;
@@ -30,7 +29,7 @@ public sealed class HomePageManagerTests : HubFixture
 
     private static string Hour(int offset) => DateTime.ParseExact(DateTimeToHour(), "yyyyMMdd:HH", CultureInfo.InvariantCulture).AddHours(offset).ToString("yyyyMMdd:HH", CultureInfo.InvariantCulture);
 
-    private static string DateTimeToHour() => Vantorelle.Game.App.Dates.DateTimeTool.NowTime.ToString("yyyyMMdd:HH", CultureInfo.InvariantCulture);
+    private static string DateTimeToHour() => Vantorelle.Game.Core.Dates.DateTimeTool.NowTime.ToString("yyyyMMdd:HH", CultureInfo.InvariantCulture);
 
     private static string Json(string id = "p1", string show = "", string click = "", string newShow = "1", int start = 0, int stop = 1, string icon = "https://cdn.example.test/promo/icon.png", string dot = "1") =>
         "{\"messeng_show_id\":\"" + id + "\",\"messeng_show_type\":\"2\",\"messeng_icon\":\"" + icon + "\",\"messeng_jump_to\":\"https://example.test/app\","

@@ -1,6 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
-using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.Core.Routines;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Platform.Web;

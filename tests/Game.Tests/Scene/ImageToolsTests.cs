@@ -2,13 +2,12 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Look;
-using Vantorelle.Game.Scene;
 using Vantorelle.Game.Tests.Content;
+using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Tests.Scene;
 

@@ -3,8 +3,8 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Scene;
+using Vantorelle.Game.Scene.Anim;
 using static Vantorelle.Game.Tests.Scene.TransformUtilsTests;
 
 namespace Vantorelle.Game.Tests.Scene;

@@ -1,7 +1,6 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.StandIn.Game;
 
@@ -24,7 +23,7 @@ public sealed class LeaderboardRefreshTests : UserDataFixture
         Global.OnClickRefresh(null);
         StepUntil(() => Posts(100006).Count == 1);
         // The clock moves with the frames: one long frame brings it to just short of 10 s after the refresh.
-        Host.Step(9.5f - (float)(Vantorelle.Game.App.Dates.DateTimeTool.NowTime - Global.m_Time).TotalSeconds);
+        Host.Step(9.5f - (float)(Vantorelle.Game.Core.Dates.DateTimeTool.NowTime - Global.m_Time).TotalSeconds);
 
         Global.OnClickRefresh(null);
         Frames.Settle(Host);

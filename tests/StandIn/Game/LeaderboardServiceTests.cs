@@ -1,10 +1,10 @@
 using System.Text.Json;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Net;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.StandIn.Game;
 

@@ -4,13 +4,13 @@ using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.StandIn.Game;
@@ -115,11 +115,11 @@ public abstract class UserDataFixture : IDisposable, IClassFixture<ServerFixture
         {
         }
 
-        public void HandleEvent(Vantorelle.Game.App.Events.EventObject eventObject)
+        public void HandleEvent(Vantorelle.Game.Core.Events.EventObject eventObject)
         {
         }
 
-        public void SubscribeEvents(Vantorelle.Game.App.Events.EventSystem eventSystem)
+        public void SubscribeEvents(Vantorelle.Game.Core.Events.EventSystem eventSystem)
         {
         }
 

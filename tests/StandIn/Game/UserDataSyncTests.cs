@@ -1,8 +1,8 @@
 using System.Text.Json;
-using Vantorelle.Game.App;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Net;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.StandIn.Game;
 

@@ -1,12 +1,12 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Vantorelle.Game.App.Clocks;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Errors;
 using Vantorelle.Game.App.Loading;
+using Vantorelle.Game.Content.Errors;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Ui.Common;
+using Vantorelle.Game.Ui.Common.Clocks;
 using static Vantorelle.Tools.ContentLint.LintTables;
 
 namespace Vantorelle.Tools.ContentLint.Checks;

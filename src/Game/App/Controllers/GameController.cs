@@ -1,8 +1,8 @@
 using System.Collections;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Anim;

@@ -3,7 +3,8 @@ using Vantorelle.Engine;
 using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Ui.Common;
 

@@ -1,9 +1,11 @@
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.States;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Level.Pipeline;
@@ -143,7 +145,7 @@ public sealed partial class LoadingController
         }
         if (damagedContent is not null)
         {
-            Errors.DamagedContent.Report(damagedContent, null);
+            Vantorelle.Game.Level.Pipeline.DamagedContent.Report(damagedContent, null);
             damagedContent = null;
         }
     }
@@ -161,10 +163,10 @@ public sealed partial class LoadingController
                 {
                     BufferManager.Instance.Initialize();
                 }
-                catch (Exception e) when (Errors.DamagedContent.IsDamage(e))
+                catch (Exception e) when (Vantorelle.Game.Level.Pipeline.DamagedContent.IsDamage(e))
                 {
                     // The loading goes on into the menu, where the dialog tells why no run can start.
-                    Errors.DamagedContent.Note(e);
+                    Vantorelle.Game.Level.Pipeline.DamagedContent.Note(e);
                     damagedContent = e;
                 }
                 break;

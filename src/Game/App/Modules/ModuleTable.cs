@@ -1,4 +1,5 @@
 using Vantorelle.Game.App.Loading;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;

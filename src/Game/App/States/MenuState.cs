@@ -1,6 +1,8 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 
 namespace Vantorelle.Game.App.States;
 

@@ -1,4 +1,6 @@
-using Vantorelle.Game.App.Views;
+
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.App.States;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Core.Collections;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Level.Pipeline;
 

@@ -1,7 +1,7 @@
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Collections;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Look;
 
 namespace Vantorelle.Game.Level.Pools;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Level.Pools;
 

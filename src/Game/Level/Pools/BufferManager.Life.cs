@@ -46,9 +46,9 @@ public partial class BufferManager
         catch (Exception e)
         {
             // Without the catalogue or the common templates every piece is the empty fallback.
-            if (Vantorelle.Game.App.Errors.DamagedContent.IsDamage(e))
+            if (Vantorelle.Game.Level.Pipeline.DamagedContent.IsDamage(e))
             {
-                Vantorelle.Game.App.Errors.DamagedContent.Note(e);
+                Vantorelle.Game.Level.Pipeline.DamagedContent.Note(e);
             }
             else
             {

@@ -75,8 +75,8 @@ public partial class BufferManager
         }
         else if (prefabId.prefabType == PrefabType.Pickup && prefabId.prefabName == PrefabName.PickupText)
         {
-            _ = copy.GetComponent<Vantorelle.Game.Core.Util.Anim.CollectionTextAnimator>()
-                ?? copy.AddComponent<Vantorelle.Game.Core.Util.Anim.CollectionTextAnimator>();
+            _ = copy.GetComponent<Vantorelle.Game.Run.Control.CollectionTextAnimator>()
+                ?? copy.AddComponent<Vantorelle.Game.Run.Control.CollectionTextAnimator>();
         }
     }
 

@@ -1,7 +1,7 @@
 using Vantorelle.Engine.Animation;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Scene;
 using Vantorelle.Game.Tiles.Board;

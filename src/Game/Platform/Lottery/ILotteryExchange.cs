@@ -1,5 +1,4 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Ui.Shop;
 
 namespace Vantorelle.Game.Platform.Lottery;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Ui.Revival;
 

@@ -1,9 +1,9 @@
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Run.Ball;
 

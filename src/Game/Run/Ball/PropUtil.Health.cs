@@ -1,5 +1,5 @@
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Persist;
 
 namespace Vantorelle.Game.Run.Ball;

@@ -1,5 +1,5 @@
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Persist;
 
 namespace Vantorelle.Game.Run.Ball;

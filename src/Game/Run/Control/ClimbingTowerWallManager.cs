@@ -2,9 +2,8 @@ using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Pools;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Pools;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Ui.Revival;
 

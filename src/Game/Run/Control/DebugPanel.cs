@@ -5,7 +5,7 @@ using Vantorelle.Engine.Input;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Debugging;
+using Vantorelle.Game.Run.Debugging;
 using Vantorelle.Game.Tiles.Board;
 
 namespace Vantorelle.Game.Run.Control;

@@ -1,14 +1,14 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Revival;
 
 namespace Vantorelle.Game.Run.Control;

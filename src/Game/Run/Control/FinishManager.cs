@@ -1,10 +1,11 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Run.Control;
 

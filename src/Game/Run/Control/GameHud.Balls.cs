@@ -1,4 +1,5 @@
-using Vantorelle.Game.Core.Persist;
+
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Run.Control;
 

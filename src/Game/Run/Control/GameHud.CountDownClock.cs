@@ -1,7 +1,6 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Clocks;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
+using Vantorelle.Game.Ui.Common.Clocks;
 using Vantorelle.Game.Ui.Result;
 
 namespace Vantorelle.Game.Run.Control;

@@ -1,9 +1,9 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Run.Control;
 

@@ -3,11 +3,11 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App.Clocks;
 using Vantorelle.Game.Core.Collections;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Scene;
+using Vantorelle.Game.Ui.Common.Clocks;
 
 namespace Vantorelle.Game.Run.Control;
 

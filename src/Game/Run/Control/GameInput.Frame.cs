@@ -2,8 +2,8 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using EngineInput = Vantorelle.Engine.Input.Input;
 using TouchPhase = Vantorelle.Engine.Input.TouchPhase;
 

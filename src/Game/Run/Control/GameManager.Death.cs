@@ -1,12 +1,13 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tiles.Board;
 using Vantorelle.Game.Ui.Revival;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;

@@ -1,4 +1,4 @@
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Run.Control;

@@ -1,5 +1,5 @@
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Shop;
 
 namespace Vantorelle.Game.Run.Control;

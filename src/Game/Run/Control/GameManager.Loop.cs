@@ -1,5 +1,4 @@
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Look;

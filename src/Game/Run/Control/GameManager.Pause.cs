@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Platform;
@@ -125,8 +125,8 @@ public static partial class GameManager
         {
             return;
         }
-        PlayerDataModule? player = Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Modules.DataModuleManager>.GetSingleton()
-            .GetDataModule<PlayerDataModule>(Vantorelle.Game.App.Modules.DataNames.PlayerDataModule);
+        PlayerDataModule? player = Vantorelle.Game.Core.Modules.Singleton<Vantorelle.Game.Core.Modules.DataModuleManager>.GetSingleton()
+            .GetDataModule<PlayerDataModule>(Vantorelle.Game.Core.Modules.DataNames.PlayerDataModule);
         player?.RefreshTime();
         player?.RefreshPerDayLocalData();
     }

@@ -1,10 +1,9 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Look;

@@ -1,10 +1,10 @@
 using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Persist;
-using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tiles.Board;
 
 namespace Vantorelle.Game.Run.Control;

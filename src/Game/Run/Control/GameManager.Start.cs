@@ -6,14 +6,13 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Errors;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Scenes;
 using Vantorelle.Game.App.States;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
@@ -22,6 +21,7 @@ using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control.User.Collect;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tiles.Board;
 using Vantorelle.Game.Ui.Revival;
 
@@ -436,7 +436,7 @@ public static partial class GameManager
     /// <summary>Outside a development build the debug overrides go; the random source is seeded.</summary>
     public static void PreStart()
     {
-        if (Vantorelle.Game.App.Debugging.DebugConfig.IsRelease)
+        if (Vantorelle.Game.Run.Debugging.DebugConfig.IsRelease)
         {
             DebugWorldNum = null;
             DebugStart = null;

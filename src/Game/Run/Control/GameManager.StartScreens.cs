@@ -1,6 +1,5 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Revival;
 using Vantorelle.Game.Ui.Shop;
 

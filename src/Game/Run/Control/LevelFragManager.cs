@@ -3,9 +3,9 @@ using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Pools;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Pools;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 

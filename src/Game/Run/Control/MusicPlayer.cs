@@ -4,8 +4,7 @@ using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Ui.Menu;
 

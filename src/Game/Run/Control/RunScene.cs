@@ -4,7 +4,6 @@ using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
-using Vantorelle.Game.App.Scenes;
 using Vantorelle.Game.Look;
 
 namespace Vantorelle.Game.Run.Control;

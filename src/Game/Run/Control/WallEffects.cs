@@ -3,7 +3,6 @@ using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Persist;
 
 namespace Vantorelle.Game.Run.Control;

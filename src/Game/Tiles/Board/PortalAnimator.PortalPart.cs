@@ -3,6 +3,7 @@ using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Core.Util.Anim;
+using Vantorelle.Game.Scene.Anim;
 
 namespace Vantorelle.Game.Tiles.Board;
 

@@ -2,6 +2,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Scene;
+using Vantorelle.Game.Scene.Anim;
 
 namespace Vantorelle.Game.Tiles.Board;
 

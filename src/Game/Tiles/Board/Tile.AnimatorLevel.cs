@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
-using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Tiles.Board;

@@ -5,7 +5,6 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Util;
-using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;

@@ -5,7 +5,7 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Collections;
 using Vantorelle.Game.Core.Util;
-using Vantorelle.Game.Core.Util.Anim;
+using Vantorelle.Game.Scene.Anim;
 
 namespace Vantorelle.Game.Tiles.Board;
 

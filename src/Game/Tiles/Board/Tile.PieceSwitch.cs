@@ -1,5 +1,5 @@
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.Core.Util.Anim;
+using Vantorelle.Game.Scene.Anim;
 
 namespace Vantorelle.Game.Tiles.Board;
 

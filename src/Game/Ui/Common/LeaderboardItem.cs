@@ -2,10 +2,9 @@ using System.Globalization;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.Ui.Common;
 

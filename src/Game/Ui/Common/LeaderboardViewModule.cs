@@ -3,11 +3,10 @@ using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Layout;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Layout;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
@@ -170,8 +169,8 @@ public partial class LeaderboardViewModule : LanguageViewModule
             ViewTools.ShowYesDialog(Text(OfflineText), Text(CloseText), null);
             return;
         }
-        DateTime now = App.Dates.DateTimeTool.NowTime;
-        if (App.Dates.TimeManager.DateDiff2(m_Time.Ticks, now.Ticks).TotalSeconds <= RefreshSeconds)
+        DateTime now = Vantorelle.Game.Core.Dates.DateTimeTool.NowTime;
+        if (Vantorelle.Game.Ui.Common.TimeManager.DateDiff2(m_Time.Ticks, now.Ticks).TotalSeconds <= RefreshSeconds)
         {
             ViewTools.ShowYesDialog(Text(TooSoonText), Text(CloseText), null);
             return;

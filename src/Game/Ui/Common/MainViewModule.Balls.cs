@@ -1,17 +1,16 @@
+using System.Collections;
 using System.Globalization;
+using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Routines;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Routines;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
-using Vantorelle.Engine.Scene;
-using System.Collections;
 
 namespace Vantorelle.Game.Ui.Common;
 

@@ -2,11 +2,10 @@ using System.Numerics;
 using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.Ui.Common;
 

@@ -1,9 +1,8 @@
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;

@@ -1,7 +1,7 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Look;

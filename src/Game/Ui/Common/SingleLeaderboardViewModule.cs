@@ -3,14 +3,14 @@ using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Net;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Ui.Common;

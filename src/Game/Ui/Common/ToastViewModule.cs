@@ -1,11 +1,10 @@
 using System.Collections;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Routines;
-using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Routines;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.Ui.Common;
 

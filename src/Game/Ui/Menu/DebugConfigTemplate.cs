@@ -3,7 +3,7 @@ using Vantorelle.Engine;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Debugging;
+using Vantorelle.Game.Run.Debugging;
 using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Ui.Menu;

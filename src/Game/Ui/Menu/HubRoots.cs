@@ -2,7 +2,7 @@ using System.Numerics;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Ui.Menu;

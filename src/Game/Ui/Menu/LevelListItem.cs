@@ -4,15 +4,15 @@ using Vantorelle.Engine;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Ui.Menu;
 

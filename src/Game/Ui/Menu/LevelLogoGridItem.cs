@@ -2,13 +2,12 @@ using System.Globalization;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
-using Vantorelle.Game.Scene;
+using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Ui.Menu;
 

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Ui.Menu;
 

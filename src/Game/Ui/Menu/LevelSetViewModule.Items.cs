@@ -3,13 +3,12 @@ using System.Numerics;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
-using Vantorelle.Game.Core.Persist;
-using Vantorelle.Game.Core.Util.Anim;
-using Vantorelle.Game.Scene;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
+using Vantorelle.Game.Run.PlayerState;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Shop;
 
 namespace Vantorelle.Game.Ui.Menu;

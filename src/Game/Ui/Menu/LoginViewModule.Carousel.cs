@@ -2,13 +2,13 @@ using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Content;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Ui.Menu;
 

@@ -5,7 +5,9 @@ using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Controllers;
 using Vantorelle.Game.App.States;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
 

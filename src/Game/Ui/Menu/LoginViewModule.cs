@@ -4,17 +4,18 @@ using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Loading;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Routines;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Routines;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Ui.Menu;
 

@@ -4,10 +4,11 @@ using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform;
 

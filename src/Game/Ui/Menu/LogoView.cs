@@ -1,16 +1,16 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Debugging;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Layout;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Routines;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Layout;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Routines;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Run.Debugging;
 
 namespace Vantorelle.Game.Ui.Menu;
 

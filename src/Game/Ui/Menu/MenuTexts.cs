@@ -1,6 +1,6 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 
 namespace Vantorelle.Game.Ui.Menu;

@@ -1,11 +1,10 @@
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Platform;
 
 namespace Vantorelle.Game.Ui.Menu;

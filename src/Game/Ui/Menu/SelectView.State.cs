@@ -2,14 +2,12 @@ using System.Collections;
 using System.Globalization;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Routines;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Routines;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
-using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Ui.Menu;

@@ -1,15 +1,16 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Debugging;
-using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.Debugging;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Result;
 
 namespace Vantorelle.Game.Ui.Menu;

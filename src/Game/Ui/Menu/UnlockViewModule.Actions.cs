@@ -1,12 +1,12 @@
 using System.Globalization;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Shop;
 
 namespace Vantorelle.Game.Ui.Menu;

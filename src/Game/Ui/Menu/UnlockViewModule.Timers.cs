@@ -2,8 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.Core.Routines;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.Ui.Menu;
 

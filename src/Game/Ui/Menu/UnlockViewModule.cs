@@ -3,9 +3,8 @@ using Vantorelle.Engine;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Ui.Common;
 
@@ -215,9 +214,9 @@ public sealed partial class UnlockViewModule : LanguageViewModule, Platform.IAds
     public override void OnClose()
     {
         mIsOpen = false;
-        App.Routines.CoroutineManager.DestroyCoroutine(App.Routines.CoroutineManagerType.WAIT_FOR_SHOPPING_ADS);
-        App.Routines.CoroutineManager.DestroyCoroutine(App.Routines.CoroutineManagerType.WAIT_FOR_UNLOCK);
-        App.Routines.CoroutineManager.DestroyCoroutine(App.Routines.CoroutineManagerType.WAIT_FOR_UNLOCK_120);
+        Vantorelle.Game.Core.Routines.CoroutineManager.DestroyCoroutine(Vantorelle.Game.Core.Routines.CoroutineManagerType.WAIT_FOR_SHOPPING_ADS);
+        Vantorelle.Game.Core.Routines.CoroutineManager.DestroyCoroutine(Vantorelle.Game.Core.Routines.CoroutineManagerType.WAIT_FOR_UNLOCK);
+        Vantorelle.Game.Core.Routines.CoroutineManager.DestroyCoroutine(Vantorelle.Game.Core.Routines.CoroutineManagerType.WAIT_FOR_UNLOCK_120);
         if (mIsShowVideo)
         {
             Platform.TrackleUtils.ReportTrackle(MenuReports.ADS, "scenes=11&action=1&source=0", true);

@@ -186,7 +186,7 @@ public static class WorldNodeTemplate
     private static void Wire(GameObject root)
     {
         WorldNodeScript card = root.GetComponent<WorldNodeScript>()!;
-        Dictionary<string, GameObject> map = App.ViewTools.CollectAllGameObjects(root);
+        Dictionary<string, GameObject> map = Vantorelle.Game.Core.Views.ViewTools.CollectAllGameObjects(root);
         T? C<T>(string name) where T : Component => map.TryGetValue(name, out GameObject? go) ? go.GetComponent<T>() : null;
         Transform? A(string name) => map.TryGetValue(name, out GameObject? go) ? go.Transform : null;
         card.m_levelName = C<UILabel>("LevelName");

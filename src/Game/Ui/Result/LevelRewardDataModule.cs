@@ -1,8 +1,8 @@
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 

@@ -1,7 +1,6 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Menu;
@@ -93,7 +92,7 @@ public static class NextLevelRoute
         {
             hub.m_NextToLevel = level;
         }
-        App.Events.EventSystem.Raise(App.Events.LocalMessageType.CC_GAME_ESC, null);
+        Vantorelle.Game.Core.Events.EventSystem.Raise(Vantorelle.Game.Core.Events.LocalMessageType.CC_GAME_ESC, null);
     }
 
     /// <summary>Back to the menu, which opens the level set by itself.</summary>
@@ -105,8 +104,8 @@ public static class NextLevelRoute
         {
             levelSet.Type = ELevelSetOpenType.Next;
         }
-        App.Events.EventSystem.Raise(App.Events.LocalMessageType.CC_LOGINVIEW_REFRESH_SELECTTYPE, LoginViewModule.SelectType.DefaultIn);
+        Vantorelle.Game.Core.Events.EventSystem.Raise(Vantorelle.Game.Core.Events.LocalMessageType.CC_LOGINVIEW_REFRESH_SELECTTYPE, LoginViewModule.SelectType.DefaultIn);
         Singleton<ViewModuleManager>.GetSingleton().CloseAllView();
-        App.Events.EventSystem.Raise(App.Events.LocalMessageType.CC_GAME_ESC, null);
+        Vantorelle.Game.Core.Events.EventSystem.Raise(Vantorelle.Game.Core.Events.LocalMessageType.CC_GAME_ESC, null);
     }
 }

@@ -2,13 +2,11 @@ using System.Globalization;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform;
-using Vantorelle.Game.Scene;
 using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 

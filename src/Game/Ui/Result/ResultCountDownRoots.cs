@@ -2,9 +2,9 @@ using System.Numerics;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Clocks;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Common;
+using Vantorelle.Game.Ui.Common.Clocks;
 
 namespace Vantorelle.Game.Ui.Result;
 

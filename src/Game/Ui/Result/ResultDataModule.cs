@@ -2,15 +2,15 @@ using System.Globalization;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Ui.Result;
 

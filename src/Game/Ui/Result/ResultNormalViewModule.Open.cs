@@ -2,17 +2,17 @@ using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Routines;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Routines;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Revival;
 using Vantorelle.Game.Ui.Shop;
@@ -60,8 +60,8 @@ public sealed partial class ResultNormalViewModule
         }
         if (ClimbingTowerDataModule.IsClimbing)
         {
-            ClimbingTowerDataModule? tower = Singleton<App.Modules.DataModuleManager>.GetSingleton()
-                .GetDataModule<ClimbingTowerDataModule>(App.Modules.DataNames.ClimbingTowerDataModule);
+            ClimbingTowerDataModule? tower = Singleton<Vantorelle.Game.Core.Modules.DataModuleManager>.GetSingleton()
+                .GetDataModule<ClimbingTowerDataModule>(Vantorelle.Game.Core.Modules.DataNames.ClimbingTowerDataModule);
             if (tower is not null)
             {
                 int p = ProgressManager.GetLastProgress();

@@ -3,11 +3,11 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.Content;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Revival;
 using Vantorelle.Game.Ui.Shop;
 
@@ -276,7 +276,7 @@ public sealed partial class ResultNormalViewModule
         go.Name = "item_" + eRecommendItem.NativeAd;
         mGameObjNativeAd = go;
         mRecommendDic[eRecommendItem.NativeAd] = go;
-        Dictionary<string, GameObject> parts = App.ViewTools.CollectAllGameObjects(go);
+        Dictionary<string, GameObject> parts = Vantorelle.Game.Core.Views.ViewTools.CollectAllGameObjects(go);
         if (parts.TryGetValue("btn_native_ad", out GameObject? button))
         {
             UIEventListener.Get(button).OnClick = OnClickNativeAd;
@@ -356,5 +356,5 @@ public sealed partial class ResultNormalViewModule
         return mGrid is not null;
     }
 
-    private static LanguageManager Texts() => App.Singleton<LanguageManager>.GetSingleton();
+    private static LanguageManager Texts() => Vantorelle.Game.Core.Modules.Singleton<LanguageManager>.GetSingleton();
 }

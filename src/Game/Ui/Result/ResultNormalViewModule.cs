@@ -3,10 +3,9 @@ using System.Numerics;
 using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Ui.Common;
@@ -252,7 +251,7 @@ public sealed partial class ResultNormalViewModule : CommonViewModule, IAdsCallb
     /// <summary>Stops the welfare watch the count-down screen may have started and lays the progress out again.</summary>
     private void RefreshProgress()
     {
-        App.Routines.CoroutineManager.DestroyCoroutine(App.Routines.CoroutineManagerType.WAIT_FOR_POP_RESULT_WELFARE);
+        Vantorelle.Game.Core.Routines.CoroutineManager.DestroyCoroutine(Vantorelle.Game.Core.Routines.CoroutineManagerType.WAIT_FOR_POP_RESULT_WELFARE);
         if (mData is not null)
         {
             mData.mIsInResultWelfareCoroutine = false;

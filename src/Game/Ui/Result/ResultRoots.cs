@@ -3,7 +3,7 @@ using Vantorelle.Engine;
 using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Ui.Result;

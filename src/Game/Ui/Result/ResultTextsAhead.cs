@@ -1,5 +1,5 @@
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 
 namespace Vantorelle.Game.Ui.Result;

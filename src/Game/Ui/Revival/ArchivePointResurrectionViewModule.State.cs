@@ -1,14 +1,12 @@
 using System.Globalization;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
-using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
-using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Shop;
 using static Vantorelle.Game.Ui.Revival.RevivalTexts;
 
@@ -142,7 +140,7 @@ public sealed partial class ArchivePointResurrectionViewModule
         {
             if (!ArchivingPopViewModule.showed)
             {
-                Singleton<App.Views.ViewModuleManager>.GetSingleton().OpenView(ViewsName.ArchivingPopViewModule);
+                Singleton<Vantorelle.Game.Core.Views.ViewModuleManager>.GetSingleton().OpenView(ViewsName.ArchivingPopViewModule);
                 EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_ARCHIVE_RECURRECTION_COUNTS_ONE_DAY, (daily - 1).ToString(CultureInfo.InvariantCulture));
             }
             EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_ARCHIVE_RECURRECTION_VIDEO_INTERVAL, "1");

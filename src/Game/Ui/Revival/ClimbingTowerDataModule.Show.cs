@@ -1,8 +1,10 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 
 namespace Vantorelle.Game.Ui.Revival;

@@ -232,7 +232,7 @@ public static class ClimbingTowerTemplate
     private static void Wire(GameObject root)
     {
         ClimbingTowerMono mono = root.GetComponent<ClimbingTowerMono>()!;
-        Dictionary<string, GameObject> map = App.ViewTools.CollectAllGameObjects(root);
+        Dictionary<string, GameObject> map = Vantorelle.Game.Core.Views.ViewTools.CollectAllGameObjects(root);
         mono.parentTP = map["hand_group"].GetComponent<TweenPosition>();
         mono.pointVirtualTS = map["ring"].GetComponent<TweenScale>();
         mono.handTP = map["hand"].GetComponent<TweenPosition>();

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Common;
@@ -76,7 +76,7 @@ public sealed class ExperienceRuleViewModule : CommonViewModule
         if (mGO is not null)
         {
             EngineObject.Destroy(mGO);
-            Singleton<App.Views.ViewModuleManager>.GetSingleton().ReleaseViewRoot(GetName());
+            Singleton<Vantorelle.Game.Core.Views.ViewModuleManager>.GetSingleton().ReleaseViewRoot(GetName());
         }
         mGO = null;
         ResourcesManager.Unload(RevivalTemplates.ExperienceRulePath);

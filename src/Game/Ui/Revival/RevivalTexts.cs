@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;

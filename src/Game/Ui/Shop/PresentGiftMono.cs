@@ -4,7 +4,7 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Ui.Menu;
 
@@ -47,7 +47,7 @@ public sealed class PresentGiftMono : Behaviour
 
     protected override void Start()
     {
-        if (App.ViewTools.CollectAllGameObjects(GameObject).GetValueOrDefault(GaugeName)?.GetComponent<UISprite>() is { } gauge)
+        if (Vantorelle.Game.Core.Views.ViewTools.CollectAllGameObjects(GameObject).GetValueOrDefault(GaugeName)?.GetComponent<UISprite>() is { } gauge)
         {
             mSpriteGauge = gauge;
         }

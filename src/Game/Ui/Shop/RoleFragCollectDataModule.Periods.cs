@@ -1,4 +1,4 @@
-using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
 
 namespace Vantorelle.Game.Ui.Shop;

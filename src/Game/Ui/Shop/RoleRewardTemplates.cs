@@ -3,7 +3,7 @@ using Vantorelle.Engine;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Net;
+using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Ui.Shop;
 
@@ -40,7 +40,7 @@ public sealed partial class ShoppingViewModule
         TimeSpan span;
         try
         {
-            span = Vantorelle.Game.App.Dates.TimeManager.DateDiff2(ticks, DateTimeTool.NowTime.Ticks);
+            span = Vantorelle.Game.Ui.Common.TimeManager.DateDiff2(ticks, DateTimeTool.NowTime.Ticks);
         }
         catch (OverflowException)
         {

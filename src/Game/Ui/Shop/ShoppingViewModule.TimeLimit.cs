@@ -1,11 +1,11 @@
 using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
-using Vantorelle.Game.Core.Util.Anim;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Revival;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.Ui.Shop;
 

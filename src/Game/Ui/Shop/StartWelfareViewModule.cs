@@ -3,10 +3,10 @@ using Vantorelle.Engine;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Routines;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
@@ -134,7 +134,7 @@ public sealed partial class StartWelfareViewModule : CommonViewModule, ILanguage
     /// <summary>The mystic gift of the normal result: the popup opens with the gift and a get button, no video.</summary>
     public void OpenMystic(eMysticGift gift)
     {
-        Singleton<App.Views.ViewModuleManager>.GetSingleton().OpenView(GetName());
+        Singleton<Vantorelle.Game.Core.Views.ViewModuleManager>.GetSingleton().OpenView(GetName());
         SetText("label_add_num", gift == eMysticGift.ball ? "x3" : "x1");
         mOpenType = eStartWelwareOpenType.result;
         if (Find<UISprite>("sprite_dun") is { } icon)
@@ -237,7 +237,7 @@ public sealed partial class StartWelfareViewModule : CommonViewModule, ILanguage
                 break;
         }
         Core.Persist.EncodeConfig.SetConfigUnecode(Core.Persist.EncodeConfig.Key.KEY_SHOW_MYSTIC_GIFT,
-            App.Dates.DateTimeTool.DateTimeToString(App.Dates.DateTimeTool.NowTime, StartWelfareDataModule.DayPattern));
+            Vantorelle.Game.Core.Dates.DateTimeTool.DateTimeToString(Vantorelle.Game.Core.Dates.DateTimeTool.NowTime, StartWelfareDataModule.DayPattern));
         if (Find<UIButton>("btn_show_ad") is { } button)
         {
             button.IsEnabled = false;

@@ -1,11 +1,9 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
-using Vantorelle.Game.Core.Util.Anim;
-using Vantorelle.Game.Scene;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 
@@ -53,7 +51,7 @@ public sealed class VellmarSaleViewModule : CommonViewModule
             timer.m_startTime = start;
             timer.m_endTime = start.AddDays(VellmarSaleDataModule.SaleDays);
             timer.format = TweenTime.ETimeFormat.HOUR_MINUTE_SECOND;
-            timer.onFinished = s_finished ??= () => Singleton<App.Views.ViewModuleManager>.GetSingleton().CloseView(ViewsName.VellmarSaleViewModule);
+            timer.onFinished = s_finished ??= () => Singleton<Vantorelle.Game.Core.Views.ViewModuleManager>.GetSingleton().CloseView(ViewsName.VellmarSaleViewModule);
         }
         Picture("texture_single_haze", 48);
         Picture("haze", 48);

@@ -3,11 +3,12 @@ using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Debugging;
-using Vantorelle.Game.App.States;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Run.Ball;
+using Vantorelle.Game.Run.Debugging;
 
 namespace Vantorelle.Game.Tests.App.Launch;
 

@@ -4,13 +4,9 @@ using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Debugging;
-using Vantorelle.Game.App.Dates;
 using Vantorelle.Game.App.Launch;
-using Vantorelle.Game.App.Routines;
-using Vantorelle.Game.App.Views;
 using Vantorelle.Game.Content;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Platform;
 
 namespace Vantorelle.Game.Tests.App.Launch;

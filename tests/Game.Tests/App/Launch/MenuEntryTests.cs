@@ -1,10 +1,10 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Loading;
-using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Routines;
 using Vantorelle.Game.Run.Ball;
 
 namespace Vantorelle.Game.Tests.App.Launch;

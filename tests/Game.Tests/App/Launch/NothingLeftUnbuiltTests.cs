@@ -1,7 +1,7 @@
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
 using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 
 namespace Vantorelle.Game.Tests.App.Launch;
 

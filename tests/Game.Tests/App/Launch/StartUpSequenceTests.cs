@@ -4,13 +4,14 @@ using Vantorelle.Engine.Net;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Tests.App.Launch;
 

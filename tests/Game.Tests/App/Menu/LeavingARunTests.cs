@@ -1,14 +1,14 @@
-using Vantorelle.Engine.Templates;
-using Vantorelle.Game.Level.Pools;
-using Vantorelle.Game.Tiles.Board;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Templates;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
 using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Scenes;
 using Vantorelle.Game.App.States;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Board;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Revival;
 

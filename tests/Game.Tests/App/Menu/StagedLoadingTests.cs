@@ -1,11 +1,9 @@
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.App.Loading;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.States;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 
 namespace Vantorelle.Game.Tests.App.Menu;
 

@@ -1,7 +1,8 @@
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 

@@ -1,6 +1,7 @@
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 

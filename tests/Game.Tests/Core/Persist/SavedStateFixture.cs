@@ -1,10 +1,11 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 
 namespace Vantorelle.Game.Tests.Core.Persist;
 

@@ -1,7 +1,7 @@
 using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Prefs;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;

@@ -2,9 +2,8 @@ using System.Text.RegularExpressions;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform;
 

@@ -1,6 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tests.Core.Persist;
 
 namespace Vantorelle.Game.Tests.Level.Pipeline;

@@ -173,7 +173,7 @@ public sealed class WorldTableTests : IDisposable
     [Fact]
     public void CrownAndExtendTileColoursComeFromTheTable()
     {
-        var util = new Vantorelle.Game.Core.Persist.DiamondCrownUtil();
+        var util = new Vantorelle.Game.Run.PlayerState.DiamondCrownUtil();
         Color byDefault = new(208 / 255f, 209 / 255f, 211 / 255f, 56 / 255f);
         Assert.Equal(byDefault, util.GetCrownBackColorByWorld(4));
         Assert.Equal(new Color(69 / 255f, 73 / 255f, 81 / 255f, 56 / 255f), util.GetCrownBackColorByWorld(34));

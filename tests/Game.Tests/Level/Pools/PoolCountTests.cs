@@ -2,6 +2,7 @@ using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.App;
 using Vantorelle.Game.App.Launch;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Tools.LevelComposer;
 using Vantorelle.Tools.PoolTables;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;

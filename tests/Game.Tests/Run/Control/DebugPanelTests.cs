@@ -2,8 +2,8 @@ using System.Numerics;
 using Vantorelle.Engine.Input;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App.Debugging;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.Debugging;
 using Vantorelle.Game.Tests.App;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 

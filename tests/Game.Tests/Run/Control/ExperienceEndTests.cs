@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Menu;

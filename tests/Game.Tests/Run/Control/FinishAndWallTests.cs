@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Menu;
 using Xunit;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;

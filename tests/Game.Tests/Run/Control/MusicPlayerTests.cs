@@ -2,12 +2,11 @@ using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Audio;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Look;
-using Vantorelle.Game.Tests.Content;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tests.Content;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Tests.Run.Control;

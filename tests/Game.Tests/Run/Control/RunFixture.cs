@@ -26,7 +26,7 @@ public abstract class RunFixture : BallFixture
         FinishManager.ResetAll();
         GameManager.ResetRunState();
         DeviceQualityChecker.Reset();
-        Vantorelle.Game.Core.Persist.PlayerProfiler.Reset();
+        Vantorelle.Game.Run.PlayerState.PlayerProfiler.Reset();
         TemplateRegistry.Define("Test/Run/Ball", t => t.Add<BallComponent>()
             .Child("Geo").Child("Quad").Child("Fragments").Child("Clone")
             .Child("Effects", e => e.Child("Shield").Child("Invincible").Child("Revive").Child("XunYun")
@@ -69,8 +69,8 @@ public abstract class RunFixture : BallFixture
         var ground = new BufferManager.GeoBuffer(new PrefabID(PrefabType.Ground, PrefabName.TileX), 200);
         ground.Fill();
         BufferManager.geoBuffers[PrefabName.TileX] = ground;
-        Vantorelle.Game.App.Singleton<Vantorelle.Game.App.GameApp>.GetSingleton().RegisterState(new Vantorelle.Game.App.States.GameState());
-        Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Modules.DataModuleManager>.GetSingleton().RegisterDataModule(new Vantorelle.Game.Core.Persist.PlayerDataModule());
+        Vantorelle.Game.Core.Modules.Singleton<Vantorelle.Game.App.GameApp>.GetSingleton().RegisterState(new Vantorelle.Game.App.States.GameState());
+        Vantorelle.Game.Core.Modules.Singleton<Vantorelle.Game.Core.Modules.DataModuleManager>.GetSingleton().RegisterDataModule(new Vantorelle.Game.Core.Persist.PlayerDataModule());
     }
 
     private static Vantorelle.Engine.Animation.AnimationClip PortalClip(string name, float length) =>
@@ -79,8 +79,8 @@ public abstract class RunFixture : BallFixture
 
     protected GameManagerScript Script { get; private set; } = null!;
 
-    protected static Vantorelle.Game.App.Views.ViewModuleManager Views =>
-        Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Views.ViewModuleManager>.GetSingleton();
+    protected static Vantorelle.Game.Core.Views.ViewModuleManager Views =>
+        Vantorelle.Game.Core.Modules.Singleton<Vantorelle.Game.Core.Views.ViewModuleManager>.GetSingleton();
 
     /// <summary>Registers placeholder screens under these names, so they open and close by name.</summary>
     protected static void RegisterScreens(params string[] names)
@@ -88,7 +88,7 @@ public abstract class RunFixture : BallFixture
         foreach (string name in names)
         {
             Views.RegisterViewModule(new Vantorelle.Game.Tests.Support.TestScreen(name),
-                Vantorelle.Game.App.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.App.Views.MutexType.NONE_MUTEX);
+                Vantorelle.Game.Core.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.Core.Views.MutexType.NONE_MUTEX);
         }
     }
 
@@ -129,7 +129,7 @@ public abstract class RunFixture : BallFixture
     public override void Dispose()
     {
         GameManager.ResetRunState();
-        Vantorelle.Game.Core.Persist.PlayerProfiler.Reset();
+        Vantorelle.Game.Run.PlayerState.PlayerProfiler.Reset();
         FinishManager.ResetAll();
         BufferManager.ResetPoolState();
         TemplateRegistry.Reset();

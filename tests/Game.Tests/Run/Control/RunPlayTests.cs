@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tiles.Board;
 using Xunit;
 

@@ -1,8 +1,6 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Platform;
-using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Revival;
 using Vantorelle.Game.Ui.Shop;
 using Xunit;

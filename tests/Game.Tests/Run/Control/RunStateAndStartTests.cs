@@ -3,6 +3,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Xunit;
 
 namespace Vantorelle.Game.Tests.Run.Control;

@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
@@ -122,12 +121,12 @@ public sealed class BackKeyTests : RevivalFixture
         Playing();
         StepUntil(() => FinishManager.ProgressPercentage >= 3);
         GameManager.KillBall(Tile.DangerType.TallTree, false);
-        Vantorelle.Game.Core.Persist.ProgressManager.SetProgressFor(0, 0, true);
+        Vantorelle.Game.Run.PlayerState.ProgressManager.SetProgressFor(0, 0, true);
         ArchivePointResurrectionDataModule.canPhysicisReturn = true;
         Views.OpenView(ViewsName.ArchivePointResurrectionViewModule);
         PressBack();
         Assert.Equal((false, true), (Views.IsOpened(ViewsName.ArchivePointResurrectionViewModule), Views.IsOpened(ViewsName.ResultNormalViewModule)));
-        Assert.Equal(FinishManager.ProgressPercentage, Vantorelle.Game.Core.Persist.ProgressManager.GetLastProgress(0));
+        Assert.Equal(FinishManager.ProgressPercentage, Vantorelle.Game.Run.PlayerState.ProgressManager.GetLastProgress(0));
     }
 
     [Fact]

@@ -4,12 +4,11 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.Tests.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Pools;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Pools;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Tests.Run.Control;
 using Vantorelle.Game.Tests.Tiles.Board;
 
@@ -65,8 +64,8 @@ public abstract class RevivalFixture : RunFixture
     {
         StartRun(world, rows);
         RegisterScreens(RunScreens);
-        Views.RegisterViewModule(new Vantorelle.Game.Ui.Revival.PurchaseSuperHeartViewModule(), Vantorelle.Game.App.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.App.Views.MutexType.NONE_MUTEX);
-        Views.RegisterViewModule(new Vantorelle.Game.Ui.Result.ResultDoubleRewardViewModule(), Vantorelle.Game.App.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.App.Views.MutexType.NONE_MUTEX);
+        Views.RegisterViewModule(new Vantorelle.Game.Ui.Revival.PurchaseSuperHeartViewModule(), Vantorelle.Game.Core.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.Core.Views.MutexType.NONE_MUTEX);
+        Views.RegisterViewModule(new Vantorelle.Game.Ui.Result.ResultDoubleRewardViewModule(), Vantorelle.Game.Core.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.Core.Views.MutexType.NONE_MUTEX);
         EventSystem bus = Singleton<EventSystem>.GetSingleton();
         foreach (LocalMessageType id in new[] { LocalMessageType.CC_GAME_ESC, LocalMessageType.CC_VIEWMODULE_GAMEPAUSE, LocalMessageType.CC_OPEN_RETAIN_VIEW, LocalMessageType.CC_CLOSE_RESULT_BY_PHYSICALRETURN })
         {
@@ -103,7 +102,7 @@ public abstract class RevivalFixture : RunFixture
         AudioDevice.Reset();
         ArchivingManager.Reset();
         Vantorelle.Game.Look.DeviceQualityChecker.Reset();
-        Vantorelle.Game.Core.Persist.ProgressManager.Reset();
+        Vantorelle.Game.Run.PlayerState.ProgressManager.Reset();
         base.Dispose();
     }
 }

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tests.Ui.Common;
 using Vantorelle.Game.Ui.Revival;
 using Xunit;
@@ -118,7 +119,7 @@ public sealed class RouterTests : CommonFixture
                 {
                     PropUtil.Revive_Privilege = 1;
                     EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_REVIVE_PRIVILEGE_PURCHASE_TIME,
-                        Vantorelle.Game.App.Dates.DateTimeTool.DateTimeToString(Vantorelle.Game.App.Dates.DateTimeTool.NowTime, Vantorelle.Game.App.Dates.DateTimeTool.StoredPattern));
+                        Vantorelle.Game.Core.Dates.DateTimeTool.DateTimeToString(Vantorelle.Game.Core.Dates.DateTimeTool.NowTime, Vantorelle.Game.Core.Dates.DateTimeTool.StoredPattern));
                 }
                 break;
         }
@@ -179,7 +180,7 @@ public sealed class RouterTests : CommonFixture
         ProgressManager.SetProgressFor(0, 100, true);
         GameHud.worldJustCompleted = true;
         ClimbingTowerDataModule.IsClimbing = true;
-        ClimbingTowerDataModule tower = Vantorelle.Game.App.Singleton<DataModuleManager>.GetSingleton().GetDataModule<ClimbingTowerDataModule>(DataNames.ClimbingTowerDataModule)!;
+        ClimbingTowerDataModule tower = Vantorelle.Game.Core.Modules.Singleton<DataModuleManager>.GetSingleton().GetDataModule<ClimbingTowerDataModule>(DataNames.ClimbingTowerDataModule)!;
         // a finished tower has no reward left; otherwise the 100 % box waits
         if (rewardLeft)
         {

@@ -3,7 +3,6 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Randomness;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Game.Core.Util;
-using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Scene.Effects;
 
 namespace Vantorelle.Game.Tests.Scene.Effects;

@@ -1,4 +1,3 @@
-using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Tests.Tiles.Board;
 using Vantorelle.Game.Tiles.Anim;
 using Vantorelle.Game.Tiles.Board;

@@ -1,7 +1,7 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.Core.Util.Anim;
+using Vantorelle.Game.Scene.Anim;
 using Vantorelle.Game.Tiles.Board;
 
 namespace Vantorelle.Game.Tests.Tiles.Board;

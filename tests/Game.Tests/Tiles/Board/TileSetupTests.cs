@@ -244,7 +244,7 @@ public sealed class TileSetupTests : TileBuildFixture
         new GameObject("state0").Transform.SetParent(arrow, false);
         new GameObject("state1").Transform.SetParent(arrow, false);
         mover.IsAdditionSwitchable = true;
-        mover.tileAdditionSwitch = new Vantorelle.Game.Core.Util.Anim.FrameAnim.SequenceAuto(arrow);
+        mover.tileAdditionSwitch = new Vantorelle.Game.Scene.Anim.FrameAnim.SequenceAuto(arrow);
         mover.tileAdditionSwitch.ShowFirst();
 
         mover.Activate(false);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Level.Pools;
-using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
 
 namespace Vantorelle.Game.Tests.Tiles.Display;

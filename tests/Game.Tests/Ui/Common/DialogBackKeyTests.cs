@@ -1,6 +1,6 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.States;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tests.App.Menu;

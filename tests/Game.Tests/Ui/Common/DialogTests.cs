@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Common;

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Ui.Common;
 using Row = Vantorelle.Game.Ui.Common.LeaderboardItem.LeaderboardItemData;

@@ -1,6 +1,6 @@
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Ui.Common;

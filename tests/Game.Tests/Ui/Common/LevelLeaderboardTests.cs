@@ -1,6 +1,7 @@
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Menu;
 using Row = Vantorelle.Game.Ui.Common.SingleLeaderboardItem.SingleLeaderboardItemData;

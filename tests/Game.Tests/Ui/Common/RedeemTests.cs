@@ -1,8 +1,7 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform.Web;
 using Vantorelle.Game.Run.Ball;

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Routines;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Routines;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Tests.Ui.Common;

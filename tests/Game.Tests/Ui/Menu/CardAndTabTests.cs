@@ -6,7 +6,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Ui.Menu;
 

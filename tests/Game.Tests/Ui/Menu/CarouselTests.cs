@@ -1,9 +1,8 @@
 using System.Numerics;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Rendering;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Tests.Ui.Menu;

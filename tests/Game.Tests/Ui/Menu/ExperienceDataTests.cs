@@ -1,5 +1,4 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Revival;

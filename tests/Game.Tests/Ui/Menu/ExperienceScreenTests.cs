@@ -1,14 +1,14 @@
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
-using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Tests.App;
+using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Shop;
 using LockState = Vantorelle.Game.Ui.Menu.UnlockDataModule.eLockState;
 
@@ -44,7 +44,7 @@ public sealed class ExperienceScreenTests : UnlockScreenFixture
         GameTools.EnterLevelInMenuByState(Level);
         Host.Step();
         // the hub's home tab looks for its own try video on a timer; only this screen's questions count here
-        Vantorelle.Game.App.Routines.CoroutineManager.DestroyCoroutine(Vantorelle.Game.App.Routines.CoroutineManagerType.WAIT_FOR_REFRESH_AD_IN_LOGIN_UI);
+        Vantorelle.Game.Core.Routines.CoroutineManager.DestroyCoroutine(Vantorelle.Game.Core.Routines.CoroutineManagerType.WAIT_FOR_REFRESH_AD_IN_LOGIN_UI);
     }
 
     [Fact]
@@ -187,8 +187,8 @@ public sealed class ExperienceScreenTests : UnlockScreenFixture
         Host.StepFor(20f);
         Assert.False(Views.IsOpened(Screen));
         Assert.Equal(before, asked);
-        Assert.Null(Vantorelle.Game.App.Routines.CoroutineManager.GetHost(Vantorelle.Game.App.Routines.CoroutineManagerType.WAIT_FOR_REFRESH_AD_IN_LEVEL_FRAG_UI));
-        Assert.Null(Vantorelle.Game.App.Routines.CoroutineManager.GetHost(Vantorelle.Game.App.Routines.CoroutineManagerType.WAIT_FOR_REFRESH_GET_FREE_LEVEL_FRAG));
+        Assert.Null(Vantorelle.Game.Core.Routines.CoroutineManager.GetHost(Vantorelle.Game.Core.Routines.CoroutineManagerType.WAIT_FOR_REFRESH_AD_IN_LEVEL_FRAG_UI));
+        Assert.Null(Vantorelle.Game.Core.Routines.CoroutineManager.GetHost(Vantorelle.Game.Core.Routines.CoroutineManagerType.WAIT_FOR_REFRESH_GET_FREE_LEVEL_FRAG));
     }
 
     [Fact]

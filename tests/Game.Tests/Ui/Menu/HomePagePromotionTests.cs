@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Ui.Menu;
@@ -121,7 +120,7 @@ public sealed class HomePagePromotionTests : HubFixture
         Assert.NotNull(Home.m_homePageTexture.Texture);
         Raised.Clear();
         Vantorelle.Engine.Ui.UIEventListener.Get(Home.m_homePageButton!).OnClick!(Home.m_homePageButton!);
-        Assert.Contains(Events(Vantorelle.Game.App.Events.LocalMessageType.CC_REFRESH_LOGINKEY),
-            e => ((Vantorelle.Game.App.Controllers.MoveInfo)e.Payload!).m_key == Hub.getIndexByLevelNumber(53));
+        Assert.Contains(Events(Vantorelle.Game.Core.Events.LocalMessageType.CC_REFRESH_LOGINKEY),
+            e => ((Vantorelle.Game.Core.States.MoveInfo)e.Payload!).m_key == Hub.getIndexByLevelNumber(53));
     }
 }

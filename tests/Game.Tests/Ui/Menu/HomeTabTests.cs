@@ -1,13 +1,12 @@
 using System.Collections;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Routines;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Routines;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Ui.Menu;
@@ -223,7 +222,7 @@ public sealed class HomeTabTests : HubFixture
     {
         Assert.False(Home.m_debugButton!.ActiveSelf); // the packaged configuration is a release
         Home.OnClickDebugButton();
-        Vantorelle.Game.App.Debugging.DebugView panel = Pool.GameObject.GetComponentsInChildren<Vantorelle.Game.App.Debugging.DebugView>(true).Single();
+        Vantorelle.Game.Run.Debugging.DebugView panel = Pool.GameObject.GetComponentsInChildren<Vantorelle.Game.Run.Debugging.DebugView>(true).Single();
         Assert.True(panel.GameObject.ActiveSelf);
         Assert.Equal(System.Numerics.Vector3.Zero, panel.Transform.LocalPosition);
         Assert.All(new object?[] { panel.DebugLog, panel.NotDeath, panel.LevelUnlock, panel.DebugDeath100, panel.DisableInterstitial, panel.DisableNeitui,
@@ -232,6 +231,6 @@ public sealed class HomeTabTests : HubFixture
         Host.Step();
         panel.OnClose();
         Host.Step();
-        Assert.Empty(Pool.GameObject.GetComponentsInChildren<Vantorelle.Game.App.Debugging.DebugView>(true));
+        Assert.Empty(Pool.GameObject.GetComponentsInChildren<Vantorelle.Game.Run.Debugging.DebugView>(true));
     }
 }

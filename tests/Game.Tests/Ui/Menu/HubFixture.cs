@@ -1,8 +1,7 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.States;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Platform;
@@ -60,7 +59,7 @@ public abstract class HubFixture : MenuFixture
 
     protected List<string> Jumps { get; } = new();
 
-    protected static LoginViewModule Hub => Views.GetViewModule<LoginViewModule>(Vantorelle.Game.App.Modules.ViewsName.LoginViewModule)!;
+    protected static LoginViewModule Hub => Views.GetViewModule<LoginViewModule>(Vantorelle.Game.Core.Modules.ViewsName.LoginViewModule)!;
 
     /// <summary>The first loading in one frame, then past the hub's collider wait.</summary>
     protected void OpenMenu()

@@ -2,12 +2,12 @@ using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Scenes;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Ui.Menu;
 

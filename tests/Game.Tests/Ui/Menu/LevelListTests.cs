@@ -1,11 +1,11 @@
 using System.Numerics;
 using Vantorelle.Engine.Assets;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tests.Data;
 using Vantorelle.Game.Ui.Menu;
 

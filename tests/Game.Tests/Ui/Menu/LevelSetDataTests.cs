@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Ui.Menu;
 using static Vantorelle.Game.Ui.Menu.ELevelInSetState;

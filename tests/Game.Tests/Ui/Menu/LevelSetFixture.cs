@@ -1,11 +1,11 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.Tests.App;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
+using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Tests.Ui.Menu;

@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Ui.Menu;
 

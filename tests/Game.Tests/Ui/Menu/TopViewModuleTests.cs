@@ -1,11 +1,10 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.Tests.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Tests.Ui.Menu;
@@ -83,7 +82,7 @@ public sealed class TopViewModuleTests : HubFixture
         Host.StepFrames(60 * 11);
         Assert.Empty(m_calls);
         Assert.False(Views.IsOpened(ViewsName.TopViewModule));
-        Assert.Null(Vantorelle.Game.App.Routines.CoroutineManager.GetHost(Vantorelle.Game.App.Routines.CoroutineManagerType.ENTER_GAME_LOADING));
+        Assert.Null(Vantorelle.Game.Core.Routines.CoroutineManager.GetHost(Vantorelle.Game.Core.Routines.CoroutineManagerType.ENTER_GAME_LOADING));
         Assert.Contains(GameType.Ready, types.OfType<GameType>());
         Assert.Contains(log.Errors, e => e.Contains("level 60 was not ready", StringComparison.Ordinal));
         Assert.True(Views.IsOpened(ViewsName.DownLoadViewModule));

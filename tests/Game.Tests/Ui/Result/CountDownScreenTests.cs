@@ -1,13 +1,12 @@
 using System.Globalization;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Clocks;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Ui.Common.Clocks;
 using Vantorelle.Game.Ui.Result;
 
 namespace Vantorelle.Game.Tests.Ui.Result;
@@ -107,10 +106,10 @@ public sealed class CountDownScreenTests : ResultScreenFixture
         Views.OpenView(CountDown);
         Host.StepFor(1.5f);
         Assert.Equal(opens, Views.IsOpened(ViewsName.ResultWelfareViewModule));
-        Assert.Equal(opens, CoroutineHost(Vantorelle.Game.App.Routines.CoroutineManagerType.WAIT_FOR_POP_RESULT_WELFARE) is null);
+        Assert.Equal(opens, CoroutineHost(Vantorelle.Game.Core.Routines.CoroutineManagerType.WAIT_FOR_POP_RESULT_WELFARE) is null);
     }
 
-    private static object? CoroutineHost(Vantorelle.Game.App.Routines.CoroutineManagerType slot) => Vantorelle.Game.App.Routines.CoroutineManager.GetHost(slot);
+    private static object? CoroutineHost(Vantorelle.Game.Core.Routines.CoroutineManagerType slot) => Vantorelle.Game.Core.Routines.CoroutineManager.GetHost(slot);
 
     [Fact]
     public void ARechargeSlidesTheScreenDownAndClosesItAndTheChargeSlidesItUpFromBelow()

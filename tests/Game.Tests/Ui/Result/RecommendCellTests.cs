@@ -5,13 +5,12 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
-using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Result;
 using Vantorelle.Game.Ui.Shop;
@@ -223,7 +222,7 @@ public sealed class RecommendCellTests : ResultRowFixture
 
         Screen.SetRecommendItem(cell, kind);
 
-        GameObject button = Vantorelle.Game.App.ViewTools.CollectAllGameObjects(cell)["btn_item"];
+        GameObject button = Vantorelle.Game.Core.Views.ViewTools.CollectAllGameObjects(cell)["btn_item"];
         Assert.Equal(new Color(r / 255f, g / 255f, b / 255f, 1f), button.GetComponent<UISprite>()!.Color);
         Assert.Equal(new Color(pr / 255f, pg / 255f, pb / 255f, 1f), button.GetComponent<UIButton>()!.PressedColor);
         Assert.Equal(new Color(pr / 255f, pg / 255f, pb / 255f, 1f), button.GetComponent<UIButton>()!.DisabledColor);
@@ -234,7 +233,7 @@ public sealed class RecommendCellTests : ResultRowFixture
     {
         OpenResult();
         GameObject cell = EngineObject.Instantiate(Engine.Assets.Resources.Load<GameObject>(ResultRecommendTemplates.ItemPath)!);
-        Dictionary<string, GameObject> parts = Vantorelle.Game.App.ViewTools.CollectAllGameObjects(cell);
+        Dictionary<string, GameObject> parts = Vantorelle.Game.Core.Views.ViewTools.CollectAllGameObjects(cell);
         Outside.Clear();
 
         Screen.SetRecommendItem(cell, (Item)99);

@@ -1,8 +1,7 @@
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Tests.Ui.Revival;
@@ -78,7 +77,7 @@ public sealed class RecommendLevelPopupTests : PopupFixture
         EncodeConfig.SetConfigUnecode(Key.KEY_CURRENT_RECOMMEND_LEVEL, "12");
         Views.OpenView(ViewsName.SettingsViewModule);
         Views.OpenView(View);
-        List<object?> moves = Catch(Vantorelle.Game.App.Events.LocalMessageType.CC_REFRESH_LOGINKEY);
+        List<object?> moves = Catch(Vantorelle.Game.Core.Events.LocalMessageType.CC_REFRESH_LOGINKEY);
 
         Click(View, "btn_go");
 
@@ -87,7 +86,7 @@ public sealed class RecommendLevelPopupTests : PopupFixture
         Assert.True(Views.IsOpened(ViewsName.LoginViewModule));
         // The hub took the level (and forgot it) and moved its carousel to the card.
         Assert.Equal(-1, LoginViewModule.Instance!.m_NextToLevel);
-        Assert.IsType<Vantorelle.Game.App.Controllers.MoveInfo>(Assert.Single(moves));
+        Assert.IsType<Vantorelle.Game.Core.States.MoveInfo>(Assert.Single(moves));
         Assert.Equal("vantorelle_games_prizelevel, level=12&action=11", Rows.Last());
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Ui.Result;
@@ -74,7 +74,7 @@ public abstract class ResultRowFixture : ResultScreenFixture
         .Select(t => Screen.mRecommendDic.Single(kv => kv.Value.Transform == t).Key)
         .ToList();
 
-    protected static GameObject Part(Item kind, string name) => Vantorelle.Game.App.ViewTools.CollectAllGameObjects(Screen.mRecommendDic[kind])[name];
+    protected static GameObject Part(Item kind, string name) => Vantorelle.Game.Core.Views.ViewTools.CollectAllGameObjects(Screen.mRecommendDic[kind])[name];
 
     /// <summary>Clicks the cell's button as a tap would.</summary>
     protected static void ClickCell(Item kind)

@@ -1,5 +1,5 @@
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Ui.Shop;

@@ -1,10 +1,9 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tests.Ui.Revival;
 using Vantorelle.Game.Ui.Result;
 using Vantorelle.Game.Ui.Revival;

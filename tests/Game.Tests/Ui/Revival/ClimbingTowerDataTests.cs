@@ -1,8 +1,7 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Tests.Ui.Common;
@@ -146,6 +145,6 @@ public sealed class ClimbingTowerDataTests : CommonFixture
     private static string ToastText()
     {
         GameObject root = Views.GetViewGameObject(ViewsName.ToastViewModule)!;
-        return Vantorelle.Game.App.ViewTools.CollectAllGameObjects(root)["label_content"].GetComponent<Engine.Ui.UILabel>()!.Text;
+        return Vantorelle.Game.Core.Views.ViewTools.CollectAllGameObjects(root)["label_content"].GetComponent<Engine.Ui.UILabel>()!.Text;
     }
 }

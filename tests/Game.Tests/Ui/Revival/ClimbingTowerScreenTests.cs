@@ -1,10 +1,9 @@
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;

@@ -1,11 +1,11 @@
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Controllers;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.Views;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tests.Content;

@@ -1,10 +1,9 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.Tests.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Ui.Revival;
 using Xunit;
 using Rules = Vantorelle.Game.Ui.Revival.InSituResurrectionDataModule;

@@ -1,5 +1,5 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Tests.Ui.Common;

@@ -1,5 +1,5 @@
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Ui.Common;
 using Vantorelle.Game.Ui.Revival;
 
@@ -75,5 +75,5 @@ public sealed class ResumeProgressTests : PopupFixture
         Assert.Equal(Texts.GetInfoByID(166), title.Text);
     }
 
-    private static EventSystem Singleton() => Vantorelle.Game.App.Singleton<EventSystem>.GetSingleton();
+    private static EventSystem Singleton() => Vantorelle.Game.Core.Modules.Singleton<EventSystem>.GetSingleton();
 }

@@ -1,5 +1,5 @@
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Dates;
+using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.Tests.App;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Ui.Revival;
 using Xunit;
 
@@ -44,7 +43,7 @@ public sealed class SuperHeartOfferTests : RevivalOfferFixture
             Assert.Equal(Text(PurchaseSuperHeartViewModule.SaleDaysText, days, hours), LabelText(Name, "explain_3"));
             Assert.Equal(Text(PurchaseSuperHeartViewModule.SaleLeftText, days), LabelText(Name, "item_3_explain_3"));
         }
-        Assert.Equal(sale ? 1 : 0, Views.GetViewGameObject(Name)!.GetComponents<Vantorelle.Game.Core.Util.Anim.TweenTime>().Count());
+        Assert.Equal(sale ? 1 : 0, Views.GetViewGameObject(Name)!.GetComponents<Vantorelle.Game.Ui.Common.TweenTime>().Count());
     }
 
     [Fact]

@@ -1,8 +1,7 @@
 using System.Globalization;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Tests.Ui.Result;
 using Vantorelle.Game.Ui.Menu;

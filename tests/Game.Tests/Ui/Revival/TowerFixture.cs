@@ -1,8 +1,8 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Modules;
-using Vantorelle.Game.App.States;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;

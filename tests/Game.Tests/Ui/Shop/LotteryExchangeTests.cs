@@ -54,8 +54,8 @@ public sealed class LotteryExchangeTests : UnlockScreenFixture
         int revives = PropUtil.Get_Fuhuo();
         // Every grant raises the item-count event with its item id: the order of the ids is the order granted.
         var granted = new List<object?>();
-        Vantorelle.Game.App.Singleton<Vantorelle.Game.App.Events.EventSystem>.GetSingleton().SubscribeEvent(
-            Vantorelle.Game.App.Events.LocalMessageType.CC_PROP_REFRESH, new Probe("items", new List<string>()) { OnEvent = e => granted.Add(e.m_eventObject) });
+        Vantorelle.Game.Core.Modules.Singleton<Vantorelle.Game.Core.Events.EventSystem>.GetSingleton().SubscribeEvent(
+            Vantorelle.Game.Core.Events.LocalMessageType.CC_PROP_REFRESH, new Probe("items", new List<string>()) { OnEvent = e => granted.Add(e.m_eventObject) });
         using LogCapture log = Log.Capture();
         Deliver("setAddPropNumberData", "{\"propDatas\":[],\"scene\":7}");
         Assert.Equal((0, 0, revives), (granted.Count, PropUtil.Get_Shield(), PropUtil.Get_Fuhuo()));

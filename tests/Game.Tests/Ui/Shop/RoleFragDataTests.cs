@@ -1,7 +1,8 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Tests.App;

@@ -1,11 +1,10 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
 using Vantorelle.Game.Content;
-using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Ui.Menu;
 using Vantorelle.Game.Ui.Shop;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Events;
-using Vantorelle.Game.App.Modules;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
@@ -198,7 +198,7 @@ public sealed class RoleScreenTests : RoleScreenFixture
         UseTable("Balls_ballMessage",
             "id\tnote\tballtype\tlanguageid\tsublanguageid\ticonname\tsortid\tunlocknum",
             "1\tDefaultBall\t1\t11001\t11100\trole_defaultball\t1\t0");
-        Vantorelle.Game.App.Singleton<DataModuleManager>.GetSingleton().RegisterDataModule(new RoleFragCollectDataModule());
+        Vantorelle.Game.Core.Modules.Singleton<DataModuleManager>.GetSingleton().RegisterDataModule(new RoleFragCollectDataModule());
         InUse(BallManager.BallType.FootBall);
         PropUtil.Role_Fragment = 12;
 

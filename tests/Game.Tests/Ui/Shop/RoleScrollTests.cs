@@ -1,8 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App.Dates;
-using Vantorelle.Game.App.Events;
+using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Ui.Shop;

@@ -1,7 +1,7 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Net.Downloads;
 using Vantorelle.Game.Platform;
 

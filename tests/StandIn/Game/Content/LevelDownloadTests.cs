@@ -1,6 +1,6 @@
-using Vantorelle.Game.App;
-using Vantorelle.Game.App.Events;
 using Vantorelle.Game.Content;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Net.Downloads;
 using Vantorelle.Game.Ui.Menu;
 

@@ -162,7 +162,7 @@ public sealed class StartCheckTests : ContentTestBase, IClassFixture<ServerFixtu
     [Fact]
     public void TheFreeSpaceDialogNamesTheMissingMegabytes()
     {
-        var texts = Vantorelle.Game.App.Singleton<Vantorelle.Game.Data.Localization.LanguageManager>.GetSingleton();
+        var texts = Vantorelle.Game.Core.Modules.Singleton<Vantorelle.Game.Data.Localization.LanguageManager>.GetSingleton();
         bool confirmed = false;
         Controller.ShowUnCanMemWindow(12, () => confirmed = true);
         string expected = string.Format(System.Globalization.CultureInfo.InvariantCulture, texts.GetInfoByID(100), "12") + "|" + texts.GetInfoByID(76);

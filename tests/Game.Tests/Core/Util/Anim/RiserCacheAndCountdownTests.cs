@@ -4,10 +4,11 @@ using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Util.Anim;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
+using Vantorelle.Game.Ui.Common;
 using Vantorelle.Tools.TableBuilder;
 
 namespace Vantorelle.Game.Tests.Core.Util.Anim;

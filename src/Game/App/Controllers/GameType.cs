@@ -1,9 +1,0 @@
-namespace Vantorelle.Game.App.Controllers;
-
-/// <summary>What the menu runs each frame.</summary>
-public enum GameType
-{
-    Loading = 0,
-    Ready = 1,
-    Transitioning = 2,
-}

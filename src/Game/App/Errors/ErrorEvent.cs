@@ -1,4 +1,0 @@
-namespace Vantorelle.Game.App.Errors;
-
-/// <summary>Called with the error id when the player answers the in-game error dialog.</summary>
-public delegate void ErrorEvent(int errorId);

@@ -1,7 +1,0 @@
-namespace Vantorelle.Game.App.Events;
-
-/// <summary>Receives the events it subscribed to; it tells them apart by <see cref="EventObject.m_eventId"/>.</summary>
-public interface EventObserver
-{
-    void HandleEvent(EventObject eventObject);
-}

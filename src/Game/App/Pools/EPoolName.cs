@@ -1,9 +1,0 @@
-namespace Vantorelle.Game.App.Pools;
-
-/// <summary>The named pools of run walls.</summary>
-public enum EPoolName
-{
-    ArchiveWall = 0,
-    LevelFragWall = 1,
-    ClimbTowerWall = 2,
-}

@@ -1,7 +1,0 @@
-namespace Vantorelle.Game.Core.Persist;
-
-public sealed partial class DiamondManager
-{
-    /// <summary>Told the goods id when a purchase is paid or refused.</summary>
-    public delegate void BuyCallBack(int goodsId);
-}

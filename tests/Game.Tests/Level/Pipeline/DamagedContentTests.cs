@@ -1,0 +1,195 @@
+using Vantorelle.Engine.Assets;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Timing;
+using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
+using Vantorelle.Game.Core.Views;
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tests.App;
+using Vantorelle.Game.Tests.App.Menu;
+using Vantorelle.Game.Tests.Run.Control;
+
+namespace Vantorelle.Game.Tests.Level.Pipeline;
+
+/// <summary>A damaged pool table met by the loading: one line, one try, the menu, and the error dialog over it.</summary>
+public sealed class DamagedPoolTableTests : MenuFixture
+{
+    [Fact]
+    public void The_loading_tries_once_logs_one_line_and_opens_the_error_dialog_over_the_menu()
+    {
+        Pools.Failure = new PoolTableException("BufferInfo/geoBuffer0", "line 2: \"1x0\" is not a decimal number");
+        using LogCapture log = Log.Capture();
+        App.ActiveState(StatesNames.Menu);
+        for (int i = 0; i < 400; i++)
+        {
+            Host.Step(1f / 60f);
+        }
+
+        Assert.Contains(Raised, r => r.Id == LocalMessageType.CC_REFRESH_GAMETYPE && Equals(r.Payload, GameType.Ready));
+        Assert.Single(Pools.Filled);
+        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
+        Assert.Equal("CONT: ERROR: a packaged file cannot be read (BufferInfo/geoBuffer0: line 2: \"1x0\" is not a decimal number); the game shows its error dialog and keeps to the menu", line);
+        Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
+        Assert.True(DamagedContent.IsShowing);
+    }
+}
+
+/// <summary>However the common pool table is damaged, reading it either works or fails as a damaged table, which the callers report.</summary>
+public sealed class PoolTableDamageTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "vantorelle-pools-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        Resources.Reset();
+        BufferManager.ResetPoolState();
+        Directory.Delete(root, true);
+    }
+
+    [Fact]
+    public void A_truncated_flipped_or_missing_table_fails_only_as_a_damaged_table_and_is_read_once()
+    {
+        byte[] table = File.ReadAllBytes(Path.Combine(Resources.DefaultRoot, "BufferInfo", "geoBuffer0.txt"));
+        string file = Path.Combine(root, "BufferInfo", "geoBuffer0.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        Resources.Root = root;
+        var random = new Random(86);
+        int failures = 0;
+        for (int round = 0; round < 200; round++)
+        {
+            byte[] damaged = (byte[])table.Clone();
+            if (round % 2 == 0)
+            {
+                damaged = damaged[..random.Next(damaged.Length)];
+            }
+            else
+            {
+                damaged[random.Next(damaged.Length)] ^= (byte)(1 << random.Next(8));
+            }
+            File.WriteAllBytes(file, damaged);
+            Resources.Reset();
+            Resources.Root = root;
+            try
+            {
+                BufferManager.GetLevelBufferByLevelOnLoad(0);
+            }
+            catch (PoolTableException)
+            {
+                failures++;
+            }
+        }
+        Assert.InRange(failures, 1, 200);
+
+        File.Delete(file);
+        Resources.Reset();
+        Resources.Root = root;
+        BufferManager.ResetPoolState();
+        Assert.Empty(BufferManager.geoBuffers);
+        Assert.Equal("BufferInfo/geoBuffer0: the table is missing", BufferManager.CommonTableDamage?.Message);
+    }
+}
+
+/// <summary>A damaged layout text of the world entered: one line and the error dialog, whose button goes back to the menu.</summary>
+public sealed class DamagedLayoutTests : RunFixture
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "vantorelle-damaged-" + Guid.NewGuid().ToString("N"));
+    private readonly YesDialog dialog = new();
+
+    public DamagedLayoutTests()
+    {
+        DamagedContent.Reset();
+        Views.RegisterViewModule(dialog, ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
+    }
+
+    public override void Dispose()
+    {
+        Resources.Reset();
+        DamagedContent.Reset();
+        base.Dispose();
+        Directory.Delete(root, true);
+    }
+
+    [Theory]
+    [InlineData("Level1")]
+    [InlineData("End1")]
+    public void Entering_the_world_logs_one_line_and_the_dialogs_button_leaves_for_the_menu(string file)
+    {
+        string buckets = Path.Combine(root, "Buckets");
+        Directory.CreateDirectory(buckets);
+        foreach (string f in Directory.GetFiles(Path.Combine(Resources.DefaultRoot, "Buckets"), "*1.txt"))
+        {
+            File.Copy(f, Path.Combine(buckets, Path.GetFileName(f)));
+        }
+        string damaged = Path.Combine(buckets, file + ".txt");
+        string whole = File.ReadAllText(damaged);
+        // Cut inside a row of tiles, as a truncated file ends: just after the first field of a row, so
+        // the last line holds one field and its comma.
+        int cut = whole.IndexOf('\n', Math.Min(3000, whole.Length / 2)) + 1;
+        cut = whole.IndexOf(',', cut) + 1;
+        File.WriteAllText(damaged, whole[..cut]);
+        foreach (string folder in new[] { "Base", "BufferInfo", "PrefabInfo" })
+        {
+            CopyFolder(Path.Combine(Resources.DefaultRoot, folder), Path.Combine(root, folder));
+        }
+        Resources.Root = root;
+        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
+        using LogCapture log = Log.Capture();
+
+        StartRun(1);
+        int afterStart = log.Errors.Count();
+        for (int i = 0; i < 120; i++)
+        {
+            Host.Step(Frame);
+        }
+
+        // Nothing is tried again frame after frame.
+        Assert.Equal(afterStart, log.Errors.Count());
+        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (Buckets/" + file + ": ", line);
+        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
+        dialog.YesCallback!.Invoke();
+        Host.Step(Frame);
+        Host.Step(Frame);
+        Assert.Equal(SceneEnum.Menu, SceneSwitcher.currentScene);
+        Assert.False(DamagedContent.IsShowing);
+        // Entering the world again meets the damage again, rather than a run with no track.
+        Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(() => Vantorelle.Game.Level.Pipeline.LevelLoader.LoadLevelBuckets(false, 0));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string f in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, f));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(f, target);
+        }
+    }
+
+    private sealed class YesDialog : TestView, IDialogYesView
+    {
+        public YesDialog()
+            : base(ViewsName.DialogYesViewModule, new List<string>())
+        {
+        }
+
+        public string Message = "";
+        public Action? YesCallback;
+
+        public void SetMessage(string message) => Message = message;
+
+        public void SetYesText(string text)
+        {
+        }
+
+        public void ChangeStyle(bool isBig)
+        {
+        }
+
+        public void SetYesCallback(Action? callback) => YesCallback = callback;
+    }
+}
