@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantorelle.Engine.Animation;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
 using Xunit;
