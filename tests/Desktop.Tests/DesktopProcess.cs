@@ -142,12 +142,7 @@ internal static class DesktopProcess
         {
             start.Environment[name] = value;
         }
-        using Process process = Process.Start(start)!;
-        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
-        Task<string> stderr = process.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-        await process.WaitForExitAsync(timeout.Token);
-        return (process.ExitCode, await stdout, await stderr);
+        return await RunWatchedApart(start, StallSeconds);
     }
 
     /// <summary>
@@ -161,8 +156,19 @@ internal static class DesktopProcess
 
     private static Task<(int ExitCode, string Output)> RunProcess(ProcessStartInfo start) => RunWatched(start, StallSeconds);
 
-    /// <summary>Runs a process to its end, stopping it (and failing) after <paramref name="stallSeconds"/> without a frame or a line.</summary>
+    /// <summary>Runs a process to its end, stopping it (and failing) after <paramref name="stallSeconds"/> without progress; its output and then its error output.</summary>
     internal static async Task<(int ExitCode, string Output)> RunWatched(ProcessStartInfo start, double stallSeconds)
+    {
+        (int code, string output, string error) = await RunWatchedApart(start, stallSeconds);
+        return (code, output + error);
+    }
+
+    /// <summary>
+    /// Runs a process to its end and answers its exit code and both outputs. Progress is a new frame,
+    /// a new output line, or, before its first frame (while it starts on a busy machine), processor
+    /// time it used; after <paramref name="stallSeconds"/> without any the process is stopped and the test fails.
+    /// </summary>
+    private static async Task<(int ExitCode, string Out, string Error)> RunWatchedApart(ProcessStartInfo start, double stallSeconds)
     {
         string beat = Path.Combine(Path.GetTempPath(), "vantorelle-beat-" + Guid.NewGuid().ToString("N"));
         start.Environment[Heartbeat.Variable] = beat;
@@ -175,12 +181,15 @@ internal static class DesktopProcess
         try
         {
             long frames = -1;
+            double cpu = 0;
             while (!process.WaitForExit(250))
             {
                 long now = ReadBeat(beat);
-                if (now != frames)
+                double used = ProcessorSeconds(process);
+                if (now != frames || (now <= 0 && used > cpu + 0.2))
                 {
                     frames = now;
+                    cpu = used;
                     lock (progress)
                     {
                         progress.Restart();
@@ -198,7 +207,7 @@ internal static class DesktopProcess
                 }
             }
             await Task.WhenAll(readOut, readErr);
-            return (process.ExitCode, stdout.ToString() + stderr);
+            return (process.ExitCode, stdout.ToString(), stderr.ToString());
         }
         finally
         {
@@ -216,6 +225,18 @@ internal static class DesktopProcess
             {
                 progress.Restart();
             }
+        }
+    }
+
+    private static double ProcessorSeconds(Process process)
+    {
+        try
+        {
+            return process.TotalProcessorTime.TotalSeconds;
+        }
+        catch (InvalidOperationException)
+        {
+            return 0;
         }
     }
 

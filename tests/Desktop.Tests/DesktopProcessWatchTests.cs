@@ -19,13 +19,13 @@ public sealed class DesktopProcessWatchTests
         {
             return;
         }
-        // slow but alive: 1.6 s in all, never 0.8 s without a line
-        (int code, string output) = await DesktopProcess.RunWatched(Shell("for i in 1 2 3 4; do echo beat $i; sleep 0.4; done; echo done >&2"), 0.8);
+        // slow but alive: longer in all than the limit, never near it without a line
+        (int code, string output) = await DesktopProcess.RunWatched(Shell("for i in 1 2 3 4; do echo beat $i; sleep 1; done; echo done >&2"), 3.5);
         Assert.Equal((0, "beat 1\nbeat 2\nbeat 3\nbeat 4\ndone\n"), (code, output));
 
         var watch = Stopwatch.StartNew();
-        Exception stuck = await Assert.ThrowsAnyAsync<Exception>(() => DesktopProcess.RunWatched(Shell("echo starting; sleep 30"), 0.8));
-        Assert.Contains("made no frame and wrote no line for 0.8 s", stuck.Message, StringComparison.Ordinal);
-        Assert.True(watch.Elapsed.TotalSeconds < 20);
+        Exception stuck = await Assert.ThrowsAnyAsync<Exception>(() => DesktopProcess.RunWatched(Shell("echo starting; sleep 600"), 2));
+        Assert.Contains("made no frame and wrote no line for 2 s", stuck.Message, StringComparison.Ordinal);
+        Assert.True(watch.Elapsed.TotalSeconds < 240);
     }
 }
