@@ -11,6 +11,9 @@ public sealed partial class DesktopOptions
     /// <summary>The hub tab to switch to once the menu is ready (<c>--menu-tab TAB</c>).</summary>
     public string? MenuTab { get; private set; }
 
+    /// <summary>Scroll the tab's list by a scripted mouse, "drag" or "wheel" (<c>--menu-scroll MODE</c>); null for none.</summary>
+    public string? MenuScroll { get; private set; }
+
     /// <summary>Tap the current level card once the hub takes taps (<c>--menu-tap</c>).</summary>
     public bool MenuTap { get; private set; }
 
@@ -19,6 +22,9 @@ public sealed partial class DesktopOptions
 
     private static string? KnownFixture(string value) =>
         Fixtures.ViewFixtures.Find(value) is null ? "does not name a fixture (" + string.Join(", ", Fixtures.ViewFixtures.Names) + "): '" + value + "'" : null;
+
+    private static string? KnownScroll(string value) =>
+        value is "drag" or "wheel" ? null : "is neither drag nor wheel: '" + value + "'";
 
     private static string? KnownTab(string value) =>
         Enum.TryParse(value, ignoreCase: true, out Vantorelle.Game.Ui.Menu.LogoView.TabNames tab) && Enum.IsDefined(tab) && !int.TryParse(value, out _)

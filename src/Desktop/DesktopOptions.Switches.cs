@@ -17,24 +17,25 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Count("--height", "PX", "window height in pixels", 64, 8192, (o, v) => o.Height = v),
         DesktopSwitch.Flag("--until-ready", "quit once the menu is ready (logs \"Menu ready after N s\")", o => o.UntilReady = true),
         DesktopSwitch.Flag("--demo", "show the rendering demo track instead of the game", o => o.Demo = true),
-        DesktopSwitch.Count("--world", "N", "with --demo: build world N's track through the level loader, board, pools and row display", 1, Vantorelle.Game.Run.PlayerState.ProgressManager.WorldCount, (o, v) => o.World = v),
-        DesktopSwitch.Text("--effect", "NAME", "with --demo: put the screen effect NAME (or NAME:INTENSITY) on the demo camera", (o, v) => o.Effect = v, KnownEffect),
+        DesktopSwitch.Count("--world", "N", "with --demo: build world N's track through the level loader, board, pools and row display", 1, Vantorelle.Game.Run.PlayerState.ProgressManager.WorldCount, (o, v) => o.World = v).With("--demo"),
+        DesktopSwitch.Text("--effect", "NAME", "with --demo: put the screen effect NAME (or NAME:INTENSITY) on the demo camera", (o, v) => o.Effect = v, KnownEffect).With("--demo"),
         DesktopSwitch.Text("--open-view", "NAME", "open the registered screen NAME once the menu is ready", (o, v) => o.OpenView = v, KnownView),
         DesktopSwitch.Text("--service-base", "URL", "point every service (user data, downloads, redeem, feedback, configuration, content) at URL", (o, v) => Vantorelle.Game.Net.ServiceSettings.ServiceBase = v, HttpAddress),
         DesktopSwitch.Flag("--language-list", "open the language list over the menu once it is ready", o => o.LanguageList = true),
         DesktopSwitch.Text("--view-fixture", "NAME", "set up the saved and in-memory state of the screen fixture NAME (\"returning\": a returning player, level 3 at 57 %)", (o, v) => o.ViewFixture = v, KnownFixture),
         DesktopSwitch.Count("--menu-level", "N", "show level N's card when the hub first opens", 1, 53, (o, v) => o.MenuLevel = v),
         DesktopSwitch.Text("--menu-tab", "TAB", "switch the hub to the tab TAB once the menu is ready", (o, v) => o.MenuTab = v, KnownTab),
+        DesktopSwitch.Text("--menu-scroll", "MODE", "with --menu-tab: once the hub takes taps, scroll the tab's list down by a scripted mouse, \"drag\" (eight drags) or \"wheel\" (60 notches)", (o, v) => o.MenuScroll = v, KnownScroll),
         DesktopSwitch.Flag("--menu-tap", "tap the hub's current level card once it takes taps", o => o.MenuTap = true),
         DesktopSwitch.Count("--play", "N", "enter level N from the menu once it is ready (the loading overlay, then the run)", 1, 53, (o, v) => o.Play = v),
-        DesktopSwitch.Count("--steer", "PX", "with --play: once the run takes taps, hold finger 0 down and sweep it PX pixels either side of the centre (for screenshots)", 1, 4000, (o, v) => o.Steer = v),
-        DesktopSwitch.Seconds("--pause", "S", "with --play: S seconds after the run started, ask for the pause as the back key does", 0f, 600f, (o, v) => o.PauseAfter = v),
-        DesktopSwitch.Seconds("--resume", "S", "with --pause: S seconds after the pause, press the pause panel's continue button", 0f, 600f, (o, v) => o.ResumeAfter = v),
-        DesktopSwitch.Text("--replay", "FILE", "with --play: steer by the route FILE the automatic player wrote (the target x of each row)", (o, v) => o.Replay = v),
+        DesktopSwitch.Count("--steer", "PX", "with --play: once the run takes taps, hold finger 0 down and sweep it PX pixels either side of the centre (for screenshots)", 1, 4000, (o, v) => o.Steer = v).With("--play"),
+        DesktopSwitch.Seconds("--pause", "S", "with --play: S seconds after the run started, ask for the pause as the back key does", 0f, 600f, (o, v) => o.PauseAfter = v).With("--play"),
+        DesktopSwitch.Seconds("--resume", "S", "with --pause: S seconds after the pause, press the pause panel's continue button", 0f, 600f, (o, v) => o.ResumeAfter = v).With("--pause"),
+        new DesktopSwitch("--replay", "FILE", "with --play: steer by the route FILE the automatic player wrote (the target x of each row)", ReadRoute).With("--play"),
         DesktopSwitch.Flag("--benchmark", "time the drawing of a long demo track and quit (uncapped); with --play, time the run from the first tap to its end in frames of 1/60 s (or --step) and quit", o => o.Benchmark = true),
-        DesktopSwitch.Flag("--paced", "with --benchmark --play: keep the frames paced at the display's refresh", o => o.Paced = true),
-        DesktopSwitch.Count("--trace", "MS", "with --benchmark --play: list every timed frame over MS milliseconds with its row, the time of each part of the frame and its slowest callbacks", 1, 10_000, (o, v) => o.TraceMs = v),
-        DesktopSwitch.Flag("--trace-allocs", "with --benchmark --play: list every timed frame that allocates with its row, its bytes and the callbacks that allocated them, most first", o => o.TraceAllocs = true),
+        DesktopSwitch.Flag("--paced", "with --benchmark --play: keep the frames paced at the display's refresh", o => o.Paced = true).With("--benchmark"),
+        DesktopSwitch.Count("--trace", "MS", "with --benchmark --play: list every timed frame over MS milliseconds with its row, the time of each part of the frame and its slowest callbacks", 1, 10_000, (o, v) => o.TraceMs = v).With("--benchmark", "--play"),
+        DesktopSwitch.Flag("--trace-allocs", "with --benchmark --play: list every timed frame that allocates with its row, its bytes and the callbacks that allocated them, most first", o => o.TraceAllocs = true).With("--benchmark", "--play"),
         DesktopSwitch.Flag("--no-warm-up", "compile each method at its first call instead of compiling the game's code ahead on a background thread while it starts", o => o.NoWarmUp = true),
         DesktopSwitch.Flag("--no-cull", "draw every live object, those waiting in a pool and those out of view too (a reference for comparing pictures)", o => o.NoCull = true),
         DesktopSwitch.Flag("--whole-ui", "redraw the whole menu every frame instead of only where it changed (a reference for comparing pictures)", o => o.WholeUi = true),
@@ -45,6 +46,7 @@ public sealed partial class DesktopOptions
     ];
 
     private static string? HttpAddress(string value) =>
+        value.Any(char.IsControl) ? "needs an address without control characters (a line break would split the log lines that name it)" :
         Uri.TryCreate(value, UriKind.Absolute, out Uri? uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
             ? null
             : "needs an absolute http or https address: '" + value + "'";

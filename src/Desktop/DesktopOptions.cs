@@ -69,6 +69,7 @@ public sealed partial class DesktopOptions
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
@@ -107,10 +108,22 @@ public sealed partial class DesktopOptions
             {
                 throw new DesktopUsageException("switch " + s.Name + " " + wrong);
             }
+            given.Add(s.Name);
+        }
+        foreach (DesktopSwitch s in Switches)
+        {
+            if (given.Contains(s.Name) && s.Partners.FirstOrDefault(p => !given.Contains(p)) is { } missing)
+            {
+                throw new DesktopUsageException("switch " + s.Name + " works only with " + string.Join(" ", s.Partners) + " (" + missing + " was not given)");
+            }
         }
         if (o.Screenshot is not null && o.Frames == 0 && !o.Help)
         {
             throw new DesktopUsageException("switch --screenshot needs --frames N: the last of the N frames is saved");
+        }
+        if (o.Screenshot is not null && ScreenshotFolderMissing(o.Screenshot) is { } noFolder)
+        {
+            throw new DesktopUsageException("switch --screenshot " + noFolder);
         }
         return o;
     }
@@ -128,6 +141,26 @@ public sealed partial class DesktopOptions
             }
             return text.ToString();
         }
+    }
+
+    /// <summary>What keeps the picture from being written where it is asked for, known before the run: no folder to hold it, or a folder by its name.</summary>
+    private static string? ScreenshotFolderMissing(string path)
+    {
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return "names no usable file (" + e.Message + "): '" + path + "'";
+        }
+        if (Directory.Exists(full))
+        {
+            return "names a folder, not a file: '" + path + "'";
+        }
+        string? folder = Path.GetDirectoryName(full);
+        return folder is null || Directory.Exists(folder) ? null : "needs a folder that exists: '" + folder + "' does not";
     }
 
     private static DesktopSwitch? Find(string name)

@@ -39,6 +39,12 @@ public sealed record DesktopSwitch(string Name, string? ValueName, string Help, 
         Ranged(name, valueName, help, "seconds", min, max,
             (string value, out float s) => float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out s) && float.IsFinite(s), set);
 
+    /// <summary>The switches this one works with only ("--world" with "--demo"); given without any of them it is a usage error.</summary>
+    public IReadOnlyList<string> Partners { get; init; } = [];
+
+    /// <summary>This switch, working only together with <paramref name="partners"/>.</summary>
+    public DesktopSwitch With(params string[] partners) => this with { Partners = partners };
+
     /// <summary>The switch as the usage shows it ("--frames N").</summary>
     public string Synopsis => ValueName is null ? Name : Name + " " + ValueName;
 

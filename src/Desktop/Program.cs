@@ -29,10 +29,23 @@ if (options.Help)
     Console.Out.Write(DesktopOptions.Usage);
     return 0;
 }
-if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } noDisplay)
+if ((DisplayCheck.Missing(Environment.GetEnvironmentVariable) ?? DisplayCheck.Unopenable(Environment.GetEnvironmentVariable)) is { } noDisplay)
 {
     Console.Error.WriteLine("Vantorelle: " + noDisplay);
     return 1;
+}
+// The data folder is made before anything is written: one that cannot be (a file by its name, a
+// name too long, a place nobody may write) is a wrong command line, not a session kept in memory.
+string dataFolder;
+try
+{
+    dataFolder = DataFolderCheck.Make(options.DataDir);
+}
+catch (DesktopUsageException e)
+{
+    Console.Error.WriteLine("Vantorelle: " + e.Message);
+    Console.Error.Write(DesktopOptions.Usage);
+    return 2;
 }
 
 // The console folds the first start's run of missing server values into one line; the run log has them all.
@@ -58,7 +71,6 @@ if (stepped is not null)
 }
 
 // The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
-string dataFolder = PlayerDataFolder.Resolve(options.DataDir);
 using RunLogFile? runLog = DesktopLog.OpenRunLog(dataFolder);
 console.LogFile = runLog?.FilePath;
 Log.Info("Vantorelle starting");
@@ -80,6 +92,10 @@ if (options.Steer > 0)
 {
     Vantorelle.Engine.Input.Input.Source = new SteerScript(Vantorelle.Engine.Input.Input.Source, options.Steer);
 }
+if (options.MenuScroll is { } scroll)
+{
+    Vantorelle.Engine.Input.Input.Source = new ScrollScript(Vantorelle.Engine.Input.Input.Source, wheel: scroll == "wheel");
+}
 if (options.PauseAfter is float pauseAfter)
 {
     Vantorelle.Engine.Input.Input.Source = new PauseScript(Vantorelle.Engine.Input.Input.Source, pauseAfter, options.ResumeAfter);
@@ -87,7 +103,7 @@ if (options.PauseAfter is float pauseAfter)
 float step = options.Step;
 if (options.Replay != null)
 {
-    SortedDictionary<int, float>? route = ReplayScript.Read(options.Replay, out string? routeError);
+    SortedDictionary<int, float>? route = ReplayScript.Read(options.ReplayText!, options.Replay, out string? routeError);
     if (route == null)
     {
         Log.Error("REPL: ERROR: " + routeError + "; the run takes the window's own input");
@@ -173,6 +189,11 @@ while (true)
 }
 bench?.Finish();
 ScreenTexts.LogOpenScreens();
+// where the run's ball was on the last frame, for picking a screenshot's frame
+string ballAt = Vantorelle.Game.Run.Control.GameManager.theBall is { } shotBall
+    ? string.Format(System.Globalization.CultureInfo.InvariantCulture, " (the ball at row {0}, column {1}, {2})",
+        Vantorelle.Game.Run.Ball.Ball.RowNum, Vantorelle.Game.Run.Ball.Ball.TileNum, shotBall.state)
+    : string.Empty;
 Application.RaiseQuit();
 ui?.Dispose();
 
@@ -180,7 +201,7 @@ if (options.Screenshot is not null)
 {
     if (platform.Renderer.ScreenshotWritten == true)
     {
-        Log.Info("Screenshot written to " + options.Screenshot);
+        Log.Info("Screenshot written to " + options.Screenshot + ballAt);
     }
     else
     {

@@ -28,26 +28,53 @@ public sealed class ReplayScript : IInputSource
     private bool m_wasStarted;
     private float m_target = 2.5f;
 
+    /// <summary>The largest route file read: a route of every row of the longest world is a few kilobytes.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
     public ReplayScript(IInputSource inner, SortedDictionary<int, float> rows)
     {
         m_inner = inner;
         m_rows = rows;
     }
 
-    /// <summary>Reads a route file: the rows and their targets; malformed lines are skipped. Null when nothing could be read.</summary>
-    public static SortedDictionary<int, float>? Read(string path, out string? error)
+    /// <summary>
+    /// The route file's text, or null with what is wrong (missing, unreadable, larger than
+    /// <see cref="MaxFileBytes"/>, a device that never ends): the command line is refused then.
+    /// </summary>
+    public static string? Load(string path, out string? error)
     {
         error = null;
-        string text;
         try
         {
-            text = File.ReadAllText(path);
+            if (Directory.Exists(path))
+            {
+                error = "is a folder, not a route file: '" + path + "'";
+                return null;
+            }
+            var info = new FileInfo(path);
+            if (!info.Exists)
+            {
+                error = "names no file: '" + path + "'";
+                return null;
+            }
+            if (info.Length > MaxFileBytes)
+            {
+                error = "is " + info.Length.ToString(CultureInfo.InvariantCulture) + " bytes, more than a route's " + MaxFileBytes.ToString(CultureInfo.InvariantCulture) + ": '" + path + "'";
+                return null;
+            }
+            return ReadCapped(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidDataException)
         {
-            error = "cannot read the route " + path + ": " + e.Message;
+            error = "cannot be read (" + e.Message + "): '" + path + "'";
             return null;
         }
+    }
+
+    /// <summary>Reads a route: the rows and their targets; malformed lines are skipped. Null when it names no row.</summary>
+    public static SortedDictionary<int, float>? Read(string text, string path, out string? error)
+    {
+        error = null;
         var rows = new SortedDictionary<int, float>();
         foreach (string raw in text.Split('\n'))
         {
@@ -64,6 +91,24 @@ public sealed class ReplayScript : IInputSource
             return null;
         }
         return rows;
+    }
+
+    /// <summary>The file's text, refused once more than <see cref="MaxFileBytes"/> have come (a file that grew since its check, a device).</summary>
+    private static string ReadCapped(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096);
+        var buffer = new byte[MaxFileBytes + 1];
+        int total = 0;
+        int n;
+        while (total < buffer.Length && (n = stream.Read(buffer, total, buffer.Length - total)) > 0)
+        {
+            total += n;
+        }
+        if (total > MaxFileBytes)
+        {
+            throw new InvalidDataException("more than a route's " + MaxFileBytes.ToString(CultureInfo.InvariantCulture) + " bytes");
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer, 0, total);
     }
 
     public void Poll(InputFrame frame)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
@@ -43,6 +45,56 @@ internal static class ScreenTexts
                 }
             }
             Log.Info("Screen " + name + ": " + string.Join(" | ", parts));
+        }
+        foreach (string name in (string[])[ViewsName.SettingsViewModule, ViewsName.ShoppingViewModule, ViewsName.LevelListViewModule])
+        {
+            if (views.IsOpened(name) && views.GetViewGameObject(name) is { } root)
+            {
+                LogShownRows(name, root);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The labels of a screen's scrolling list that stand wholly inside the list's view, top to
+    /// bottom, and the lowest row there is: what a player can read after scrolling.
+    /// </summary>
+    private static void LogShownRows(string name, GameObject root)
+    {
+        foreach (UIScrollView view in root.GetComponentsInChildren<UIScrollView>())
+        {
+            if (!view.CanMoveVertically)
+            {
+                continue;
+            }
+            var shown = new List<(float Y, string Text)>();
+            float lowest = float.MaxValue;
+            string lowestName = string.Empty;
+            Vector3 lowestCentre = Vector3.Zero;
+            foreach (UILabel label in view.GameObject.GetComponentsInChildren<UILabel>())
+            {
+                if (!label.GameObject.ActiveInHierarchy || label.Text.Length == 0)
+                {
+                    continue;
+                }
+                Vector3[] corners = label.WorldCorners;
+                float y = view.Transform.InverseTransformPoint(corners[0]).Y;
+                if (y < lowest)
+                {
+                    lowest = y;
+                    lowestName = label.GameObject.Name;
+                    lowestCentre = (corners[0] + corners[2]) * 0.5f;
+                }
+                if (view.Panel.IsVisibleWorld(corners[0]) && view.Panel.IsVisibleWorld(corners[2]))
+                {
+                    shown.Add((y, label.GameObject.Name + "=" + label.Text));
+                }
+            }
+            shown.Sort((a, b) => b.Y.CompareTo(a.Y));
+            // The lowest label's centre in window pixels from the top-left corner, where a test looks for its text.
+            Vector3 at = UICamera.MainCamera?.WorldToScreenPoint(lowestCentre) ?? Vector3.Zero;
+            string where = ((int)at.X).ToString(CultureInfo.InvariantCulture) + "," + ((int)(UIScreen.Height - at.Y)).ToString(CultureInfo.InvariantCulture);
+            Log.Info("Shown in " + name + "/" + view.GameObject.Name + " (lowest label " + lowestName + " at " + where + "): " + string.Join(" | ", shown.Select(s => s.Text)));
         }
     }
 }

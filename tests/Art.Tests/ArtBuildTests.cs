@@ -23,7 +23,7 @@ public sealed class ArtBuildTests
     [Fact]
     public void APictureOffByMoreThanRoundingIsStaleAndAJsonIndexMustMatchExactly()
     {
-        ArtBuild.Output show = ArtBuild.All(Root).First(o => o.Path.EndsWith("Show1.png", StringComparison.Ordinal));
+        ArtBuild.Output show = ArtBuild.All(Root).First(o => o.Path.EndsWith("default_world.png", StringComparison.Ordinal));
         byte[] fresh = show.Render();
         using var bitmap = SkiaSharp.SKBitmap.Decode(fresh);
         SkiaSharp.SKColor c = bitmap.GetPixel(10, 10);

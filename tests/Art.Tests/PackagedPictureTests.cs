@@ -35,8 +35,8 @@ public sealed class PackagedPictureTests : IDisposable
         var data = new TheoryData<string, int>();
         for (int w = 1; w <= ArtBuild.Worlds; w++)
         {
-            data.Add(WorldTextureLoader.ShowFolder + N(w), ArtBuild.ShowSize);
-            data.Add(WorldTextureLoader.ThumbnailFolder + N(w), ArtBuild.ThumbnailSize);
+            data.Add(WorldTextureLoader.ShowFolder + N(w), Vantorelle.Tools.WorldPortraits.Portraits.ShowSize);
+            data.Add(WorldTextureLoader.ThumbnailFolder + N(w), Vantorelle.Tools.WorldPortraits.Portraits.ThumbnailSize);
         }
         data.Add(MaterialManager.InitialFragilePath, 64);
         data.Add(MaterialManager.InitialBackgroundPath, 64);

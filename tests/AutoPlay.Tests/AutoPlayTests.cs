@@ -149,18 +149,5 @@ public sealed class AutoPlayTests : IDisposable
         return all;
     }
 
-    public void Dispose()
-    {
-        EngineRuntime.Reset();
-        SingletonSlots.ResetAll();
-        GameLaunger.m_gameLaunger = null;
-        Resources.Reset();
-        Vantorelle.Engine.Prefs.Prefs.Reset();
-        // the player's counters are not cleared by the engine reset: the tutorial and game counts set here must not reach other tests
-        PlayerProfiler.Reset();
-        foreach (FixtureWorld f in m_fixtures)
-        {
-            f.Dispose();
-        }
-    }
+    public void Dispose() => FixtureWorld.EndGame(m_fixtures);
 }

@@ -1,9 +1,15 @@
+using Vantorelle.Engine.Assets;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.App;
+using Vantorelle.Game.App.Launch;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Tools.LevelComposer;
 
 namespace Vantorelle.AutoPlay.Tests;
 
 /// <summary>
-/// A copy of the packaged content whose world 1 track has rows of the test's own: rows are counted
+/// A copy of the packaged content whose world 1 track (or another world's) has rows of the test's own: rows are counted
 /// from the bottom of the layer (row 0, where the ball starts). Fragile ground of the shipped track
 /// is laid as row-wise fragile ground, so only the test's rows decide the verdict.
 /// </summary>
@@ -18,12 +24,12 @@ public sealed class FixtureWorld : IDisposable
 
     public string Assets => Path.Combine(Root, "assets");
 
-    public static FixtureWorld Make(IReadOnlyDictionary<int, string> rows)
+    public static FixtureWorld Make(IReadOnlyDictionary<int, string> rows, int world = 1)
     {
         string root = Path.Combine(Path.GetTempPath(), "vantorelle-autoplay-" + Guid.NewGuid().ToString("N"));
         Copy(Path.Combine(Repo, "assets"), Path.Combine(root, "assets"));
         File.WriteAllText(Path.Combine(root, "Vantorelle.slnx"), "<Solution />");
-        string level = Path.Combine(root, "assets", "Buckets", "Level1.txt");
+        string level = Path.Combine(root, "assets", "Buckets", "Level" + world + ".txt");
         string[] lines = File.ReadAllLines(level);
         int data = Array.IndexOf(lines, "data=") + 1;
         int last = lines.Length - 1;
@@ -69,6 +75,22 @@ public sealed class FixtureWorld : IDisposable
             map[row] = cells;
         }
         return map;
+    }
+
+    /// <summary>Ends a test's headless game (the engine, the singletons, the store, the player's counters) and deletes its fixtures.</summary>
+    public static void EndGame(IEnumerable<FixtureWorld> fixtures)
+    {
+        EngineRuntime.Reset();
+        SingletonSlots.ResetAll();
+        GameLaunger.m_gameLaunger = null;
+        Resources.Reset();
+        Vantorelle.Engine.Prefs.Prefs.Reset();
+        // the player's counters are not cleared by the engine reset: the tutorial and game counts set here must not reach other tests
+        PlayerProfiler.Reset();
+        foreach (FixtureWorld f in fixtures)
+        {
+            f.Dispose();
+        }
     }
 
     public void Dispose()

@@ -31,7 +31,7 @@ public sealed class RouteReplayTests
         // The route goes through its file, as the desktop reads it.
         string file = Path.Combine(Path.GetTempPath(), "vantorelle-route-" + Guid.NewGuid().ToString("N") + ".txt");
         File.WriteAllText(file, RouteFile.Text(world, auto.Route));
-        SortedDictionary<int, float>? route = ReplayScript.Read(file, out string? error);
+        SortedDictionary<int, float>? route = ReplayScript.Read(ReplayScript.Load(file, out string? error) ?? string.Empty, file, out error);
         File.Delete(file);
         Assert.True(route is not null, error);
 

@@ -28,6 +28,9 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("switch --data-dir needs a value (--data-dir DIR)", "--frames", "3", "--data-dir")]
     [InlineData("switch --data-dir needs a value (--data-dir DIR), not the switch '--effect=x'", "--data-dir", "--effect=x")]
     [InlineData("switch --world needs a whole number from 1 to 53, not '54'", "--demo", "--world", "54")]
+    [InlineData("switch --replay works only with --play (--play was not given)", "--replay", "/dev/null")]
+    [InlineData("switch --replay cannot be read (more than a route's 1048576 bytes): '/dev/zero'", "--play", "1", "--replay", "/dev/zero")]
+    [InlineData("switch --screenshot needs a folder that exists: '/nonexistent' does not", "--frames", "5", "--screenshot", "/nonexistent/x.png")]
     public async Task A_wrong_command_line_exits_with_2_and_the_usage_before_anything_opens(string message, params string[] args)
     {
         foreach (bool withSetting in new[] { false, true })
@@ -60,5 +63,44 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal("Vantorelle: no display to open the window on (neither DISPLAY nor WAYLAND_DISPLAY is set; start it from a desktop session or under xvfb-run)\n",
             stderr.Replace("\r\n", "\n"));
         Assert.False(Directory.Exists(_home));
+    }
+
+    [Theory]
+    [InlineData(":4321")]
+    [InlineData("garbage")]
+    public async Task A_display_that_does_not_open_is_said_in_one_line_with_1_before_the_store_is_touched(string display)
+    {
+        Dictionary<string, string?> environment = Environment(true);
+        environment["DISPLAY"] = display;
+        (int code, string stdout, string stderr) = await DesktopProcess.RunWithoutWindow(environment, "--frames", "10");
+        Assert.Equal((1, ""), (code, stdout));
+        Assert.Equal("Vantorelle: the display '" + display + "' named in DISPLAY could not be opened (no X server answers there, or it refused this program)\n",
+            stderr.Replace("\r\n", "\n"));
+        Assert.False(Directory.Exists(_home), "a display that did not open left " + _home);
+    }
+
+    [WindowTheory]
+    [InlineData("file")]
+    [InlineData("/proc/self/x")]
+    [InlineData("long")]
+    public async Task A_data_folder_that_cannot_be_made_is_a_wrong_command_line(string kind)
+    {
+        Directory.CreateDirectory(_home);
+        string folder = kind switch
+        {
+            "file" => Path.Combine(_home, "a-file"),
+            "long" => Path.Combine(_home, new string('a', 300)),
+            _ => kind,
+        };
+        if (kind == "file")
+        {
+            File.WriteAllText(folder, "not a folder");
+        }
+        (int code, string output) = await DesktopProcess.Run("--data-dir", folder, "--frames", "5");
+        Assert.Equal(2, code);
+        string first = output.Replace("\r\n", "\n").Split('\n')[0];
+        Assert.StartsWith("Vantorelle: the data folder '" + Path.GetFullPath(folder) + "' cannot be made (", first);
+        Assert.Contains(DesktopOptions.Usage, output.Replace("\r\n", "\n"), StringComparison.Ordinal);
+        Assert.Equal(kind == "file" ? new[] { "a-file" } : Array.Empty<string>(), Directory.GetFileSystemEntries(_home).Select(Path.GetFileName).ToArray());
     }
 }

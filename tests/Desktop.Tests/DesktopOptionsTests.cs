@@ -13,8 +13,8 @@ public class DesktopOptionsTests
         Assert.Equal((800, 960, 60, "out.png", true, "/x/d", 0.5f), (o.Width, o.Height, o.Frames, o.Screenshot, o.Benchmark, o.DataDir, o.Step));
         Assert.Equal((true, "ScanLines", "it_IT.UTF-8", true, true, false), (o.Demo, o.Effect, o.Language, o.Verbose, o.Uncapped, o.Help));
 
-        DesktopOptions menu = DesktopOptions.Parse(new[] { "--view-fixture", "returning", "--menu-level=3", "--menu-tab", "shopping", "--menu-tap", "--play", "2" });
-        Assert.Equal(("returning", 3, "shopping", true, 2), (menu.ViewFixture, menu.MenuLevel, menu.MenuTab, menu.MenuTap, menu.Play));
+        DesktopOptions menu = DesktopOptions.Parse(new[] { "--view-fixture", "returning", "--menu-level=3", "--menu-tab", "shopping", "--menu-tap", "--play", "2", "--menu-scroll", "wheel" });
+        Assert.Equal(("returning", 3, "shopping", true, 2, "wheel"), (menu.ViewFixture, menu.MenuLevel, menu.MenuTab, menu.MenuTap, menu.Play, menu.MenuScroll));
 
         DesktopOptions none = DesktopOptions.Parse(Array.Empty<string>());
         Assert.Equal((0, (string?)null, (string?)null, false), (none.Frames, none.Effect, none.DataDir, none.Help));
@@ -52,10 +52,44 @@ public class DesktopOptionsTests
     [InlineData("switch --effect needs a number after the effect's name: 'ScanLines:NaN'", "--demo", "--effect", "ScanLines:NaN")]
     [InlineData("switch --open-view does not name a registered screen: 'Bogus'", "--open-view", "Bogus")]
     [InlineData("switch --world needs a whole number from 1 to 53, not '54'", "--demo", "--world", "54")]
+    [InlineData("switch --world works only with --demo (--demo was not given)", "--world", "3")]
+    [InlineData("switch --effect works only with --demo (--demo was not given)", "--effect", "ScanLines")]
+    [InlineData("switch --resume works only with --pause (--pause was not given)", "--play", "1", "--resume", "1")]
+    [InlineData("switch --pause works only with --play (--play was not given)", "--pause", "1")]
+    [InlineData("switch --steer works only with --play (--play was not given)", "--steer", "100")]
+    [InlineData("switch --paced works only with --benchmark (--benchmark was not given)", "--play", "1", "--paced")]
+    [InlineData("switch --trace works only with --benchmark --play (--play was not given)", "--benchmark", "--trace", "5")]
+    [InlineData("switch --screenshot needs a folder that exists: '/nonexistent' does not", "--frames", "5", "--screenshot", "/nonexistent/x.png")]
+    [InlineData("switch --screenshot names a folder, not a file: '/tmp'", "--frames", "5", "--screenshot", "/tmp")]
+    [InlineData("switch --service-base needs an address without control characters (a line break would split the log lines that name it)", "--service-base", "http://a.test/\r\nX-Injected: yes")]
+    [InlineData("switch --replay names no file: '/nonexistent/route.txt'", "--play", "1", "--replay", "/nonexistent/route.txt")]
+    [InlineData("switch --replay cannot be read (more than a route's 1048576 bytes): '/dev/zero'", "--play", "1", "--replay", "/dev/zero")]
+    [InlineData("switch --replay is a folder, not a route file: '/tmp'", "--play", "1", "--replay", "/tmp")]
     public void A_wrong_command_line_says_what_is_wrong(string message, params string[] args)
     {
+        args = args.Select(a => a.Replace("\\r\\n", "\r\n", StringComparison.Ordinal)).ToArray();
         DesktopUsageException e = Assert.Throws<DesktopUsageException>(() => DesktopOptions.Parse(args));
         Assert.Equal(message, e.Message);
+    }
+
+    [Fact]
+    public void A_route_is_read_within_its_size_limit_when_the_command_line_is_read()
+    {
+        string route = Path.Combine(Path.GetTempPath(), "vantorelle-route-" + Guid.NewGuid().ToString("N") + ".txt");
+        try
+        {
+            File.WriteAllText(route, "world 1\n0 2.5\n");
+            DesktopOptions o = DesktopOptions.Parse(new[] { "--play", "1", "--replay", route });
+            Assert.Equal((route, "world 1\n0 2.5\n"), (o.Replay, o.ReplayText));
+
+            File.WriteAllBytes(route, new byte[ReplayScript.MaxFileBytes + 1]);
+            DesktopUsageException e = Assert.Throws<DesktopUsageException>(() => DesktopOptions.Parse(new[] { "--play", "1", "--replay", route }));
+            Assert.Equal("switch --replay is 1048577 bytes, more than a route's 1048576: '" + route + "'", e.Message);
+        }
+        finally
+        {
+            File.Delete(route);
+        }
     }
 
     [Fact]
@@ -78,5 +112,12 @@ public class DesktopOptionsTests
             "--benchmark", "--paced", "--offline", "--verbose", "--menu-level", "--menu-tab", "--menu-tap", "--no-warm-up", "--service-base",
         });
         Assert.All(lines.Skip(1), l => Assert.Matches("^  --[a-z-]+( [A-Z]+)? +[a-z(]", l));
+    }
+
+    [Fact]
+    public void TheFixtureNamedForEachRunScreenExistsAndAScrollIsADragOrAWheel()
+    {
+        Assert.All(ViewPreview.RunFixtures.Values, name => Assert.NotNull(Fixtures.ViewFixtures.Find(name)));
+        Assert.Throws<DesktopUsageException>(() => DesktopOptions.Parse(new[] { "--menu-scroll", "fling" }));
     }
 }

@@ -18,8 +18,8 @@ public partial class GameSmokeTests
         for (int i = 0; i < 3; i++)
         {
             float x = (i - 1) * HubRoots.CardStep;
-            Texture2D picture = new HubLook().WorldShowTexture(levels[i])!;
-            int q = HubLook.PictureSize / 4;
+            Texture2D picture = CardPicture(levels[i]);
+            int q = picture.Width / 4;
             AssertNear(picture.GetPixel(q, q), at(x - (HubRoots.CardPicture / 4f), pictureY + (HubRoots.CardPicture / 4f)));
         }
         float lineY = HubRoots.CardsY - 106f;

@@ -46,10 +46,10 @@ public partial class GameSmokeTests
         (_, string asked) = await Shot("--frames", "400", "--menu-level", "30");
         Assert.Contains("Hub shows level 30 at key 30", asked, StringComparison.Ordinal);
 
-        // Level 1's picture fills 600 units square around y -36 (a level with crowns); its sky at (-150, 200) is a quarter
+        // Level 1's packaged picture (not a painted stand-in) fills 600 units square around y -36 (a level with crowns); its sky at (-150, 200) is a quarter
         // across and a ninth down the picture.
-        Texture2D picture = new HubLook().WorldShowTexture(1)!;
-        AssertNear(picture.GetPixel(HubLook.PictureSize / 4, (int)(HubLook.PictureSize * (264f - 200f) / 600f)), at(-150f, 200f));
+        Texture2D picture = CardPicture(1);
+        AssertNear(picture.GetPixel(picture.Width / 4, (int)(picture.Height * (264f - 200f) / 600f)), at(-150f, 200f));
         Assert.True(LightSamples(at, -300f, 260f, 400f, 460f) > 60, "no level name above the card");
 
         float iconY = HubRoots.TabBarY + 18f;

@@ -35,11 +35,13 @@ public partial class GameSmokeTests
     }
 
     [WindowFact]
-    public async Task TheCheckpointPopupAndTheBallOfferShowTheirTitles()
+    public async Task TheCheckpointPopupAndTheBallOfferShowTheirTitlesAndPrices()
     {
         (_, string popup) = await Shot("--frames", "260", "--open-view", "ArchivingPopViewModule");
         Assert.Contains("label_title=Unlimited revive hearts", popup, StringComparison.Ordinal);
+        Assert.Contains("btn_buy_label=$0.99", popup, StringComparison.Ordinal);
         (_, string ball) = await Shot("--frames", "260", "--open-view", "PurchaseInfiniteBallViewModule");
         Assert.Contains("title=Unlimited balls", ball, StringComparison.Ordinal);
+        Assert.Contains("btn_buy_label=$4.99", ball, StringComparison.Ordinal);
     }
 }

@@ -29,11 +29,16 @@ public partial class GameSmokeTests
         }
         Func<float, float, Engine.Color> at = Sampler(image);
 
-        // The ball is drawn after the interface, so its warm pixels stand over the night-blue page, and only inside the page rectangle.
+        // The ball is drawn after the interface, so the football's white leather stands over the night-blue page (as
+        // its black and white icon shows it, not in the world's ball colour), and not below the page rectangle, where
+        // only the yellow name is (above it stands the white caption of the fragments).
+        static bool Grey(Engine.Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) - MathF.Min(c.R, MathF.Min(c.G, c.B)) < 0.1f;
+        static bool Leather(Engine.Color c) => c.R > 0.45f && Grey(c);
         static bool Warm(Engine.Color c) => c.R > 0.3f && c.R > c.B + 0.12f && c.R > c.G + 0.05f;
-        int inside = Count(at, -316f, 316f, -27f, 307f, Warm);
+        int inside = Count(at, -316f, 316f, -27f, 307f, Leather);
         Assert.True(inside > 400, "no display ball over the page: " + inside);
-        Assert.Equal(0, Count(at, -316f, 316f, -60f, -30f, Warm) + Count(at, -316f, 316f, 310f, 330f, Warm));
+        Assert.True(Count(at, -316f, 316f, -27f, 307f, Warm) < 40, "the football wears the world's ball colour");
+        Assert.Equal(0, Count(at, -316f, 316f, -60f, -30f, Leather));
 
         // The role's name in the title colour under the page.
         Assert.True(Count(at, -160f, 160f, -95f, -55f, c => c.R > 0.8f && c.G > 0.6f && c.B < 0.5f) > 30, "no name under the ball");

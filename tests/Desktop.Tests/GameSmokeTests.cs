@@ -82,4 +82,9 @@ public partial class GameSmokeTests
 
     private static void AssertNear(Engine.Color expected, Engine.Color actual) =>
         Assert.True(Distance(expected, actual) < 0.08f, "expected " + expected + " but the pixel is " + actual);
+
+    /// <summary>A level's packaged card picture (drawn from the world's own run by the content tools), as the game reads it.</summary>
+    private static Texture2D CardPicture(int level) =>
+        Texture2D.Decode(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "Base", "Texture", "WorldShow",
+            "Show" + level.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".png")))!;
 }

@@ -41,6 +41,31 @@ public sealed class RunLogFileTests : IDisposable
     }
 
     [Fact]
+    public void A_logs_folder_that_links_out_of_the_data_folder_is_refused_and_nothing_in_it_is_removed()
+    {
+        Clock.UseManual();
+        using var outside = new TempFolder();
+        for (int i = 0; i < 10; i++)
+        {
+            File.WriteAllText(outside.File("run-2020010" + i + ".log"), "someone else's");
+        }
+        string data = _folder.File("data");
+        Directory.CreateDirectory(data);
+        Directory.CreateSymbolicLink(Path.Combine(data, RunLogFile.FolderName), outside.Path);
+
+        IOException e = Assert.Throws<IOException>(() => RunLogFile.Open(data, kept: 3));
+        Assert.Equal("'" + Path.Combine(data, RunLogFile.FolderName) + "' is a link to '" + outside.Path + "' outside the data folder; no run log is written or removed through it", e.Message);
+        Assert.Equal(10, Directory.GetFiles(outside.Path).Length);
+
+        // A link to a folder inside the data folder is the game's own.
+        Directory.Delete(Path.Combine(data, RunLogFile.FolderName));
+        Directory.CreateDirectory(Path.Combine(data, "old-logs"));
+        Directory.CreateSymbolicLink(Path.Combine(data, RunLogFile.FolderName), Path.Combine(data, "old-logs"));
+        using RunLogFile log = RunLogFile.Open(data);
+        Assert.Single(Directory.GetFiles(Path.Combine(data, "old-logs")));
+    }
+
+    [Fact]
     public void A_line_of_a_constant_text_is_written_without_allocating()
     {
         ManualClock clock = Clock.UseManual();

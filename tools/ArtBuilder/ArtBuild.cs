@@ -6,14 +6,13 @@ using Vantorelle.Game.Scene;
 namespace Vantorelle.Tools.ArtBuilder;
 
 /// <summary>
-/// Every picture the art sources make, by its path under the repository: the 53 world pictures and
-/// thumbnails, the world textures of the 95 palettes, the default textures and pictures, and the UI
+/// Every picture the art sources make, by its path under the repository: the world textures of the
+/// 95 palettes (the ground in each world's family of content/art/grounds.tsv), the default textures and pictures, and the UI
 /// atlases of content/art/ui. Each output renders on demand, so a check can take a sample.
 /// </summary>
 public static class ArtBuild
 {
     public const int ShowSize = 512;
-    public const int ThumbnailSize = 128;
     public const int Worlds = 53;
     public const int Palettes = 95;
 
@@ -45,20 +44,18 @@ public static class ArtBuild
     {
         var outputs = new List<Output>();
         IReadOnlyList<WorldLook> looks = WorldLook.Read(System.IO.Path.Combine(root, "content", "art", "worlds.tsv"));
-        foreach (WorldLook look in looks)
-        {
-            string n = N(look.World);
-            outputs.Add(new Output("assets/Base/Texture/WorldShow/Show" + n + ".png", () => Raster.RenderPng(WorldSvg(look), ShowSize, ShowSize)));
-            outputs.Add(new Output("assets/Base/Texture/WorldThumbnail/Thumbnail" + n + ".png", () => Raster.RenderPng(WorldSvg(look), ThumbnailSize, ThumbnailSize)));
-        }
+        // The worlds' card pictures and thumbnails are drawn from the worlds' own runs by tools/WorldPortraits.
+        string[] grounds = GroundTable.ByPalette(GroundTable.ReadWorlds(System.IO.Path.Combine(root, "content", "art", "grounds.tsv")), Palettes);
         for (int set = 0; set < Palettes; set++)
         {
             ColorSet p = MaterialManager.colorSets[set];
+            string ground = grounds[set];
+            int seed = set + 1;
             foreach (MaterialManager.TextureIdx kind in Kinds)
             {
                 MaterialManager.TextureIdx k = kind;
                 outputs.Add(new Output("assets/" + WorldTextureLoader.PathOf(kind, set) + ".png",
-                    () => Raster.RenderPng(WorldTexture.Compose(k, p), WorldTexture.Size, WorldTexture.Size)));
+                    () => Raster.RenderPng(WorldTexture.Compose(k, p, ground, seed), WorldTexture.Size, WorldTexture.Size)));
             }
         }
         ColorSet first = MaterialManager.colorSets[0];

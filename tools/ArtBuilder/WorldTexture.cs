@@ -26,7 +26,8 @@ internal static class WorldTexture
         _ => p.Camera.color,
     };
 
-    public static string Compose(MaterialManager.TextureIdx kind, Vantorelle.Game.Scene.ColorSet p)
+    /// <summary>A texture of one kind; the ground (<c>General</c>) wears <paramref name="ground"/>, a family of <see cref="WorldGround"/>.</summary>
+    public static string Compose(MaterialManager.TextureIdx kind, Vantorelle.Game.Scene.ColorSet p, string ground = WorldGround.Plain, int seed = 1)
     {
         Color c = BaseColor(kind, p);
         var svg = new Svg(Size, Size);
@@ -41,10 +42,8 @@ internal static class WorldTexture
                 svg.Circle(20f, 19f, 8f, Tones.Tint(c, 0.7f));
                 break;
             case MaterialManager.TextureIdx.General:
-                // A ground tile: bevelled edge, two facets.
-                svg.Rect(0f, 0f, s, s, Tones.Shade(c, 0.12f));
-                svg.Rect(3f, 3f, s - 6f, s - 6f, c);
-                svg.Polygon(Tones.Tint(c, 0.12f), new Vector2(3f, 3f), new Vector2(s - 3f, 3f), new Vector2(3f, s - 3f));
+                // A ground tile in its world's family: pattern, edge and wear.
+                WorldGround.Draw(svg, ground, c, p.EnergyHigh.color, seed);
                 break;
             case MaterialManager.TextureIdx.Fragile:
                 svg.Rect(0f, 0f, s, s, Tones.Shade(c, 0.12f));

@@ -11,15 +11,22 @@ namespace Vantorelle.Tools.AutoPlay;
 public static class CellRules
 {
     /// <summary>Whether the tile's danger hits a ball in the given phase, by the rule of its danger kind.</summary>
-    public static bool Kills(Tile tile, bool airborne, bool onSecondFloor)
+    public static bool Kills(Tile tile, bool airborne, bool onSecondFloor, float x = float.NaN)
     {
+        if (tile.type == Tile.Type.BackwardQuery && tile.TypeVal == (int)Vantorelle.Game.Level.Pipeline.TileVal.BackwardQueryLv26shunyiEnd && !tile.isQuery)
+        {
+            // the end of a teleport kills a ball that did not come through its start
+            return true;
+        }
         if (tile.IsHidden || !tile.CanKillBall())
         {
             return false;
         }
+        Tile.DangerType kind = tile.fakeDangerType ?? tile.dangerType;
         if (onSecondFloor)
         {
-            return tile.secondDangerType switch
+            // the second floor's danger, as the kill rule of the tile's kind sets it once the ball is up there
+            return (tile.secondDangerType ?? SecondDangerOf(Tile.KillRuleOf(kind))) switch
             {
                 null or Tile.SecondDangerType.Null => false,
                 Tile.SecondDangerType.JumpToDeath => airborne,
@@ -27,7 +34,11 @@ public static class CellRules
                 _ => true,
             };
         }
-        Tile.DangerType kind = tile.fakeDangerType ?? tile.dangerType;
+        if (Tile.KillRuleOf(kind) == Tile.KillRule.HitBridge && float.IsFinite(x))
+        {
+            // a bridge carries a ball along its middle
+            return MathF.Abs(x - (tile.TileIndex + 0.5f)) >= BridgeMargin;
+        }
         return Tile.KillRuleOf(kind) switch
         {
             Tile.KillRule.HitNever or Tile.KillRule.HitNotEnemy or Tile.KillRule.HitFallGround => false,
@@ -47,6 +58,18 @@ public static class CellRules
             _ => true,
         };
     }
+
+    /// <summary>How far off a bridge's middle the ball is thrown off it.</summary>
+    public const float BridgeMargin = 0.3f;
+
+    /// <summary>The second-floor danger a kill rule gives a tile the ball rolls over up there (none: the tile never kills up there).</summary>
+    public static Tile.SecondDangerType? SecondDangerOf(Tile.KillRule rule) => rule switch
+    {
+        Tile.KillRule.HitSecondFloorGrounded or Tile.KillRule.HitRoller or Tile.KillRule.HitBreakSecondFloor => Tile.SecondDangerType.NotJumpToDeath,
+        Tile.KillRule.HitSecondFloorRoll => Tile.SecondDangerType.RollOnDeath,
+        Tile.KillRule.HitSecondFloorJump => Tile.SecondDangerType.JumpToDeath,
+        _ => null,
+    };
 
     /// <summary>Whether a rolling ball at <paramref name="x"/> stands on row <paramref name="row"/>: its cell or one within the slide margin is solid and shown.</summary>
     public static bool Stands(int row, float x, float margin, bool hiddenRows, int ballRow)

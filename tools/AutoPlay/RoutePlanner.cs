@@ -60,7 +60,13 @@ public sealed class RoutePlanner
         public int Chain; // -1: no chain; else the index in the successive jump distances
         public int Section; // the fragile section this line of play stepped on (0: none)
         public float SectionFallY; // where the ball is when that section falls
+        public bool Done; // the ball reached a mechanic: its rule takes the ball over from there
     }
+
+    private bool m_mustReach;
+
+    /// <summary>Whether the last plan ends on a mechanic cell.</summary>
+    public bool AimsAtMechanic { get; private set; }
 
     private readonly Dictionary<(int, int, int), int> m_sectionOf = new();
     private readonly Dictionary<int, float> m_fallY = new();
@@ -169,7 +175,36 @@ public sealed class RoutePlanner
                 m_fallY[id] = FallYFor(sim.Y, BallComponent.RowNum);
             }
         }
+        // A mechanic ahead not used yet: first look for a way onto it, then for any way on.
+        if (MechanicAhead(BallComponent.RowNum))
+        {
+            m_mustReach = true;
+            PlanFrom(sim, preferredColumn);
+            m_mustReach = false;
+            if (Survives)
+            {
+                AimsAtMechanic = true;
+                return true;
+            }
+        }
+        AimsAtMechanic = false;
         return PlanFrom(sim, preferredColumn);
+    }
+
+    private bool MechanicAhead(int row)
+    {
+        for (int r = row; r < row + Horizon; r++)
+        {
+            for (int c = 0; c < SmartBoard.Width; c++)
+            {
+                Tile? t = CellRules.At(r, c);
+                if (t != null && MechanicCells.Wanted(t, m_onSecondFloor) && !Bans.Contains((r, c)))
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>Plans from a given state (tests drive it directly).</summary>
@@ -195,7 +230,7 @@ public sealed class RoutePlanner
         int row = (int)MathF.Floor(s.Y);
         if (row >= m_horizonRow || depth >= Horizon || PastTheBoard(row))
         {
-            return true;
+            return !m_mustReach;
         }
         long key = Key(s, row);
         if (m_failed.Contains(key))
@@ -219,6 +254,15 @@ public sealed class RoutePlanner
             {
                 m_bestDepth = depth;
                 Array.Copy(m_choice, m_best, depth + 1);
+            }
+            if (next.Done)
+            {
+                // the plan holds the column from here: the mechanic takes the ball on
+                for (int d = depth + 1; d < m_choice.Length; d++)
+                {
+                    m_choice[d] = column;
+                }
+                return true;
             }
             if (Search(next, depth + 1, column))
             {
@@ -277,7 +321,23 @@ public sealed class RoutePlanner
                 return false;
             }
             Tile? tile = CellRules.At(r, c);
-            if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor))
+            if (!s.Air && tile != null && MechanicCells.Wanted(tile, m_onSecondFloor))
+            {
+                // the finger holds the mechanic's column from here; a bridge's start holds the ball where it is
+                // while it rises: it must come on along the bridge's middle
+                if ((int)MathF.Floor(target) != c || (MechanicCells.NeedsMiddle(tile.TypeVal) && MathF.Abs(s.X - (c + 0.5f)) >= MechanicCells.HoopMargin))
+                {
+                    return false;
+                }
+                s.Done = true;
+                return true;
+            }
+            if (!s.Air && tile != null && MechanicCells.NameOf(tile.TypeVal) == "hoop" && !tile.isEat)
+            {
+                // a hoop not aimed at: the ball comes on off its middle or is thrown where the plan does not follow
+                return false;
+            }
+            if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor, s.X))
             {
                 return false;
             }
@@ -285,7 +345,7 @@ public sealed class RoutePlanner
             {
                 // the clone runs mirrored about the centre line; only the danger of its cell is tested
                 Tile? mirrored = CellRules.At(r, (int)MathF.Floor((2f * SmartBoard.Center) - s.X));
-                if (mirrored != null && CellRules.Kills(mirrored, s.Air, m_onSecondFloor))
+                if (mirrored != null && CellRules.Kills(mirrored, s.Air, m_onSecondFloor, (2f * SmartBoard.Center) - s.X))
                 {
                     return false;
                 }

@@ -186,6 +186,10 @@ public sealed class WorldPlayer
         FrameTargets.Clear();
         m_planner.NewAttempt();
         result.Route = new SortedDictionary<int, float>();
+        result.MechanicsLaid = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        result.MechanicsUsed = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        m_mechanicCells.Clear();
+        m_lastMechanic = null;
         int worldEnds = GameManager.WorldEnds;
         m_finger.AddTouch(new Touch(0, m_tapPoint, Vector2.Zero, TouchPhase.Began));
         Frame(result, ref bytes, false);
@@ -234,7 +238,9 @@ public sealed class WorldPlayer
             if (BallComponent.RowNum != row)
             {
                 NoteRoutines(result.Routines);
+                NoteMechanics(result);
             }
+            NoteMechanicUsed(result, ball);
             AfterFrame?.Invoke(this);
             if (GameManager.WorldEnds > worldEnds)
             {
@@ -267,6 +273,37 @@ public sealed class WorldPlayer
             lastState = ball.state;
         }
         return Outcome.Stuck;
+    }
+
+    private readonly HashSet<(int, int, int)> m_mechanicCells = new();
+    private Tile? m_lastMechanic;
+
+    /// <summary>The mechanic cells on the board ahead of the ball, each counted once an attempt.</summary>
+    private void NoteMechanics(WorldResult result)
+    {
+        for (int r = BallComponent.RowNum; r < BallComponent.RowNum + RoutePlanner.Horizon; r++)
+        {
+            for (int c = 0; c < SmartBoard.Width; c++)
+            {
+                Tile? t = CellRules.At(r, c);
+                if (t != null && MechanicCells.NameOf(t.TypeVal) is string name && m_mechanicCells.Add((t.Index.x, t.Index.y, t.Index.z)))
+                {
+                    result.MechanicsLaid[name] = result.MechanicsLaid.GetValueOrDefault(name) + 1;
+                }
+            }
+        }
+    }
+
+    /// <summary>Counts the ball going into a mechanic: the state its cell's rule sets, once a cell.</summary>
+    private void NoteMechanicUsed(WorldResult result, BallComponent ball)
+    {
+        Tile? tile = BallComponent.TileUnderBall();
+        if (tile == null || tile == m_lastMechanic || MechanicCells.Entered(tile, ball.state) is not string name)
+        {
+            return;
+        }
+        m_lastMechanic = tile;
+        result.MechanicsUsed[name] = result.MechanicsUsed.GetValueOrDefault(name) + 1;
     }
 
     /// <summary>The routine classes of the animations registered on the board, each run every frame (looked at on row changes only).</summary>

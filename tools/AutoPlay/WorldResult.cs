@@ -13,8 +13,20 @@ public sealed class WorldResult
     /// <summary>The error lines logged from the boot to the end of the play (none when not collected).</summary>
     public ErrorLines Errors { get; set; } = new();
 
-    /// <summary>Finished with no error line logged: what a shipped world must give.</summary>
-    public bool Clean => Finished && Errors.Total == 0;
+    /// <summary>Finished with no error line logged and every mechanic the track lays used on the way: what a shipped world must give.</summary>
+    public bool Clean => Finished && Errors.Total == 0 && UnusedMechanics.Count == 0;
+
+    /// <summary>Cells of each mechanic the finishing attempt met on the board (by name).</summary>
+    public SortedDictionary<string, int> MechanicsLaid { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>Times the finishing attempt's ball went into each mechanic.</summary>
+    public SortedDictionary<string, int> MechanicsUsed { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>Mechanics the track lays that the route never used.</summary>
+    public IReadOnlyList<string> UnusedMechanics => MechanicsLaid.Keys.Where(k => !MechanicsUsed.ContainsKey(k)).ToList();
+
+    /// <summary>The mark before the mechanics in a line.</summary>
+    public const string MechanicsMark = "; mechanics used: ";
 
     /// <summary>Why the world could not be played to its end when it was not a death (a held start, a boot failure).</summary>
     public string? Failure { get; set; }
@@ -80,6 +92,15 @@ public sealed class WorldResult
         if (Errors.ToleratedTotal > 0)
         {
             text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} lines of a known fault", Errors.ToleratedTotal));
+        }
+        if (MechanicsLaid.Count > 0)
+        {
+            text.Append(MechanicsMark).Append(string.Join(", ", MechanicsLaid.Keys.Select(k =>
+                k + " " + MechanicsUsed.GetValueOrDefault(k).ToString(CultureInfo.InvariantCulture) + " of " + MechanicsLaid[k].ToString(CultureInfo.InvariantCulture))));
+            if (UnusedMechanics.Count > 0)
+            {
+                text.Append("; NEVER USED: ").Append(string.Join(", ", UnusedMechanics));
+            }
         }
         if (!Finished)
         {

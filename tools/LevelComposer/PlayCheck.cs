@@ -72,9 +72,10 @@ public static class PlayCheck
     public static bool Passable(IReadOnlyList<int[]> rows, Func<int, float> velocityAt)
     {
         CellKind[][] kinds = Kinds(rows);
+        var floors = new[] { OnFloor(kinds, rows, false), OnFloor(kinds, rows, true) };
         for (int c = 0; c < Width; c++)
         {
-            if (!Reaches(kinds, velocityAt, c))
+            if (!Reaches(floors, rows, velocityAt, c))
             {
                 return false;
             }
@@ -82,46 +83,72 @@ public static class PlayCheck
         return true;
     }
 
-    private static bool Reaches(CellKind[][] kinds, Func<int, float> velocityAt, int entry)
+    // What each cell is to a ball on the ground or on the second floor: the other floor's cells are holes.
+    private static CellKind[][] OnFloor(CellKind[][] kinds, IReadOnlyList<int[]> rows, bool second)
     {
-        int rows = kinds.Length;
-        if (rows == 0 || kinds[0][entry] != CellKind.Safe)
+        var onFloor = new CellKind[kinds.Length][];
+        for (int r = 0; r < kinds.Length; r++)
+        {
+            onFloor[r] = new CellKind[Width];
+            for (int c = 0; c < Width; c++)
+            {
+                onFloor[r][c] = Mechanics.IsSecondFloor(rows[r][c]) == second ? kinds[r][c] : CellKind.Hole;
+            }
+        }
+        return onFloor;
+    }
+
+    private static bool Reaches(CellKind[][][] floors, IReadOnlyList<int[]> codes, Func<int, float> velocityAt, int entry)
+    {
+        int rows = codes.Count;
+        if (rows == 0 || floors[0][0][entry] != CellKind.Safe)
         {
             return false;
         }
-        var seen = new bool[rows, Width];
-        var queue = new Queue<(int Row, int Column)>();
-        seen[0, entry] = true;
-        queue.Enqueue((0, entry));
+        var seen = new bool[2, rows, Width];
+        var queue = new Queue<(int Floor, int Row, int Column)>();
+        seen[0, 0, entry] = true;
+        queue.Enqueue((0, 0, entry));
         while (queue.Count > 0)
         {
-            (int r, int c) = queue.Dequeue();
-            if (r == rows - 1 && kinds[r][c] == CellKind.Safe)
+            (int f, int r, int c) = queue.Dequeue();
+            CellKind[][] kinds = floors[f];
+            int code = codes[r][c];
+            if (r == rows - 1 && f == 0 && kinds[r][c] == CellKind.Safe)
             {
                 return true;
             }
-            if (kinds[r][c] == CellKind.Jump)
+            if (Mechanics.IsPipeEntrance(code))
             {
-                int land = r + JumpLength;
-                bool clear = true;
-                for (int over = r + 1; over < Math.Min(land, rows); over++)
+                // The pipe takes the ball to its exit, which throws it on like a jump on the exit's floor.
+                if (Mechanics.ExitOf(codes, r) is { } exit && exit.Row >= r + Mechanics.ShortestPipe)
                 {
-                    clear &= kinds[over][c] != CellKind.Danger;
-                }
-                if (!clear)
-                {
-                    continue;
-                }
-                if (land < rows && kinds[land][c] == CellKind.Safe)
-                {
-                    Visit(seen, queue, land, c);
+                    int to = codes[exit.Row][exit.Column] == Mechanics.SecondPipeOut ? 1 : 0;
+                    JumpFrom(floors[to], seen, queue, to, exit.Row, exit.Column);
                 }
                 continue;
             }
-            // Rolling on: straight ahead, or one column over in RowsPerColumn rows with both columns safe.
-            if (r + 1 < rows && Standable(kinds[r + 1][c]))
+            if (code == Mechanics.TeleportStart && f == 0)
             {
-                Visit(seen, queue, r + 1, c);
+                // Out of sight five rows on in its column, rolling on to the end cell, where it shows again.
+                if (Mechanics.TeleportEndOf(codes, r, c) is int end
+                    && Enumerable.Range(r + Mechanics.TeleportRows, end - r - Mechanics.TeleportRows).All(b => kinds[b][c] == CellKind.Safe))
+                {
+                    Visit(seen, queue, f, end, c);
+                }
+                continue;
+            }
+            if (kinds[r][c] == CellKind.Jump)
+            {
+                JumpFrom(kinds, seen, queue, f, r, c);
+                continue;
+            }
+            // Rolling on: straight ahead, or one column over in RowsPerColumn rows with both columns safe.
+            // A bridge carries a ball that rolls straight onto it along its middle, and a hoop throws it on in its column.
+            bool straightOnly = codes[r + 1 < rows ? r + 1 : r][c] is Mechanics.Bridge || Mechanics.IsHoop(codes[r + 1 < rows ? r + 1 : r][c]);
+            if (r + 1 < rows && (Standable(kinds[r + 1][c]) || (straightOnly && f == 0)))
+            {
+                Visit(seen, queue, f, r + 1, c);
             }
             int n = RowsPerColumn(velocityAt(r));
             foreach (int to in new[] { c - 1, c + 1 })
@@ -137,21 +164,38 @@ public static class PlayCheck
                 }
                 if (ok)
                 {
-                    Visit(seen, queue, r + n, to);
+                    Visit(seen, queue, f, r + n, to);
                 }
             }
         }
         return false;
     }
 
+    private static void JumpFrom(CellKind[][] kinds, bool[,,] seen, Queue<(int, int, int)> queue, int f, int r, int c)
+    {
+        int rows = kinds.Length;
+        int land = r + JumpLength;
+        for (int over = r + 1; over < Math.Min(land, rows); over++)
+        {
+            if (kinds[over][c] == CellKind.Danger)
+            {
+                return;
+            }
+        }
+        if (land < rows && kinds[land][c] == CellKind.Safe)
+        {
+            Visit(seen, queue, f, land, c);
+        }
+    }
+
     private static bool Standable(CellKind kind) => kind is CellKind.Safe or CellKind.Jump;
 
-    private static void Visit(bool[,] seen, Queue<(int, int)> queue, int r, int c)
+    private static void Visit(bool[,,] seen, Queue<(int, int, int)> queue, int f, int r, int c)
     {
-        if (!seen[r, c])
+        if (!seen[f, r, c])
         {
-            seen[r, c] = true;
-            queue.Enqueue((r, c));
+            seen[f, r, c] = true;
+            queue.Enqueue((f, r, c));
         }
     }
 }

@@ -14,8 +14,11 @@ public static class ThemeFamilies
     public static readonly IReadOnlyList<string> Names = new[]
     {
         "ground", "pickup", "gap", "danger", "binary", "crusher", "tall", "slalom", "fragile", "palm", "cards",
-        "own", "enemy", "edged", "mover", "bean",
+        "own", "enemy", "edged", "mover", "bean", "mechanic",
     };
+
+    /// <summary>Whether a pattern is a mechanic (pipes, teleports, bridges...): it comes at any difficulty and early in its worlds.</summary>
+    public static bool IsMechanic(Pattern pattern) => pattern.Families.Contains("mechanic");
 
     /// <summary>Worlds whose pool tables are given: they take no template their tables lack.</summary>
     public static bool HasGivenTable(int world) => world is 1 or CardWorld;
@@ -36,7 +39,7 @@ public static class ThemeFamilies
             "cards" => world == CardWorld,
             "own" => true,
             _ when world == CardWorld => f is "gap" or "fragile" or "slalom" or "edged",
-            "enemy" or "mover" or "bean" => !HasGivenTable(world),
+            "enemy" or "mover" or "bean" or "mechanic" => !HasGivenTable(world),
             "palm" => stage.GeneratePalmTrees,
             "tall" when world == 1 => !(stage.GenerateTowers || stage.GenerateTeslas || stage.GenerateBuildings),
             _ => true,

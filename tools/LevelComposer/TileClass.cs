@@ -23,6 +23,11 @@ public static class TileClass
         {
             return CellKind.Danger;
         }
+        if (Mechanics.IsHoop(code))
+        {
+            // off its middle the ball falls: the check rolls onto a hoop only straight ahead
+            return CellKind.Danger;
+        }
         if (row.Kind == Tile.Type.Bean && Tile.KillRuleOf(row.Danger) is Tile.KillRule.HitNever or Tile.KillRule.HitNotEnemy)
         {
             // A bean the ball eats as it rolls over it: ground to the check, whatever it does to the ball.
@@ -143,6 +148,11 @@ public static class TileClass
     /// <summary>Whether a code is an obstacle or a jump: what the rhythm puts on beat rows.</summary>
     public static bool IsBeatEvent(int code)
     {
+        if (TileValCodes.Stored(code) == Mechanics.Bridge)
+        {
+            // The bridge is the way over the holes it spans, not an obstacle the rhythm plays.
+            return false;
+        }
         CellKind kind = Of(code);
         return kind is CellKind.Jump or CellKind.GroundDanger or CellKind.Danger;
     }

@@ -144,7 +144,7 @@ public static class WorldComposer
         int max = Math.Clamp(1 + (int)(intensity * PatternLibrary.MaxDifficulty), 1, PatternLibrary.MaxDifficulty);
         int min = Math.Max(1, max - 2);
         var candidates = library
-            .Where(p => p.Difficulty >= min && p.Difficulty <= max && ThemeFamilies.Allows(p, stage, world.Number))
+            .Where(p => (ThemeFamilies.IsMechanic(p) || (p.Difficulty >= min && p.Difficulty <= max)) && ThemeFamilies.Allows(p, stage, world.Number))
             .Where(p => !p.Families.Contains("ground") && !p.Families.Contains("pickup"))
             .ToList();
         while (candidates.Count > 0)
@@ -153,11 +153,15 @@ public static class WorldComposer
             candidates.Remove(p);
             int before = rows.Count;
             rows.AddRange(p.Stretched(world.Beat).Select(r => r.Select(WithoutGem).ToArray()));
-            if (PlayCheck.Passable(rows, r => world.VelocityAt(start + r)))
+            if (PlayCheck.Passable(rows, r => world.VelocityAt(start + r)) && Mechanics.Faults(rows).Count == 0)
             {
                 if (p.SetCode is int code)
                 {
                     setCodes.Add(code);
+                }
+                if (ThemeFamilies.IsMechanic(p))
+                {
+                    setCodes.Add(MechanicKey(p));
                 }
                 return true;
             }
@@ -169,10 +173,27 @@ public static class WorldComposer
     /// <summary>How much likelier a set's pattern is while its code has not been laid in the world yet.</summary>
     public const double NewCodeBoost = 400;
 
+    /// <summary>How much likelier a mechanic pattern is while it has not been laid in the world yet (less than a new code: the world's own obstacles come first).</summary>
+    public const double NewMechanicBoost = 40;
+
+    // A mechanic pattern counts as met once it is laid: negative keys never clash with a code.
+    private static int MechanicKey(Pattern p) => -1 - (int)(StableHash(p.Name) & 0x3FFF_FFFF);
+
+    private static uint StableHash(string text)
+    {
+        uint h = 2166136261;
+        foreach (char ch in text)
+        {
+            h = (h ^ ch) * 16777619;
+        }
+        return h;
+    }
+
     /// <summary>A weighted draw: harder patterns are likelier, and so are set patterns with a code the world has not met yet.</summary>
     private static Pattern Draw(List<Pattern> candidates, Rng rng, HashSet<int> setCodes)
     {
-        double WeightOf(Pattern p) => p.SetCode is int code && !setCodes.Contains(code) ? p.Weight * NewCodeBoost : p.Weight;
+        double WeightOf(Pattern p) => p.SetCode is int code && !setCodes.Contains(code) ? p.Weight * NewCodeBoost
+            : ThemeFamilies.IsMechanic(p) && !setCodes.Contains(MechanicKey(p)) ? p.Weight * NewMechanicBoost : p.Weight;
         double total = candidates.Sum(WeightOf);
         double pick = rng.Unit() * total;
         foreach (Pattern p in candidates)

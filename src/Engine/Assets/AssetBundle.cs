@@ -28,6 +28,9 @@ public sealed class AssetBundle
     /// <summary>The most bytes all entries together may unpack to.</summary>
     public const long MaxTotalBytes = 64L << 20;
 
+    /// <summary>The largest bundle file opened: what all its entries may unpack to, and room for the archive's own records.</summary>
+    public const long MaxFileBytes = MaxTotalBytes + (4L << 20);
+
     private readonly List<Entry> _entries;
     private readonly Dictionary<(string Path, Type Type), object?> _decoded = new();
     private readonly List<object> _taken = new();
@@ -86,7 +89,17 @@ public sealed class AssetBundle
         }
         try
         {
-            using var archive = new ZipArchive(new MemoryStream(File.ReadAllBytes(file)), ZipArchiveMode.Read);
+            // The size first: a file far larger than any bundle is not read at all.
+            long length = new FileInfo(file).Length;
+            if (length > MaxFileBytes)
+            {
+                Log.Module(Tag, LogLevel.Error, "the file '" + file + "' is no bundle: it is " + length.ToString(System.Globalization.CultureInfo.InvariantCulture) +
+                    " bytes, above the limit of " + MaxFileBytes.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                return null;
+            }
+            // Read in place: only the archive's directory and the entries taken are read, never the whole file at once.
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
+            using var archive = new ZipArchive(stream, ZipArchiveMode.Read);
             if (archive.Entries.Count > MaxEntries)
             {
                 throw new InvalidDataException("it holds " + archive.Entries.Count.ToString(System.Globalization.CultureInfo.InvariantCulture) +

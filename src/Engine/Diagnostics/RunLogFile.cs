@@ -30,6 +30,11 @@ public sealed class RunLogFile : ILogSink, IDisposable
     public static RunLogFile Open(string dataFolder, int kept = DefaultKept)
     {
         string folder = Path.Combine(dataFolder, FolderName);
+        // The rotation deletes files: never in a folder outside the data folder that a link points at.
+        if (Prefs.DataFolderLinks.LeadsOut(folder, dataFolder) is { } target)
+        {
+            throw new IOException("'" + folder + "' is a link to '" + target + "' outside the data folder; no run log is written or removed through it");
+        }
         Directory.CreateDirectory(folder);
         string stamp = Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string path;

@@ -25,11 +25,18 @@ public sealed class WebRequest : AsyncOperation
     private string? _workerError;
     private int _workerStatus;
 
-    private WebRequest(string url, string method)
+    private WebRequest(string url, string method, long maxBytes = -1)
     {
         Url = url ?? string.Empty;
         Method = method;
+        MaxBytes = maxBytes;
     }
+
+    /// <summary>
+    /// The most bytes of a reply taken (-1: no limit). Reading stops there: a reply that announces
+    /// more, or sends more, fails without the rest being read.
+    /// </summary>
+    public long MaxBytes { get; }
 
     public string Url { get; }
 
@@ -59,26 +66,29 @@ public sealed class WebRequest : AsyncOperation
 
     private bool Done { get; set; }
 
-    public static WebRequest Get(string url)
+    public static WebRequest Get(string url) => Get(url, -1);
+
+    /// <summary>A GET whose reply is taken up to <paramref name="maxBytes"/> bytes (-1: no limit).</summary>
+    public static WebRequest Get(string url, long maxBytes)
     {
-        var request = new WebRequest(url, "GET");
+        var request = new WebRequest(url, "GET", maxBytes);
         request.Begin(() => new HttpRequestMessage(HttpMethod.Get, request.Uri!));
         return request;
     }
 
     /// <summary>A form post; the fields go URL-encoded in their order.</summary>
-    public static WebRequest PostForm(string url, WebForm form)
+    public static WebRequest PostForm(string url, WebForm form, long maxBytes = -1)
     {
-        var request = new WebRequest(url, "POST");
+        var request = new WebRequest(url, "POST", maxBytes);
         IReadOnlyList<KeyValuePair<string, string>> fields = (form ?? new WebForm()).Fields.ToArray();
         request.Begin(() => new HttpRequestMessage(HttpMethod.Post, request.Uri!) { Content = new FormUrlEncodedContent(fields) });
         return request;
     }
 
     /// <summary>A post of <paramref name="body"/> with the headers in their order.</summary>
-    public static WebRequest Post(string url, byte[]? body, IEnumerable<KeyValuePair<string, string>>? headers)
+    public static WebRequest Post(string url, byte[]? body, IEnumerable<KeyValuePair<string, string>>? headers, long maxBytes = -1)
     {
-        var request = new WebRequest(url, "POST");
+        var request = new WebRequest(url, "POST", maxBytes);
         byte[] bytes = body ?? Array.Empty<byte>();
         KeyValuePair<string, string>[] list = headers?.ToArray() ?? Array.Empty<KeyValuePair<string, string>>();
         request.Begin(() =>
@@ -176,8 +186,9 @@ public sealed class WebRequest : AsyncOperation
     {
         try
         {
-            byte[] bytes = await File.ReadAllBytesAsync(path, _cancel.Token).ConfigureAwait(false);
-            End(bytes, null, 0);
+            await using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096, FileOptions.Asynchronous);
+            byte[]? bytes = await ReadCappedAsync(file, file.CanSeek ? file.Length : null, _cancel.Token).ConfigureAwait(false);
+            End(bytes, bytes is null ? TooLarge() : null, 0);
         }
         catch (OperationCanceledException)
         {
@@ -199,10 +210,12 @@ public sealed class WebRequest : AsyncOperation
             }
             try
             {
-                using HttpResponseMessage response = await NetClient.Client.SendAsync(message, HttpCompletionOption.ResponseContentRead, timer.Token).ConfigureAwait(false);
+                // Only the headers first: a body is read as far as the limit, never whole before it is checked.
+                using HttpResponseMessage response = await NetClient.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timer.Token).ConfigureAwait(false);
                 int status = (int)response.StatusCode;
-                byte[] body = await response.Content.ReadAsByteArrayAsync(timer.Token).ConfigureAwait(false);
-                string? error = status is >= 200 and <= 299 ? null : "HTTP " + status.ToString(CultureInfo.InvariantCulture);
+                await using Stream stream = await response.Content.ReadAsStreamAsync(timer.Token).ConfigureAwait(false);
+                byte[]? body = await ReadCappedAsync(stream, response.Content.Headers.ContentLength, timer.Token).ConfigureAwait(false);
+                string? error = body is null ? TooLarge() : status is >= 200 and <= 299 ? null : "HTTP " + status.ToString(CultureInfo.InvariantCulture);
                 End(body, error, status);
             }
             catch (OperationCanceledException) when (_cancel.IsCancellationRequested)
@@ -217,6 +230,35 @@ public sealed class WebRequest : AsyncOperation
             {
                 End(null, Describe(e), 0);
             }
+        }
+    }
+
+    /// <summary>How <see cref="Error"/> starts for a reply refused at <see cref="MaxBytes"/>.</summary>
+    public const string TooLargeError = "the reply is larger than the ";
+
+    private string TooLarge() => TooLargeError + MaxBytes.ToString(CultureInfo.InvariantCulture) + " bytes taken";
+
+    /// <summary>The whole stream, or null as soon as it announces or passes <see cref="MaxBytes"/>; nothing past the limit is read.</summary>
+    private async Task<byte[]?> ReadCappedAsync(Stream stream, long? announced, CancellationToken cancel)
+    {
+        if (MaxBytes >= 0 && announced > MaxBytes)
+        {
+            return null;
+        }
+        using var body = new MemoryStream(announced is > 0 and <= int.MaxValue ? (int)Math.Min(announced.Value, MaxBytes >= 0 ? MaxBytes : announced.Value) : 0);
+        byte[] fragment = new byte[16 * 1024];
+        while (true)
+        {
+            int n = await stream.ReadAsync(fragment.AsMemory(), cancel).ConfigureAwait(false);
+            if (n == 0)
+            {
+                return body.ToArray();
+            }
+            if (MaxBytes >= 0 && body.Length + n > MaxBytes)
+            {
+                return null;
+            }
+            body.Write(fragment, 0, n);
         }
     }
 

@@ -15,6 +15,9 @@ public class PrefsStoreHooks
     {
     }
 
+    /// <summary>Opens the lock file beside the store for this process alone.</summary>
+    public virtual FileStream OpenLock(string path) => new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
     /// <summary>Renames a file (a damaged store moving aside).</summary>
     public virtual void MoveFile(string from, string to) => File.Move(from, to);
 }

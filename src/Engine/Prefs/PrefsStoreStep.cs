@@ -15,6 +15,9 @@ public enum PrefsStoreStep
     /// <summary>Opening the file read-only after a read-write open failed.</summary>
     OpenReadOnly,
 
+    /// <summary>Opening the file for writing again, after a full disk kept it from opening at the start.</summary>
+    Reopen,
+
     /// <summary>One write of a value during play (or a retry of the writes kept in memory).</summary>
     Write,
 

@@ -26,10 +26,25 @@ public sealed partial class SqlitePrefsStore
             return;
         }
 
-        if (exclusive && !TryLock())
+        // The game writes only inside its data folder: a store, log, index or lock that is a link out of it is not followed.
+        if (DataFolderLinks.FirstLeadingOut(dir ?? ".", FilePath, FilePath + "-wal", FilePath + "-shm", FilePath + ".lock") is { } link)
         {
-            OpenInUse();
+            Log.Module(Tag, LogLevel.Error, "the preferences store's '" + link.Path + "' is a link to '" + link.Target +
+                "' outside the data folder; nothing is read or written through it and values are kept in memory only for this session");
             return;
+        }
+
+        if (exclusive)
+        {
+            switch (TryLock(out string? lockRefusal))
+            {
+                case LockOutcome.Held:
+                    OpenInUse();
+                    return;
+                case LockOutcome.Refused:
+                    OpenLockRefused(lockRefusal);
+                    return;
+            }
         }
 
         bool hadLog = File.Exists(FilePath + "-wal");
@@ -44,18 +59,21 @@ public sealed partial class SqlitePrefsStore
             // An intact file that cannot be written (read-only, another account's, a full disk) keeps the progress.
             Exception? readOnly = TryReadOnly();
             RemoveEmptyCompanions(hadLog, hadIndex);
+            bool missing = !File.Exists(FilePath);
+            // A full disk may have room again later in the session: the open is tried again with the changes, as a write is.
+            string retry = IsFullDisk(failure) && (readOnly is null || missing) ? WaitForDisk(sync, hadLog, hadIndex) : string.Empty;
             if (readOnly is null)
             {
                 IsReadOnly = true;
                 Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' could not be opened for writing (" +
-                    failure.Message + "); its values were read and changes are kept in memory until the game quits");
+                    failure.Message + "); its values were read and changes are kept in memory " + (retry.Length > 0 ? retry : "until the game quits"));
                 return;
             }
             if (!IsDamage(readOnly))
             {
                 Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' could not be " +
-                    (File.Exists(FilePath) ? "opened (" + failure.Message + "); the file is left untouched and" : "created (" + failure.Message + ");") +
-                    " values are kept in memory only for this session");
+                    (!missing ? "opened (" + failure.Message + "); the file is left untouched and" : "created (" + failure.Message + ");") +
+                    " values are kept in memory " + (retry.Length > 0 ? retry : "only for this session"));
                 return;
             }
             failure = readOnly;
@@ -79,31 +97,63 @@ public sealed partial class SqlitePrefsStore
         }
     }
 
-    /// <summary>
-    /// Takes the lock file beside the store, held until the store closes; false when another
-    /// process holds it. A lock file that cannot be made (a folder the game may not write) is no
-    /// lock at all: the open goes on and meets the same folder.
-    /// </summary>
-    private bool TryLock()
+    private enum LockOutcome
     {
+        /// <summary>The lock is this process's until the store closes.</summary>
+        Taken,
+
+        /// <summary>Another process holds it.</summary>
+        Held,
+
+        /// <summary>The lock file is there but may not be opened for writing (read-only, another account's).</summary>
+        Refused,
+
+        /// <summary>No lock file can be made (a folder the game may not write): the open goes on and meets the same folder.</summary>
+        NoFolder,
+    }
+
+    /// <summary>Takes the lock file beside the store, held until the store closes.</summary>
+    private LockOutcome TryLock(out string? why)
+    {
+        why = null;
+        string path = FilePath + ".lock";
         try
         {
             // On Unix the runtime takes an advisory lock for a file shared with no one; it ends with the process.
-            _folderLock = new FileStream(FilePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return true;
+            _folderLock = _hooks.OpenLock(path);
+            return LockOutcome.Taken;
         }
-        catch (UnauthorizedAccessException)
+        catch (UnauthorizedAccessException e)
         {
-            return true;
+            why = e.Message;
+            return File.Exists(path) ? LockOutcome.Refused : LockOutcome.NoFolder;
         }
         catch (IOException e) when (e is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException))
         {
-            return false;
+            return LockOutcome.Held;
         }
         catch (IOException)
         {
-            return true;
+            return LockOutcome.NoFolder;
         }
+    }
+
+    /// <summary>
+    /// The lock file is there and cannot be taken: without it nothing keeps a second copy from
+    /// writing over this one, so the store is read without writing, as when another copy holds it.
+    /// </summary>
+    private void OpenLockRefused(string? why)
+    {
+        Exception? readOnly = TryReadOnly();
+        if (readOnly is null)
+        {
+            IsReadOnly = true;
+            Log.Module(Tag, LogLevel.Error, "the lock file '" + FilePath + ".lock' of the preferences store could not be taken (" + why +
+                "); its values were read and changes are kept in memory until the game quits");
+            return;
+        }
+        Log.Module(Tag, LogLevel.Error, "the lock file '" + FilePath + ".lock' of the preferences store could not be taken (" + why +
+            ") and the store could not be read (" + readOnly.Message + "); values are kept in memory only for this session");
     }
 
     /// <summary>Another copy of the game holds the store: read it without writing, and say so.</summary>
@@ -121,6 +171,14 @@ public sealed partial class SqlitePrefsStore
         Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' is in use by another copy of the game and could not be read (" +
             readOnly.Message + "); values are kept in memory only for this session");
     }
+
+    /// <summary>The engine's or the system's word for a disk without room (an index or log that cannot grow is an I/O error to the engine).</summary>
+    private static bool IsFullDisk(Exception e) => e switch
+    {
+        SqliteException s => (s.SqliteErrorCode & 0xFF) is SqliteFull or SqliteIoError,
+        IOException io => (io.HResult & 0xFFFF) is 28 or 39 or 112 || io.Message.Contains("No space left", StringComparison.OrdinalIgnoreCase),
+        _ => false,
+    };
 
     /// <summary>Damage is what the engine calls corrupt or not a database, or what fails the store's own checks.</summary>
     private static bool IsDamage(Exception e) => e switch
@@ -165,7 +223,7 @@ public sealed partial class SqlitePrefsStore
         }
     }
 
-    private void Connect(PrefsSync sync)
+    private void Connect(PrefsSync sync, bool load = true)
     {
         _hooks.Before(PrefsStoreStep.Open);
         _connection = OpenConnection(SqliteOpenMode.ReadWriteCreate);
@@ -189,7 +247,10 @@ public sealed partial class SqlitePrefsStore
         {
             Execute("PRAGMA user_version=" + FormatVersion.ToString(CultureInfo.InvariantCulture) + ";");
         }
-        ReadAll();
+        if (load)
+        {
+            ReadAll();
+        }
 
         _upsert = Prepare(UpsertSql, "$key", "$kind", "$value");
         PrepareDirect();

@@ -24,6 +24,80 @@ public sealed partial class SqlitePrefsStore
 
     private bool HasPending => _pendingDeleteAll || _pending.Count > 0;
 
+    /// <summary>The store could not be opened for writing for want of room: it is tried again, with the changes since, at the next retry.</summary>
+    public bool WaitsForDisk { get; private set; }
+
+    private PrefsSync _reopenSync;
+    private bool _hadLog;
+    private bool _hadIndex;
+
+    /// <summary>Starts waiting for room on the disk; answers the log line's ending that says so.</summary>
+    private string WaitForDisk(PrefsSync sync, bool hadLog, bool hadIndex)
+    {
+        WaitsForDisk = true;
+        _reopenSync = sync;
+        _hadLog = hadLog;
+        _hadIndex = hadIndex;
+        _retryAt = Clock.RealSeconds + RetrySeconds;
+        return "and written once the disk has room again (tried every few seconds and when the game quits)";
+    }
+
+    /// <summary>A change while the store waits for room: kept, and the open tried again when a retry is due.</summary>
+    private void KeepWhileWaiting(string key)
+    {
+        if (!WaitsForDisk)
+        {
+            return;
+        }
+        if (InBatch)
+        {
+            _batch.Add(key);
+            return;
+        }
+        KeepForLater(key);
+    }
+
+    /// <summary>
+    /// Opens the file for writing again, keeping the values in memory (the file's, read at the
+    /// start, and the session's changes, which the next write adds); false while the disk is still
+    /// full, and for good when the file now fails for another reason.
+    /// </summary>
+    private bool Reopen()
+    {
+        if (!WaitsForDisk)
+        {
+            return false;
+        }
+        try
+        {
+            _hooks.Before(PrefsStoreStep.Reopen);
+            Connect(_reopenSync, load: false);
+        }
+        catch (Exception e)
+        {
+            Disconnect();
+            RemoveEmptyCompanions(_hadLog, _hadIndex);
+            _retryAt = Clock.RealSeconds + RetrySeconds;
+            if (!IsFullDisk(e) && !IsDamage(e))
+            {
+                WaitsForDisk = false;
+                Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' could still not be opened for writing (" + e.Message +
+                    "); changes are kept in memory until the game quits");
+            }
+            else if (IsDamage(e))
+            {
+                WaitsForDisk = false;
+                Log.Module(Tag, LogLevel.Error, "the preferences store '" + FilePath + "' reads as damaged now (" + e.Message +
+                    "); it is left as it is and changes are kept in memory until the game quits");
+            }
+            return false;
+        }
+        WaitsForDisk = false;
+        IsReadOnly = false;
+        Log.Info("PRFS: the preferences store '" + FilePath + "' could be opened for writing again");
+        return true;
+    }
+
     private void WriteFailed(string key, Exception e)
     {
         _pending.Add(key);
@@ -60,7 +134,7 @@ public sealed partial class SqlitePrefsStore
     /// <summary>One transaction with every kept change; on failure all stay kept for the next retry.</summary>
     private void Flush()
     {
-        if (_connection is null || !HasPending)
+        if (!HasPending || (_connection is null && !Reopen()))
         {
             return;
         }
@@ -169,11 +243,11 @@ public sealed partial class SqlitePrefsStore
         }
         try
         {
-            if (_connection is null)
+            if (_connection is null && !WaitsForDisk)
             {
                 return;
             }
-            if (!HasPending)
+            if (!HasPending && _connection is not null)
             {
                 Exception? failure = TryWriteTogether(_batch, _batchDeleteAll);
                 if (failure is null)

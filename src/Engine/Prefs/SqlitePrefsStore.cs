@@ -26,7 +26,9 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     /// <summary>Seconds between retries of the writes kept in memory after a failed write.</summary>
     public const double RetrySeconds = 5.0;
 
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
 
     private readonly PrefsStoreHooks _hooks;
@@ -75,11 +77,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     {
         lock (Gate)
         {
-            if (_connection is null)
-            {
-                return;
-            }
-            if (HasPending)
+            if (_connection is null || HasPending)
             {
                 Flush();
                 return;
@@ -101,6 +99,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     {
         if (_upsert is null)
         {
+            KeepWhileWaiting(key);
             return;
         }
         if (InBatch)
@@ -136,6 +135,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     {
         if (_delete is null)
         {
+            KeepWhileWaiting(key);
             return;
         }
         if (InBatch)
@@ -164,6 +164,15 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     {
         if (_deleteAll is null)
         {
+            if (WaitsForDisk && InBatch)
+            {
+                _batch.Clear();
+                _batchDeleteAll = true;
+            }
+            else if (WaitsForDisk)
+            {
+                KeepDeleteAllForLater();
+            }
             return;
         }
         if (InBatch)

@@ -29,6 +29,13 @@ public interface IUIEventHandler
     {
     }
 
+    /// <summary>
+    /// The mouse wheel turned over the object: <paramref name="notches"/> positive away from the
+    /// player (toward the top of a list). Answers whether a handler scrolled something, so that
+    /// the camera does not also hand the turn to a list further out.
+    /// </summary>
+    bool OnScroll(float notches) => false;
+
     /// <summary>The object gained (true) or lost the keyboard focus.</summary>
     void OnSelect(bool selected)
     {

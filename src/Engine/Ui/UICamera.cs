@@ -157,6 +157,29 @@ public sealed class UICamera : Behaviour
     }
 
     /// <summary>
+    /// Hands a turn of the mouse wheel over a screen point to the list under it: the handlers of
+    /// the topmost collider there (a row passes it to its list), else the nearest scroll view
+    /// above that collider. Nothing happens while a press is held or the UI ignores input.
+    /// </summary>
+    public void ProcessScroll(Vector2 screen, float notches)
+    {
+        if (!HandlesInput || !UIRoot.GlobalUpdateEnabled || notches == 0f || _pressed is not null)
+        {
+            return;
+        }
+        GameObject? target = Raycast(screen);
+        HoveredObject = target;
+        if (target is null)
+        {
+            return;
+        }
+        if (!Send(target, Event.Scroll, false, new Vector2(notches, 0f)))
+        {
+            target.Transform.Parent?.GameObject.GetComponentInParent<UIScrollView>()?.Scroll(notches);
+        }
+    }
+
+    /// <summary>
     /// Handles the last press once more, as if it happened now: used by panels that let a press
     /// through to what lies under them after switching their own collider off.
     /// </summary>
@@ -179,11 +202,11 @@ public sealed class UICamera : Behaviour
         SelectedObject = go;
         if (old is not null && EngineObject.IsAlive(old))
         {
-            Send(old, h => h.OnSelect(false));
+            Send(old, Event.Select, false, default);
         }
         if (go is not null)
         {
-            Send(go, h => h.OnSelect(true));
+            Send(go, Event.Select, true, default);
         }
     }
 
@@ -199,7 +222,7 @@ public sealed class UICamera : Behaviour
             Select(null);
             return;
         }
-        Send(target, h => h.OnPress(true));
+        Send(target, Event.Press, true, default);
         if (EngineObject.IsAlive(target) && target.GetComponent<IUISelectable>() is not null)
         {
             Select(target);
@@ -223,11 +246,11 @@ public sealed class UICamera : Behaviour
         if (!_dragging && _dragDistance > DragThreshold)
         {
             _dragging = true;
-            Send(target, h => h.OnDragStart());
+            Send(target, Event.DragStart, false, default);
         }
         if (_dragging && delta != Vector2.Zero)
         {
-            Send(target, h => h.OnDrag(delta));
+            Send(target, Event.Drag, false, delta);
         }
     }
 
@@ -245,34 +268,67 @@ public sealed class UICamera : Behaviour
         }
         if (_dragging)
         {
-            Send(target, h => h.OnDragEnd());
+            Send(target, Event.DragEnd, false, default);
         }
-        Send(target, h => h.OnPress(false));
+        Send(target, Event.Press, false, default);
         if (_dragDistance <= ClickThreshold && HoveredObject == target)
         {
-            Send(target, h => h.OnClick());
+            Send(target, Event.Click, false, default);
         }
         _dragging = false;
     }
 
-    /// <summary>Calls <paramref name="action"/> on every enabled handler of an object.</summary>
-    internal static void Send(GameObject target, Action<IUIEventHandler> action)
+    private enum Event
     {
-        foreach (IUIEventHandler h in target.GetComponents<IUIEventHandler>())
+        Press,
+        Click,
+        DragStart,
+        Drag,
+        DragEnd,
+        Select,
+        Scroll,
+    }
+
+    /// <summary>Handler lists lent to <see cref="Send"/>, so that pointer events make no garbage; a handler may send again.</summary>
+    private static readonly Stack<List<IUIEventHandler>> Lists = new();
+
+    /// <summary>
+    /// Calls one event on every enabled handler of an object (a scroll's notches in <paramref name="value"/>.X);
+    /// answers whether a scroll handler took it.
+    /// </summary>
+    private static bool Send(GameObject target, Event kind, bool flag, Vector2 value)
+    {
+        List<IUIEventHandler> handlers = Lists.Count > 0 ? Lists.Pop() : new List<IUIEventHandler>(4);
+        target.GetComponents(handlers);
+        bool taken = false;
+        for (int i = 0; i < handlers.Count; i++)
         {
+            IUIEventHandler h = handlers[i];
             if (h is Behaviour b && !b.Enabled)
             {
                 continue;
             }
             try
             {
-                action(h);
+                switch (kind)
+                {
+                    case Event.Press: h.OnPress(flag); break;
+                    case Event.Click: h.OnClick(); break;
+                    case Event.DragStart: h.OnDragStart(); break;
+                    case Event.Drag: h.OnDrag(value); break;
+                    case Event.DragEnd: h.OnDragEnd(); break;
+                    case Event.Select: h.OnSelect(flag); break;
+                    case Event.Scroll: taken |= h.OnScroll(value.X); break;
+                }
             }
             catch (Exception e)
             {
                 Runtime.SafeCall.Report(h as EngineObject, e);
             }
         }
+        handlers.Clear();
+        Lists.Push(handlers);
+        return taken;
     }
 
     /// <summary>
@@ -287,15 +343,27 @@ public sealed class UICamera : Behaviour
         }
         bool any = false;
         int min = 0;
-        foreach (UIWidget w in go.GetComponentsInChildren<UIWidget>())
+        LowestDepth(go.Transform, ref any, ref min);
+        return min;
+    }
+
+    /// <summary>The lowest depth among the active widgets under an object, walked without making a list.</summary>
+    private static void LowestDepth(Transform t, ref bool any, ref int min)
+    {
+        for (int i = 0; i < t.ChildCount; i++)
         {
-            if (!any || w.Depth < min)
+            Transform child = t.GetChild(i);
+            if (!child.GameObject.ActiveSelf)
+            {
+                continue;
+            }
+            if (child.GameObject.GetComponent<UIWidget>() is { } w && (!any || w.Depth < min))
             {
                 min = w.Depth;
                 any = true;
             }
+            LowestDepth(child, ref any, ref min);
         }
-        return min;
     }
 
     protected override void OnEnable()
@@ -315,6 +383,7 @@ public sealed class UICamera : Behaviour
     internal static void ResetAll()
     {
         Registry.Clear();
+        Lists.Clear();
         HoveredObject = null;
         SelectedObject = null;
         LastEventPosition = Vector2.Zero;

@@ -3,7 +3,10 @@ using Vantorelle.Engine.Scene;
 
 namespace Vantorelle.Engine.Ui;
 
-/// <summary>Passes presses and drags on an item (a list row with a collider) to its scroll view.</summary>
+/// <summary>
+/// Passes presses, drags and mouse-wheel turns on an item (a list row with a collider) to its
+/// scroll view; a backdrop beside the list, not under it, names the list in <see cref="ScrollView"/>.
+/// </summary>
 public sealed class UIDragScrollView : Behaviour, IUIEventHandler
 {
     private UIScrollView? _scrollView;
@@ -25,4 +28,6 @@ public sealed class UIDragScrollView : Behaviour, IUIEventHandler
     void IUIEventHandler.OnPress(bool pressed) => ScrollView?.Press(pressed);
 
     void IUIEventHandler.OnDrag(Vector2 delta) => ScrollView?.Drag(delta);
+
+    bool IUIEventHandler.OnScroll(float notches) => ScrollView?.Scroll(notches) == true;
 }

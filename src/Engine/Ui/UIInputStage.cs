@@ -9,7 +9,7 @@ namespace Vantorelle.Engine.Ui;
 /// <summary>
 /// Hands the frame's input, as the engine read it, to the UI: the first finger on the screen
 /// drives the UI pointer while any finger is down, otherwise the left mouse button and the mouse
-/// position do; typed text goes to the focused field. Only a finger that has just touched
+/// position do; the mouse wheel goes to the list under the mouse; typed text goes to the focused field. Only a finger that has just touched
 /// down starts a press, so lifting the first of two fingers does not press under the second.
 /// Plug it in after the engine's input stage.
 /// </summary>
@@ -32,6 +32,11 @@ public sealed class UIInputStage : IFrameStage
         else
         {
             FeedMouse();
+        }
+        float wheel = EngineInput.ScrollDelta;
+        if (wheel != 0f)
+        {
+            UIRoot.Wheel(EngineInput.MousePosition, wheel);
         }
         string typed = EngineInput.TypedText;
         if (typed.Length > 0)

@@ -59,6 +59,10 @@ public sealed class UIRoot : Behaviour
     public static void Pointer(UIPointerPhase phase, Vector2 screenPosition) =>
         UICamera.MainCamera?.ProcessPointer(phase, screenPosition);
 
+    /// <summary>Feeds one turn of the mouse wheel (notches, positive away from the player) at a screen point to the UI camera.</summary>
+    public static void Wheel(Vector2 screenPosition, float notches) =>
+        UICamera.MainCamera?.ProcessScroll(screenPosition, notches);
+
     /// <summary>Feeds typed text to the widget that holds the keyboard focus.</summary>
     public static void TypeText(string text)
     {

@@ -30,6 +30,9 @@ public sealed class UIScrollView : Behaviour, IUIEventHandler
     /// <summary>Whether dragging does nothing while the content fits inside the view.</summary>
     public bool DisableDragIfFits { get; set; }
 
+    /// <summary>Panel units the content moves for one notch of the mouse wheel.</summary>
+    public float WheelStep { get; set; } = 150f;
+
     /// <summary>Strength of the spring back into bounds.</summary>
     public float SpringStrength { get; set; } = 13f;
 
@@ -65,25 +68,37 @@ public sealed class UIScrollView : Behaviour, IUIEventHandler
     {
         get
         {
-            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-            bool any = false;
-            foreach (UIWidget w in GameObject.GetComponentsInChildren<UIWidget>())
+            var box = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+            Transform self = Transform;
+            for (int i = 0; i < self.ChildCount; i++)
             {
-                if (w.GameObject == GameObject || !w.IsActiveAndEnabled)
-                {
-                    continue;
-                }
-                foreach (Vector3 c in w.WorldCorners)
-                {
-                    Vector3 p = Transform.InverseTransformPoint(c);
-                    x0 = MathF.Min(x0, p.X);
-                    y0 = MathF.Min(y0, p.Y);
-                    x1 = MathF.Max(x1, p.X);
-                    y1 = MathF.Max(y1, p.Y);
-                    any = true;
-                }
+                Include(self.GetChild(i), ref box);
             }
-            return any ? new Vector4(x0, y0, x1, y1) : Vector4.Zero;
+            return box.X <= box.Z ? box : Vector4.Zero;
+        }
+    }
+
+    /// <summary>Grows the box by the widgets of an active object and of its active descendants, without making a list.</summary>
+    private void Include(Transform t, ref Vector4 box)
+    {
+        GameObject go = t.GameObject;
+        if (!go.ActiveSelf)
+        {
+            return;
+        }
+        if (go.GetComponent<UIWidget>() is { IsActiveAndEnabled: true } w)
+        {
+            Span<Vector3> corners = stackalloc Vector3[4];
+            w.GetWorldCorners(corners);
+            for (int c = 0; c < 4; c++)
+            {
+                Vector3 p = Transform.InverseTransformPoint(corners[c]);
+                box = new Vector4(MathF.Min(box.X, p.X), MathF.Min(box.Y, p.Y), MathF.Max(box.Z, p.X), MathF.Max(box.W, p.Y));
+            }
+        }
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            Include(t.GetChild(i), ref box);
         }
     }
 
@@ -278,7 +293,32 @@ public sealed class UIScrollView : Behaviour, IUIEventHandler
         _moving = true;
     }
 
+    /// <summary>
+    /// A turn of the mouse wheel over the content: a vertical list moves by <see cref="WheelStep"/>
+    /// a notch (a turn away from the player shows the rows above), held within its bounds. Answers
+    /// whether this list took the turn: a list whose content fits or that only moves sideways does not.
+    /// </summary>
+    public bool Scroll(float notches)
+    {
+        if (!IsActiveAndEnabled || !CanMoveVertically || notches == 0f || _pressed || ContentFits)
+        {
+            return false;
+        }
+        DisableSpring();
+        _momentum = Vector3.Zero;
+        MoveRelative(new Vector3(0f, -notches * WheelStep, 0f));
+        if (RestrictWithinPanel && Panel.HasClipping)
+        {
+            RestrictWithinBounds(true);
+        }
+        _moving = true;
+        CheckStopped();
+        return true;
+    }
+
     void IUIEventHandler.OnPress(bool pressed) => Press(pressed);
+
+    bool IUIEventHandler.OnScroll(float notches) => Scroll(notches);
 
     void IUIEventHandler.OnDrag(Vector2 delta) => Drag(delta);
 

@@ -7,4 +7,13 @@ public sealed class TableReadException : Exception
         : base(message)
     {
     }
+
+    public TableReadException(string resource, string message)
+        : base(message)
+    {
+        Resource = resource;
+    }
+
+    /// <summary>The packaged table that failed ("Base/ExcelData/Language_languagetable"), when it is known.</summary>
+    public string? Resource { get; }
 }

@@ -19,6 +19,7 @@ public sealed partial class LeaderboardDataManager
     public const int MaxFlagEntries = 1024;
     public const long MaxFlagEntryBytes = 1L << 20;
     public const long MaxFlagArchiveBytes = 32L << 20;
+    // The archive itself is fetched up to this size too: the transfer stops there rather than at the unpack.
 
     private static string? s_leaderboardPath;
 
@@ -79,7 +80,7 @@ public sealed partial class LeaderboardDataManager
             if (GameManager.HasInternet())
             {
                 Directory.CreateDirectory(Leaderboard_GuoQi_Zip_Path);
-                DownLoadFile(PIC_ALL_ZIP_URL, ArchiveFile, 0, UnZip, e => Log.Info("LDBD: the flag pictures did not download: " + (e?.Message ?? "failed")), null, (int)DownloadQueueName.DOWNLOAD_LEADERBOARD);
+                DownLoadFile(PIC_ALL_ZIP_URL, ArchiveFile, 0, UnZip, e => Log.Info("LDBD: the flag pictures did not download: " + (e?.Message ?? "failed")), null, (int)DownloadQueueName.DOWNLOAD_LEADERBOARD, MaxFlagArchiveBytes);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileOperationException)
@@ -88,8 +89,8 @@ public sealed partial class LeaderboardDataManager
         }
     }
 
-    /// <summary>Queues one download of <paramref name="url"/> to <paramref name="path"/>.</summary>
-    public void DownLoadFile(string url, string path, int key, OnSuccess? success, OnFailure? failure, OnProgress? progress, int queue)
+    /// <summary>Queues one download of <paramref name="url"/> to <paramref name="path"/>, stopped once it passes <paramref name="maxBytes"/> (-1: no limit).</summary>
+    public void DownLoadFile(string url, string path, int key, OnSuccess? success, OnFailure? failure, OnProgress? progress, int queue, long maxBytes = -1)
     {
         var data = new DownloadData(key)
         {
@@ -97,7 +98,7 @@ public sealed partial class LeaderboardDataManager
             m_onFailure = e => failure?.Invoke(e),
             m_onProgress = p => progress?.Invoke(p),
         };
-        data.m_pathDatas.Add(new PathData(url, path));
+        data.m_pathDatas.Add(new PathData(url, path) { m_maxSize = maxBytes });
         DownloadManager.Load(queue, data);
     }
 

@@ -14,6 +14,9 @@ public static partial class ServiceJson
     /// <summary>The longest reply read (in characters); a longer one counts as unreadable.</summary>
     public const int MaxReplyChars = 256 * 1024;
 
+    /// <summary>The most bytes of a service reply read off the connection: reading stops there, so a huge reply never reaches memory whole.</summary>
+    public const int MaxReplyBytes = MaxReplyChars;
+
     /// <summary>Parses a reply; raises <see cref="JsonException"/> for an empty, oversized or non-object text.</summary>
     public static JsonDocument Parse(string? text)
     {

@@ -48,8 +48,10 @@ public sealed partial class SynchronizeDataManager
     /// <summary>
     /// Handles the 100003 reply. Stored progress is merged level by level, each keeping the higher
     /// of the local and the stored best, so a restore never lowers a record; a level entry that does
-    /// not read (an id outside 1 to 16, a percentage outside 0 to 100, a negative count) ends the
-    /// merge there, with the entries before it kept.
+    /// not read (an id outside 1 to 16, a count outside its level's bounds) refuses the whole
+    /// restore: every entry is checked against its level's own bounds (a percentage of 0 to 100, at
+    /// most the gems the world holds, at most three crowns) before any is applied, so a reply with
+    /// one impossible entry restores nothing rather than part of itself.
     /// </summary>
     public void changeUserData(string reply, bool isNeedResponse)
     {
@@ -92,15 +94,18 @@ public sealed partial class SynchronizeDataManager
             {
                 throw new FormatException("\"level_data\" is no array");
             }
-            int i = 0;
+            var checkedLevels = new List<(int Id, int Score, int Diamonds, int Crown)>(TrackedLevels);
             foreach (JsonElement level in levels.EnumerateArray())
             {
-                if (i >= TrackedLevels)
+                if (checkedLevels.Count >= TrackedLevels)
                 {
                     break;
                 }
-                MergeLevel(level);
-                i++;
+                checkedLevels.Add(CheckLevel(level));
+            }
+            foreach ((int id, int score, int diamonds, int crown) in checkedLevels)
+            {
+                ProgressManager.SetProgressFor(id - 1, score, diamonds, crown, false);
             }
         }
         catch (Exception e) when (IsReadFailure(e))
@@ -120,7 +125,8 @@ public sealed partial class SynchronizeDataManager
         }
     }
 
-    private static void MergeLevel(JsonElement level)
+    /// <summary>One entry of "level_data" read and checked against its level's bounds; raises a read failure when it does not fit.</summary>
+    private static (int Id, int Score, int Diamonds, int Crown) CheckLevel(JsonElement level)
     {
         int id = ServiceJson.Int(level, "id");
         int score = ServiceJson.Int(level, "score");
@@ -130,12 +136,17 @@ public sealed partial class SynchronizeDataManager
         {
             throw new FormatException("a level id " + Decimal(id) + " lies outside 1 to 16");
         }
-        if (score < 0 || score > 100 || diamonds < 0 || crown < 0)
+        int gems = Singleton<DiamondCrownUtil>.GetSingleton().GetDiamondsByWorld(id);
+        if (score < 0 || score > 100 || diamonds < 0 || diamonds > gems || crown < 0 || crown > MaxCrowns)
         {
-            throw new FormatException("level " + Decimal(id) + " holds values out of range");
+            throw new FormatException("level " + Decimal(id) + " holds values out of range (a score of 0 to 100, 0 to " + Decimal(gems) +
+                " gems and 0 to " + Decimal(MaxCrowns) + " crowns are its bounds); nothing was restored");
         }
-        ProgressManager.SetProgressFor(id - 1, score, diamonds, crown, false);
+        return (id, score, diamonds, crown);
     }
+
+    /// <summary>The crowns a level holds.</summary>
+    public const int MaxCrowns = 3;
 
     public void ResumeSuccess()
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Net;
 using Vantorelle.Engine.Scene;
 
@@ -30,7 +31,7 @@ public sealed class WWWScript : Behaviour
         StartCoroutine(Single(url, () => WebRequest.PostForm(url, form), onSuccess, onError));
 
     public void SendHeaders(string url, byte[] body, IEnumerable<KeyValuePair<string, string>> headers, WWWEvent onSuccess, Error? onError) =>
-        StartCoroutine(Single(url, () => WebRequest.Post(url, body, headers), onSuccess, onError));
+        StartCoroutine(Single(url, () => WebRequest.Post(url, body, headers, ServiceJson.MaxReplyBytes), onSuccess, onError));
 
     /// <summary>Stops every routine of the host and aborts its requests; nothing is reported.</summary>
     public void CancelAll()
@@ -56,6 +57,10 @@ public sealed class WWWScript : Behaviour
         _inFlight.Remove(request);
         if (!request.IsDone || request.Error is not null)
         {
+            if (request.IsDone && request.Error is { } error && error.StartsWith(WebRequest.TooLargeError, StringComparison.Ordinal))
+            {
+                Log.Warning("WWW: the reply of " + url + " was refused: " + error);
+            }
             onError?.Invoke(url);
             yield break;
         }

@@ -110,6 +110,17 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Null(AssetBundle.LoadFromFile(notZip));
         Assert.Null(AssetBundle.LoadFromFile(noManifest));
         Assert.Equal(3, log.Count("ABDL:"));
+
+        // A file far larger than any bundle is refused by its size alone: nothing of it is read (a sparse file of 1.5 GB).
+        string huge = Path.Combine(_folder.Path, "huge.ab");
+        using (var stream = File.Create(huge))
+        {
+            stream.SetLength(1536L << 20);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(AssetBundle.LoadFromFile(huge));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20, "opening it allocated " + (GC.GetAllocatedBytesForCurrentThread() - before) + " bytes");
+        Assert.Equal("ABDL: ERROR: the file '" + huge + "' is no bundle: it is 1610612736 bytes, above the limit of " + AssetBundle.MaxFileBytes + "", log.Lines.Last());
     }
 
     [Fact]

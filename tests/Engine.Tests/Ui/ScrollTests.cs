@@ -131,4 +131,105 @@ public class ScrollTests
         ui.Host.StepFor(0.5f);
         Assert.Equal(2, stopped);
     }
+
+    /// <summary>How far the content has moved up from where it stood, in panel units.</summary>
+    private static float Moved(UIScrollView view) => view.Transform.LocalPosition.Y;
+
+    /// <summary>The content's lowest point over the view's lower edge (0 when the last row stands on it).</summary>
+    private static float LastRowAboveEdge(UIScrollView view)
+    {
+        Vector4 clip = view.Panel.FinalClipRegion;
+        return view.Bounds.Y - (clip.Y - (clip.W / 2f));
+    }
+
+    [Fact]
+    public void TheWheelOverARowMovesTheListANotchAtATimeAndStopsAtEitherEnd()
+    {
+        var (ui, view, _) = List();
+        int stopped = 0;
+        view.OnStoppedMoving = () => stopped++;
+        Vector2 over = ui.Screen(Vector2.Zero);
+        float start = Moved(view);
+
+        UIRoot.Wheel(over, -1f); // toward the player: the rows below come up
+        Assert.Equal(start + view.WheelStep, Moved(view), 1);
+        Assert.Equal(1, stopped);
+        UIRoot.Wheel(over, 1f);
+        Assert.Equal(start, Moved(view), 1);
+
+        UIRoot.Wheel(over, 5f); // already at the top: held there
+        Assert.Equal(start, Moved(view), 1);
+        for (int i = 0; i < 30; i++)
+        {
+            UIRoot.Wheel(over, -1f);
+        }
+        Assert.Equal(0f, LastRowAboveEdge(view), 1); // the last row stands on the view's lower edge, no further
+        Assert.Equal(Vector3.Zero, view.ConstrainOffset);
+
+        // Outside the list, or while the pointer holds the list, the wheel does nothing.
+        float before = Moved(view);
+        UIRoot.Wheel(ui.Screen(new Vector2(300f, 0f)), 3f);
+        UIRoot.Pointer(UIPointerPhase.Down, over);
+        UIRoot.Wheel(over, 3f);
+        UIRoot.Pointer(UIPointerPhase.Up, over);
+        Assert.Equal(before, Moved(view), 1);
+    }
+
+    [Fact]
+    public void TheWheelOverABackdropNamingTheListMovesItAndASidewaysListLetsTheTurnPass()
+    {
+        var (ui, view, _) = List();
+        // A backdrop beside the view (a sibling, not under the list) passes drags and turns to the list it names.
+        UISprite backdrop = ui.AddWidget<UISprite>("bg", ui.RootObject.Transform, Vector2.Zero, 720, 1280, -1);
+        backdrop.GameObject.AddComponent<UIBoxCollider>();
+        backdrop.GameObject.AddComponent<UIDragScrollView>().ScrollView = view;
+        float start = Moved(view);
+
+        UIRoot.Wheel(ui.Screen(new Vector2(300f, 0f)), -2f);
+        Assert.Equal(start + (2f * view.WheelStep), Moved(view), 1);
+        Drag(ui, new Vector2(300f, 0f), new Vector2(0f, -100f)); // back down by 100 pixels
+        ui.Host.StepFor(2f);
+        Assert.True(Moved(view) < start + (2f * view.WheelStep) - 50f, "the drag on the backdrop did not move the list");
+
+        var (side, sideways, _) = List(UIScrollMovement.Horizontal);
+        Vector3 at = sideways.Transform.LocalPosition;
+        UIRoot.Wheel(side.Screen(Vector2.Zero), -3f);
+        Assert.Equal(at, sideways.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void DraggingAndTurningTheWheelOverAListMakeNoGarbage()
+    {
+        var (ui, view, _) = List();
+        // A pressable area behind the list whose object has no widget of its own: the pointer's
+        // depth look-up walks the widgets under it.
+        var holder = new GameObject("holder");
+        holder.Transform.SetParent(ui.Panel.Transform, false);
+        UIBoxCollider area = holder.AddComponent<UIBoxCollider>();
+        area.FitWidget = false;
+        area.Size = new Vector3(2000f, 2000f, 0f);
+        ui.AddWidget<UIWidget>("holder art", holder.Transform, Vector2.Zero, 10, 10);
+        Vector2 s = ui.Screen(Vector2.Zero);
+        void Round()
+        {
+            UIRoot.Pointer(UIPointerPhase.Down, s);
+            for (int i = 1; i <= 10; i++)
+            {
+                UIRoot.Pointer(UIPointerPhase.Move, s + new Vector2(0f, i * 8f));
+                ui.Host.Step();
+            }
+            UIRoot.Pointer(UIPointerPhase.Up, s + new Vector2(0f, 80f));
+            ui.Host.StepFor(1f);
+            UIRoot.Wheel(s, -1f);
+            UIRoot.Wheel(s, 1f);
+            ui.Host.Step();
+        }
+        Round();
+        Round();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Round();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated == 0, allocated + " bytes for a drag, its glide and two wheel turns");
+        Assert.NotEqual(Vector4.Zero, view.Bounds);
+    }
 }

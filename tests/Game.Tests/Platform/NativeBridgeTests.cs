@@ -212,6 +212,16 @@ public sealed class NativeBridgeTests : PlatformFixture
         string id = Bridge.Call_string("getResumeUserId");
         Assert.Equal(32, id.Length);
         Assert.Equal(id, Bridge.Call_string("getResumeUserId"));
+        // A stored id that could not go out as a header (a line break, too long, not ASCII) is replaced, and the new one kept.
+        foreach (string bad in new[] { "abc\r\nX-Injected: yes", new string('a', 200_000), "ger\u00e4t\u540d", "two words" })
+        {
+            Vantorelle.Engine.Prefs.Prefs.Current.SetString(NativeUtils.DesktopResumeIdKey, bad);
+            string fresh = Bridge.Call_string("getResumeUserId");
+            Assert.Equal((32, fresh), (fresh.Length, Vantorelle.Engine.Prefs.Prefs.Current.GetString(NativeUtils.DesktopResumeIdKey)));
+            Assert.True(Vantorelle.Game.Net.SynchronizeDataManager.IsSaneId(fresh));
+        }
+        Vantorelle.Engine.Prefs.Prefs.Current.SetString(NativeUtils.DesktopResumeIdKey, "kept-id_1");
+        Assert.Equal("kept-id_1", Bridge.Call_string("getResumeUserId"));
 
         // values the native layer holds are answered
         Bridge.RemoteValues.Set("game_cloud_setting", "key_x", "v");

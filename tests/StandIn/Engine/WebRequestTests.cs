@@ -74,6 +74,44 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
     }
 
     [Fact]
+    public void AReplyIsReadOnlyUpToItsLimitWithOrWithoutALength()
+    {
+        const int limit = 256 * 1024;
+        long sent = 0;
+        // 300 MB offered in pieces without a length, until the game hangs up.
+        _server.Map("GET", "endless", async context =>
+        {
+            byte[] piece = new byte[64 * 1024];
+            try
+            {
+                for (int i = 0; i < 300 * 16; i++)
+                {
+                    await context.Response.Body.WriteAsync(piece, context.RequestAborted);
+                    Interlocked.Add(ref sent, piece.Length);
+                }
+            }
+            catch (Exception e) when (e is OperationCanceledException or IOException or ObjectDisposedException)
+            {
+            }
+        });
+        _server.AddFile("announced", new byte[limit + 1]);
+        _server.AddFile("fits", new byte[limit]);
+
+        WebRequest endless = Finish(WebRequest.Get(_server.HttpBase + "endless", limit));
+        Assert.Equal("the reply is larger than the 262144 bytes taken", endless.Error);
+        Assert.Empty(endless.Bytes);
+        Assert.True(Interlocked.Read(ref sent) < 64L << 20, "the server got " + Interlocked.Read(ref sent) + " bytes out before the game hung up");
+
+        Assert.Equal("the reply is larger than the 262144 bytes taken", Finish(WebRequest.Get(_server.HttpBase + "announced", limit)).Error);
+        Assert.Equal(limit, Finish(WebRequest.Get(_server.HttpBase + "fits", limit)).Bytes.Length);
+        Assert.Equal(limit + 1, Finish(WebRequest.Get(_server.HttpBase + "announced")).Bytes.Length);
+
+        string local = _temp.File("big.bin");
+        File.WriteAllBytes(local, new byte[limit + 1]);
+        Assert.Equal("the reply is larger than the 262144 bytes taken", Finish(WebRequest.Get(new Uri(local).AbsoluteUri, limit)).Error);
+    }
+
+    [Fact]
     public void LocalFilesReadWithoutAServer()
     {
         string path = _temp.File("icon.bin");

@@ -87,6 +87,19 @@ public sealed class FlagPictureTests : UserDataFixture
     }
 
     [Fact]
+    public void AnArchiveDownloadStopsAtItsLimitAndLeavesNoArchive()
+    {
+        // Sent without a length, so only the transfer itself can stop it.
+        Server.AddFile(LeaderboardDataManager.FlagArchivePath, new StandInFile(new byte[LeaderboardDataManager.MaxFlagArchiveBytes + (8 << 20)]) { NoContentLength = true });
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        Boards.DownLoadPicture();
+        StepUntil(() => log.Lines.Any(l => l.StartsWith("LDBD: the flag pictures did not download", StringComparison.Ordinal)));
+
+        Assert.Contains("passed its listed size of " + LeaderboardDataManager.MaxFlagArchiveBytes, log.Lines.Single(l => l.StartsWith("LDBD:", StringComparison.Ordinal)));
+        Assert.False(File.Exists(LeaderboardDataManager.ArchiveFile));
+    }
+
+    [Fact]
     public void OfflineAMissingArchiveIsNotFetched()
     {
         Online(false);

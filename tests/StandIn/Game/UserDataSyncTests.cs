@@ -95,6 +95,9 @@ public sealed class UserDataSyncTests : UserDataFixture
     [InlineData("[{\"id\":2,\"score\":5000,\"diamonds\":1,\"crown\":1}]")]
     [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":-4,\"crown\":1}]")]
     [InlineData("[{\"id\":2,\"score\":100}]")]
+    [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":2147483647,\"crown\":1000000}]")]
+    [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":1,\"crown\":4}]")]
+    [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":1,\"crown\":3},{\"id\":3,\"score\":100,\"diamonds\":100000,\"crown\":1}]")] // nothing of a partly good reply
     public void AMalformedRestoreFailsAndKeepsTheLocalProgress(string levelData)
     {
         StoreUserId();
@@ -105,7 +108,8 @@ public sealed class UserDataSyncTests : UserDataFixture
         StepUntil(() => Dialog.Messages.Count > 0);
 
         Assert.Equal(new[] { Text(169) }, Dialog.Messages);
-        Assert.Equal((60, 1), (ProgressManager.GetProgress(1), ProgressManager.GetCrowns(1)));
+        Assert.Equal((60, 4, 1), (ProgressManager.GetProgress(1), ProgressManager.GetGems(1), ProgressManager.GetCrowns(1)));
+        Assert.Equal((0, 0), (ProgressManager.GetProgress(2), ProgressManager.GetGems(2)));
         Assert.Contains("scenes=2&action=4&reason=0&reason1=changeUserData--json Exception", Reports);
     }
 
@@ -190,9 +194,9 @@ public sealed class UserDataSyncTests : UserDataFixture
     }
 
     [Fact]
-    public void A_huge_reply_with_newlines_is_logged_as_one_short_line_with_the_ids_masked()
+    public void A_long_reply_with_newlines_is_logged_as_one_short_line_with_the_ids_masked()
     {
-        string reply = "{\"res_code\":\"0\",\"data\":{\"userid\":\"secret-user\",\"idType\":\"1\"},\"x\":\"\nPRFS: ERROR: forged" + new string('y', 10_000_000) + "\"}";
+        string reply = "{\"res_code\":\"0\",\"data\":{\"userid\":\"secret-user\",\"idType\":\"1\"},\"x\":\"\nPRFS: ERROR: forged" + new string('y', 200_000) + "\"}";
         Service.Script(100004, reply);
         using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
         bool? failed = null;
@@ -206,6 +210,21 @@ public sealed class UserDataSyncTests : UserDataFixture
         Assert.Contains("\\nPRFS: ERROR: forged", line);
         Assert.EndsWith("(" + reply.Length + " characters)", line);
         Assert.Null(failed);
+        Assert.Equal(string.Empty, SynchronizeDataManager.UserNetId);
+    }
+
+    [Fact]
+    public void A_reply_over_the_limit_is_not_read_past_it_and_fails_as_the_request()
+    {
+        Service.Script(100004, "{\"res_code\":\"0\",\"data\":{\"userid\":\"secret-user\"},\"x\":\"" + new string('y', 10_000_000) + "\"}");
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        bool? failed = null;
+        Sync.PostIdForService(state => failed = state == SynchronizeDataManager.SYNC_STATE.GET_USER_ID_FAIL, false);
+        StepUntil(() => failed is not null);
+
+        Assert.True(failed);
+        Assert.Contains("the reply is larger than the 262144 bytes taken", Assert.Single(log.Warnings));
+        Assert.DoesNotContain(log.Lines, l => l.Contains("yyyy", StringComparison.Ordinal) || l.Contains("secret-user", StringComparison.Ordinal));
         Assert.Equal(string.Empty, SynchronizeDataManager.UserNetId);
     }
 

@@ -7,6 +7,7 @@ using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Util;
+using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
@@ -168,6 +169,12 @@ public sealed partial class LoadingController
                     // The loading goes on into the menu, where the dialog tells why no run can start.
                     Vantorelle.Game.Level.Pipeline.DamagedContent.Note(e);
                     damagedContent = e;
+                }
+                // A text table that does not read shows every text as its id: the same dialog says why.
+                if (damagedContent is null && LocalModelManager.Instance.GetLanguage_languagetableModelInstance().Damage() is { } texts)
+                {
+                    Vantorelle.Game.Level.Pipeline.DamagedContent.Note(texts);
+                    damagedContent = texts;
                 }
                 break;
             case LoadingStage.Spooling:

@@ -23,6 +23,9 @@ public sealed class ExceptionManager
     public const int DefaultNeedMem = 50;
     public const int InGameButtonTextId = 76;
 
+    /// <summary>The in-game dialog's button when the text table cannot give it.</summary>
+    public const string FallbackButtonText = "OK";
+
     private const string NoSpaceLine = "打开通知界面内存已满！！！";
     private const string QuitLine = "---------------------->Game Quit!!!";
 
@@ -114,7 +117,8 @@ public sealed class ExceptionManager
             return;
         }
         string message = FormatOne(row.notes, errorId.ToString(CultureInfo.InvariantCulture));
-        string button = Text(InGameButtonTextId);
+        // The dialog that says the text table is damaged cannot take its button's text from it.
+        string button = LocalModelManager.Instance.GetLanguage_languagetableModelInstance().Damage() is null ? Text(InGameButtonTextId) : FallbackButtonText;
         ViewTools.ShowYesDialog(message, button, () => errorEvent?.Invoke(errorId));
     }
 

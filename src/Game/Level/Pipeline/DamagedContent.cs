@@ -1,5 +1,6 @@
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Data;
 using Vantorelle.Game.Content.Errors;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Level.Pipeline;
@@ -8,7 +9,7 @@ using Vantorelle.Game.Level.Pools;
 namespace Vantorelle.Game.Level.Pipeline;
 
 /// <summary>
-/// A packaged file the game cannot read (a pool table, a level's layout text): one error line and
+/// A packaged file the game cannot read (a pool table, a level's layout text, the text table): one error line and
 /// the in-game error dialog of error <see cref="ErrorId"/>, whose button leads the way back to the
 /// menu. Each failure is logged once a process, and while the dialog waits for its answer no
 /// second one opens, so a failure met again is never a line or a dialog a frame.
@@ -37,7 +38,7 @@ public static class DamagedContent
     {
         for (Exception? x = e; x is not null; x = x.InnerException)
         {
-            if (x is PoolTableException or LevelPipelineException)
+            if (x is PoolTableException or LevelPipelineException or TableReadException { Resource: not null })
             {
                 return true;
             }
@@ -49,7 +50,8 @@ public static class DamagedContent
     public static void Report(Exception e, Action? backToMenu)
     {
         Note(e);
-        if (showing)
+        // A dialog a scene change took down (a level entered over it) no longer waits for its answer.
+        if (showing && Singleton<Vantorelle.Game.Core.Views.ViewModuleManager>.GetSingleton().IsOpened(ViewsName.DialogYesViewModule))
         {
             return;
         }
@@ -82,6 +84,7 @@ public static class DamagedContent
             {
                 PoolTableException p => p.Resource,
                 LevelPipelineException l => l.Resource,
+                TableReadException t => t.Resource,
                 _ => null,
             };
             inner = x;

@@ -233,6 +233,10 @@ public static partial class LevelDesigner
         return worldThemes[worldNumber - 1].StartingThemeNumber;
     }
 
+    /// <summary>The number of stages in a world's schedule by its number (1 to 53); 0 outside.</summary>
+    public static int GetStageCountFor(int worldNumber) =>
+        worldNumber < 1 || worldNumber > worldThemes.Length ? 0 : worldThemes[worldNumber - 1].StageCount;
+
     /// <summary>
     /// The theme number of one stage of a world's schedule (the saved displayed stage of a checkpoint).
     /// An invalid world gives 0, an index outside the schedule the world's starting theme number,

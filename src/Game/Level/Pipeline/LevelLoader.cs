@@ -46,8 +46,11 @@ public static partial class LevelLoader
             TryResetChoices();
             readBucketId = world;
             m_startReadRowNumber = startRowNumber;
-            ReadBucketByType(SegmentType.Level, world);
-            ReadBucketByType(SegmentType.End, world);
+            ReadOrForget(() =>
+            {
+                ReadBucketByType(SegmentType.Level, world);
+                ReadBucketByType(SegmentType.End, world);
+            });
             return;
         }
 
@@ -59,8 +62,26 @@ public static partial class LevelLoader
         m_startReadRowNumber = startRowNumber;
         TryResetChoices();
         readBucketId = world;
-        ArchivingReadBucketByType(SegmentType.Level, world, startRowNumber);
-        ArchivingReadBucketByType(SegmentType.End, world, 0);
+        ReadOrForget(() =>
+        {
+            ArchivingReadBucketByType(SegmentType.Level, world, startRowNumber);
+            ArchivingReadBucketByType(SegmentType.End, world, 0);
+        });
+    }
+
+    /// <summary>A file that could not be read is read again at the next entry, and fails again, rather than counting as read.</summary>
+    private static void ReadOrForget(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (LevelPipelineException)
+        {
+            readBucketId = -1;
+            m_startReadRowNumber = -1;
+            throw;
+        }
     }
 
     /// <summary>Parses what was read; always called right after <see cref="ReadLevelBuckets"/> with the same arguments.</summary>
@@ -137,6 +158,21 @@ public static partial class LevelLoader
         return lengths;
     }
 
+    /// <summary>
+    /// Raises the damage of a world whose level or end file was missing at the read: a run is
+    /// built from both, and without one it would start with no track and end at once.
+    /// </summary>
+    public static void RequireRunFiles()
+    {
+        foreach (SegmentType type in new[] { SegmentType.Level, SegmentType.End })
+        {
+            if (GetGroup(type) is null)
+            {
+                throw new LevelPipelineException("the file is missing") { Resource = ResourceName(type, GameManager.WorldNum) };
+            }
+        }
+    }
+
     /// <summary>The group read for a type, or null.</summary>
     public static BucketGroup? GetGroup(SegmentType type) => buckets.TryGetValue(type, out BucketGroup? group) ? group : null;
 
@@ -155,6 +191,9 @@ public static partial class LevelLoader
         if (text is null)
         {
             Log.Error("LVLD: WARNING: Found NO buckets of type " + type + "\n  Directory searched: " + BucketMasterDirectoryName + "/\n  First name tried: " + name);
+            // Looked for again at the next entry: a file that comes back (a content update) is read then.
+            readBucketId = -1;
+            m_startReadRowNumber = -1;
             return;
         }
         try

@@ -65,7 +65,13 @@ public partial class BufferManager
     private static List<PoolTableText.PoolRow> ReadPoolTable(int levelId)
     {
         string resource = PoolTableResource(levelId);
-        return PoolTableText.ReadPools(resource, LoadTable(resource));
+        List<PoolTableText.PoolRow> rows = PoolTableText.ReadPools(resource, LoadTable(resource));
+        // Every track is built from the common pools: a common table without a line is as damaged as a missing one.
+        if (levelId == 0 && rows.Count == 0)
+        {
+            throw new PoolTableException(resource, "the table lists no pool");
+        }
+        return rows;
     }
 
     private static string LoadTable(string resource) =>

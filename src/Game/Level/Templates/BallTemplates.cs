@@ -33,13 +33,18 @@ public static class BallTemplates
         "Shield", "Invincible", "Revive", "XunYun", "SuperJump", "CollapsingForce", "Gift", "PortalEnd",
     };
 
+    /// <summary>The football's place in <see cref="DisplayPaths"/>.</summary>
+    public const int FootballIndex = 10;
+
     private static Mesh? _sphere;
     private static Mesh? _fragment;
     private static Mesh? _band;
     private static Mesh? _spikes;
     private static Mesh? _ring;
 
-    private static Mesh Sphere => _sphere ??= Primitives.CreateSphere(0.5f, 8, 12);
+    // The ball is the one curve seen close up (the camera stands just behind it at the start), so it
+    // is finer than the rest of the world: 20 sides round, 12 rings.
+    private static Mesh Sphere => _sphere ??= Primitives.CreateSphere(0.5f, 12, 20);
 
     private static Mesh Fragment => _fragment ??= new MeshKit().Pyramid(Vector3.Zero, 0.14f, 0.2f).Build("BallFragment");
 
@@ -48,6 +53,28 @@ public static class BallTemplates
     private static Mesh Spikes => _spikes ??= new MeshKit().Octahedron(Vector3.Zero, 0.72f).Build("BallSpikes");
 
     private static Mesh Ring => _ring ??= new MeshKit().Prism(Vector3.Zero, Vector3.UnitZ, 0.7f, 0.04f, 12).Build("BallRing");
+
+    private static Mesh? _patches;
+
+    /// <summary>The football's twelve black pentagons, one at each corner of an icosahedron, standing just out of the sphere.</summary>
+    private static Mesh Patches => _patches ??= FootballPatches();
+
+    private static Mesh FootballPatches()
+    {
+        const float phi = 1.618034f;
+        var kit = new MeshKit();
+        foreach (Vector3 corner in new[]
+        {
+            new Vector3(0f, 1f, phi), new Vector3(0f, -1f, phi), new Vector3(0f, 1f, -phi), new Vector3(0f, -1f, -phi),
+            new Vector3(1f, phi, 0f), new Vector3(-1f, phi, 0f), new Vector3(1f, -phi, 0f), new Vector3(-1f, -phi, 0f),
+            new Vector3(phi, 0f, 1f), new Vector3(-phi, 0f, 1f), new Vector3(phi, 0f, -1f), new Vector3(-phi, 0f, -1f),
+        })
+        {
+            Vector3 axis = Vector3.Normalize(corner);
+            kit.Prism(axis * 0.46f, axis, 0.165f, 0.08f, 5);
+        }
+        return kit.Build("FootballPatches");
+    }
 
     /// <summary>
     /// The run's ball. The object stands at the ball's centre (half a unit above the ground), so
@@ -61,7 +88,8 @@ public static class BallTemplates
         t.Child("Geo");
         t.Child("Quad", q => q.Inactive().Scaled(new Vector3(1f, 1f, 0.08f)).Shape(Sphere, TemplateSlot.Ball));
         t.Child("Clone", c => c.Inactive().Shape(Sphere, TemplateSlot.Ball));
-        t.Child("shadow", c => c.At(0f, 0f, 0.495f).Scaled(new Vector3(0.84f, 0.84f, 1f)).Shape(TemplateMeshes.Disc, TemplateSlot.Shadow));
+        // A contact shadow a little smaller than the ball, so from the camera behind it no dark rim shows under the ball.
+        t.Child("shadow", c => c.At(0f, 0f, 0.495f).Scaled(new Vector3(0.6f, 0.6f, 1f)).Shape(TemplateMeshes.Disc, TemplateSlot.Shadow));
         t.Sound("sound");
         t.Sound("altSound");
         foreach (string source in RunBallSources)
@@ -90,7 +118,8 @@ public static class BallTemplates
 
     public static void BuildDisplay(TemplateBuilder t, int index)
     {
-        t.Child("geo", g => g.Shape(Sphere, TemplateSlot.Ball));
+        // The football is white leather with black pentagons in every world, as its icon shows it.
+        t.Child("geo", g => g.Shape(Sphere, index == FootballIndex ? TemplateSlot.Chalk : TemplateSlot.Ball));
         switch (index)
         {
             case 1: // shield
@@ -98,8 +127,10 @@ public static class BallTemplates
                 t.Child("effect", e => e.Scaled(1.15f).Shape(Ring, TemplateSlot.Portal));
                 break;
             case 2: // basketball
-            case 10: // football
                 t.Child("effect", e => e.Shape(Band, TemplateSlot.GroundSide));
+                break;
+            case FootballIndex:
+                t.Child("effect", e => e.Shape(Patches, TemplateSlot.Ink));
                 break;
             case 3: // mummy
                 t.Child("effect", e => e.Rotated(0f, 0f, 30f).Shape(Band, TemplateSlot.PickupGlow));

@@ -59,7 +59,7 @@ public static class GroundTemplates
             if (!Meshes.TryGetValue(name, out (Mesh, Mesh?) pair))
             {
                 pair = name == PrefabName.TileLv10 ? Round()
-                    : name == PrefabName.TileX ? (new MeshKit().Box(new Vector3(0f, 0f, Depth * 0.5f), new Vector3(1f, 1f, Depth)).Build("GroundOpen"), null)
+                    : name == PrefabName.TileX ? (new MeshKit().Box(new Vector3(0f, 0f, Depth * 0.5f), new Vector3(1f, 1f, Depth)).BuildPlanar("GroundOpen"), null)
                     : Make(name.ToString(), Shapes[name].Edges, Shapes[name].Notches);
                 Meshes.Add(name, pair);
             }
@@ -93,11 +93,11 @@ public static class GroundTemplates
                 skirt.Box(new Vector3(c.X, c.Y, -0.005f), new Vector3(0.14f, 0.14f, 0.02f));
             }
         }
-        return (top.Build("Ground" + name), skirt.Build("GroundSkirt" + name));
+        return (top.BuildPlanar("Ground" + name), skirt.Build("GroundSkirt" + name));
     }
 
     private static (Mesh, Mesh) Round() =>
-        (new MeshKit().Prism(new Vector3(0f, 0f, Top * 0.5f), Vector3.UnitZ, 0.46f, Top, 12, MathF.PI / 12f).Build("GroundRound"),
+        (new MeshKit().Prism(new Vector3(0f, 0f, Top * 0.5f), Vector3.UnitZ, 0.46f, Top, 12, MathF.PI / 12f).BuildPlanar("GroundRound"),
          new MeshKit().Prism(new Vector3(0f, 0f, Top + (Depth - Top) * 0.5f), Vector3.UnitZ, 0.42f, Depth - Top, 12, MathF.PI / 12f).Build("GroundRoundSkirt"));
 
     private static bool[] E(int back, int right, int front, int left) => new[] { back == 1, right == 1, front == 1, left == 1 };

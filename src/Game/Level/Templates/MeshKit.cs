@@ -131,6 +131,26 @@ public sealed class MeshKit
         return this;
     }
 
+    /// <summary>
+    /// The mesh with its texture laid flat over the cell instead of once per triangle: each face
+    /// takes the coordinates of its corners on the plane it faces most (top faces their x and y,
+    /// the cell's texture once from its back-left corner, the forward end at the picture's top), so a
+    /// textured top reads as one picture and neighbouring cells join.
+    /// </summary>
+    public Mesh BuildPlanar(string name)
+    {
+        var uv = new Vector2[_vertices.Count];
+        for (int i = 0; i < uv.Length; i++)
+        {
+            Vector3 p = _vertices[i], n = _normals[i];
+            float ax = MathF.Abs(n.X), ay = MathF.Abs(n.Y), az = MathF.Abs(n.Z);
+            uv[i] = az >= ax && az >= ay ? new Vector2(p.X + 0.5f, p.Y + 0.5f)
+                : ax >= ay ? new Vector2(p.Y + 0.5f, p.Z + 0.5f)
+                : new Vector2(p.X + 0.5f, p.Z + 0.5f);
+        }
+        return Mesh.FromData(name, _vertices.ToArray(), _triangles.ToArray(), _normals.ToArray(), uv);
+    }
+
     /// <summary>The mesh in the track's space (up is -z).</summary>
     public Mesh Build(string name) =>
         Mesh.FromData(name, _vertices.ToArray(), _triangles.ToArray(), _normals.ToArray(), _uv.ToArray());

@@ -127,6 +127,8 @@ public static class TemplateMaterials
         TemplateSlot.Portal => new Color(1f, 0.55f, 0.15f, 1f),
         TemplateSlot.Glass => new Color(1f, 0.55f, 0.15f, 0.35f),
         TemplateSlot.Ball => new Color(1f, 0.15f, 0.55f, 1f),
+        TemplateSlot.Chalk => new Color(0.96f, 0.96f, 0.94f, 1f),
+        TemplateSlot.Ink => new Color(0.11f, 0.12f, 0.18f, 1f),
         _ => new Color(1f, 0.72f, 0.2f, 1f),
     };
 

@@ -22,4 +22,10 @@ public enum TemplateSlot
     Ball,
     Effect,
     Laser,
+
+    /// <summary>The white of a display ball that copies a real ball (the football's leather); one fixed colour in every world.</summary>
+    Chalk,
+
+    /// <summary>The black of such a ball (the football's patches); one fixed colour in every world.</summary>
+    Ink,
 }

@@ -186,7 +186,7 @@ public sealed class Download
         onProgress?.Invoke(0f);
         var request = new WebDownload(file.m_url, staging, TimeSpan.FromMilliseconds(Math.Max(1, m_downloadData!.m_timeOut)), m_buff)
         {
-            MaxBytes = file.m_size,
+            MaxBytes = file.m_size >= 0 ? file.m_size : file.m_maxSize,
         };
         m_currentHttpRequest = request;
         if (onProgress is not null)

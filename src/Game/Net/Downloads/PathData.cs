@@ -28,6 +28,9 @@ public sealed class PathData
     /// <summary>The listed size in bytes; -1 when not listed.</summary>
     public long m_size = -1;
 
+    /// <summary>Without a listed size: the most bytes taken (the transfer stops there and fails); -1 for no limit.</summary>
+    public long m_maxSize = -1;
+
     /// <summary>The listed digest; empty when not listed.</summary>
     public string m_md5 = string.Empty;
 

@@ -108,6 +108,8 @@ public partial class Ball
             geo?.GameObject.SetActive(!flat && _visible);
             flatGeo?.GameObject.SetActive(flat && _visible);
         }
+        // a hidden ball (in a pipe, teleporting) casts no shadow either
+        shadow?.SetActive(_visible);
         if (quality == BallBase.Quality.Pour)
         {
             collapsingForceEffect?.SetActive(false);

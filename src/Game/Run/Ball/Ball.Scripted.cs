@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Numerics;
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Run.Control;
 
@@ -26,6 +29,11 @@ public partial class Ball
     private float _scriptSpan;
     private float _scriptTravel;
     private State _scriptNext;
+    private int _pipeExitRow;
+    private float _pipeCameraFromZ;
+
+    /// <summary>The shortest pipe move in rows (an exit in the entrance's own row).</summary>
+    public const float PipeShortestSpan = 0.25f;
     private float _flightAlpha;
 
     /// <summary>Switches the state and starts what the new state does.</summary>
@@ -93,10 +101,14 @@ public partial class Ball
                 break;
             case State.ChangeXPos:
             case State.ChangeSecondXPos:
+                // The pipe carries the ball at its own forward speed over to the exit column and up or
+                // down to the exit's floor, so that the move is done as the ball reaches the exit row:
+                // the exit cell's rule then finds the ball at the exit's height and hands it back.
                 SetVisible(false);
-                Script(mChangeBallXPostion + 0.5f + m_tempBallPos.X, FloorZ(), beat, 0f,
+                _pipeExitRow = RowNum + (int)MathF.Round(m_tempBallPos.Y);
+                _pipeCameraFromZ = CameraControl.SecondFloorPos.Z;
+                Script(mChangeBallXPostion + 0.5f + m_tempBallPos.X, FloorZ(), MathF.Max(PipeShortestSpan, _pipeExitRow - _pos.Y), 0f,
                     s == State.ChangeSecondXPos ? State.SecondFloorRolling : State.Rolling);
-                _scriptExtraY = m_tempBallPos.Y;
                 break;
             case State.AscenderJump_01:
             case State.AscenderJump_02:
@@ -136,6 +148,10 @@ public partial class Ball
         float extra = _scriptExtraY * p;
         _pos.Y += extra - _scriptDoneY;
         _scriptDoneY = extra;
+        if (state is State.ChangeXPos or State.ChangeSecondXPos)
+        {
+            LiftCamera(p);
+        }
         if (state == State.StartFlyBall)
         {
             SetFlightAlpha(p);
@@ -145,6 +161,10 @@ public partial class Ball
             SetFlightAlpha(1f - p);
         }
         if (p < 1f)
+        {
+            return;
+        }
+        if (state is State.ChangeXPos or State.ChangeSecondXPos && !LeftThePipe())
         {
             return;
         }
@@ -168,6 +188,35 @@ public partial class Ball
             mBackTileRow = RowNum;
         }
         SetState(_scriptNext);
+    }
+
+    // The camera rises to the second floor with the ball in the pipe (and sinks with it on the way down),
+    // so that it never looks at the floor from below; the exit's rule sets the end height.
+    private void LiftCamera(float p)
+    {
+        float toZ = state == State.ChangeSecondXPos ? CameraControl.SecondFloorCameraZ : 0f;
+        Vector3 at = CameraControl.SecondFloorPos;
+        CameraControl.SecondFloorPos = new Vector3(at.X, at.Y, _pipeCameraFromZ + ((toZ - _pipeCameraFromZ) * p));
+        if (CameraControl.MainCamera is not null)
+        {
+            CameraControl.MainCamera.LocalPosition = CameraControl.SecondFloorPos;
+        }
+    }
+
+    // At the exit's column and height the ball waits in the pipe for the exit cell's rule; a ball
+    // that is past the exit row without it (the exit cell gone) is let out so it can be steered and
+    // killed again.
+    private bool LeftThePipe()
+    {
+        if (RowNum <= _pipeExitRow)
+        {
+            return false;
+        }
+        Log.Error("BALL: ERROR: Pipe exit at row " + _pipeExitRow.ToString(CultureInfo.InvariantCulture) + " was not reached; the ball leaves the pipe at row "
+            + RowNum.ToString(CultureInfo.InvariantCulture));
+        GameInput.ChangeMouseXPos(false);
+        GameManager.Game_Not_Death = false;
+        return true;
     }
 
     private void UpdateFlight()

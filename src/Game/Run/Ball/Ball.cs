@@ -66,6 +66,7 @@ public partial class Ball : Behaviour
     // Parts found under the ball's object.
     internal Transform? geo;
     internal Transform? flatGeo;
+    private GameObject? shadow;
     internal GameObject? fragments;
     internal GameObject? shieldEffect;
     internal GameObject? invincibleEffect;
@@ -92,6 +93,7 @@ public partial class Ball : Behaviour
         Transform t = Transform;
         geo = t.Find("Geo");
         flatGeo = t.Find("Quad");
+        shadow = t.Find("shadow")?.GameObject;
         fragments = t.Find("Fragments")?.GameObject;
         shieldEffect = t.Find("Effects/Shield")?.GameObject;
         invincibleEffect = t.Find("Effects/Invincible")?.GameObject;

@@ -38,6 +38,9 @@ public static partial class CameraControl
     public static Quaternion cinematicQuaternion;
     public static Quaternion normalQuaternion;
     public static Vector3 SecondFloorPos;
+
+    /// <summary>The lens's local height on the second floor (six units up, as the ball).</summary>
+    public const float SecondFloorCameraZ = -6f;
     public static Vector3 ContinuousJumpPos;
     public static Transform? mainCamGroup;
     public static Transform? mainCamShaker;

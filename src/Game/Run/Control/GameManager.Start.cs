@@ -63,7 +63,9 @@ public static partial class GameManager
         }
         catch (Exception e) when (DamagedContent.IsDamage(e))
         {
+            // A run that could not be built takes no tap, so it never starts and is never counted as played.
             isInitialized = false;
+            m_isCanListen = false;
             DamagedContent.Report(e, ExitGame);
         }
     }
@@ -89,6 +91,7 @@ public static partial class GameManager
         PreStart();
         LevelLoader.ReadLevelBuckets(false, 0);
         LevelLoader.LoadLevelBuckets(false, 0);
+        LevelLoader.RequireRunFiles();
         SegmentGrids.MakeAhead(LevelLoader.SegmentLengths(), LevelLoader.SegmentBucket.RowWidth);
         GameStarted = false;
         m_CrownRandom ??= new CrownRandom();

@@ -372,7 +372,7 @@ public partial class Tile
         if (IsSecondFloor)
         {
             ball.state = BallKind.State.SecondFloorRolling;
-            CameraControl.SecondFloorPos = new Vector3(cameraPos.X, cameraPos.Y, -6f);
+            CameraControl.SecondFloorPos = new Vector3(cameraPos.X, cameraPos.Y, CameraControl.SecondFloorCameraZ);
         }
         else
         {

@@ -94,6 +94,11 @@ public sealed partial class SettingViewModule : ViewModule, ILanguage
         m_gameobject = template is null ? new GameObject(GetName()) : EngineObject.Instantiate(template);
         m_objects = ViewTools.CollectAllGameObjects(m_gameobject);
         FindWidgets();
+        // A drag or a wheel turn on the backdrop beside the rows moves the list too.
+        if (Object("bg")?.GetComponent<UIDragScrollView>() is { } backdrop)
+        {
+            backdrop.ScrollView = m_scrollView;
+        }
         AttachClicks();
         if (!Consent.IsEnforcedCountry())
         {

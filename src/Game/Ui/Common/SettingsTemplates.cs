@@ -54,7 +54,8 @@ public static class SettingsTemplates
                     CommonLook.Setup(s, "white", 720, 1150, 0);
                     s.Color = ScreenFill;
                 })
-                .Add<UIBoxCollider>())
+                .Add<UIBoxCollider>()
+                .Add<UIDragScrollView>())
             .Child("Scroll View", scroll => scroll
                 .Add<UIPanel>(p =>
                 {

@@ -40,6 +40,7 @@ public sealed class AccumulateUnlockViewModule : CommonViewModule
         {
             UIEventListener.Get(close).OnClick = _ => OnClickReturn();
         }
+        Shop.StoreAbsence.Bind(o.GetValueOrDefault("btn_buy"));
         if (o.GetValueOrDefault("btn_try") is { } tryButton)
         {
             UIEventListener.Get(tryButton).OnClick = _ => OnClickTry();

@@ -5,9 +5,10 @@ using Vantorelle.Engine.Runtime;
 namespace Vantorelle.Game.Ui.Menu;
 
 /// <summary>
-/// Where the hub reads a level's interface colours and pictures. Until the world look answers
-/// them, <see cref="Current"/> derives a colour family from the level number and paints each
-/// level's picture: a sky and a five-lane track in those colours.
+/// Where the hub reads a level's interface colours and pictures. A level's pictures are the world
+/// look's packaged ones (each world drawn from its own run by the content tools); without a world
+/// look (tools, tests) <see cref="Current"/> paints a sky and a five-lane track in colours derived
+/// from the level number, and derives the interface colours the same way.
 /// </summary>
 public class HubLook
 {
@@ -32,14 +33,17 @@ public class HubLook
 
     public virtual float GuiOverlayAlpha(int level) => 1f;
 
-    /// <summary>The level's full picture (complete content).</summary>
-    public virtual Texture2D? WorldShowTexture(int level) => Picture(level);
+    /// <summary>The level's full picture (complete content): the world look's show picture.</summary>
+    public virtual Texture2D? WorldShowTexture(int level) => Packaged(Vantorelle.Game.Look.MaterialManager.m_materialManager?.WorldShowTextures, level) ?? Picture(level);
 
-    /// <summary>The level's small picture (content not complete): the same gradient, greyed.</summary>
-    public virtual Texture2D? WorldThumbnailTexture(int level) => Picture(-level);
+    /// <summary>The level's small picture (content not complete): the world look's thumbnail.</summary>
+    public virtual Texture2D? WorldThumbnailTexture(int level) => Packaged(Vantorelle.Game.Look.MaterialManager.m_materialManager?.WorldThumbnailTextures, level) ?? Picture(-level);
 
-    /// <summary>The home page's picture behind the game's name: the track in the home page's colours.</summary>
-    public virtual Texture2D? HomePicture() => Picture(LoginViewModule.HomeMusicTrack);
+    /// <summary>The home page's picture behind the game's name: the home page's world.</summary>
+    public virtual Texture2D? HomePicture() => WorldShowTexture(LoginViewModule.HomeMusicTrack);
+
+    private static Texture2D? Packaged(IReadOnlyList<Texture2D?>? pictures, int level) =>
+        pictures is not null && level >= 1 && level <= pictures.Count ? pictures[level - 1] : null;
 
     public virtual Texture2D DefaultWorldTexture() => m_pictures.TryGetValue(0, out Texture2D? t) ? t : m_pictures[0] = Gradient(new Color(0.3f, 0.32f, 0.4f, 1f), new Color(0.1f, 0.1f, 0.16f, 1f), DefaultWorldPath);
 

@@ -33,6 +33,9 @@ public static partial class HubRoots
         ("SettingButton", "Setting", "Label_Setting", "tab_settings"),
     };
 
+    /// <summary>The room a tab's caption leaves on either side inside its button's background.</summary>
+    public const int TabCaptionMargin = 10;
+
     /// <summary>The background of a tab button, and of the selected one.</summary>
     public const string TabBack = "tab_bg";
     public const string TabBackSelected = "tab_bg_on";
@@ -155,7 +158,9 @@ public static partial class HubRoots
             back.GameObject.Name = prefix + "ButtonBg";
             UISprite icon = UIFactory.Sprite(go.Transform, CommonLook.Atlas, iconName, new Vector2(0f, 18f), 46, 46, 3);
             icon.GameObject.Name = prefix + "ButtonIcon";
-            UILabel caption = CommonLook.Text(go.Transform, label, string.Empty, new Vector2(0f, -34f), (int)step - 10, 34, 24);
+            // One line, shrunk to fit inside the button's background with a margin on either side.
+            UILabel caption = CommonLook.Text(go.Transform, label, string.Empty, new Vector2(0f, -34f), (int)step - 8 - (2 * TabCaptionMargin), 34, 24);
+            caption.MaxLineCount = 1;
             caption.Depth = 4;
             UIBoxCollider box = go.AddComponent<UIBoxCollider>();
             box.FitWidget = false;

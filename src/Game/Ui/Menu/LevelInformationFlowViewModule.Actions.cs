@@ -100,7 +100,7 @@ public sealed partial class LevelInformationFlowViewModule
                 mTime--;
             }
             string waiting = MenuTexts.Get(NoVideoText);
-            SetText("label_without_video", step < VideoCycleSteps && mTime >= 1 ? waiting + " " + LevelInformationDataModule.Number(mTime) : waiting);
+            SetText("label_without_video", Common.VideoWaitText.Format(waiting, step < VideoCycleSteps ? mTime : 0));
             yield return OneSecond;
             step = step == VideoCycleSteps ? 1 : step + 1;
         }

@@ -144,6 +144,11 @@ public sealed partial class LevelInformationFlowViewModule : ViewModule, ILangua
         Listen("btn_get", OnClickGet);
         Listen("btn_play", OnClickPlayNow);
         Listen("btn_item_unlock", OnClickItemUnlock);
+        // The level's price and the fragment packs are sold by a store, which this device has not.
+        foreach (string price in (string[])["btn_unlock", "btn_goods_1", "btn_goods_2"])
+        {
+            Shop.StoreAbsence.Bind(Find(price));
+        }
     }
 
     public void OnClose()

@@ -57,6 +57,7 @@ public partial class LoginViewModule
         else
         {
             m_selectView.EnablePageColliders(false);
+            KeepHomeUnderTabWindowStill();
         }
         ShowListInUI();
         EventSystem.Raise(LocalMessageType.CC_REFRESH_MISUSE, true);
@@ -117,7 +118,39 @@ public partial class LoginViewModule
         {
             root.Transform.SetParent(m_moveParent.Transform, false);
         }
+        KeepHomeUnderTabWindowStill();
     }
+
+    /// <summary>
+    /// A tab window stands where the home page stands, at the same depth, so a press on the window's
+    /// backdrop between its rows could reach the start button beneath it: while a tab window is
+    /// open the home page takes no presses, and it takes them again once the Home tab is back.
+    /// </summary>
+    private void KeepHomeUnderTabWindowStill()
+    {
+        if (m_logoView is not { } home || m_currentKey != 0)
+        {
+            return;
+        }
+        ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
+        bool tabOpen = false;
+        foreach (string name in TabWindows)
+        {
+            tabOpen |= views.IsOpened(name);
+        }
+        if (tabOpen)
+        {
+            home.EnableAllColliders(false);
+            m_homeStilled = true;
+        }
+        else if (m_homeStilled)
+        {
+            home.EnableAllColliders(true);
+            m_homeStilled = false;
+        }
+    }
+
+    private bool m_homeStilled;
 
     public int GetTabWindowDepth()
     {
@@ -147,6 +180,7 @@ public partial class LoginViewModule
         {
             OnCloseTabWindow(name);
         }
+        KeepHomeUnderTabWindowStill();
     }
 
     public void RefreshActivityPage()

@@ -31,6 +31,9 @@ public sealed partial class LogoView
     /// </summary>
     public const int LevelSetTabText = 429;
 
+    /// <summary>The leaderboard tab's caption, "Leaderboard" (the settings row's text; the tab has no node of its own).</summary>
+    public const int LeaderboardTabText = 95;
+
     public static readonly (TabNames Name, string Prefix, string Label, int Text)[] TabTable =
     {
         (TabNames.Home, "Home", "Label_Home", 236),
@@ -96,7 +99,7 @@ public sealed partial class LogoView
         }
         if (m_tab.GetValueOrDefault("Label_Leaderboard")?.GetComponent<UILabel>() is { } board)
         {
-            board.Text = "\u2605";
+            board.Text = language.GetInfoByID(LeaderboardTabText);
             board.Color = IdleTabColor;
         }
         if (m_tab.GetValueOrDefault("LeaderboardButtonIcon")?.GetComponent<UISprite>() is { } boardIcon)

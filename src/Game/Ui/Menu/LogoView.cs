@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.Content;
@@ -104,6 +105,7 @@ public sealed partial class LogoView : ILanguage
 
     private void FitTabBackground()
     {
+        PinTabBarToBottom();
         if (m_tab.GetValueOrDefault("bg")?.GetComponent<UISprite>() is not { } bg)
         {
             return;
@@ -114,6 +116,22 @@ public sealed partial class LogoView : ILanguage
         {
             bg.Width = (int)(right - left) + 2 * TabBarFitOffset;
         }
+    }
+
+    /// <summary>
+    /// Stands the tab bar on the window's bottom edge: a window taller than the design (540 x 1300)
+    /// shows more UI height, and the bar placed for the design height would float above the edge.
+    /// </summary>
+    private void PinTabBarToBottom()
+    {
+        if (m_tabRoot is null || UICamera.MainCamera is null)
+        {
+            return;
+        }
+        Transform t = m_tabRoot.Transform;
+        Vector3 bottom = ScreenMatchTool.GetAnchorPosition(Side.Bottom);
+        Vector3 local = t.Parent is null ? bottom : t.Parent.InverseTransformPoint(bottom);
+        t.LocalPosition = new Vector3(t.LocalPosition.X, local.Y + (HubRoots.TabBarHeight / 2f), t.LocalPosition.Z);
     }
 
     public void Close()

@@ -93,6 +93,7 @@ public sealed partial class UnlockViewModule : LanguageViewModule, Platform.IAds
         mBtnKey = Get<UISprite>(o, "btn_unlock");
         mBtnClose = Get<UISprite>(o, "close");
         mBtnBuy = Get<UISprite>(o, "btn_buy");
+        Shop.StoreAbsence.Bind(mBtnBuy?.GameObject);
         mLabelPrice = Get<UILabel>(o, "label_price");
         mTransVideo = o.GetValueOrDefault("video")?.Transform;
         mSpriteVideoBg = Get<UISprite>(o, "icon_video_bg");

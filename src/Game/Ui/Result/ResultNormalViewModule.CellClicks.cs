@@ -48,12 +48,18 @@ public sealed partial class ResultNormalViewModule
         ADUtils.showAd((int)scene, ADUtils.TYPE_AD_VIDEO);
     }
 
-    /// <summary>The role collection, on the football.</summary>
+    /// <summary>
+    /// The role the role cell shows: the kind after the sorted list (the newest role, which the list
+    /// leaves out).
+    /// </summary>
+    public static BallManager.BallType RecommendedRole() => (BallManager.BallType)(BallManager.GetBallsSortetList().Count + 1);
+
+    /// <summary>The role collection, on the role the cell shows (it opened on the football whatever the cell showed).</summary>
     public void OnClickRecommendRole(GameObject? go)
     {
         Report("scenes=6&action=3&level=199");
         EventSystem.Raise(LocalMessageType.CC_OPEN_SELECT_ROLE_PAGE,
-            new RoleFragCollectDataModule.OpenRolePageData(RoleFragCollectDataModule.EOpenType.ResultUI, BallManager.BallType.FootBall));
+            new RoleFragCollectDataModule.OpenRolePageData(RoleFragCollectDataModule.EOpenType.ResultUI, RecommendedRole()));
         Views.OpenView(ViewsName.RoleFragCollectViewModule);
     }
 

@@ -120,7 +120,7 @@ public sealed partial class ResultNormalViewModule
                 Report("scenes=54&action=2&level=199");
                 break;
             case eRecommendItem.Role:
-                cell.Sprite("sprite_ball", RoleSprite((BallManager.BallType)(BallManager.GetBallsSortetList().Count + 1)));
+                cell.Sprite("sprite_ball", RoleSprite(RecommendedRole()));
                 cell.Titles(texts, RecommendTexts.RoleTitle, RecommendTexts.RoleLine);
                 cell.Show("label_normal", texts.GetInfoByID(RecommendTexts.View));
                 break;

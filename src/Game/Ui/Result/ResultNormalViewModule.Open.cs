@@ -156,6 +156,13 @@ public sealed partial class ResultNormalViewModule
         {
             return;
         }
+        if (Find("SuperiseBox")?.Transform is { } box && mData is not null)
+        {
+            box.LocalPosition = BoxPosition(mData);
+            (float ball, float shield) = BoxGroupsX(mData);
+            SetX(Find("group_box_ball")?.Transform, ball);
+            SetX(Find("group_box_dun")?.Transform, shield);
+        }
         SetLabel("box_ball_label", "+ " + b.ToString(CultureInfo.InvariantCulture));
         SetLabel("box_dun_label", "+ " + s.ToString(CultureInfo.InvariantCulture));
         foreach (string group in new[] { "group_box_ball", "group_box_dun" })
@@ -238,11 +245,7 @@ public sealed partial class ResultNormalViewModule
         filler.mPTNewScore = mPTNewScore;
         Show("sprite_new_score", false);
         bool crowns = mData.ShowCrown;
-        bool row = mData.ShowRecommendScroll;
-        float y = crowns && row ? mData.mPosYProgressWithCrownAndRecommend
-            : crowns ? mData.mPosYProgressWithCrown
-            : row ? mData.mPosYProgressWithRecommend
-            : mData.mPosYProgress;
+        float y = ProgressBlockY(mData);
         Engine.Scene.Transform? block = Find("container_progress")?.Transform;
         if (block is not null)
         {
@@ -268,6 +271,13 @@ public sealed partial class ResultNormalViewModule
                 }
             }
             SetLabel("label_new_score", Singleton<LanguageManager>.GetSingleton().GetInfoByID(NewBestTextId));
+            // Near either end of the bar the words slide along it, so they stay on the screen.
+            if (Find("label_new_score")?.Transform is { } text)
+            {
+                float x = MarkerX(p);
+                float reach = ResultDoubleRewardTemplate.MarkerLabelReach;
+                text.LocalPosition = new Vector3(Math.Clamp(x, -reach, reach) - x, text.LocalPosition.Y, text.LocalPosition.Z);
+            }
         }
         Engine.Scene.Transform? percent = Find("container_percent")?.Transform;
         if (percent is not null)
@@ -303,6 +313,39 @@ public sealed partial class ResultNormalViewModule
 
     /// <summary>The percent labels move right as the number grows.</summary>
     public static float PercentOffset(int percentage) => percentage == 100 ? 80f : percentage >= 10 ? 20f : 0f;
+
+    private static void SetX(Engine.Scene.Transform? t, float x)
+    {
+        if (t is not null)
+        {
+            t.LocalPosition = new Vector3(x, t.LocalPosition.Y, t.LocalPosition.Z);
+        }
+    }
+
+    /// <summary>The progress block's height: with or without the crowns and the recommendation row.</summary>
+    private static float ProgressBlockY(ResultDataModule data)
+    {
+        bool crowns = data.ShowCrown;
+        bool row = data.ShowRecommendScroll;
+        return crowns && row ? data.mPosYProgressWithCrownAndRecommend
+            : crowns ? data.mPosYProgressWithCrown
+            : row ? data.mPosYProgressWithRecommend
+            : data.mPosYProgress;
+    }
+
+    /// <summary>
+    /// The box's place: under the progress block, or, while the recommendation row fills that
+    /// place, up on the streak's line to its right, so that no reward peeks out between the row's cells.
+    /// </summary>
+    public static Vector3 BoxPosition(ResultDataModule data) =>
+        new(0f, data.ShowRecommendScroll ? ProgressBlockY(data) + ResultRoots.StreakY + BoxOverStreak : ResultRoots.BoxY, 0f);
+
+    /// <summary>The box's icons stand a little higher than the streak's words, clear of the row's frame.</summary>
+    public const float BoxOverStreak = 24f;
+
+    /// <summary>The ball and shield groups' x in the box: apart under the progress block, closer and right of the streak's count beside it.</summary>
+    public static (float Ball, float Shield) BoxGroupsX(ResultDataModule data) =>
+        data.ShowRecommendScroll ? (150f, 285f) : (-ResultRoots.BoxGroupX, ResultRoots.BoxGroupX);
 
     private void AdjustProgress(bool crowns)
     {
@@ -415,6 +458,8 @@ public sealed partial class ResultNormalViewModule
         LevelInformationDataModule.passTestPoint = true;
         FinishManager.SaveProgress(true);
         GameInput.OnPause(true);
+        // The run's percent would stand behind the level's name: the HUD goes as at a death.
+        GameHud.ActiveMainUI(false);
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         views.SetUIRootActive(true);
         views.OpenView(GetName());

@@ -34,8 +34,10 @@ public static class ResultRoots
     public const float CrownTweenSeconds = 0.3f;
     public const float StreakY = -135f;
     public const float BoxY = -110f;
+    public const float BoxGroupX = 110f;
     public const float TicketsY = -220f;
-    public const float TitleY = 540f;
+    /// <summary>The level's name, centred over the crowns and clear of the middle crown, which stands highest (at 472 with the row, 530 at its top).</summary>
+    public const float TitleY = 582f;
     public const string CrownClip = "Base/Sound/Crown";
 
     /// <summary>The recommendation grid's slot: 600 x 150 per cell.</summary>
@@ -80,7 +82,7 @@ public static class ResultRoots
         move.Enabled = false;
 
         Clickable(Sprite(root, "sprite_menu", "btn_menu", new Vector2(-290f, 560f), 96, 96, 6));
-        UILabel title = Text(root, "label_level_name", new Vector2(40f, TitleY), 480, 80, 52);
+        UILabel title = Text(root, "label_level_name", new Vector2(0f, TitleY), 480, 80, 52);
         title.Color = CommonLook.TitleColor;
 
         Crowns(Empty(root, "crown", new Vector2(0f, 390f)));
@@ -185,8 +187,8 @@ public static class ResultRoots
 
     private static void Box(Transform box)
     {
-        BoxGroup(box, "group_box_ball", "ball_1", "box_ball_label", -110f);
-        BoxGroup(box, "group_box_dun", "shield_1", "box_dun_label", 110f);
+        BoxGroup(box, "group_box_ball", "ball_1", "box_ball_label", -BoxGroupX);
+        BoxGroup(box, "group_box_dun", "shield_1", "box_dun_label", BoxGroupX);
         box.GameObject.SetActive(false);
     }
 

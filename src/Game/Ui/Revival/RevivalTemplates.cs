@@ -108,7 +108,7 @@ public static class RevivalTemplates
                     .At(-120f, 0f, 0f)
                     .Add<UISprite>(s => CommonLook.Setup(s, "video", 60, 60, 8))));
         });
-        PopupLook.Label(t, "label_without_video", new Vector2(0f, -210f), 540, 50, 28, new Color(0.75f, 0.8f, 0.95f, 1f));
+        PopupLook.Label(t, "label_without_video", new Vector2(0f, -225f), 540, 84, 28, new Color(0.75f, 0.8f, 0.95f, 1f));
         PopupLook.CloseButton(t, "close", TicketsPanelHeight);
     }
 }

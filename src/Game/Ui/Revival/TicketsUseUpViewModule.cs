@@ -181,8 +181,7 @@ public sealed class TicketsUseUpViewModule : CommonViewModule, IAdsCallback
     private void WriteCount()
     {
         string text = Singleton<LanguageManager>.GetSingleton().GetInfoByID(NoVideoTextId);
-        // The count follows the text after a space.
-        SetText(mLabelWithoutVideo, mTime >= 1 ? text + " " + mTime.ToString(CultureInfo.InvariantCulture) : text);
+        SetText(mLabelWithoutVideo, Common.VideoWaitText.Format(text, mTime));
     }
 
     /// <summary>The try: offline only a toast; otherwise the video, whose reward arrives later.</summary>

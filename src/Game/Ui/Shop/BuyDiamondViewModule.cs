@@ -43,6 +43,10 @@ public sealed class BuyDiamondViewModule : CommonViewModule
         {
             UIEventListener.Get(close).OnClick = _ => CloseSelf();
         }
+        for (int n = 1; n <= 3; n++)
+        {
+            StoreAbsence.Bind(m_objects.GetValueOrDefault("btnPrice" + n.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        }
         RefreshUI();
     }
 

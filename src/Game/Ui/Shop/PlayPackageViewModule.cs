@@ -41,6 +41,7 @@ public sealed class PlayPackageViewModule : CommonViewModule
         {
             UIEventListener.Get(quit).OnClick = _ => OnClickQuit();
         }
+        StoreAbsence.Bind(m_objects.GetValueOrDefault("btn_buy"));
         Set("btn_text", ShoppingViewModule.PriceOf(PackageProduct));
         Set("btn_quit", MenuTexts.Get(QuitText));
         Set("title", MenuTexts.Get(TitleText));

@@ -126,6 +126,12 @@ public sealed partial class RoleFragCollectViewModule : CommonViewModule, IAdsCa
         mLabelTitle = Label("label_title");
         mLabelSubTitle = Label("label_sub_title");
         mBtnItemAd = Find("btn_item_ad");
+        for (int n = 1; n <= 3; n++)
+        {
+            string item = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            StoreAbsence.Bind(Find("btn_item_" + item));
+            StoreAbsence.Bind(Find("btn_item_sale_" + item));
+        }
         mLabelFree = Label("label_free");
         mSpriteAd = Find("sprite_ad");
         mLabelFragNum1 = Label("label_frag_num_1");

@@ -57,7 +57,8 @@ public static class ShopTemplates
                     CommonLook.Setup(s, "white", 760, 1600, 0);
                     s.Color = SettingsTemplates.ScreenFill;
                 })
-                .Add<UIBoxCollider>());
+                .Add<UIBoxCollider>()
+                .Add<UIDragScrollView>());
         ProductScroll(t, page);
         Header(t, page);
     }
@@ -142,7 +143,7 @@ public static class ShopTemplates
         {
             c.At(0f, ListTop, 0f);
             c.Child("topMargin", pad => pad.At(0f, 0f, 0f).Add<UIWidget>(w => w.SetDimensions(4, 4)));
-            c.Child("bottomMargin", pad => pad.At(0f, RoleY - 150f, 0f).Add<UIWidget>(w => w.SetDimensions(4, 4)));
+            c.Child("bottomMargin", pad => pad.At(0f, RoleY - 120f - 75f - 24f, 0f).Add<UIWidget>(w => w.SetDimensions(4, 4)));
             ValueSection(c);
             CardSection(c, SuperHeartY, "label_super_heart", "label_super_heart_explain", "super_heart", new[] { ("super_heart_item_1_btn", "super_heart_item_1_price", 5), ("super_heart_item_2_btn", "super_heart_item_2_price", 15) }, sale: true);
             CardSection(c, ShieldY, "Label_dun", "Label_dun_explain", "shield_1", new[] { ("btn_10_dun", "Label_10_dun_price", 10), ("btn_30_dun", "Label_30_dun_price", 30), ("btn_100_dun", "Label_100_dun_price", 100) });

@@ -112,6 +112,11 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         m_gameobject = template is null ? new GameObject(GetName()) : EngineObject.Instantiate(template);
         m_objects = ViewTools.CollectAllGameObjects(m_gameobject);
         m_scrollView = Object("product_scroll")?.GetComponent<UIScrollView>();
+        // A drag or a wheel turn on the backdrop between the rows moves the list too.
+        if (Object("bg")?.GetComponent<UIDragScrollView>() is { } backdrop)
+        {
+            backdrop.ScrollView = m_scrollView;
+        }
         m_title = Label("Label_shopping_my");
         m_ballNum = Label("my_ball_num");
         m_tokensNum = Label("my_tokens_num");
@@ -145,6 +150,10 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         Bind("right", OnClickRight);
         Bind("FAQ", OnClickFAQ);
         Bind("btn_role_frag", OnClickOpenRoleFragView);
+        foreach (string button in PriceButtons)
+        {
+            StoreAbsence.Bind(Object(button));
+        }
         if (m_isTabOpen)
         {
             ScreenMatchTool.SetArrangement(m_scrollView, 0, 0, m_IsIphonex ? TallTop : NormalTop, TabBottom);
@@ -201,6 +210,13 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         ViewTools.SetActive(Object("Left"), true);
         ViewTools.SetActive(Object("right"), false);
     }
+
+    /// <summary>The product rows' price buttons; with no store they answer that buying is unavailable.</summary>
+    public static readonly string[] PriceButtons =
+    [
+        "btn_infinite_balls", "value_btn_2", "value_btn_3", "super_heart_item_1_btn", "super_heart_item_2_btn",
+        "btn_10_dun", "btn_30_dun", "btn_100_dun", "btn_10_fuhuo", "btn_30_fuhuo", "btn_100_fuhuo", "btn_3_key", "btn_10_key",
+    ];
 
     public void OnClickFAQ() => ViewTools.ShowYesDialog("\n\n" + MenuTexts.Get(FaqText), MenuTexts.Get(CloseText), null);
 

@@ -75,6 +75,7 @@ public sealed class SpringSaleViewModule : CommonViewModule
         }
         (mPropProductSale, mPropProductNormal) = ProductsFor(mSpringSaleMessage?.mFragNum ?? 0);
         mBtnPurchase = mDic.GetValueOrDefault("btn_purchase");
+        StoreAbsence.Bind(mBtnPurchase);
         mBtnAbandon = mDic.GetValueOrDefault("btn_abandon");
         if (mBtnAbandon is not null)
         {

@@ -38,6 +38,7 @@ public sealed class VellmarSaleViewModule : CommonViewModule
         {
             UIEventListener.Get(close).OnClick = _ => OnClickClose();
         }
+        StoreAbsence.Bind(m_objects.GetValueOrDefault("btn_purchase"));
         Set("btn_label", MenuTexts.Get(BundleText));
         Set("title_gift", MenuTexts.Get(TitleText));
         Set("label_sale", MenuTexts.Get(SaleText));

@@ -7,6 +7,7 @@ using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Data;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tests.App;
@@ -35,6 +36,78 @@ public sealed class DamagedPoolTableTests : MenuFixture
         Assert.Equal("CONT: ERROR: a packaged file cannot be read (BufferInfo/geoBuffer0: line 2: \"1x0\" is not a decimal number); the game shows its error dialog and keeps to the menu", line);
         Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
         Assert.True(DamagedContent.IsShowing);
+
+        // A dialog taken down unanswered (a level entered over it) is shown again by the next report, as the run meets the damage.
+        Views.CloseView(ViewsName.DialogYesViewModule);
+        DamagedContent.Report(Pools.Failure, null);
+        Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
+    }
+}
+
+/// <summary>A text table that does not read: one line and the error dialog over the menu, with a button of its own text.</summary>
+public sealed class DamagedTextTableTests : MenuFixture
+{
+    [Theory]
+    [InlineData(0)] // a count of no rows
+    [InlineData(1)] // random bytes
+    [InlineData(2)] // cut inside the first row
+    public void The_loading_logs_one_line_and_opens_the_error_dialog(int damage)
+    {
+        Func<string, byte[]?> packaged = LocalModelManager.Loader;
+        byte[] whole = packaged(LocalModel<Vantorelle.Game.Data.Bean.Language_languagetable, int>.GetDbFileName("Language_languagetable"))!;
+        byte[] garbage = damage switch
+        {
+            0 => new byte[] { 0, 0, 0, 0 },
+            1 => RandomBytes(),
+            _ => whole[..40],
+        };
+        LocalModelManager.Reset();
+        LocalModelManager.Loader = path => path.EndsWith("/Language_languagetable", StringComparison.Ordinal) ? garbage : packaged(path);
+        var dialog = new TextDialog();
+        Views.RegisterViewModule(dialog, ViewLayer.VL_NORMAL, MutexType.NONE_MUTEX);
+        using LogCapture log = Log.Capture();
+        App.ActiveState(StatesNames.Menu);
+        for (int i = 0; i < 400; i++)
+        {
+            Host.Step(1f / 60f);
+        }
+
+        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (Base/ExcelData/Language_languagetable: the table ", line);
+        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
+        Assert.Equal(Vantorelle.Game.Content.Errors.ExceptionManager.FallbackButtonText, dialog.Yes);
+    }
+
+    private static byte[] RandomBytes()
+    {
+        var bytes = new byte[4096];
+        new Random(95).NextBytes(bytes);
+        bytes[0] = 0x00; // a count the garbage cannot hold
+        bytes[1] = 0x10;
+        return bytes;
+    }
+
+    private sealed class TextDialog : TestView, IDialogYesView
+    {
+        public TextDialog()
+            : base(ViewsName.DialogYesViewModule, new List<string>())
+        {
+        }
+
+        public string Message = "";
+        public string Yes = "";
+
+        public void SetMessage(string message) => Message = message;
+
+        public void SetYesText(string text) => Yes = text;
+
+        public void ChangeStyle(bool isBig)
+        {
+        }
+
+        public void SetYesCallback(Action? callback)
+        {
+        }
     }
 }
 
@@ -90,6 +163,19 @@ public sealed class PoolTableDamageTests : IDisposable
         BufferManager.ResetPoolState();
         Assert.Empty(BufferManager.geoBuffers);
         Assert.Equal("BufferInfo/geoBuffer0: the table is missing", BufferManager.CommonTableDamage?.Message);
+
+        // An empty common table (or one of line ends only) builds no track: it is damaged too, and filling the pools says so.
+        foreach (string empty in new[] { "", "\r\n\n" })
+        {
+            File.WriteAllText(file, empty);
+            Resources.Reset();
+            Resources.Root = root;
+            BufferManager.ResetPoolState();
+            Assert.Empty(BufferManager.geoBuffers);
+            Assert.Equal("BufferInfo/geoBuffer0: the table lists no pool", BufferManager.CommonTableDamage?.Message);
+            var manager = new Vantorelle.Engine.Scene.GameObject("BufferManager").AddComponent<BufferManager>();
+            Assert.Equal("BufferInfo/geoBuffer0: the table lists no pool", Assert.Throws<PoolTableException>(manager.Initialize).Message);
+        }
     }
 }
 
@@ -114,9 +200,10 @@ public sealed class DamagedLayoutTests : RunFixture
     }
 
     [Theory]
-    [InlineData("Level1")]
-    [InlineData("End1")]
-    public void Entering_the_world_logs_one_line_and_the_dialogs_button_leaves_for_the_menu(string file)
+    [InlineData("Level1", "cut")]
+    [InlineData("End1", "cut")]
+    [InlineData("Level1", "missing")]
+    public void Entering_the_world_logs_one_line_and_the_dialogs_button_leaves_for_the_menu(string file, string damage)
     {
         string buckets = Path.Combine(root, "Buckets");
         Directory.CreateDirectory(buckets);
@@ -124,17 +211,26 @@ public sealed class DamagedLayoutTests : RunFixture
         {
             File.Copy(f, Path.Combine(buckets, Path.GetFileName(f)));
         }
-        string damaged = Path.Combine(buckets, file + ".txt");
-        string whole = File.ReadAllText(damaged);
-        // Cut inside a row of tiles, as a truncated file ends: just after the first field of a row, so
-        // the last line holds one field and its comma.
-        int cut = whole.IndexOf('\n', Math.Min(3000, whole.Length / 2)) + 1;
-        cut = whole.IndexOf(',', cut) + 1;
-        File.WriteAllText(damaged, whole[..cut]);
         foreach (string folder in new[] { "Base", "BufferInfo", "PrefabInfo" })
         {
             CopyFolder(Path.Combine(Resources.DefaultRoot, folder), Path.Combine(root, folder));
         }
+        string resource = "Buckets/" + file;
+        string damaged = Path.Combine(root, resource + ".txt");
+        if (damage == "cut")
+        {
+            string whole = File.ReadAllText(damaged);
+            // Cut inside a row of tiles, as a truncated file ends: just after the first field of a row, so
+            // the last line holds one field and its comma.
+            int cut = whole.IndexOf('\n', Math.Min(3000, whole.Length / 2)) + 1;
+            cut = whole.IndexOf(',', cut) + 1;
+            File.WriteAllText(damaged, whole[..cut]);
+        }
+        else
+        {
+            File.Delete(damaged);
+        }
+        int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
         Resources.Root = root;
         new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
         using LogCapture log = Log.Capture();
@@ -149,7 +245,12 @@ public sealed class DamagedLayoutTests : RunFixture
         // Nothing is tried again frame after frame.
         Assert.Equal(afterStart, log.Errors.Count());
         string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
-        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (Buckets/" + file + ": ", line);
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
+        // A run that could not be built takes no tap and was not played.
+        Assert.False(GameManager.isInitialized);
+        Assert.False(GameManager.m_isCanListen);
+        Assert.False(GameManager.GameStarted);
+        Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
         Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
         dialog.YesCallback!.Invoke();
         Host.Step(Frame);
@@ -157,7 +258,15 @@ public sealed class DamagedLayoutTests : RunFixture
         Assert.Equal(SceneEnum.Menu, SceneSwitcher.currentScene);
         Assert.False(DamagedContent.IsShowing);
         // Entering the world again meets the damage again, rather than a run with no track.
-        Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(() => Vantorelle.Game.Level.Pipeline.LevelLoader.LoadLevelBuckets(false, 0));
+        if (damage == "missing")
+        {
+            Vantorelle.Game.Level.Pipeline.LevelLoader.ReadLevelBuckets(false, 0);
+            Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(Vantorelle.Game.Level.Pipeline.LevelLoader.RequireRunFiles);
+        }
+        else
+        {
+            Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(() => Vantorelle.Game.Level.Pipeline.LevelLoader.LoadLevelBuckets(false, 0));
+        }
     }
 
     private static void CopyFolder(string from, string to)

@@ -83,6 +83,25 @@ public sealed class ShippedTracksTests : IDisposable
     }
 
     [Fact]
+    public void EveryMechanicASegmentLaysFindsItsPartner()
+    {
+        using var log = Log.Capture();
+        var faults = new List<string>();
+        foreach (int w in Worlds)
+        {
+            (List<int[][]> level, _) = Load(w, log);
+            int start = 0;
+            foreach (int[][] segment in level)
+            {
+                int at = start;
+                faults.AddRange(Mechanics.Faults(segment).Select(f => "world " + w + ", segment at row " + at + ", " + f));
+                start += segment.Length;
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void EveryFileKeepsTheLayoutRules()
     {
         foreach (int w in Worlds)

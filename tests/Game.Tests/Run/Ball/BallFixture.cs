@@ -71,6 +71,7 @@ public abstract class BallFixture : InventoryFixture
         EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_CURRENT_USER_BALL, ballKind.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var root = new GameObject("Ball");
         Child(root, "Geo");
+        Child(root, "shadow");
         Child(root, "Quad");
         Child(root, "Fragments");
         GameObject effects = Child(root, "Effects");

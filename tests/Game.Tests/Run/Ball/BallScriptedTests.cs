@@ -1,5 +1,6 @@
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Tiles.Board;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 using State = Vantorelle.Game.Run.Ball.Ball.State;
 
@@ -66,25 +67,113 @@ public sealed class BallScriptedTests : BallFixture
         Assert.True(BallComponent.RowNum >= 18);
     }
 
+    [Theory]
+    [InlineData(3, 6)] // over to another column, up and back down
+    [InlineData(1, 2)] // straight ahead in the entrance's column, a short pipe
+    [InlineData(0, 9)] // the farthest exit the entrance finds
+    public void APipeEndsAtItsExitCellInEitherColumnUpToTheSecondFloorAndBackDown(int exitColumn, int rows)
+    {
+        Ground(120);
+        // up at row 10 column 1, the second floor from the exit on, down from row 40 to the ground
+        Pipe(10, 1, 628, 10 + rows, exitColumn);
+        for (int r = 10 + rows; r < 40 + rows; r++)
+        {
+            for (int c = 0; c < 5; c++)
+            {
+                At(r, c).IsSecondFloor = true;
+            }
+        }
+        Pipe(40, exitColumn, 605, 40 + rows, 4 - exitColumn);
+        At(40 + rows, 4 - exitColumn).IsSecondFloor = false;
+        BallComponent ball = NewBall(1.5f, 7.5f);
+        GameManager.theBall = ball;
+        Roll(ball);
+
+        var seen = new List<(State State, int Row, int Column, float Z)>();
+        var cameraRising = new List<float>();
+        bool hiddenInPipe = false;
+        StepUntil(ball, () =>
+        {
+            BeansUnderBall();
+            if (ball.state == State.ChangeSecondXPos)
+            {
+                cameraRising.Add(CameraControl.SecondFloorPos.Z);
+                hiddenInPipe |= !ball.IsVisible && !Part(ball, "shadow").ActiveSelf;
+            }
+            if (seen.Count == 0 || seen[^1].State != ball.state)
+            {
+                seen.Add((ball.state, BallComponent.RowNum, BallComponent.TileNum, BallComponent.Position.Z));
+            }
+            return BallComponent.RowNum >= 60;
+        });
+
+        Assert.Equal(new[] { State.Rolling, State.ChangeSecondXPos, State.SecondFloorRolling, State.SecondJumping, State.SecondFloorRolling,
+            State.ChangeXPos, State.Rolling, State.Jumping, State.Rolling }, seen.Select(s => s.State));
+        // out of each pipe on the exit cell at the exit floor's height, the camera with it
+        Assert.Equal((10 + rows, exitColumn, BallComponent.SecondHeight), (seen[2].Row, seen[2].Column, seen[2].Z));
+        Assert.Equal((40 + rows, 4 - exitColumn, BallComponent.GroundHeight), (seen[6].Row, seen[6].Column, seen[6].Z));
+        Assert.Equal(0f, CameraControl.SecondFloorPos.Z);
+        // the camera rises with the ball in the pipe, to the second floor's height at the exit
+        Assert.Contains(cameraRising, z => z < -1f && z > -5f);
+        Assert.True(cameraRising.Min() < -5f, "the camera stayed low: " + cameraRising.Min());
+        Assert.True(hiddenInPipe, "the ball and its shadow show in the pipe");
+        Assert.False(GameManager.Game_Not_Death);
+        Assert.False(GameInput.mInitiativeChangeX);
+        Assert.True(ball.IsVisible);
+    }
+
     [Fact]
-    public void APipeCarriesTheBallByItsOffsetAndTheClonesCellMirrorsTheBall()
+    public void ABallPastAPipeExitItNeverTouchedIsLetOutWithAnError()
+    {
+        Ground(120);
+        Pipe(10, 1, 605, 14, 3);
+        BallComponent ball = NewBall(1.5f, 7.5f);
+        GameManager.theBall = ball;
+        Roll(ball);
+        StepUntil(ball, () =>
+        {
+            BeansUnderBall();
+            return ball.state == State.ChangeXPos;
+        });
+        At(14, 3).type = Tile.Type.Ground; // the exit is no bean any more
+
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        StepUntil(ball, () => ball.state == State.Rolling);
+
+        Assert.Equal((15, false), (BallComponent.RowNum, GameManager.Game_Not_Death));
+        Assert.Contains(log.Lines, l => l.Contains("BALL: ERROR: Pipe exit at row 14 was not reached", StringComparison.Ordinal));
+    }
+
+    private void Pipe(int row, int column, int exitCode, int exitRow, int exitColumn)
+    {
+        Tile entrance = At(row, column);
+        entrance.type = Tile.Type.Bean;
+        entrance.TypeVal = At(row, column).IsSecondFloor ? 627 : 604;
+        Tile exit = At(exitRow, exitColumn);
+        exit.type = Tile.Type.Bean;
+        exit.TypeVal = exitCode;
+        exit.IsSecondFloor = exitCode == 628;
+    }
+
+    // What the run controller does each frame for the tile under the ball.
+    private static void BeansUnderBall()
+    {
+        GameManager.BallRowNum = BallComponent.RowNum;
+        Tile? tile = BallComponent.TileUnderBall();
+        if (tile != null && tile.type == Tile.Type.Bean && !tile.isEat)
+        {
+            tile.EatBean();
+        }
+    }
+
+    [Fact]
+    public void TheClonesCellMirrorsTheBall()
     {
         Ground(120);
         BallComponent ball = NewBall(1.5f, 10.5f);
         Roll(ball);
-        ball.mChangeBallXPostion = 1f;
-        ball.m_tempBallPos = new System.Numerics.Vector3(2f, 3f, 0f);
-        float beat = BallComponent.BeatRows();
-
-        ball.state = State.ChangeXPos;
-        StepUntil(ball, () => ball.state == State.Rolling);
-
-        Assert.Equal(3.5f, BallComponent.Position.X);
-        Assert.InRange(BallComponent.Position.Y, 10.5f + beat + 3f, 10.5f + beat + 3.2f);
-        Assert.True(ball.IsVisible);
-
         ball.ShowCloneBall();
-        Assert.Equal((1, BallComponent.RowNum), (BallComponent.CloneTilePosition.x, BallComponent.CloneTilePosition.y));
+        Assert.Equal((3, BallComponent.RowNum), (BallComponent.CloneTilePosition.x, BallComponent.CloneTilePosition.y));
         ball.DestroyCloneBall();
         Assert.False(ball.m_IsCloneMode);
     }

@@ -8,6 +8,7 @@ using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Ui.Menu;
 
 namespace Vantorelle.Game.Tests.Ui.Menu;
@@ -183,6 +184,35 @@ public sealed class CardAndTabTests : HubFixture
         Assert.True(Views.IsOpened(ViewsName.DialogYesViewModule));
         bar.SetTabNames(LogoView.TabNames.Default);
         Assert.Equal(LogoView.TabNames.Home, bar.m_currentTabName);
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Russian)]
+    [InlineData(LanguageType.German)]
+    [InlineData(LanguageType.Spanish)]
+    [InlineData(LanguageType.Japanese)]
+    [InlineData(LanguageType.Arabic)]
+    public void EveryTabIsCaptionedInTheLanguageOnOneLineInsideItsButtonWithRoomOnEitherSide(LanguageType language)
+    {
+        Vantorelle.Game.Core.Events.EventSystem.Raise(Vantorelle.Game.Core.Events.LocalMessageType.CC_REFRESH_LANGUAGE, language);
+        Transform bar = Hub.m_logoView!.m_tabRoot!.Transform;
+        LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
+        int[] ids = [236, 219, LogoView.LevelSetTabText, LogoView.LeaderboardTabText, 220, 217];
+        for (int i = 0; i < HubRoots.TabButtons.Length; i++)
+        {
+            (string button, string prefix, string name, _) = HubRoots.TabButtons[i];
+            UILabel caption = bar.Find(button)!.Find(name)!.GetComponent<UILabel>()!;
+            UISprite back = bar.Find(button)!.Find(prefix + "ButtonBg")!.GetComponent<UISprite>()!;
+            caption.Layout();
+
+            // The leaderboard's caption was a star in every language.
+            Assert.Equal(texts.GetInfoByID(language, ids[i]), caption.Text);
+            Assert.DoesNotContain("\u2605", caption.Text, StringComparison.Ordinal);
+            Assert.True(caption.PrintedSize.Y < 2f * caption.FinalFontSize, name + " wraps onto a second line");
+            Assert.True(caption.PrintedSize.X <= back.Width - (2 * HubRoots.TabCaptionMargin) + 0.5f,
+                $"{name} in {language} prints {caption.PrintedSize.X:0} wide in a {back.Width} button");
+        }
     }
 
     [Fact]

@@ -1,5 +1,9 @@
 using System.Globalization;
+using System.Numerics;
 using Vantorelle.Engine.Prefs;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
@@ -318,13 +322,57 @@ public sealed class ResultNormalScreenTests : ResultScreenFixture
     }
 
     [Fact]
-    public void TheEndOfAnExperiencePreviewOpensTheScreenOverThePausedRun()
+    public void TheEndOfAnExperiencePreviewOpensTheScreenOverThePausedRunWithoutItsPercent()
     {
         Run(40);
+        var hud = new GameObject("score");
+        GameHud.score = hud.AddComponent<TextMesh>();
         EventSystem.Raise(LocalMessageType.CC_EXPERIENED_LEVEL_END, null);
+        Assert.False(hud.ActiveSelf, "the run's percent stays behind the level's name");
         Assert.True(Views.IsOpened(Normal));
         Assert.True(LevelInformationDataModule.passTestPoint);
         Assert.True(GameManager.GamePaused);
         Assert.False(GameInput.m_isListen);
+    }
+
+    [Fact]
+    public void TheTitleStandsCentredOverTheCrownsAndClearOfTheMiddleOne()
+    {
+        Run(60, 40, crowns: 2);
+        Views.OpenView(Normal);
+        Transform title = Screen.Find("label_level_name")!.Transform;
+        UISprite crown = Screen.Find("sprite_crown_shade_2")!.GetComponent<UISprite>()!;
+        Assert.Equal(0f, title.LocalPosition.X);
+        // The crown row stands highest with the recommendation row; the middle crown rises above the others.
+        float crownTop = Data.mPosYCrownWithRecommend + crown.Transform.LocalPosition.Y + (crown.Height / 2f);
+        float titleBottom = title.LocalPosition.Y - (title.GameObject.GetComponent<UILabel>()!.Height / 2f);
+        Assert.True(titleBottom >= crownTop, "the title's box reaches down to " + titleBottom + ", the crown up to " + crownTop);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(99)]
+    public void TheNewBestWordsStayOnTheScreenAtEitherEndOfTheBar(int percent)
+    {
+        Run(percent, 0);
+        Views.OpenView(Normal);
+        UILabel words = Screen.Find("label_new_score")!.GetComponent<UILabel>()!;
+        float centre = LocalX("sprite_new_score") + words.Transform.LocalPosition.X;
+        Assert.InRange(centre - (words.Width / 2f), -360f, 360f);
+        Assert.InRange(centre + (words.Width / 2f), -360f, 360f);
+    }
+
+    [Fact]
+    public void WithTheRecommendationRowTheBoxStandsOnTheStreaksLineAboveTheRow()
+    {
+        Data.ShowRecommendScroll = true;
+        (float ball, float shield) = ResultNormalViewModule.BoxGroupsX(Data);
+        float y = ResultNormalViewModule.BoxPosition(Data).Y;
+        // The icons (64 high) clear the row's frame; the ball group starts right of the gems' count (up to x 60), the shield's count ends inside the screen.
+        Assert.True(y - 32f > ResultRoots.RowTopY + ResultRoots.RowFrameMargin, "the box's icons reach down to " + (y - 32f));
+        Assert.True(ball - 40f - 32f > 60f && shield - 2f + 70f < 360f, "groups at " + ball + ", " + shield);
+        Data.ShowRecommendScroll = false;
+        Assert.Equal((new Vector3(0f, ResultRoots.BoxY, 0f), (-ResultRoots.BoxGroupX, ResultRoots.BoxGroupX)), (ResultNormalViewModule.BoxPosition(Data), ResultNormalViewModule.BoxGroupsX(Data)));
     }
 }

@@ -170,4 +170,20 @@ public sealed class ShopScreenTests : UnlockScreenFixture
         Click(ShopName, "Left");
         Assert.Equal(Vector3.Zero, Named(ShopName, "move").Transform.LocalPosition);
     }
+
+    [Fact]
+    public void EveryPriceButtonSaysBuyingIsUnavailable()
+    {
+        Vantorelle.Game.Ui.Common.CommonTemplates.Define();
+        Open(tab: true);
+        string unavailable = Text(StoreAbsence.UnavailableText);
+        foreach (string button in ShoppingViewModule.PriceButtons.Where(b => Shop.IsButtonEnabled(b)))
+        {
+            Views.CloseView(ViewsName.ToastViewModule);
+            Click(ShopName, button);
+            Assert.True(Views.IsOpened(ViewsName.ToastViewModule), button + " gave no answer");
+            Assert.Equal(unavailable, Label(ViewsName.ToastViewModule, "label_content"));
+        }
+        Assert.Contains(ShoppingViewModule.PriceButtons, b => Shop.IsButtonEnabled(b));
+    }
 }

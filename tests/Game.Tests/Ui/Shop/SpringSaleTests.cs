@@ -119,7 +119,10 @@ public sealed class SpringSaleTests : RoleScreenFixture
     {
         StartSale(100);
         Assert.Single(Reports, r => r.Row == "scenes=1&action=1&ptype=4");
-        Assert.Null(UIEventListener.Get(Named(Sale, "btn_purchase")).OnClick);
+        // With no store the offer's button only says so: nothing is bought and the offer stays.
+        Click(Sale, "btn_purchase");
+        Assert.True(Views.IsOpened(Sale) && Views.IsOpened(ViewsName.ToastViewModule));
+        Assert.Equal(100, PropUtil.Role_Fragment);
 
         Click(Sale, "btn_abandon");
 

@@ -1,0 +1,136 @@
+using Vantorelle.Game.Run.Control;
+using Vantorelle.Game.Run.PlayerState;
+using Vantorelle.Tools.AutoPlay;
+using Vantorelle.Tools.Headless;
+using BallComponent = Vantorelle.Game.Run.Ball.Ball;
+using State = Vantorelle.Game.Run.Ball.Ball.State;
+
+namespace Vantorelle.AutoPlay.Tests;
+
+/// <summary>
+/// Each mechanic laid in a copy of a world whose pool table holds it, rolled over by the automatic
+/// player: the ball goes through the states the mechanic's cells give it, in order, and lives.
+/// </summary>
+public sealed class MechanicFixtureTests : IDisposable
+{
+    private const string G = "1,1,1,1,1";
+    private const string S = "586,586,586,586,586";
+
+    private readonly List<FixtureWorld> m_fixtures = new();
+    private bool m_shownUpThere;
+
+    /// <summary>A state the ball went into: where and how high, and whether it showed.</summary>
+    private readonly record struct Step(State State, int Row, int Column, float Z, bool Visible, float CameraZ);
+
+    [Fact]
+    public void APipeTakesTheBallUpToTheSecondFloorAtTheExitColumnAndAnotherBringsItBackDown()
+    {
+        // world 50 (beat 7): up at row 35 column 1, out at row 42 column 3, down at row 56 column 0, out at row 63
+        var rows = FixtureWorld.Ground(10, 90,
+            (35, "1,604,1,1,1"),
+            (42, "586,586,586,628,586"));
+        for (int r = 43; r <= 56; r++)
+        {
+            rows[r] = S;
+        }
+        rows[56] = "627,586,586,586,586";
+        rows[63] = "605,1,1,1,1";
+        List<Step> steps = Roll(rows, 50, out WorldResult result);
+
+        AssertStates(steps, State.ChangeSecondXPos, State.SecondFloorRolling, State.ChangeXPos, State.Rolling);
+        Step up = steps.First(s => s.State == State.SecondFloorRolling);
+        Assert.Equal((42, 3, BallComponent.SecondHeight, -6f), (up.Row, up.Column, up.Z, up.CameraZ));
+        Assert.True(m_shownUpThere, "the ball never showed on the second floor");
+        Step down = steps.Last(s => s.State == State.Rolling && s.Row >= 63 && s.Row < 67);
+        Assert.Equal((63, 0, BallComponent.GroundHeight, 0f), (down.Row, down.Column, down.Z, down.CameraZ));
+        Assert.Empty(result.Deaths);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("pipe") >= 1);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("pipe down") >= 1);
+    }
+
+    [Fact]
+    public void ATeleportHidesTheBallFromItsStartToItsEndAFewRowsOnInItsColumn()
+    {
+        // world 26 (beat 6): the start at row 40 column 3, the end a beat on
+        List<Step> steps = Roll(FixtureWorld.Ground(10, 90, (40, "1,1,1,328,1"), (46, "1,1,1,333,1")), 26, out WorldResult result);
+
+        AssertStates(steps, State.TeleportingStart, State.Teleportinging, State.TeleportingEnd, State.Rolling);
+        Step gone = steps.First(s => s.State == State.Teleportinging);
+        Step back = steps.First(s => s.State == State.Rolling && s.Row > 40);
+        Assert.Equal((false, true), (gone.Visible, back.Visible));
+        Assert.Equal((46, 3), (back.Row, back.Column));
+        Assert.Empty(result.Deaths);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("teleport") >= 1);
+    }
+
+    [Fact]
+    public void ABridgeLiftsTheBallOverTheHolesAlongItsMiddleAndSetsItDownOnItsEnd()
+    {
+        // world 25 (beat 6): up at row 40 column 1, the bridge over holes from row 46 to 57, down at row 58
+        var rows = FixtureWorld.Ground(10, 90, (40, "1,312,1,1,1"), (58, "1,316,1,1,1"));
+        for (int r = 46; r < 58; r++)
+        {
+            rows[r] = "0,311,0,0,0";
+        }
+        List<Step> steps = Roll(rows, 25, out WorldResult result);
+
+        AssertStates(steps, State.BrideUp, State.BrideUping, State.BrideDown, State.Rolling);
+        Assert.Equal(BallComponent.BridgeHeight, steps.First(s => s.State == State.BrideDown).Z);
+        Assert.Equal(1, steps.First(s => s.State == State.BrideUping).Column);
+        Assert.Empty(result.Deaths);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("bridge") >= 1);
+    }
+
+    [Fact]
+    public void AHoopThrowsTheBallTwoBeatsOnInItsColumn()
+    {
+        // world 28 (beat 7): the middle hoop at row 40
+        List<Step> steps = Roll(FixtureWorld.Ground(10, 90, (40, "1,1,363,1,1")), 28, out WorldResult result);
+
+        AssertStates(steps, State.ShootBalling, State.Rolling);
+        Step landed = steps.First(s => s.State == State.Rolling && s.Row > 40);
+        Assert.Equal((54, 2), (landed.Row, landed.Column));
+        Assert.Empty(result.Deaths);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("hoop") >= 1);
+    }
+
+    // Plays the fixture until the ball is past row 85 and gives the states it went into from row 30 on.
+    private List<Step> Roll(Dictionary<int, string> rows, int world, out WorldResult result)
+    {
+        FixtureWorld fixture = FixtureWorld.Make(rows, world);
+        m_fixtures.Add(fixture);
+        HeadlessRun run = HeadlessRun.BootToMenu(fixture.Assets);
+        PlayerProfiler.OnTutorial();
+        var steps = new List<Step>();
+        var player = new WorldPlayer(run)
+        {
+            MaxAttempts = 1,
+            AfterFrame = _ =>
+            {
+                BallComponent? ball = GameManager.theBall;
+                m_shownUpThere |= ball is { state: State.SecondFloorRolling, IsVisible: true };
+                if (ball == null || BallComponent.RowNum < 30 || BallComponent.RowNum > 85 || (steps.Count > 0 && steps[^1].State == ball.state))
+                {
+                    return;
+                }
+                float cameraZ = CameraControl.MainCamera?.LocalPosition.Z ?? float.NaN;
+                steps.Add(new Step(ball.state, BallComponent.RowNum, BallComponent.TileNum, BallComponent.Position.Z, ball.IsVisible, cameraZ));
+            },
+            // past row 85 at the worlds' speed: the attempt is cut there
+            MaxFramesPerAttempt = 60 * 14,
+        };
+        result = player.Play(world);
+        return steps;
+    }
+
+    private static void AssertStates(List<Step> steps, params State[] expected)
+    {
+        // the run rolls into the stretch; the states then follow one another as given (the exits' jumps left out:
+        // a ball steered off an exit before its middle does not jump)
+        List<State> seen = steps.Select(s => s.State).Where(s => s is not (State.Jumping or State.SecondJumping))
+            .SkipWhile(s => s != expected[0]).Take(expected.Length).ToList();
+        Assert.True(expected.SequenceEqual(seen), "states: " + string.Join(" ", steps.Select(s => s.State + "@" + s.Row + ":" + s.Column)));
+    }
+
+    public void Dispose() => FixtureWorld.EndGame(m_fixtures);
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Ui;
+using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Views;
+using Vantorelle.Game.Tests.Ui.Menu;
+using Vantorelle.Game.Ui.Common;
+using Vantorelle.Game.Ui.Menu;
+using Vantorelle.Game.Ui.Shop;
+
+namespace Vantorelle.Game.Tests.Ui.Common;
+
+/// <summary>The settings and the shop as tabs of the hub, in a window with a UI root and camera, sized before the hub opens.</summary>
+public sealed class ListScrollTests : HubFixture
+{
+    public ListScrollTests()
+        : base(open: false)
+    {
+        Pool.GameObject.AddComponent<UIRoot>();
+        var camera = new GameObject("Camera");
+        camera.Transform.SetParent(Pool.Transform, false);
+        camera.AddComponent<UICamera>();
+        Views.SetUIRoot(Pool.GameObject);
+        SettingsTemplates.Define();
+        ShopTemplates.Define();
+    }
+
+    public override void Dispose()
+    {
+        UIScreen.Reset();
+        base.Dispose();
+    }
+
+    private void OpenTab(int width, int height, LogoView.TabNames tab)
+    {
+        UIScreen.SetSize(width, height);
+        Pool.GetComponent<UIRoot>()!.UpdateScale();
+        OpenMenu();
+        Hub.m_logoView!.SetTabNames(tab);
+        Host.StepFrames(60);
+    }
+
+    private static GameObject Named(string view, string name) => ViewTools.CollectAllGameObjects(Views.GetViewGameObject(view)!)[name];
+
+    private static bool Under(GameObject? hit, string view) =>
+        hit is not null && hit.Transform.IsChildOf(Views.GetViewGameObject(view)!.Transform);
+
+    /// <summary>The window pixel row (from the bottom) of the tab bar's top edge.</summary>
+    private static float TabBarTop()
+    {
+        UISprite bar = Hub.m_logoView!.m_tabRoot!.Transform.Find("bg")!.GameObject.GetComponent<UISprite>()!;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        bar.GetWorldCorners(corners);
+        return UICamera.MainCamera!.WorldToScreenPoint(corners[1]).Y;
+    }
+
+    [Fact]
+    public void APressOnTheSettingsBackdropBetweenTwoHalfRowsDragsTheListAndNeverReachesTheStartButtonBeneath()
+    {
+        OpenTab(540, 960, LogoView.TabNames.Setting);
+        UIScrollView list = Named(ViewsName.SettingsViewModule, "Scroll View").GetComponent<UIScrollView>()!;
+        float start = list.Transform.LocalPosition.Y;
+
+        // Between "Facebook" and "Feedback", over the home page's start button that the tab window covers.
+        var gap = new Vector2(270f, 240f);
+        GameObject? hit = UICamera.MainCamera!.Raycast(gap);
+        Assert.True(Under(hit, ViewsName.SettingsViewModule), "the press lands on " + hit?.Name);
+        UIRoot.Pointer(UIPointerPhase.Down, gap);
+        for (int i = 1; i <= 20; i++)
+        {
+            UIRoot.Pointer(UIPointerPhase.Move, gap + new Vector2(0f, i * 10f));
+            Host.Step(1f / 60f);
+        }
+        UIRoot.Pointer(UIPointerPhase.Up, gap + new Vector2(0f, 200f));
+        Host.StepFrames(120);
+        Assert.True(list.Transform.LocalPosition.Y > start + 200f, "the list moved by " + (list.Transform.LocalPosition.Y - start));
+        Assert.Equal(LogoView.TabNames.Setting, Hub.m_logoView!.m_currentTabName);
+
+        // Back on the Home tab the start button takes presses again.
+        Hub.m_logoView.SetTabNames(LogoView.TabNames.Home);
+        Host.StepFrames(10);
+        Assert.Equal("Logebutton", UICamera.MainCamera.Raycast(gap)?.Name);
+    }
+
+    [Theory]
+    [InlineData(540, 960, LogoView.TabNames.Setting, ViewsName.SettingsViewModule, "NotCollectDataLabel")]
+    [InlineData(540, 1300, LogoView.TabNames.Setting, ViewsName.SettingsViewModule, "NotCollectDataLabel")]
+    [InlineData(540, 960, LogoView.TabNames.Shopping, ViewsName.ShoppingViewModule, "label_role_frag_explain")]
+    [InlineData(540, 1300, LogoView.TabNames.Shopping, ViewsName.ShoppingViewModule, "label_role_frag_explain")]
+    public void TheWheelBringsTheLastRowAboveTheTabBarWhichStandsOnTheWindowsBottomEdge(int width, int height, LogoView.TabNames tab, string view, string last)
+    {
+        OpenTab(width, height, tab);
+        Assert.Equal(HubRoots.TabBarHeight * height / (float)Pool.GetComponent<UIRoot>()!.ActiveHeight, TabBarTop(), 0);
+
+        GameObject row = Named(view, last);
+        UIScrollView list = row.GetComponentInParent<UIScrollView>()!;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        row.GetComponent<UILabel>()!.GetWorldCorners(corners);
+        Assert.False(list.Panel.IsVisibleWorld(corners[0]), "the last row shows before any scrolling");
+        for (int i = 0; i < 60; i++)
+        {
+            UIRoot.Wheel(new Vector2(width / 2f, height / 2f), -1f);
+        }
+        row.GetComponent<UILabel>()!.GetWorldCorners(corners);
+        Assert.True(list.Panel.IsVisibleWorld(corners[0]) && list.Panel.IsVisibleWorld(corners[2]), "the last row is not in the view");
+        Assert.True(UICamera.MainCamera!.WorldToScreenPoint(corners[0]).Y > TabBarTop(), "the last row is under the tab bar");
+    }
+}

@@ -1,0 +1,76 @@
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Tiles.Board;
+using BallComponent = Vantorelle.Game.Run.Ball.Ball;
+
+namespace Vantorelle.Tools.AutoPlay;
+
+/// <summary>
+/// The cells that carry the ball somewhere else or change how it rolls, which the route goes out of
+/// its way to use: a pipe entrance (on the ground or on the second floor), a teleport start, a bridge's
+/// start. Each is used when the ball on it goes into the state its rule sets.
+/// </summary>
+public static class MechanicCells
+{
+    public const int PipeIn = (int)TileVal.Bean_603_Level50_PipeIn;
+    public const int SecondPipeIn = (int)TileVal.Second_Bean_626_Level50_PipeIn;
+    public const int TeleportStart = (int)TileVal.BackwardQueryLv26shunyiStart;
+    public const int BridgeUp = (int)TileVal.BeanLv25BrigdeUp;
+    public const int HoopLeft = (int)TileVal.BeanLv28BasketballStandsLeft;
+    public const int HoopRight = (int)TileVal.BeanLv28BasketballStandsRight;
+    public const int HoopCentre = (int)TileVal.BeanLv28BasketballStandsCenter;
+
+    /// <summary>How far off a hoop's middle the ball may come onto it (the rule allows 0.4).</summary>
+    public const float HoopMargin = 0.2f;
+
+    /// <summary>Whether the cell holds the ball where it is as it comes on (a bridge's start, a hoop): the ball must come on along its middle.</summary>
+    public static bool NeedsMiddle(int code) => code is BridgeUp or HoopLeft or HoopRight or HoopCentre;
+
+    /// <summary>The name a mechanic goes by in the report, by the code of the cell the route aims for.</summary>
+    public static string? NameOf(int code) => code switch
+    {
+        PipeIn => "pipe",
+        SecondPipeIn => "pipe down",
+        TeleportStart => "teleport",
+        BridgeUp => "bridge",
+        HoopLeft or HoopRight or HoopCentre => "hoop",
+        _ => null,
+    };
+
+    /// <summary>Whether the route should aim for this tile: a mechanic not used yet, on the floor the ball rolls on.</summary>
+    public static bool Wanted(Tile tile, bool onSecondFloor)
+    {
+        if (tile.IsHidden || tile.isEat || tile.isQuery)
+        {
+            return false;
+        }
+        return tile.TypeVal switch
+        {
+            PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre => !onSecondFloor,
+            SecondPipeIn => onSecondFloor,
+            _ => false,
+        };
+    }
+
+    /// <summary>The name of the mechanic the ball has just gone into on this tile, else null.</summary>
+    public static string? Entered(Tile? tile, BallComponent.State state)
+    {
+        if (tile == null)
+        {
+            return null;
+        }
+        bool entered = tile.TypeVal switch
+        {
+            PipeIn => state is BallComponent.State.ChangeXPos or BallComponent.State.ChangeSecondXPos,
+            SecondPipeIn => state == BallComponent.State.ChangeXPos,
+            TeleportStart => state is BallComponent.State.TeleportingStart or BallComponent.State.Teleportinging,
+            BridgeUp => state is BallComponent.State.BrideUp or BallComponent.State.BrideUping,
+            HoopLeft or HoopRight or HoopCentre => state is BallComponent.State.ShootBall or BallComponent.State.ShootBalling,
+            _ => false,
+        };
+        if (!entered)
+        {
+            return null;
+        }
+        return NameOf(tile.TypeVal);
+    }
+}

@@ -1,0 +1,282 @@
+using Vantorelle.Game.Level.Pipeline;
+
+namespace Vantorelle.Tools.LevelComposer;
+
+/// <summary>
+/// The cells that carry the ball somewhere else or change how it rolls, and where each finds its
+/// partner: a pipe entrance its exit (the first exit the entrance's look-ahead finds: ten rows from its
+/// own, row by row, a ground exit before a second-floor one), a teleport start its end in its column
+/// where the ball comes back into sight, a bridge's start its end, a door that splits the ball the door
+/// that merges it, the button that hides the track the one that shows it again.
+/// </summary>
+public static class Mechanics
+{
+    public const int PipeIn = (int)TileVal.Bean_603_Level50_PipeIn;
+    public const int PipeOut = (int)TileVal.Bean_604_Level50_PipeOut;
+    public const int SecondPipeIn = (int)TileVal.Second_Bean_626_Level50_PipeIn;
+    public const int SecondPipeOut = (int)TileVal.Second_Bean_627_Level50_PipeOut;
+    public const int TeleportStart = (int)TileVal.BackwardQueryLv26shunyiStart;
+    public const int TeleportEnd = (int)TileVal.BackwardQueryLv26shunyiEnd;
+    public const int BridgeUp = (int)TileVal.BeanLv25BrigdeUp;
+    public const int BridgeDown = (int)TileVal.BeanLv25BrigdeDown;
+    public const int Bridge = (int)TileVal.EnemyLv25Brigde;
+    public const int SplitDoor = (int)TileVal.EnemyLv46door2;
+    public const int MergeDoor = (int)TileVal.EnemyLv46door2MergeBall;
+    public const int HiddenModeOn = (int)TileVal.BeanLv40ShowButton;
+    public const int HiddenModeOff = (int)TileVal.BeanLv40HideButton;
+
+    /// <summary>Rows the pipe's look-ahead covers, its own row included.</summary>
+    public const int LookAhead = 10;
+
+    /// <summary>The fewest rows from an entrance to its exit: the ball needs them to rise or sink.</summary>
+    public const int ShortestPipe = 2;
+
+    /// <summary>A teleport carries the ball five rows on; it comes back into sight at the end cell.</summary>
+    public const int TeleportRows = 5;
+
+    /// <summary>The farthest a bridge end may lie behind its start, and a merging door behind its split, in rows.</summary>
+    public const int LongestStretch = 40;
+
+    /// <summary>World 28's hoops: a ball on a hoop's middle is thrown two beats on in its column; off the middle it falls.</summary>
+    public static bool IsHoop(int code) => code is (int)TileVal.BeanLv28BasketballStandsLeft or (int)TileVal.BeanLv28BasketballStandsRight
+        or (int)TileVal.BeanLv28BasketballStandsCenter;
+
+    /// <summary>Rows a hoop's throw covers at the longest beat (two beats of seven), all of them plain ground in its column.</summary>
+    public const int HoopRows = 15;
+
+    public static bool IsPipeEntrance(int code) => code is PipeIn or SecondPipeIn;
+
+    public static bool IsPipeExit(int code) => code is PipeOut or SecondPipeOut;
+
+    /// <summary>Whether a code lies on the second floor (its tile stands six units up).</summary>
+    public static bool IsSecondFloor(int code) =>
+        LevelConstructor.GetTileCodeRow(TileValCodes.Stored(code)) is { } row && row.After.HasFlag(LevelConstructor.AfterStep.SecondFloor);
+
+    /// <summary>The exit a pipe entrance at (row, column) finds, as the game's look-ahead searches: a ground exit first, then a second-floor one.</summary>
+    public static (int Row, int Column)? ExitOf(IReadOnlyList<int[]> rows, int row)
+    {
+        return Find(PipeOut) ?? Find(SecondPipeOut);
+
+        (int, int)? Find(int code)
+        {
+            for (int r = row; r < Math.Min(rows.Count, row + LookAhead); r++)
+            {
+                for (int c = 0; c < PlayCheck.Width; c++)
+                {
+                    if (rows[r][c] == code)
+                    {
+                        return (r, c);
+                    }
+                }
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The end cell of a teleport start at (row, column): the first end in its column five to nine rows on.</summary>
+    public static int? TeleportEndOf(IReadOnlyList<int[]> rows, int row, int column)
+    {
+        for (int r = row + TeleportRows; r < Math.Min(rows.Count, row + LookAhead); r++)
+        {
+            if (rows[r][column] == TeleportEnd)
+            {
+                return r;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The layout faults of one segment (rows in play order): a mechanic without its partner, a pipe
+    /// whose exit is too near or throws the ball off its floor, a teleport end no start leads to, second-floor
+    /// cells that no pipe leads up to or a second-floor stretch with a row the ball could fall through.
+    /// Empty when the segment is sound.
+    /// </summary>
+    public static IReadOnlyList<string> Faults(IReadOnlyList<int[]> rows)
+    {
+        var faults = new List<string>();
+        var exitsFound = new HashSet<(int, int)>();
+        var endsFound = new HashSet<(int, int)>();
+        for (int r = 0; r < rows.Count; r++)
+        {
+            for (int c = 0; c < PlayCheck.Width; c++)
+            {
+                int code = rows[r][c];
+                string at = "row " + r + " column " + c + ": ";
+                if (IsPipeEntrance(code))
+                {
+                    (int Row, int Column)? exit = ExitOf(rows, r);
+                    if (exit is null)
+                    {
+                        faults.Add(at + "pipe entrance " + code + " without an exit (605 or 628) in the ten rows from its own");
+                        continue;
+                    }
+                    exitsFound.Add(exit.Value);
+                    if (exit.Value.Row < r + ShortestPipe)
+                    {
+                        faults.Add(at + "pipe entrance " + code + " with its exit " + (exit.Value.Row - r) + " rows on (at least " + ShortestPipe + ")");
+                    }
+                    else if (!LandsAfterExit(rows, exit.Value))
+                    {
+                        faults.Add(at + "pipe entrance " + code + " whose exit at row " + exit.Value.Row + " throws the ball where it cannot land");
+                    }
+                }
+                else if (code == TeleportStart)
+                {
+                    int? end = TeleportEndOf(rows, r, c);
+                    if (end is null)
+                    {
+                        faults.Add(at + "teleport start 328 without its end 333 five to nine rows on in its column");
+                        continue;
+                    }
+                    endsFound.Add((end.Value, c));
+                    for (int between = r + TeleportRows; between < end.Value; between++)
+                    {
+                        if (TileClass.Of(rows[between][c]) != CellKind.Safe)
+                        {
+                            faults.Add(at + "teleport start 328 whose unseen ball meets " + rows[between][c] + " at row " + between + " before its end");
+                        }
+                    }
+                }
+                else if (IsHoop(code) && !Enumerable.Range(r + 1, HoopRows).All(t => t < rows.Count && TileClass.Of(rows[t][c]) == CellKind.Safe))
+                {
+                    faults.Add(at + "hoop " + code + " without plain ground for its throw in its column");
+                }
+                else if (code == BridgeUp && !Ahead(rows, r, c, BridgeDown))
+                {
+                    faults.Add(at + "bridge start 312 without its end 316 ahead in its column");
+                }
+                else if (code == BridgeDown && !Behind(rows, r, c, BridgeUp))
+                {
+                    faults.Add(at + "bridge end 316 without its start 312 behind it in its column");
+                }
+                else if (code == SplitDoor && !AnyAhead(rows, r, MergeDoor))
+                {
+                    faults.Add(at + "door 526 that splits the ball without the door 545 that merges it ahead");
+                }
+                else if (code == HiddenModeOn && !AnyAhead(rows, r, HiddenModeOff))
+                {
+                    faults.Add(at + "button 469 that hides the track without the button 470 that shows it again ahead");
+                }
+            }
+        }
+        for (int r = 0; r < rows.Count; r++)
+        {
+            for (int c = 0; c < PlayCheck.Width; c++)
+            {
+                if (IsPipeExit(rows[r][c]) && !exitsFound.Contains((r, c)))
+                {
+                    faults.Add("row " + r + " column " + c + ": pipe exit " + rows[r][c] + " that no entrance finds");
+                }
+                if (rows[r][c] == TeleportEnd && !endsFound.Contains((r, c)))
+                {
+                    faults.Add("row " + r + " column " + c + ": teleport end 333 that no start leads to");
+                }
+            }
+        }
+        faults.AddRange(SecondFloorFaults(rows));
+        return faults;
+    }
+
+    /// <summary>The rows the ball rolls on the second floor: from each second-floor exit's row to the row of the entrance that takes it down.</summary>
+    public static bool[] SecondFloorRows(IReadOnlyList<int[]> rows)
+    {
+        var up = new bool[rows.Count];
+        for (int r = 0; r < rows.Count; r++)
+        {
+            if (!rows[r].Contains(SecondPipeOut))
+            {
+                continue;
+            }
+            for (int s = r; s < rows.Count; s++)
+            {
+                up[s] = true;
+                if (rows[s].Contains(SecondPipeIn))
+                {
+                    break;
+                }
+            }
+        }
+        return up;
+    }
+
+    private static IEnumerable<string> SecondFloorFaults(IReadOnlyList<int[]> rows)
+    {
+        bool[] up = SecondFloorRows(rows);
+        for (int r = 0; r < rows.Count; r++)
+        {
+            for (int c = 0; c < PlayCheck.Width; c++)
+            {
+                bool second = IsSecondFloor(rows[r][c]);
+                if (second && !up[r])
+                {
+                    yield return "row " + r + " column " + c + ": second-floor cell " + rows[r][c] + " that no pipe leads up to";
+                }
+                else if (!second && up[r])
+                {
+                    yield return "row " + r + " column " + c + ": ground cell " + rows[r][c] + " inside a second-floor stretch";
+                }
+            }
+        }
+        if (up.Length > 0 && up[^1] && !rows[^1].Contains(SecondPipeIn))
+        {
+            yield return "row " + (rows.Count - 1) + ": the segment ends on the second floor";
+        }
+    }
+
+    // The exit turns into a jump: the ball flies four rows on in the exit's column, onto its floor.
+    private static bool LandsAfterExit(IReadOnlyList<int[]> rows, (int Row, int Column) exit)
+    {
+        int land = exit.Row + PlayCheck.JumpLength;
+        if (land >= rows.Count)
+        {
+            return false;
+        }
+        bool second = rows[exit.Row][exit.Column] == SecondPipeOut;
+        for (int r = exit.Row + 1; r <= land; r++)
+        {
+            int code = rows[r][exit.Column];
+            if (IsSecondFloor(code) != second || TileClass.Of(code) == CellKind.Danger)
+            {
+                return false;
+            }
+        }
+        return TileClass.Of(rows[land][exit.Column]) == CellKind.Safe;
+    }
+
+    private static bool Ahead(IReadOnlyList<int[]> rows, int row, int column, int code)
+    {
+        for (int r = row + 1; r < Math.Min(rows.Count, row + LongestStretch); r++)
+        {
+            if (rows[r][column] == code)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool Behind(IReadOnlyList<int[]> rows, int row, int column, int code)
+    {
+        for (int r = row - 1; r >= Math.Max(0, row - LongestStretch); r--)
+        {
+            if (rows[r][column] == code)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool AnyAhead(IReadOnlyList<int[]> rows, int row, int code)
+    {
+        for (int r = row + 1; r < rows.Count; r++)
+        {
+            if (rows[r].Contains(code))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}
