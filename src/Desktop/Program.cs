@@ -48,7 +48,11 @@ catch (DesktopUsageException e)
     return 2;
 }
 
-Log.UseConsole(options.Verbose ? LogLevel.Log : LogLevel.Warning);
+// The console folds the first start's run of missing server values into one line; the run log has them all.
+using var console = new DesktopConsole(new ConsoleLogSink(options.Verbose ? LogLevel.Log : LogLevel.Warning));
+Log.AddSink(console);
+// For whoever started the game: it is still starting or making frames (the window tests' watchdog).
+using Heartbeat? heartbeat = Heartbeat.FromEnvironment();
 EngineRuntime.Reset();
 if (!options.NoWarmUp)
 {
@@ -68,6 +72,7 @@ if (stepped is not null)
 
 // The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
 using RunLogFile? runLog = DesktopLog.OpenRunLog(dataFolder);
+console.LogFile = runLog?.FilePath;
 Log.Info("Vantorelle starting");
 Application.PersistentDataPath = dataFolder;
 using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
@@ -167,6 +172,7 @@ while (true)
     EngineRuntime.Loop.Step(frame == 0 ? 1f / 60f : dt);
     bench?.AfterFrame();
     frame++;
+    heartbeat?.Beat(frame);
     hub.AfterFrame();
     bool readyNow = !ready && !options.Demo && MenuReadiness.IsReady();
     if (readyNow)

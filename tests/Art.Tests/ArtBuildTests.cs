@@ -6,11 +6,16 @@ public sealed class ArtBuildTests
 {
     private static readonly string Root = ArtBuild.FindRepoRoot(AppContext.BaseDirectory)!;
 
-    [Fact]
-    public void CommittedPicturesMatchAFreshBuild()
+    // Every picture is rendered and compared, a quarter a case, so on a busy machine no one case
+    // comes near the hang stop; together the four cover every output.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void CommittedPicturesMatchAFreshBuild(int quarter)
     {
-        // A full render takes a few seconds, so every picture is rendered and compared.
-        IReadOnlyList<string> stale = ArtBuild.Stale(Root, ArtBuild.All(Root));
+        IReadOnlyList<string> stale = ArtBuild.Stale(Root, ArtBuild.All(Root).Where((_, i) => i % 4 == quarter));
 
         Assert.True(stale.Count == 0, "stale pictures, run `dotnet run --project tools/ArtBuilder`: " + string.Join(", ", stale.Take(20)));
     }

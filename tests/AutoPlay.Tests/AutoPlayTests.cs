@@ -59,10 +59,9 @@ public sealed class AutoPlayTests : IDisposable
     }
 
     [Fact]
-    public void ARowWhereEveryCellKillsIsReportedWithItsDangerTheSameWayTwice()
+    public void ARowWhereEveryCellKillsIsReportedWithItsDanger()
     {
-        FixtureWorld world = Fixture(Wall);
-        WorldResult first = Play(world);
+        WorldResult first = Play(Fixture(Wall));
         Assert.False(first.Finished);
         Assert.True(first.NoPath, first.Line());
         Assert.True(first.Attempts <= WorldPlayer.DefaultAttempts);
@@ -70,9 +69,20 @@ public sealed class AutoPlayTests : IDisposable
         Assert.All(first.Deaths, d => Assert.Equal("Riser/HitGrounded", d.Danger));
         Assert.Contains("no survivable path", first.Line(), StringComparison.Ordinal);
         Assert.Contains("row 70 column", first.Line(), StringComparison.Ordinal);
+    }
 
-        WorldResult second = Play(world);
-        Assert.Equal(first.Deaths.Select(d => (d.Frame, d.Column)), second.Deaths.Select(d => (d.Frame, d.Column)));
+    // Apart from the test above, which plays the wall to its end: two plays of its first attempts
+    // (each a replay with one more cell banned) die at the same frames and cells, which a whole
+    // second play would only repeat at three times the cost.
+    [Fact]
+    public void ARowWhereEveryCellKillsIsPlayedTheSameWayTwice()
+    {
+        FixtureWorld world = Fixture(Wall);
+        WorldResult first = Play(world, attempts: 5);
+        WorldResult second = Play(world, attempts: 5);
+        Assert.Equal(5, first.Deaths.Count);
+        Assert.Equal(first.Deaths.Select(d => (d.Frame, d.Row, d.Column, d.Danger)), second.Deaths.Select(d => (d.Frame, d.Row, d.Column, d.Danger)));
+        Assert.Equal(first.Frames, second.Frames);
     }
 
     [Fact]
@@ -109,11 +119,11 @@ public sealed class AutoPlayTests : IDisposable
         Assert.Contains("held", result.Failure, StringComparison.Ordinal);
     }
 
-    private static WorldResult Play(FixtureWorld world, Action<WorldPlayer>? afterFrame = null)
+    private static WorldResult Play(FixtureWorld world, Action<WorldPlayer>? afterFrame = null, int attempts = 20)
     {
         HeadlessRun run = HeadlessRun.BootToMenu(world.Assets);
         PlayerProfiler.OnTutorial();
-        var player = new WorldPlayer(run) { AfterFrame = afterFrame, MaxAttempts = 20 };
+        var player = new WorldPlayer(run) { AfterFrame = afterFrame, MaxAttempts = attempts };
         return player.Play(1);
     }
 

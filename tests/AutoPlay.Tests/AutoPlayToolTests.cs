@@ -23,10 +23,12 @@ public sealed class AutoPlayToolTests : IDisposable
     [SideBySideFact]
     public async Task TheToolExitsWithOneAndNamesTheRowOfAnUnfinishableWorld()
     {
+        // Three attempts name the row as well as a hundred; that the search ends in "no survivable path"
+        // is the in-process wall test's (AutoPlayTests), so this one does not pay for the whole search again.
         FixtureWorld world = Fixture(Wall);
-        (int code, string output) = await RunTool("--world", "1", "--root", world.Root);
+        (int code, string output) = await RunTool("--world", "1", "--attempts", "3", "--root", world.Root);
         Assert.Equal(1, code);
-        Assert.StartsWith("world 1: NOT finished", output, StringComparison.Ordinal);
+        Assert.StartsWith("world 1: NOT finished, attempts 3,", output, StringComparison.Ordinal);
         Assert.Contains("row 70 column", output, StringComparison.Ordinal);
         Assert.Contains("segment", output, StringComparison.Ordinal);
         Assert.Contains("danger Riser/HitGrounded", output, StringComparison.Ordinal);

@@ -10,26 +10,30 @@ namespace Vantorelle.Desktop.Tests;
 /// </summary>
 public sealed class CullingWindowTests
 {
+    // One world a test, so each test has two windows open, not six, and the three take turns with the other window tests.
     [WindowFact]
-    public async Task RunsLookTheSameWhetherOrNotTheCamerasLeaveOutWhatCannotShow()
+    public Task World1LooksTheSameWhetherOrNotTheCamerasLeaveOutWhatCannotShow() => Compare(1);
+
+    [WindowFact]
+    public Task World23LooksTheSameWhetherOrNotTheCamerasLeaveOutWhatCannotShow() => Compare(23);
+
+    [WindowFact]
+    public Task World53LooksTheSameWhetherOrNotTheCamerasLeaveOutWhatCannotShow() => Compare(53);
+
+    private static async Task Compare(int world)
     {
-        int[] worlds = [1, 23, 53];
-        Task<Image>[] culled = worlds.Select(w => Shot(w, cull: true)).ToArray();
-        Task<Image>[] full = worlds.Select(w => Shot(w, cull: false)).ToArray();
-        await Task.WhenAll(culled.Concat(full));
-        for (int i = 0; i < worlds.Length; i++)
+        Task<Image> culled = Shot(world, cull: true);
+        Task<Image> full = Shot(world, cull: false);
+        Image a = await culled, b = await full;
+        Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
+        int differing = 0;
+        for (int p = 0; p < a.Rgba.Length; p += 4)
         {
-            Image a = culled[i].Result, b = full[i].Result;
-            Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
-            int differing = 0;
-            for (int p = 0; p < a.Rgba.Length; p += 4)
-            {
-                int d = Math.Max(Math.Abs(a.Rgba[p] - b.Rgba[p]), Math.Max(Math.Abs(a.Rgba[p + 1] - b.Rgba[p + 1]), Math.Abs(a.Rgba[p + 2] - b.Rgba[p + 2])));
-                differing += d > 8 ? 1 : 0;
-            }
-            // A few edge pixels may round differently; a missing object is thousands.
-            Assert.True(differing <= a.Width * a.Height / 1000, "world " + worlds[i] + ": " + differing + " pixels differ");
+            int d = Math.Max(Math.Abs(a.Rgba[p] - b.Rgba[p]), Math.Max(Math.Abs(a.Rgba[p + 1] - b.Rgba[p + 1]), Math.Abs(a.Rgba[p + 2] - b.Rgba[p + 2])));
+            differing += d > 8 ? 1 : 0;
         }
+        // A few edge pixels may round differently; a missing object is thousands.
+        Assert.True(differing <= a.Width * a.Height / 1000, "world " + world + ": " + differing + " pixels differ");
     }
 
     private static async Task<Image> Shot(int world, bool cull)

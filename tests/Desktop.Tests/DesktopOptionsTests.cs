@@ -97,13 +97,21 @@ public class DesktopOptionsTests
     {
         string[] lines = DesktopOptions.Usage.TrimEnd('\n').Split('\n');
         Assert.Equal("usage: Vantorelle [switches]", lines[0]);
-        Assert.Equal(DesktopOptions.Switches.Count, lines.Length - 1);
-        foreach ((DesktopSwitch s, string line) in DesktopOptions.Switches.Zip(lines.Skip(1)))
+        // written out by hand: the first, one with a value, one that names another switch, the last
+        Assert.Equal("  --help               print these switches and quit", lines[1]);
+        Assert.Contains("  --frames N           quit after N frames (about N/60 s); 0 runs until the window closes", lines);
+        Assert.Contains("  --screenshot FILE    save the last frame as a PNG (with --frames)", lines);
+        Assert.Equal("  --verbose            show every log line on the console, the graphics library's too", lines[^1]);
+        // every switch the README and the scripts use has its line, each line one switch, none twice
+        string[] names = lines.Skip(1).Select(l => l.TrimStart().Split(' ')[0]).ToArray();
+        Assert.All(names, n => Assert.StartsWith("--", n));
+        Assert.Equal(names.Length, names.Distinct().Count());
+        Assert.Subset(names.ToHashSet(), new HashSet<string>
         {
-            Assert.StartsWith("  " + s.Synopsis + " ", line);
-            Assert.EndsWith(s.Help, line);
-        }
-        Assert.Equal(DesktopOptions.Switches.Count, DesktopOptions.Switches.Select(s => s.Name).Distinct().Count());
+            "--data-dir", "--frames", "--step", "--screenshot", "--until-ready", "--view-fixture", "--open-view", "--play", "--replay",
+            "--benchmark", "--paced", "--offline", "--verbose", "--menu-level", "--menu-tab", "--menu-tap", "--no-warm-up", "--service-base",
+        });
+        Assert.All(lines.Skip(1), l => Assert.Matches("^  --[a-z-]+( [A-Z]+)? +[a-z(]", l));
     }
 
     [Fact]

@@ -20,8 +20,9 @@ internal static class DesktopProcess
     private static readonly SemaphoreSlim Windows = new(WindowLimit, WindowLimit);
 
     /// <summary>
-    /// Runs the executable with the arguments and answers its exit code and output; fails the test
-    /// after 120 s of running (waiting for a free window does not count). Its saved state goes to a
+    /// Runs the executable with the arguments and answers its exit code and output; stops it and
+    /// fails the test when it makes no frame and writes no line for <see cref="StallSeconds"/>
+    /// (waiting for a free window does not count). Its saved state goes to a
     /// fresh folder (a --data-dir among the arguments wins), never to the player's own.
     /// </summary>
     public static async Task<(int ExitCode, string Output)> Run(params string[] args)
@@ -141,30 +142,117 @@ internal static class DesktopProcess
         {
             start.Environment[name] = value;
         }
-        using Process process = Process.Start(start)!;
-        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
-        Task<string> stderr = process.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-        await process.WaitForExitAsync(timeout.Token);
-        return (process.ExitCode, await stdout, await stderr);
+        return await RunWatchedApart(start, StallSeconds);
     }
 
-    private static async Task<(int ExitCode, string Output)> RunProcess(ProcessStartInfo start)
+    /// <summary>
+    /// Seconds a window process may go without a new frame or a new output line before it counts
+    /// as stuck and is stopped (VANTORELLE_WINDOW_STALL_SECONDS changes it). A slow machine only
+    /// makes frames slowly; a stuck game makes none.
+    /// </summary>
+    public static readonly double StallSeconds =
+        double.TryParse(Environment.GetEnvironmentVariable("VANTORELLE_WINDOW_STALL_SECONDS"), System.Globalization.NumberStyles.Float,
+            System.Globalization.CultureInfo.InvariantCulture, out double stall) && stall > 0 ? stall : 120;
+
+    private static Task<(int ExitCode, string Output)> RunProcess(ProcessStartInfo start) => RunWatched(start, StallSeconds);
+
+    /// <summary>Runs a process to its end, stopping it (and failing) after <paramref name="stallSeconds"/> without progress; its output and then its error output.</summary>
+    internal static async Task<(int ExitCode, string Output)> RunWatched(ProcessStartInfo start, double stallSeconds)
     {
+        (int code, string output, string error) = await RunWatchedApart(start, stallSeconds);
+        return (code, output + error);
+    }
+
+    /// <summary>
+    /// Runs a process to its end and answers its exit code and both outputs. Progress is a new frame,
+    /// a new output line, or, before its first frame (while it starts on a busy machine), processor
+    /// time it used; after <paramref name="stallSeconds"/> without any the process is stopped and the test fails.
+    /// </summary>
+    private static async Task<(int ExitCode, string Out, string Error)> RunWatchedApart(ProcessStartInfo start, double stallSeconds)
+    {
+        string beat = Path.Combine(Path.GetTempPath(), "vantorelle-beat-" + Guid.NewGuid().ToString("N"));
+        start.Environment[Heartbeat.Variable] = beat;
+        var stdout = new System.Text.StringBuilder();
+        var stderr = new System.Text.StringBuilder();
+        var progress = Stopwatch.StartNew();
         using Process process = Process.Start(start)!;
-        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
-        Task<string> stderr = process.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(120));
+        Task readOut = Pump(process.StandardOutput, stdout, progress);
+        Task readErr = Pump(process.StandardError, stderr, progress);
         try
         {
-            await process.WaitForExitAsync(timeout.Token);
+            long frames = -1;
+            double cpu = 0;
+            while (!process.WaitForExit(250))
+            {
+                long now = ReadBeat(beat);
+                double used = ProcessorSeconds(process);
+                if (now != frames || (now <= 0 && used > cpu + 0.2))
+                {
+                    frames = now;
+                    cpu = used;
+                    lock (progress)
+                    {
+                        progress.Restart();
+                    }
+                }
+                double still;
+                lock (progress)
+                {
+                    still = progress.Elapsed.TotalSeconds;
+                }
+                if (still > stallSeconds)
+                {
+                    process.Kill(entireProcessTree: true);
+                    Assert.Fail("the executable made no frame and wrote no line for " + stallSeconds + " s (stopped at frame " + Math.Max(frames, 0) + ")");
+                }
+            }
+            await Task.WhenAll(readOut, readErr);
+            return (process.ExitCode, stdout.ToString(), stderr.ToString());
         }
-        catch (OperationCanceledException)
+        finally
         {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("the executable did not finish within 120 s");
+            File.Delete(beat);
         }
-        return (process.ExitCode, await stdout + await stderr);
+    }
+
+    /// <summary>Copies the stream's lines as they come; each line counts as progress.</summary>
+    private static async Task Pump(StreamReader reader, System.Text.StringBuilder into, Stopwatch progress)
+    {
+        while (await reader.ReadLineAsync() is { } line)
+        {
+            into.Append(line).Append('\n');
+            lock (progress)
+            {
+                progress.Restart();
+            }
+        }
+    }
+
+    private static double ProcessorSeconds(Process process)
+    {
+        try
+        {
+            return process.TotalProcessorTime.TotalSeconds;
+        }
+        catch (InvalidOperationException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>The frame count the game last wrote; -1 before it wrote one.</summary>
+    private static long ReadBeat(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            Span<byte> bytes = stackalloc byte[8];
+            return file.Read(bytes) == 8 ? System.Buffers.Binary.BinaryPrimitives.ReadInt64LittleEndian(bytes) : -1;
+        }
+        catch (IOException)
+        {
+            return -1;
+        }
     }
 
     private static string? FindOnPath(string name) =>

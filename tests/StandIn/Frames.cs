@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using Vantorelle.Engine.Net;
 using Vantorelle.Engine.Runtime;
 
 namespace Vantorelle.StandIn;
 
-/// <summary>Steps frames until something happened, with a cap in real time so a fault cannot hang the run.</summary>
+/// <summary>Steps frames until something happened, or until nothing more can, with a cap in real time so a fault cannot hang the run.</summary>
 public static class Frames
 {
     public const double CapSeconds = 20;
@@ -20,14 +21,31 @@ public static class Frames
         }
     }
 
-    /// <summary>Steps frames for <paramref name="seconds"/> of real time (to see that nothing more comes).</summary>
-    public static void For(HeadlessHost host, double seconds)
+    /// <summary>Frames in a row with nothing in flight after which nothing more can come (two seconds of game time, for waits in game time).</summary>
+    public const int QuietFrames = 120;
+
+    /// <summary>
+    /// Steps frames until nothing more can come: no request or download in flight, no worker
+    /// running (an aborted one included) and nothing handed over, for <see cref="QuietFrames"/>
+    /// frames in a row; fails the test at the cap.
+    /// </summary>
+    public static void Settle(HeadlessHost host, double capSeconds = CapSeconds)
     {
         var watch = Stopwatch.StartNew();
-        while (watch.Elapsed.TotalSeconds < seconds)
+        int quiet = 0;
+        while (quiet < QuietFrames)
         {
+            Assert.True(watch.Elapsed.TotalSeconds < capSeconds, "the network did not settle within " + capSeconds + " s");
             host.Step();
-            Thread.Sleep(1);
+            if (NetPump.IsQuiet)
+            {
+                quiet++;
+            }
+            else
+            {
+                quiet = 0;
+                Thread.Sleep(1);
+            }
         }
     }
 }

@@ -26,7 +26,7 @@ public static class SceneryMode
     {
         int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 20_000;
         HeadlessHost host = HeadlessHost.Start();
-        DeviceQualityChecker.HighQuality = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.High);
         Randomizer.SeedRandom(3);
         new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         WorldTemplates.Define();

@@ -87,8 +87,7 @@ return shot is null ? Bench(frames > 0 ? frames : 100_000) : Shot(shot, palette,
 
 static void SetQuality(string quality)
 {
-    DeviceQualityChecker.QualityIsPour = quality == "pour";
-    DeviceQualityChecker.HighQuality = quality == "high";
+    DeviceQualityChecker.ForceQuality(quality == "pour" ? DeviceQualityChecker.Quality.Pour : quality == "high" ? DeviceQualityChecker.Quality.High : DeviceQualityChecker.Quality.Low);
 }
 
 static int Bench(int calls)

@@ -17,8 +17,7 @@ public static class GalleryPalettes
     /// <summary>Sets up the world look at the highest quality (once, before any template is built).</summary>
     public static void SetUp()
     {
-        DeviceQualityChecker.QualityIsPour = false;
-        DeviceQualityChecker.HighQuality = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.High);
         MaterialManagerTemplate.Spawn();
     }
 

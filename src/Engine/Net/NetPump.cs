@@ -16,6 +16,7 @@ internal sealed class NetPump : IFrameStage
     private static readonly ConcurrentQueue<WebRequest> Finished = new();
     private static readonly List<WebRequest> Requests = new();
     private static readonly List<WebDownload> Downloads = new();
+    private static int s_workers;
 
     private NetPump()
     {
@@ -26,6 +27,32 @@ internal sealed class NetPump : IFrameStage
 
     /// <summary>Downloads in flight (main thread).</summary>
     public static int DownloadCount => Downloads.Count;
+
+    /// <summary>Workers (the tasks behind requests and downloads) still running, aborted ones too.</summary>
+    public static int WorkerCount => Volatile.Read(ref s_workers);
+
+    /// <summary>
+    /// Nothing in flight and nothing more can come: no request or download tracked, no worker
+    /// running and no ended one waiting for the frame (main thread; tests wait on it).
+    /// </summary>
+    public static bool IsQuiet => Requests.Count == 0 && Downloads.Count == 0 && WorkerCount == 0 && Finished.IsEmpty;
+
+    /// <summary>Runs a request's or download's work on the thread pool, counted until it ends.</summary>
+    public static void RunWorker(Func<Task> work)
+    {
+        Interlocked.Increment(ref s_workers);
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await work().ConfigureAwait(false);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref s_workers);
+            }
+        });
+    }
 
     public static void Track(WebRequest request) => Requests.Add(request);
 

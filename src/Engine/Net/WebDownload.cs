@@ -91,7 +91,7 @@ public sealed class WebDownload
             EndWorker(ServiceHosts.NotConfigured, 0);
             return;
         }
-        _ = Task.Run(() => RunAsync(uri));
+        NetPump.RunWorker(() => RunAsync(uri));
     }
 
     /// <summary>Stops the transfer; no progress and no end are delivered afterwards.</summary>

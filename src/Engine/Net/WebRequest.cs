@@ -153,7 +153,7 @@ public sealed class WebRequest : AsyncOperation
         Uri = uri;
         if (uri.IsFile)
         {
-            _ = Task.Run(() => ReadFileAsync(uri.LocalPath));
+            NetPump.RunWorker(() => ReadFileAsync(uri.LocalPath));
             return;
         }
         if (uri.Scheme != System.Uri.UriSchemeHttp && uri.Scheme != System.Uri.UriSchemeHttps)
@@ -179,7 +179,7 @@ public sealed class WebRequest : AsyncOperation
             return;
         }
         message.Options.Set(NetClient.ConnectLimit, connect);
-        _ = Task.Run(() => SendAsync(message, limit));
+        NetPump.RunWorker(() => SendAsync(message, limit));
     }
 
     private async Task ReadFileAsync(string path)

@@ -26,6 +26,7 @@ using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Run.Control.User.Collect;
 using Vantorelle.Game.Run.Debugging;
 using Vantorelle.Game.Run.PlayerState;
+using Vantorelle.Game.Scene;
 using Vantorelle.Game.Scene.Effects;
 using Vantorelle.Game.Ui.Menu;
 
@@ -37,21 +38,31 @@ namespace Vantorelle.Game.App;
 /// the services, registers the modules, screens and states, settles the first-launch and
 /// version stamps and enters the menu. It is also where the scene switch returns to the menu.
 /// </summary>
-public sealed class GameLaunger : Behaviour
+public sealed class GameLaunger : Behaviour, ILauncher
 {
     public const string ObjectName = "GameLaunger";
     public const string ConfigPath = "Base/JsonData/ConfigManager";
-    public const string SensibilityKey = "game_ball_sensibility";
+    public const string SensibilityKey = GameManager.SensibilityKey;
     public const string ResultPlayTimesKey = "result_play_times";
 
-    /// <summary>The launcher that owns the game.</summary>
-    public static GameLaunger? m_gameLaunger;
+    /// <summary>The launcher that owns the game (kept in <see cref="LaunchState"/> for the layers under the application).</summary>
+    public static GameLaunger? m_gameLaunger
+    {
+        get => LaunchState.Launcher as GameLaunger;
+        set => LaunchState.Launcher = value;
+    }
 
-    /// <summary>True in the launch in which no application version was stored yet.</summary>
-    public static bool m_Is_New_User;
+    /// <summary>True in the launch in which no application version was stored yet (kept in <see cref="LaunchState"/>).</summary>
+    public static bool m_Is_New_User
+    {
+        get => LaunchState.IsNewUser;
+        set => LaunchState.IsNewUser = value;
+    }
 
     /// <summary>The scene's UI root.</summary>
     public UIRoot? m_root;
+
+    UIRoot? ILauncher.Root => m_root;
 
     /// <summary>The scene's UI roots for the screens.</summary>
     public ViewPool? m_viewPool;
@@ -195,23 +206,11 @@ public sealed class GameLaunger : Behaviour
         Singleton<GameApp>.GetSingleton().ActiveState(StatesNames.Menu);
     }
 
-    /// <summary>
-    /// Eight hexadecimal digits RRGGBBAA (either case) to a colour. A text of another form is
-    /// logged and gives opaque white.
-    /// </summary>
-    public static Color HexToColor(string hex)
-    {
-        if (hex is null || hex.Length != 8 || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value))
-        {
-            Log.Error("A colour \"" + hex + "\" is not eight hexadecimal digits; white is used");
-            return new Color(1f, 1f, 1f, 1f);
-        }
-        return new Color(((value >> 24) & 0xFF) / 255f, ((value >> 16) & 0xFF) / 255f, ((value >> 8) & 0xFF) / 255f, (value & 0xFF) / 255f);
-    }
+    /// <summary>Eight hexadecimal digits RRGGBBAA to a colour (<see cref="HexColor.ToColor"/>).</summary>
+    public static Color HexToColor(string hex) => HexColor.ToColor(hex);
 
-    /// <summary>A colour to eight upper-case hexadecimal digits RRGGBBAA (channels rounded, halves to even).</summary>
-    public static string ColorToHex(Color color) =>
-        Channel(color.R) + Channel(color.G) + Channel(color.B) + Channel(color.A);
+    /// <summary>A colour to eight hexadecimal digits RRGGBBAA (<see cref="HexColor.ToHex"/>).</summary>
+    public static string ColorToHex(Color color) => HexColor.ToHex(color);
 
     static GameLaunger() => EngineRuntime.Resetting += Reset;
 
@@ -275,7 +274,4 @@ public sealed class GameLaunger : Behaviour
 
     private static string ReadText(JsonElement root, string key) =>
         root.TryGetProperty(key, out JsonElement value) && value.ValueKind == JsonValueKind.String ? value.GetString() ?? string.Empty : string.Empty;
-
-    private static string Channel(float value) =>
-        ((int)Math.Round(value * 255f, MidpointRounding.ToEven)).ToString("X2", CultureInfo.InvariantCulture);
 }

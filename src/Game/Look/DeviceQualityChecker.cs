@@ -36,7 +36,7 @@ public static class DeviceQualityChecker
     /// <summary>System memory in megabytes that a device must exceed to get High (the remote setting replaces it).</summary>
     public static int androidHighQualityMemoryMinimum { get; set; } = DefaultHighQualityMemoryMinimum;
 
-    /// <summary>The forced quality (copied once from the run controller's debug setting). Setting it (tests, the seams below) drops the cached decision.</summary>
+    /// <summary>The forced quality (copied once from the run controller's debug setting). Setting it (tests, <see cref="ForceQuality"/>) drops the cached decision.</summary>
     public static Quality? DebugQuality
     {
         get
@@ -52,22 +52,8 @@ public static class DeviceQualityChecker
         }
     }
 
-    /// <summary>
-    /// Test seam: true forces High; false forces Low unless Pour is forced. Reads whether the
-    /// quality in force is High.
-    /// </summary>
-    public static bool HighQuality
-    {
-        get => QualityIsHigh();
-        set => DebugQuality = value ? Quality.High : DebugQuality is Quality.Pour ? Quality.Pour : Quality.Low;
-    }
-
-    /// <summary>Whether the quality in force is the lowest. Test seam: true forces Pour; false forces High unless another quality is forced.</summary>
-    public static bool QualityIsPour
-    {
-        get => GetDeviceQuality() == Quality.Pour;
-        set => DebugQuality = value ? Quality.Pour : DebugQuality is null or Quality.Pour ? Quality.High : DebugQuality;
-    }
+    /// <summary>Forces the quality in force as the developer's setting would, or drops the forced one (tests, tools).</summary>
+    public static void ForceQuality(Quality? forced) => DebugQuality = forced;
 
     /// <summary>Puts the tablet answer as if it had been decided (tests).</summary>
     public static void ForcePadAnswer(bool pad) => isPad = pad;
@@ -92,6 +78,8 @@ public static class DeviceQualityChecker
         quality = Application.SystemMemorySize > androidHighQualityMemoryMinimum ? Quality.High : Quality.Pour;
         return quality.Value;
     }
+
+    public static bool QualityIsPour() => GetDeviceQuality() == Quality.Pour;
 
     public static bool QualityIsLow() => GetDeviceQuality() == Quality.Low;
 

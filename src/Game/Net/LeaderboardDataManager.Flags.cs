@@ -77,7 +77,7 @@ public sealed partial class LeaderboardDataManager
                 }
                 return;
             }
-            if (GameManager.HasInternet())
+            if (DeviceNetwork.HasInternet())
             {
                 Directory.CreateDirectory(Leaderboard_GuoQi_Zip_Path);
                 DownLoadFile(PIC_ALL_ZIP_URL, ArchiveFile, 0, UnZip, e => Log.Info("LDBD: the flag pictures did not download: " + (e?.Message ?? "failed")), null, (int)DownloadQueueName.DOWNLOAD_LEADERBOARD, MaxFlagArchiveBytes);

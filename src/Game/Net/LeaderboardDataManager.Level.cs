@@ -18,7 +18,7 @@ public sealed partial class LeaderboardDataManager
     /// <summary>The level board of one level: its best is posted and the list comes back; a waiting name change is sent again.</summary>
     public void PostNewLevelScoreForService(bool isPost, int level)
     {
-        if (!GameManager.HasInternet() && !isPost)
+        if (!DeviceNetwork.HasInternet() && !isPost)
         {
             return;
         }

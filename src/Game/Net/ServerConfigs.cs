@@ -25,6 +25,10 @@ public sealed class ServerConfigs : Behaviour
     /// <summary>A stamp younger than this many whole minutes counts as fresh.</summary>
     public const int RefreshPeriodMinutes = 6;
 
+    /// <summary>A missing value's warning is these two texts around the value's name, then the current value.</summary>
+    public const string MissingStart = "Server Configs: Warning: '";
+    public const string MissingMiddle = "' couldn't be found in PlayerPrefs. Defaulting to existing value of ";
+
     public delegate void FunctionToRefreshGlobalParameters();
 
     private static ServerConfigs? _instance;
@@ -86,7 +90,7 @@ public sealed class ServerConfigs : Behaviour
     {
         if (!TryGetStringFromPlayerPrefs(name, out string? text))
         {
-            Log.Info(Missing(name, Inv(currentValue)));
+            Log.Warning(Missing(name, Inv(currentValue)));
             return currentValue;
         }
         if (short.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out short value))
@@ -101,7 +105,7 @@ public sealed class ServerConfigs : Behaviour
     {
         if (!TryGetStringFromPlayerPrefs(name, out string? text))
         {
-            Log.Info(Missing(name, Inv(currentValue)));
+            Log.Warning(Missing(name, Inv(currentValue)));
             return currentValue;
         }
         if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value))
@@ -117,7 +121,7 @@ public sealed class ServerConfigs : Behaviour
     {
         if (!TryGetStringFromPlayerPrefs(name, out string? text))
         {
-            Log.Info($"Server Configs: Warning: '{name}' couldn't be found in PlayerPrefs. Defaulting to existing value of {currentValue}");
+            Log.Warning(MissingStart + name + MissingMiddle + currentValue);
             return currentValue;
         }
         if (bool.TryParse(text, out bool word))
@@ -143,7 +147,7 @@ public sealed class ServerConfigs : Behaviour
         {
             return text;
         }
-        Log.Info(Missing(name, string.IsNullOrEmpty(currentValue) ? "null" : currentValue));
+        Log.Warning(Missing(name, string.IsNullOrEmpty(currentValue) ? "null" : currentValue));
         return currentValue;
     }
 
@@ -250,8 +254,7 @@ public sealed class ServerConfigs : Behaviour
 
     private static string Key(string name) => KeyPrefix + (name ?? string.Empty).ToLowerInvariant();
 
-    private static string Missing(string name, string current) =>
-        $"Server Configs: Warning: '{name}' couldn't be found in PlayerPrefs. Defaulting to existing value of '{current}'";
+    private static string Missing(string name, string current) => MissingStart + name + MissingMiddle + "'" + current + "'";
 
     private static string Inv(IFormattable value) => value.ToString(null, CultureInfo.InvariantCulture);
 }

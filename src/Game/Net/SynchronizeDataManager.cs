@@ -93,7 +93,7 @@ public sealed partial class SynchronizeDataManager
     /// <summary>One sync: nothing offline; without a user id it asks for one first.</summary>
     public void SyncUserData(bool isNeedResponse)
     {
-        if (!GameManager.HasInternet())
+        if (!DeviceNetwork.HasInternet())
         {
             return;
         }

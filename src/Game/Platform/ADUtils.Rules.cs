@@ -3,6 +3,7 @@ using System.Text.Json;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Net;
 
 namespace Vantorelle.Game.Platform;
@@ -81,7 +82,7 @@ public sealed partial class ADUtils
     {
         try
         {
-            if (App.GameLaunger.m_Is_New_User && EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_NEW_USER_FIRST_ROUND, "0") == "0")
+            if (LaunchState.IsNewUser && EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_NEW_USER_FIRST_ROUND, "0") == "0")
             {
                 return deathNum == 7;
             }

@@ -3,7 +3,10 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Events;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Views;
+using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Net;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Run.Debugging;
 
@@ -86,9 +89,9 @@ public sealed partial class ADUtils : Behaviour
             case TYPE_AD_VIDEO:
                 if (IsNetworkScene(scene))
                 {
-                    return Bridge.Call_bool("adCanShow", scene, TYPE_AD_VIDEO) && GameManager.HasInternet();
+                    return Bridge.Call_bool("adCanShow", scene, TYPE_AD_VIDEO) && DeviceNetwork.HasInternet();
                 }
-                if (GameManager.HasInternet() && Bridge.Call_bool("adCanShow", scene, TYPE_AD_VIDEO))
+                if (DeviceNetwork.HasInternet() && Bridge.Call_bool("adCanShow", scene, TYPE_AD_VIDEO))
                 {
                     return true;
                 }
@@ -134,7 +137,7 @@ public sealed partial class ADUtils : Behaviour
         {
             Bridge.Call("showAd", TYPE_AD_VIDEO, scene);
         }
-        else if (GameManager.HasInternet())
+        else if (DeviceNetwork.HasInternet())
         {
             if (Bridge.Call_bool("adCanShow", scene, TYPE_AD_VIDEO))
             {
@@ -151,7 +154,8 @@ public sealed partial class ADUtils : Behaviour
         }
         else
         {
-            ViewTools.ShowYesDialog(Ui.Menu.MenuTexts.Get(NoVideoText), Ui.Menu.MenuTexts.Get(OkText), null);
+            LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
+            ViewTools.ShowYesDialog(texts.GetInfoByID(NoVideoText), texts.GetInfoByID(OkText), null);
         }
     }
 

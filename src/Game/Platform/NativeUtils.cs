@@ -13,7 +13,9 @@ namespace Vantorelle.Game.Platform;
 /// answer false (no ad is ever ready, so no video is offered that could not pay; the storage
 /// permission is granted), the storage answers (free space, the toast and the dialog), the
 /// per-installation id the user-data service knows the player by (an empty one would merge every
-/// player's saved progress), and "openNewLevel" -1 (0 would read as a notification's level).
+/// player's saved progress), and "openNewLevel" -1 (0 would be jumped to as a notification's level:
+/// no level has that number, so the hub would go back to its first card and undo a new player's
+/// move to level 1).
 /// Remote values that tests put in <see cref="RemoteValues"/> are answered as the native layer would.
 /// </summary>
 public sealed partial class NativeUtils : Behaviour
@@ -99,7 +101,7 @@ public sealed partial class NativeUtils : Behaviour
         }
         if (MethonName == "openNewLevel")
         {
-            // No notification opened the game: 0 would read as a level to jump to.
+            // No notification opened the game: 0 would be jumped to, and the hub sent back to its first card.
             return -1;
         }
         if (MethonName != "getIntValue")

@@ -123,7 +123,7 @@ public static class VideoSharingManager
     public static bool IsRecordingSupported() => false;
 
     /// <summary>The device quality as a number: 0 poor, 1 low, 2 high.</summary>
-    public static int GetDeviceQuality() => DeviceQualityChecker.QualityIsPour ? 0 : DeviceQualityChecker.QualityIsHigh() ? 2 : 1;
+    public static int GetDeviceQuality() => DeviceQualityChecker.GetDeviceQuality() switch { DeviceQualityChecker.Quality.Pour => 0, DeviceQualityChecker.Quality.High => 2, _ => 1 };
 
     public static int GetUserChosenQuality() => PlayerPrefences.GetInt(userChosenQualityTag, defaultChosenSharingQuality);
 

@@ -125,6 +125,30 @@ public sealed class PrefsStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void A_deleted_key_stays_deleted_after_a_reopen_and_its_neighbours_stay(string kind)
+    {
+        WriteThenRead(kind, s =>
+        {
+            s.SetInt("n1", 1);
+            s.SetString("n2", "two");
+            s.SetFloat("n3", 3f);
+            s.Save();
+            s.DeleteKey("n2");
+            s.SetInt("n1", 11);
+            s.DeleteKey("n3");
+            s.SetFloat("n3", 33f);
+            s.DeleteKey("n3");
+        }, s =>
+        {
+            Assert.False(s.HasKey("n2"));
+            Assert.Equal("gone", s.GetString("n2", "gone"));
+            Assert.False(s.HasKey("n3"));
+            Assert.Equal(11, s.GetInt("n1"));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void DeleteKey_and_DeleteAll_remove_entries(string kind)
     {
         WriteThenRead(kind, s =>

@@ -35,7 +35,7 @@ public sealed class DeviceQualityTests : PlayerStateFixture
     public void AStoredChoiceWinsOverTheCachedDecisionAtOnceAndTheDebugQualityOverTheStoredChoice()
     {
         Application.SystemMemorySize = 512;
-        Assert.True(DeviceQualityChecker.QualityIsPour);
+        Assert.True(DeviceQualityChecker.QualityIsPour());
         DeviceQualityUtil.SetDefaultQuality(Quality.High);
         Assert.True(DeviceQualityChecker.QualityIsHigh());
 
@@ -56,7 +56,7 @@ public sealed class DeviceQualityTests : PlayerStateFixture
     public void AStoredChoiceOutsideTheThreeAnswersNoneButTheNotQuestions()
     {
         PlayerPrefences.SetInt(DeviceQualityUtil.GAME_RENDERING_QUALITY, 7);
-        Assert.Equal((false, false, false), (DeviceQualityChecker.QualityIsPour, DeviceQualityChecker.QualityIsLow(), DeviceQualityChecker.QualityIsHigh()));
+        Assert.Equal((false, false, false), (DeviceQualityChecker.QualityIsPour(), DeviceQualityChecker.QualityIsLow(), DeviceQualityChecker.QualityIsHigh()));
         Assert.True(DeviceQualityChecker.QualityIsNotPour() && DeviceQualityChecker.QualityIsNotLow() && DeviceQualityChecker.QualityIsNotHigh());
     }
 

@@ -112,8 +112,7 @@ public sealed class MaterialSetupTests : LookFixture
             mm.ballMaterial!.Shader = marker;
             mm.ballQuadMaterial!.Shader = marker;
         });
-        DeviceQualityChecker.QualityIsPour = quality == "Pour";
-        DeviceQualityChecker.HighQuality = quality == "High";
+        DeviceQualityChecker.ForceQuality(quality == "Pour" ? DeviceQualityChecker.Quality.Pour : quality == "High" ? DeviceQualityChecker.Quality.High : DeviceQualityChecker.Quality.Low);
         Mat(MaterialName.Ball).Shader = marker;
         Mat(MaterialName.BallQuad).Shader = marker;
         m.ResetByQuality();

@@ -119,7 +119,7 @@ public sealed class RecolorTests : LookFixture
     [Fact]
     public void AtTheLowestQualityNoMidgroundTintEnemyPickupOrEnergyEndsAreWrittenButTheMenuEndStillTints()
     {
-        DeviceQualityChecker.QualityIsPour = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.Pour);
         Shipped();
         string[] props = { MaterialManager.colorNameE, MaterialManager.colorNameEAlt };
         Color tint = Mat(MaterialName.Midground).GetColor(MaterialManager.colorNameF);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
@@ -50,17 +49,20 @@ public sealed class HomePageManagerTests : HubFixture
         return manager;
     }
 
-    /// <summary>Lets the icon's local load land.</summary>
+    /// <summary>Steps frames until no request of the web hosts is in flight, so the icon's local load has landed (or none started).</summary>
     private void Settle()
     {
-        var watch = Stopwatch.StartNew();
-        do
+        Host.Step();
+        // the read runs on a worker; a frame after it ends hands it over (the bound only keeps a broken read from hanging the test)
+        for (int i = 0; i < 20_000 && Loading; i++)
         {
-            Host.Step();
             Thread.Sleep(1);
+            Host.Step();
         }
-        while (watch.ElapsedMilliseconds < 150);
+        Assert.False(Loading);
     }
+
+    private static bool Loading => WWWManager.Keys.Any(key => WWWManager.CreateWWWScript(key).InFlight > 0);
 
     private bool IconShown => Hub.m_logoView!.m_homePageTexture!.Texture?.Name?.Contains("icon.png", StringComparison.Ordinal) == true;
 

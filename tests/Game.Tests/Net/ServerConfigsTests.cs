@@ -24,7 +24,7 @@ public sealed class ServerConfigsTests : PlatformFixture
     }
 
     [Fact]
-    public void WithoutAnEntryEveryGetterKeepsTheCurrentValueAndSaysSoAtInformationLevel()
+    public void WithoutAnEntryEveryGetterKeepsTheCurrentValueAndWarns()
     {
         using LogCapture log = Log.Capture();
         Assert.Equal(3, ServerConfigs.GetIntFromPlayerPrefs(3, "LivesStarting"));
@@ -39,9 +39,8 @@ public sealed class ServerConfigsTests : PlatformFixture
                 "Server Configs: Warning: 'RateGameEnabled' couldn't be found in PlayerPrefs. Defaulting to existing value of True",
                 "Server Configs: Warning: 'Name' couldn't be found in PlayerPrefs. Defaulting to existing value of 'null'",
             },
-            log.Entries.Where(e => e.Level == LogLevel.Log).Select(e => e.Text));
-        // A first start has no server values yet: nothing here is a warning for the player's console.
-        Assert.Empty(log.Warnings);
+            log.Warnings);
+        Assert.Empty(log.Errors);
     }
 
     [Theory]

@@ -204,7 +204,7 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
         _server.AddFile("a", "body");
         WebRequest request = WebRequest.Get(_server.HttpBase + "a");
         request.Abort();
-        Frames.For(_host, 0.3);
+        Frames.Settle(_host);
         Assert.False(request.IsDone);
         Assert.Null(request.Error);
     }

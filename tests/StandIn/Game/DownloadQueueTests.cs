@@ -199,7 +199,7 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
         DownloadManager.Load(Queue, Request(1, "slow"));
         DownloadManager.Load(Queue, Request(2, "a.png"));
         DownloadManager.Unload(Queue, 1, false);
-        Frames.For(_host, 0.6);
+        Frames.Settle(_host);
         Assert.DoesNotContain(_events, e => e.StartsWith("ok", StringComparison.Ordinal) || e.StartsWith("fail", StringComparison.Ordinal));
         DownloadQueue queue = DownloadManager.GetDownloadQueueByQueueId(Queue);
         Assert.Null(queue.CurrentDownload);
@@ -217,7 +217,7 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
         Frames.Until(_host, () => _events.Contains("75"));
         DownloadManager.Pause(Queue);
         Assert.False(DownloadManager.GetDownloadQueueByQueueId(Queue).IsDownload);
-        Frames.For(_host, 0.5);
+        Frames.Settle(_host);
         Assert.Equal("25|50|75", string.Join("|", _events));
         DownloadManager.LoadContinue(Queue);
         UntilEnded();
@@ -261,7 +261,7 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
         Frames.Until(_host, () => _events.Contains("ok first"));
         Assert.True(DownloadManager.Contains((int)DownloadQueueName.ADVANCE, -1));
         DownloadManager.Unload((int)DownloadQueueName.ADVANCE, -1, true);
-        Frames.For(_host, 0.7);
+        Frames.Settle(_host);
         Assert.DoesNotContain(_events, e => e.StartsWith("ok -1", StringComparison.Ordinal));
         Assert.False(File.Exists(_temp.File("slow")));
     }

@@ -104,7 +104,7 @@ public sealed class FlagPictureTests : UserDataFixture
     {
         Online(false);
         Boards.DownLoadPicture();
-        Frames.For(Host, 0.2);
+        Frames.Settle(Host);
 
         Assert.Empty(Server.Journal);
     }

@@ -26,7 +26,7 @@ public sealed class LeaderboardRefreshTests : UserDataFixture
         Host.Step(9.5f - (float)(Vantorelle.Game.Core.Dates.DateTimeTool.NowTime - Global.m_Time).TotalSeconds);
 
         Global.OnClickRefresh(null);
-        Frames.For(Host, 0.3);
+        Frames.Settle(Host);
 
         Assert.Single(Posts(100006));
         Assert.Equal([Text(200)], Dialog.Messages);
@@ -42,7 +42,7 @@ public sealed class LeaderboardRefreshTests : UserDataFixture
         Online(false);
 
         Global.OnClickRefresh(null);
-        Frames.For(Host, 0.3);
+        Frames.Settle(Host);
 
         Assert.Equal([Text(46)], Dialog.Messages);
         Assert.Empty(Posts(100006));

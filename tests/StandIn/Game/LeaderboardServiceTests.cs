@@ -134,14 +134,14 @@ public sealed class LeaderboardServiceTests : UserDataFixture
 
         Boards.PostNewLevelScoreForService(true, 1);
         StepUntil(() => Posts(100007).Count == 1 && Posts(100008).Count == 1);
-        Frames.For(Host, 0.2);
+        Frames.Settle(Host);
         Assert.Equal("0", Stored("KEY_CHANGE_USERNAME_SUCCESS"));
 
         Boards.PostNewLevelScoreForService(true, 1);
         StepUntil(() => Stored("KEY_CHANGE_USERNAME_SUCCESS") == "1");
         Boards.PostNewLevelScoreForService(true, 1);
         StepUntil(() => Posts(100008).Count == 3);
-        Frames.For(Host, 0.2);
+        Frames.Settle(Host);
 
         Assert.Equal(2, Posts(100007).Count);
         JsonElement body = UserDataStandIn.Json(Posts(100007)[0]);
@@ -171,7 +171,7 @@ public sealed class LeaderboardServiceTests : UserDataFixture
         Service.LevelRows = "[" + MyRow + "]";
 
         Boards.ChangeUserData("New", "IT");
-        Frames.For(Host, 0.3);
+        Frames.Settle(Host);
 
         Assert.Empty(Server.Journal);
     }
@@ -195,7 +195,7 @@ public sealed class LeaderboardServiceTests : UserDataFixture
         Assert.Contains("\"rankcode\"", Stored("KEY_LEADERBOARD_DATA"), StringComparison.Ordinal);
 
         Boards.PostAllData(false);
-        Frames.For(Host, 0.3);
+        Frames.Settle(Host);
         Assert.Empty(Posts(100005));
     }
 
@@ -205,13 +205,13 @@ public sealed class LeaderboardServiceTests : UserDataFixture
         ProgressManager.SetProgressFor(0, 100, 2, 3, true);
 
         SynchronizeDataManager.WarmUp();
-        Frames.For(Host, 0.3);
+        Frames.Settle(Host);
         Assert.Empty(Server.Journal);
         Assert.Equal((0, 0, 0), (Boards.m_AllPassProcess, Boards.m_AllDiamonds, Boards.m_AllCrowns));
 
         Boards.PostAllData(false);
         StepUntil(() => Posts(100005).Count == 1);
-        Frames.For(Host, 0.3);
+        Frames.Settle(Host);
         JsonElement body = UserDataStandIn.Json(Assert.Single(Posts(100005)));
         Assert.Equal((1, 2, 3), (body.GetProperty("score").GetInt32(), body.GetProperty("diamonds").GetInt32(), body.GetProperty("crown").GetInt32()));
     }

@@ -90,7 +90,7 @@ public sealed class PlatformWebTests : IDisposable, IClassFixture<ServerFixture>
 
         NativeUtils.Instance.SendFeedbackMessage(Feedback);
         Frames.Until(_host, () => log.Count("NTVE: WARNING: the feedback was not sent: HTTP 503") == 1);
-        Frames.For(_host, 0.2);
+        Frames.Settle(_host);
 
         Assert.Single(_server.Journal);
         Assert.Empty(_toasts);

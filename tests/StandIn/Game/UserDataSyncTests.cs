@@ -28,7 +28,7 @@ public sealed class UserDataSyncTests : UserDataFixture
     {
         Online(false);
         Sync.SyncUserData(true);
-        Frames.For(Host, 0.3);
+        Frames.Settle(Host);
 
         Assert.Empty(Server.Journal);
         Assert.Empty(Reports);
@@ -69,7 +69,7 @@ public sealed class UserDataSyncTests : UserDataFixture
         Service.Script(100004, "{\"res_code\":\"0\",\"data\":{\"userid\":\"u-9\"}}");
         Sync.SyncUserData(false);
         StepUntil(() => SynchronizeDataManager.UserNetId == "u-9");
-        Frames.For(Host, 0.3);
+        Frames.Settle(Host);
 
         Assert.Empty(Posts(100003));
     }
@@ -130,7 +130,7 @@ public sealed class UserDataSyncTests : UserDataFixture
         Service.Script(100004, "down", 503);
         Sync.SyncUserData(true);
         StepUntil(() => Dialog.Messages.Count >= 2);
-        Frames.For(Host, 0.2);
+        Frames.Settle(Host);
 
         Assert.Equal(new[] { Text(169), Text(169) }, Dialog.Messages);
         Assert.Single(Reports, r => r.StartsWith("scenes=2&action=4&reason=0&reason1=post user data--", StringComparison.Ordinal));
@@ -239,7 +239,7 @@ public sealed class UserDataSyncTests : UserDataFixture
         using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
         Sync.SyncUserData(false);
         StepUntil(() => log.Errors.Any());
-        Frames.For(Host, 0.2);
+        Frames.Settle(Host);
 
         Assert.Contains(reason, Assert.Single(log.Errors, e => e.StartsWith("syn changeUserData", StringComparison.Ordinal)));
         Assert.Single(log.Errors);

@@ -69,7 +69,7 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
         string? failed = null;
         WWWManager.Load(new[] { U("a"), U("missing"), U("c") }, _ => _calls.Add("all"), (_, _, f) => seen.Add(f), url => failed = url, 0);
         Frames.Until(_host, () => failed is not null);
-        Frames.For(_host, 0.1);
+        Frames.Settle(_host);
         Assert.Equal(new[] { 1f / 3f }, seen);
         Assert.Equal(U("missing"), failed);
         Assert.Empty(_calls);
@@ -93,7 +93,7 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
             WWWManager.UnLoad(5);
             Assert.Contains(log.Lines, l => l.Contains("www manger 卸载5", StringComparison.Ordinal));
         }
-        Frames.For(_host, 0.7);
+        Frames.Settle(_host);
         Assert.Empty(_calls);
         Assert.Equal(0, NetPump.RequestCount);
         Assert.Null(GameObject.Find("wwwParent/wwwscript5"));
@@ -107,7 +107,7 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
         Frames.Until(_host, () => failed is not null);
         Assert.Equal(U("nothing-here"), failed);
         WWWManager.Load("https://download.vantorelle.invalid/x", (p, _) => _calls.Add(p), null, 0); // no error callback: nothing happens
-        Frames.For(_host, 0.1);
+        Frames.Settle(_host);
         Assert.Empty(_calls);
     }
 

@@ -8,7 +8,8 @@ namespace Vantorelle.Game.Core.Persist;
 /// The shared text cipher and the digests. The cipher is DES in CBC mode with PKCS#7 padding
 /// over the text's UTF-8 bytes, carried as Base64; every caller passes the shared key and IV
 /// (<see cref="CipherSettings"/>). Failure lines never carry the text itself, since the texts
-/// are the player's data (user ids, inventory counts). Digests are MD5 in Base64.
+/// are the player's data (user ids, inventory counts). Digests are MD5 in Base64. The RSA pair
+/// works over named key pairs in the data folder; nothing in the game calls it yet.
 /// </summary>
 public static class SystemSafety
 {
@@ -147,6 +148,34 @@ public static class SystemSafety
             throw new SystemSafetyException("SystemSafety.PathEncryptToStringByMD5 ------>\n" + e.Message, e);
         }
     }
+
+    /// <summary>
+    /// RSA with PKCS#1 v1.5 padding under the key pair named <paramref name="key"/> (kept by
+    /// <see cref="RsaKeyContainers"/>; a name without a pair gets a new one). Each call makes and
+    /// releases its own provider; failures (too long an input, a damaged key file) reach the caller.
+    /// </summary>
+    public static byte[] BytesEncryptByRSA(byte[] encryptInfo, string key)
+    {
+        using RSA rsa = RSA.Create();
+        RsaKeyContainers.Load(rsa, key);
+        return rsa.Encrypt(encryptInfo, RSAEncryptionPadding.Pkcs1);
+    }
+
+    /// <summary>The plain bytes of <see cref="BytesEncryptByRSA"/>'s output; bytes of another pair fail to the caller.</summary>
+    public static byte[] BytesDecryptByRSA(byte[] decryptInfo, string key)
+    {
+        using RSA rsa = RSA.Create();
+        RsaKeyContainers.Load(rsa, key);
+        return rsa.Decrypt(decryptInfo, RSAEncryptionPadding.Pkcs1);
+    }
+
+    /// <summary>Base64 of the RSA cipher bytes of the text's UTF-8 bytes.</summary>
+    public static string StringEncryptByRSA(string encryptInfo, string key) =>
+        Convert.ToBase64String(BytesEncryptByRSA(Encoding.UTF8.GetBytes(encryptInfo), key));
+
+    /// <summary>The UTF-8 text of the deciphered bytes of a Base64 cipher text.</summary>
+    public static string StringDecryptByRSA(string decryptInfo, string key) =>
+        Encoding.UTF8.GetString(BytesDecryptByRSA(Convert.FromBase64String(decryptInfo), key));
 
     private static DES Create(string key, string iv)
     {

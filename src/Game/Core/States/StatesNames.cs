@@ -1,5 +1,3 @@
-using Vantorelle.Game.App.States;
-
 namespace Vantorelle.Game.Core.States;
 
 /// <summary>Registry names of the two application states.</summary>

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Randomness;
-using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Core.Util;
 
@@ -16,14 +15,20 @@ public static partial class Randomizer
     /// <summary>Added to the top of an integer draw: the top value gets 0.4 the weight of the others.</summary>
     public const float randIntSpacer = 0.4f;
 
-    private static int? randomSeed = GameManager.RandomSeed;
+    /// <summary>The run seed of a fresh process.</summary>
+    public const int DefaultRunSeed = 35;
+
+    /// <summary>The seed every run starts its random stream from; the run controller's <c>GameManager.RandomSeed</c> is this.</summary>
+    public static int RunSeed { get; set; } = DefaultRunSeed;
+
+    private static int? randomSeed = RunSeed;
     private static int count;
     private static bool haveSeededRandomizer;
 
     /// <summary>Back to the start state: the run's seed copied again, nothing seeded, counter 0.</summary>
     public static void Reset()
     {
-        randomSeed = GameManager.RandomSeed;
+        randomSeed = RunSeed;
         count = 0;
         haveSeededRandomizer = false;
     }

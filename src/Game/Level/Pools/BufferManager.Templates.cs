@@ -147,7 +147,7 @@ public partial class BufferManager
         PrefabName source = name;
         if (name is PrefabName.Particles_PickupBig or PrefabName.Particles_PickupStar)
         {
-            source = DeviceQualityChecker.QualityIsPour ? PrefabName.Particles_PickupBigLight : PrefabName.Particles_PickupBig;
+            source = DeviceQualityChecker.QualityIsPour() ? PrefabName.Particles_PickupBigLight : PrefabName.Particles_PickupBig;
         }
         group.Add(name, GetRrefabByEnum(source));
     }

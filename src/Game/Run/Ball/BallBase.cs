@@ -82,8 +82,12 @@ public abstract class BallBase
     }
 
     /// <summary>The display quality the device quality gives.</summary>
-    public static Quality CurrentQuality() =>
-        DeviceQualityChecker.QualityIsPour ? Quality.Pour : DeviceQualityChecker.QualityIsHigh() ? Quality.High : Quality.Low;
+    public static Quality CurrentQuality() => DeviceQualityChecker.GetDeviceQuality() switch
+    {
+        DeviceQualityChecker.Quality.Pour => Quality.Pour,
+        DeviceQualityChecker.Quality.High => Quality.High,
+        _ => Quality.Low,
+    };
 
     internal void ReadRow(Balls_ballsTable? row)
     {

@@ -56,7 +56,7 @@ public sealed class ArchivingCushion
         }
         if (m_interval % 4 == 0)
         {
-            if (DeviceQualityChecker.QualityIsPour)
+            if (DeviceQualityChecker.QualityIsPour())
             {
                 MaterialManager.SetBallIndex(m_colorIndex);
             }
@@ -79,7 +79,7 @@ public sealed class ArchivingCushion
             {
                 GameManager.theBall?.ShowInvincibleEffect(false);
             }
-            if (DeviceQualityChecker.QualityIsPour)
+            if (DeviceQualityChecker.QualityIsPour())
             {
                 MaterialManager.SetBallIndex(MaterialManager.GetCurrentBallIndex());
             }

@@ -1,8 +1,8 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Views;
 using EngineInput = Vantorelle.Engine.Input.Input;
 using TouchPhase = Vantorelle.Engine.Input.TouchPhase;
@@ -49,7 +49,7 @@ public static partial class GameInput
         {
             return false;
         }
-        GameObject? root = GameLaunger.m_gameLaunger?.m_root?.GameObject;
+        GameObject? root = LaunchState.Launcher?.Root?.GameObject;
         return root is null || hovered.Name != root.Name;
     }
 

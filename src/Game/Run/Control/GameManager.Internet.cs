@@ -1,10 +1,9 @@
-using Vantorelle.Engine.Net;
-using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Net;
 
 namespace Vantorelle.Game.Run.Control;
 
 public static partial class GameManager
 {
-    /// <summary>True when the device reports any network reachability (mobile data or local network); false offline.</summary>
-    public static bool HasInternet() => Application.InternetReachability != NetworkReachability.NotReachable;
+    /// <summary>True when the device reports any network reachability (<see cref="DeviceNetwork.HasInternet"/>).</summary>
+    public static bool HasInternet() => DeviceNetwork.HasInternet();
 }

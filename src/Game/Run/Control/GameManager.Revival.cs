@@ -26,6 +26,9 @@ public static partial class GameManager
     /// <summary>Rows behind the restart row the rebuilt level starts at.</summary>
     public const int RevivalRowsBehind = 3;
 
+    /// <summary>How far behind the revived ball the roadside scenery starts.</summary>
+    public const float RevivalSceneryBehind = 2f;
+
     /// <summary>Rebuilds accepted since the engine started (a diagnostic the tests read).</summary>
     public static int ArchivingRebuilds { get; internal set; }
 
@@ -154,7 +157,7 @@ public static partial class GameManager
             System.Numerics.Vector3 local = CameraControl.MainCamera.LocalPosition;
             CameraControl.MainCamera.LocalPosition = new System.Numerics.Vector3(local.X, local.Y, -6f);
         }
-        MidgroundManager.Initialize(theme - 1, restartRow);
+        MidgroundManager.Initialize(theme - 1, position.Y - RevivalSceneryBehind);
 
         // progress, music and effects
         FinishManager.StartingDistance = startingDistance;

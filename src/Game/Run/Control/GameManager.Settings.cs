@@ -7,7 +7,7 @@ namespace Vantorelle.Game.Run.Control;
 public static partial class GameManager
 {
     /// <summary>Preferences key of the chosen sensitivity step.</summary>
-    public const string SensibilityKey = Vantorelle.Game.App.GameLaunger.SensibilityKey;
+    public const string SensibilityKey = "game_ball_sensibility";
 
     /// <summary>The steering sensitivity steps; <see cref="sensibilityNum"/> indexes them.</summary>
     public static readonly float[] sensibility = { 1.0f, 1.1875f, 1.375f };

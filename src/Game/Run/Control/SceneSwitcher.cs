@@ -4,8 +4,8 @@ using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Level.Pools;
 
@@ -77,7 +77,7 @@ public sealed class SceneSwitcher : Behaviour
         currentScene = SceneEnum.Menu;
         LoadAll(menuSceneNameListToLoad);
         ShowAgain(menuSceneObjListToHide);
-        GameObject.Find(LauncherName)?.GetComponent<GameLaunger>()?.SwitchToSceneMenu();
+        GameObject.Find(LauncherName)?.GetComponent<ILauncher>()?.SwitchToSceneMenu();
         Singleton<ViewModuleManager>.GetSingleton().CloseView(ViewsName.TopViewModule);
     }
 

@@ -2,12 +2,12 @@ using System.Globalization;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Platform;
+using Vantorelle.Game.Scene;
 
 namespace Vantorelle.Game.Ui.Menu;
 
@@ -74,8 +74,8 @@ public sealed partial class LevelInformationDataModule : DataModule
                 redeemLevelIconPath = row.redeem_level_icon_path ?? string.Empty,
                 title = row.title ?? string.Empty,
                 subTitle = row.sub_title ?? string.Empty,
-                titleColor = GameLaunger.HexToColor(row.title_color ?? string.Empty),
-                subTitleColor = GameLaunger.HexToColor(row.sub_title_color ?? string.Empty),
+                titleColor = HexColor.ToColor(row.title_color ?? string.Empty),
+                subTitleColor = HexColor.ToColor(row.sub_title_color ?? string.Empty),
                 level = row.level,
                 experienceProgress = row.experience_progress,
                 productId = row.product_id,

@@ -113,7 +113,7 @@ public sealed partial class LevelInformationFlowViewModule
     {
         if (InMenu)
         {
-            int level = GameLaunger.m_Is_New_User ? 1 : SelectView.Last_Come_In_Level;
+            int level = LaunchState.IsNewUser ? 1 : SelectView.Last_Come_In_Level;
             if (level == -1 || LevelInformationDataModule.IsExperienceLevel(level))
             {
                 level = 1;

@@ -1,11 +1,11 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 
 namespace Vantorelle.Game.Ui.Menu;
 
@@ -48,7 +48,7 @@ public sealed class LocalPloverDataModule : DataModule, IDuePopup
     /// <summary>Never for a new player; with no first show yet; else while the first show is today and counted fewer than two times.</summary>
     public bool CanShow()
     {
-        if (GameLaunger.m_Is_New_User)
+        if (LaunchState.IsNewUser)
         {
             return false;
         }

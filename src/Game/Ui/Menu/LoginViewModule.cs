@@ -3,7 +3,6 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
 using Vantorelle.Game.App.Loading;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
@@ -219,7 +218,7 @@ public partial class LoginViewModule : ViewModule, ILanguage
             m_openJumpToTabName = LogoView.TabNames.Default;
         }
         NativeUtils.Instance.Call("InsideDownload", false);
-        if (GameLaunger.m_Is_New_User && !mNewUserShowFirstLevel)
+        if (LaunchState.IsNewUser && !mNewUserShowFirstLevel)
         {
             GameTools.JumpToSelectViewInMenu(1);
             mNewUserShowFirstLevel = true;

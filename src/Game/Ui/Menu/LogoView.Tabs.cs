@@ -3,11 +3,11 @@ using Vantorelle.Engine;
 using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform;
@@ -85,7 +85,7 @@ public sealed partial class LogoView
     }
 
     private static bool ListRedPointWanted() =>
-        EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_LevelList_RedPoint, "1") == "1" && !GameLaunger.m_Is_New_User;
+        EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_LevelList_RedPoint, "1") == "1" && !LaunchState.IsNewUser;
 
     private void RefreshTabLabels()
     {
@@ -191,7 +191,7 @@ public sealed partial class LogoView
             return;
         }
         Select(TabNames.Setting, ViewsName.SettingsViewModule);
-        if (!GameLaunger.m_Is_New_User)
+        if (!LaunchState.IsNewUser)
         {
             EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_QUALITY_SELECT_RED_POINT, "1");
         }

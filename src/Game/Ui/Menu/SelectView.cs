@@ -2,10 +2,10 @@ using System.Numerics;
 using Vantorelle.Engine;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Run.Control;
@@ -110,7 +110,7 @@ public partial class SelectView : ILanguage
     public ReplaceController GetReplaceController() => GameTools.Content();
 
     private static bool RedPointWanted() =>
-        EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_LevelList_RedPoint, "1") == "1" && !App.GameLaunger.m_Is_New_User;
+        EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_LevelList_RedPoint, "1") == "1" && !LaunchState.IsNewUser;
 
     public void Open()
     {

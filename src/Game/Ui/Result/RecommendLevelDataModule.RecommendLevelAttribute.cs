@@ -1,5 +1,5 @@
 using Vantorelle.Engine;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Scene;
 
 namespace Vantorelle.Game.Ui.Result;
 
@@ -18,11 +18,11 @@ public sealed partial class RecommendLevelDataModule
         /// <summary>The colours as eight hexadecimal digits RRGGBBAA.</summary>
         public RecommendLevelAttribute(string outline, string mid, string title, string subTitle, string frontBg, int languageId)
         {
-            mOutlineColor = GameLaunger.HexToColor(outline);
-            mMidColor = GameLaunger.HexToColor(mid);
-            mTitleColor = GameLaunger.HexToColor(title);
-            mSubTitleColor = GameLaunger.HexToColor(subTitle);
-            mFrontBgColor = GameLaunger.HexToColor(frontBg);
+            mOutlineColor = HexColor.ToColor(outline);
+            mMidColor = HexColor.ToColor(mid);
+            mTitleColor = HexColor.ToColor(title);
+            mSubTitleColor = HexColor.ToColor(subTitle);
+            mFrontBgColor = HexColor.ToColor(frontBg);
             mLanguageId = languageId;
         }
     }

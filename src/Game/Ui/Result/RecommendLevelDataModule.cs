@@ -1,12 +1,12 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Look;
@@ -61,7 +61,7 @@ public sealed partial class RecommendLevelDataModule : DataModule, IDuePopup
     /// </summary>
     public static bool CanShow()
     {
-        if (GameLaunger.m_Is_New_User)
+        if (LaunchState.IsNewUser)
         {
             return false;
         }

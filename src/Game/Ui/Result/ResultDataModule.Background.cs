@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Scene;
-using Vantorelle.Game.App;
+using Vantorelle.Game.Core.States;
 
 namespace Vantorelle.Game.Ui.Result;
 
@@ -26,7 +26,7 @@ public sealed partial class ResultDataModule
             return;
         }
         bg = EngineObject.Instantiate(template);
-        Transform? root = GameLaunger.m_gameLaunger?.m_root?.Transform;
+        Transform? root = LaunchState.Launcher?.Root?.Transform;
         if (root is not null)
         {
             bg.Transform.SetParent(root, false);

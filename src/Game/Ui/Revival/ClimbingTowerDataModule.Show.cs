@@ -1,9 +1,9 @@
 using System.Globalization;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Localization;
 
@@ -43,7 +43,7 @@ public partial class ClimbingTowerDataModule
     /// </summary>
     public bool CanShow()
     {
-        if (GameLaunger.m_Is_New_User || CurrentLevelIndex == FinishedIndex)
+        if (LaunchState.IsNewUser || CurrentLevelIndex == FinishedIndex)
         {
             return false;
         }

@@ -2,9 +2,9 @@ using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Ball;
@@ -108,7 +108,7 @@ public sealed partial class Main3DDataModule : DataModule
 
     public int Quality => (int)DeviceQualityChecker.GetDeviceQuality();
 
-    public bool IsCanShowWhenBallTestOver() => !GameLaunger.m_Is_New_User || mEnterLevelNum > 15;
+    public bool IsCanShowWhenBallTestOver() => !LaunchState.IsNewUser || mEnterLevelNum > 15;
 
     public RoleFragCollectDataModule? GetRoleFragData() =>
         Singleton<DataModuleManager>.GetSingleton().GetDataModule<RoleFragCollectDataModule>(DataNames.RoleFragCollectDataModule);

@@ -1,10 +1,10 @@
 using System.Text.Json;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Run.Control;
 
@@ -99,7 +99,7 @@ public sealed partial class PlayPackageDataModule : DataModule
                 return false;
             }
         }
-        return GameManager.EnterLevelNum == (GameLaunger.m_Is_New_User ? EntriesForOfferNewPlayer : EntriesForOffer);
+        return GameManager.EnterLevelNum == (LaunchState.IsNewUser ? EntriesForOfferNewPlayer : EntriesForOffer);
     }
 
     /// <summary>A clock set back ends a running package at once and takes its unlimited balls, then revives.</summary>

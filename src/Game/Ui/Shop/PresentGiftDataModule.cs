@@ -1,10 +1,10 @@
 using System.Globalization;
 using Vantorelle.Engine.Runtime;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control.User.Collect;
 using Vantorelle.Game.Ui.Menu;
@@ -84,7 +84,7 @@ public sealed partial class PresentGiftDataModule : DataModule
 
     /// <summary>The entry shows for a returning player before the deadline while the activity was not started.</summary>
     public bool CanShowEntry() =>
-        !GameLaunger.m_Is_New_User && !IsPassDeadline() && EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_COLLECTION_ACTIVITY_ON, "0") != "1";
+        !LaunchState.IsNewUser && !IsPassDeadline() && EncodeConfig.GetConfigUnecode(EncodeConfig.Key.KEY_COLLECTION_ACTIVITY_ON, "0") != "1";
 
     public static bool HaveLowGift() => Received(EncodeConfig.Key.KEY_RECEIVE_LOW_REWARD);
 

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Look;
@@ -173,7 +173,7 @@ public sealed partial class RoleFragCollectDataModule : DataModule
     public bool CanRoleUnlock(BallManager.BallType type) => FragNum >= (GetMessage(type)?.UnlockFragNum ?? 0);
 
     /// <summary>The role screen may follow a used-up trial: for a returning player, or after 15 runs.</summary>
-    public bool IsCanShowWhenBallTestOver() => !GameLaunger.m_Is_New_User || mEnterLevelNum > 15;
+    public bool IsCanShowWhenBallTestOver() => !LaunchState.IsNewUser || mEnterLevelNum > 15;
 
     internal static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -3,7 +3,6 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Net;
-using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Ui.Shop;
 

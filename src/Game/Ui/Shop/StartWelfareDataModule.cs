@@ -1,9 +1,9 @@
 using System.Globalization;
-using Vantorelle.Game.App;
 using Vantorelle.Game.Core.Dates;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
@@ -92,7 +92,7 @@ public sealed class StartWelfareDataModule : DataModule
             }
         }
         mIsShowedAdInLatest = flag == "1";
-        if (GameLaunger.m_Is_New_User)
+        if (LaunchState.IsNewUser)
         {
             mShowNum = NewPlayerShowNum;
         }

@@ -108,7 +108,7 @@ public sealed class ThemeScheduleTests : IDisposable
     [Fact]
     public void World37OnHighQualityChangesEveryTwoToFourRowsBetween141And179()
     {
-        DeviceQualityChecker.HighQuality = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.High);
         var schedule = new LevelDesigner.WorldTheme(37);
         var changes = new List<int>();
         for (int row = 0; row <= 200; row++)

@@ -153,9 +153,9 @@ public sealed class WorldTableTests : IDisposable
     [Fact]
     public void World37TakesItsVariantFromTheQualityAtConstruction()
     {
-        DeviceQualityChecker.HighQuality = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.High);
         var high = new LevelDesigner.WorldTheme(37);
-        DeviceQualityChecker.HighQuality = false;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.Low);
         var low = new LevelDesigner.WorldTheme(37);
 
         Assert.Equal(33, high.StageCount);

@@ -52,7 +52,7 @@ public sealed class TemplateLoadingTests : PoolTableFixture
     [InlineData(true, "light")]
     public void BothPickupExplosionsShareTheTemplateOfTheDevicesQuality(bool lowest, string template)
     {
-        DeviceQualityChecker.QualityIsPour = lowest;
+        DeviceQualityChecker.ForceQuality(lowest ? DeviceQualityChecker.Quality.Pour : DeviceQualityChecker.Quality.High);
 
         BufferManager.LoadPrefabByLevel(0);
         BufferManager.LoadPrefabByLevel(4);

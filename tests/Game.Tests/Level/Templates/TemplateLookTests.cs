@@ -28,8 +28,7 @@ public sealed class TemplateLookTests : LookFixture
 
     private static void SetQuality(string quality)
     {
-        DeviceQualityChecker.QualityIsPour = quality == "pour";
-        DeviceQualityChecker.HighQuality = quality == "high";
+        DeviceQualityChecker.ForceQuality(quality == "pour" ? DeviceQualityChecker.Quality.Pour : quality == "high" ? DeviceQualityChecker.Quality.High : DeviceQualityChecker.Quality.Low);
     }
 
     // What the screen shows of each role in a palette: the ground's texture, the danger's highlight,

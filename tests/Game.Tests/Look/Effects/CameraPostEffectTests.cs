@@ -25,7 +25,7 @@ public sealed class CameraPostEffectTests : IDisposable
         manager.HighEndPostEffectRetroComponents = [Off(lens.AddComponent<RetroEffect>())];
         manager.HighEndPostEffectGreenMonitorComponents = [Off(lens.AddComponent<GreenMonitor>())];
         CameraPostEffectManager.CurrentThemeNumber = () => theme;
-        DeviceQualityChecker.QualityIsPour = false;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.High);
         RenderSettings.Fog = true;
     }
 
@@ -67,7 +67,7 @@ public sealed class CameraPostEffectTests : IDisposable
     [Fact]
     public void OnTheLowestQualityNoStageShowsAnEffectAndTheFogStays()
     {
-        DeviceQualityChecker.QualityIsPour = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.Pour);
 
         StagePostEffects.Apply(true, true, true, true);
         Assert.Equal((string.Empty, true), (Enabled, RenderSettings.Fog));

@@ -10,6 +10,7 @@ public sealed class FireworkTests : IDisposable
 {
     private readonly HeadlessHost host = HeadlessHost.Start();
     private readonly Firework firework;
+    private readonly Material shared = new(Shader.Find("Standard"));
 
     public FireworkTests()
     {
@@ -19,7 +20,7 @@ public sealed class FireworkTests : IDisposable
         var go = new GameObject("firework");
         go.Transform.LocalScale = new Vector3(3f);
         go.AddComponent<MeshFilter>().Mesh = Primitives.Quad;
-        go.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Standard"));
+        go.AddComponent<MeshRenderer>().SharedMaterial = shared;
         firework = go.AddComponent<Firework>();
     }
 
@@ -33,9 +34,16 @@ public sealed class FireworkTests : IDisposable
     public void EnablingTakesTheSizeAndAnOwnMaterialAndRestsIdle()
     {
         Assert.Equal(3f, firework.explodeSize);
-        Assert.NotSame(firework.GetComponent<MeshRenderer>()!.SharedMaterial, new Material(Shader.Find("Standard")));
+        // its own copy: the material it was given (shared with other fireworks) never animates
+        Assert.NotNull(firework.material);
+        Assert.NotSame(shared, firework.material);
+        Assert.Same(firework.material, firework.GetComponent<MeshRenderer>()!.SharedMaterial);
         Assert.Equal((Vector3.Zero, 0f, 1f, false), (firework.Transform.LocalScale, Amount, Alpha, firework.emit));
         Assert.Equal(4f, firework.TotalAnimTime);
+        firework.emit = true;
+        host.StepFor(0.5f);
+        Assert.True(Amount > 0f);
+        Assert.Equal(0f, shared.GetFloat(Firework.explodeFloatName));
     }
 
     [Fact]

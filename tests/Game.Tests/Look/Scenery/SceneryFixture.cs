@@ -21,7 +21,7 @@ public abstract class SceneryFixture : IDisposable
         TemplateRegistry.Reset();
         BufferManager.ResetPoolState();
         GameManager.ResetBallTile();
-        DeviceQualityChecker.QualityIsPour = false;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.High);
         Randomizer.SeedRandom(7);
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>();

@@ -163,7 +163,7 @@ public sealed class SceneryRingTests : SceneryFixture
     [Fact]
     public void OnTheLowestQualityNothingIsConfigured()
     {
-        DeviceQualityChecker.QualityIsPour = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.Pour);
 
         MidgroundManager.Initialize(2, 5f);
         MidgroundManager.UpdateMidground(3f);

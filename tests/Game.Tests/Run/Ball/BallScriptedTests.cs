@@ -185,7 +185,7 @@ public sealed class BallScriptedTests : BallFixture
     {
         Ground();
         BallComponent ball = NewBall();
-        DeviceQualityChecker.QualityIsPour = pour;
+        DeviceQualityChecker.ForceQuality(pour ? DeviceQualityChecker.Quality.Pour : DeviceQualityChecker.Quality.High);
 
         ball.ResetByQuality();
         ball.ShowCollapsingForce();

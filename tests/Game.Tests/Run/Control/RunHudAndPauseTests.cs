@@ -153,7 +153,7 @@ public sealed class RunHudAndPauseTests : RunFixture, EventObserver
     [Fact]
     public void OnHighTheFlyOverlayFillsTheViewTwoAndAHalfUnitsAheadAndFades()
     {
-        DeviceQualityChecker.HighQuality = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.High);
         StartScene();
         GameManager.OpenOrCloseBallFlyTx(false);
         GameManager.BallFlyTxAlpha(0.7f);
@@ -217,7 +217,7 @@ public sealed class RunHudAndPauseTests : RunFixture, EventObserver
     public void TheMenuSideRechargeUsesTheStoredLengthElseTwoMinutesOrOneWithoutVideoAds(float stored, bool poorDevice, float seconds)
     {
         GameManager.DontShowVideosPoorQualityDevice = poorDevice;
-        DeviceQualityChecker.QualityIsPour = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.Pour);
         PlayerPrefences.SetFloat(GameHud.RechargeSecondsKey, stored);
         Assert.Equal(seconds, GameHud.MenuRechargeSeconds());
     }

@@ -72,7 +72,7 @@ public sealed class CushionTests : RevivalFixture
         MaterialManagerTemplate.Fill(go.AddComponent<MaterialManager>());
         go.SetActive(true);
         StartRevivalRun();
-        DeviceQualityChecker.QualityIsPour = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.Pour);
         Vantorelle.Engine.Rendering.Material quad = MaterialManager.GetMaterial(MaterialManager.texturedMaterials[0])!;
         var own = quad.MainTexture;
         var cushion = new ArchivingCushion();

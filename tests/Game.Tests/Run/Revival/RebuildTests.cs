@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantorelle.Engine.Animation;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Look;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
 using Xunit;
@@ -40,6 +41,8 @@ public sealed class RebuildTests : RevivalFixture
 
         Assert.Equal(97, BufferManager.lastStartingRowForTests);
         Assert.Equal((2.5f, 100.5f), (GameManager.BallPosition.X, GameManager.BallPosition.Y));
+        // the roadside scenery starts two behind the ball, not at the board's restart row
+        Assert.Equal(98.5f, MidgroundManager.globalOffset);
         Assert.Equal(12.5f, Vantorelle.Game.Run.Control.MusicPlayer.GetCurrentTime());
         Assert.Equal(20, GameHud.ShownProgress);
         Assert.Equal(1, GameManager.m_Archiving_Time);

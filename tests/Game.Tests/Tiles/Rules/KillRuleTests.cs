@@ -157,6 +157,7 @@ public sealed class KillRuleTests : RulesBoard
         Tile breaker = Put(0, 4, Tile.Type.Enemy, Ground, D.EnemyDestroy1Left);
         Tile ascender = Put(1, 0, Tile.Type.Enemy, Ground, D.Enemy_825_Level69_AscenderPillar02);
         Tile slider = Put(1, 1, Tile.Type.Enemy, Ground, D.ShintoUnsafe);
+        Tile door = Put(1, 2, Tile.Type.Enemy, Ground, D.EnemyLv32Door);
         slider.IsSlider = true;
         slider.AnimTransform!.Position = new Vector3(3.5f, 1.5f, 0f);
         BallAt(2.5f, 0.5f);
@@ -184,6 +185,19 @@ public sealed class KillRuleTests : RulesBoard
         Assert.True(slider.ShouldKillBall(false, BallKind.Position, out _));
         BallAt(2.9f, 1.5f);
         Assert.False(slider.ShouldKillBall(false, BallKind.Position, out _));
+        // exactly half a cell away, on either side, still kills
+        BallAt(3.0f, 1.5f);
+        Assert.True(slider.ShouldKillBall(false, BallKind.Position, out _));
+        BallAt(4.0f, 1.5f);
+        Assert.True(slider.ShouldKillBall(false, BallKind.Position, out _));
+        BallAt(4.01f, 1.5f);
+        Assert.False(slider.ShouldKillBall(false, BallKind.Position, out _));
+        // A shoot door kills a rolling ball, never a jumping one, nor one that shoots.
+        BallAt(2.5f, 1.5f);
+        Assert.True(door.ShouldKillBall(false, BallKind.Position, out _));
+        Assert.False(door.ShouldKillBall(true, BallKind.Position, out _));
+        door.IsShootBall = true;
+        Assert.False(door.ShouldKillBall(false, BallKind.Position, out _));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Platform.Web;
+using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Ui.Common;
 
 namespace Vantorelle.Game.Tests.Ui.Common;
@@ -43,6 +44,7 @@ public sealed class RedeemTests : SettingsFixture
     public void AnAcceptedCodeGrantsEachItemShowsTheThanksAndCloses()
     {
         _service.Reply = Accepted(resCode: "0");
+        int diamonds = PropUtil.Get_Diamond();
         using LogCapture log = Log.Capture();
         Redeem("SPRING-25");
         Assert.True(Views.IsOpened(ViewsName.ProcessViewModule));
@@ -51,6 +53,7 @@ public sealed class RedeemTests : SettingsFixture
         Host.Step();
         Host.Step();
         Assert.True(log.Contains("sendPrize --->Prize_Scence=1,Prize_ID=12Prize_Count=100"));
+        Assert.Equal(diamonds + 100, PropUtil.Get_Diamond());
         Assert.Equal(ToastOf(121), Toast());
         Assert.False(Views.IsOpened(ViewsName.ProcessViewModule));
         Assert.False(Views.IsOpened(Screen));
@@ -68,6 +71,7 @@ public sealed class RedeemTests : SettingsFixture
     public void ARejectedOrBrokenReplyShowsTheRefusalAndKeepsTheDialog(string reply, int toast, int prizes)
     {
         _service.Reply = reply;
+        (int unlocks, int diamonds) = (PropUtil.getPropCount(PropUtil.ID_UNLOCK_LUMEN_BY_VELLMAR), PropUtil.Get_Diamond());
         using LogCapture log = Log.Capture();
         Redeem("CODE");
         Host.Step();
@@ -77,6 +81,8 @@ public sealed class RedeemTests : SettingsFixture
         Assert.Equal(toast == 121, !Views.IsOpened(Screen));
         Assert.False(Views.IsOpened(ViewsName.ProcessViewModule));
         Assert.Equal(prizes, log.Count("sendPrize --->"));
+        // a list broken at its second item has granted its first, three of item 7, and nothing after
+        Assert.Equal((unlocks + prizes * 3, diamonds), (PropUtil.getPropCount(PropUtil.ID_UNLOCK_LUMEN_BY_VELLMAR), PropUtil.Get_Diamond()));
     }
 
     [Fact]
@@ -152,6 +158,7 @@ public sealed class RedeemTests : SettingsFixture
     {
         _service.Reply = Accepted();
         using LogCapture log = Log.Capture();
+        int diamonds = PropUtil.Get_Diamond();
         Redeem("ONE");
         // The spinner keeps taps away; past its own time limit the button can be pressed again.
         Named(Screen, "Input").GetComponent<UIInput>()!.Value = "TWO";
@@ -162,6 +169,7 @@ public sealed class RedeemTests : SettingsFixture
         Host.Step();
         Host.Step();
         Assert.Equal(1, log.Count("sendPrize --->"));
+        Assert.Equal(diamonds + 100, PropUtil.Get_Diamond());
         Assert.Equal([ToastOf(121)], Sent("showToast"));
     }
 

@@ -83,7 +83,7 @@ public sealed class SettingsScreenTests : SettingsFixture
     [Fact]
     public void ThreeQualityPressesFromTheLowestStoreOneTwoOneAndReapplyTheQualityEachTime()
     {
-        DeviceQualityChecker.QualityIsPour = true;
+        DeviceQualityChecker.ForceQuality(DeviceQualityChecker.Quality.Pour);
         var ball = new GameObject("Ball").AddComponent<Vantorelle.Game.Run.Ball.Ball>();
         GameManager.theBall = ball;
         var materials = new RecordingMaterials();

@@ -1,7 +1,6 @@
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
-using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Data.Bean;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Tests.Ui.Common;

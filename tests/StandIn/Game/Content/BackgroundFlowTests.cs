@@ -50,7 +50,7 @@ public sealed class BackgroundFlowTests : ContentTestBase, IClassFixture<ServerF
         Assert.False(Controller.m_isLoadOver);
 
         Controller.LoadThumbnails();
-        Frames.For(Host, 0.1);
+        Frames.Settle(Host);
         Assert.Single(RowsOf(Restore));
         Assert.Equal(3, Controller.Batches.Count);
     }
@@ -84,7 +84,7 @@ public sealed class BackgroundFlowTests : ContentTestBase, IClassFixture<ServerF
         Server.AddFile("vt/1_6_2/Repositorys/ANDROID/Repository.maggic", ContentRelease.WithMark(WithThumbnails("1.7.0", 2).TableText()));
         Controller.LoadThumbnails();
         Frames.Until(Host, () => Logged.Contains("下载关卡默认文件时 -> 本地版本过低"));
-        Frames.For(Host, 0.05);
+        Frames.Settle(Host);
         Assert.Empty(Controller.Batches);
         Assert.Empty(RowsOf(Restore));
     }
@@ -104,7 +104,7 @@ public sealed class BackgroundFlowTests : ContentTestBase, IClassFixture<ServerF
         Frames.Until(Host, () => DownloadManager.GetDownload((int)DownloadQueueName.DOWNLOADLEVELS, 7) is not null);
         calls.Clear();
         Controller.UnHttpsDownload();
-        Frames.For(Host, 0.3);
+        Frames.Settle(Host);
         Assert.True(Idle());
         Assert.Null(DownloadManager.GetDownload((int)DownloadQueueName.DOWNLOADLEVELS, 7));
         Assert.Empty(calls);
@@ -138,7 +138,7 @@ public sealed class BackgroundFlowTests : ContentTestBase, IClassFixture<ServerF
 
         Rows.Clear();
         Controller.OnCheckHttpLoad();
-        Frames.For(Host, 0.1);
+        Frames.Settle(Host);
         Assert.Empty(RowsOf(Restore));
         Assert.Single(Controller.Batches);
         Assert.True(Logged.Contains("数据未被修改"));

@@ -138,7 +138,7 @@ public sealed class LevelDownloadTests : ContentTestBase, IClassFixture<ServerFi
         Download(7);
         UntilEnded();
         Assert.Equal(new[] { "fail 7" }, _calls);
-        Frames.For(Host, 0.05);
+        Frames.Settle(Host);
         Assert.Contains(Logged.Errors, e => e.Contains("DownLoad new versionData == null ---->", StringComparison.Ordinal)
             && e.Contains("2.6.0", StringComparison.Ordinal));
     }
@@ -164,7 +164,7 @@ public sealed class LevelDownloadTests : ContentTestBase, IClassFixture<ServerFi
         Assert.Empty(_events);
         Controller.Confirm!();
         Assert.Equal(new[] { "25:7 DAFAULE", "40:RETRY" }, _events);
-        Frames.For(Host, 0.05);
+        Frames.Settle(Host);
         Assert.Empty(_calls);
     }
 
@@ -202,7 +202,7 @@ public sealed class LevelDownloadTests : ContentTestBase, IClassFixture<ServerFi
         Controller.UnDownLoad(7);
         seven.Clear();
         UntilEnded();
-        Frames.For(Host, 0.1);
+        Frames.Settle(Host);
         Assert.Equal("ok 9", _calls[^1]);
         Assert.Empty(seven);
         Assert.False(File.Exists(LocalBase + "Repositorys/ANDROID/Theme/Level7.txt"));

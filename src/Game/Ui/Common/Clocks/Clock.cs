@@ -37,6 +37,9 @@ public sealed class Clock : CountdownClockBase
     public Material? faceMaterial;
     public FunctionToCallOnCountdown? OnCountdown;
 
+    private string? m_secondsWordFrom;
+    private string m_secondsWord = string.Empty;
+
     private protected override bool IsSetUp => Type is ClockType.Countdown or ClockType.CountdownSeconds;
 
     private protected override bool SecondsOnly => Type == ClockType.CountdownSeconds;
@@ -133,9 +136,19 @@ public sealed class Clock : CountdownClockBase
         }
     }
 
-    private static string SecondsWord()
+    /// <summary>
+    /// UI text 36 through the built-in terms in capitals ("SECONDS"); worked out again only when
+    /// the text changes (a language change), so a frame neither allocates for it nor repeats the
+    /// terms' warning for a word in another language.
+    /// </summary>
+    private string SecondsWord()
     {
         string word = Singleton<LanguageManager>.GetSingleton().GetInfoByID(ClockDial.SecondsWordId);
-        return word.Length == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..];
+        if (word != m_secondsWordFrom)
+        {
+            m_secondsWordFrom = word;
+            m_secondsWord = Localizer.GetTermCapitalized(word);
+        }
+        return m_secondsWord;
     }
 }

@@ -58,17 +58,30 @@ public class FloatAnimTests
         Assert.Equal(-MathF.PI, slope, 0.01f);
     }
 
-    [Fact]
-    public void RibbonAndSteppedWavesPassTheirMarks()
-    {
-        Assert.Equal(FloatAnim.Ribbon(0.3f, 0.5f), FloatAnim.Ribbon(0.3f, 0f), Tolerance);
-        Assert.Equal(FloatAnim.Ribbon(0.3f, 0.5f), FloatAnim.Ribbon(0.3f, 1f), Tolerance);
-        Assert.Equal(FloatAnim.Ribbon(0.25f), FloatAnim.Ribbon(1.25f), Tolerance);
-        Assert.Equal(0.3f, FloatAnim.Ribbon(0.3f, 0.3f), Tolerance);
-        Assert.Equal(0.5f, FloatAnim.SteppedWave01(0.5f, 2), Tolerance);
-        Assert.Equal(0.25f, FloatAnim.SteppedWave01(0.25f, 2), Tolerance);
-        Assert.Equal(FloatAnim.Wave01(0.35f), FloatAnim.SteppedWave01(0.7f, 1), Tolerance);
-    }
+    // Worked by hand: below the smooth point p a ribbon is p·sin(π/2·v/p), from it 1 − (1 − p)·cos(π/2·(v − p)/(1 − p));
+    // a stepped wave of n steps is k/n + Wave01(r/2)/n for n·v = k + r, Wave01(x) being (1 − cos 2πx)/2.
+    [Theory]
+    [InlineData(0.3f, 0.5f, 0.4045085f)] // 0.5·sin(0.3π)
+    [InlineData(0.3f, 0f, 0.4045085f)] // a smooth point of 0 or 1 is taken as 0.5
+    [InlineData(0.3f, 1f, 0.4045085f)]
+    [InlineData(0.25f, 0.5f, 0.35355339f)] // 0.5·sin(π/4)
+    [InlineData(1.25f, 0.5f, 0.35355339f)] // past 1 it starts again
+    [InlineData(0.75f, 0.5f, 0.64644661f)] // 1 − 0.5·cos(π/4)
+    [InlineData(0.3f, 0.3f, 0.3f)] // at the smooth point it passes the point's value
+    [InlineData(0.65f, 0.3f, 0.50502525f)] // 1 − 0.7·cos(π/4)
+    public void RibbonsPassTheirHandWorkedMarks(float value, float smoothPoint, float expected) =>
+        Assert.Equal(expected, FloatAnim.Ribbon(value, smoothPoint), Tolerance);
+
+    [Theory]
+    [InlineData(0.5f, 2, 0.5f)]
+    [InlineData(0.25f, 2, 0.25f)] // 0 + Wave01(0.25)/2
+    [InlineData(0.75f, 2, 0.75f)] // 1/2 + Wave01(0.25)/2
+    [InlineData(0.6f, 2, 0.54774575f)] // 1/2 + (1 − cos 0.2π)/4
+    [InlineData(0.7f, 1, 0.7938926f)] // one step: Wave01(0.35) = (1 − cos 0.7π)/2
+    [InlineData(0.5f, 4, 0.5f)]
+    [InlineData(0.3f, 4, 0.27387288f)] // 1/4 + (1 − cos 0.2π)/8
+    public void SteppedWavesPassTheirHandWorkedMarks(float value, int steps, float expected) =>
+        Assert.Equal(expected, FloatAnim.SteppedWave01(value, steps), Tolerance);
 
     [Theory]
     [InlineData(0.2f)]

@@ -173,7 +173,7 @@ public sealed class ClockTests : AppFixture
 
         Assert.Equal(new[] { "0", "30", "60", "90" }, clock.numbers.Select(n => n.Text));
         Assert.Equal(-100000f, clock.minutesHand.LocalPosition.X);
-        Assert.Equal("30 Seconds", clock.timeLeft.Text);
+        Assert.Equal("30 SECONDS", clock.timeLeft.Text);
         Assert.NotSame(shared, clock.faceMaterial);
         Assert.Equal(0.25f, clock.faceMaterial!.GetFloat(Clock3D.AmountProperty));
         Assert.Equal(90f, clock.secondsHand.LocalEulerAngles.Z, 3);
@@ -197,5 +197,27 @@ public sealed class ClockTests : AppFixture
         Assert.Equal(45f, clock.secondsHand.LocalEulerAngles.Z, 3);
         Assert.Equal(6f / 360f, clock.faceMaterial!.GetFloat(Clock3D.AmountProperty));
         Assert.Equal(45f / 360f, clock.faceMaterial.GetFloat(Clock3D.AmountAltProperty));
+    }
+
+    [Fact]
+    public void TheSceneClocksSecondsWordIsTheBuiltInTermInCapitalsWorkedOutOncePerLanguage()
+    {
+        var root = new GameObject("clock3d");
+        Clock3D clock = root.AddComponent<Clock3D>();
+        clock.Type = Clock3D.ClockType.CountdownSeconds;
+        clock.timeLeft = Part<TextMesh>(root, "text");
+        Vantorelle.Engine.Prefs.Prefs.Current.SetInt(Vantorelle.Game.Data.Localization.LanguagePrefs.ChosenLanguageKey, (int)Vantorelle.Game.Data.Localization.LanguageType.Spanish);
+        using LogCapture log = Log.Capture();
+
+        clock.Initialize(10f);
+        for (int i = 0; i < 5; i++)
+        {
+            Host.Step(0.1f);
+            clock.UpdateClock();
+        }
+
+        // "segundos" is no English term: the terms table says so once and gives it back in capitals
+        Assert.Equal("9.5 SEGUNDOS", clock.timeLeft.Text);
+        Assert.Single(log.Warnings, line => line.Contains("'segundos'", StringComparison.Ordinal));
     }
 }

@@ -1,0 +1,75 @@
+using System.Security.Cryptography;
+using System.Text;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Core.Persist;
+
+namespace Vantorelle.Game.Tests.Core.Persist;
+
+public sealed class RsaPairTests : IDisposable
+{
+    public RsaPairTests() => HeadlessHost.Start();
+
+    public void Dispose() => HeadlessHost.End();
+
+    [Fact]
+    public void BytesAndTextsComeBackThroughTheNamedPairInLaterCalls()
+    {
+        byte[] plain = { 0, 1, 2, 250, 255, 7 };
+        byte[] cipher = SystemSafety.BytesEncryptByRSA(plain, "progress");
+        Assert.Equal(256, cipher.Length);
+        Assert.Equal(plain, SystemSafety.BytesDecryptByRSA(cipher, "progress"));
+        // PKCS#1 v1.5 pads with random bytes: the same input never enciphers the same way twice
+        Assert.NotEqual(cipher, SystemSafety.BytesEncryptByRSA(plain, "progress"));
+
+        string text = SystemSafety.StringEncryptByRSA("Grüße, 世界 🎵", "progress");
+        Assert.Equal(256, Convert.FromBase64String(text).Length);
+        Assert.Equal("Grüße, 世界 🎵", SystemSafety.StringDecryptByRSA(text, "progress"));
+        Assert.Equal(string.Empty, SystemSafety.StringDecryptByRSA(SystemSafety.StringEncryptByRSA(string.Empty, "progress"), "progress"));
+
+        // the padding is PKCS#1 v1.5, so the kept pair deciphers it the standard way too
+        using RSA kept = RSA.Create();
+        kept.ImportFromPem(File.ReadAllText(RsaKeyContainers.PathOf("progress")));
+        Assert.Equal(plain, kept.Decrypt(cipher, RSAEncryptionPadding.Pkcs1));
+    }
+
+    [Fact]
+    public void AnotherNamesPairRefusesTheCipherAndFailuresReachTheCaller()
+    {
+        byte[] cipher = SystemSafety.BytesEncryptByRSA(Encoding.UTF8.GetBytes("player-9931"), "first");
+        Assert.ThrowsAny<CryptographicException>(() => SystemSafety.BytesDecryptByRSA(cipher, "second"));
+        Assert.ThrowsAny<CryptographicException>(() => SystemSafety.StringDecryptByRSA(Convert.ToBase64String(cipher), "second"));
+        Assert.Throws<FormatException>(() => SystemSafety.StringDecryptByRSA("not base64!", "first"));
+        // more than one 2048-bit block with its 11 bytes of padding
+        Assert.ThrowsAny<CryptographicException>(() => SystemSafety.BytesEncryptByRSA(new byte[246], "first"));
+        Assert.Equal(new byte[245].Length, SystemSafety.BytesDecryptByRSA(SystemSafety.BytesEncryptByRSA(new byte[245], "first"), "first").Length);
+    }
+
+    [Fact]
+    public void EachNameKeepsItsOwnFileInsideTheDataFolderReadableByItsOwnerOnly()
+    {
+        SystemSafety.StringEncryptByRSA("x", "../../escape");
+        SystemSafety.StringEncryptByRSA("x", "other");
+        string folder = Path.Combine(Application.PersistentDataPath, RsaKeyContainers.FolderName);
+        string[] files = Directory.GetFiles(folder);
+        Assert.Equal(2, files.Length);
+        Assert.Contains(RsaKeyContainers.PathOf("../../escape"), files);
+        Assert.All(files, file => Assert.EndsWith(".pem", file, StringComparison.Ordinal));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (string file in files)
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            }
+        }
+    }
+
+    [Fact]
+    public void ADamagedKeyFileFailsToTheCallerAndIsLeftAsItIs()
+    {
+        string path = RsaKeyContainers.PathOf("broken");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "-----BEGIN PRIVATE KEY-----\nAAAA\n-----END PRIVATE KEY-----\n");
+        Assert.ThrowsAny<Exception>(() => SystemSafety.StringEncryptByRSA("x", "broken"));
+        Assert.Contains("AAAA", File.ReadAllText(path), StringComparison.Ordinal);
+    }
+}
