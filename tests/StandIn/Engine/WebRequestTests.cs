@@ -88,6 +88,9 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
                 {
                     await context.Response.Body.WriteAsync(piece, context.RequestAborted);
                     Interlocked.Add(ref sent, piece.Length);
+                    // Once the game hangs up, the server drops further writes at once, a moment before
+                    // it cancels the request: a short pause a piece keeps those dropped writes out of the count.
+                    await Task.Delay(1, context.RequestAborted);
                 }
             }
             catch (Exception e) when (e is OperationCanceledException or IOException or ObjectDisposedException)
