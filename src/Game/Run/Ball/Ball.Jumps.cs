@@ -99,11 +99,17 @@ public partial class Ball
     /// <summary>The ball jumps back to <see cref="mBackTileRow"/> (six rows back when none is set).</summary>
     public void BackJump()
     {
-        float target = mBackTileRow >= 0 ? mBackTileRow + 0.5f : _pos.Y - BackJumpRows;
+        StartBackArc(mBackTileRow >= 0 ? mBackTileRow + 0.5f : _pos.Y - BackJumpRows);
+        SetState(State.BackJump);
+    }
+
+    // The arc back starts where the ball is, at its height (a rule may throw it back out of a jump
+    // that has not come down yet), and comes down on its floor.
+    private void StartBackArc(float target)
+    {
         mIsBackJumping = true;
         mJumpState = JumpState.BackJump;
-        BeginArc(_pos.Y, target - _pos.Y, BackJumpHeight, FloorZ(), FloorZ(), RollingState());
-        SetState(State.BackJump);
+        BeginArc(_pos.Y, target - _pos.Y, BackJumpHeight, _pos.Z, FloorZ(), RollingState());
     }
 
     /// <summary>The first jump out of the start portal.</summary>

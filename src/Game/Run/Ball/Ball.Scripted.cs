@@ -92,6 +92,11 @@ public partial class Ball
             case State.EndFlyBall:
                 Script(_pos.X, GroundHeight, beat, 0f, State.Rolling);
                 break;
+            case State.BackJump when !mIsBackJumping:
+                // A cell's rule switched the ball to a back jump (the rebound board, a net met in a super
+                // jump): it flies six rows back. A back jump the ball started itself has its arc already.
+                StartBackArc(_pos.Y - BackJumpRows);
+                break;
             case State.SecondFloorJumping:
                 BeginArc(_pos.Y, SecondFloorJumpLength, NormalJumpHeight, GroundHeight, SecondHeight, State.SecondFloorRolling);
                 break;

@@ -140,6 +140,38 @@ public sealed class BallJumpAndTileTests : BallFixture
         Assert.False(ball.mIsBackJumping);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARuleThatSwitchesToABackJumpThrowsTheBallSixRowsBackFromWhereItIs(bool outOfASuperJump)
+    {
+        // a rule sets the state only (the rebound board as a super jump comes down, a net met mid-flight)
+        Ground();
+        BallComponent ball = NewBall(2.5f, 20.5f);
+        Roll(ball);
+        ball.mBackTileRow = 3;
+        if (outOfASuperJump)
+        {
+            At(10, 2).IsJump = true;
+            At(10, 2).IsSuperJump = true;
+            ball.PlaceAt(new System.Numerics.Vector3(2.5f, 10.2f, BallComponent.GroundHeight));
+            ball.Jump(At(10, 2), false, false);
+            StepUntil(ball, () => BallComponent.Position.Y >= 15.5f);
+        }
+        float from = BallComponent.Position.Y;
+        float height = BallComponent.Position.Z;
+        ball.state = State.BackJump;
+        ball.mJumpState = JumpState.BackJump;
+
+        ball.UpdateBall();
+        Assert.True(BallComponent.Position.Y < from, "the ball goes back");
+        Assert.True(MathF.Abs(BallComponent.Position.Z - height) < 0.5f, "the arc starts at the ball's height");
+        StepUntil(ball, () => ball.state == State.Rolling);
+
+        Assert.Equal((int)MathF.Floor(from - BallComponent.BackJumpRows), BallComponent.RowNum);
+        Assert.Equal((BallComponent.GroundHeight, JumpState.None, false), (BallComponent.Position.Z, ball.mJumpState, ball.mIsBackJumping));
+    }
+
     [Fact]
     public void RollingOverFragileGroundAndAMoverSetsThemOffAndAPickupIsTriedEachFrame()
     {
