@@ -20,7 +20,8 @@ public sealed class MechanicFixtureTests : IDisposable
     private bool m_shownUpThere;
 
     /// <summary>A state the ball went into: where and how high, and whether it showed.</summary>
-    private readonly record struct Step(State State, int Row, int Column, float Z, bool Visible, float CameraZ);
+    private readonly record struct Step(State State, int Row, int Column, float Z, bool Visible, float CameraZ,
+        BallComponent.JumpState Kind = BallComponent.JumpState.None, float Speed = 1f);
 
     [Fact]
     public void APipeTakesTheBallUpToTheSecondFloorAtTheExitColumnAndAnotherBringsItBackDown()
@@ -94,6 +95,65 @@ public sealed class MechanicFixtureTests : IDisposable
         Assert.True(result.MechanicsUsed.GetValueOrDefault("hoop") >= 1);
     }
 
+    [Fact]
+    public void ASuperJumpPadThrowsTheBallTenRowsOnOverAChasm()
+    {
+        // world 30 (beat 7): the pad at row 40 column 2, a chasm over the whole track from row 41 to 46
+        var rows = FixtureWorld.Ground(10, 90, (40, "1,1,368,1,1"));
+        for (int r = 41; r <= 46; r++)
+        {
+            rows[r] = "0,0,0,0,0";
+        }
+        List<Step> steps = Roll(rows, 30, out WorldResult result);
+
+        Step flight = steps.First(s => s.Row >= 40 && s.State == State.Jumping);
+        Step landed = steps.First(s => s.Row > 40 && s.State == State.Rolling);
+        Assert.Equal((40, 2, BallComponent.JumpState.SuperJump), (flight.Row, flight.Column, flight.Kind));
+        Assert.Equal((50, 2), (landed.Row, landed.Column));
+        Assert.Empty(result.Deaths);
+        Assert.Equal(1, result.MechanicsUsed.GetValueOrDefault("super jump"));
+    }
+
+    [Theory]
+    [InlineData(54, 47)]
+    [InlineData(50, 43)]
+    public void AReboundBoardThrowsTheSuperJumpingBallSixRowsBackOntoGroundItRollsOnFrom(int board, int earliestLanding)
+    {
+        // world 30: the pad at row 40 column 0; the board in its column where the super jump lands (row 50) or four rows on
+        var rows = FixtureWorld.Ground(10, 90, (40, "368,1,1,1,1"), (board, "369,1,1,1,1"));
+        for (int r = 41; r <= 42; r++)
+        {
+            rows[r] = "0,0,0,0,0";
+        }
+        List<Step> steps = Roll(rows, 30, out WorldResult result);
+
+        List<State> order = steps.SkipWhile(s => s.State != State.Jumping).Select(s => s.State).Take(4).ToList();
+        Assert.True(new[] { State.Jumping, State.Rolling, State.BackJump, State.Rolling }.SequenceEqual(order)
+            || new[] { State.Jumping, State.BackJump, State.Rolling }.SequenceEqual(order.Take(3)), "states: " + string.Join(" ", steps.Select(s => s.State + "@" + s.Row)));
+        Step back = steps.First(s => s.State == State.BackJump);
+        Step landed = steps.SkipWhile(s => s.State != State.BackJump).First(s => s.State == State.Rolling);
+        Assert.Equal((board, 0, BallComponent.JumpState.BackJump), (back.Row, back.Column, back.Kind));
+        Assert.InRange(landed.Row, earliestLanding, earliestLanding + 1);
+        Assert.Equal(BallComponent.GroundHeight, landed.Z);
+        Assert.Single(steps, s => s.State == State.BackJump);
+        Assert.Empty(result.Deaths);
+        Assert.Equal(1, result.MechanicsUsed.GetValueOrDefault("back jump"));
+    }
+
+    [Fact]
+    public void ACobwebHalvesTheBallsSpeed()
+    {
+        // world 30: a cobweb at row 40 column 3; a row of jumps at row 45 shows the slowed ball still jumps its four rows
+        List<Step> steps = Roll(FixtureWorld.Ground(10, 90, (40, "1,1,1,383,1"), (45, "2,2,2,2,2")), 30, out WorldResult result);
+
+        Assert.Equal(1f, steps.First().Speed);
+        Step jump = steps.First(s => s.State == State.Jumping);
+        Assert.Equal((45, 0.5f), (jump.Row, jump.Speed));
+        Assert.Equal(49, steps.First(s => s.State == State.Rolling && s.Row > 45).Row);
+        Assert.Empty(result.Deaths);
+        Assert.Equal(1, result.MechanicsUsed.GetValueOrDefault("cobweb"));
+    }
+
     // Plays the fixture until the ball is past row 85 and gives the states it went into from row 30 on.
     private List<Step> Roll(Dictionary<int, string> rows, int world, out WorldResult result)
     {
@@ -114,7 +174,8 @@ public sealed class MechanicFixtureTests : IDisposable
                     return;
                 }
                 float cameraZ = CameraControl.MainCamera?.LocalPosition.Z ?? float.NaN;
-                steps.Add(new Step(ball.state, BallComponent.RowNum, BallComponent.TileNum, BallComponent.Position.Z, ball.IsVisible, cameraZ));
+                steps.Add(new Step(ball.state, BallComponent.RowNum, BallComponent.TileNum, BallComponent.Position.Z, ball.IsVisible, cameraZ,
+                    ball.mJumpState, ball.mBallSpeedcoefficient));
             },
             // past row 85 at the worlds' speed: the attempt is cut there
             MaxFramesPerAttempt = 60 * 14,

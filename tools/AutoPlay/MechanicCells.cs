@@ -7,7 +7,8 @@ namespace Vantorelle.Tools.AutoPlay;
 /// <summary>
 /// The cells that carry the ball somewhere else or change how it rolls, which the route goes out of
 /// its way to use: a pipe entrance (on the ground or on the second floor), a teleport start, a bridge's
-/// start. Each is used when the ball on it goes into the state its rule sets.
+/// start, a hoop, world 30's super-jump pad, rebound board and cobweb. Each is used when the ball on it
+/// goes into the state its rule sets (the cobweb: once it has slowed the ball).
 /// </summary>
 public static class MechanicCells
 {
@@ -18,6 +19,12 @@ public static class MechanicCells
     public const int HoopLeft = (int)TileVal.BeanLv28BasketballStandsLeft;
     public const int HoopRight = (int)TileVal.BeanLv28BasketballStandsRight;
     public const int HoopCentre = (int)TileVal.BeanLv28BasketballStandsCenter;
+    public const int SuperJumpPad = (int)TileVal.BeanJump10Tile;
+    public const int ReboundBoard = (int)TileVal.BeanBack6Tile;
+    public const int Cobweb = (int)TileVal.BeanLv30Cobweb;
+
+    /// <summary>Whether the cell's rule acts on the ball and lets the route go on planning past it (the pad's super jump, the cobweb's slow-down).</summary>
+    public static bool PassesThrough(int code) => code is SuperJumpPad or Cobweb;
 
     /// <summary>How far off a hoop's middle the ball may come onto it (the rule allows 0.4).</summary>
     public const float HoopMargin = 0.2f;
@@ -33,6 +40,9 @@ public static class MechanicCells
         TeleportStart => "teleport",
         BridgeUp => "bridge",
         HoopLeft or HoopRight or HoopCentre => "hoop",
+        SuperJumpPad => "super jump",
+        ReboundBoard => "back jump",
+        Cobweb => "cobweb",
         _ => null,
     };
 
@@ -46,6 +56,7 @@ public static class MechanicCells
         return tile.TypeVal switch
         {
             PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre => !onSecondFloor,
+            SuperJumpPad or ReboundBoard or Cobweb => !onSecondFloor,
             SecondPipeIn => onSecondFloor,
             _ => false,
         };
@@ -65,6 +76,9 @@ public static class MechanicCells
             TeleportStart => state is BallComponent.State.TeleportingStart or BallComponent.State.Teleportinging,
             BridgeUp => state is BallComponent.State.BrideUp or BallComponent.State.BrideUping,
             HoopLeft or HoopRight or HoopCentre => state is BallComponent.State.ShootBall or BallComponent.State.ShootBalling,
+            SuperJumpPad => tile.isEat && state == BallComponent.State.Jumping,
+            ReboundBoard => tile.isEat && state == BallComponent.State.BackJump,
+            Cobweb => tile.isEat,
             _ => false,
         };
         if (!entered)

@@ -13,7 +13,7 @@ namespace Vantorelle.Tools.AutoPlay;
 /// columns that survives to the horizon. Bans from earlier deaths are cells the ball must not
 /// touch. Nothing on the board or the ball changes.
 /// </summary>
-public sealed class RoutePlanner
+public sealed partial class RoutePlanner
 {
     public const int Horizon = 24;
     public const float Dt = 1f / 60f;
@@ -61,6 +61,8 @@ public sealed class RoutePlanner
         public int Section; // the fragile section this line of play stepped on (0: none)
         public float SectionFallY; // where the ball is when that section falls
         public bool Done; // the ball reached a mechanic: its rule takes the ball over from there
+        public bool Reached; // the ball went over a mechanic that lets the plan go on (a super-jump pad, a cobweb)
+        public float SpeedFactor; // the speed factor a cell on the way set (0: the ball's own)
     }
 
     private bool m_mustReach;
@@ -230,7 +232,7 @@ public sealed class RoutePlanner
         int row = (int)MathF.Floor(s.Y);
         if (row >= m_horizonRow || depth >= Horizon || PastTheBoard(row))
         {
-            return !m_mustReach;
+            return !m_mustReach || s.Reached;
         }
         long key = Key(s, row);
         if (m_failed.Contains(key))
@@ -286,7 +288,7 @@ public sealed class RoutePlanner
     {
         long xq = (long)MathF.Round(s.X * 50f);
         long air = s.Air ? 1 + (long)MathF.Round((s.ArcStart + s.ArcLength) * 4f) * 8 + (s.Chain + 1) : 0;
-        return (row * 1_000_003L) ^ (xq << 40) ^ (air << 12);
+        return (row * 1_000_003L) ^ (xq << 40) ^ (air << 12) ^ ((long)MathF.Round(s.SpeedFactor * 4f) << 58);
     }
 
     /// <summary>Frames of the ball's motion with <paramref name="target"/> until it leaves <paramref name="row"/>; false on a death or a ban.</summary>
@@ -295,7 +297,7 @@ public sealed class RoutePlanner
         for (int f = 0; f < MaxFramesPerRow; f++)
         {
             float prevY = s.Y;
-            float step = s.Velocity * m_coefficient * Dt;
+            float step = s.Velocity * (s.SpeedFactor > 0f ? s.SpeedFactor : m_coefficient) * Dt;
             float dx = target - s.X;
             s.X = MathF.Abs(dx) <= m_margin * BallComponent.SettleShare ? target : s.X + (dx * MathF.Min(1f, m_slideSpeed * Dt));
             if (s.Air)
@@ -321,7 +323,11 @@ public sealed class RoutePlanner
                 return false;
             }
             Tile? tile = CellRules.At(r, c);
-            if (!s.Air && tile != null && MechanicCells.Wanted(tile, m_onSecondFloor))
+            if (tile != null && !tile.isEat && !tile.IsHidden)
+            {
+                ActOnBean(ref s, tile, r);
+            }
+            if (!s.Air && tile != null && MechanicCells.Wanted(tile, m_onSecondFloor) && !MechanicCells.PassesThrough(tile.TypeVal))
             {
                 // the finger holds the mechanic's column from here; a bridge's start holds the ball where it is
                 // while it rises: it must come on along the bridge's middle

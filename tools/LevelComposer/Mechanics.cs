@@ -44,6 +44,43 @@ public static class Mechanics
     /// <summary>Rows a hoop's throw covers at the longest beat (two beats of seven), all of them plain ground in its column.</summary>
     public const int HoopRows = 15;
 
+    /// <summary>The super-jump pad: a ball rolling onto it is thrown ten rows on in its column.</summary>
+    public const int SuperJumpPad = (int)TileVal.BeanJump10Tile;
+
+    /// <summary>The rebound board: a ball on it (rolling, or coming down onto it) is thrown six rows back.</summary>
+    public const int ReboundBoard = (int)TileVal.BeanBack6Tile;
+
+    /// <summary>Rows a super jump covers: it starts as the ball comes onto the pad, and lands ten rows on.</summary>
+    public const int SuperJumpRows = (int)Vantorelle.Game.Run.Ball.Ball.SuperJumpLength;
+
+    /// <summary>Rows a back jump throws the ball back; it may come down a row further back (the board throws it from anywhere in its row).</summary>
+    public const int BackJumpRows = (int)Vantorelle.Game.Run.Ball.Ball.BackJumpRows;
+
+    /// <summary>Whether a cell throws the ball as it comes on, wherever it is across the cell (the check lets no sideways slide cross one).</summary>
+    public static bool ThrowsTheBall(int code) => code is SuperJumpPad or ReboundBoard;
+
+    /// <summary>
+    /// Whether a rebound board at (row, column) throws the ball back onto plain ground it can roll back up to
+    /// the board on: the seven rows behind it in its column are ground, none of them a pad or another board.
+    /// Under the arc the ball counts as rolling (a ground obstacle there would hit it).
+    /// </summary>
+    public static bool BacksOntoGround(IReadOnlyList<int[]> rows, int row, int column)
+    {
+        if (row - BackJumpRows - 1 < 0)
+        {
+            return false;
+        }
+        for (int r = row - BackJumpRows - 1; r < row; r++)
+        {
+            int code = rows[r][column];
+            if (TileClass.Of(code) != CellKind.Safe || ThrowsTheBall(code) || IsSecondFloor(code))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     public static bool IsPipeEntrance(int code) => code is PipeIn or SecondPipeIn;
 
     public static bool IsPipeExit(int code) => code is PipeOut or SecondPipeOut;

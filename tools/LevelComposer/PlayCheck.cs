@@ -8,7 +8,8 @@ namespace Vantorelle.Tools.LevelComposer;
 /// <see cref="RowsPerColumn"/> rows at the row's velocity (the ball closes on its target by
 /// min(1, slide speed x dt) of the distance each frame and is over the next column once half-way),
 /// during which both columns must be safe; a jump tile throws it <see cref="JumpLength"/> rows on in its
-/// column, over holes and ground obstacles but not over tall ones, onto safe ground. The check is
+/// column (a super-jump pad ten), over holes and ground obstacles but not over tall ones, onto safe ground;
+/// a rebound board throws it back six rows onto ground it rolls back up. The check is
 /// deliberately cautious: no steering in the air, spreading obstacles spread to both sides.
 /// </summary>
 public static class PlayCheck
@@ -143,6 +144,16 @@ public static class PlayCheck
                 JumpFrom(kinds, seen, queue, f, r, c);
                 continue;
             }
+            if (code == Mechanics.SuperJumpPad && f == 0)
+            {
+                // The pad throws the ball as it comes on: ten rows on in its column.
+                JumpFrom(kinds, seen, queue, f, r, c, Mechanics.SuperJumpRows);
+                continue;
+            }
+            if (code == Mechanics.ReboundBoard && f == 0 && !Mechanics.BacksOntoGround(codes, r, c))
+            {
+                continue;
+            }
             // Rolling on: straight ahead, or one column over in RowsPerColumn rows with both columns safe.
             // A bridge carries a ball that rolls straight onto it along its middle, and a hoop throws it on in its column.
             bool straightOnly = codes[r + 1 < rows ? r + 1 : r][c] is Mechanics.Bridge || Mechanics.IsHoop(codes[r + 1 < rows ? r + 1 : r][c]);
@@ -160,7 +171,8 @@ public static class PlayCheck
                 bool ok = true;
                 for (int step = 1; step <= n && ok; step++)
                 {
-                    ok = kinds[r + step][c] == CellKind.Safe && kinds[r + step][to] == CellKind.Safe;
+                    ok = kinds[r + step][c] == CellKind.Safe && kinds[r + step][to] == CellKind.Safe
+                        && !Mechanics.ThrowsTheBall(codes[r + step][c]) && !Mechanics.ThrowsTheBall(codes[r + step][to]);
                 }
                 if (ok)
                 {
@@ -171,10 +183,10 @@ public static class PlayCheck
         return false;
     }
 
-    private static void JumpFrom(CellKind[][] kinds, bool[,,] seen, Queue<(int, int, int)> queue, int f, int r, int c)
+    private static void JumpFrom(CellKind[][] kinds, bool[,,] seen, Queue<(int, int, int)> queue, int f, int r, int c, int length = JumpLength)
     {
         int rows = kinds.Length;
-        int land = r + JumpLength;
+        int land = r + length;
         for (int over = r + 1; over < Math.Min(land, rows); over++)
         {
             if (kinds[over][c] == CellKind.Danger)

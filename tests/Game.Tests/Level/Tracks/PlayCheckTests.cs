@@ -12,6 +12,8 @@ public sealed class PlayCheckTests
 
     private static string[] Ground(int n) => Enumerable.Repeat(G, n).ToArray();
 
+    private static string[] Holes(int n) => Enumerable.Repeat("0,0,0,0,0", n).ToArray();
+
     public static TheoryData<string, string[], float, bool> Cases => new()
     {
         { "pickups, crowns and fragile ground carry the ball", [G, "81,261,3,81,261", G], 4f, true },
@@ -26,6 +28,11 @@ public sealed class PlayCheckTests
         { "a hammer's spread closes its neighbours", [.. Ground(4), "21,21,1,102,1", .. Ground(4)], 4f, false },
         { "a four-column slalom, slow", ["21,21,21,21,1", .. Ground(4), "1,21,21,21,21", .. Ground(5)], 4f, true },
         { "the same slalom too fast to steer", ["21,21,21,21,1", .. Ground(4), "1,21,21,21,21", .. Ground(5)], 8f, false },
+        { "super-jump pads over a six-row chasm", [.. Ground(7), .. Holes(6), "368,368,368,368,368", G], 4f, true },
+        { "jumps cannot clear that chasm", [.. Ground(7), .. Holes(6), "2,2,2,2,2", G], 4f, false },
+        { "a super jump that comes down in the chasm", [.. Ground(3), .. Holes(10), "368,368,368,368,368", G], 4f, false },
+        { "rebound boards throw the ball back onto ground", [.. Ground(2), "369,369,369,369,369", .. Ground(9)], 4f, true },
+        { "rebound boards throw the ball back into the gap it jumped", [.. Ground(2), "369,369,369,369,369", .. Ground(4), .. Holes(3), "2,2,2,2,2", G], 4f, false },
     };
 
     [Theory]
