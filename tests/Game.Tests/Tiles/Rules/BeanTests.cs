@@ -67,6 +67,41 @@ public sealed class BeanTests : RulesBoard
         }
     }
 
+    [Fact]
+    public void ThePadWaitsOutAJumpThenBecomesASuperJumpTileAndThrowsTheBallTenRows()
+    {
+        Tile pad = Bean(368);
+        BallAt(2.5f, 2.2f);
+        Ball.state = S.Jumping;
+
+        pad.EatBean();
+        Assert.False(pad.isEat);
+
+        Ball.state = S.Rolling;
+        Ball.mIsBackJumping = true;
+        pad.EatBean();
+        Assert.Equal((true, true, true, false), (pad.isEat, pad.IsJump, pad.IsSuperJump, Ball.mIsBackJumping));
+        Assert.Equal((S.Jumping, J.SuperJump, BallKind.SuperJumpLength), (Ball.state, Ball.mJumpState, Ball.ArcLength));
+    }
+
+    [Theory]
+    [InlineData(-0.61f, false)]
+    [InlineData(-0.6f, true)]
+    [InlineData(BallKind.GroundHeight, true)]
+    public void TheReboundBoardWaitsForTheBallToComeDownThenThrowsItBack(float z, bool throws)
+    {
+        Tile board = Bean(369);
+        BallAt(2.5f, 2.2f, z);
+        Ball.state = S.Jumping;
+        Ball.mJumpState = J.SuperJump;
+        Ball.inSuperJump = true;
+
+        board.EatBean();
+
+        Assert.Equal(throws, board.isEat);
+        Assert.Equal(throws ? (S.BackJump, J.BackJump, false) : (S.Jumping, J.SuperJump, true), (Ball.state, Ball.mJumpState, Ball.inSuperJump));
+    }
+
     [Theory]
     [InlineData(12.05f, J.None, false)]
     [InlineData(12.08f, J.None, true)]
