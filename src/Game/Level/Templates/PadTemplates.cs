@@ -22,6 +22,53 @@ public static class PadTemplates
         .Wedge(new Vector3(-0.13f, 0f, -0.08f), new Vector2(0.22f, 0.5f), 0.05f)
         .Wedge(new Vector3(0.13f, 0f, -0.08f), new Vector2(0.22f, 0.5f), 0.05f).BuildTurned("Chevron");
 
+    private static Mesh? _ahead;
+    private static Mesh? _back;
+    private static Mesh? _web;
+
+    // World 30's three pads read apart: arrows ahead on the super-jump pad, arrows back on the
+    // rebound board, a web on the cobweb.
+    private static Mesh Ahead => _ahead ??= Arrows(1f).BuildTurned("PadArrowsAhead");
+
+    private static Mesh Back => _back ??= Arrows(-1f).BuildTurned("PadArrowsBack");
+
+    private static Mesh Web => _web ??= WebStrands().BuildTurned("PadWeb");
+
+    /// <summary>The mark on a pad's face: the two bars, or the look of a pad that says what it does.</summary>
+    private static Mesh MarkOf(PrefabName name) => name switch
+    {
+        PrefabName.BeanJump10Tile => Ahead,
+        PrefabName.BeanBack6Tile => Back,
+        PrefabName.BeanLv30Cobweb => Web,
+        _ => Chevron,
+    };
+
+    // Two "^" arrows one behind the other, pointing along +y (ahead) or -y (back), over the pad's face (up is -z).
+    private static MeshKit Arrows(float way)
+    {
+        var kit = new MeshKit();
+        const float turn = MathF.PI / 4f;
+        const float arm = 0.3f;
+        float reach = arm * 0.5f * MathF.Sin(turn);
+        foreach (float y in new[] { -0.15f, 0.13f })
+        {
+            kit.Box(new Vector3(-reach, y * way, -0.11f), new Vector3(0.09f, arm, 0.06f), -turn * way);
+            kit.Box(new Vector3(reach, y * way, -0.11f), new Vector3(0.09f, arm, 0.06f), turn * way);
+        }
+        return kit;
+    }
+
+    // Four strands crossing at the pad's middle.
+    private static MeshKit WebStrands()
+    {
+        var kit = new MeshKit();
+        for (int i = 0; i < 4; i++)
+        {
+            kit.Box(new Vector3(0f, 0f, -0.1f), new Vector3(0.05f, 0.7f, 0.04f), i * MathF.PI / 4f);
+        }
+        return kit;
+    }
+
     public static void Build(TemplateBuilder t, PrefabName name)
     {
         t.Child("nani", nani =>
@@ -37,8 +84,8 @@ public static class PadTemplates
         t.Child("anim", anim =>
         {
             anim.Rotated(DangerFrame.Turn.X, DangerFrame.Turn.Y, DangerFrame.Turn.Z);
-            anim.Child("state0", s => s.Shape(Chevron, TemplateSlot.PickupGlow));
-            anim.Child("state1", s => s.Scaled(0.97f).Shape(Chevron, TemplateSlot.DangerGlow));
+            anim.Child("state0", s => s.Shape(MarkOf(name), TemplateSlot.PickupGlow));
+            anim.Child("state1", s => s.Scaled(0.97f).Shape(MarkOf(name), TemplateSlot.DangerGlow));
         });
         t.Emitter("lizi", size: 0.12f, life: 0.5f, speed: 1.5f, burst: 12);
         t.Sound("sound");
