@@ -13,6 +13,9 @@ public sealed record Pattern(string Name, string File, IReadOnlyList<string> Fam
     /// <summary>How likely a draw takes the pattern: its difficulty, shared out over the members of an obstacle set.</summary>
     public double Weight { get; init; } = Difficulty;
 
+    /// <summary>The share of a world's goal from which the pattern may be laid (null: anywhere).</summary>
+    public double? From { get; init; }
+
     /// <summary>The code an obstacle set placed in the pattern; null for a written pattern.</summary>
     public int? SetCode { get; init; }
 

@@ -44,6 +44,7 @@ public static class PatternLibrary
         string[] codes = Array.Empty<string>();
         string[] shapes = Array.Empty<string>();
         string[]? worlds = null;
+        double? from = null;
 
         void Finish(int line)
         {
@@ -58,11 +59,12 @@ public static class PatternLibrary
             }
             if (isSet)
             {
-                result.AddRange(ObstacleSet.Expand(file, line, name, families, difficulty, codes, shapes, worlds));
+                result.AddRange(ObstacleSet.Expand(file, line, name, families, difficulty, codes, shapes, worlds).Select(p => p with { From = from }));
             }
             else
             {
                 Pattern built = Build(file, line, name, families, difficulty, data ?? new List<int[]>());
+                built = built with { From = from };
                 result.Add(worlds is null ? built : built with { Worlds = ObstacleSet.Worlds(file + ": pattern '" + name + "'", worlds) });
             }
             name = null;
@@ -101,6 +103,7 @@ public static class PatternLibrary
                 codes = Array.Empty<string>();
                 shapes = Array.Empty<string>();
                 worlds = null;
+                from = null;
                 continue;
             }
             int eq = line.IndexOf('=', StringComparison.Ordinal);
@@ -134,6 +137,13 @@ public static class PatternLibrary
                     break;
                 case "worlds":
                     worlds = List(value);
+                    break;
+                case "from" when !isWithheld:
+                    from = double.Parse(value, NumberStyles.Float, CultureInfo.InvariantCulture);
+                    if (from is not (>= 0 and < 1))
+                    {
+                        throw new InvalidDataException(file + ":" + (i + 1) + ": from is a share of the goal, 0 to below 1");
+                    }
                     break;
                 default:
                     throw new InvalidDataException(file + ":" + (i + 1) + ": unknown key '" + key + "'");

@@ -147,6 +147,7 @@ public static class WorldComposer
         int min = Math.Max(1, max - 2);
         var candidates = library
             .Where(p => (ThemeFamilies.IsMechanic(p) || (p.Difficulty >= min && p.Difficulty <= max)) && ThemeFamilies.Allows(p, stage, world.Number))
+            .Where(p => p.From is not double share || start + rows.Count >= share * world.Goal)
             .Where(p => !p.Families.Contains("ground") && !p.Families.Contains("pickup"))
             .ToList();
         while (candidates.Count > 0)

@@ -62,6 +62,18 @@ public sealed class PlayCheckTests
     }
 
     [Fact]
+    public void APatternOrASetMayWaitForAShareOfTheGoal()
+    {
+        const string Beat = "1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n2,2,2,2,2,\n";
+        IReadOnlyList<Pattern> parsed = PatternLibrary.Parse("f.txt", "[pattern]\nname=p\nfamilies=gap\ndifficulty=1\nfrom=0.75\ndata=\n" + Beat
+            + "\n[set]\nname=s\nfamilies=bean\ndifficulty=1\nfrom=0.5\ncodes=383\nshapes=left,right\n\n[pattern]\nname=q\nfamilies=gap\ndifficulty=1\ndata=\n" + Beat);
+
+        Assert.Equal(new double?[] { 0.75, 0.5, 0.5, null }, parsed.Select(p => p.From).ToArray());
+        var e = Assert.Throws<InvalidDataException>(() => PatternLibrary.Parse("f.txt", "[pattern]\nname=p\nfamilies=gap\ndifficulty=1\nfrom=1\ndata=\n" + Beat));
+        Assert.Contains("share of the goal", e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ABeatStretchesByItsTopRowAndTheLibraryLoads()
     {
         Pattern p = PatternLibrary.Parse("f.txt", "[pattern]\nname=p\nfamilies=gap\ndifficulty=1\ndata=\n1,1,81,1,1,\n0,0,0,0,0,\n0,0,0,0,0,\n0,0,0,0,0,\n2,2,2,2,2,\n")[0];
