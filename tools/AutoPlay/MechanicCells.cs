@@ -7,7 +7,8 @@ namespace Vantorelle.Tools.AutoPlay;
 /// <summary>
 /// The cells that carry the ball somewhere else or change how it rolls, which the route goes out of
 /// its way to use: a pipe entrance (on the ground or on the second floor), a teleport start, a bridge's
-/// start. Each is used when the ball on it goes into the state its rule sets.
+/// start, a hoop, and the ball games' plates, nets, hands and goals (<see cref="BallGameCells"/>). Each
+/// is used when the ball on it goes into the state its rule sets.
 /// </summary>
 public static class MechanicCells
 {
@@ -33,8 +34,11 @@ public static class MechanicCells
         TeleportStart => "teleport",
         BridgeUp => "bridge",
         HoopLeft or HoopRight or HoopCentre => "hoop",
-        _ => null,
+        _ => BallGameCells.NameOf(code),
     };
+
+    /// <summary>Whether the route, once on or through this cell, plays on with the ball as it goes (a plate's shot, a net): the plan does not stop there.</summary>
+    public static bool PlaysOn(int code) => code == BallGameCells.BouncePlate || BallGameCells.NeedsShot(code);
 
     /// <summary>Whether the route should aim for this tile: a mechanic not used yet, on the floor the ball rolls on.</summary>
     public static bool Wanted(Tile tile, bool onSecondFloor)
@@ -47,7 +51,7 @@ public static class MechanicCells
         {
             PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre => !onSecondFloor,
             SecondPipeIn => onSecondFloor,
-            _ => false,
+            _ => PlaysOn(tile.TypeVal) && !onSecondFloor,
         };
     }
 
@@ -65,7 +69,7 @@ public static class MechanicCells
             TeleportStart => state is BallComponent.State.TeleportingStart or BallComponent.State.Teleportinging,
             BridgeUp => state is BallComponent.State.BrideUp or BallComponent.State.BrideUping,
             HoopLeft or HoopRight or HoopCentre => state is BallComponent.State.ShootBall or BallComponent.State.ShootBalling,
-            _ => false,
+            _ => Vantorelle.Game.Run.Control.GameManager.theBall is { } ball && BallGameCells.Entered(tile, ball),
         };
         if (!entered)
         {

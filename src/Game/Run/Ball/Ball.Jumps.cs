@@ -56,6 +56,9 @@ public partial class Ball
             return;
         }
         bool inChain = mJumpState == JumpState.TripleJump && IsJumping;
+        // A ball a bounce plate has just charged goes up as a shot: the plate's own jump keeps the kind its
+        // rule set, so the nets, hands and goals the shot flies through let it pass.
+        bool shot = mJumpState == JumpState.ShootBasketball && !IsJumping;
         JumpState kind = currentTile.IsSuperJump ? JumpState.SuperJump
             : currentTile.IsSuccessiveJump ? JumpState.TripleJump
             : currentTile.IsSimulationJump ? JumpState.SimulationJump
@@ -77,7 +80,7 @@ public partial class Ball
             case JumpState.SuperJump:
                 inSuperJump = true;
                 superJumpEffect?.SetActive(true);
-                StartArc(start, kind, SuperJumpLength, SuperJumpHeight);
+                StartArc(start, shot ? JumpState.ShootBasketball : kind, SuperJumpLength, SuperJumpHeight);
                 break;
             case JumpState.TripleJump:
                 _successiveIndex = 0;

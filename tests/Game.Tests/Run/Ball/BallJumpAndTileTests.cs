@@ -90,6 +90,25 @@ public sealed class BallJumpAndTileTests : BallFixture
         Assert.Equal(1, Tile.JumpCalls);
     }
 
+    [Theory]
+    [InlineData(JumpState.ShootBasketball, JumpState.ShootBasketball)] // charged by the plate's rule: the plate's jump is a shot
+    [InlineData(JumpState.None, JumpState.SuperJump)]
+    public void ASuperJumpTakenChargedStaysAShotUntilItLands(JumpState before, JumpState during)
+    {
+        Ground();
+        Tile plate = At(10, 2);
+        plate.IsJump = true;
+        plate.IsSuperJump = true;
+        BallComponent ball = NewBall(2.5f, 8.2f);
+        Roll(ball);
+        ball.mJumpState = before;
+        StepUntil(ball, () => ball.IsJumping);
+        Assert.Equal((during, true), (ball.mJumpState, ball.inSuperJump));
+
+        StepUntil(ball, () => !ball.IsJumping);
+        Assert.Equal((20, JumpState.None), (BallComponent.RowNum, ball.mJumpState));
+    }
+
     [Fact]
     public void ALongFrameThatCarriesTheBallPastTheCentreIntoTheNextRowStillJumps()
     {
