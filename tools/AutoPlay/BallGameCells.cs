@@ -13,23 +13,17 @@ namespace Vantorelle.Tools.AutoPlay;
 public static class BallGameCells
 {
     public const int BouncePlate = (int)TileVal.BeanLv28BouncePlate;
-    public const int Net = (int)TileVal.BeanLv28Net;
-    public const int SimulationNet = (int)TileVal.BeanSimulationNet;
-    public const int Hand = (int)TileVal.BeanLv44_Hand;
-    public const int Goal = (int)TileVal.SimulationGoal;
-    public const int Hole = (int)TileVal.EnemySimulationDie;
-    public const int AirGuard = (int)TileVal.SimulationAirKillBall;
 
-    /// <summary>A cell that lets only a charged ball through.</summary>
-    public static bool NeedsShot(int code) => code is Net or SimulationNet or Hand or Goal;
+    /// <summary>A cell that lets only a charged ball through: a net, a hand or a goal.</summary>
+    public static bool NeedsShot(int code) => (TileVal)code is TileVal.BeanLv28Net or TileVal.BeanSimulationNet or TileVal.BeanLv44_Hand or TileVal.SimulationGoal;
 
     /// <summary>The report's name of a ball-game cell, else null.</summary>
-    public static string? NameOf(int code) => code switch
+    public static string? NameOf(int code) => (TileVal)code switch
     {
-        BouncePlate => "bounce",
-        Net or SimulationNet => "net",
-        Hand => "hand",
-        Goal => "goal",
+        TileVal.BeanLv28BouncePlate => "bounce",
+        TileVal.BeanLv28Net or TileVal.BeanSimulationNet => "net",
+        TileVal.BeanLv44_Hand => "hand",
+        TileVal.SimulationGoal => "goal",
         _ => null,
     };
 
@@ -37,19 +31,21 @@ public static class BallGameCells
     public static bool Charged(BallComponent.JumpState kind) => kind is BallComponent.JumpState.ShootBasketball or BallComponent.JumpState.BackJump;
 
     /// <summary>Whether the cell's rule kills a ball in the given phase; null when the cell is none of the ball games'.</summary>
-    public static bool? Kills(Tile tile, bool airborne, bool charged) => tile.TypeVal switch
+    public static bool? Kills(Tile tile, bool airborne, bool charged) => (TileVal)tile.TypeVal switch
     {
-        Net or SimulationNet or Hand or Goal => !charged,
-        Hole => true,
-        AirGuard => airborne,
+        _ when NeedsShot(tile.TypeVal) => !charged,
+        TileVal.EnemySimulationDie => true,
+        TileVal.SimulationAirKillBall => airborne,
         _ => null,
     };
 
     /// <summary>Whether the ball on the tile is using it: up from a plate as a shot, or through a net, hand or goal charged.</summary>
-    public static bool Entered(Tile tile, BallComponent ball) => tile.TypeVal switch
+    public static bool Entered(Tile tile, BallComponent ball)
     {
-        BouncePlate => ball.state == BallComponent.State.Jumping && ball.mJumpState == BallComponent.JumpState.ShootBasketball,
-        Net or SimulationNet or Hand or Goal => Charged(ball.mJumpState) && !Vantorelle.Game.Run.Control.GameManager.GameOver,
-        _ => false,
-    };
+        if (tile.TypeVal == BouncePlate)
+        {
+            return ball.state == BallComponent.State.Jumping && ball.mJumpState == BallComponent.JumpState.ShootBasketball;
+        }
+        return NeedsShot(tile.TypeVal) && Charged(ball.mJumpState) && !Vantorelle.Game.Run.Control.GameManager.GameOver;
+    }
 }
