@@ -91,12 +91,14 @@ public sealed class BallJumpAndTileTests : BallFixture
     }
 
     [Theory]
-    [InlineData(JumpState.ShootBasketball, JumpState.ShootBasketball)] // charged by the plate's rule: the plate's jump is a shot
-    [InlineData(JumpState.None, JumpState.SuperJump)]
-    public void ASuperJumpTakenChargedStaysAShotUntilItLands(JumpState before, JumpState during)
+    [InlineData(352, JumpState.ShootBasketball, JumpState.ShootBasketball)] // charged by the plate's rule: the plate's jump is a shot
+    [InlineData(352, JumpState.None, JumpState.SuperJump)]
+    [InlineData(368, JumpState.ShootBasketball, JumpState.SuperJump)] // another super jump is no shot
+    public void ABouncePlateJumpTakenChargedStaysAShotUntilItLands(int code, JumpState before, JumpState during)
     {
         Ground();
         Tile plate = At(10, 2);
+        plate.TypeVal = code;
         plate.IsJump = true;
         plate.IsSuperJump = true;
         BallComponent ball = NewBall(2.5f, 8.2f);
