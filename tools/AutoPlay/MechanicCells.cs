@@ -7,8 +7,9 @@ namespace Vantorelle.Tools.AutoPlay;
 /// <summary>
 /// The cells that carry the ball somewhere else or change how it rolls, which the route goes out of
 /// its way to use: a pipe entrance (on the ground or on the second floor), a teleport start, a bridge's
-/// start, a hoop, world 30's super-jump pad, rebound board and cobweb. Each is used when the ball on it
-/// goes into the state its rule sets (the cobweb: once it has slowed the ball).
+/// start, a hoop, the ball games' plates, nets, hands and goals (<see cref="BallGameCells"/>), world 30's
+/// super-jump pad, rebound board and cobweb. Each is used when the ball on it goes into the state its
+/// rule sets (the cobweb: once it has slowed the ball).
 /// </summary>
 public static class MechanicCells
 {
@@ -43,8 +44,11 @@ public static class MechanicCells
         SuperJumpPad => "super jump",
         ReboundBoard => "back jump",
         Cobweb => "cobweb",
-        _ => null,
+        _ => BallGameCells.NameOf(code),
     };
+
+    /// <summary>Whether the route, once on or through this cell, plays on with the ball as it goes (a plate's shot, a net): the plan does not stop there.</summary>
+    public static bool PlaysOn(int code) => code == BallGameCells.BouncePlate || BallGameCells.NeedsShot(code);
 
     /// <summary>Whether the route should aim for this tile: a mechanic not used yet, on the floor the ball rolls on.</summary>
     public static bool Wanted(Tile tile, bool onSecondFloor)
@@ -58,7 +62,7 @@ public static class MechanicCells
             PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre => !onSecondFloor,
             SuperJumpPad or ReboundBoard or Cobweb => !onSecondFloor,
             SecondPipeIn => onSecondFloor,
-            _ => false,
+            _ => PlaysOn(tile.TypeVal) && !onSecondFloor,
         };
     }
 
@@ -79,7 +83,7 @@ public static class MechanicCells
             SuperJumpPad => tile.isEat && state == BallComponent.State.Jumping,
             ReboundBoard => tile.isEat && state == BallComponent.State.BackJump,
             Cobweb => tile.isEat,
-            _ => false,
+            _ => Vantorelle.Game.Run.Control.GameManager.theBall is { } ball && BallGameCells.Entered(tile, ball),
         };
         if (!entered)
         {

@@ -61,7 +61,9 @@ public sealed partial class RoutePlanner
         public int Section; // the fragile section this line of play stepped on (0: none)
         public float SectionFallY; // where the ball is when that section falls
         public bool Done; // the ball reached a mechanic: its rule takes the ball over from there
-        public bool Reached; // the ball went over a mechanic that lets the plan go on (a super-jump pad, a cobweb)
+        public bool Reached; // the ball went through a mechanic the plan plays on past (a plate's shot, a net, a super-jump pad, a cobweb)
+        public bool Charged; // the ball flies charged (a plate's shot): nets, hands and goals let it through
+        public int PlateAt; // the plate cell (row x width + column, + 1) the ball rolled on before its centre: its rule charged the ball
         public float SpeedFactor; // the speed factor a cell on the way set (0: the ball's own)
     }
 
@@ -157,6 +159,7 @@ public sealed partial class RoutePlanner
             ArcStart = air ? ball.ArcStartY : 0f,
             ArcLength = air ? ball.ArcLength : 0f,
             Chain = air && ball.mJumpState == BallComponent.JumpState.TripleJump ? ball.SuccessiveIndex : -1,
+            Charged = air && BallGameCells.Charged(ball.mJumpState),
         };
         if (s == BallComponent.State.PortalJumping)
         {
@@ -288,7 +291,8 @@ public sealed partial class RoutePlanner
     {
         long xq = (long)MathF.Round(s.X * 50f);
         long air = s.Air ? 1 + (long)MathF.Round((s.ArcStart + s.ArcLength) * 4f) * 8 + (s.Chain + 1) : 0;
-        return (row * 1_000_003L) ^ (xq << 40) ^ (air << 12) ^ ((long)MathF.Round(s.SpeedFactor * 4f) << 58);
+        long flags = (s.Reached ? 1L : 0L) | (s.Charged ? 2L : 0L);
+        return (row * 1_000_003L) ^ (xq << 40) ^ (air << 12) ^ (flags << 60) ^ ((long)MathF.Round(s.SpeedFactor * 4f) << 56);
     }
 
     /// <summary>Frames of the ball's motion with <paramref name="target"/> until it leaves <paramref name="row"/>; false on a death or a ban.</summary>
@@ -327,7 +331,16 @@ public sealed partial class RoutePlanner
             {
                 ActOnBean(ref s, tile, r);
             }
-            if (!s.Air && tile != null && MechanicCells.Wanted(tile, m_onSecondFloor) && !MechanicCells.PassesThrough(tile.TypeVal))
+            if (!s.Air && tile != null && tile.TypeVal == BallGameCells.BouncePlate && s.Y < r + 0.5f)
+            {
+                s.PlateAt = PlateKey(r, c);
+            }
+            if (tile != null && MechanicCells.PlaysOn(tile.TypeVal) && MechanicCells.Wanted(tile, m_onSecondFloor))
+            {
+                // a net, hand or goal the ball flies through charged: used, and the plan plays on (a plate is used once the ball goes up from it)
+                s.Reached |= s.Air && s.Charged && BallGameCells.NeedsShot(tile.TypeVal);
+            }
+            else if (!s.Air && tile != null && MechanicCells.Wanted(tile, m_onSecondFloor) && !MechanicCells.PassesThrough(tile.TypeVal))
             {
                 // the finger holds the mechanic's column from here; a bridge's start holds the ball where it is
                 // while it rises: it must come on along the bridge's middle
@@ -343,7 +356,7 @@ public sealed partial class RoutePlanner
                 // a hoop not aimed at: the ball comes on off its middle or is thrown where the plan does not follow
                 return false;
             }
-            if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor, s.X))
+            if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor, s.X, s.Charged))
             {
                 return false;
             }
@@ -351,7 +364,7 @@ public sealed partial class RoutePlanner
             {
                 // the clone runs mirrored about the centre line; only the danger of its cell is tested
                 Tile? mirrored = CellRules.At(r, (int)MathF.Floor((2f * SmartBoard.Center) - s.X));
-                if (mirrored != null && CellRules.Kills(mirrored, s.Air, m_onSecondFloor, (2f * SmartBoard.Center) - s.X))
+                if (mirrored != null && CellRules.Kills(mirrored, s.Air, m_onSecondFloor, (2f * SmartBoard.Center) - s.X, s.Charged))
                 {
                     return false;
                 }
@@ -406,6 +419,9 @@ public sealed partial class RoutePlanner
                 }
                 s.Air = true;
                 s.ArcStart = row + 0.5f;
+                // the plate's rule charges the ball only if it rolled on the plate before the centre
+                s.Charged = t.TypeVal == BallGameCells.BouncePlate && s.PlateAt == PlateKey(row, column);
+                s.Reached |= s.Charged && !t.isEat;
                 if (t.IsSuperJump)
                 {
                     s.ArcLength = BallComponent.SuperJumpLength;
@@ -427,6 +443,8 @@ public sealed partial class RoutePlanner
         return true;
     }
 
+    private static int PlateKey(int row, int column) => (row * SmartBoard.Width) + column + 1;
+
     private static void Land(ref Sim s)
     {
         if (s.Chain >= 0 && s.Chain < GameManager.SuccessiveJumpDistance.Length - 1)
@@ -438,6 +456,7 @@ public sealed partial class RoutePlanner
         }
         s.Air = false;
         s.Chain = -1;
+        s.Charged = false;
     }
 
     private static int Successive(int i)
