@@ -7,7 +7,8 @@ namespace Vantorelle.Tools.AutoPlay;
 /// <summary>
 /// The cells that carry the ball somewhere else or change how it rolls, which the route goes out of
 /// its way to use: a pipe entrance (on the ground or on the second floor), a teleport start, a bridge's
-/// start. Each is used when the ball on it goes into the state its rule sets.
+/// start, a hoop, the double jump (jumped over); and the gems and crowns up on the second floor. Each
+/// is used when the ball on it goes into the state its rule sets (a pickup: the ball rolls onto it up there, which collects it).
 /// </summary>
 public static class MechanicCells
 {
@@ -18,12 +19,26 @@ public static class MechanicCells
     public const int HoopLeft = (int)TileVal.BeanLv28BasketballStandsLeft;
     public const int HoopRight = (int)TileVal.BeanLv28BasketballStandsRight;
     public const int HoopCentre = (int)TileVal.BeanLv28BasketballStandsCenter;
+    public const int DoubleJump = (int)TileVal.BeanDouableJumpTile;
+    public const int SecondGem = (int)TileVal.Second_Pickup;
+    public const int SecondCrown = (int)TileVal.Second_Crown;
 
     /// <summary>How far off a hoop's middle the ball may come onto it (the rule allows 0.4).</summary>
     public const float HoopMargin = 0.2f;
 
     /// <summary>Whether the cell holds the ball where it is as it comes on (a bridge's start, a hoop): the ball must come on along its middle.</summary>
     public static bool NeedsMiddle(int code) => code is BridgeUp or HoopLeft or HoopRight or HoopCentre;
+
+    /// <summary>Whether the cell's rule acts on a ball jumping over it (the double jump), not on one rolling onto it.</summary>
+    public static bool NeedsAir(int code) => code == DoubleJump;
+
+    /// <summary>A gem or crown up on the second floor that still shows its pickup (a crown the pool drew as nothing shows none).</summary>
+    public static bool IsPickupUp(Tile tile) => tile.TypeVal is SecondGem or SecondCrown;
+
+    private static bool PickupShown(Tile tile) => tile.HasPickup && !tile.IsScored;
+
+    /// <summary>The name of the mechanic a tile on the board lays, else null (a pickup cell without its pickup lays none).</summary>
+    public static string? NameOf(Tile tile) => IsPickupUp(tile) && !tile.HasPickup ? null : NameOf(tile.TypeVal);
 
     /// <summary>The name a mechanic goes by in the report, by the code of the cell the route aims for.</summary>
     public static string? NameOf(int code) => code switch
@@ -33,6 +48,9 @@ public static class MechanicCells
         TeleportStart => "teleport",
         BridgeUp => "bridge",
         HoopLeft or HoopRight or HoopCentre => "hoop",
+        DoubleJump => "double jump",
+        SecondGem => "gem up",
+        SecondCrown => "crown up",
         _ => null,
     };
 
@@ -45,8 +63,9 @@ public static class MechanicCells
         }
         return tile.TypeVal switch
         {
-            PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre => !onSecondFloor,
+            PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre or DoubleJump => !onSecondFloor,
             SecondPipeIn => onSecondFloor,
+            SecondGem or SecondCrown => onSecondFloor && PickupShown(tile),
             _ => false,
         };
     }
@@ -65,6 +84,9 @@ public static class MechanicCells
             TeleportStart => state is BallComponent.State.TeleportingStart or BallComponent.State.Teleportinging,
             BridgeUp => state is BallComponent.State.BrideUp or BallComponent.State.BrideUping,
             HoopLeft or HoopRight or HoopCentre => state is BallComponent.State.ShootBall or BallComponent.State.ShootBalling,
+            DoubleJump => state == BallComponent.State.SecondFloorJumping,
+            // the pickup's rule: a ball rolling on the second floor collects it
+            SecondGem or SecondCrown => tile.HasPickup && state == BallComponent.State.SecondFloorRolling,
             _ => false,
         };
         if (!entered)

@@ -140,6 +140,15 @@ public static class PlayCheck
             }
             if (kinds[r][c] == CellKind.Jump)
             {
+                if (f == 0 && DoubleJumpLanding(codes, kinds, r, c) is int up)
+                {
+                    // A double-jump cell under the jump lifts the ball onto the second floor ahead.
+                    if (floors[1][up][c] == CellKind.Safe)
+                    {
+                        Visit(seen, queue, 1, up, c);
+                    }
+                    continue;
+                }
                 JumpFrom(kinds, seen, queue, f, r, c);
                 continue;
             }
@@ -169,6 +178,24 @@ public static class PlayCheck
             }
         }
         return false;
+    }
+
+    // The landing of the double jump the first double-jump cell under a jump from (r, c) starts, unless
+    // an obstacle the jump meets before it is in the way; null when the jump passes over none.
+    private static int? DoubleJumpLanding(IReadOnlyList<int[]> codes, CellKind[][] kinds, int r, int c)
+    {
+        for (int over = r + 1; over < Math.Min(r + JumpLength, codes.Count); over++)
+        {
+            if (codes[over][c] == Mechanics.DoubleJump)
+            {
+                return Mechanics.DoubleJumpLandingOf(codes, over, c);
+            }
+            if (kinds[over][c] == CellKind.Danger)
+            {
+                return null;
+            }
+        }
+        return null;
     }
 
     private static void JumpFrom(CellKind[][] kinds, bool[,,] seen, Queue<(int, int, int)> queue, int f, int r, int c)
