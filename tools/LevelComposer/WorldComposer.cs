@@ -210,7 +210,9 @@ public static class WorldComposer
             candidates.Remove(p);
             int before = rows.Count;
             rows.AddRange(p.Stretched(world.Beat).Select(r => r.Select(WithoutGem).ToArray()));
-            if (budget.Allows(start, rows) && PlayCheck.Passable(rows, r => world.VelocityAt(start + r)) && Mechanics.Faults(rows).Count == 0)
+            // the world ends on the ground: a stretch up on the second floor closes before the goal
+            bool downBeforeGoal = start + rows.Count < world.Goal || !Mechanics.SecondFloorRows(rows).Skip(before).Any(up => up);
+            if (downBeforeGoal && budget.Allows(start, rows) && PlayCheck.Passable(rows, r => world.VelocityAt(start + r)) && Mechanics.Faults(rows).Count == 0)
             {
                 if (p.SetCode is int code)
                 {
