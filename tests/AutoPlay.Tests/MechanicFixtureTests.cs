@@ -3,6 +3,7 @@ using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Tools.AutoPlay;
 using Vantorelle.Tools.Headless;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
+using JumpState = Vantorelle.Game.Run.Ball.Ball.JumpState;
 using State = Vantorelle.Game.Run.Ball.Ball.State;
 
 namespace Vantorelle.AutoPlay.Tests;
@@ -20,7 +21,10 @@ public sealed class MechanicFixtureTests : IDisposable
     private bool m_shownUpThere;
 
     /// <summary>A state the ball went into: where and how high, and whether it showed.</summary>
-    private readonly record struct Step(State State, int Row, int Column, float Z, bool Visible, float CameraZ);
+    private readonly record struct Step(State State, int Row, int Column, float Z, bool Visible, float CameraZ, JumpState Kind);
+
+    /// <summary>The ball's jump kind as it came into each row.</summary>
+    private readonly Dictionary<int, JumpState> m_kindAt = new();
 
     [Fact]
     public void APipeTakesTheBallUpToTheSecondFloorAtTheExitColumnAndAnotherBringsItBackDown()
@@ -139,6 +143,83 @@ public sealed class MechanicFixtureTests : IDisposable
         Assert.Equal((40, "Enemy_596_Level50_Monster/HitSecondFloorGrounded", "Rolling"), (death.Row, death.Danger, death.BallState));
     }
 
+    [Theory]
+    [InlineData(28, 47, "355,355,355,355,364")]
+    [InlineData(44, 46, "508,508,508,508,508")]
+    [InlineData(44, 46, "508,508,495,508,508")]
+    public void ABouncePlateShootsTheBallChargedThroughTheNetsHandsAndGoalsABeatOn(int world, int row, string cells)
+    {
+        // the plate at row 40 column 2 (a super jump: down on row 50); a wall of nets, hands or goals a beat on
+        List<Step> steps = Roll(FixtureWorld.Ground(10, 90, (40, "1,1,352,1,1"), (row, cells)), world, out WorldResult result);
+
+        Step up = steps.First(s => s.State == State.Jumping);
+        Assert.Equal((40, 2, JumpState.ShootBasketball), (up.Row, up.Column, up.Kind));
+        Assert.Equal(JumpState.ShootBasketball, m_kindAt[row]);
+        Assert.Equal((50, JumpState.None), (steps.First(s => s.State == State.Rolling && s.Row > 40).Row, m_kindAt[51]));
+        Assert.Empty(result.Deaths);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("bounce") >= 1);
+        string name = cells.Split(',')[2] switch { "495" => "hand", "508" => "goal", _ => "net" };
+        Assert.True(result.MechanicsUsed.GetValueOrDefault(name) >= 1, string.Join(",", result.MechanicsUsed));
+    }
+
+    [Fact]
+    public void AHoopThrowsTheBallChargedThroughTheNetABeatOnInItsColumn()
+    {
+        // world 28 (beat 7): the middle hoop at row 40, nets across a beat on
+        List<Step> steps = Roll(FixtureWorld.Ground(10, 90, (40, "1,1,363,1,1"), (47, "364,364,364,364,364")), 28, out WorldResult result);
+
+        AssertStates(steps, State.ShootBalling, State.Rolling);
+        Assert.Equal(JumpState.ShootBasketball, m_kindAt[47]);
+        Assert.Equal((54, 2), (steps.First(s => s.State == State.Rolling && s.Row > 40).Row, steps.First(s => s.State == State.Rolling && s.Row > 40).Column));
+        Assert.Empty(result.Deaths);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("hoop") >= 1 && result.MechanicsUsed.GetValueOrDefault("net") >= 1);
+    }
+
+    [Theory]
+    [InlineData(28, 47, "355,355,355,355,355", 0)] // rolled into
+    [InlineData(28, 47, "364,364,364,364,364", 43)] // an ordinary jump lands in it
+    [InlineData(44, 46, "508,508,508,508,508", 0)]
+    [InlineData(44, 46, "495,495,495,495,495", 42)]
+    [InlineData(28, 47, "366,366,366,366,366", 43)] // the invisible hole takes a jumping ball too
+    public void WithoutAPlateOrAHoopTheNetsHandsAndGoalsKill(int world, int row, string cells, int jumpRow)
+    {
+        var rows = FixtureWorld.Ground(10, 90, (row, cells));
+        if (jumpRow > 0)
+        {
+            rows[jumpRow] = "2,2,2,2,2";
+        }
+        List<Step> steps = Roll(rows, world, out WorldResult result);
+
+        Death death = Assert.Single(result.Deaths);
+        Assert.Equal(row, death.Row);
+        Assert.Contains(steps, s => s.State is State.Exploding or State.Falling && s.Row == row);
+        if (jumpRow > 0)
+        {
+            Assert.Equal(JumpState.Normal, m_kindAt[row]);
+        }
+    }
+
+    [Theory]
+    [InlineData("2,2,2,2,2", "492,492,492,492,492", true)] // every jump goes over a guard
+    [InlineData("2,2,2,2,2", "492,492,493,492,1", false)] // the one column without: the route jumps there
+    [InlineData("1,1,1,1,1", "492,492,492,492,492", false)] // a rolling ball passes under them
+    public void AirGuardsKillAJumpingBallAndLetARollingOnePass(string jumps, string guards, bool dies)
+    {
+        // world 42 (beat 6): the jumps at row 40, the guards in their flight
+        List<Step> steps = Roll(FixtureWorld.Ground(10, 90, (40, jumps), (42, guards)), 42, out WorldResult result);
+
+        Assert.Equal(dies, result.Deaths.Count == 1);
+        if (dies)
+        {
+            Assert.Equal(42, result.Deaths[0].Row);
+        }
+        else
+        {
+            Assert.Empty(result.Deaths);
+            Assert.True(m_kindAt.ContainsKey(60), "the ball never came past the guards");
+        }
+    }
+
     // Plays the fixture until the ball is past row 85 and gives the states it went into from row 30 on.
     private List<Step> Roll(Dictionary<int, string> rows, int world, out WorldResult result)
     {
@@ -154,12 +235,16 @@ public sealed class MechanicFixtureTests : IDisposable
             {
                 BallComponent? ball = GameManager.theBall;
                 m_shownUpThere |= ball is { state: State.SecondFloorRolling, IsVisible: true };
+                if (ball != null)
+                {
+                    m_kindAt.TryAdd(BallComponent.RowNum, ball.mJumpState);
+                }
                 if (ball == null || BallComponent.RowNum < 30 || BallComponent.RowNum > 85 || (steps.Count > 0 && steps[^1].State == ball.state))
                 {
                     return;
                 }
                 float cameraZ = CameraControl.MainCamera?.LocalPosition.Z ?? float.NaN;
-                steps.Add(new Step(ball.state, BallComponent.RowNum, BallComponent.TileNum, BallComponent.Position.Z, ball.IsVisible, cameraZ));
+                steps.Add(new Step(ball.state, BallComponent.RowNum, BallComponent.TileNum, BallComponent.Position.Z, ball.IsVisible, cameraZ, ball.mJumpState));
             },
             // past row 85 at the worlds' speed: the attempt is cut there
             MaxFramesPerAttempt = 60 * 14,

@@ -11,8 +11,12 @@ namespace Vantorelle.Tools.AutoPlay;
 public static class CellRules
 {
     /// <summary>Whether the tile's danger hits a ball in the given phase, by the rule of its danger kind.</summary>
-    public static bool Kills(Tile tile, bool airborne, bool onSecondFloor, float x = float.NaN)
+    public static bool Kills(Tile tile, bool airborne, bool onSecondFloor, float x = float.NaN, bool charged = false)
     {
+        if (!onSecondFloor && BallGameCells.Kills(tile, airborne, charged) is bool ballGame)
+        {
+            return ballGame;
+        }
         if (tile.type == Tile.Type.BackwardQuery && tile.TypeVal == (int)Vantorelle.Game.Level.Pipeline.TileVal.BackwardQueryLv26shunyiEnd && !tile.isQuery)
         {
             // the end of a teleport kills a ball that did not come through its start

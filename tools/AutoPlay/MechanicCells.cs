@@ -7,8 +7,9 @@ namespace Vantorelle.Tools.AutoPlay;
 /// <summary>
 /// The cells that carry the ball somewhere else or change how it rolls, which the route goes out of
 /// its way to use: a pipe entrance (on the ground or on the second floor), a teleport start, a bridge's
-/// start, a hoop, the double jump (jumped over); and the gems and crowns up on the second floor. Each
-/// is used when the ball on it goes into the state its rule sets (a pickup: the ball rolls onto it up there, which collects it).
+/// start, a hoop, the double jump (jumped over), the ball games' plates, nets, hands and goals
+/// (<see cref="BallGameCells"/>); and the gems and crowns up on the second floor. Each is used when
+/// the ball on it goes into the state its rule sets (a pickup: the ball rolls onto it up there, which collects it).
 /// </summary>
 public static class MechanicCells
 {
@@ -51,8 +52,11 @@ public static class MechanicCells
         DoubleJump => "double jump",
         SecondGem => "gem up",
         SecondCrown => "crown up",
-        _ => null,
+        _ => BallGameCells.NameOf(code),
     };
+
+    /// <summary>Whether the route, once on or through this cell, plays on with the ball as it goes (a plate's shot, a net): the plan does not stop there.</summary>
+    public static bool PlaysOn(int code) => code == BallGameCells.BouncePlate || BallGameCells.NeedsShot(code);
 
     /// <summary>Whether the route should aim for this tile: a mechanic not used yet, on the floor the ball rolls on.</summary>
     public static bool Wanted(Tile tile, bool onSecondFloor)
@@ -66,7 +70,7 @@ public static class MechanicCells
             PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre or DoubleJump => !onSecondFloor,
             SecondPipeIn => onSecondFloor,
             SecondGem or SecondCrown => onSecondFloor && PickupShown(tile),
-            _ => false,
+            _ => PlaysOn(tile.TypeVal) && !onSecondFloor,
         };
     }
 
@@ -87,7 +91,7 @@ public static class MechanicCells
             DoubleJump => state == BallComponent.State.SecondFloorJumping,
             // the pickup's rule: a ball rolling on the second floor collects it
             SecondGem or SecondCrown => tile.HasPickup && state == BallComponent.State.SecondFloorRolling,
-            _ => false,
+            _ => Vantorelle.Game.Run.Control.GameManager.theBall is { } ball && BallGameCells.Entered(tile, ball),
         };
         if (!entered)
         {

@@ -61,6 +61,9 @@ public sealed class RoutePlanner
         public int Section; // the fragile section this line of play stepped on (0: none)
         public float SectionFallY; // where the ball is when that section falls
         public bool Done; // the ball reached a mechanic: its rule takes the ball over from there
+        public bool Reached; // the ball went through a mechanic the plan plays on past (a plate's shot, a net)
+        public bool Charged; // the ball flies charged (a plate's shot): nets, hands and goals let it through
+        public int PlateAt; // the plate cell (row x width + column, + 1) the ball rolled on before its centre: its rule charged the ball
     }
 
     private bool m_mustReach;
@@ -158,6 +161,7 @@ public sealed class RoutePlanner
             ArcStart = air ? ball.ArcStartY : 0f,
             ArcLength = air ? ball.ArcLength : 0f,
             Chain = air && ball.mJumpState == BallComponent.JumpState.TripleJump ? ball.SuccessiveIndex : -1,
+            Charged = air && BallGameCells.Charged(ball.mJumpState),
         };
         if (s == BallComponent.State.PortalJumping)
         {
@@ -240,7 +244,7 @@ public sealed class RoutePlanner
         int row = (int)MathF.Floor(s.Y);
         if (row >= m_horizonRow || depth >= Horizon || PastTheBoard(row))
         {
-            return !m_mustReach;
+            return !m_mustReach || s.Reached;
         }
         long key = Key(s, row);
         if (m_failed.Contains(key))
@@ -296,7 +300,8 @@ public sealed class RoutePlanner
     {
         long xq = (long)MathF.Round(s.X * 50f);
         long air = s.Air ? 1 + (long)MathF.Round((s.ArcStart + s.ArcLength) * 4f) * 8 + (s.Chain + 1) : 0;
-        return (row * 1_000_003L) ^ (xq << 40) ^ (air << 12);
+        long flags = (s.Reached ? 1L : 0L) | (s.Charged ? 2L : 0L);
+        return (row * 1_000_003L) ^ (xq << 40) ^ (air << 12) ^ (flags << 60);
     }
 
     /// <summary>Frames of the ball's motion with <paramref name="target"/> until it leaves <paramref name="row"/>; false on a death or a ban.</summary>
@@ -331,13 +336,22 @@ public sealed class RoutePlanner
                 return false;
             }
             Tile? tile = CellRules.At(r, c);
-            if (s.Air && tile != null && MechanicCells.NeedsAir(tile.TypeVal) && MechanicCells.Wanted(tile, m_onSecondFloor))
+            if (!s.Air && tile != null && tile.TypeVal == BallGameCells.BouncePlate && s.Y < r + 0.5f)
+            {
+                s.PlateAt = PlateKey(r, c);
+            }
+            if (tile != null && MechanicCells.PlaysOn(tile.TypeVal) && MechanicCells.Wanted(tile, m_onSecondFloor))
+            {
+                // a net, hand or goal the ball flies through charged: used, and the plan plays on (a plate is used once the ball goes up from it)
+                s.Reached |= s.Air && s.Charged && BallGameCells.NeedsShot(tile.TypeVal);
+            }
+            else if (s.Air && tile != null && MechanicCells.NeedsAir(tile.TypeVal) && MechanicCells.Wanted(tile, m_onSecondFloor))
             {
                 // jumped over: the cell's rule lifts the ball on from here
                 s.Done = true;
                 return true;
             }
-            if (!s.Air && tile != null && !MechanicCells.NeedsAir(tile.TypeVal) && MechanicCells.Wanted(tile, m_onSecondFloor))
+            else if (!s.Air && tile != null && !MechanicCells.NeedsAir(tile.TypeVal) && MechanicCells.Wanted(tile, m_onSecondFloor))
             {
                 if (m_pickupsOnly && !MechanicCells.IsPickupUp(tile))
                 {
@@ -358,7 +372,7 @@ public sealed class RoutePlanner
                 // a hoop not aimed at: the ball comes on off its middle or is thrown where the plan does not follow
                 return false;
             }
-            if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor, s.X))
+            if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor, s.X, s.Charged))
             {
                 return false;
             }
@@ -366,7 +380,7 @@ public sealed class RoutePlanner
             {
                 // the clone runs mirrored about the centre line; only the danger of its cell is tested
                 Tile? mirrored = CellRules.At(r, (int)MathF.Floor((2f * SmartBoard.Center) - s.X));
-                if (mirrored != null && CellRules.Kills(mirrored, s.Air, m_onSecondFloor, (2f * SmartBoard.Center) - s.X))
+                if (mirrored != null && CellRules.Kills(mirrored, s.Air, m_onSecondFloor, (2f * SmartBoard.Center) - s.X, s.Charged))
                 {
                     return false;
                 }
@@ -421,6 +435,9 @@ public sealed class RoutePlanner
                 }
                 s.Air = true;
                 s.ArcStart = row + 0.5f;
+                // the plate's rule charges the ball only if it rolled on the plate before the centre
+                s.Charged = t.TypeVal == BallGameCells.BouncePlate && s.PlateAt == PlateKey(row, column);
+                s.Reached |= s.Charged && !t.isEat;
                 if (t.IsSuperJump)
                 {
                     s.ArcLength = BallComponent.SuperJumpLength;
@@ -442,6 +459,8 @@ public sealed class RoutePlanner
         return true;
     }
 
+    private static int PlateKey(int row, int column) => (row * SmartBoard.Width) + column + 1;
+
     private static void Land(ref Sim s)
     {
         if (s.Chain >= 0 && s.Chain < GameManager.SuccessiveJumpDistance.Length - 1)
@@ -453,6 +472,7 @@ public sealed class RoutePlanner
         }
         s.Air = false;
         s.Chain = -1;
+        s.Charged = false;
     }
 
     private static int Successive(int i)

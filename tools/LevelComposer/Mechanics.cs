@@ -7,7 +7,8 @@ namespace Vantorelle.Tools.LevelComposer;
 /// partner: a pipe entrance its exit (the first exit the entrance's look-ahead finds: ten rows from its
 /// own, row by row, a ground exit before a second-floor one), a teleport start its end in its column
 /// where the ball comes back into sight, a bridge's start its end, a door that splits the ball the door
-/// that merges it, the button that hides the track the one that shows it again.
+/// that merges it, the button that hides the track the one that shows it again, a net, hand or goal
+/// the bounce plate or hoop whose shot carries the ball through it (<see cref="BallGames"/>).
 /// </summary>
 public static class Mechanics
 {
@@ -164,9 +165,15 @@ public static class Mechanics
                         }
                     }
                 }
-                else if (IsHoop(code) && !Enumerable.Range(r + 1, HoopRows).All(t => t < rows.Count && TileClass.Of(rows[t][c]) == CellKind.Safe))
+                else if (IsHoop(code) && !Enumerable.Range(r + 1, HoopRows)
+                    .All(t => t < rows.Count && (TileClass.Of(rows[t][c]) == CellKind.Safe || BallGames.UnderThrow(rows, t, c, r))))
                 {
-                    faults.Add(at + "hoop " + code + " without plain ground for its throw in its column");
+                    faults.Add(at + "hoop " + code + " without plain ground for its throw in its column (or a net under its first beat)");
+                }
+                else if (BallGames.NeedsShot(code) && !BallGames.HasPartner(rows, r, c))
+                {
+                    faults.Add(at + "net, hand or goal " + code + " without a bounce plate 352 up to " + BallGames.PlateReach
+                        + " rows or a hoop up to " + BallGames.HoopReach + " rows before it in its column");
                 }
                 else if (code == BridgeUp && !Ahead(rows, r, c, BridgeDown))
                 {

@@ -124,7 +124,7 @@ public static class PlayCheck
                 if (Mechanics.ExitOf(codes, r) is { } exit && exit.Row >= r + Mechanics.ShortestPipe)
                 {
                     int to = codes[exit.Row][exit.Column] == Mechanics.SecondPipeOut ? 1 : 0;
-                    JumpFrom(floors[to], seen, queue, to, exit.Row, exit.Column);
+                    JumpFrom(floors[to], seen, queue, to, exit.Row, exit.Column, codes, JumpLength);
                 }
                 continue;
             }
@@ -138,6 +138,12 @@ public static class PlayCheck
                 }
                 continue;
             }
+            if (code == BallGames.BouncePlate)
+            {
+                // the plate's shot: ten rows on in its column, through nets, hands and goals
+                JumpFrom(kinds, seen, queue, f, r, c, codes, BallGames.ShotRows);
+                continue;
+            }
             if (kinds[r][c] == CellKind.Jump)
             {
                 if (f == 0 && DoubleJumpLanding(codes, kinds, r, c) is int up)
@@ -149,7 +155,17 @@ public static class PlayCheck
                     }
                     continue;
                 }
-                JumpFrom(kinds, seen, queue, f, r, c);
+                JumpFrom(kinds, seen, queue, f, r, c, codes, JumpLength);
+                continue;
+            }
+            if (Mechanics.IsHoop(code))
+            {
+                // the throw carries the ball on in the hoop's column, over the nets under its first beat
+                int land = Math.Min(r + Mechanics.HoopRows, rows - 1);
+                if (Enumerable.Range(r + 1, land - r).All(t => kinds[t][c] == CellKind.Safe || BallGames.UnderThrow(codes, t, c, r)))
+                {
+                    Visit(seen, queue, f, land, c);
+                }
                 continue;
             }
             // Rolling on: straight ahead, or one column over in RowsPerColumn rows with both columns safe.
@@ -198,13 +214,19 @@ public static class PlayCheck
         return null;
     }
 
-    private static void JumpFrom(CellKind[][] kinds, bool[,,] seen, Queue<(int, int, int)> queue, int f, int r, int c)
+    // A jump of the given length in its column: over holes and ground obstacles, not over tall ones nor
+    // the air guards (they take a ball in the air, up to the landing), onto safe ground; a plate's shot
+    // flies through the nets, hands and goals.
+    private static void JumpFrom(CellKind[][] kinds, bool[,,] seen, Queue<(int, int, int)> queue, int f, int r, int c,
+        IReadOnlyList<int[]> codes, int length)
     {
         int rows = kinds.Length;
-        int land = r + JumpLength;
-        for (int over = r + 1; over < Math.Min(land, rows); over++)
+        int land = r + length;
+        bool shot = codes[r][c] == BallGames.BouncePlate;
+        for (int over = r + 1; over <= Math.Min(land, rows - 1); over++)
         {
-            if (kinds[over][c] == CellKind.Danger)
+            int code = codes[over][c];
+            if (code == BallGames.AirGuard || (over < land && kinds[over][c] == CellKind.Danger && !(shot && BallGames.NeedsShot(code))))
             {
                 return;
             }

@@ -28,6 +28,16 @@ public static class TileClass
             // off its middle the ball falls: the check rolls onto a hoop only straight ahead
             return CellKind.Danger;
         }
+        if (code == BallGames.BouncePlate)
+        {
+            // the plate throws the ball up in a super jump from its centre
+            return CellKind.Jump;
+        }
+        if (BallGames.NeedsShot(code) || code == BallGames.Hole)
+        {
+            // a net, hand or goal stops all but a shot; the invisible hole takes whatever comes over it
+            return CellKind.Danger;
+        }
         if (row.Kind == Tile.Type.Bean && Tile.KillRuleOf(row.Danger) is Tile.KillRule.HitNever or Tile.KillRule.HitNotEnemy)
         {
             // A bean the ball eats as it rolls over it: ground to the check, whatever it does to the ball.

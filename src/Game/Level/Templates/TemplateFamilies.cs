@@ -41,6 +41,12 @@ public static class TemplateFamilies
         [PrefabName.Particles_PickupCrown] = TemplateFamily.Effect,
         [PrefabName.ParticlesLv44Lihua] = TemplateFamily.Effect,
         [PrefabName.Fireworks] = TemplateFamily.Effect,
+        // The ball games' nets and the keeper's hands stand up like walls and figures the shot flies
+        // through; the air guard (and the goal, which takes its look) hangs in the air: none is a pad to roll onto.
+        [PrefabName.BeanLv28Net] = TemplateFamily.Door,
+        [PrefabName.BeanSimulationNet] = TemplateFamily.Door,
+        [PrefabName.BeanLv44_Hand] = TemplateFamily.Figure,
+        [PrefabName.SimulationAirKillBall] = TemplateFamily.Floater,
     };
 
     // Words in an obstacle's name and the family they choose, tried in this order.

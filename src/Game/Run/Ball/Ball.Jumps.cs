@@ -25,6 +25,9 @@ public partial class Ball
     /// <summary>The cell code whose jumps are silent.</summary>
     public const int SilentJumpCode = 488;
 
+    /// <summary>The bounce plate: its rule charges a ball that rolls onto it, and its jump is then a shot.</summary>
+    public const int BouncePlateCode = 352;
+
     private float _arcStartY;
     private float _arcLength;
     private float _arcHeight;
@@ -59,6 +62,9 @@ public partial class Ball
             return;
         }
         bool inChain = mJumpState == JumpState.TripleJump && IsJumping;
+        // A ball a bounce plate has just charged goes up as a shot: the plate's own jump keeps the kind its
+        // rule set, so the nets, hands and goals the shot flies through let it pass.
+        bool shot = mJumpState == JumpState.ShootBasketball && !IsJumping && currentTile.TypeVal == BouncePlateCode;
         JumpState kind = currentTile.IsSuperJump ? JumpState.SuperJump
             : currentTile.IsSuccessiveJump ? JumpState.TripleJump
             : currentTile.IsSimulationJump ? JumpState.SimulationJump
@@ -80,7 +86,7 @@ public partial class Ball
             case JumpState.SuperJump:
                 inSuperJump = true;
                 superJumpEffect?.SetActive(true);
-                StartArc(start, kind, SuperJumpLength, SuperJumpHeight);
+                StartArc(start, shot ? JumpState.ShootBasketball : kind, SuperJumpLength, SuperJumpHeight);
                 break;
             case JumpState.TripleJump:
                 _successiveIndex = 0;

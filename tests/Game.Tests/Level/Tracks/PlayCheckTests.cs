@@ -63,6 +63,35 @@ public sealed class PlayCheckTests
         Assert.True(PlayCheck.Passable(Rows(topFirst), _ => velocity) == passable, what);
     }
 
+    public static TheoryData<string, string[], bool, string?> BallGames => new()
+    {
+        { "a plate's shot through the nets a beat on", [.. Ground(6), "366,355,355,364,366", .. Ground(4), "1,352,352,352,1", .. Ground(4)], true, null },
+        { "nets with no plate", [.. Ground(6), "355,355,355,355,355", .. Ground(4)], false, "without a bounce plate" },
+        { "a net past the shot", [.. Ground(6), "1,1,355,1,1", .. Ground(9), "1,1,352,1,1", .. Ground(4)], true, "355 without a bounce plate" },
+        { "a hoop's throw through a net a beat on", [.. Ground(12), "1,1,364,1,1", .. Ground(6), "1,1,363,1,1", .. Ground(4)], true, null },
+        { "a goal beside a hand, plates before both", [.. Ground(6), "1,508,495,1,1", .. Ground(4), "1,352,352,1,1", .. Ground(4)], true, null },
+        { "air guards over every jump", [.. Ground(4), "492,492,492,492,492", "1,1,1,1,1", "2,2,2,2,2", .. Ground(4)], false, null },
+        { "air guards with a way past", [.. Ground(4), "492,492,492,492,1", "1,1,1,1,1", "2,2,2,2,2", .. Ground(6)], true, null },
+        { "air guards a rolling ball passes", [.. Ground(4), "492,492,492,492,492", .. Ground(4)], true, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(BallGames))]
+    public void ANetHandOrGoalNeedsAPlateOrHoopBeforeItAndAnAirGuardStopsAJump(string what, string[] topFirst, bool passable, string? fault)
+    {
+        int[][] rows = Rows(topFirst);
+        Assert.True(PlayCheck.Passable(rows, _ => 4f) == passable, what);
+        IReadOnlyList<string> faults = Mechanics.Faults(rows);
+        if (fault is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.Contains(faults, f => f.Contains(fault, StringComparison.Ordinal));
+        }
+    }
+
     public static TheoryData<string, string> BadPatterns => new()
     {
         { "1,1,1,1,1,\n21,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,\n1,1,1,1,1,", "beat row" },

@@ -90,6 +90,27 @@ public sealed class BallJumpAndTileTests : BallFixture
         Assert.Equal(1, Tile.JumpCalls);
     }
 
+    [Theory]
+    [InlineData(352, JumpState.ShootBasketball, JumpState.ShootBasketball)] // charged by the plate's rule: the plate's jump is a shot
+    [InlineData(352, JumpState.None, JumpState.SuperJump)]
+    [InlineData(368, JumpState.ShootBasketball, JumpState.SuperJump)] // another super jump is no shot
+    public void ABouncePlateJumpTakenChargedStaysAShotUntilItLands(int code, JumpState before, JumpState during)
+    {
+        Ground();
+        Tile plate = At(10, 2);
+        plate.TypeVal = code;
+        plate.IsJump = true;
+        plate.IsSuperJump = true;
+        BallComponent ball = NewBall(2.5f, 8.2f);
+        Roll(ball);
+        ball.mJumpState = before;
+        StepUntil(ball, () => ball.IsJumping);
+        Assert.Equal((during, true), (ball.mJumpState, ball.inSuperJump));
+
+        StepUntil(ball, () => !ball.IsJumping);
+        Assert.Equal((20, JumpState.None), (BallComponent.RowNum, ball.mJumpState));
+    }
+
     [Fact]
     public void ALongFrameThatCarriesTheBallPastTheCentreIntoTheNextRowStillJumps()
     {

@@ -82,6 +82,30 @@ public sealed class BeanTests : RulesBoard
         Assert.Equal((kills, kills), (goal.isEat, Ball.IsExploded && GameManager.GameOver));
     }
 
+    [Theory]
+    [InlineData(493, 2.5f, true)] // by a circle: the middle and the circle's side kill
+    [InlineData(493, 2.3f, true)]
+    [InlineData(493, 2.7f, false)]
+    [InlineData(500, 2.3f, true)]
+    [InlineData(1, 2.5f, true)] // without one: the middle and the far side kill
+    [InlineData(1, 2.7f, true)]
+    [InlineData(1, 2.3f, false)]
+    public void AnAirGuardKillsAJumpingBallOnOneSideOfItsMiddleAndLetsARollingOnePass(int left, float x, bool killsJumping)
+    {
+        Put(2, 1, left == 1 ? T.Ground : T.Enemy, left);
+        Tile guard = Bean(492);
+        BallAt(x, 2.5f);
+
+        Ball.state = S.Rolling;
+        guard.EatBean();
+        Assert.Equal((true, false), (guard.isEat, GameManager.GameOver));
+
+        guard.isEat = false;
+        Ball.state = S.Jumping;
+        guard.EatBean();
+        Assert.Equal((true, killsJumping), (guard.isEat, GameManager.GameOver));
+    }
+
     [Fact]
     public void ASecondReversalCellInTheSameRowDoesNotToggleBack()
     {
