@@ -157,6 +157,51 @@ public sealed class MechanicFixtureTests : IDisposable
         Assert.Equal(1, result.MechanicsUsed.GetValueOrDefault("cobweb"));
     }
 
+    [Fact]
+    public void ADoubleJumpLiftsAJumpingBallOntoTheSecondFloorWhereItCollectsAGemAndAPipeBringsItDown()
+    {
+        // world 50 (beat 7): falling-floater ground at row 37, jumps at 40 over the double-jump cells at 41,
+        // the second floor from row 47 with a gem at row 52, every column a pipe down at 60, out at row 67
+        var rows = FixtureWorld.Ground(10, 90,
+            (37, "621,621,621,621,621"),
+            (40, "2,2,2,2,2"),
+            (41, "585,585,585,585,585"),
+            (42, "0,0,0,0,0"));
+        for (int r = 47; r <= 60; r++)
+        {
+            rows[r] = S;
+        }
+        rows[52] = "586,586,614,586,586";
+        rows[60] = "627,627,627,627,627";
+        rows[67] = "1,1,605,1,1";
+        int gemsBefore = GameManager.GemsThisGame;
+        List<Step> steps = Roll(rows, 50, out WorldResult result);
+
+        AssertStates(steps, State.SecondFloorJumping, State.SecondFloorRolling, State.ChangeXPos, State.Rolling);
+        Step lift = steps.First(s => s.State == State.SecondFloorJumping);
+        Assert.Equal(41, lift.Row);
+        // it lands as it comes onto the second floor's first row, at its height, with the camera up there
+        Step up = steps.First(s => s.State == State.SecondFloorRolling);
+        Assert.Equal((47, BallComponent.SecondHeight, -6f), (up.Row, up.Z, up.CameraZ));
+        Assert.Equal(67, steps.Last(s => s.State == State.Rolling && s.Row >= 67 && s.Row < 70).Row);
+        Assert.Empty(result.Deaths);
+        // the gem up there counts as one on the ground does
+        Assert.Equal(1, GameManager.GemsThisGame - gemsBefore);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("double jump") >= 1);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault("gem up") >= 1);
+        Assert.Empty(result.UnusedMechanics);
+    }
+
+    [Fact]
+    public void WorldFiftysGroundMonsterKillsABallThatRollsIntoIt()
+    {
+        // a row of them the route cannot steer round, and none jumps it
+        Roll(FixtureWorld.Ground(10, 90, (40, "597,597,597,597,597")), 50, out WorldResult result);
+
+        Death death = Assert.Single(result.Deaths);
+        Assert.Equal((40, "Enemy_596_Level50_Monster/HitSecondFloorGrounded", "Rolling"), (death.Row, death.Danger, death.BallState));
+    }
+
     [Theory]
     [InlineData(28, 47, "355,355,355,355,364")]
     [InlineData(44, 46, "508,508,508,508,508")]

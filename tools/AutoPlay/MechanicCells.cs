@@ -7,9 +7,10 @@ namespace Vantorelle.Tools.AutoPlay;
 /// <summary>
 /// The cells that carry the ball somewhere else or change how it rolls, which the route goes out of
 /// its way to use: a pipe entrance (on the ground or on the second floor), a teleport start, a bridge's
-/// start, a hoop, the ball games' plates, nets, hands and goals (<see cref="BallGameCells"/>), world 30's
-/// super-jump pad, rebound board and cobweb. Each is used when the ball on it goes into the state its
-/// rule sets (the cobweb: once it has slowed the ball).
+/// start, a hoop, the double jump (jumped over), the ball games' plates, nets, hands and goals
+/// (<see cref="BallGameCells"/>), world 30's super-jump pad, rebound board and cobweb; and the gems and
+/// crowns up on the second floor. Each is used when the ball on it goes into the state its rule sets (a
+/// pickup: the ball rolls onto it up there, which collects it; the cobweb: once it has slowed the ball).
 /// </summary>
 public static class MechanicCells
 {
@@ -20,6 +21,9 @@ public static class MechanicCells
     public const int HoopLeft = (int)TileVal.BeanLv28BasketballStandsLeft;
     public const int HoopRight = (int)TileVal.BeanLv28BasketballStandsRight;
     public const int HoopCentre = (int)TileVal.BeanLv28BasketballStandsCenter;
+    public const int DoubleJump = (int)TileVal.BeanDouableJumpTile;
+    public const int SecondGem = (int)TileVal.Second_Pickup;
+    public const int SecondCrown = (int)TileVal.Second_Crown;
     public const int SuperJumpPad = (int)TileVal.BeanJump10Tile;
     public const int ReboundBoard = (int)TileVal.BeanBack6Tile;
     public const int Cobweb = (int)TileVal.BeanLv30Cobweb;
@@ -33,6 +37,17 @@ public static class MechanicCells
     /// <summary>Whether the cell holds the ball where it is as it comes on (a bridge's start, a hoop): the ball must come on along its middle.</summary>
     public static bool NeedsMiddle(int code) => code is BridgeUp or HoopLeft or HoopRight or HoopCentre;
 
+    /// <summary>Whether the cell's rule acts on a ball jumping over it (the double jump), not on one rolling onto it.</summary>
+    public static bool NeedsAir(int code) => code == DoubleJump;
+
+    /// <summary>A gem or crown up on the second floor that still shows its pickup (a crown the pool drew as nothing shows none).</summary>
+    public static bool IsPickupUp(Tile tile) => tile.TypeVal is SecondGem or SecondCrown;
+
+    private static bool PickupShown(Tile tile) => tile.HasPickup && !tile.IsScored;
+
+    /// <summary>The name of the mechanic a tile on the board lays, else null (a pickup cell without its pickup lays none).</summary>
+    public static string? NameOf(Tile tile) => IsPickupUp(tile) && !tile.HasPickup ? null : NameOf(tile.TypeVal);
+
     /// <summary>The name a mechanic goes by in the report, by the code of the cell the route aims for.</summary>
     public static string? NameOf(int code) => code switch
     {
@@ -44,6 +59,9 @@ public static class MechanicCells
         SuperJumpPad => "super jump",
         ReboundBoard => "back jump",
         Cobweb => "cobweb",
+        DoubleJump => "double jump",
+        SecondGem => "gem up",
+        SecondCrown => "crown up",
         _ => BallGameCells.NameOf(code),
     };
 
@@ -59,9 +77,10 @@ public static class MechanicCells
         }
         return tile.TypeVal switch
         {
-            PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre => !onSecondFloor,
+            PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre or DoubleJump => !onSecondFloor,
             SuperJumpPad or ReboundBoard or Cobweb => !onSecondFloor,
             SecondPipeIn => onSecondFloor,
+            SecondGem or SecondCrown => onSecondFloor && PickupShown(tile),
             _ => PlaysOn(tile.TypeVal) && !onSecondFloor,
         };
     }
@@ -83,6 +102,9 @@ public static class MechanicCells
             SuperJumpPad => tile.isEat && state == BallComponent.State.Jumping,
             ReboundBoard => tile.isEat && state == BallComponent.State.BackJump,
             Cobweb => tile.isEat,
+            DoubleJump => state == BallComponent.State.SecondFloorJumping,
+            // the pickup's rule: a ball rolling on the second floor collects it
+            SecondGem or SecondCrown => tile.HasPickup && state == BallComponent.State.SecondFloorRolling,
             _ => Vantorelle.Game.Run.Control.GameManager.theBall is { } ball && BallGameCells.Entered(tile, ball),
         };
         if (!entered)

@@ -69,6 +69,9 @@ public sealed partial class RoutePlanner
 
     private bool m_mustReach;
 
+    // While set, only a pickup up on the second floor ends a search that must reach a mechanic.
+    private bool m_pickupsOnly;
+
     /// <summary>Whether the last plan ends on a mechanic cell.</summary>
     public bool AimsAtMechanic { get; private set; }
 
@@ -180,18 +183,25 @@ public sealed partial class RoutePlanner
                 m_fallY[id] = FallYFor(sim.Y, BallComponent.RowNum);
             }
         }
-        // A mechanic ahead not used yet: first look for a way onto it, then for any way on.
-        if (MechanicAhead(BallComponent.RowNum))
+        // A mechanic ahead not used yet: first look for a way onto it (onto a gem or crown up on the second
+        // floor before a pipe takes the ball down), then for any way on.
+        for (int pass = 0; pass < 2; pass++)
         {
-            m_mustReach = true;
-            PlanFrom(sim, preferredColumn);
-            m_mustReach = false;
-            if (Survives)
+            m_pickupsOnly = pass == 0;
+            if (MechanicAhead(BallComponent.RowNum))
             {
-                AimsAtMechanic = true;
-                return true;
+                m_mustReach = true;
+                PlanFrom(sim, preferredColumn);
+                m_mustReach = false;
+                if (Survives)
+                {
+                    m_pickupsOnly = false;
+                    AimsAtMechanic = true;
+                    return true;
+                }
             }
         }
+        m_pickupsOnly = false;
         AimsAtMechanic = false;
         return PlanFrom(sim, preferredColumn);
     }
@@ -203,7 +213,7 @@ public sealed partial class RoutePlanner
             for (int c = 0; c < SmartBoard.Width; c++)
             {
                 Tile? t = CellRules.At(r, c);
-                if (t != null && MechanicCells.Wanted(t, m_onSecondFloor) && !Bans.Contains((r, c)))
+                if (t != null && MechanicCells.Wanted(t, m_onSecondFloor) && (!m_pickupsOnly || MechanicCells.IsPickupUp(t)) && !Bans.Contains((r, c)))
                 {
                     return true;
                 }
@@ -340,8 +350,20 @@ public sealed partial class RoutePlanner
                 // a net, hand or goal the ball flies through charged: used, and the plan plays on (a plate is used once the ball goes up from it)
                 s.Reached |= s.Air && s.Charged && BallGameCells.NeedsShot(tile.TypeVal);
             }
-            else if (!s.Air && tile != null && MechanicCells.Wanted(tile, m_onSecondFloor) && !MechanicCells.PassesThrough(tile.TypeVal))
+            else if (s.Air && tile != null && MechanicCells.NeedsAir(tile.TypeVal) && MechanicCells.Wanted(tile, m_onSecondFloor))
             {
+                // jumped over: the cell's rule lifts the ball on from here
+                s.Done = true;
+                return true;
+            }
+            else if (!s.Air && tile != null && !MechanicCells.NeedsAir(tile.TypeVal) && !MechanicCells.PassesThrough(tile.TypeVal)
+                && MechanicCells.Wanted(tile, m_onSecondFloor))
+            {
+                if (m_pickupsOnly && !MechanicCells.IsPickupUp(tile))
+                {
+                    // the cell takes the ball on before it has the pickup
+                    return false;
+                }
                 // the finger holds the mechanic's column from here; a bridge's start holds the ball where it is
                 // while it rises: it must come on along the bridge's middle
                 if ((int)MathF.Floor(target) != c || (MechanicCells.NeedsMiddle(tile.TypeVal) && MathF.Abs(s.X - (c + 0.5f)) >= MechanicCells.HoopMargin))

@@ -286,7 +286,7 @@ public sealed class WorldPlayer
             for (int c = 0; c < SmartBoard.Width; c++)
             {
                 Tile? t = CellRules.At(r, c);
-                if (t != null && MechanicCells.NameOf(t.TypeVal) is string name && m_mechanicCells.Add((t.Index.x, t.Index.y, t.Index.z)))
+                if (t != null && MechanicCells.NameOf(t) is string name && m_mechanicCells.Add((t.Index.x, t.Index.y, t.Index.z)))
                 {
                     result.MechanicsLaid[name] = result.MechanicsLaid.GetValueOrDefault(name) + 1;
                 }

@@ -25,6 +25,11 @@ public static class Mechanics
     public const int MergeDoor = (int)TileVal.EnemyLv46door2MergeBall;
     public const int HiddenModeOn = (int)TileVal.BeanLv40ShowButton;
     public const int HiddenModeOff = (int)TileVal.BeanLv40HideButton;
+    public const int DoubleJump = (int)TileVal.BeanDouableJumpTile;
+    public const int SecondGround = (int)TileVal.SecondGroundTile;
+
+    /// <summary>Rows ahead of a double-jump cell the ball looks for the second floor to land on (from two on).</summary>
+    public const int DoubleJumpReach = Vantorelle.Game.Run.Ball.Ball.SecondFloorJumpReach;
 
     /// <summary>Rows the pipe's look-ahead covers, its own row included.</summary>
     public const int LookAhead = 10;
@@ -125,6 +130,27 @@ public static class Mechanics
     }
 
     /// <summary>
+    /// Where a jumping ball that passes over the double-jump cell at (row, column) lands: the first row,
+    /// two to <see cref="DoubleJumpReach"/> on, whose cell in its column lies on the second floor.
+    /// </summary>
+    public static int? DoubleJumpLandingOf(IReadOnlyList<int[]> rows, int row, int column)
+    {
+        for (int r = row + 2; r < Math.Min(rows.Count, row + DoubleJumpReach + 1); r++)
+        {
+            if (IsSecondFloor(rows[r][column]))
+            {
+                return r;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Whether a jump in the column, one to three rows before the row, carries the ball over it.</summary>
+    public static bool JumpedOver(IReadOnlyList<int[]> rows, int row, int column) =>
+        Enumerable.Range(row - PlayCheck.JumpLength + 1, PlayCheck.JumpLength - 1)
+            .Any(r => r >= 0 && TileClass.Of(rows[r][column]) == CellKind.Jump);
+
+    /// <summary>
     /// The layout faults of one segment (rows in play order): a mechanic without its partner, a pipe
     /// whose exit is too near or throws the ball off its floor, a teleport end no start leads to, second-floor
     /// cells that no pipe leads up to or a second-floor stretch with a row the ball could fall through.
@@ -202,6 +228,14 @@ public static class Mechanics
                 {
                     faults.Add(at + "button 469 that hides the track without the button 470 that shows it again ahead");
                 }
+                else if (code == DoubleJump && DoubleJumpLandingOf(rows, r, c) is null)
+                {
+                    faults.Add(at + "double jump 585 without the second floor two to ten rows ahead in its column");
+                }
+                else if (code == DoubleJump && !JumpedOver(rows, r, c))
+                {
+                    faults.Add(at + "double jump 585 that no jump in its column carries the ball over");
+                }
             }
         }
         for (int r = 0; r < rows.Count; r++)
@@ -222,17 +256,28 @@ public static class Mechanics
         return faults;
     }
 
-    /// <summary>The rows the ball rolls on the second floor: from each second-floor exit's row to the row of the entrance that takes it down.</summary>
+    /// <summary>
+    /// The rows the ball rolls on the second floor: from each second-floor exit's row, and from each
+    /// double jump's landing row, to the row of the entrance that takes it down.
+    /// </summary>
     public static bool[] SecondFloorRows(IReadOnlyList<int[]> rows)
     {
         var up = new bool[rows.Count];
         for (int r = 0; r < rows.Count; r++)
         {
-            if (!rows[r].Contains(SecondPipeOut))
+            int start = rows[r].Contains(SecondPipeOut) ? r : -1;
+            for (int c = 0; c < PlayCheck.Width && start < 0; c++)
+            {
+                if (rows[r][c] == DoubleJump && DoubleJumpLandingOf(rows, r, c) is int landing)
+                {
+                    start = landing;
+                }
+            }
+            if (start < 0)
             {
                 continue;
             }
-            for (int s = r; s < rows.Count; s++)
+            for (int s = start; s < rows.Count; s++)
             {
                 up[s] = true;
                 if (rows[s].Contains(SecondPipeIn))
@@ -265,6 +310,45 @@ public static class Mechanics
         if (up.Length > 0 && up[^1] && !rows[^1].Contains(SecondPipeIn))
         {
             yield return "row " + (rows.Count - 1) + ": the segment ends on the second floor";
+        }
+    }
+
+    /// <summary>
+    /// The cells the ball can reach as it comes up onto the second floor, where the composer lays gems
+    /// and crowns up there: a second-floor exit throws the ball on in its column, so the exit's landing
+    /// and the row after it; a double jump lands the ball in whatever column it jumped from, so the
+    /// middle column's last two rows of <see cref="DoubleJumpSteer"/> from the landing, which a ball from
+    /// either edge can steer to.
+    /// Each is plain second-floor ground, and so is the way to it in its column.
+    /// </summary>
+    public const int DoubleJumpSteer = 6;
+
+    /// <summary>Whether a segment's second floor holds a mover or a slider (pieces that move a section of cells with them).</summary>
+    public static bool MovesOnTheSecondFloor(IReadOnlyList<int[]> rows) => rows.Any(r => r.Any(code => IsSecondFloor(code)
+        && LevelConstructor.GetTileCodeRow(code) is { } row
+        && (row.Kind is Vantorelle.Game.Tiles.Board.Tile.Type.Mover or Vantorelle.Game.Tiles.Board.Tile.Type.MoverAuto
+            || row.Anim == Vantorelle.Game.Tiles.Board.Tile.AnimType.Slider)));
+
+    public static IEnumerable<(int Row, int Column)> ArrivalCells(IReadOnlyList<int[]> rows)
+    {
+        for (int r = 0; r < rows.Count; r++)
+        {
+            int exit = Array.IndexOf(rows[r], SecondPipeOut);
+            int jump = Array.IndexOf(rows[r], DoubleJump);
+            (int From, int To, int Column)? cells = exit >= 0 ? (r + PlayCheck.JumpLength, r + PlayCheck.JumpLength + 1, exit)
+                : jump >= 0 && DoubleJumpLandingOf(rows, r, jump) is int landing ? (landing, landing + DoubleJumpSteer, PlayCheck.Width / 2)
+                : null;
+            if (cells is not (int from, int to, int column))
+            {
+                continue;
+            }
+            for (int s = from; s <= to && s < rows.Count && rows[s][column] == SecondGround; s++)
+            {
+                if (s >= to - 1)
+                {
+                    yield return (s, column);
+                }
+            }
         }
     }
 

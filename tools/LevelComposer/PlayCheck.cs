@@ -147,6 +147,15 @@ public static class PlayCheck
             }
             if (kinds[r][c] == CellKind.Jump)
             {
+                if (f == 0 && DoubleJumpLanding(codes, kinds, r, c) is int up)
+                {
+                    // A double-jump cell under the jump lifts the ball onto the second floor ahead.
+                    if (floors[1][up][c] == CellKind.Safe)
+                    {
+                        Visit(seen, queue, 1, up, c);
+                    }
+                    continue;
+                }
                 JumpFrom(kinds, seen, queue, f, r, c, codes, JumpLength);
                 continue;
             }
@@ -197,6 +206,24 @@ public static class PlayCheck
             }
         }
         return false;
+    }
+
+    // The landing of the double jump the first double-jump cell under a jump from (r, c) starts, unless
+    // an obstacle the jump meets before it is in the way; null when the jump passes over none.
+    private static int? DoubleJumpLanding(IReadOnlyList<int[]> codes, CellKind[][] kinds, int r, int c)
+    {
+        for (int over = r + 1; over < Math.Min(r + JumpLength, codes.Count); over++)
+        {
+            if (codes[over][c] == Mechanics.DoubleJump)
+            {
+                return Mechanics.DoubleJumpLandingOf(codes, over, c);
+            }
+            if (kinds[over][c] == CellKind.Danger)
+            {
+                return null;
+            }
+        }
+        return null;
     }
 
     // A jump of the given length in its column: over holes and ground obstacles, not over tall ones nor

@@ -43,6 +43,11 @@ public static class TileClass
             // A bean the ball eats as it rolls over it: ground to the check, whatever it does to the ball.
             return CellKind.Safe;
         }
+        if (FallsIntoPlace(code))
+        {
+            // A floating piece that falls into place as the ball comes onto it, and carries it.
+            return CellKind.Safe;
+        }
         if (row.Danger != Tile.DangerType.Null)
         {
             return row.Danger switch
@@ -62,6 +67,15 @@ public static class TileClass
             _ => CellKind.Danger,
         };
     }
+
+    /// <summary>
+    /// Whether a code is ground that falls into place under the ball: the falling floater's twins (on
+    /// the ground and on the second floor), whose kill rule lands them as the ball comes on, where the
+    /// floater itself falls away.
+    /// </summary>
+    public static bool FallsIntoPlace(int code) =>
+        code != (int)TileVal.EnemyFloaterAirFallGround && LevelConstructor.GetTileCodeRow(TileValCodes.Stored(code)) is { } row
+        && Tile.KillRuleOf(row.Danger) == Tile.KillRule.HitFallGround;
 
     /// <summary>How far an obstacle's danger spreads sideways; the check takes both sides, whichever the obstacle faces.</summary>
     public static int Spread(int code) => LevelConstructor.GetTileCodeRow(TileValCodes.Stored(code))?.Danger switch
@@ -83,7 +97,7 @@ public static class TileClass
     public static IEnumerable<(int Rows, int Columns)> SpreadCells(int code)
     {
         LevelConstructor.TileCodeRow? row = LevelConstructor.GetTileCodeRow(TileValCodes.Stored(code));
-        if (row is null || row.Danger == Tile.DangerType.Null)
+        if (row is null || row.Danger == Tile.DangerType.Null || FallsIntoPlace(code))
         {
             return Array.Empty<(int, int)>();
         }

@@ -20,8 +20,6 @@ public static class WithheldCheck
         ["moves-sideways"] = MovesSideways,
         ["crown-form"] = IsOtherCrown,
         ["gem-form"] = IsOtherGem,
-        ["special"] = IsSpecialMechanic,
-        ["second-floor-twin"] = HasSecondFloorTwin,
     };
 
     /// <summary>Whether a code meets the named check; false for an unknown check.</summary>
@@ -81,25 +79,18 @@ public static class WithheldCheck
     public static bool MovesSideways(int code) =>
         LevelConstructor.GetTileCodeRow(code) is { Kind: Tile.Type.Mover or Tile.Type.MoverAuto } row && row.Direction != Direction.Top;
 
-    /// <summary>A crown other than the ground crown: each world lays its ten crowns, the crown pool's ten outcomes, as ground crowns.</summary>
+    /// <summary>
+    /// A crown other than the ground crown and the second floor's: each world lays its ten crowns, the
+    /// crown pool's ten outcomes, as ground crowns, some of them up on the second floor.
+    /// </summary>
     public static bool IsOtherCrown(int code) =>
-        code != WorldComposer.Crown && LevelConstructor.GetTileCodeRow(code) is { } row && (row.After & LevelConstructor.AfterStep.CrownDraw) != 0;
+        code != WorldComposer.Crown && code != WorldComposer.SecondCrown && LevelConstructor.GetTileCodeRow(code) is { } row && (row.After & LevelConstructor.AfterStep.CrownDraw) != 0;
 
     /// <summary>
-    /// A gem other than those the composer lays (on ground, fragile or checkered ground, on a jump): the
-    /// run's gem counter counts the level table's gems, and the composer lays exactly those.
+    /// A gem other than those the composer lays (on ground, fragile or checkered ground, on a jump, on
+    /// the second floor): the run's gem counter counts the level table's gems, and the composer lays exactly those.
     /// </summary>
     public static bool IsOtherGem(int code) =>
-        code != WorldComposer.GemJump && !WorldComposer.GroundGems.Contains(code)
+        code != WorldComposer.GemJump && code != WorldComposer.SecondGem && !WorldComposer.GroundGems.Contains(code)
         && LevelConstructor.GetTileCodeRow(code) is { Pickup: not Tile.PickupType.Null } row && (row.After & LevelConstructor.AfterStep.CrownDraw) == 0;
-
-    /// <summary>A ground obstacle whose template the second floor also shows, by a twin code on that floor.</summary>
-    public static bool HasSecondFloorTwin(int code) =>
-        Vocabulary.Of(code)?.Template is PrefabName t && Vocabulary.All.Any(c => c.Value != code && c.Template == t
-            && LevelConstructor.GetTileCodeRow(c.Value) is { } row && (row.After & LevelConstructor.AfterStep.SecondFloor) != 0);
-
-    /// <summary>The special mechanics laid with their partner cells: the second floor and its pieces, beans, queries.</summary>
-    public static bool IsSpecialMechanic(int code) =>
-        Vocabulary.Of(code) is { } c && (c.Family is "bean" or "query" or "second-floor" || c.Name.StartsWith("Second_", StringComparison.Ordinal))
-        || LevelConstructor.GetTileCodeRow(code) is { } row && (row.After & LevelConstructor.AfterStep.SecondFloor) != 0;
 }

@@ -23,6 +23,8 @@ public static class WorldComposer
     public const int Jump = (int)TileVal.Jump;
     public const int GemJump = (int)TileVal.PickupJump;
     public const int SegmentStart = (int)TileVal.StartGround;
+    public const int SecondGem = (int)TileVal.Second_Pickup;
+    public const int SecondCrown = (int)TileVal.Second_Crown;
 
     public static long SeedOf(int world) => 0x7A3C_0000L + world * 7919L;
 
@@ -56,6 +58,7 @@ public static class WorldComposer
             segments.Add(segment);
             row += segment.Length;
         }
+        LiftPickups(segments);
         return new ComposedWorld(world, segments, ComposeEnd(world));
     }
 
@@ -89,6 +92,58 @@ public static class WorldComposer
     public static readonly int[] GroundGems = { Gem, (int)TileVal.PickupFragile, (int)TileVal.PickupFragileChecker };
 
     public static int GroundGemOf(int world, int index) => GroundGems[(world + index) % GroundGems.Length];
+
+    /// <summary>
+    /// A segment that takes the ball up to the second floor carries a gem and a crown up there: the
+    /// ground gem and the crown of the segment, else of the segment before it, else of the one after,
+    /// move to the cells where the ball comes up (a second-floor exit's landing, a double jump's), the
+    /// gem first, as the second floor's gem and crown. The counts stay: the gem is one of the level
+    /// table's, the crown one of the crown pool's ten.
+    /// </summary>
+    public static void LiftPickups(IReadOnlyList<int[][]> segments)
+    {
+        for (int i = 0; i < segments.Count; i++)
+        {
+            if (Mechanics.MovesOnTheSecondFloor(segments[i]))
+            {
+                // a moving section is rebuilt as it moves, and a crown rebuilt draws the crown pool again
+                continue;
+            }
+            var arrivals = new Queue<(int Row, int Column)>(Mechanics.ArrivalCells(segments[i]).Distinct());
+            foreach ((Func<int, bool> ground, int up) in new (Func<int, bool>, int)[] { (GroundGems.Contains, SecondGem), (c => c == Crown, SecondCrown) })
+            {
+                if (arrivals.Count == 0)
+                {
+                    break;
+                }
+                foreach (int from in new[] { i, i - 1, i + 1 }.Where(n => n >= 0 && n < segments.Count))
+                {
+                    if (Find(segments[from], ground) is (int r, int c))
+                    {
+                        (int toRow, int toColumn) = arrivals.Dequeue();
+                        segments[from][r][c] = Ground;
+                        segments[i][toRow][toColumn] = up;
+                        break;
+                    }
+                }
+            }
+        }
+    }
+
+    private static (int Row, int Column)? Find(int[][] rows, Func<int, bool> match)
+    {
+        for (int r = 0; r < rows.Length; r++)
+        {
+            for (int c = 0; c < PlayCheck.Width; c++)
+            {
+                if (match(rows[r][c]))
+                {
+                    return (r, c);
+                }
+            }
+        }
+        return null;
+    }
 
     /// <summary>The gems a pattern writes are the run's to count, so the composer lays them itself: a pattern's gem is ground, its gem jump a jump.</summary>
     public static int WithoutGem(int code) => code switch
@@ -156,7 +211,9 @@ public static class WorldComposer
             candidates.Remove(p);
             int before = rows.Count;
             rows.AddRange(p.Stretched(world.Beat).Select(r => r.Select(WithoutGem).ToArray()));
-            if (budget.Allows(start, rows) && PlayCheck.Passable(rows, r => world.VelocityAt(start + r)) && Mechanics.Faults(rows).Count == 0)
+            // the world ends on the ground: a stretch up on the second floor closes before the goal
+            bool downBeforeGoal = start + rows.Count < world.Goal || !Mechanics.SecondFloorRows(rows).Skip(before).Any(up => up);
+            if (downBeforeGoal && budget.Allows(start, rows) && PlayCheck.Passable(rows, r => world.VelocityAt(start + r)) && Mechanics.Faults(rows).Count == 0)
             {
                 if (p.SetCode is int code)
                 {

@@ -19,6 +19,9 @@ public partial class Ball
     public const float PortalJumpLength = 4f;
     public const float SecondFloorJumpLength = 4f;
 
+    /// <summary>Rows ahead in its column the double jump looks for the second floor to land on.</summary>
+    public const int SecondFloorJumpReach = 10;
+
     /// <summary>The cell code whose jumps are silent.</summary>
     public const int SilentJumpCode = 488;
 
@@ -157,6 +160,10 @@ public partial class Ball
         float length = MathF.Abs(_arcLength);
         float p = length > 0f ? MathF.Min(1f, (_pos.Y - _arcStartY) * direction / length) : 1f;
         _pos.Z = _arcBaseZ + ((_arcEndZ - _arcBaseZ) * p) - (4f * _arcHeight * p * (1f - p));
+        if (state == State.SecondFloorJumping)
+        {
+            LiftCamera(p);
+        }
         if (p >= 1f)
         {
             Land();
@@ -183,6 +190,23 @@ public partial class Ball
         mJumpState = JumpState.None;
         State next = state == State.EndingJumping ? State.Ending : _arcNext;
         SetState(next);
+    }
+
+    // Where the double jump lands: the start of the first row, two or more on in the ball's column,
+    // that holds a second-floor tile; with none in reach, the usual jump length on.
+    private float SecondFloorLandingY()
+    {
+        SmartBoard board = GameManager.TileBoard;
+        int column = TileNum;
+        for (int row = RowNum + 2; row <= RowNum + SecondFloorJumpReach; row++)
+        {
+            Tile? tile = board.IsValid(row, column) ? board[row, column] : null;
+            if (tile != null && tile.IsSecondFloor)
+            {
+                return row;
+            }
+        }
+        return _pos.Y + SecondFloorJumpLength;
     }
 
     private bool OnSecondFloor() => state is State.SecondFloorRolling or State.SecondFloorWaiting or State.SecondJumping or State.ChangeSecondXPos;

@@ -98,7 +98,11 @@ public partial class Ball
                 StartBackArc(_pos.Y - BackJumpRows);
                 break;
             case State.SecondFloorJumping:
-                BeginArc(_pos.Y, SecondFloorJumpLength, NormalJumpHeight, GroundHeight, SecondHeight, State.SecondFloorRolling);
+                // The double jump lifts the ball from where it is in the air onto the second floor ahead,
+                // landing as it comes onto that floor's first row (a second-floor tile under a ball still
+                // below it gives way), and the camera rises with it.
+                _pipeCameraFromZ = CameraControl.SecondFloorPos.Z;
+                BeginArc(_pos.Y, SecondFloorLandingY() - _pos.Y, NormalJumpHeight, _pos.Z, SecondHeight, State.SecondFloorRolling);
                 break;
             case State.SecondFloorFallDown:
                 Script(_pos.X, GroundHeight, beat, 0f, State.Rolling);
@@ -199,7 +203,7 @@ public partial class Ball
     // so that it never looks at the floor from below; the exit's rule sets the end height.
     private void LiftCamera(float p)
     {
-        float toZ = state == State.ChangeSecondXPos ? CameraControl.SecondFloorCameraZ : 0f;
+        float toZ = state is State.ChangeSecondXPos or State.SecondFloorJumping ? CameraControl.SecondFloorCameraZ : 0f;
         Vector3 at = CameraControl.SecondFloorPos;
         CameraControl.SecondFloorPos = new Vector3(at.X, at.Y, _pipeCameraFromZ + ((toZ - _pipeCameraFromZ) * p));
         if (CameraControl.MainCamera is not null)

@@ -14,6 +14,12 @@ public sealed class PlayCheckTests
 
     private static string[] Holes(int n) => Enumerable.Repeat("0,0,0,0,0", n).ToArray();
 
+    private const string S = "586,586,586,586,586";
+
+    /// <summary>Up by a double jump over a row of its cells, seven rows of second floor, down by a row of pipes.</summary>
+    private static string[] DoubleJumpUp(string jumps, string cells) =>
+        [.. Ground(5), "1,1,605,1,1", G, "627,627,627,627,627", S, S, S, S, S, S, S, "0,0,0,0,0", cells, jumps, G, G];
+
     public static TheoryData<string, string[], float, bool> Cases => new()
     {
         { "pickups, crowns and fragile ground carry the ball", [G, "81,261,3,81,261", G], 4f, true },
@@ -33,7 +39,29 @@ public sealed class PlayCheckTests
         { "a super jump that comes down in the chasm", [.. Ground(3), .. Holes(10), "368,368,368,368,368", G], 4f, false },
         { "rebound boards throw the ball back onto ground", [.. Ground(2), "369,369,369,369,369", .. Ground(9)], 4f, true },
         { "rebound boards throw the ball back into the gap it jumped", [.. Ground(2), "369,369,369,369,369", .. Ground(4), .. Holes(3), "2,2,2,2,2", G], 4f, false },
+        { "a double jump onto the second floor and a pipe down", DoubleJumpUp("2,2,2,2,2", "585,585,585,585,585"), 4f, true },
+        { "a jump alone does not reach the second floor", DoubleJumpUp("2,2,2,2,2", "0,0,0,0,0"), 4f, false },
+        { "the falling floater's twin is ground", [G, "621,621,621,621,621", G], 4f, true },
     };
+
+    [Fact]
+    public void ADoubleJumpNeedsAJumpOverItAndTheSecondFloorAheadAndTakesAGemAndACrownUp()
+    {
+        Assert.Empty(Mechanics.Faults(Rows(DoubleJumpUp("2,2,2,2,2", "585,585,585,585,585"))));
+        Assert.Contains(Mechanics.Faults(Rows(DoubleJumpUp(G, "585,585,585,585,585"))), f => f.Contains("no jump in its column", StringComparison.Ordinal));
+        string[] noFloor = DoubleJumpUp("2,2,2,2,2", "585,1,1,1,1").Select(r => r == S ? G : r.Replace("627", "1", StringComparison.Ordinal).Replace("605", "1", StringComparison.Ordinal)).ToArray();
+        Assert.Contains(Mechanics.Faults(Rows(noFloor)), f => f.Contains("without the second floor", StringComparison.Ordinal));
+
+        // the segment's ground gem and the crown of the one before it go up to the middle column, where
+        // a ball landing at either edge can steer to them
+        int[][] before = Rows(G, G, "1,1,261,1,1", G);
+        int[][] up = Rows(DoubleJumpUp("2,2,2,2,2", "585,585,585,585,585"));
+        up[0][4] = WorldComposer.Gem;
+        WorldComposer.LiftPickups(new[] { before, up });
+        Assert.Equal((WorldComposer.Ground, WorldComposer.Ground), (up[0][4], before[1][2]));
+        // landing on the first second-floor row, 2 rows after the double-jump row (row 3), the pickups on its sixth and seventh rows
+        Assert.Equal((WorldComposer.SecondGem, WorldComposer.SecondCrown), (up[10][2], up[11][2]));
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]
