@@ -26,6 +26,12 @@ public sealed class MechanicFixtureTests : IDisposable
     /// <summary>The ball's jump kind as it came into each row.</summary>
     private readonly Dictionary<int, JumpState> m_kindAt = new();
 
+    /// <summary>Whether world 40's hidden rows or world 46's doubled ball were on as the ball came into each row.</summary>
+    private readonly Dictionary<int, bool> m_modeAt = new();
+
+    /// <summary>The ball's speed factor as it came into each row.</summary>
+    private readonly Dictionary<int, float> m_speedAt = new();
+
     [Fact]
     public void APipeTakesTheBallUpToTheSecondFloorAtTheExitColumnAndAnotherBringsItBackDown()
     {
@@ -279,6 +285,45 @@ public sealed class MechanicFixtureTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(40, "1,469,1,1,1", "1,1,1,470,1", "hiding button", "showing button")]
+    [InlineData(46, "1,1,1,526,1", "1,545,1,1,1", "split door", "merge door")]
+    public void TheRouteRollsOverAButtonOrADoorAndLaterOverTheOneThatUndoesIt(int world, string first, string second, string used, string undone)
+    {
+        // off the ball's column and in two different ones: the route must go out of its way for each
+        Roll(FixtureWorld.Ground(10, 90, (40, first), (60, second)), world, out WorldResult result);
+
+        Assert.Empty(result.Deaths);
+        Assert.Equal((1, 1), (result.MechanicsUsed.GetValueOrDefault(used), result.MechanicsUsed.GetValueOrDefault(undone)));
+        // between the two the world's mode is on (the track hidden beyond the nearest rows, or the ball doubled), after them off
+        Assert.Equal((true, false), (m_modeAt[50], m_modeAt[70]));
+    }
+
+    [Theory]
+    [InlineData(25, "1,1,1,1,307", "speed up", 2f)]
+    [InlineData(24, "942,1,1,1,1", "invisible", 1f)]
+    [InlineData(34, "1,1,1,406,1", "snow mode", 1f)]
+    public void TheRouteGoesOutOfItsWayOntoALevelBean(int world, string cells, string name, float speed)
+    {
+        Roll(FixtureWorld.Ground(10, 90, (40, cells)), world, out WorldResult result);
+
+        Assert.Empty(result.Deaths);
+        Assert.True(result.MechanicsUsed.GetValueOrDefault(name) >= 1, string.Join(",", result.MechanicsUsed));
+        Assert.Equal((1f, speed), (m_speedAt[30], m_speedAt[50]));
+    }
+
+    [Fact]
+    public void TheRouteTakesTheFlightOffItsOwnColumnAndLandsOnPlainGround()
+    {
+        // world 48 (beat 7): the flight cell at row 40 column 4
+        List<Step> steps = Roll(FixtureWorld.Ground(10, 90, (40, "1,1,1,1,550")), 48, out WorldResult result);
+
+        AssertStates(steps, State.StartFlyBall, State.FlyBalling, State.EndFlyBall, State.Rolling);
+        Assert.Equal(4, steps.First(s => s.State == State.StartFlyBall).Column);
+        Assert.Empty(result.Deaths);
+        Assert.Equal(1, result.MechanicsUsed.GetValueOrDefault("flight"));
+    }
+
     // Plays the fixture until the ball is past row 85 and gives the states it went into from row 30 on.
     private List<Step> Roll(Dictionary<int, string> rows, int world, out WorldResult result)
     {
@@ -297,6 +342,8 @@ public sealed class MechanicFixtureTests : IDisposable
                 if (ball != null)
                 {
                     m_kindAt.TryAdd(BallComponent.RowNum, ball.mJumpState);
+                    m_modeAt.TryAdd(BallComponent.RowNum, BallComponent.IsLv4OHiddenMode || ball.m_IsCloneMode);
+                    m_speedAt.TryAdd(BallComponent.RowNum, ball.mBallSpeedcoefficient);
                 }
                 if (ball == null || BallComponent.RowNum < 30 || BallComponent.RowNum > 85 || (steps.Count > 0 && steps[^1].State == ball.state))
                 {

@@ -8,7 +8,8 @@ namespace Vantorelle.Tools.AutoPlay;
 /// The cells that carry the ball somewhere else or change how it rolls, which the route goes out of
 /// its way to use: a pipe entrance (on the ground or on the second floor), a teleport start, a bridge's
 /// start, a hoop, the double jump (jumped over), the ball games' plates, nets, hands and goals
-/// (<see cref="BallGameCells"/>), world 30's super-jump pad, rebound board and cobweb; and the gems and
+/// (<see cref="BallGameCells"/>), world 30's super-jump pad, rebound board and cobweb, world 40's buttons, world 46's doors, world 48's
+/// flight; and the gems and
 /// crowns up on the second floor. Each is used when the ball on it goes into the state its rule sets (a
 /// pickup: the ball rolls onto it up there, which collects it; the cobweb: once it has slowed the ball).
 /// </summary>
@@ -27,9 +28,33 @@ public static class MechanicCells
     public const int SuperJumpPad = (int)TileVal.BeanJump10Tile;
     public const int ReboundBoard = (int)TileVal.BeanBack6Tile;
     public const int Cobweb = (int)TileVal.BeanLv30Cobweb;
+    public const int HidingButton = (int)TileVal.BeanLv40ShowButton;
+    public const int ShowingButton = (int)TileVal.BeanLv40HideButton;
+    public const int SplitDoor = (int)TileVal.EnemyLv46door2;
+    public const int MergeDoor = (int)TileVal.EnemyLv46door2MergeBall;
+    public const int Flight = (int)TileVal.BeanLv48Fly;
+
+    /// <summary>The cells a ball rolls on over, their rule done as it comes on: world 40's buttons, world 46's doors, the level beans.</summary>
+    public static bool RollsOver(int code) => code is HidingButton or ShowingButton or SplitDoor or MergeDoor || LevelBeanName(code) is not null;
+
+    /// <summary>
+    /// The level beans whose rule changes the ball or the track as it rolls on: the speed-up and slow-down
+    /// cells, world 28's wall button, world 34's snow mode and gift, the invisibility bean.
+    /// </summary>
+    public static string? LevelBeanName(int code) => code switch
+    {
+        (int)TileVal.BeanLv25Accelerate or (int)TileVal.BeanLv44ShootBall => "speed up",
+        (int)TileVal.BeanLv25Deceleration or (int)TileVal.BeanSimulationDeceleration => "slow down",
+        (int)TileVal.BeanLv28Button => "wall button",
+        (int)TileVal.BeanLv34GiftBox => "snow mode",
+        (int)TileVal.BeanLv34FatherChristmaShow => "gift shown",
+        (int)TileVal.BeanLv34FatherChristmaHide => "gift hidden",
+        (int)TileVal.Enemy_941_Level79_Invisible => "invisible",
+        _ => null,
+    };
 
     /// <summary>Whether the cell's rule acts on the ball and lets the route go on planning past it (the pad's super jump, the cobweb's slow-down).</summary>
-    public static bool PassesThrough(int code) => code is SuperJumpPad or Cobweb;
+    public static bool PassesThrough(int code) => code is SuperJumpPad or Cobweb || RollsOver(code);
 
     /// <summary>How far off a hoop's middle the ball may come onto it (the rule allows 0.4).</summary>
     public const float HoopMargin = 0.2f;
@@ -59,6 +84,12 @@ public static class MechanicCells
         SuperJumpPad => "super jump",
         ReboundBoard => "back jump",
         Cobweb => "cobweb",
+        HidingButton => "hiding button",
+        ShowingButton => "showing button",
+        SplitDoor => "split door",
+        MergeDoor => "merge door",
+        Flight => "flight",
+        _ when LevelBeanName(code) is string bean => bean,
         DoubleJump => "double jump",
         SecondGem => "gem up",
         SecondCrown => "crown up",
@@ -78,7 +109,13 @@ public static class MechanicCells
         return tile.TypeVal switch
         {
             PipeIn or TeleportStart or BridgeUp or HoopLeft or HoopRight or HoopCentre or DoubleJump => !onSecondFloor,
-            SuperJumpPad or ReboundBoard or Cobweb => !onSecondFloor,
+            SuperJumpPad or ReboundBoard or Cobweb or Flight => !onSecondFloor,
+            // a button or door that undoes its partner is wanted only once the partner has acted
+            ShowingButton => !onSecondFloor && BallComponent.IsLv4OHiddenMode,
+            MergeDoor => !onSecondFloor && Vantorelle.Game.Run.Control.GameManager.theBall is { m_IsCloneMode: true },
+            HidingButton => !onSecondFloor && !BallComponent.IsLv4OHiddenMode,
+            SplitDoor => !onSecondFloor && Vantorelle.Game.Run.Control.GameManager.theBall is not { m_IsCloneMode: true },
+            _ when LevelBeanName(tile.TypeVal) is not null => !onSecondFloor,
             SecondPipeIn => onSecondFloor,
             SecondGem or SecondCrown => onSecondFloor && PickupShown(tile),
             _ => PlaysOn(tile.TypeVal) && !onSecondFloor,
@@ -102,6 +139,8 @@ public static class MechanicCells
             SuperJumpPad => tile.isEat && state == BallComponent.State.Jumping,
             ReboundBoard => tile.isEat && state == BallComponent.State.BackJump,
             Cobweb => tile.isEat,
+            _ when RollsOver(tile.TypeVal) => tile.isEat,
+            Flight => state is BallComponent.State.StartFlyBall or BallComponent.State.FlyBalling,
             DoubleJump => state == BallComponent.State.SecondFloorJumping,
             // the pickup's rule: a ball rolling on the second floor collects it
             SecondGem or SecondCrown => tile.HasPickup && state == BallComponent.State.SecondFloorRolling,

@@ -5,13 +5,17 @@ using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 namespace Vantorelle.Tools.AutoPlay;
 
 // The bean cells the plan goes on through: a super-jump pad throws the ball ten rows on as it comes
-// onto it (not while it is in the air over it), and a slowing cell halves its speed, in the air too.
+// onto it (not while it is in the air over it), a slowing cell halves its speed, in the air too, and
+// a button or a door acts as the ball rolls on over it.
 public sealed partial class RoutePlanner
 {
     /// <summary>The speed factor the slowing cells (world 25's, world 30's cobweb, the hidden one) set.</summary>
     public const float SlowFactor = 0.5f;
 
-    private void ActOnBean(ref Sim s, Tile tile, int row)
+    /// <summary>The speed factor the speed-up cells (world 25's, world 44's shot) set.</summary>
+    public const float FastFactor = 2f;
+
+    private void ActOnBean(ref Sim s, Tile tile, int row, float target)
     {
         switch (tile.TypeVal)
         {
@@ -24,8 +28,24 @@ public sealed partial class RoutePlanner
                 break;
             case (int)TileVal.BeanLv25Deceleration or MechanicCells.Cobweb or (int)TileVal.BeanSimulationDeceleration:
                 s.SpeedFactor = SlowFactor;
-                s.Reached |= tile.TypeVal == MechanicCells.Cobweb;
+                s.Reached |= tile.TypeVal == MechanicCells.Cobweb || (MechanicCells.Wanted(tile, m_onSecondFloor) && Settled(s, tile, target));
+                break;
+            case (int)TileVal.BeanLv25Accelerate or (int)TileVal.BeanLv44ShootBall:
+                s.SpeedFactor = FastFactor;
+                s.Reached |= MechanicCells.Wanted(tile, m_onSecondFloor) && Settled(s, tile, target);
+                break;
+            case int code when MechanicCells.RollsOver(code) && !s.Air && MechanicCells.Wanted(tile, m_onSecondFloor) && Settled(s, tile, target):
+                // a button or a door: its rule is done as the ball comes on, and the ball rolls on
+                s.Reached = true;
                 break;
         }
     }
+
+    /// <summary>How near its cell's middle the planned ball must roll for a cell it aims at: the real ball lags the plan a little.</summary>
+    public const float SettleMargin = 0.35f;
+
+    // A cell counts as reached only where the finger holds its column and the planned ball has settled
+    // into it, not where it slides across a corner on its way elsewhere.
+    private static bool Settled(in Sim s, Tile tile, float target) =>
+        (int)MathF.Floor(target) == tile.TileIndex && MathF.Abs(s.X - (tile.TileIndex + 0.5f)) < SettleMargin;
 }

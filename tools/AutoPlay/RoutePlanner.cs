@@ -69,6 +69,12 @@ public sealed partial class RoutePlanner
 
     private bool m_mustReach;
 
+    // The row by which a plan that must reach a mechanic has to have reached one: the nearest's, and a little slack.
+    private int m_reachBy = int.MaxValue;
+
+    /// <summary>Rows past the nearest mechanic's row a plan may take to have used it (a plate's shot, a net) .</summary>
+    public const int ReachSlack = 2;
+
     // While set, only a pickup up on the second floor ends a search that must reach a mechanic.
     private bool m_pickupsOnly;
 
@@ -215,6 +221,7 @@ public sealed partial class RoutePlanner
                 Tile? t = CellRules.At(r, c);
                 if (t != null && MechanicCells.Wanted(t, m_onSecondFloor) && (!m_pickupsOnly || MechanicCells.IsPickupUp(t)) && !Bans.Contains((r, c)))
                 {
+                    m_reachBy = r + ReachSlack;
                     return true;
                 }
             }
@@ -246,6 +253,11 @@ public sealed partial class RoutePlanner
         if (row >= m_horizonRow || depth >= Horizon || PastTheBoard(row))
         {
             return !m_mustReach || s.Reached;
+        }
+        if (m_mustReach && !s.Reached && row > m_reachBy)
+        {
+            // the nearest mechanic first: a plan that leaves it for one farther on skips it for good
+            return false;
         }
         long key = Key(s, row);
         if (m_failed.Contains(key))
@@ -339,7 +351,7 @@ public sealed partial class RoutePlanner
             Tile? tile = CellRules.At(r, c);
             if (tile != null && !tile.isEat && !tile.IsHidden)
             {
-                ActOnBean(ref s, tile, r);
+                ActOnBean(ref s, tile, r, target);
             }
             if (!s.Air && tile != null && tile.TypeVal == BallGameCells.BouncePlate && s.Y < r + 0.5f)
             {
