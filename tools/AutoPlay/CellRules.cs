@@ -11,7 +11,7 @@ namespace Vantorelle.Tools.AutoPlay;
 public static class CellRules
 {
     /// <summary>Whether the tile's danger hits a ball in the given phase, by the rule of its danger kind.</summary>
-    public static bool Kills(Tile tile, bool airborne, bool onSecondFloor, float x = float.NaN, bool charged = false)
+    public static bool Kills(Tile tile, bool airborne, bool onSecondFloor, float x = float.NaN, bool charged = false, bool revealed = false)
     {
         if (!onSecondFloor && BallGameCells.Kills(tile, airborne, charged) is bool ballGame)
         {
@@ -22,7 +22,7 @@ public static class CellRules
             // the end of a teleport kills a ball that did not come through its start
             return true;
         }
-        if (tile.IsHidden || !tile.CanKillBall())
+        if ((tile.IsHidden && !revealed) || !tile.CanKillBall())
         {
             return false;
         }

@@ -34,6 +34,16 @@ public sealed partial class RoutePlanner
                 s.SpeedFactor = FastFactor;
                 s.Reached |= MechanicCells.Wanted(tile, m_onSecondFloor) && Settled(s, tile, target);
                 break;
+            case MechanicCells.HidingButton when !s.Air:
+                // the hidden rows its mode shows come into view six rows ahead of the ball as it rolls on
+                s.HiddenOn = true;
+                s.ButtonRow = row;
+                s.Reached |= MechanicCells.Wanted(tile, m_onSecondFloor) && Settled(s, tile, target);
+                break;
+            case MechanicCells.ShowingButton when !s.Air:
+                s.HiddenOn = false;
+                s.Reached |= MechanicCells.Wanted(tile, m_onSecondFloor) && Settled(s, tile, target);
+                break;
             case int code when MechanicCells.RollsOver(code) && !s.Air && MechanicCells.Wanted(tile, m_onSecondFloor) && Settled(s, tile, target):
                 // a button or a door: its rule is done as the ball comes on, and the ball rolls on
                 s.Reached = true;
@@ -48,4 +58,9 @@ public sealed partial class RoutePlanner
     // into it, not where it slides across a corner on its way elsewhere.
     private static bool Settled(in Sim s, Tile tile, float target) =>
         (int)MathF.Floor(target) == tile.TileIndex && MathF.Abs(s.X - (tile.TileIndex + 0.5f)) < SettleMargin;
+
+    // A hidden piece the hidden-row mode will have shown by the time the ball is on it (past the reveal of
+    // the button the mode came from: six rows ahead of the ball as it moves on).
+    private bool Revealed(Tile tile, int row, in Sim s) =>
+        tile.IsHidden && (s.HiddenOn ? row > s.ButtonRow + 6 : m_hiddenRows && row > m_startRow + 6);
 }

@@ -61,6 +61,8 @@ public sealed partial class RoutePlanner
         public int Section; // the fragile section this line of play stepped on (0: none)
         public float SectionFallY; // where the ball is when that section falls
         public bool Done; // the ball reached a mechanic: its rule takes the ball over from there
+        public bool HiddenOn; // the plan went over world 40's hiding button: the hidden rows past its reveal are floor to come
+        public int ButtonRow; // the row of that button
         public bool Reached; // the ball went through a mechanic the plan plays on past (a plate's shot, a net, a super-jump pad, a cobweb)
         public bool Charged; // the ball flies charged (a plate's shot): nets, hands and goals let it through
         public int PlateAt; // the plate cell (row x width + column, + 1) the ball rolled on before its centre: its rule charged the ball
@@ -116,7 +118,7 @@ public sealed partial class RoutePlanner
 
     private bool Solid(int row, int column, in Sim s)
     {
-        if (!CellRules.Floor(row, column, m_hiddenRows, m_startRow))
+        if (!CellRules.Floor(row, column, m_hiddenRows || s.HiddenOn, s.HiddenOn ? s.ButtonRow : m_startRow))
         {
             return false;
         }
@@ -313,7 +315,7 @@ public sealed partial class RoutePlanner
     {
         long xq = (long)MathF.Round(s.X * 50f);
         long air = s.Air ? 1 + (long)MathF.Round((s.ArcStart + s.ArcLength) * 4f) * 8 + (s.Chain + 1) : 0;
-        long flags = (s.Reached ? 1L : 0L) | (s.Charged ? 2L : 0L);
+        long flags = (s.Reached ? 1L : 0L) | (s.Charged ? 2L : 0L) | (s.HiddenOn ? 4L : 0L);
         return (row * 1_000_003L) ^ (xq << 40) ^ (air << 12) ^ (flags << 60) ^ ((long)MathF.Round(s.SpeedFactor * 4f) << 56);
     }
 
@@ -390,7 +392,7 @@ public sealed partial class RoutePlanner
                 // a hoop not aimed at: the ball comes on off its middle or is thrown where the plan does not follow
                 return false;
             }
-            if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor, s.X, s.Charged))
+            if (tile != null && CellRules.Kills(tile, s.Air, m_onSecondFloor, s.X, s.Charged, Revealed(tile, r, s)))
             {
                 return false;
             }

@@ -224,6 +224,10 @@ public static class Mechanics
                 {
                     faults.Add(at + "door 526 that splits the ball without the door 545 that merges it ahead");
                 }
+                else if (IsHiddenPiece(code) && !InHiddenStretch(rows, r))
+                {
+                    faults.Add(at + "hidden piece " + code + " outside a hidden stretch (" + RevealRows + " rows or more past a button 469, before its button 470)");
+                }
                 else if (code == HiddenModeOn && !AnyAhead(rows, r, HiddenModeOff))
                 {
                     faults.Add(at + "button 469 that hides the track without the button 470 that shows it again ahead");
@@ -391,6 +395,33 @@ public static class Mechanics
             if (rows[r][column] == code)
             {
                 return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Rows past the hiding button its mode first brings into view: those nearer were already passed by the reveal.</summary>
+    public const int RevealRows = 7;
+
+    /// <summary>A piece whose root is switched off once built (world 40's twins): only the hidden-row mode shows it.</summary>
+    public static bool IsHiddenPiece(int code) =>
+        LevelConstructor.GetTileCodeRow(TileValCodes.Stored(code)) is { } row && row.After.HasFlag(LevelConstructor.AfterStep.Hidden);
+
+    /// <summary>
+    /// Whether row <paramref name="row"/> lies where the hidden-row mode shows it: at least seven rows past a
+    /// hiding button with no showing button between, and with the showing button still ahead.
+    /// </summary>
+    public static bool InHiddenStretch(IReadOnlyList<int[]> rows, int row)
+    {
+        for (int r = row - 1; r >= 0; r--)
+        {
+            if (rows[r].Contains(HiddenModeOff))
+            {
+                return false;
+            }
+            if (rows[r].Contains(HiddenModeOn))
+            {
+                return row - r >= RevealRows && AnyAhead(rows, row - 1, HiddenModeOff);
             }
         }
         return false;

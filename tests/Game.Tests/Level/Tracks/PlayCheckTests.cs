@@ -44,6 +44,34 @@ public sealed class PlayCheckTests
         { "the falling floater's twin is ground", [G, "621,621,621,621,621", G], 4f, true },
     };
 
+    [Theory]
+    [InlineData(7, 4, null)] // seven rows past the hiding button, before the showing one
+    [InlineData(6, 4, "outside a hidden stretch")] // nearer: the mode's reveal has already passed that row
+    [InlineData(7, -3, "outside a hidden stretch")] // past the showing button
+    public void HiddenPiecesLieWhereTheHiddenRowModeShowsThem(int afterButton, int beforeEnd, string? fault)
+    {
+        // play order: ground, the hiding button, ground, a row of hidden ground, ground, the showing button, ground
+        var rows = new List<int[]>();
+        for (int r = 0; r < 40; r++)
+        {
+            rows.Add([1, 1, 1, 1, 1]);
+        }
+        rows[5][1] = 469;
+        int end = 5 + afterButton + beforeEnd;
+        rows[end][3] = 470;
+        rows[5 + afterButton] = [433, 433, 433, 433, 433];
+
+        IReadOnlyList<string> faults = Mechanics.Faults(rows);
+        if (fault is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.Contains(faults, f => f.Contains(fault, StringComparison.Ordinal));
+        }
+    }
+
     [Fact]
     public void ADoubleJumpNeedsAJumpOverItAndTheSecondFloorAheadAndTakesAGemAndACrownUp()
     {
