@@ -180,7 +180,6 @@ public sealed class MechanicFixtureTests : IDisposable
         rows[52] = "586,586,614,586,586";
         rows[60] = "627,627,627,627,627";
         rows[67] = "1,1,605,1,1";
-        int gemsBefore = GameManager.GemsThisGame;
         List<Step> steps = Roll(rows, 50, out WorldResult result);
 
         AssertStates(steps, State.SecondFloorJumping, State.SecondFloorRolling, State.ChangeXPos, State.Rolling);
@@ -191,8 +190,8 @@ public sealed class MechanicFixtureTests : IDisposable
         Assert.Equal((47, BallComponent.SecondHeight, -6f), (up.Row, up.Z, up.CameraZ));
         Assert.Equal(67, steps.Last(s => s.State == State.Rolling && s.Row >= 67 && s.Row < 70).Row);
         Assert.Empty(result.Deaths);
-        // the gem up there counts as one on the ground does
-        Assert.Equal(1, GameManager.GemsThisGame - gemsBefore);
+        // the gem up there counts as one on the ground does (the run's count starts at nought with the run)
+        Assert.Equal(1, GameManager.GemsThisGame);
         Assert.True(result.MechanicsUsed.GetValueOrDefault("double jump") >= 1);
         Assert.True(result.MechanicsUsed.GetValueOrDefault("gem up") >= 1);
         Assert.Empty(result.UnusedMechanics);
