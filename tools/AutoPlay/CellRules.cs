@@ -96,7 +96,7 @@ public static class CellRules
             return false;
         }
         Tile? tile = GameManager.TileBoard[row, column];
-        return tile != null && (!tile.IsHidden || (hiddenRows && row > ballRow + 6));
+        return tile != null && (!tile.IsHidden || (hiddenRows && row > ballRow + GameManager.HiddenRowsShownAhead));
     }
 
     /// <summary>The tile at a cell, or null off the board.</summary>

@@ -1,4 +1,5 @@
 using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 
@@ -8,9 +9,9 @@ namespace Vantorelle.Tools.AutoPlay;
 /// The cells that carry the ball somewhere else or change how it rolls, which the route goes out of
 /// its way to use: a pipe entrance (on the ground or on the second floor), a teleport start, a bridge's
 /// start, a hoop, the double jump (jumped over), the ball games' plates, nets, hands and goals
-/// (<see cref="BallGameCells"/>), world 30's super-jump pad, rebound board and cobweb, world 40's buttons, world 46's doors, world 48's
-/// flight; and the gems and
-/// crowns up on the second floor. Each is used when the ball on it goes into the state its rule sets (a
+/// (<see cref="BallGameCells"/>), world 30's super-jump pad, rebound board and cobweb, world 40's
+/// buttons, world 46's doors, world 48's flight, the level beans; and the gems and crowns up on the
+/// second floor. Each is used when the ball on it goes into the state its rule sets (a
 /// pickup: the ball rolls onto it up there, which collects it; the cobweb: once it has slowed the ball).
 /// </summary>
 public static class MechanicCells
@@ -89,10 +90,10 @@ public static class MechanicCells
         SplitDoor => "split door",
         MergeDoor => "merge door",
         Flight => "flight",
-        _ when LevelBeanName(code) is string bean => bean,
         DoubleJump => "double jump",
         SecondGem => "gem up",
         SecondCrown => "crown up",
+        _ when LevelBeanName(code) is string bean => bean,
         _ => BallGameCells.NameOf(code),
     };
 
@@ -112,9 +113,9 @@ public static class MechanicCells
             SuperJumpPad or ReboundBoard or Cobweb or Flight => !onSecondFloor,
             // a button or door that undoes its partner is wanted only once the partner has acted
             ShowingButton => !onSecondFloor && BallComponent.IsLv4OHiddenMode,
-            MergeDoor => !onSecondFloor && Vantorelle.Game.Run.Control.GameManager.theBall is { m_IsCloneMode: true },
+            MergeDoor => !onSecondFloor && GameManager.theBall is { m_IsCloneMode: true },
             HidingButton => !onSecondFloor && !BallComponent.IsLv4OHiddenMode,
-            SplitDoor => !onSecondFloor && Vantorelle.Game.Run.Control.GameManager.theBall is not { m_IsCloneMode: true },
+            SplitDoor => !onSecondFloor && GameManager.theBall is not { m_IsCloneMode: true },
             _ when LevelBeanName(tile.TypeVal) is not null => !onSecondFloor,
             SecondPipeIn => onSecondFloor,
             SecondGem or SecondCrown => onSecondFloor && PickupShown(tile),
@@ -144,7 +145,7 @@ public static class MechanicCells
             DoubleJump => state == BallComponent.State.SecondFloorJumping,
             // the pickup's rule: a ball rolling on the second floor collects it
             SecondGem or SecondCrown => tile.HasPickup && state == BallComponent.State.SecondFloorRolling,
-            _ => Vantorelle.Game.Run.Control.GameManager.theBall is { } ball && BallGameCells.Entered(tile, ball),
+            _ => GameManager.theBall is { } ball && BallGameCells.Entered(tile, ball),
         };
         if (!entered)
         {

@@ -401,7 +401,7 @@ public static class Mechanics
     }
 
     /// <summary>Rows past the hiding button its mode first brings into view: those nearer were already passed by the reveal.</summary>
-    public const int RevealRows = 7;
+    public const int RevealRows = Vantorelle.Game.Run.Control.GameManager.HiddenRowsShownAhead + 1;
 
     /// <summary>A piece whose root is switched off once built (world 40's twins): only the hidden-row mode shows it.</summary>
     public static bool IsHiddenPiece(int code) =>

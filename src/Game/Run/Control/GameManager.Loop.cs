@@ -154,6 +154,9 @@ public static partial class GameManager
         }
     }
 
+    /// <summary>How far ahead of the ball world 40's hidden-row mode shows the hidden pieces, in rows.</summary>
+    public const int HiddenRowsShownAhead = 6;
+
     /// <summary>Work done once per new row.</summary>
     public static void OnMovedToNextTile()
     {
@@ -168,7 +171,7 @@ public static partial class GameManager
         SegmentTracker.OnMoveForward();
         if (BallComponent.IsLv4OHiddenMode)
         {
-            int ahead = BallRowNum + 6;
+            int ahead = BallRowNum + HiddenRowsShownAhead;
             for (int column = 0; column < SmartBoard.Width; column++)
             {
                 Tile? tile = TileBoard.IsValid(ahead, column) ? TileBoard[ahead, column] : null;
