@@ -67,6 +67,9 @@ internal static class DesktopProcess
         }
     }
 
+    /// <summary>Seconds an Xvfb may take to report its display: generous, as a machine shared with other test runs starts it slowly.</summary>
+    private const int StartSeconds = 120;
+
     /// <summary>
     /// Starts an Xvfb that chooses a free display number and writes it on its output (-displayfd);
     /// answers the server and its display name.
@@ -85,7 +88,7 @@ internal static class DesktopProcess
         }
         Process xvfb = Process.Start(start)!;
         _ = xvfb.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(StartSeconds));
         string? line;
         try
         {
@@ -98,7 +101,7 @@ internal static class DesktopProcess
         if (string.IsNullOrWhiteSpace(line))
         {
             StopServer(xvfb);
-            Assert.Fail("Xvfb did not start within 30 s");
+            Assert.Fail("Xvfb did not start within " + StartSeconds + " s");
         }
         _ = xvfb.StandardOutput.ReadToEndAsync();
         return (xvfb, ":" + line.Trim());
@@ -114,9 +117,9 @@ internal static class DesktopProcess
                 xvfb.WaitForExit(5000);
             }
         }
-        catch (InvalidOperationException)
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception)
         {
-            // already gone
+            // already gone (or gone between the look and the stop)
         }
         xvfb.Dispose();
     }
@@ -228,13 +231,18 @@ internal static class DesktopProcess
         }
     }
 
-    private static double ProcessorSeconds(Process process)
+    /// <summary>
+    /// The processor time the process used so far; 0 once it is gone. A process that exits and is
+    /// reaped between the wait and this read has no /proc entry left, which .NET reports as a
+    /// <see cref="System.ComponentModel.Win32Exception"/> rather than as an exited process.
+    /// </summary>
+    internal static double ProcessorSeconds(Process process)
     {
         try
         {
             return process.TotalProcessorTime.TotalSeconds;
         }
-        catch (InvalidOperationException)
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or NotSupportedException)
         {
             return 0;
         }
