@@ -47,11 +47,11 @@ public sealed partial class SynchronizeDataManager
 
     /// <summary>
     /// Handles the 100003 reply. Stored progress is merged level by level, each keeping the higher
-    /// of the local and the stored best, so a restore never lowers a record; a level entry that does
-    /// not read (an id outside 1 to 16, a count outside its level's bounds) refuses the whole
-    /// restore: every entry is checked against its level's own bounds (a percentage of 0 to 100, at
-    /// most the gems the world holds, at most three crowns) before any is applied, so a reply with
-    /// one impossible entry restores nothing rather than part of itself.
+    /// of the local and the stored best, so a restore never lowers a record. An entry that does not
+    /// read (a member missing, an id outside 1 to 16) ends the restore as a failure, the entries
+    /// before it merged. Every entry read is checked against its level's own bounds (a percentage
+    /// of 0 to 100, at most the gems the world holds, at most three crowns) before any is applied:
+    /// a reply with one impossible entry restores nothing rather than part of itself.
     /// </summary>
     public void changeUserData(string reply, bool isNeedResponse)
     {
@@ -94,18 +94,38 @@ public sealed partial class SynchronizeDataManager
             {
                 throw new FormatException("\"level_data\" is no array");
             }
-            var checkedLevels = new List<(int Id, int Score, int Diamonds, int Crown)>(TrackedLevels);
+            // Entries are read in order up to the first that does not read (not an object, a member
+            // missing, an id outside 1 to 16): those before it are merged and the restore then fails.
+            // An entry that reads but lies outside its level's bounds refuses the whole reply.
+            var readLevels = new List<(int Id, int Score, int Diamonds, int Crown)>(TrackedLevels);
+            Exception? unreadable = null;
             foreach (JsonElement level in levels.EnumerateArray())
             {
-                if (checkedLevels.Count >= TrackedLevels)
+                if (readLevels.Count >= TrackedLevels)
                 {
                     break;
                 }
-                checkedLevels.Add(CheckLevel(level));
+                try
+                {
+                    readLevels.Add(ReadLevel(level));
+                }
+                catch (Exception e) when (IsReadFailure(e))
+                {
+                    unreadable = e;
+                    break;
+                }
             }
-            foreach ((int id, int score, int diamonds, int crown) in checkedLevels)
+            foreach ((int id, int score, int diamonds, int crown) in readLevels)
+            {
+                CheckBounds(id, score, diamonds, crown);
+            }
+            foreach ((int id, int score, int diamonds, int crown) in readLevels)
             {
                 ProgressManager.SetProgressFor(id - 1, score, diamonds, crown, false);
+            }
+            if (unreadable is not null)
+            {
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(unreadable);
             }
         }
         catch (Exception e) when (IsReadFailure(e))
@@ -125,8 +145,8 @@ public sealed partial class SynchronizeDataManager
         }
     }
 
-    /// <summary>One entry of "level_data" read and checked against its level's bounds; raises a read failure when it does not fit.</summary>
-    private static (int Id, int Score, int Diamonds, int Crown) CheckLevel(JsonElement level)
+    /// <summary>One entry of "level_data" read; raises a read failure when a member is missing or its id lies outside 1 to 16.</summary>
+    private static (int Id, int Score, int Diamonds, int Crown) ReadLevel(JsonElement level)
     {
         int id = ServiceJson.Int(level, "id");
         int score = ServiceJson.Int(level, "score");
@@ -136,13 +156,18 @@ public sealed partial class SynchronizeDataManager
         {
             throw new FormatException("a level id " + Decimal(id) + " lies outside 1 to 16");
         }
+        return (id, score, diamonds, crown);
+    }
+
+    /// <summary>Raises a read failure when an entry holds more than its level can: the whole reply is then refused.</summary>
+    private static void CheckBounds(int id, int score, int diamonds, int crown)
+    {
         int gems = Singleton<DiamondCrownUtil>.GetSingleton().GetDiamondsByWorld(id);
         if (score < 0 || score > 100 || diamonds < 0 || diamonds > gems || crown < 0 || crown > MaxCrowns)
         {
             throw new FormatException("level " + Decimal(id) + " holds values out of range (a score of 0 to 100, 0 to " + Decimal(gems) +
                 " gems and 0 to " + Decimal(MaxCrowns) + " crowns are its bounds); nothing was restored");
         }
-        return (id, score, diamonds, crown);
     }
 
     /// <summary>The crowns a level holds.</summary>

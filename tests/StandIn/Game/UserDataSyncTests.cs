@@ -90,19 +90,29 @@ public sealed class UserDataSyncTests : UserDataFixture
         Assert.Contains("scenes=2&action=3&reason=990&reason1=998", Reports);
     }
 
+    /// <summary>Level data with "GEMS" and "GEMS+1" standing for the gems world 3 holds and one more.</summary>
+    private static string WithGems(string levelData)
+    {
+        int gems = Singleton<DiamondCrownUtil>.GetSingleton().GetDiamondsByWorld(3);
+        return levelData.Replace("GEMS+1", (gems + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("GEMS", gems.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
     [Theory]
-    [InlineData("[{\"id\":1,\"score\":100,\"diamonds\":1,\"crown\":1},{\"id\":99,\"score\":100,\"diamonds\":1,\"crown\":1}]")]
     [InlineData("[{\"id\":2,\"score\":5000,\"diamonds\":1,\"crown\":1}]")]
     [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":-4,\"crown\":1}]")]
     [InlineData("[{\"id\":2,\"score\":100}]")]
     [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":2147483647,\"crown\":1000000}]")]
     [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":1,\"crown\":4}]")]
-    [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":1,\"crown\":3},{\"id\":3,\"score\":100,\"diamonds\":100000,\"crown\":1}]")] // nothing of a partly good reply
+    // nothing of a partly good reply, even when the bad entry is one gem past its world's
+    [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":1,\"crown\":3},{\"id\":3,\"score\":100,\"diamonds\":100000,\"crown\":1}]")]
+    [InlineData("[{\"id\":2,\"score\":100,\"diamonds\":1,\"crown\":3},{\"id\":3,\"score\":100,\"diamonds\":GEMS+1,\"crown\":1}]")]
+    [InlineData("[{\"id\":2,\"score\":101,\"diamonds\":1,\"crown\":3},{\"id\":3,\"score\":100,\"diamonds\":GEMS,\"crown\":3}]")]
     public void AMalformedRestoreFailsAndKeepsTheLocalProgress(string levelData)
     {
         StoreUserId();
         ProgressManager.SetProgressFor(1, 60, 4, 1, true);
-        Service.Script(100003, "{\"res_code\":\"0\",\"data\":{\"needresponse\":\"1\",\"level_data\":" + levelData + "}}");
+        Service.Script(100003, "{\"res_code\":\"0\",\"data\":{\"needresponse\":\"1\",\"level_data\":" + WithGems(levelData) + "}}");
 
         Sync.SyncUserData(true);
         StepUntil(() => Dialog.Messages.Count > 0);
@@ -110,6 +120,43 @@ public sealed class UserDataSyncTests : UserDataFixture
         Assert.Equal(new[] { Text(169) }, Dialog.Messages);
         Assert.Equal((60, 4, 1), (ProgressManager.GetProgress(1), ProgressManager.GetGems(1), ProgressManager.GetCrowns(1)));
         Assert.Equal((0, 0), (ProgressManager.GetProgress(2), ProgressManager.GetGems(2)));
+        Assert.Contains("scenes=2&action=4&reason=0&reason1=changeUserData--json Exception", Reports);
+    }
+
+    [Fact]
+    public void ARestoreAtEveryBoundOfItsLevelIsMerged()
+    {
+        StoreUserId();
+        Service.Script(100003, "{\"res_code\":\"0\",\"data\":{\"needresponse\":\"1\",\"level_data\":" +
+            WithGems("[{\"id\":3,\"score\":100,\"diamonds\":GEMS,\"crown\":3},{\"id\":4,\"score\":0,\"diamonds\":0,\"crown\":0}]") + "}}");
+
+        Sync.SyncUserData(true);
+        StepUntil(() => Dialog.Messages.Count > 0);
+
+        Assert.Equal(new[] { Text(168) }, Dialog.Messages);
+        int gems = Singleton<DiamondCrownUtil>.GetSingleton().GetDiamondsByWorld(3);
+        Assert.Equal((100, gems, 3), (ProgressManager.GetProgress(2), ProgressManager.GetGems(2), ProgressManager.GetCrowns(2)));
+    }
+
+    [Theory]
+    [InlineData("{\"id\":99,\"score\":100,\"diamonds\":1,\"crown\":1}")]
+    [InlineData("{\"id\":0,\"score\":100,\"diamonds\":1,\"crown\":1}")]
+    [InlineData("{\"id\":3,\"score\":100,\"diamonds\":1}")]
+    [InlineData("\"level three\"")]
+    public void ARestoreKeepsTheEntriesBeforeAnUnreadableOneAndFails(string unreadable)
+    {
+        StoreUserId();
+        ProgressManager.SetProgressFor(1, 60, 4, 1, true);
+        Service.Script(100003, "{\"res_code\":\"0\",\"data\":{\"needresponse\":\"1\",\"level_data\":[" +
+            "{\"id\":1,\"score\":100,\"diamonds\":1,\"crown\":2}," + unreadable + ",{\"id\":2,\"score\":100,\"diamonds\":1,\"crown\":1}]}}");
+
+        Sync.SyncUserData(true);
+        StepUntil(() => Dialog.Messages.Count > 0);
+
+        Assert.Equal(new[] { Text(169) }, Dialog.Messages);
+        Assert.Equal((100, 1, 2), (ProgressManager.GetProgress(0), ProgressManager.GetGems(0), ProgressManager.GetCrowns(0)));
+        Assert.Equal((60, 4, 1), (ProgressManager.GetProgress(1), ProgressManager.GetGems(1), ProgressManager.GetCrowns(1)));
+        Assert.Equal(0, ProgressManager.GetProgress(2));
         Assert.Contains("scenes=2&action=4&reason=0&reason1=changeUserData--json Exception", Reports);
     }
 
