@@ -30,6 +30,14 @@ public partial class GameSmokeTests
         double seconds = double.Parse(ready.Groups[1].Value, CultureInfo.InvariantCulture);
         _output.WriteLine("menu ready after " + seconds.ToString(CultureInfo.InvariantCulture) + " s");
         Assert.InRange(seconds, 2.5, 60.0);
+
+        // A first start has none of the server values: the console folds their warnings into one
+        // line that names the run log of this start, which lists each.
+        Match folded = FoldedLine().Match(output);
+        Assert.True(folded.Success, "no folded line of missing server values: " + output);
+        string logs = Path.DirectorySeparatorChar + Vantorelle.Engine.Diagnostics.RunLogFile.FolderName + Path.DirectorySeparatorChar;
+        Assert.Contains("vantorelle-smoke-data-", folded.Groups[1].Value, StringComparison.Ordinal);
+        Assert.Contains(logs, folded.Groups[1].Value, StringComparison.Ordinal);
     }
 
     [WindowFact]
@@ -60,6 +68,9 @@ public partial class GameSmokeTests
 
     [GeneratedRegex(@"Menu ready after ([0-9.]+) s")]
     private static partial Regex ReadyLine();
+
+    [GeneratedRegex(@"[0-9]+ server values couldn't be found in PlayerPrefs; each keeps its built-in value \(every one is listed in ([^)\n]+)\)")]
+    private static partial Regex FoldedLine();
 
     /// <summary>Runs the executable with every log line on the console.</summary>
     private async Task<(int Code, string Output)> RunGame(params string[] args)
