@@ -63,13 +63,26 @@ public sealed class RsaPairTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ADamagedKeyFileFailsToTheCallerAndIsLeftAsItIs()
+    public static TheoryData<string, Type> DamagedKeyFiles() => new()
+    {
+        // a key block whose bytes are no key: the platform's own failure reaches the caller
+        { "-----BEGIN PRIVATE KEY-----\nAAAA\n-----END PRIVATE KEY-----\n", typeof(CryptographicException) },
+        // a file with no key block at all
+        { "not a key\n", typeof(ArgumentException) },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedKeyFiles))]
+    public void ADamagedKeyFileFailsToTheCallerAndIsLeftAsItIs(string damaged, Type failure)
     {
         string path = RsaKeyContainers.PathOf("broken");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, "-----BEGIN PRIVATE KEY-----\nAAAA\n-----END PRIVATE KEY-----\n");
-        Assert.ThrowsAny<Exception>(() => SystemSafety.StringEncryptByRSA("x", "broken"));
-        Assert.Contains("AAAA", File.ReadAllText(path), StringComparison.Ordinal);
+        File.WriteAllText(path, damaged);
+        Exception thrown = Assert.ThrowsAny<Exception>(() => SystemSafety.StringEncryptByRSA("x", "broken"));
+        Assert.Equal(failure, thrown.GetType());
+        Assert.Equal(damaged, File.ReadAllText(path));
+        // deciphering with the damaged pair fails the same way, and no new pair is made over it
+        Assert.Equal(failure, Assert.ThrowsAny<Exception>(() => SystemSafety.StringDecryptByRSA("eA==", "broken")).GetType());
+        Assert.Equal(damaged, File.ReadAllText(path));
     }
 }
