@@ -7,7 +7,11 @@ namespace Vantorelle.StandIn;
 /// <summary>Steps frames until something happened, or until nothing more can, with a cap in real time so a fault cannot hang the run.</summary>
 public static class Frames
 {
-    public const double CapSeconds = 20;
+    /// <summary>
+    /// The cap: generous, as it only catches a hang. A machine shared with other test runs may take
+    /// tens of seconds for what a quiet one does at once; what a test waits for is never a stretch of time.
+    /// </summary>
+    public const double CapSeconds = 300;
 
     /// <summary>Steps until <paramref name="done"/> answers true; fails the test at the cap.</summary>
     public static void Until(HeadlessHost host, Func<bool> done, double capSeconds = CapSeconds)

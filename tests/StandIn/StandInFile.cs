@@ -15,6 +15,9 @@ public sealed class StandInFile
     /// <summary>Waits this long before the reply's headers.</summary>
     public TimeSpan Delay { get; init; }
 
+    /// <summary>Holds the reply's headers until the test releases the gate (none: no hold).</summary>
+    public StandInGate? Gate { get; init; }
+
     /// <summary>Bytes a second (0: as fast as possible), sent in small pieces.</summary>
     public int Throttle { get; init; }
 

@@ -138,6 +138,10 @@ public sealed class StandInServer : IAsyncDisposable, IDisposable
             {
                 await Task.Delay(file.Delay, aborted).ConfigureAwait(false);
             }
+            if (file.Gate is not null)
+            {
+                await file.Gate.PassAsync(aborted).ConfigureAwait(false);
+            }
             byte[] body = file.Bom ? new byte[] { 0xEF, 0xBB, 0xBF }.Concat(file.Body).ToArray() : file.Body;
             HttpResponse response = context.Response;
             response.StatusCode = file.Status;

@@ -15,6 +15,9 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     private readonly TempFolder _temp = new();
     private readonly List<string> _events = new();
 
+    /// <summary>Holds the replies of "slow" until the test lets them through: a download stays in flight as long as the test needs.</summary>
+    private readonly StandInGate _slow = new();
+
     public DownloadQueueTests(ServerFixture fixture)
     {
         _server = fixture.Server;
@@ -26,6 +29,7 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
 
     public void Dispose()
     {
+        _slow.Release();
         EngineRuntime.Reset();
         _temp.Dispose();
     }
@@ -122,14 +126,15 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     [Fact]
     public void ASlowTransferThatKeepsReceivingHasNoCap()
     {
-        // About a second in all, a piece every 50 ms, against a 300 ms time-out.
-        _server.AddFile("trickle", new StandInFile(new byte[20000]) { Throttle = 20000 });
+        // About three seconds in all, a piece every 50 ms, against a time-out of two seconds without
+        // a byte (wide enough for a busy machine's pauses between pieces).
+        _server.AddFile("trickle", new StandInFile(new byte[60000]) { Throttle = 20000 });
         DownloadData data = Request(1, "trickle");
-        data.m_timeOut = 300;
+        data.m_timeOut = 2000;
         DownloadManager.Load(Queue, data);
         UntilEnded();
         Assert.Equal("ok 1", _events[^1]);
-        Assert.Equal(20000, new FileInfo(_temp.File("trickle")).Length);
+        Assert.Equal(60000, new FileInfo(_temp.File("trickle")).Length);
     }
 
     [Fact]
@@ -179,7 +184,7 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     [Fact]
     public void DuplicateKeysAreRefusedPerQueue()
     {
-        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromMilliseconds(300) });
+        _server.AddFile("slow", new StandInFile(new byte[10]) { Gate = _slow });
         using (LogCapture log = Log.Capture())
         {
             DownloadManager.Load(Queue, Request(1, "slow"));
@@ -187,6 +192,8 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
             Assert.Single(log.Lines, l => l.StartsWith("该下载下载编号已经在下载列表！！！下载队列编号 ：102, 下载编号 ：1", StringComparison.Ordinal));
         }
         DownloadManager.Load((int)DownloadQueueName.AD, Request(1, "a.png"));
+        Frames.Until(_host, () => _events.Contains("ok 1") && _slow.Arrived == 1);
+        _slow.Release();
         UntilEnded(2);
         Assert.Equal(2, _events.Count(e => e == "ok 1"));
         Assert.False(File.Exists(_temp.File("a.png")) && _events.Count(e => e == "ok 1") > 2);
@@ -195,7 +202,7 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     [Fact]
     public void UnloadingTheCurrentKeyWithoutNextLeavesTheQueueIdle()
     {
-        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromMilliseconds(300) });
+        _server.AddFile("slow", new StandInFile(new byte[10]) { Gate = _slow });
         DownloadManager.Load(Queue, Request(1, "slow"));
         DownloadManager.Load(Queue, Request(2, "a.png"));
         DownloadManager.Unload(Queue, 1, false);
@@ -212,13 +219,14 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     [Fact]
     public void APausedTransferReportsNothingAndStartsOverWhenContinued()
     {
-        _server.AddFile("slow", new StandInFile(Encoding.ASCII.GetBytes("late")) { Delay = TimeSpan.FromMilliseconds(300) });
+        _server.AddFile("slow", new StandInFile(Encoding.ASCII.GetBytes("late")) { Gate = _slow });
         DownloadManager.Load(Queue, Request(1, "a.png", "slow"));
         Frames.Until(_host, () => _events.Contains("75"));
         DownloadManager.Pause(Queue);
         Assert.False(DownloadManager.GetDownloadQueueByQueueId(Queue).IsDownload);
         Frames.Settle(_host);
         Assert.Equal("25|50|75", string.Join("|", _events));
+        _slow.Release();
         DownloadManager.LoadContinue(Queue);
         UntilEnded();
         Assert.Equal("25|50|75|25|50|100|ok 1", string.Join("|", _events)); // the remaining file counts over the two again
@@ -250,7 +258,7 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     [Fact]
     public void TheSameKeyQueuedAgainFromItsCallbackIsKeptAndCanBeCancelled()
     {
-        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromMilliseconds(400) });
+        _server.AddFile("slow", new StandInFile(new byte[10]) { Gate = _slow });
         DownloadData first = Request(-1, "a.png");
         first.m_onSuccess = () =>
         {

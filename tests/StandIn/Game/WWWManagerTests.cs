@@ -11,6 +11,8 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
     private readonly StandInServer _server;
     private readonly HeadlessHost _host = HeadlessHost.Start();
     private readonly List<string> _calls = new();
+    private readonly StandInGate _slow = new();
+    private readonly StandInGate _slower = new();
 
     public WWWManagerTests(ServerFixture fixture)
     {
@@ -19,12 +21,15 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
         _server.AddFile("a", "A");
         _server.AddFile("b", "B");
         _server.AddFile("c", "C");
-        _server.AddFile("slow", new StandInFile(new byte[] { 1 }) { Delay = TimeSpan.FromMilliseconds(400) });
-        _server.AddFile("slower", new StandInFile(new byte[] { 1 }) { Delay = TimeSpan.FromSeconds(1) });
+        // Replies held until the test lets them through.
+        _server.AddFile("slow", new StandInFile(new byte[] { 1 }) { Gate = _slow });
+        _server.AddFile("slower", new StandInFile(new byte[] { 1 }) { Gate = _slower });
     }
 
     public void Dispose()
     {
+        _slow.Release();
+        _slower.Release();
         EngineRuntime.Reset();
     }
 
@@ -81,8 +86,12 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
     {
         WWWManager.Load(U("slower"), (p, _) => _calls.Add(p), _ => _calls.Add("error"), 5);
         WWWManager.Load(U("a"), (p, _) => _calls.Add(p), _ => _calls.Add("error"), 5);
+        Frames.Until(_host, () => _calls.Count == 1);
+        Assert.Equal(new[] { U("a") }, _calls); // the second did not wait for the first, still held
+        Assert.Equal(1, _slower.Arrived);
+        _slower.Release();
         Frames.Until(_host, () => _calls.Count == 2);
-        Assert.Equal(new[] { U("a"), U("slower") }, _calls); // the second did not wait for the first
+        Assert.Equal(new[] { U("a"), U("slower") }, _calls);
         Assert.Equal("wwwscript5", WWWManager.CreateWWWScript(5).GameObject.Name);
 
         _calls.Clear();
@@ -128,6 +137,9 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
         WWWManager.Load(U("slow"), (p, _) => _calls.Add(p), _ => _calls.Add("error"), 1);
         SceneManager.LoadScene("Other");
         _host.Step();
+        Frames.Until(_host, () => _slow.Arrived == 1);
+        Assert.Empty(_calls); // still in flight across the scene change
+        _slow.Release();
         Frames.Until(_host, () => _calls.Count == 1);
         Assert.Equal(U("slow"), _calls[0]);
         Assert.NotNull(GameObject.Find("wwwParent"));
