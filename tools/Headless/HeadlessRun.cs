@@ -33,8 +33,9 @@ public sealed class HeadlessRun
         // Each boot is a first start: no games played, so no tutorial holds the first tap.
         Vantorelle.Game.Run.PlayerState.PlayerProfiler.Reset();
         Resources.Root = assetsRoot;
+        // The data folder is the new device's own from HeadlessHost.Start: nothing an earlier boot
+        // or an earlier process wrote, and gone with the process.
         Vantorelle.Engine.Prefs.Prefs.Reset();
-        Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "vantorelle-headless-" + Environment.ProcessId);
         FirstScene.Build(debugEnable: true);
         var run = new HeadlessRun(host);
         run.StepUntil(MenuIsReady, maxFrames, "the menu never became ready");

@@ -14,8 +14,13 @@ public sealed class HeadlessHost
 
     public ManualClock Clock { get; }
 
-    /// <summary>The folder under which every new device of this process gets its data folder (removed at exit).</summary>
-    public static string DevicesRoot { get; } = Path.Combine(Path.GetTempPath(), "vantorelle-devices-" + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>
+    /// The folder under which every new device of this process gets its data folder (removed at
+    /// exit). Its name carries a random part beside the process id: a process killed before its
+    /// exit leaves its folder behind, and a later process given the same id must not start on it.
+    /// </summary>
+    public static string DevicesRoot { get; } = Path.Combine(Path.GetTempPath(),
+        "vantorelle-devices-" + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "-" + Guid.NewGuid().ToString("N")[..12]);
 
     static HeadlessHost() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
     {
