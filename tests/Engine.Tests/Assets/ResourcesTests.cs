@@ -18,8 +18,11 @@ public sealed class ResourcesTests : IDisposable
     public ResourcesTests()
     {
         Resources.Reset();
-        Resources.Root = _root.Path;
+        Resources.Root = Root;
     }
+
+    /// <summary>The resource folder, inside this test's own folder so that a file "outside" it is still the test's.</summary>
+    private string Root => Path.Combine(_root.Path, "res");
 
     public void Dispose()
     {
@@ -29,7 +32,7 @@ public sealed class ResourcesTests : IDisposable
 
     private void Put(string relative, byte[] bytes)
     {
-        string file = Path.Combine(_root.Path, relative);
+        string file = Path.Combine(Root, relative);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, bytes);
     }
@@ -96,7 +99,8 @@ public sealed class ResourcesTests : IDisposable
     [InlineData("")]
     public void Paths_that_could_leave_the_resource_folder_are_refused(string path)
     {
-        File.WriteAllText(Path.Combine(Path.GetDirectoryName(_root.Path)!, "secret.txt"), "outside");
+        Directory.CreateDirectory(Root);
+        File.WriteAllText(Path.Combine(_root.Path, "secret.txt"), "outside");
         using var log = Log.Capture();
         Assert.Null(Resources.LoadBytes(path));
         Assert.Null(Resources.LoadText(path));
@@ -172,7 +176,7 @@ public sealed class ResourcesTests : IDisposable
     public void An_asynchronous_load_finishes_in_a_later_frame_through_the_cache()
     {
         HeadlessHost host = HeadlessHost.Start();
-        Resources.Root = _root.Path; // the reset puts the packaged root back
+        Resources.Root = Root; // the reset puts the packaged root back
         Put("Base/Music/Notes.txt", "do re mi");
         var journal = new List<string>();
         ResourceRequest? found = null;
