@@ -22,13 +22,67 @@ public sealed class HeadlessHost
     public static string DevicesRoot { get; } = Path.Combine(Path.GetTempPath(),
         "vantorelle-devices-" + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "-" + Guid.NewGuid().ToString("N")[..12]);
 
-    static HeadlessHost() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+    static HeadlessHost()
+    {
+        RemoveLeftFolders(Path.GetTempPath());
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveFolder(DevicesRoot);
+    }
+
+    /// <summary>
+    /// Removes the devices folders (and the older per-process data folders of the headless tools)
+    /// that processes no longer running left behind: a process killed before its exit keeps its own.
+    /// </summary>
+    internal static void RemoveLeftFolders(string temporaryFolder)
     {
         try
         {
-            if (Directory.Exists(DevicesRoot))
+            foreach (string prefix in new[] { "vantorelle-devices-", "vantorelle-headless-" })
             {
-                Directory.Delete(DevicesRoot, recursive: true);
+                foreach (string folder in Directory.EnumerateDirectories(temporaryFolder, prefix + "*"))
+                {
+                    string rest = Path.GetFileName(folder)[prefix.Length..];
+                    int dash = rest.IndexOf('-');
+                    if (int.TryParse(dash < 0 ? rest : rest[..dash], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)
+                        && pid != Environment.ProcessId && !IsRunning(pid))
+                    {
+                        RemoveFolder(folder);
+                    }
+                }
+            }
+        }
+        catch (IOException)
+        {
+            // the temporary folder cannot be listed: nothing to tidy
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static void RemoveFolder(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
             }
         }
         catch (IOException)
@@ -38,7 +92,7 @@ public sealed class HeadlessHost
         catch (UnauthorizedAccessException)
         {
         }
-    };
+    }
 
     /// <summary>
     /// A new process: the engine reset (<see cref="EngineRuntime.Reset"/>) and a manual clock. On a
