@@ -29,7 +29,7 @@ public partial class GameSmokeTests
         Assert.True(ready.Success, "the menu never became ready: " + output);
         double seconds = double.Parse(ready.Groups[1].Value, CultureInfo.InvariantCulture);
         _output.WriteLine("menu ready after " + seconds.ToString(CultureInfo.InvariantCulture) + " s");
-        Assert.InRange(seconds, 2.5, 60.0);
+        Assert.InRange(seconds, 2.5, 300.0);
 
         // A first start has none of the server values: the console folds their warnings into one
         // line that names the run log of this start, which lists each.

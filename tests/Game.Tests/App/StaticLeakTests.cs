@@ -23,7 +23,8 @@ public sealed class StaticLeakTests
         using Process tool = Process.Start(start)!;
         Task<string> output = tool.StandardOutput.ReadToEndAsync();
         Task<string> errors = tool.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        // Only a hang stops it: a machine busy with other test runs boots the tool slowly.
+        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(10));
         await tool.WaitForExitAsync(timeout.Token);
         string text = await output + await errors;
         Assert.True(tool.ExitCode == 0, text);

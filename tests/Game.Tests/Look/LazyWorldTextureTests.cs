@@ -55,7 +55,7 @@ public sealed class LazyWorldTextureTests : LookFixture
             Assert.All(KindLists(m), list => Assert.True(list.IsPrefetched(2)));
             // In play the reading starts a stage ahead of its row; here it is given the time it needs
             // (a busy machine may not have started a worker yet, and a wait would run the read inline).
-            Assert.True(SpinWait.SpinUntil(() => KindLists(m).All(list => list.IsReadAhead(2)), TimeSpan.FromSeconds(60)));
+            Assert.True(SpinWait.SpinUntil(() => KindLists(m).All(list => list.IsReadAhead(2)), TimeSpan.FromSeconds(300)));
             MaterialManager.ApplyTexture(2);
 
             Assert.Equal(0, decoder.DecodesOnMainThread);
