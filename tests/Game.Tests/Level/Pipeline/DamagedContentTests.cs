@@ -177,6 +177,32 @@ public sealed class PoolTableDamageTests : IDisposable
             Assert.Equal("BufferInfo/geoBuffer0: the table lists no pool", Assert.Throws<PoolTableException>(manager.Initialize).Message);
         }
     }
+
+    [Theory]
+    [InlineData("0,0,20000000", "line 2: a pool of 20000000 is outside 1 to 4096")]
+    [InlineData("-4,0,100", "line 2: -4 is not a template name")]
+    [InlineData("0,0,-5", "line 2: a pool of -5 is outside 1 to 4096")]
+    [InlineData("0,77,100", "line 2: 77 is not a template kind")]
+    [InlineData("0,x,100", "line 2: \"x\" is not a decimal number")]
+    public void An_edited_line_is_damage_that_stops_the_pools_from_filling(string edited, string reason)
+    {
+        string file = Path.Combine(root, "BufferInfo", "geoBuffer0.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        string[] lines = File.ReadAllText(Path.Combine(Resources.DefaultRoot, "BufferInfo", "geoBuffer0.txt")).Split('\n');
+        Assert.Equal("0,0,100", lines[1].TrimEnd('\r'));
+        lines[1] = edited;
+        File.WriteAllText(file, string.Join('\n', lines));
+        Resources.Root = root;
+        BufferManager.ResetPoolState();
+
+        // Nothing is cloned: the pools stay empty, and filling them (the loading, the start of a run) fails as damage.
+        Assert.Empty(BufferManager.geoBuffers);
+        Assert.Equal("BufferInfo/geoBuffer0: " + reason, BufferManager.CommonTableDamage?.Message);
+        var manager = new Vantorelle.Engine.Scene.GameObject("BufferManager").AddComponent<BufferManager>();
+        PoolTableException damage = Assert.Throws<PoolTableException>(manager.Initialize);
+        Assert.True(DamagedContent.IsDamage(damage));
+        Assert.Equal(0, BufferManager.totalGeosCreated);
+    }
 }
 
 /// <summary>A damaged layout text of the world entered: one line and the error dialog, whose button goes back to the menu.</summary>
