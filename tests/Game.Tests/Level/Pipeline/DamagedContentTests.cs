@@ -295,6 +295,36 @@ public sealed class DamagedLayoutTests : RunFixture
         }
     }
 
+    [Theory]
+    [InlineData("Prop_prop")]
+    [InlineData("Levels_LevelAttribute")]
+    public void A_table_cut_in_half_builds_no_run_and_the_run_is_not_counted(string table)
+    {
+        Directory.CreateDirectory(root);
+        Func<string, byte[]?> packaged = LocalModelManager.Loader;
+        string resource = LocalModel<Vantorelle.Game.Data.Bean.Prop_prop, int>.GetDbFileName(table);
+        byte[] whole = packaged(resource)!;
+        LocalModelManager.Reset();
+        LocalModelManager.Loader = path => path == resource ? whole[..(whole.Length / 2)] : packaged(path);
+        int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
+        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
+        using LogCapture log = Log.Capture();
+
+        StartRun(1);
+        for (int i = 0; i < 60; i++)
+        {
+            Host.Step(Frame);
+        }
+
+        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
+        Assert.False(GameManager.isInitialized);
+        Assert.False(GameManager.GameStarted);
+        Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
+        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
+        LocalModelManager.Reset();
+    }
+
     private static void CopyFolder(string from, string to)
     {
         foreach (string f in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
