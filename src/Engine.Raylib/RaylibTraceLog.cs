@@ -11,6 +11,20 @@ namespace Vantorelle.Engine.RaylibBackend;
 /// </summary>
 internal static unsafe class RaylibTraceLog
 {
+    /// <summary>
+    /// Set while the window is being made. The graphics library goes on after it failed to start
+    /// its window system or to make the window (and then crashes at its first drawing call); a line
+    /// telling such a failure therefore ends the program here, with an error line and exit code 1.
+    /// </summary>
+    public static bool Opening { get; set; }
+
+    /// <summary>Whether a line of the graphics library, met while the window is being made, tells that no window can come.</summary>
+    public static bool TellsOpenFailure(string message) =>
+        message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)
+        || message.Contains("Error: 65542 ", StringComparison.Ordinal) // no OpenGL (GLX) on the display
+        || message.Contains("Error: 65543 ", StringComparison.Ordinal) // no OpenGL of the version asked for
+        || message.Contains("Error: 65550 ", StringComparison.Ordinal); // no window system to start
+
     public static void Install(bool verbose)
     {
         Raylib.SetTraceLogCallback(&OnTrace);
@@ -31,6 +45,12 @@ internal static unsafe class RaylibTraceLog
                 _ => (LogLevel.Log, "DEBUG"),
             };
             Log.Write(ours, "Raylib: " + word + ": " + message);
+            if (Opening && TellsOpenFailure(message))
+            {
+                Opening = false;
+                Log.Error("The window could not be opened (" + message + "); stopping");
+                Environment.Exit(1);
+            }
         }
         catch (Exception)
         {

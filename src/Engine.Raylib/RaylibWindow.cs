@@ -22,9 +22,20 @@ public sealed class RaylibWindow : IWindow, IDisposable
             SoftwareRasteriserThreads.LimitForPacedFrames(width, height);
         }
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(width, height, title);
-        Raylib.SetExitKey(KeyboardKey.Null);
+        RaylibTraceLog.Opening = true;
+        try
+        {
+            Raylib.InitWindow(width, height, title);
+        }
+        finally
+        {
+            RaylibTraceLog.Opening = false;
+        }
         _open = Raylib.IsWindowReady();
+        if (_open)
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+        }
     }
 
     public bool IsOpen => _open;

@@ -79,6 +79,42 @@ public sealed class CommandLineTests : IDisposable
         Assert.False(Directory.Exists(_home), "a display that did not open left " + _home);
     }
 
+    [Fact]
+    public void A_display_that_does_not_answer_is_tried_again_after_a_growing_wait_before_it_is_given_up()
+    {
+        var waits = new List<int>();
+        string? line = DisplayCheck.Unopenable(name => name == "DISPLAY" ? ":4321" : null, waits.Add);
+        Assert.StartsWith("the display ':4321' named in DISPLAY could not be opened", line);
+        Assert.Equal(new[] { 50, 100, 200 }, waits);
+    }
+
+    [Fact]
+    public async Task A_Wayland_session_without_an_X_display_is_said_in_one_line_with_1_before_anything_is_made()
+    {
+        Dictionary<string, string?> environment = Environment(true);
+        environment["WAYLAND_DISPLAY"] = "wayland-9";
+        (int code, string stdout, string stderr) = await DesktopProcess.RunWithoutWindow(environment, "--frames", "10");
+        Assert.Equal((1, ""), (code, stdout));
+        Assert.Equal("Vantorelle: no X display to open the window on (WAYLAND_DISPLAY is set but DISPLAY is not; the window needs the session's X server, XWayland, or xvfb-run)\n",
+            stderr.Replace("\r\n", "\n"));
+        Assert.False(Directory.Exists(_home), "a Wayland-only session left " + _home);
+    }
+
+    [Fact]
+    public async Task A_display_without_OpenGL_is_said_in_one_line_with_1_before_the_store_is_touched()
+    {
+        await DesktopProcess.WithServer(async display =>
+        {
+            Dictionary<string, string?> environment = Environment(true);
+            environment["DISPLAY"] = display;
+            (int code, string stdout, string stderr) = await DesktopProcess.RunWithoutWindow(environment, "--frames", "10");
+            Assert.Equal((1, ""), (code, stdout));
+            Assert.Equal("Vantorelle: the display '" + display + "' named in DISPLAY has no OpenGL (its X server lacks the GLX extension the window needs)\n",
+                stderr.Replace("\r\n", "\n"));
+            Assert.False(Directory.Exists(_home), "a display without GLX left " + _home);
+        }, "-extension", "GLX");
+    }
+
     [WindowTheory]
     [InlineData("file")]
     [InlineData("/proc/self/x")]

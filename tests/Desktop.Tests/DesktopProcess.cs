@@ -74,7 +74,7 @@ internal static class DesktopProcess
     /// Starts an Xvfb that chooses a free display number and writes it on its output (-displayfd);
     /// answers the server and its display name.
     /// </summary>
-    private static async Task<(Process Server, string Display)> StartServer(string server)
+    private static async Task<(Process Server, string Display)> StartServer(string server, params string[] extra)
     {
         var start = new ProcessStartInfo(server)
         {
@@ -82,7 +82,7 @@ internal static class DesktopProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset" })
+        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset" }.Concat(extra))
         {
             start.ArgumentList.Add(a);
         }
@@ -105,6 +105,29 @@ internal static class DesktopProcess
         }
         _ = xvfb.StandardOutput.ReadToEndAsync();
         return (xvfb, ":" + line.Trim());
+    }
+
+    /// <summary>
+    /// Runs <paramref name="body"/> with the name of an Xvfb display of its own whose server was
+    /// started with <paramref name="extra"/> (as "-extension", "GLX" to leave OpenGL out); false,
+    /// with nothing run, when Xvfb is not installed.
+    /// </summary>
+    public static async Task<bool> WithServer(Func<string, Task> body, params string[] extra)
+    {
+        if (FindOnPath("Xvfb") is not string server)
+        {
+            return false;
+        }
+        (Process xvfb, string display) = await StartServer(server, extra);
+        try
+        {
+            await body(display);
+        }
+        finally
+        {
+            StopServer(xvfb);
+        }
+        return true;
     }
 
     private static void StopServer(Process xvfb)

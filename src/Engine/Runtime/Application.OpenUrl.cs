@@ -12,6 +12,30 @@ public static partial class Application
     /// </summary>
     public static Action<string>? UrlOpener { get; set; }
 
+    /// <summary>
+    /// Opens the address with the system's browser when there is an opener and it starts; answers
+    /// whether it did. A failure is an info line only: the caller tells the player.
+    /// </summary>
+    public static bool TryOpenURL(string url)
+    {
+        Action<string>? opener = UrlOpener;
+        if (opener is null)
+        {
+            Log.Info("Application: no opener for " + url);
+            return false;
+        }
+        try
+        {
+            opener(url ?? string.Empty);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Info("Application: could not open " + url + ": " + e.Message);
+            return false;
+        }
+    }
+
     /// <summary>Opens the address with the system's browser, through <see cref="UrlOpener"/>.</summary>
     public static void OpenURL(string url)
     {

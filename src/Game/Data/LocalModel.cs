@@ -5,7 +5,11 @@ namespace Vantorelle.Game.Data;
 
 /// <summary>
 /// Loads one table file into its rows in file order and an index by key. The file is read once,
-/// when the loader is made; a damaged file keeps the complete rows before the damage.
+/// when the loader is made; a damaged file keeps the complete rows before the damage. Besides a
+/// file that is missing or ends inside a record (a failed read), one whose record count is below 1
+/// or that holds bytes after its last record is read as it stands but is noted as damage too
+/// (<see cref="Damage"/>, and with <see cref="LocalModelManager"/>): the game does not run on
+/// such a table, it shows the damaged-content dialog instead.
 /// </summary>
 public abstract class LocalModel<TBean, TKey>
     where TBean : LocalBean
@@ -24,6 +28,9 @@ public abstract class LocalModel<TBean, TKey>
 
     /// <summary>What the one read of the file answered (false: missing or damaged).</summary>
     public bool ReadResult { get; private set; }
+
+    /// <summary>Why the file did not read whole, naming it; null when it did.</summary>
+    public TableReadException? Damage { get; private set; }
 
     /// <summary>A new empty row: the row factory, which also names the file.</summary>
     protected abstract TBean GetBuilder();
@@ -58,7 +65,7 @@ public abstract class LocalModel<TBean, TKey>
         {
             // Reported, not silent: a missing language table would otherwise fail every text lookup later.
             Log.Module(LocalModelManager.Tag, LogLevel.Error, "missing configuration table " + path);
-            return false;
+            return Damaged(path, "the table is missing");
         }
         try
         {
@@ -71,13 +78,30 @@ public abstract class LocalModel<TBean, TKey>
                 beans.Add(bean);
                 offset = next;
             }
+            // The read itself takes these as they are (no rows; the records counted); the game does not run on them.
+            if (count < 1)
+            {
+                Damaged(path, "the table counts " + count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " records");
+            }
+            else if (offset != bytes.Length)
+            {
+                Damaged(path, (bytes.Length - offset).ToString(System.Globalization.CultureInfo.InvariantCulture)
+                    + " bytes follow the last of its " + count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " records");
+            }
             return true;
         }
         catch (Exception e)
         {
             Log.Info(path + ": " + e.Message);
-            return false;
+            return Damaged(path, e.Message);
         }
+    }
+
+    private bool Damaged(string path, string reason)
+    {
+        Damage = new TableReadException(path, reason);
+        LocalModelManager.NoteDamage(Damage);
+        return false;
     }
 
     /// <summary>Indexes the rows by key; a later row with the same key replaces the earlier one.</summary>

@@ -72,4 +72,26 @@ public sealed partial class LocalModelManager
     public CountryList_countryModel GetCountryList_countryModelInstance() => CountryList_countryModelInstance ??= new CountryList_countryModel();
 
     public Error_errorTableModel GetError_errorTableModelInstance() => Error_errorTableModelInstance ??= new Error_errorTableModel();
+
+    /// <summary>Loads every managed table that is not loaded yet.</summary>
+    private void LoadAll()
+    {
+        _ = GetLevels_levelTableModelInstance();
+        _ = GetLevels_LevelAttributeModelInstance();
+        _ = GetLevels_LevelExperienceModelInstance();
+        _ = GetLevels_LevelListModelInstance();
+        _ = GetLevels_LevelUnlimitedModelInstance();
+        _ = GetBalls_ballsTableModelInstance();
+        _ = GetBalls_ballMessageModelInstance();
+        _ = GetActivity_rewardModelInstance();
+        _ = GetProp_propModelInstance();
+        _ = GetProp_productModelInstance();
+        _ = GetProp_tokensproductModelInstance();
+        _ = GetProp_unlockModelInstance();
+        _ = GetLanguage_languagetableModelInstance();
+        _ = GetLanguageCn_languagetableModelInstance();
+        _ = GetLanguage_logogramtableModelInstance();
+        _ = GetCountryList_countryModelInstance();
+        _ = GetError_errorTableModelInstance();
+    }
 }

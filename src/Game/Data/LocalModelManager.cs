@@ -45,9 +45,27 @@ public sealed partial class LocalModelManager
 
     internal static byte[]? LoadTableBytes(string path) => _loader(path);
 
+    private static TableReadException? _firstDamage;
+
+    /// <summary>The first table that did not read whole since the tables were loaded; null while none.</summary>
+    public static TableReadException? FirstDamage => _firstDamage;
+
+    internal static void NoteDamage(TableReadException damage) => _firstDamage ??= damage;
+
+    /// <summary>
+    /// Loads every table not loaded yet and answers the first that did not read whole (null when
+    /// all did): the loading asks before the menu, a run before it is built.
+    /// </summary>
+    public TableReadException? DamagedTable()
+    {
+        LoadAll();
+        return _firstDamage;
+    }
+
     /// <summary>Forgets every loaded table and restores the packaged files as the source.</summary>
     public static void Reset()
     {
+        _firstDamage = null;
         _instance = null;
         _loadedFrom = null;
         _loader = Packaged;

@@ -113,7 +113,8 @@ public static partial class MidgroundManager
             {
                 return true;
             }
-            if (reportedMissing.Add(name))
+            // A damaged pool table has been reported as such already: every pool is missing then.
+            if (reportedMissing.Add(name) && BufferManager.CommonTableDamage is null)
             {
                 Log.Error("BGMN: ERROR: no pool for the scenery block " + name + "; its slots stay blank");
             }

@@ -84,6 +84,6 @@ public static class WWWManager
     {
         m_wwwParent = null;
         m_wwwScripts.Clear();
-        WWWScript.MakeGet = WebRequest.Get;
+        WWWScript.MakeGet = WWWScript.DefaultGet;
     }
 }

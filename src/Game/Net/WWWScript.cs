@@ -13,8 +13,17 @@ public sealed class WWWScript : Behaviour
 {
     private readonly List<WebRequest> _inFlight = new();
 
+    /// <summary>
+    /// The most bytes of one loaded file (version lists, tables, the packaged archive) held in
+    /// memory; a larger one fails as too large. Big content files go through the downloads, to disk.
+    /// </summary>
+    public const long MaxLoadBytes = 64L * 1024 * 1024;
+
     /// <summary>Makes the GET requests (tests replace it to script a result).</summary>
-    internal static Func<string, WebRequest> MakeGet { get; set; } = WebRequest.Get;
+    internal static Func<string, WebRequest> MakeGet { get; set; } = DefaultGet;
+
+    /// <summary>A GET taken up to <see cref="MaxLoadBytes"/>.</summary>
+    internal static WebRequest DefaultGet(string url) => WebRequest.Get(url, MaxLoadBytes);
 
     /// <summary>Requests started on this host that have not ended.</summary>
     public int InFlight => _inFlight.Count;
@@ -28,7 +37,7 @@ public sealed class WWWScript : Behaviour
         StartCoroutine(Multi(urls ?? Array.Empty<string>(), onSuccess, onProgress, onError));
 
     public void Send(string url, WebForm form, WWWEvent onSuccess, Error? onError) =>
-        StartCoroutine(Single(url, () => WebRequest.PostForm(url, form), onSuccess, onError));
+        StartCoroutine(Single(url, () => WebRequest.PostForm(url, form, ServiceJson.MaxReplyBytes), onSuccess, onError));
 
     public void SendHeaders(string url, byte[] body, IEnumerable<KeyValuePair<string, string>> headers, WWWEvent onSuccess, Error? onError) =>
         StartCoroutine(Single(url, () => WebRequest.Post(url, body, headers, ServiceJson.MaxReplyBytes), onSuccess, onError));

@@ -158,4 +158,59 @@ public sealed class PlatformWebTests : IDisposable, IClassFixture<ServerFixture>
         Assert.Empty(_toasts);
         Assert.Empty(_server.Journal);
     }
+
+    /// <summary>A reply of 300 MB without a length, in 64 KB pieces; the count of bytes the route got out before the client hung up.</summary>
+    private static Func<HttpContext, Task> Endless(Action<long> sent) => async context =>
+    {
+        byte[] piece = new byte[64 * 1024];
+        Array.Fill(piece, (byte)'x');
+        long total = 0;
+        try
+        {
+            while (total < 300L * 1024 * 1024)
+            {
+                await context.Response.Body.WriteAsync(piece, context.RequestAborted);
+                total += piece.Length;
+            }
+        }
+        catch (Exception e) when (e is OperationCanceledException or IOException or InvalidOperationException)
+        {
+        }
+        sent(total);
+    };
+
+    [Theory]
+    [InlineData("GET", "gift")]
+    [InlineData("POST", "report")]
+    [InlineData("SEND", "form")]
+    public void AHugeReplyWithoutALengthStopsAtTheCap(string way, string path)
+    {
+        long sent = -1;
+        _server.Map(way == "GET" ? "GET" : "POST", path, Endless(n => Volatile.Write(ref sent, n)));
+        string url = _server.HttpBase + path;
+        string? error = null;
+        bool done = false;
+        if (way == "SEND")
+        {
+            WWWManager.Send(url, new WebForm(), (_, _) => done = true, _ => done = true, 7);
+        }
+        else
+        {
+            IPlatformRequest request = way == "GET" ? PlatformWeb.Current.Get(url) : PlatformWeb.Current.PostForm(url, []);
+            Frames.Until(_host, () => request.IsDone, 60);
+            (error, done) = (request.Error, true);
+            Assert.Null(request.Text);
+            Assert.StartsWith(WebRequest.TooLargeError + "262144", error);
+        }
+        using LogCapture log = Log.Capture();
+        Frames.Until(_host, () => done, 60);
+        Frames.Until(_host, () => Volatile.Read(ref sent) >= 0, 60);
+
+        // the client hung up at the cap: the whole reply never left the stand-in
+        Assert.InRange(Volatile.Read(ref sent), 0, 300L * 1024 * 1024 - 1);
+        if (way == "SEND")
+        {
+            Assert.Contains(log.Warnings, line => line.Contains(WebRequest.TooLargeError, StringComparison.Ordinal));
+        }
+    }
 }

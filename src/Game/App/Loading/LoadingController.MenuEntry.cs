@@ -105,7 +105,7 @@ public sealed partial class LoadingController
             }
         }
 
-        OnMainMenuLoaded();
+        OnMainMenuLoaded(showDamage: false);
 
         ViewModuleManager screens = Singleton<ViewModuleManager>.GetSingleton();
         if (Module<IDuePopup>(DataNames.VellmarSaleDataModule)?.CanShow() == true)
@@ -138,6 +138,8 @@ public sealed partial class LoadingController
             ADUtils.RequestNativeAd();
         }
         SendLoginReports(player);
+        // Last, over the popups just opened: the player must see why no run starts.
+        ShowDamagedContent();
     }
 
     /// <summary>The login report: set A on the second launch of the first day, set B on the first launch of a later day.</summary>

@@ -134,8 +134,12 @@ public sealed partial class LoadingController
         EnterMenu();
     }
 
-    /// <summary>Ends the loading: scenery, home-page promotion, the ready menu, then the stages not set up yet.</summary>
-    public void OnMainMenuLoaded()
+    /// <summary>
+    /// Ends the loading: scenery, home-page promotion, the ready menu, then the stages not set up
+    /// yet; with <paramref name="showDamage"/> the damaged-content dialog follows (the menu entry
+    /// shows it itself, after its popups, so that it is on top of them).
+    /// </summary>
+    public void OnMainMenuLoaded(bool showDamage = true)
     {
         MidgroundManager.Initialize(LevelDesigner.GetStartingThemeNumberFor(GameManager.WorldNum) - 1);
         Singleton<HomePageManager>.GetSingleton().ShowViewModule();
@@ -144,9 +148,18 @@ public sealed partial class LoadingController
         {
             SetupAll();
         }
+        if (showDamage)
+        {
+            ShowDamagedContent();
+        }
+    }
+
+    /// <summary>The dialog of a packaged file the set-up could not read, once a start.</summary>
+    private void ShowDamagedContent()
+    {
         if (damagedContent is not null)
         {
-            Vantorelle.Game.Level.Pipeline.DamagedContent.Report(damagedContent, null);
+            Vantorelle.Game.Level.Pipeline.DamagedContent.ReportAtMenu(damagedContent);
             damagedContent = null;
         }
     }
@@ -175,6 +188,12 @@ public sealed partial class LoadingController
                 {
                     Vantorelle.Game.Level.Pipeline.DamagedContent.Note(texts);
                     damagedContent = texts;
+                }
+                // So does any other table that did not read whole.
+                if (damagedContent is null && LocalModelManager.Instance.DamagedTable() is { } table)
+                {
+                    Vantorelle.Game.Level.Pipeline.DamagedContent.Note(table);
+                    damagedContent = table;
                 }
                 break;
             case LoadingStage.Spooling:

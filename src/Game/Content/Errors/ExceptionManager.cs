@@ -26,6 +26,9 @@ public sealed class ExceptionManager
     /// <summary>The in-game dialog's button when the text table cannot give it.</summary>
     public const string FallbackButtonText = "OK";
 
+    /// <summary>The in-game dialog's text when the error table has no row for it (the table itself damaged); "{0}" is the id.</summary>
+    public const string FallbackDialogText = "Some of the game's files are damaged (error {0}). Reinstalling the game mends them.";
+
     private const string NoSpaceLine = "打开通知界面内存已满！！！";
     private const string QuitLine = "---------------------->Game Quit!!!";
 
@@ -111,12 +114,9 @@ public sealed class ExceptionManager
     /// <summary>The in-game variant: the single-button dialog with the row's notes; not limited, not counted.</summary>
     public void ShowErrorWindow(int errorId, ErrorEvent errorEvent)
     {
-        Error_errorTable? row = Row(errorId);
-        if (row is null)
-        {
-            return;
-        }
-        string message = FormatOne(row.notes, errorId.ToString(CultureInfo.InvariantCulture));
+        // A damaged error table still gets its dialog: the fallback text stands in for the missing row.
+        Error_errorTable? row = LocalModelManager.Instance.GetError_errorTableModelInstance().GetElementById(errorId);
+        string message = FormatOne(row?.notes ?? FallbackDialogText, errorId.ToString(CultureInfo.InvariantCulture));
         // The dialog that says the text table is damaged cannot take its button's text from it.
         string button = LocalModelManager.Instance.GetLanguage_languagetableModelInstance().Damage() is null ? Text(InGameButtonTextId) : FallbackButtonText;
         ViewTools.ShowYesDialog(message, button, () => errorEvent?.Invoke(errorId));

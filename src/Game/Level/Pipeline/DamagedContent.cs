@@ -21,6 +21,7 @@ public static class DamagedContent
 
     private static readonly HashSet<string> logged = new(StringComparer.Ordinal);
     private static bool showing;
+    private static bool shownThisStart;
 
     static DamagedContent() => EngineRuntime.Resetting += Reset;
 
@@ -30,6 +31,7 @@ public static class DamagedContent
     public static void Reset()
     {
         showing = false;
+        shownThisStart = false;
         logged.Clear();
     }
 
@@ -56,11 +58,26 @@ public static class DamagedContent
             return;
         }
         showing = true;
+        shownThisStart = true;
         Singleton<ExceptionManager>.GetSingleton().ShowErrorWindow(ErrorId, _ =>
         {
             showing = false;
             backToMenu?.Invoke();
         });
+    }
+
+    /// <summary>
+    /// The menu's report of damage its loading met: the dialog once a start (a player back from a
+    /// run that showed it has been told), the line once a process.
+    /// </summary>
+    public static void ReportAtMenu(Exception e)
+    {
+        if (shownThisStart)
+        {
+            Note(e);
+            return;
+        }
+        Report(e, null);
     }
 
     /// <summary>Logs the failure, once a process; the dialog follows where the player can see it.</summary>

@@ -7,10 +7,14 @@ namespace Vantorelle.Game.Level.Pools;
 /// ("name,path" lines). A line ends at every carriage return and line feed and empty lines are
 /// skipped, so all line ends read alike; fields are cut at commas and further fields are ignored;
 /// numbers are 32-bit decimal integers with optional white space around them. A short line, a bad
-/// number or a name listed twice fails, naming the resource and the line.
+/// number, a name or kind the game does not know, a size outside 1 to <see cref="MaxPoolSize"/> or
+/// a name listed twice fails, naming the resource and the line.
 /// </summary>
 public static class PoolTableText
 {
+    /// <summary>The largest pool a table may ask for (the game's own tables stay far below it).</summary>
+    public const int MaxPoolSize = 4096;
+
     /// <summary>One pool of a pool table, with the number of its line.</summary>
     public readonly record struct PoolRow(PrefabName Name, PrefabType Kind, int Size, int Line);
 
@@ -25,9 +29,20 @@ public static class PoolTableText
         foreach ((int line, string[] fields) in Lines(text))
         {
             Require(resource, line, fields, 3);
-            var name = (PrefabName)Number(resource, line, fields[0]);
-            var kind = (PrefabType)Number(resource, line, fields[1]);
+            PrefabName name = Name(resource, line, fields[0]);
+            int kindNumber = Number(resource, line, fields[1]);
+            if (!Enum.IsDefined((PrefabType)kindNumber))
+            {
+                throw new PoolTableException(resource, string.Format(CultureInfo.InvariantCulture,
+                    "line {0}: {1} is not a template kind", line, kindNumber));
+            }
+            var kind = (PrefabType)kindNumber;
             int size = Number(resource, line, fields[2]);
+            if (size < 1 || size > MaxPoolSize)
+            {
+                throw new PoolTableException(resource, string.Format(CultureInfo.InvariantCulture,
+                    "line {0}: a pool of {1} is outside 1 to {2}", line, size, MaxPoolSize));
+            }
             if (!seen.Add(name))
             {
                 throw Twice(resource, line, name);
@@ -48,7 +63,7 @@ public static class PoolTableText
         foreach ((int line, string[] fields) in Lines(text))
         {
             Require(resource, line, fields, 2);
-            var name = (PrefabName)Number(resource, line, fields[0]);
+            PrefabName name = Name(resource, line, fields[0]);
             if (!seen.Add(name) || (alreadyListed != null && alreadyListed.Contains(name)))
             {
                 throw Twice(resource, line, name);
@@ -101,6 +116,17 @@ public static class PoolTableText
                 "line {0}: \"{1}\" is not a decimal number", line, field));
         }
         return value;
+    }
+
+    private static PrefabName Name(string resource, int line, string field)
+    {
+        int number = Number(resource, line, field);
+        if (!Enum.IsDefined((PrefabName)number))
+        {
+            throw new PoolTableException(resource, string.Format(CultureInfo.InvariantCulture,
+                "line {0}: {1} is not a template name", line, number));
+        }
+        return (PrefabName)number;
     }
 
     private static PoolTableException Twice(string resource, int line, PrefabName name) =>

@@ -14,7 +14,8 @@ public static partial class PropUtil
     public const string RoleGrantReport = "scenes=1&action=10&orderid=0&remark=0&productid=";
 
     /// <summary>
-    /// Grants <paramref name="count"/> of the item (a negative count spends). An id without an
+    /// Grants <paramref name="count"/> of the item (a negative count spends), bounded by
+    /// <see cref="AddBounded"/>: never past <see cref="CountCap"/>, never below 0. An id without an
     /// item row changes nothing. A role becomes owned; balls go to the HUD; the infinite-ball
     /// item also adds a fresh start's balls; the 24-hour balls add one ball when out of lives;
     /// every other item adds to its stored count and raises the item-count event (a key also
@@ -39,7 +40,7 @@ public static partial class PropUtil
                 GameHud.AddBalls(count);
                 return;
             case ID_INFINITE:
-                WriteCount(id, ReadCount(id, 0) + count);
+                WriteCount(id, AddBounded(ReadCount(id, 0), count));
                 GameHud.AddBalls(GameManager.StartingLives);
                 EventSystem.Raise(LocalMessageType.CC_LIVE_PURCHASE);
                 return;
@@ -54,7 +55,7 @@ public static partial class PropUtil
                 ReportKeyGained();
                 break;
         }
-        StoreAndRefresh(id, ReadCount(id, 0) + count);
+        StoreAndRefresh(id, AddBounded(ReadCount(id, 0), count));
     }
 
     /// <summary>The player's count of the item: 0 when none or unreadable, 1 for every ball role.</summary>

@@ -73,6 +73,11 @@ public static partial class GameManager
     /// <summary>Sets the run up on the scene instance and starts the half-second wait.</summary>
     public static void Initialize(GameManagerScript script)
     {
+        // A table that did not read whole builds no sound run: it fails as damage before anything is made.
+        if (Vantorelle.Game.Data.LocalModelManager.Instance.DamagedTable() is { } table)
+        {
+            throw table;
+        }
         ArchivingInSituData.stateList.Clear();
         archivingType = EArchivingType.None;
         m_Archiving_Time = 0;

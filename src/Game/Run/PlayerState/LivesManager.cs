@@ -39,7 +39,7 @@ public static class LivesManager
 
     public static void TakeLife() => PropUtil.Set_Ball(PropUtil.Get_Ball() - 1);
 
-    public static void RechargeLives(int livesToAdd) => PropUtil.Set_Ball(PropUtil.Get_Ball() + livesToAdd);
+    public static void RechargeLives(int livesToAdd) => PropUtil.Set_Ball(PropUtil.AddBounded(PropUtil.Get_Ball(), livesToAdd));
 
     /// <summary>The player is never out of balls; tests set <see cref="OutOfLivesForTests"/> to see the screens without balls.</summary>
     public static bool OutOfLives => OutOfLivesForTests ?? false;

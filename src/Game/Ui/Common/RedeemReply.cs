@@ -8,14 +8,15 @@ namespace Vantorelle.Game.Ui.Common;
 /// is the request's and "data"."state" reads "1"; each value is taken in its text form, so a
 /// number and a numeric string serve alike. An accepted reply lists its prizes as "1|id|count" in
 /// array order; a reply that cannot be read, or a prize without "id" or "count", ends the list
-/// there and the reply counts as refused (prizes before that point still go out).
+/// there and the reply counts as refused (prizes before that point still go out), as does a prize
+/// the grant refuses.
 /// </summary>
 public static class RedeemReply
 {
     public const string PROTOCOL_VER = "200027";
 
-    /// <summary>Calls <paramref name="grant"/> with each prize text of an accepted reply; answers whether the reply was accepted in full.</summary>
-    public static bool Grant(string? reply, Action<string> grant)
+    /// <summary>Calls <paramref name="grant"/> with each prize text of an accepted reply (false: refused); answers whether the reply was accepted in full.</summary>
+    public static bool Grant(string? reply, Func<string, bool> grant)
     {
         try
         {
@@ -46,7 +47,10 @@ public static class RedeemReply
                 {
                     return false;
                 }
-                grant("1|" + id + "|" + count);
+                if (!grant("1|" + id + "|" + count))
+                {
+                    return false;
+                }
             }
             return true;
         }

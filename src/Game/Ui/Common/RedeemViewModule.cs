@@ -105,7 +105,7 @@ public sealed class RedeemViewModule : LanguageViewModule
             showToast(language.GetInfoByID(RequestErrorText));
             yield break;
         }
-        bool success = RedeemReply.Grant(request.Text, prize => NativeUtils.Instance.sendPrize(prize));
+        bool success = RedeemReply.Grant(request.Text, NativeUtils.Instance.GrantPrize);
         views.CloseView(ViewsName.ProcessViewModule);
         if (success)
         {

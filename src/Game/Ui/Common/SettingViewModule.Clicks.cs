@@ -92,16 +92,16 @@ public sealed partial class SettingViewModule
 
     public void ClickFeedback() => OpenNative("openFeedback", SettingsLinks.FeedbackPage);
 
-    public void ClickRedeemCode() => SettingsLinks.OpenPage(SettingsLinks.PolicyHost, SettingsLinks.PrivacyPath);
+    public void ClickRedeemCode() => SettingsLinks.OpenPolicyPage(SettingsLinks.PrivacyPath);
 
-    public void OnClickAdPs() => SettingsLinks.OpenPage(SettingsLinks.PolicyHost, SettingsLinks.AdChoicePath);
+    public void OnClickAdPs() => SettingsLinks.OpenPolicyPage(SettingsLinks.AdChoicePath);
 
-    public void OnClickServicePs() => SettingsLinks.OpenPage(SettingsLinks.PolicyHost, SettingsLinks.TermsPath);
+    public void OnClickServicePs() => SettingsLinks.OpenPolicyPage(SettingsLinks.TermsPath);
 
     public void OnClickClearData()
     {
         TrackleUtils.ReportTrackle(TrackleTable.VANTORELLE_GAMES_SHOPENTER, OptOutReport, true);
-        SettingsLinks.OpenPage(SettingsLinks.PolicyHost, SettingsLinks.OptOutPath);
+        SettingsLinks.OpenPolicyPage(SettingsLinks.OptOutPath);
     }
 
     /// <summary>Asks first; only the second button refuses the collection.</summary>

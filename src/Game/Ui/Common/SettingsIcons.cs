@@ -23,6 +23,7 @@ public static class SettingsIcons
     public const string Facebook = "set_facebook";
     public const string Feedback = "set_feedback";
     public const string Redeem = "set_redeem";
+    public const string Privacy = "set_privacy";
     public const string AdPolicy = "set_ad_policy";
     public const string ServicePolicy = "set_service";
     public const string ClearData = "set_clear_data";

@@ -1,5 +1,7 @@
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Net;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Game.Ui.Shop;
 
 namespace Vantorelle.Game.Ui.Common;
 
@@ -45,6 +47,28 @@ public static class SettingsLinks
         if (url is not null)
         {
             Application.OpenURL(url);
+        }
+    }
+
+    /// <summary>
+    /// Opens a policy page (privacy, ad choices, terms, data opt-out) under the policy host. When no
+    /// page is configured (an empty host or one under ".invalid") or the page cannot be opened here
+    /// (no opener, or it failed to start), the player gets the "Unavailable" notice the shop's price
+    /// buttons give, and the log an info line.
+    /// </summary>
+    public static void OpenPolicyPage(string path)
+    {
+        string host = (Setting(PolicyHost) ?? string.Empty).Trim();
+        string url = host.Length == 0 ? string.Empty : host.TrimEnd('/') + path;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) || ServiceHosts.IsUnconfigured(uri))
+        {
+            Log.Info("STNG: no policy page is configured for " + path + "; the player is told it is unavailable");
+            StoreAbsence.Tell();
+            return;
+        }
+        if (!Application.TryOpenURL(url))
+        {
+            StoreAbsence.Tell();
         }
     }
 

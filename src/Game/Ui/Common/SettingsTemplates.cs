@@ -87,7 +87,7 @@ public static class SettingsTemplates
                     Row(all, "Achievements", 6, icon: SettingsIcons.Achievements, half: 1, labelName: "AchievementssLabel");
                     Row(all, "FB", 7, icon: SettingsIcons.Facebook, half: -1);
                     Row(all, "Feedback", 7, icon: SettingsIcons.Feedback, half: 1, rowName: "Feedback");
-                    Row(all, "RedeemCode", 8, icon: SettingsIcons.Redeem, link: true, rowName: "RedeemCode");
+                    Row(all, "RedeemCode", 8, icon: SettingsIcons.Privacy, link: true, rowName: "RedeemCode");
                     Row(all, "AdPs", 9, icon: SettingsIcons.AdPolicy, link: true, rowName: "AdPs");
                     Row(all, "ServicePs", 10, icon: SettingsIcons.ServicePolicy, link: true, rowName: "ServicePs");
                     Row(all, "ClearData", 0, icon: SettingsIcons.ClearData, iconName: "ClearDataMark", link: true, rowName: "ClearDataObj", at: ClearDataTemplatePosition);

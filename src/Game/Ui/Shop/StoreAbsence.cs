@@ -21,8 +21,11 @@ public static class StoreAbsence
     public static void Answer(string button)
     {
         Log.Info("Store: there is no store on this device; the press on " + button + " sells nothing");
-        ViewTools.ShowToast(MenuTexts.Get(UnavailableText), ToastSeconds);
+        Tell();
     }
+
+    /// <summary>Shows the "Unavailable" notice alone (also for pages the device cannot open).</summary>
+    public static void Tell() => ViewTools.ShowToast(MenuTexts.Get(UnavailableText), ToastSeconds);
 
     /// <summary>Binds a price button's click to the answer; a missing object binds nothing.</summary>
     public static void Bind(GameObject? button)

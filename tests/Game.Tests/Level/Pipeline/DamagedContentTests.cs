@@ -177,6 +177,32 @@ public sealed class PoolTableDamageTests : IDisposable
             Assert.Equal("BufferInfo/geoBuffer0: the table lists no pool", Assert.Throws<PoolTableException>(manager.Initialize).Message);
         }
     }
+
+    [Theory]
+    [InlineData("0,0,20000000", "line 2: a pool of 20000000 is outside 1 to 4096")]
+    [InlineData("-4,0,100", "line 2: -4 is not a template name")]
+    [InlineData("0,0,-5", "line 2: a pool of -5 is outside 1 to 4096")]
+    [InlineData("0,77,100", "line 2: 77 is not a template kind")]
+    [InlineData("0,x,100", "line 2: \"x\" is not a decimal number")]
+    public void An_edited_line_is_damage_that_stops_the_pools_from_filling(string edited, string reason)
+    {
+        string file = Path.Combine(root, "BufferInfo", "geoBuffer0.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        string[] lines = File.ReadAllText(Path.Combine(Resources.DefaultRoot, "BufferInfo", "geoBuffer0.txt")).Split('\n');
+        Assert.Equal("0,0,100", lines[1].TrimEnd('\r'));
+        lines[1] = edited;
+        File.WriteAllText(file, string.Join('\n', lines));
+        Resources.Root = root;
+        BufferManager.ResetPoolState();
+
+        // Nothing is cloned: the pools stay empty, and filling them (the loading, the start of a run) fails as damage.
+        Assert.Empty(BufferManager.geoBuffers);
+        Assert.Equal("BufferInfo/geoBuffer0: " + reason, BufferManager.CommonTableDamage?.Message);
+        var manager = new Vantorelle.Engine.Scene.GameObject("BufferManager").AddComponent<BufferManager>();
+        PoolTableException damage = Assert.Throws<PoolTableException>(manager.Initialize);
+        Assert.True(DamagedContent.IsDamage(damage));
+        Assert.Equal(0, BufferManager.totalGeosCreated);
+    }
 }
 
 /// <summary>A damaged layout text of the world entered: one line and the error dialog, whose button goes back to the menu.</summary>
@@ -267,6 +293,36 @@ public sealed class DamagedLayoutTests : RunFixture
         {
             Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(() => Vantorelle.Game.Level.Pipeline.LevelLoader.LoadLevelBuckets(false, 0));
         }
+    }
+
+    [Theory]
+    [InlineData("Prop_prop")]
+    [InlineData("Levels_LevelAttribute")]
+    public void A_table_cut_in_half_builds_no_run_and_the_run_is_not_counted(string table)
+    {
+        Directory.CreateDirectory(root);
+        Func<string, byte[]?> packaged = LocalModelManager.Loader;
+        string resource = LocalModel<Vantorelle.Game.Data.Bean.Prop_prop, int>.GetDbFileName(table);
+        byte[] whole = packaged(resource)!;
+        LocalModelManager.Reset();
+        LocalModelManager.Loader = path => path == resource ? whole[..(whole.Length / 2)] : packaged(path);
+        int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
+        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
+        using LogCapture log = Log.Capture();
+
+        StartRun(1);
+        for (int i = 0; i < 60; i++)
+        {
+            Host.Step(Frame);
+        }
+
+        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
+        Assert.False(GameManager.isInitialized);
+        Assert.False(GameManager.GameStarted);
+        Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
+        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
+        LocalModelManager.Reset();
     }
 
     private static void CopyFolder(string from, string to)

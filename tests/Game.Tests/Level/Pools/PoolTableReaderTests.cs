@@ -28,6 +28,11 @@ public sealed class PoolTableReaderTests : PoolTableFixture
     [InlineData("101,8\n", "BufferInfo/geoBuffer7: line 1: 2 fields where 3 are needed")]
     [InlineData("101,8,650\n0,Ground,1\n", "BufferInfo/geoBuffer7: line 2: \"Ground\" is not a decimal number")]
     [InlineData("101,8,1.5\n", "BufferInfo/geoBuffer7: line 1: \"1.5\" is not a decimal number")]
+    [InlineData("101,8,650\n0,0,20000000\n", "BufferInfo/geoBuffer7: line 2: a pool of 20000000 is outside 1 to 4096")]
+    [InlineData("101,8,650\n0,0,-5\n", "BufferInfo/geoBuffer7: line 2: a pool of -5 is outside 1 to 4096")]
+    [InlineData("101,8,650\n0,0,0\n", "BufferInfo/geoBuffer7: line 2: a pool of 0 is outside 1 to 4096")]
+    [InlineData("101,8,650\n0,77,1\n", "BufferInfo/geoBuffer7: line 2: 77 is not a template kind")]
+    [InlineData("101,8,650\n-3,0,1\n", "BufferInfo/geoBuffer7: line 2: -3 is not a template name")]
     [InlineData("101,8,650\r\n\r\n0,0,1\r\n101,8,2\r\n", "BufferInfo/geoBuffer7: line 4: Root is listed twice")]
     public void ABrokenPoolTableFailsNamingItsResource(string? text, string message)
     {
@@ -63,6 +68,7 @@ public sealed class PoolTableReaderTests : PoolTableFixture
     [InlineData("101,Core/00_root\n", "244,a\n101,b\n", "PrefabInfo/prefabNameToPathNew: line 2: Root is listed twice")]
     [InlineData("101,Core/00_root\n101,again\n", "", "PrefabInfo/prefabNameToPath: line 2: Root is listed twice")]
     [InlineData("101\n", "", "PrefabInfo/prefabNameToPath: line 1: 1 fields where 2 are needed")]
+    [InlineData("101,Core/00_root\n-7,x\n", "", "PrefabInfo/prefabNameToPath: line 2: -7 is not a template name")]
     [InlineData("101,Core/00_root\n", null, "PrefabInfo/prefabNameToPathNew: the table is missing")]
     public void ABrokenPathTableFailsNamingItsResource(string older, string? newer, string message)
     {

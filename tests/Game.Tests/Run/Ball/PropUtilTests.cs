@@ -53,6 +53,21 @@ public sealed class PropUtilTests : InventoryFixture
         Assert.Equal(0, PropUtil.Get_YaoShi());
     }
 
+    [Theory]
+    [InlineData(10, int.MaxValue, PropUtil.CountCap)]
+    [InlineData(PropUtil.CountCap, 1, PropUtil.CountCap)]
+    [InlineData(2_000_000, 5, 2_000_000)]
+    [InlineData(2_000_000, -5, 1_999_995)]
+    [InlineData(10, -1_000_000, 0)]
+    [InlineData(10, int.MinValue, 0)]
+    public void AGrantStopsAtTheCapAndASpendingAtZeroWithoutOverflow(int held, int count, int expected)
+    {
+        PropUtil.Set_Diamond(held);
+        PropUtil.addProp(PropUtil.ID_DIAMOND, count);
+        PropUtil.addProp(PropUtil.ID_DIAMOND, count > 0 ? count : 0);
+        Assert.Equal(expected, PropUtil.Get_Diamond());
+    }
+
     public static TheoryData<int, int, int[], string, string> Grants => new()
     {
         // id, count, balls given, events "id:payload", native calls

@@ -66,6 +66,9 @@ public sealed class RedeemTests : SettingsFixture
     [InlineData("{\"res_code\":\"3\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":12,\"count\":100}]}}", 120, 0)]
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"0\",\"prop\":[{\"id\":12,\"count\":100}]}}", 120, 0)]
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":\"7\",\"count\":\"3\"},{\"id\":9},{\"id\":12,\"count\":100}]}}", 120, 1)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":12,\"count\":-1000000}]}}", 120, 0)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":12,\"count\":2147483647},{\"id\":12,\"count\":2147483647}]}}", 120, 0)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":12,\"count\":0}]}}", 120, 1)]
     [InlineData("<html>busy</html>", 120, 0)]
     [InlineData("", 120, 0)]
     public void ARejectedOrBrokenReplyShowsTheRefusalAndKeepsTheDialog(string reply, int toast, int prizes)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
+using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Ui;
 using Vantorelle.Game.Content;
@@ -14,6 +15,7 @@ using Vantorelle.Game.Net;
 using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Ui.Common;
+using Vantorelle.Game.Ui.Shop;
 
 namespace Vantorelle.Game.Tests.Ui.Common;
 
@@ -278,7 +280,51 @@ public sealed class SettingsScreenTests : SettingsFixture
         using LogCapture log = Log.Capture();
         Press(Screen, row);
         Assert.Empty(Outside);
-        Assert.True(log.Contains("no address configured"));
+        if (opened.StartsWith("browser ", StringComparison.Ordinal))
+        {
+            AssertToldUnavailable(log);
+        }
+        else
+        {
+            Assert.True(log.Contains("no address configured"));
+        }
+    }
+
+    [Theory]
+    [InlineData("RedeemCodeBgSprite", "https://policy.vantorelle.invalid", false)]
+    [InlineData("AdPsBgSprite", "https://policy.vantorelle.invalid/", false)]
+    [InlineData("ServicePsBgSprite", "", false)]
+    [InlineData("ClearDataBgSprite", "not an address", false)]
+    [InlineData("RedeemCodeBgSprite", "https://policy.example", true)]
+    [InlineData("ServicePsBgSprite", "https://policy.example", true)]
+    public void APolicyRowWithoutAPageOrAnOpenerSaysUnavailableWithoutAnErrorLine(string row, string host, bool failingOpener)
+    {
+        Settings[SettingsLinks.PolicyHost] = host;
+        if (failingOpener)
+        {
+            Application.UrlOpener = _ => throw new System.ComponentModel.Win32Exception(2, "No such file or directory");
+        }
+        Open();
+        Outside.Clear();
+        using LogCapture log = Log.Capture();
+        Press(Screen, row);
+        Assert.DoesNotContain(Outside, line => line.StartsWith("browser ", StringComparison.Ordinal));
+        AssertToldUnavailable(log);
+    }
+
+    private static void AssertToldUnavailable(LogCapture log)
+    {
+        Assert.True(Views.IsOpened(ViewsName.ToastViewModule), "the press gave no answer");
+        Assert.Equal(Texts.GetInfoByID(StoreAbsence.UnavailableText), Named(ViewsName.ToastViewModule, "label_content").GetComponent<UILabel>()!.Text);
+        Assert.Empty(log.Errors);
+        Assert.Empty(log.Warnings);
+    }
+
+    [Fact]
+    public void ThePrivacyRowShowsItsOwnIconNotTheGiftBox()
+    {
+        Open();
+        Assert.Equal(SettingsIcons.Privacy, Named(Screen, "RedeemCodeIconSprite").GetComponent<UISprite>()!.SpriteName);
     }
 
     [Fact]
