@@ -65,14 +65,10 @@ if (all)
     return AllWorlds.Run(Enumerable.Range(1, 53).ToList(), root, routes, jobs, Console.Out);
 }
 
-// Log lines cost time in the frames; AUTOPLAY_LOG=1 shows warnings and errors on the error stream.
+// The log stays on: the play counts its error lines. AUTOPLAY_LOG=1 also shows warnings and errors on the error stream.
 if (Environment.GetEnvironmentVariable("AUTOPLAY_LOG") == "1")
 {
     Log.UseConsole(LogLevel.Warning);
-}
-else
-{
-    Log.Enabled = false;
 }
 WorldResult result;
 try

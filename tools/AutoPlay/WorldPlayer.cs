@@ -139,12 +139,16 @@ public sealed class WorldPlayer
         Stuck,
     }
 
-    /// <summary>The switches the rules must run under: every death counts, the default ball, no props.</summary>
+    /// <summary>
+    /// The switches the rules must run under: every death counts, the default ball, no props, and the
+    /// sounds on as a player hears them (headless they play on the null device), so a tile's sound
+    /// fault logs its line and fails the world.
+    /// </summary>
     private static void GameGlobalSwitches()
     {
         GameManager.Not_Death = false;
         GameManager.Game_Not_Death = false;
-        GameManager.DisableSounds = true;
+        GameManager.DisableSounds = false;
     }
 
     /// <summary>The centre of the screen (so the steering starts with no offset), moved down until no widget is under it.</summary>

@@ -89,10 +89,6 @@ public sealed class WorldResult
                 text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} x {1}", count, line));
             }
         }
-        if (Errors.ExpectedTotal > 0)
-        {
-            text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} expected lines (a hidden tile's sound search)", Errors.ExpectedTotal));
-        }
         if (Errors.ToleratedTotal > 0)
         {
             text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} lines of a known fault", Errors.ToleratedTotal));
