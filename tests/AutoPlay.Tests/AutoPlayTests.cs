@@ -107,6 +107,20 @@ public sealed class AutoPlayTests : IDisposable
     }
 
     [Fact]
+    public void ThePlannerTakesTheSafeFourHighPillarForTheDangerTheGameMakesOfIt()
+    {
+        // world 7: the "safe" four-high pillar hits a rolling ball as the three-high one does; the way past is column 0
+        FixtureWorld fixture = FixtureWorld.Make(FixtureWorld.Ground(50, 90, (60, "1,148,148,148,148")), 7);
+        m_fixtures.Add(fixture);
+        HeadlessRun run = HeadlessRun.BootToMenu(fixture.Assets);
+        PlayerProfiler.OnTutorial();
+        WorldResult result = new WorldPlayer(run) { MaxAttempts = 1, MaxFramesPerAttempt = 60 * 14 }.Play(7);
+
+        Assert.True(result.Deaths.Count == 0, result.Line());
+        Assert.True(result.Route[60] < 1f, "target on row 60: " + result.Route[60]);
+    }
+
+    [Fact]
     public void AHeldStartIsReportedInsteadOfWaitedFor()
     {
         HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(FixtureWorld.Repo, "assets"));

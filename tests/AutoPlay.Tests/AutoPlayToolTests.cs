@@ -48,10 +48,13 @@ public sealed class AutoPlayToolTests : IDisposable
     }
 
     [SideBySideFact]
-    public async Task EveryShippedWorldIsFinishedWithoutLoggingAnError()
+    public async Task EveryShippedWorldIsFinishedInOneAttemptWithItsSoundsOnWithoutLoggingAnErrorAndItsRouteReplaysToTheSameEnd()
     {
+        // each world's process plays it, then steers the route it wrote through the desktop's own replay in a new boot
         (int code, string output) = await RunTool("--all", "--root", FixtureWorld.Repo);
         Assert.True(code == 0, output);
+        Assert.Contains("53 of 53 worlds finished with no error line and every mechanic used", output, StringComparison.Ordinal);
+        Assert.Contains("; 53 in one attempt, 53 replayed to the same end", output, StringComparison.Ordinal);
     }
 
     private static async Task<(int Code, string Output)> RunTool(params string[] args)

@@ -222,8 +222,9 @@ public sealed class MechanicFixtureTests : IDisposable
         Assert.Equal((50, JumpState.None), (steps.First(s => s.State == State.Rolling && s.Row > 40).Row, m_kindAt[51]));
         Assert.Empty(result.Deaths);
         Assert.True(result.MechanicsUsed.GetValueOrDefault("bounce") >= 1);
-        string name = cells.Split(',')[2] switch { "495" => "hand", "508" => "goal", _ => "net" };
-        Assert.True(result.MechanicsUsed.GetValueOrDefault(name) >= 1, string.Join(",", result.MechanicsUsed));
+        // the wall is one goal mouth, named by its first cell: used where the ball went through it
+        MechanicGroup wall = result.MechanicGroups.Single(g => g.Row == row);
+        Assert.True(wall.Used && MechanicCells.GroupKind(wall.Name) == "shot target", string.Join(", ", result.MechanicGroups));
     }
 
     [Fact]

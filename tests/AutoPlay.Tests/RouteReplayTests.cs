@@ -19,6 +19,9 @@ public sealed class RouteReplayTests
     [InlineData(1)]
     [InlineData(10)]
     [InlineData(37)]
+    // the two whose routes died when the planner latched the top speed early: world 3 at row 1068, world 50 at row 1113
+    [InlineData(3)]
+    [InlineData(50)]
     public void TheDesktopsReplayOfAWrittenRouteIsTheAutomaticPlayersRun(int world)
     {
         string repo = FixtureWorld.Repo;
@@ -38,7 +41,7 @@ public sealed class RouteReplayTests
         HeadlessRun second = HeadlessRun.BootToMenu(Path.Combine(repo, "assets"));
         PlayerProfiler.OnTutorial();
         GameManager.Not_Death = GameManager.Game_Not_Death = false;
-        GameManager.DisableSounds = true;
+        GameManager.DisableSounds = false;
         Input.Source = new ReplayScript(new ScriptedInputSource(), route!);
         EngineRuntime.Loop.AddInputStage(new InputStage());
         second.EnterWorld(world);

@@ -6,14 +6,14 @@ namespace Vantorelle.Tools.AutoPlay;
 /// <summary>Plays worlds in processes of their own (the run's state is process-wide), several at once.</summary>
 public static class AllWorlds
 {
-    public static int Run(IReadOnlyList<int> worlds, string root, string? routeFolder, int jobs, TextWriter output)
+    public static int Run(IReadOnlyList<int> worlds, string root, string? routeFolder, int jobs, TextWriter output, bool replay = true)
     {
         var lines = new string?[worlds.Count];
         var failed = new bool[worlds.Count];
         var watch = Stopwatch.StartNew();
         Parallel.For(0, worlds.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, i =>
         {
-            (int code, string text) = RunOne(worlds[i], root, routeFolder);
+            (int code, string text) = RunOne(worlds[i], root, routeFolder, replay);
             lines[i] = text;
             failed[i] = code != 0;
         });
@@ -27,8 +27,11 @@ public static class AllWorlds
                 finished++;
             }
         }
-        output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} of {1} worlds finished with no error line in {2:F1} s ({3} at once)",
-            finished, worlds.Count, watch.Elapsed.TotalSeconds, jobs));
+        int once = lines.Count(l => l != null && l.Contains(": finished, attempts 1,", StringComparison.Ordinal));
+        int replayed = lines.Count(l => l != null && l.Contains("; replayed to the same end", StringComparison.Ordinal));
+        output.WriteLine(string.Format(CultureInfo.InvariantCulture,
+            "{0} of {1} worlds finished with no error line and every mechanic used in {2:F1} s ({3} at once); {4} in one attempt, {5} replayed to the same end",
+            finished, worlds.Count, watch.Elapsed.TotalSeconds, jobs, once, replayed));
         output.WriteLine(RoutineSummary(lines));
         return finished == worlds.Count ? 0 : 1;
     }
@@ -53,7 +56,7 @@ public static class AllWorlds
             never.Count > 0 ? " (never: " + string.Join(", ", never) + ")" : string.Empty);
     }
 
-    private static (int Code, string Text) RunOne(int world, string root, string? routeFolder)
+    private static (int Code, string Text) RunOne(int world, string root, string? routeFolder, bool replay)
     {
         var start = new ProcessStartInfo
         {
@@ -80,6 +83,10 @@ public static class AllWorlds
         {
             start.ArgumentList.Add("--routes");
             start.ArgumentList.Add(routeFolder);
+        }
+        if (!replay)
+        {
+            start.ArgumentList.Add("--no-replay");
         }
         using Process process = Process.Start(start)!;
         Task<string> err = process.StandardError.ReadToEndAsync();

@@ -1,3 +1,4 @@
+using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
@@ -57,10 +58,26 @@ public static class CellRules
             Tile.KillRule.HitShootDoor => !airborne && !tile.IsShootBall,
             Tile.KillRule.HitMargin => !airborne || tile.TypeVal == (int)Vantorelle.Game.Level.Pipeline.TileVal.EnemyPillarLaser
                 || tile.AdditionPrefabID.prefabName == Vantorelle.Game.Level.Pools.PrefabName.EnemyPlane,
-            Tile.KillRule.HitPillar => !airborne ? tile.dangerType is not (Tile.DangerType.PillarSafe or Tile.DangerType.PillarSafeSlider) : true,
+            Tile.KillRule.HitPillar => PillarKills(tile, airborne),
             // always, tall, bridges, second-floor rolls and ascenders: anything else counts as a danger both ways
             _ => true,
         };
+    }
+
+    /// <summary>
+    /// The pillar rule as the game's kill test reads it: the low pillar and the safe three-high pillar
+    /// hit only a jumping ball; the three-high, the "safe" four-high (148, safe in name only) and the
+    /// laser pillar hit every ball; the others hit a rolling ball unless their kind is a safe one. The
+    /// slider margin is left out: a pillar that slides counts as a hit wherever it stands.
+    /// </summary>
+    public static bool PillarKills(Tile tile, bool airborne)
+    {
+        if (tile.TypeVal is (int)TileVal.EnemyPillar4 or (int)TileVal.EnemyPillar3Safe)
+        {
+            return airborne;
+        }
+        return (!airborne && tile.dangerType is not (Tile.DangerType.PillarSafe or Tile.DangerType.PillarSafeSlider))
+            || tile.TypeVal is (int)TileVal.EnemyPillar3 or (int)TileVal.EnemyPillar4Safe or (int)TileVal.EnemyPillarLaser;
     }
 
     /// <summary>How far off a bridge's middle the ball is thrown off it.</summary>

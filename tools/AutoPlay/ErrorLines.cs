@@ -1,13 +1,11 @@
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Tools.Headless;
 
 namespace Vantorelle.Tools.AutoPlay;
 
 /// <summary>
 /// Keeps the error lines a run logs: every line at error level and every line whose text says
-/// "ERROR" (the tile model writes some of its faults as warnings). A shipped world logs none. The
-/// lines the game's own steps write where nothing went wrong (<see cref="ExpectedLines"/>, judged by
-/// the tile they name while it is on the board) are counted apart.
+/// "ERROR" (the tile model writes some of its faults at the information level). A shipped world
+/// played with its sounds on logs none.
 /// </summary>
 public sealed class ErrorLines : ILogSink
 {
@@ -27,9 +25,6 @@ public sealed class ErrorLines : ILogSink
 
     public int ToleratedTotal { get; private set; }
 
-    /// <summary>Lines the game's own steps write where nothing went wrong (a hidden down laser's sound search).</summary>
-    public int ExpectedTotal { get; private set; }
-
     /// <summary>The distinct lines in first-seen order with their counts.</summary>
     public IReadOnlyList<(string Text, int Count)> Lines => m_order.Select(t => (t, m_counts[t])).ToList();
 
@@ -40,11 +35,6 @@ public sealed class ErrorLines : ILogSink
     {
         if (!IsError(level, text))
         {
-            return;
-        }
-        if (ExpectedLines.IsExpected(text))
-        {
-            ExpectedTotal++;
             return;
         }
         foreach (string known in Tolerated)

@@ -97,6 +97,15 @@ public static class MechanicCells
         _ => BallGameCells.NameOf(code),
     };
 
+    /// <summary>
+    /// The kind a mechanic's cells are grouped by for the use check: its name, but one kind for the
+    /// shot targets (a row of nets, hands and goals is one goal mouth the plate's shot goes through).
+    /// </summary>
+    public static string GroupKind(string name) => name is "net" or "hand" or "goal" ? "shot target" : name;
+
+    /// <summary>Whether each run of the mechanic's cells side by side in a row is a group of its own (each pipe and each teleport pair).</summary>
+    public static bool IsOwnRun(string name) => name is "pipe" or "pipe down" or "teleport";
+
     /// <summary>Whether the route, once on or through this cell, plays on with the ball as it goes (a plate's shot, a net): the plan does not stop there.</summary>
     public static bool PlaysOn(int code) => code == BallGameCells.BouncePlate || BallGameCells.NeedsShot(code);
 

@@ -3,12 +3,16 @@ using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Tools.AutoPlay;
 
 // Usage:
-//   AutoPlay --world N [--routes DIR] [--root DIR] [--attempts N]
+//   AutoPlay --world N [--routes DIR] [--root DIR] [--attempts N] [--no-replay]
 //     plays world N headless to its end and prints one line; writes DIR/route{N}.txt (target x per row).
+//     A finished world's route is then steered by the game's own replay in a new boot and must end
+//     on the same row (--no-replay leaves that out).
 //   AutoPlay --all [--jobs N] [--routes DIR] [--root DIR]
 //     plays worlds 1 to 53, each in a process of its own, N at once (the processor count by default).
-// Exit code 0 only when every world played finished without logging an error line.
-const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N]";
+// Exit code 0 only when every world played finished without logging an error line, used every group of
+// mechanic cells it met and replayed to the same end.
+const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N] [--no-replay]";
+bool replay = true;
 int world = 0;
 bool all = false;
 int jobs = Environment.ProcessorCount;
@@ -43,6 +47,10 @@ for (int i = 0; i < args.Length; i++)
     {
         routes = args[++i];
     }
+    else if (a == "--no-replay")
+    {
+        replay = false;
+    }
     else
     {
         Console.Error.WriteLine(usage);
@@ -62,22 +70,22 @@ if (root == null)
 }
 if (all)
 {
-    return AllWorlds.Run(Enumerable.Range(1, 53).ToList(), root, routes, jobs, Console.Out);
+    return AllWorlds.Run(Enumerable.Range(1, 53).ToList(), root, routes, jobs, Console.Out, replay);
 }
 
-// Log lines cost time in the frames; AUTOPLAY_LOG=1 shows warnings and errors on the error stream.
+// The log stays on: the play counts its error lines. AUTOPLAY_LOG=1 also shows warnings and errors on the error stream.
 if (Environment.GetEnvironmentVariable("AUTOPLAY_LOG") == "1")
 {
     Log.UseConsole(LogLevel.Warning);
-}
-else
-{
-    Log.Enabled = false;
 }
 WorldResult result;
 try
 {
     result = WorldPlayer.PlayShipped(root, world, attempts: attempts);
+    if (replay && result.Finished)
+    {
+        result.Replay = RouteReplay.Run(Path.Combine(root, "assets"), world, RouteFile.Text(world, result.Route), result.FinishRow);
+    }
 }
 catch (Exception e)
 {

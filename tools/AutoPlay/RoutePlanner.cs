@@ -427,16 +427,30 @@ public sealed partial class RoutePlanner
                 // a new row: velocity follows the row as the run's after-frame sets it
                 if (LevelDesigner.VelocityIsNotMaxed)
                 {
-                    s.Velocity = LevelDesigner.GetVelocity(r);
+                    s.Velocity = VelocityAt(r);
                 }
                 return true;
             }
             if (LevelDesigner.VelocityIsNotMaxed)
             {
-                s.Velocity = LevelDesigner.GetVelocity(r);
+                s.Velocity = VelocityAt(r);
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// The velocity the run will give a row ahead, read without touching the world's latch: asking for
+    /// a row past the one of the top speed latches it, and a latch set early by a look ahead stops the
+    /// ball speeding up sooner than in a replay of the same route.
+    /// </summary>
+    public static float VelocityAt(int row)
+    {
+        LevelDesigner.WorldData data = LevelDesigner.CurrentWorldData;
+        bool latched = data.VelocityIsMaxed;
+        float v = data.GetVelocity(row);
+        data.VelocityIsMaxed = latched;
+        return v;
     }
 
     // False when the jump would start from a banned take-off.

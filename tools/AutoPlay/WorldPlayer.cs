@@ -139,12 +139,16 @@ public sealed class WorldPlayer
         Stuck,
     }
 
-    /// <summary>The switches the rules must run under: every death counts, the default ball, no props.</summary>
+    /// <summary>
+    /// The switches the rules must run under: every death counts, the default ball, no props, and the
+    /// sounds on as a player hears them (headless they play on the null device), so a tile's sound
+    /// fault logs its line and fails the world.
+    /// </summary>
     private static void GameGlobalSwitches()
     {
         GameManager.Not_Death = false;
         GameManager.Game_Not_Death = false;
-        GameManager.DisableSounds = true;
+        GameManager.DisableSounds = false;
     }
 
     /// <summary>The centre of the screen (so the steering starts with no offset), moved down until no widget is under it.</summary>
@@ -186,9 +190,8 @@ public sealed class WorldPlayer
         FrameTargets.Clear();
         m_planner.NewAttempt();
         result.Route = new SortedDictionary<int, float>();
-        result.MechanicsLaid = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        result.MechanicsUsed = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        m_mechanicCells.Clear();
+        result.MechanicGroups = new List<MechanicGroup>();
+        m_groupOf.Clear();
         m_lastMechanic = null;
         int worldEnds = GameManager.WorldEnds;
         m_finger.AddTouch(new Touch(0, m_tapPoint, Vector2.Zero, TouchPhase.Began));
@@ -245,6 +248,7 @@ public sealed class WorldPlayer
             if (GameManager.WorldEnds > worldEnds)
             {
                 result.FinishFrame = frame;
+                result.FinishRow = BallComponent.RowNum;
                 bool full = GameManager.LevelRow().Contains("score=100&", StringComparison.Ordinal);
                 if (!full)
                 {
@@ -275,35 +279,92 @@ public sealed class WorldPlayer
         return Outcome.Stuck;
     }
 
-    private readonly HashSet<(int, int, int)> m_mechanicCells = new();
+    // The group of each mechanic cell met on the board this attempt, by its row and column.
+    private readonly Dictionary<(int Row, int Column), int> m_groupOf = new();
+    private readonly Queue<(int Row, int Column)> m_fill = new();
     private Tile? m_lastMechanic;
 
-    /// <summary>The mechanic cells on the board ahead of the ball, each counted once an attempt.</summary>
+    /// <summary>The mechanic cells on the board ahead of the ball, each put in its group once an attempt.</summary>
     private void NoteMechanics(WorldResult result)
     {
         for (int r = BallComponent.RowNum; r < BallComponent.RowNum + RoutePlanner.Horizon; r++)
         {
             for (int c = 0; c < SmartBoard.Width; c++)
             {
-                Tile? t = CellRules.At(r, c);
-                if (t != null && MechanicCells.NameOf(t) is string name && m_mechanicCells.Add((t.Index.x, t.Index.y, t.Index.z)))
-                {
-                    result.MechanicsLaid[name] = result.MechanicsLaid.GetValueOrDefault(name) + 1;
-                }
+                GroupAt(result, r, c);
             }
         }
     }
 
-    /// <summary>Counts the ball going into a mechanic: the state its cell's rule sets, once a cell.</summary>
+    /// <summary>
+    /// The group of the mechanic cell at a row and column (-1: no mechanic there), found by a flood fill
+    /// the first time one of its cells is met (<see cref="MechanicCells.GroupKind"/>): a pipe or a teleport
+    /// start is the run of its cells side by side in one row, so two pipes apart are two groups; any
+    /// other mechanic is all its cells in a row and in the rows right before and after that hold it (a
+    /// row of plates, a goal mouth of hands and goals, a run of cobwebs). Each group must be used once.
+    /// </summary>
+    private int GroupAt(WorldResult result, int row, int column)
+    {
+        if (m_groupOf.TryGetValue((row, column), out int known))
+        {
+            return known;
+        }
+        Tile? tile = CellRules.At(row, column);
+        if (tile == null || MechanicCells.NameOf(tile) is not string name)
+        {
+            return -1;
+        }
+        string kind = MechanicCells.GroupKind(name);
+        bool ownRun = MechanicCells.IsOwnRun(name);
+        int id = result.MechanicGroups.Count;
+        result.MechanicGroups.Add(new MechanicGroup(name, row, column));
+        m_groupOf[(row, column)] = id;
+        m_fill.Clear();
+        m_fill.Enqueue((row, column));
+        while (m_fill.Count > 0)
+        {
+            (int r, int c) = m_fill.Dequeue();
+            if (ownRun)
+            {
+                Spread(r, c + 1);
+                Spread(r, c - 1);
+                continue;
+            }
+            for (int other = 0; other < SmartBoard.Width; other++)
+            {
+                Spread(r, other);
+                Spread(r + 1, other);
+                Spread(r - 1, other);
+            }
+        }
+        return id;
+
+        void Spread(int r, int c)
+        {
+            if (c < 0 || c >= SmartBoard.Width || m_groupOf.ContainsKey((r, c)) || CellRules.At(r, c) is not Tile next
+                || MechanicCells.NameOf(next) is not string nextName || MechanicCells.GroupKind(nextName) != kind)
+            {
+                return;
+            }
+            m_groupOf[(r, c)] = id;
+            m_fill.Enqueue((r, c));
+        }
+    }
+
+    /// <summary>Marks the group of the mechanic the ball goes into used: the state its cell's rule sets, once a cell.</summary>
     private void NoteMechanicUsed(WorldResult result, BallComponent ball)
     {
         Tile? tile = BallComponent.TileUnderBall();
-        if (tile == null || tile == m_lastMechanic || MechanicCells.Entered(tile, ball.state) is not string name)
+        if (tile == null || tile == m_lastMechanic || MechanicCells.Entered(tile, ball.state) is null)
         {
             return;
         }
         m_lastMechanic = tile;
-        result.MechanicsUsed[name] = result.MechanicsUsed.GetValueOrDefault(name) + 1;
+        int group = GroupAt(result, BallComponent.RowNum, BallComponent.TileNum);
+        if (group >= 0)
+        {
+            result.MechanicGroups[group] = result.MechanicGroups[group] with { Used = true };
+        }
     }
 
     /// <summary>The routine classes of the animations registered on the board, each run every frame (looked at on row changes only).</summary>

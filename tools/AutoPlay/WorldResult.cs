@@ -13,17 +13,42 @@ public sealed class WorldResult
     /// <summary>The error lines logged from the boot to the end of the play (none when not collected).</summary>
     public ErrorLines Errors { get; set; } = new();
 
-    /// <summary>Finished with no error line logged and every mechanic the track lays used on the way: what a shipped world must give.</summary>
-    public bool Clean => Finished && Errors.Total == 0 && UnusedMechanics.Count == 0;
+    /// <summary>
+    /// Finished with no error line logged, every group of mechanic cells the track lays used on the way,
+    /// and (when it was replayed) the written route replayed to the same end: what a shipped world must give.
+    /// </summary>
+    public bool Clean => Finished && Errors.Total == 0 && UnusedMechanics.Count == 0 && Replay is null or { Same: true };
 
-    /// <summary>Cells of each mechanic the finishing attempt met on the board (by name).</summary>
-    public SortedDictionary<string, int> MechanicsLaid { get; set; } = new(StringComparer.Ordinal);
+    /// <summary>The groups of mechanic cells the finishing attempt met on the board, in the order met.</summary>
+    public List<MechanicGroup> MechanicGroups { get; set; } = new();
 
-    /// <summary>Times the finishing attempt's ball went into each mechanic.</summary>
-    public SortedDictionary<string, int> MechanicsUsed { get; set; } = new(StringComparer.Ordinal);
+    /// <summary>Groups of each mechanic the finishing attempt met on the board (by name).</summary>
+    public SortedDictionary<string, int> MechanicsLaid => Count(_ => true);
 
-    /// <summary>Mechanics the track lays that the route never used.</summary>
-    public IReadOnlyList<string> UnusedMechanics => MechanicsLaid.Keys.Where(k => !MechanicsUsed.ContainsKey(k)).ToList();
+    /// <summary>Groups of each mechanic the finishing attempt's ball went into.</summary>
+    public SortedDictionary<string, int> MechanicsUsed => Count(g => g.Used);
+
+    /// <summary>The groups the route never used, each with its first cell.</summary>
+    public IReadOnlyList<string> UnusedMechanics => MechanicGroups.Where(g => !g.Used).Select(g => g.ToString()).ToList();
+
+    /// <summary>The written route steered by the game's own replay in a new boot, when it was replayed.</summary>
+    public RouteReplay.Outcome? Replay { get; set; }
+
+    /// <summary>The row the ball was on when the world ended (-1: it did not end).</summary>
+    public int FinishRow { get; set; } = -1;
+
+    private SortedDictionary<string, int> Count(Func<MechanicGroup, bool> which)
+    {
+        var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        foreach (MechanicGroup g in MechanicGroups)
+        {
+            if (which(g))
+            {
+                counts[g.Name] = counts.GetValueOrDefault(g.Name) + 1;
+            }
+        }
+        return counts;
+    }
 
     /// <summary>The mark before the mechanics in a line.</summary>
     public const string MechanicsMark = "; mechanics used: ";
@@ -89,10 +114,6 @@ public sealed class WorldResult
                 text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} x {1}", count, line));
             }
         }
-        if (Errors.ExpectedTotal > 0)
-        {
-            text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} expected lines (a hidden tile's sound search)", Errors.ExpectedTotal));
-        }
         if (Errors.ToleratedTotal > 0)
         {
             text.Append(string.Format(CultureInfo.InvariantCulture, "; {0} lines of a known fault", Errors.ToleratedTotal));
@@ -105,6 +126,10 @@ public sealed class WorldResult
             {
                 text.Append("; NEVER USED: ").Append(string.Join(", ", UnusedMechanics));
             }
+        }
+        if (Replay is { } replay)
+        {
+            text.Append("; ").Append(replay.Line(FinishRow));
         }
         if (!Finished)
         {

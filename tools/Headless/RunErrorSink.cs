@@ -3,9 +3,8 @@ using Vantorelle.Engine.Diagnostics;
 namespace Vantorelle.Tools.Headless;
 
 /// <summary>
-/// Keeps a headless run's error-level lines as they are written, leaving out the lines the game's
-/// own steps write where nothing went wrong (<see cref="ExpectedLines"/>, judged while the tile they
-/// name is still on the board). Attach with <c>using var errors = RunErrorSink.Attach();</c>.
+/// Keeps a headless run's error-level lines as they are written. Attach with
+/// <c>using var errors = RunErrorSink.Attach();</c>.
 /// </summary>
 public sealed class RunErrorSink : ILogSink, IDisposable
 {
@@ -16,9 +15,6 @@ public sealed class RunErrorSink : ILogSink, IDisposable
     }
 
     public IReadOnlyList<string> Errors => _errors;
-
-    /// <summary>Expected lines met and left out.</summary>
-    public int Expected { get; private set; }
 
     public static RunErrorSink Attach()
     {
@@ -31,11 +27,6 @@ public sealed class RunErrorSink : ILogSink, IDisposable
     {
         if (level != LogLevel.Error)
         {
-            return;
-        }
-        if (ExpectedLines.IsExpected(text))
-        {
-            Expected++;
             return;
         }
         _errors.Add(text);

@@ -151,6 +151,62 @@ public static class Mechanics
             .Any(r => r >= 0 && TileClass.Of(rows[r][column]) == CellKind.Jump);
 
     /// <summary>
+    /// Whether a cell is one of the mechanics the automatic player goes out of its way to use, or a
+    /// partner of one: pipes, teleports, bridges, doors, world 40's buttons, the double jump, the ball
+    /// games, the super-jump pad, the rebound board, the cobweb, world 48's flight and the level beans
+    /// that change the ball or the track.
+    /// </summary>
+    public static bool IsSpecial(int code) =>
+        IsPipeEntrance(code) || IsPipeExit(code) || IsHoop(code) || BallGames.NeedsShot(code) || ThrowsTheBall(code)
+        || code is TeleportStart or TeleportEnd or BridgeUp or BridgeDown or Bridge or SplitDoor or MergeDoor
+            or HiddenModeOn or HiddenModeOff or DoubleJump or BallGames.BouncePlate
+        || (TileVal)code is TileVal.BeanLv30Cobweb or TileVal.BeanLv48Fly or TileVal.BeanLv25Accelerate or TileVal.BeanLv44ShootBall
+            or TileVal.BeanLv25Deceleration or TileVal.BeanSimulationDeceleration or TileVal.BeanLv28Button or TileVal.BeanLv34GiftBox
+            or TileVal.BeanLv34FatherChristmaShow or TileVal.BeanLv34FatherChristmaHide or TileVal.Enemy_941_Level79_Invisible;
+
+    /// <summary>
+    /// The special cells (<see cref="IsSpecial"/>) of a world's level layer (segments in play order) that
+    /// no run meets: the board stops taking level segments once it holds the goal's rows and the world's
+    /// end follows, so every segment that starts at the goal or later is never played.
+    /// </summary>
+    public static IReadOnlyList<string> PastTheEnd(IReadOnlyList<int[][]> level, int goal)
+    {
+        var faults = new List<string>();
+        int start = 0;
+        foreach (int[][] segment in level)
+        {
+            for (int r = 0; start >= goal && r < segment.Length; r++)
+            {
+                for (int c = 0; c < PlayCheck.Width; c++)
+                {
+                    if (IsSpecial(segment[r][c]))
+                    {
+                        faults.Add("row " + (start + r) + " column " + c + ": special cell " + segment[r][c]
+                            + " past the row where the run ends (the board takes no segment from row " + EndOfPlay(level, goal) + " on)");
+                    }
+                }
+            }
+            start += segment.Length;
+        }
+        return faults;
+    }
+
+    /// <summary>The first row of the level layer no run reaches: the end of the segment that holds the goal's last row.</summary>
+    public static int EndOfPlay(IReadOnlyList<int[][]> level, int goal)
+    {
+        int start = 0;
+        foreach (int[][] segment in level)
+        {
+            if (start >= goal)
+            {
+                break;
+            }
+            start += segment.Length;
+        }
+        return start;
+    }
+
+    /// <summary>
     /// The layout faults of one segment (rows in play order): a mechanic without its partner, a pipe
     /// whose exit is too near or throws the ball off its floor, a teleport end no start leads to, second-floor
     /// cells that no pipe leads up to or a second-floor stretch with a row the ball could fall through.

@@ -204,6 +204,8 @@ public static class WorldComposer
             .Where(p => (ThemeFamilies.IsMechanic(p) || (p.Difficulty >= min && p.Difficulty <= max)) && ThemeFamilies.Allows(p, stage, world.Number))
             .Where(p => p.From is not double share || start + rows.Count >= share * world.Goal)
             .Where(p => !p.Families.Contains("ground") && !p.Families.Contains("pickup"))
+            // a segment that starts at the goal is never played: no mechanic there
+            .Where(p => start < world.Goal || !p.Rows.Any(r => r.Any(Mechanics.IsSpecial)))
             .ToList();
         while (candidates.Count > 0)
         {

@@ -30,7 +30,11 @@ public sealed class MoverRoutine : AnimRoutine
         if (p > 0f && !entry.Triggered)
         {
             entry.Triggered = true;
-            entry.Tile?.PlaySound();
+            if (entry.Tile is { HasAudio: true } mover)
+            {
+                // the section's other cells move with the mover but the mover alone carries the sound
+                mover.PlaySound();
+            }
         }
         if (ground is not null)
         {

@@ -71,19 +71,23 @@ internal static class Pose
         }
     }
 
-    /// <summary>The tile's obstacle sound, when its piece has one (a silent piece stays silent without a log line each beat).</summary>
+    /// <summary>
+    /// The tile's obstacle sound, when its piece has one (a silent piece stays silent without a log
+    /// line each beat) and the tile is shown: a hidden tile (world 40's hidden pieces) is switched off
+    /// and finds its sounds only once it is shown.
+    /// </summary>
     public static void Sound(Board.Tile tile)
     {
-        if (tile.HasAudio)
+        if (tile.HasAudio && !tile.IsHidden)
         {
             tile.PlaySound();
         }
     }
 
-    /// <summary>The tile's second sound, when its piece has one.</summary>
+    /// <summary>The tile's second sound, when its piece has one and the tile is shown.</summary>
     public static void AltSound(Board.Tile tile)
     {
-        if (tile.HasAltAudio)
+        if (tile.HasAltAudio && !tile.IsHidden)
         {
             tile.PlayAltSound();
         }

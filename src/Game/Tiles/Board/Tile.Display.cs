@@ -61,8 +61,10 @@ public partial class Tile
                 Log.Info("!!!");
                 tileBeamSwitch = PieceSwitch.For(GeoTransform?.Find("beam"), "beam");
             }
-            if (HasAudio || HasAltAudio)
+            if ((HasAudio || HasAltAudio) && !IsHidden)
             {
+                // a hidden tile's children are switched off and the search would not see them: it looks
+                // its sounds up when it is shown (HideRoot)
                 FindAudioSources();
             }
             step = 7;
@@ -154,7 +156,7 @@ public partial class Tile
     private static bool IsSharedGroundKey(MaterialName key) =>
         key is MaterialName.General or MaterialName.Fragile or MaterialName.Mover or MaterialName.MoverAuto;
 
-    private void FindAudioSources()
+    internal void FindAudioSources()
     {
         Transform? addition = AdditionTransform;
         if (addition is null)

@@ -107,7 +107,13 @@ public partial class Tile
     /// <summary>Hides the whole tile (its object switched off) or shows it again.</summary>
     public void HideRoot(bool isHide)
     {
+        bool shown = IsHidden && !isHide;
         IsHidden = isHide;
         GameObject.SetActive(!isHide);
+        if (shown && IsAdditionDisplayed && (HasAudio || HasAltAudio))
+        {
+            // shown after its addition was built under a switched-off root: find the sounds now
+            FindAudioSources();
+        }
     }
 }

@@ -65,7 +65,12 @@ public partial class Tile
                 tileAdditionSwitch.Next();
             }
             ParticleManager.Detonate(PrefabName.Particles_PickupBig);
-            PlaySound();
+            if (HasAudio)
+            {
+                // the level beans that jump the ball (plates, pads, pipe ends) carry no sound of their own:
+                // the ball's jump sound is what plays
+                PlaySound();
+            }
             return;
         }
         SwitchGround();

@@ -97,6 +97,7 @@ public sealed class ShippedTracksTests : IDisposable
                 faults.AddRange(Mechanics.Faults(segment).Select(f => "world " + w + ", segment at row " + at + ", " + f));
                 start += segment.Length;
             }
+            faults.AddRange(Mechanics.PastTheEnd(level, WorldInfo.Read(w, ComposerBuild.RowsRead).Goal).Select(f => "world " + w + ", " + f));
         }
         Assert.Empty(faults);
     }
