@@ -13,6 +13,7 @@ internal static class ViewFixtures
         ExperienceFixtures.Experience,
         ExperienceFixtures.FragWalls,
         RolesFixture.Fixture,
+        .. RolesFixture.EveryKind,
         RoleRewardFixtures.GetRole,
         RoleRewardFixtures.SpringSale,
         ResultFixtures.Death,
