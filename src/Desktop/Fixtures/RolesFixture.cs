@@ -18,6 +18,9 @@ internal static class RolesFixture
 
     public static readonly ViewFixture Fixture = For("roles", InUse);
 
+    /// <summary>How the per-ball fixtures are named in the list of fixtures.</summary>
+    public const string KindPattern = "roles-KIND";
+
     /// <summary>One fixture per ball kind, the screen opened on that kind.</summary>
     public static readonly IReadOnlyList<ViewFixture> EveryKind =
         Enum.GetValues<BallManager.BallType>().Select(k => For("roles-" + k.ToString().ToLowerInvariant(), k)).ToArray();
