@@ -34,18 +34,17 @@ public sealed class WorldPortraitTests
     }
 
     [Fact]
-    public void EveryThumbnailWearsItsOwnWorldsGroundColour()
+    public void EveryThumbnailWearsTheGroundColourItsWorldStartsWith()
     {
         // The ground is the picture's largest surface: a good share of its pixels is near the mean
-        // colour of the ground texture of one of the world's own palettes (the painted stand-in
-        // used none of them).
+        // colour of the ground texture of the palette the world opens on, as the player meets it
+        // after the tap (taken a fifth of the way in, world 7's sand card showed its ice stretch).
         for (int w = 1; w <= ArtBuild.Worlds; w++)
         {
             Image picture = new PngDecoder().Decode(File.ReadAllBytes(Path.Combine(Root, Portraits.ThumbnailPath(w))))!;
-            float own = Enumerable.Range(0, LevelDesigner.GetStageCountFor(w))
-                .Max(s => ShareNear(picture, Ground(LevelDesigner.GetThemeNumberByWorldNumberAddIndex(w, s) - 1)));
+            float start = ShareNear(picture, Ground(LevelDesigner.GetThemeNumberByWorldNumberAddIndex(w, 0) - 1));
 
-            Assert.True(own > 0.05f, $"world {w}: only {own:P0} of its thumbnail is near its ground colour");
+            Assert.True(start > 0.1f, $"world {w}: only {start:P0} of its thumbnail is near the ground colour it starts with");
         }
     }
 

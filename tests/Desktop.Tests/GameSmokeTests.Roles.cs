@@ -52,4 +52,16 @@ public partial class GameSmokeTests
             Assert.True(differing > 300, "no icon at x " + x + ": " + differing);
         }
     }
+
+    [WindowFact]
+    public async Task TheRoleScreenShowsThePumpkinAsAnOrangePumpkinNotTheWorldsDarkBall()
+    {
+        (Image image, _) = await Shot("--frames", "240", "--view-fixture", "roles-nanguaball");
+        Func<float, float, Engine.Color> at = Sampler(image);
+
+        // It was the palette's dark navy ball with brown spikes beside an orange jack-o'-lantern icon.
+        static bool Orange(Engine.Color c) => c.R > 0.55f && c.G > 0.2f && c.R > c.G * 1.4f && c.G > c.B * 1.5f;
+        int inside = Count(at, -316f, 316f, -27f, 307f, Orange);
+        Assert.True(inside > 180, "no orange pumpkin over the page: " + inside);
+    }
 }

@@ -22,8 +22,9 @@ public static class Portrait
     }
 
     /// <summary>
-    /// The pictures of the world at <paramref name="share"/> of its run, one per size (width,
-    /// height), as RGBA bytes rows from the top.
+    /// The pictures of the world at <paramref name="share"/> of its run, or with a share of 0 as
+    /// the run begins (<see cref="Portraits.StartRows"/> rows past where the ball stood at the tap),
+    /// one per size (width, height), as RGBA bytes rows from the top.
     /// </summary>
     public static List<byte[]> Take(string repoRoot, int world, float share, IReadOnlyList<(int Width, int Height)> sizes)
     {
@@ -31,11 +32,28 @@ public static class Portrait
         Vantorelle.Game.Run.PlayerState.PlayerProfiler.OnTutorial();
         var player = new WorldPlayer(run) { MaxAttempts = 30 };
         var pictures = new List<byte[]>();
+        float? startRow = null;
         player.AfterFrame = _ =>
         {
-            if (FinishManager.ProgressPercent < share || GameManager.theBall is null)
+            if (GameManager.theBall is not { } ball)
             {
                 return;
+            }
+            if (share > 0f)
+            {
+                if (FinishManager.ProgressPercent < share)
+                {
+                    return;
+                }
+            }
+            else
+            {
+                float row = ball.Transform.Position.Y;
+                startRow ??= row;
+                if (row < startRow.Value + Portraits.StartRows)
+                {
+                    return;
+                }
             }
             foreach ((int w, int h) in sizes)
             {
@@ -52,7 +70,7 @@ public static class Portrait
         }
         if (pictures.Count == 0)
         {
-            throw new InvalidOperationException("world " + world + " never reached " + share.ToString("P0", System.Globalization.CultureInfo.InvariantCulture) + " of its run");
+            throw new InvalidOperationException("world " + world + " never reached " + (share > 0f ? share.ToString("P0", System.Globalization.CultureInfo.InvariantCulture) + " of its run" : "the rows past its start"));
         }
         return pictures;
     }

@@ -22,8 +22,15 @@ public static class Portraits
     public const int RunWidth = 270;
     public const int RunHeight = 480;
 
-    /// <summary>The share of the run a picture is taken at: past the quiet start, with the world's obstacles in view.</summary>
-    public const float Share = 0.2f;
+    /// <summary>
+    /// The share of the run a card picture is taken at: 0, as the run begins, so the card shows the
+    /// world the player meets after the tap (a fifth of the way in, a world had often changed its
+    /// palette, and the card showed a stretch the start does not).
+    /// </summary>
+    public const float Share = 0f;
+
+    /// <summary>How many rows past where the ball stood at the tap the start picture is taken: the start portal is behind the camera, the palette is the world's first.</summary>
+    public const float StartRows = 6f;
 
     /// <summary>How far a channel may differ from the committed picture (rounding on another processor).</summary>
     public const int Tolerance = 2;

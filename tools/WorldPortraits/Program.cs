@@ -7,7 +7,7 @@ using Vantorelle.Tools.WorldPortraits;
 // Vantorelle.WorldPortraits                 draws every world's card picture and thumbnail from its own run into assets/
 // Vantorelle.WorldPortraits --check         lists the pictures that differ from a fresh drawing (exit 1 if any)
 // Vantorelle.WorldPortraits --sheet FILE    also writes a contact sheet of the 53 thumbnails to FILE
-// Vantorelle.WorldPortraits --run-sheet FILE --worlds 1,5,10 [--share 0.2]
+// Vantorelle.WorldPortraits --run-sheet FILE --worlds 1,5,10 [--share 0.2]  (0, the default: as the run begins)
 //                                           a contact sheet of those worlds' run view at that share of the run
 // Vantorelle.WorldPortraits --world N --out DIR [--share S] [--run-view]
 //                                           one world, in this process (what the others start, one per world)

@@ -40,7 +40,9 @@ internal static class ViewFixtures
         LeaderboardFixture.Fixture,
     ];
 
-    public static IEnumerable<string> Names => All.Select(f => f.Name);
+    /// <summary>The names, with the role screen's per-ball fixtures as one pattern after "roles".</summary>
+    public static IEnumerable<string> Names => All.SelectMany(f => f == RolesFixture.Fixture ? new[] { f.Name, RolesFixture.KindPattern } : new[] { f.Name });
 
-    public static ViewFixture? Find(string name) => All.FirstOrDefault(f => f.Name == name);
+    public static ViewFixture? Find(string name) =>
+        All.FirstOrDefault(f => f.Name == name) ?? RolesFixture.EveryKind.FirstOrDefault(f => f.Name == name);
 }

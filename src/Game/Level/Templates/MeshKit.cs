@@ -113,6 +113,34 @@ public sealed class MeshKit
         return this;
     }
 
+    /// <summary>
+    /// The shell of a sphere about the origin between two angles from <paramref name="axis"/>
+    /// (0 to 90 degrees is the half facing the axis): a cap or a painted band on a ball.
+    /// </summary>
+    public MeshKit SphereBand(Vector3 axis, float radius, float fromDegrees, float toDegrees, int rings, int sides)
+    {
+        rings = Math.Max(1, rings);
+        sides = Math.Max(3, sides);
+        axis = Vector3.Normalize(axis);
+        Vector3 u = MathF.Abs(axis.Z) < 0.9f ? Vector3.Normalize(Vector3.Cross(axis, Vector3.UnitZ)) : Vector3.UnitX;
+        Vector3 v = Vector3.Cross(axis, u);
+        Vector3 Point(int ring, int side)
+        {
+            float polar = (fromDegrees + (toDegrees - fromDegrees) * ring / rings) * MathF.PI / 180f;
+            float around = 2f * MathF.PI * side / sides;
+            Vector3 ringDir = u * MathF.Cos(around) + v * MathF.Sin(around);
+            return (axis * MathF.Cos(polar) + ringDir * MathF.Sin(polar)) * radius;
+        }
+        for (int r = 0; r < rings; r++)
+        {
+            for (int s = 0; s < sides; s++)
+            {
+                Quad(Vector3.Zero, Point(r, s), Point(r, s + 1), Point(r + 1, s + 1), Point(r + 1, s));
+            }
+        }
+        return this;
+    }
+
     /// <summary>A ramp rising (toward -z) from the row's back edge to <paramref name="height"/> at its front edge.</summary>
     public MeshKit Wedge(Vector3 baseCentre, Vector2 size, float height)
     {

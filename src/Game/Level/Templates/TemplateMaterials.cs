@@ -129,8 +129,26 @@ public static class TemplateMaterials
         TemplateSlot.Ball => new Color(1f, 0.15f, 0.55f, 1f),
         TemplateSlot.Chalk => new Color(0.96f, 0.96f, 0.94f, 1f),
         TemplateSlot.Ink => new Color(0.11f, 0.12f, 0.18f, 1f),
+        TemplateSlot.BallBlue => Hex(0x3ca0ff),
+        TemplateSlot.BallTeal => Hex(0x2ec4a0),
+        TemplateSlot.BallOrange => Hex(0xff8a2a),
+        TemplateSlot.BallRust => Hex(0xd85a0c),
+        TemplateSlot.BallBrown => Hex(0x3a1a08),
+        TemplateSlot.BallLinen => Hex(0xe8dcc0),
+        TemplateSlot.BallKhaki => Hex(0xb09c74),
+        TemplateSlot.BallSteel => Hex(0x9aa4b8),
+        TemplateSlot.BallYellow => Hex(0xffd23a),
+        TemplateSlot.BallRed => Hex(0xff3a4a),
+        TemplateSlot.BallViolet => Hex(0x8a5cff),
+        TemplateSlot.BallSky => Hex(0x8ae8ff),
+        TemplateSlot.BallFrost => Hex(0x86b8ec),
+        TemplateSlot.BallGreen => Hex(0x3a8a2a),
+        TemplateSlot.BallGlow => Hex(0xfff6c8),
+        TemplateSlot.BallLight => Hex(0xffd93a),
         _ => new Color(1f, 0.72f, 0.2f, 1f),
     };
+
+    private static Color Hex(int rgb) => new(((rgb >> 16) & 255) / 255f, ((rgb >> 8) & 255) / 255f, (rgb & 255) / 255f, 1f);
 
     /// <summary>The colour of the world's enemy texture where no picture is packaged (see <see cref="MaterialManagerTemplate"/>).</summary>
     private static Color EnemyBase(Color pickupDiffuse) => SmartColor.GetBlended(pickupDiffuse, Color.Black, 0.2f);
@@ -144,7 +162,7 @@ public static class TemplateMaterials
             string shader = slot switch
             {
                 // Shadows are opaque, so the board's many shadows draw as one instanced call instead of one sorted call each.
-                TemplateSlot.DangerGlow or TemplateSlot.PickupGlow or TemplateSlot.Portal or TemplateSlot.Shadow or TemplateSlot.Laser => Shader.UnlitName,
+                TemplateSlot.DangerGlow or TemplateSlot.PickupGlow or TemplateSlot.Portal or TemplateSlot.Shadow or TemplateSlot.Laser or TemplateSlot.BallGlow or TemplateSlot.BallLight => Shader.UnlitName,
                 TemplateSlot.Glass => Shader.UnlitTransparentName,
                 // Blended, not added: added sparks turn white and vanish over the bright palettes' skies.
                 TemplateSlot.Effect => Shader.ParticlesBlendedName,

@@ -28,4 +28,26 @@ public enum TemplateSlot
 
     /// <summary>The black of such a ball (the football's patches); one fixed colour in every world.</summary>
     Ink,
+
+    // The paints of the display balls: each ball kind wears the colours of its icon in every world.
+    BallBlue,
+    BallTeal,
+    BallOrange,
+    BallRust,
+    BallBrown,
+    BallLinen,
+    BallKhaki,
+    BallSteel,
+    BallYellow,
+    BallRed,
+    BallViolet,
+    BallSky,
+    BallFrost,
+    BallGreen,
+
+    /// <summary>The unlit glow of the lumen ball's sparks.</summary>
+    BallGlow,
+
+    /// <summary>The lumen ball itself: an unlit yellow, so it reads as giving light rather than taking it.</summary>
+    BallLight,
 }

@@ -230,7 +230,9 @@ public sealed partial class RoleFragCollectViewModule
 
     /// <summary>
     /// Whether no screen opened later lies over this one (its root panel deeper than ours): the
-    /// ball drawn after the UI would otherwise show through a dialog opened over the screen.
+    /// ball drawn after the UI would otherwise show through a dialog opened over the screen. A
+    /// toast does not count: it is a strip near the bottom, clear of the ball, and the ball stays
+    /// while it shows (a price button's "Unavailable" answer).
     /// </summary>
     public bool IsOnTop()
     {
@@ -243,7 +245,7 @@ public sealed partial class RoleFragCollectViewModule
         for (int i = 0; i < names.Count; i++)
         {
             string name = names[i];
-            if (name == ViewsName.RoleFragCollectViewModule || !views.IsOpened(name))
+            if (name == ViewsName.RoleFragCollectViewModule || name == ViewsName.ToastViewModule || !views.IsOpened(name))
             {
                 continue;
             }

@@ -105,4 +105,31 @@ public sealed class TrackFaceTests : IDisposable
         Assert.Equal(TemplateMaterials.DefaultColor(TemplateSlot.Chalk), leather.Color);
         Assert.Equal(12 * 5 * 4, MeshOf(Renderers(football.Transform.Find("effect")!).Single()).Triangles.Length / 3);
     }
+
+    [Fact]
+    public void EveryDisplayBallWearsItsOwnFixedPaintsAndNoneThePalettesBallColour()
+    {
+        // Eleven of them were the palette's ball colour (a dark navy in the menu) with a small trim,
+        // beside icons of an orange pumpkin, a red and white clown, a light blue planet...
+        var looks = new List<string>();
+        foreach (string path in BallTemplates.DisplayPaths)
+        {
+            GameObject ball = EngineObject.Instantiate(Resources.Load<GameObject>(path)!);
+            List<MeshRenderer> parts = Renderers(ball.Transform);
+            Material body = Renderers(ball.Transform.Find("geo")!).Single().SharedMaterial!;
+
+            Assert.DoesNotContain(parts, r => r.SharedMaterial == TemplateMaterials.Get(TemplateSlot.Ball) || TemplateMaterials.MasterOf(SlotOf(r.SharedMaterial!)) is not null);
+            TemplateMaterials.ApplyPalette(Vantorelle.Game.Look.MaterialManager.colorSets[40]);
+            Assert.Equal(TemplateMaterials.DefaultColor(SlotOf(body)), body.Color);
+            looks.Add(string.Join(",", parts.Select(r => SlotOf(r.SharedMaterial!) + ":" + MeshOf(r).Name).Order()));
+        }
+
+        Assert.Equal(looks.Count, looks.Distinct().Count());
+        // The pumpkin reads orange, the classic ball blue, as their icons.
+        Assert.Equal(TemplateSlot.BallOrange, BallTemplates.BodyOf(12));
+        Assert.Equal(TemplateSlot.BallBlue, BallTemplates.BodyOf(0));
+    }
+
+    private static TemplateSlot SlotOf(Material m) =>
+        Enum.GetValues<TemplateSlot>().Single(s => TemplateMaterials.Own(s) == m || TemplateMaterials.Get(s) == m);
 }

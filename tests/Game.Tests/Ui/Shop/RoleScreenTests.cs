@@ -159,6 +159,26 @@ public sealed class RoleScreenTests : RoleScreenFixture
         Assert.True(camera.Enabled);
     }
 
+    [Fact]
+    public void APriceButtonsUnavailableNoticeLeavesTheBallShown()
+    {
+        Vantorelle.Game.Ui.Common.CommonTemplates.Define();
+        Open(EOpenType.MainUI);
+        Camera camera = Roles.Display!.GameObject.GetComponent<Camera>()!;
+        Host.Step(1f / 60f);
+        Assert.True(camera.Enabled);
+
+        Click(Screen, "btn_item_2");
+        for (int i = 0; i < 30; i++)
+        {
+            Host.Step(1f / 60f);
+        }
+
+        // The notice is a strip near the bottom of the page, clear of the ball: the ball stays.
+        Assert.True(Views.IsOpened(ViewsName.ToastViewModule));
+        Assert.True(camera.Enabled);
+    }
+
     [Theory]
     [InlineData(EOpenType.ResultUI, false)]
     [InlineData(EOpenType.ShoppingUI, true)]
