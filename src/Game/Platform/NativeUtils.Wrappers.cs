@@ -42,6 +42,14 @@ public sealed partial class NativeUtils
     /// <summary>Whether the screen is tall (height at least twice the width), which some screens lay out for.</summary>
     public bool IsIphoneX() => (float)Screen.Height / Screen.Width >= 2f;
 
+    /// <summary>
+    /// Whether the shop, the level set and the leaderboard take their tall-phone layout, which lowers
+    /// their headers clear of a phone's notch. Only a phone's native layer has a notch to clear: on a
+    /// desktop window the lowered headers would cover the rows under them, so every window ratio keeps
+    /// the ordinary layout.
+    /// </summary>
+    public bool UsesTallScreenLayout() => m_AndroidObject is not null && IsIphoneX();
+
     public string GetDevicePlatform() => string.Empty;
 
     /// <summary>Shows the animated promotion icon at a point of the 720 x 1280 design, in screen pixels.</summary>
