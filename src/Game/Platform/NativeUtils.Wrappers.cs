@@ -48,7 +48,10 @@ public sealed partial class NativeUtils
     /// desktop window the lowered headers would cover the rows under them, so every window ratio keeps
     /// the ordinary layout.
     /// </summary>
-    public bool UsesTallScreenLayout() => m_AndroidObject is not null && IsIphoneX();
+    public bool UsesTallScreenLayout() => PhoneScreen && IsIphoneX();
+
+    /// <summary>Whether the screen is a phone's, behind a native layer; the desktop's window is not (tests set it).</summary>
+    public bool PhoneScreen { get; set; } = m_AndroidObject is not null;
 
     public string GetDevicePlatform() => string.Empty;
 

@@ -7,6 +7,7 @@ using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Core.Views;
+using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Tests.Ui.Menu;
@@ -140,9 +141,10 @@ public sealed class ShopScreenTests : UnlockScreenFixture
     }
 
     [Fact]
-    public void TabModeOnATallScreenMovesTheHeaderAndPageModeBindsClose()
+    public void TabModeOnATallPhoneScreenMovesTheHeaderAndPageModeBindsClose()
     {
         Screen.Window = new HeadlessWindow(540, 1200);
+        NativeUtils.Instance.PhoneScreen = true;
         Open(tab: true);
         Assert.Equal(new Vector3(0f, -726f, 0f), Named(ShopName, "title_content").Transform.LocalPosition);
         Assert.Equal(new Vector3(0f, -306f, 0f), Named(ShopName, "title_bg_1").Transform.LocalPosition);
