@@ -78,9 +78,11 @@ public static class LevelListTemplate
                 s.Color = StarColor;
             }));
         }
-        t.Child("StatStrip", n => n.At(StripX, -58f, 0f).Add<UISprite>(s =>
+        // From just under the stars to just over the crowns' pill, so the lowered progress of a row
+        // with crowns keeps a margin above the strip's bottom edge.
+        t.Child("StatStrip", n => n.At(StripX, -60f, 0f).Add<UISprite>(s =>
         {
-            CommonLook.Setup(s, "btn_white", 176, 112, 3, UISpriteType.Sliced);
+            CommonLook.Setup(s, "btn_white", 176, 120, 3, UISpriteType.Sliced);
             s.Color = StatStrip;
         }));
         t.Child("DiamondSprite", n => n.At(LevelListItem.GemAt).Add<UISprite>(s =>
