@@ -80,9 +80,9 @@ public static class LevelListTemplate
         }
         // From just under the stars to just over the crowns' pill, so the lowered progress of a row
         // with crowns keeps a margin above the strip's bottom edge.
-        t.Child("StatStrip", n => n.At(StripX, -60f, 0f).Add<UISprite>(s =>
+        t.Child("StatStrip", n => n.At(StripX, -62f, 0f).Add<UISprite>(s =>
         {
-            CommonLook.Setup(s, "btn_white", 176, 120, 3, UISpriteType.Sliced);
+            CommonLook.Setup(s, "btn_white", 176, 124, 3, UISpriteType.Sliced);
             s.Color = StatStrip;
         }));
         t.Child("DiamondSprite", n => n.At(LevelListItem.GemAt).Add<UISprite>(s =>
@@ -93,7 +93,7 @@ public static class LevelListTemplate
         t.Child("Progress", n => n.At(LevelListItem.ProgressAt).Add<UILabel>(l => Stat(l, 120, 34)));
         t.Child("CrownGroupBg", g =>
         {
-            g.At(RightX, -146f, 0f);
+            g.At(RightX, -150f, 0f);
             g.Child("CrownPill", p => p.Add<UISprite>(s =>
             {
                 CommonLook.Setup(s, "btn_white", 200, 56, 4, UISpriteType.Sliced);
@@ -110,7 +110,7 @@ public static class LevelListTemplate
         });
         t.Child("CrownGroup", g =>
         {
-            g.At(RightX, -146f, 0f);
+            g.At(RightX, -150f, 0f);
             for (int i = 0; i < 3; i++)
             {
                 float x = (i - 1) * 62f;
