@@ -128,4 +128,22 @@ public sealed class ListScrollTests : HubFixture
             Assert.True(UICamera.MainCamera.WorldToScreenPoint(corners[1]).Y < headerBottom, first + " is under the header");
         }
     }
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1300)]
+    [InlineData(540, 1350)]
+    public void TheCardPagesTopButtonsStandUnderTheWindowsTopEdge(int width, int height)
+    {
+        OpenTab(width, height, LogoView.TabNames.Home);
+        float scale = height / (float)Pool.GetComponent<UIRoot>()!.ActiveHeight;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (string name in new[] { "backToStartBtn", "levelListBtn" })
+        {
+            GameObject button = ViewTools.CollectAllGameObjects(Hub.SelectFixedObject!)[name];
+            button.GetComponent<UISprite>()!.GetWorldCorners(corners);
+            float top = UICamera.MainCamera!.WorldToScreenPoint(corners[1]).Y;
+            // As at the design's own shape: the button's top 38 design units under the top edge.
+            Assert.InRange(top, height - (40 * scale), height - (36 * scale));
+        }
+    }
 }
