@@ -68,9 +68,9 @@ internal static class ScreenTexts
                 continue;
             }
             var shown = new List<(float Y, string Text)>();
-            float lowest = float.MaxValue;
-            string lowestName = string.Empty;
-            Vector3 lowestCentre = Vector3.Zero;
+            float lowest = float.MaxValue, highest = float.MinValue;
+            string lowestName = string.Empty, highestName = string.Empty;
+            Vector3 lowestCentre = Vector3.Zero, highestCentre = Vector3.Zero;
             foreach (UILabel label in view.GameObject.GetComponentsInChildren<UILabel>())
             {
                 if (!label.GameObject.ActiveInHierarchy || label.Text.Length == 0)
@@ -88,13 +88,26 @@ internal static class ScreenTexts
                 if (view.Panel.IsVisibleWorld(corners[0]) && view.Panel.IsVisibleWorld(corners[2]))
                 {
                     shown.Add((y, label.GameObject.Name + "=" + label.Text));
+                    if (y > highest)
+                    {
+                        highest = y;
+                        highestName = label.GameObject.Name;
+                        highestCentre = (corners[0] + corners[2]) * 0.5f;
+                    }
                 }
             }
             shown.Sort((a, b) => b.Y.CompareTo(a.Y));
             // The lowest label's centre in window pixels from the top-left corner, where a test looks for its text.
-            Vector3 at = UICamera.MainCamera?.WorldToScreenPoint(lowestCentre) ?? Vector3.Zero;
-            string where = ((int)at.X).ToString(CultureInfo.InvariantCulture) + "," + ((int)(UIScreen.Height - at.Y)).ToString(CultureInfo.InvariantCulture);
-            Log.Info("Shown in " + name + "/" + view.GameObject.Name + " (lowest label " + lowestName + " at " + where + "): " + string.Join(" | ", shown.Select(s => s.Text)));
+            Log.Info("Shown in " + name + "/" + view.GameObject.Name + " (lowest label " + lowestName + " at " + Where(lowestCentre) + "): " + string.Join(" | ", shown.Select(s => s.Text)));
+            // The highest label wholly inside the view: where a test looks for the list's first row, drawn and not covered.
+            Log.Info("Top of " + name + "/" + view.GameObject.Name + ": " + highestName + " at " + Where(highestCentre));
         }
+    }
+
+    /// <summary>A point in window pixels from the top-left corner.</summary>
+    private static string Where(Vector3 world)
+    {
+        Vector3 at = UICamera.MainCamera?.WorldToScreenPoint(world) ?? Vector3.Zero;
+        return ((int)at.X).ToString(CultureInfo.InvariantCulture) + "," + ((int)(UIScreen.Height - at.Y)).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -23,7 +23,7 @@ public partial class GameSmokeTests
 
     [WindowTheory]
     [InlineData("in-place", "super_heart_num=3|btn_label=Revive(-1)|progress=Progress: 45%")]
-    [InlineData("super-heart-sale", "explain_1=You need 3 more super hearts|explain_2=Limited-time sale!|explain_3=Sale ends in 5 d")]
+    [InlineData("super-heart-sale", "explain_1=Super hearts still needed: 3|explain_2=Limited-time sale!|explain_3=Sale ends in 5 d")]
     public async Task EachSuperHeartScreenShowsItsTextsUnderTheSuperHeart(string fixture, string texts)
     {
         (Image image, string output) = await Shot("--frames", "260", "--view-fixture", fixture);

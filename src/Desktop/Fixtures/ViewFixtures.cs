@@ -6,6 +6,7 @@ internal static class ViewFixtures
     public static readonly IReadOnlyList<ViewFixture> All =
     [
         ReturningFixture.Fixture,
+        LevelListHintFixture.Fixture,
         RecommendFixtures.Recommend,
         RecommendFixtures.Entered,
         RecommendFixtures.Guide,

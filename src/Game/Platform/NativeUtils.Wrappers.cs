@@ -42,6 +42,17 @@ public sealed partial class NativeUtils
     /// <summary>Whether the screen is tall (height at least twice the width), which some screens lay out for.</summary>
     public bool IsIphoneX() => (float)Screen.Height / Screen.Width >= 2f;
 
+    /// <summary>
+    /// Whether the shop, the level set and the leaderboard take their tall-phone layout, which lowers
+    /// their headers clear of a phone's notch. Only a phone's native layer has a notch to clear: on a
+    /// desktop window the lowered headers would cover the rows under them, so every window ratio keeps
+    /// the ordinary layout.
+    /// </summary>
+    public bool UsesTallScreenLayout() => PhoneScreen && IsIphoneX();
+
+    /// <summary>Whether the screen is a phone's, behind a native layer; the desktop's window is not (tests set it).</summary>
+    public bool PhoneScreen { get; set; } = m_AndroidObject is not null;
+
     public string GetDevicePlatform() => string.Empty;
 
     /// <summary>Shows the animated promotion icon at a point of the 720 x 1280 design, in screen pixels.</summary>

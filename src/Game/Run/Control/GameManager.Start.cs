@@ -139,8 +139,9 @@ public static partial class GameManager
         animatePortals = true;
         if (PortalStart)
         {
+            // The ball waits on the portal in sight and jumps off it at the first tap: hidden, the
+            // pre-start screen showed only the portal's rings and read as a hole in the track.
             CreatePortal(false, (int)startY);
-            theBall?.Hide();
         }
         GameInput.Initialize();
         GameInput.m_isListen = false;
@@ -234,7 +235,8 @@ public static partial class GameManager
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         views.OpenView(ViewsName.MainViewModule);
         OfferLaunchGift(views);
-        if (!PausedStart && PromptStart)
+        // Every level tells how to start, the portal levels too.
+        if (!PausedStart)
         {
             GameHud.ShowPrompt();
         }

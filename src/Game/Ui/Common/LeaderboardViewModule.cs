@@ -51,7 +51,7 @@ public partial class LeaderboardViewModule : LanguageViewModule
 
     public override GameObject OnCreate()
     {
-        m_IsIphonex = NativeUtils.Instance.IsIphoneX();
+        m_IsIphonex = NativeUtils.Instance.UsesTallScreenLayout();
         m_gameobject = CopyTemplate(LeaderboardTemplates.BoardPath);
         m_gameobjectDic = ViewTools.CollectAllGameObjects(m_gameobject);
         m_MyLeaderboard = Find<UILabel>("Label_leaderboard_my");

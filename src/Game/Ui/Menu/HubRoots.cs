@@ -15,6 +15,9 @@ namespace Vantorelle.Game.Ui.Menu;
 public static partial class HubRoots
 {
     public const float SlotWidth = 1000f;
+
+    /// <summary>Where the level list hint stands: right of the page's middle, left of the level list button.</summary>
+    public const float LevelListToastX = 62f;
     public const int TabBarHeight = 130;
     public const float TabBarY = -640f + TabBarHeight / 2f;
     public static readonly Color Ink = new(0.93f, 0.95f, 1f, 1f);
@@ -103,12 +106,16 @@ public static partial class HubRoots
         UISprite close = CommonLook.Button(t, "CloseButton", yellow: false, new Vector2(-290f, 560f), 80, 80, "Label_Close", 44);
         close.GameObject.GetComponentInChildren<UILabel>(true)!.Text = "\u00D7";
         close.GameObject.SetActive(false);
+        // The level list hint stands beside the level list button it points at, in the top row
+        // between the two buttons, clear of the card's page label and the leaderboard button below.
         var toast = new GameObject("levelList_Toast");
         toast.Transform.SetParent(t, false);
-        toast.Transform.LocalPosition = new Vector3(150f, 480f, 0f);
-        UISprite toastBg = UIFactory.Sprite(toast.Transform, CommonLook.Atlas, "frame", Vector2.Zero, 300, 70, 7, UISpriteType.Sliced);
+        toast.Transform.LocalPosition = new Vector3(LevelListToastX, 576f, 0f);
+        UISprite toastBg = UIFactory.Sprite(toast.Transform, CommonLook.Atlas, "frame", Vector2.Zero, 230, 60, 7, UISpriteType.Sliced);
         toastBg.GameObject.Name = "levelList_ToastBg";
-        CommonLook.Text(toast.Transform, "levelList_ToastLabel", string.Empty, Vector2.Zero, 270, 54, 28).Depth = 8;
+        UILabel toastLabel = CommonLook.Text(toast.Transform, "levelList_ToastLabel", string.Empty, Vector2.Zero, 210, 48, 28);
+        toastLabel.Depth = 8;
+        toastLabel.MaxLineCount = 1;
         toast.SetActive(false);
         root.GameObject.SetActive(true);
         return root.GameObject;

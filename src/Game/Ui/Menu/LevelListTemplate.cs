@@ -78,9 +78,11 @@ public static class LevelListTemplate
                 s.Color = StarColor;
             }));
         }
-        t.Child("StatStrip", n => n.At(StripX, -58f, 0f).Add<UISprite>(s =>
+        // From just under the stars to just over the crowns' pill, so the lowered progress of a row
+        // with crowns keeps a margin above the strip's bottom edge.
+        t.Child("StatStrip", n => n.At(StripX, -62f, 0f).Add<UISprite>(s =>
         {
-            CommonLook.Setup(s, "btn_white", 176, 112, 3, UISpriteType.Sliced);
+            CommonLook.Setup(s, "btn_white", 176, 124, 3, UISpriteType.Sliced);
             s.Color = StatStrip;
         }));
         t.Child("DiamondSprite", n => n.At(LevelListItem.GemAt).Add<UISprite>(s =>
@@ -91,7 +93,7 @@ public static class LevelListTemplate
         t.Child("Progress", n => n.At(LevelListItem.ProgressAt).Add<UILabel>(l => Stat(l, 120, 34)));
         t.Child("CrownGroupBg", g =>
         {
-            g.At(RightX, -146f, 0f);
+            g.At(RightX, -150f, 0f);
             g.Child("CrownPill", p => p.Add<UISprite>(s =>
             {
                 CommonLook.Setup(s, "btn_white", 200, 56, 4, UISpriteType.Sliced);
@@ -108,7 +110,7 @@ public static class LevelListTemplate
         });
         t.Child("CrownGroup", g =>
         {
-            g.At(RightX, -146f, 0f);
+            g.At(RightX, -150f, 0f);
             for (int i = 0; i < 3; i++)
             {
                 float x = (i - 1) * 62f;

@@ -139,7 +139,7 @@ public sealed partial class LevelSetViewModule : CommonViewModule
         {
             return;
         }
-        if (NativeUtils.Instance.IsIphoneX())
+        if (NativeUtils.Instance.UsesTallScreenLayout())
         {
             Shift(mPanelTop, new Vector3(0f, TallTopShift, 0f));
             Shift(mAnchorLock, TallGroupShift);

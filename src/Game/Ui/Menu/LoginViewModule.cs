@@ -178,6 +178,7 @@ public partial class LoginViewModule : ViewModule, ILanguage
         RefreshWorldsData();
         m_logoView?.Open();
         m_selectView.Open();
+        m_selectView.PinTopControls();
         if (!LevelSetDataModule.m__AutoOpen && m_selectType == SelectType.LevelSetIn && LevelSets() is { } sets)
         {
             sets.Type = ELevelSetOpenType.CanEnable;

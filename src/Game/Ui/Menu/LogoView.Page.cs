@@ -101,6 +101,9 @@ public sealed partial class LogoView
         RefreshLogoIpLevel();
     }
 
+    /// <summary>The tagline under the home page's title.</summary>
+    public const int TaglineText = 435;
+
     public void OnLanguageChange()
     {
         if (mLevelLogoGridItem1 is not null)
@@ -113,6 +116,7 @@ public sealed partial class LogoView
             LanguageManager.SetUILabelText(PlayText, m_labelPlay);
             LanguageManager.SetUILabelText(WithoutVideoText, m_labelWithoutVideo);
         }
+        LanguageManager.SetUILabelText(TaglineText, m_page.GetValueOrDefault("LogoLine")?.GetComponent<UILabel>());
         RefreshTabLabels();
     }
 

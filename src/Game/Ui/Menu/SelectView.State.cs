@@ -4,10 +4,12 @@ using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Core.Dates;
+using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Core.Routines;
 using Vantorelle.Game.Data;
 using Vantorelle.Game.Data.Bean;
+using Vantorelle.Game.Data.Localization;
 using Vantorelle.Game.Run.Control;
 
 namespace Vantorelle.Game.Ui.Menu;
@@ -16,6 +18,9 @@ public partial class SelectView
 {
     /// <summary>The lock states the card shows: locked (lock icon) and the temporary reward opening (count-down).</summary>
     public const int LockLocked = 1, LockUnlocked = 2, LockRewardTemporary = 4;
+
+    /// <summary>The flag line of a locked level's card.</summary>
+    public const int LockedFlagText = 436;
 
     public const int MaxToastRuns = 4;
     public const float ToastSeconds = 5f;
@@ -57,6 +62,8 @@ public partial class SelectView
             {
                 card.SetLockActive(true);
             }
+            // A locked card does not offer to play: its tap tells how to open it.
+            card.setFlag(default, Singleton<LanguageManager>.GetSingleton().GetInfoByID(state == LockLocked ? LockedFlagText : LoginViewModule.FlagTextId));
             card.setCountDownActive(false);
             CoroutineManager.DestroyCoroutine(CoroutineManagerType.WAIT_FOR_MENU_COUNT_DOWN);
         }

@@ -27,6 +27,9 @@ public partial class SelectView : ILanguage
     public const string KEY_VANTORELLE_GAMES_CHOOSELEVEL = "key_vantorelle_games_chooselevel";
     public const int ToastTextId = 219;
 
+    /// <summary>The level list hint: the list's name and an arrow toward its button.</summary>
+    private static string ToastText() => Singleton<LanguageManager>.GetSingleton().GetInfoByID(ToastTextId) + " \u203A";
+
     public static readonly Vector3 LeaderboardListPosition = new(-80f, -80f, 0f);
     public static readonly Vector3 LeaderboardNormalPosition = new(-80f, -188f, 0f);
 
@@ -85,7 +88,7 @@ public partial class SelectView : ILanguage
         m_isEnd = false;
         if (m_levelToast_label is not null)
         {
-            m_levelToast_label.Text = Singleton<LanguageManager>.GetSingleton().GetInfoByID(ToastTextId);
+            m_levelToast_label.Text = ToastText();
         }
         ButtonTexts();
         SetRedPointEnable(RedPointWanted());
@@ -138,7 +141,7 @@ public partial class SelectView : ILanguage
         }
         if (m_levelToast_label is not null)
         {
-            m_levelToast_label.Text = Singleton<LanguageManager>.GetSingleton().GetInfoByID(ToastTextId);
+            m_levelToast_label.Text = ToastText();
         }
         ButtonTexts();
     }

@@ -36,6 +36,17 @@ public static class TemplateWidgets
             s.Color = color ?? Color.White;
         }));
 
+    /// <summary>A red sale tag carrying its word (the screen fills the label in with its language), drawn over the card under it.</summary>
+    public static TemplateBuilder SaleTag(this TemplateBuilder t, string name, string label, float x, float y, int width, int height) =>
+        t.Child(name, tag => tag.At(x, y, 0f)
+            .Add<UISprite>(s => CommonLook.Setup(s, "sale_tag", width, height, 6))
+            .Child(label, l => l.At(width * 0.08f, 0f, 0f).Add<UILabel>(text =>
+            {
+                CommonLook.SetupText(text, string.Empty, (int)(width * 0.8f), height - 8, (int)(height * 0.52f));
+                text.Color = Color.White;
+                text.Depth = 7;
+            })));
+
     /// <summary>A sliced button with its pressed look, collider and caption child; <paramref name="more"/> adds its icons.</summary>
     public static TemplateBuilder Button(this TemplateBuilder t, string name, bool yellow, float x, float y, int width, int height,
         string caption, int fontSize = 34, float captionX = 0f, Action<TemplateBuilder>? more = null, Color? tint = null) =>

@@ -186,6 +186,11 @@ public sealed partial class RoleFragCollectViewModule : CommonViewModule, IAdsCa
         // Top: the first role shown, its button state, its ball and its name.
         SetText(mLabelTitle, MenuTexts.Get(DefaultTitleText));
         SetText(mLabelSubTitle, MenuTexts.Get(DefaultSubTitleText));
+        for (int card = 1; card <= 3; card++)
+        {
+            SetText(Find("label_sale_tag_" + card.ToString(System.Globalization.CultureInfo.InvariantCulture))?.GetComponent<UILabel>(),
+                MenuTexts.Get(Revival.PurchaseSuperHeartViewModule.SaleTagText));
+        }
         BallManager.BallType first = data.OpenType is EOpenType.ResultUI or EOpenType.OutOfTest or EOpenType.ShoppingUI
             ? data.StartCenterType
             : data.UseType;

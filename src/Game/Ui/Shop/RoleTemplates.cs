@@ -211,7 +211,7 @@ public static class RoleTemplates
                 .Button("btn_item_sale_" + n, yellow: true, 0f, -42f, 170, 54, "label_sale_now_price_" + n, 28, 22f,
                     b => b.Text("label_sale_previous_price_" + n, -50f, 0f, 74, 30, 20, OldPriceColor)
                         .Icon("sale_strike_" + n, "white", -50f, 0f, 60, 3, 6, OldPriceColor))
-                .Icon("sale_tag_" + n, "sale_tag", -(CardWidth / 2f) + 26f, (CardHeight / 2f) - 20f, 64, 40, 6)
+                .SaleTag("sale_tag_" + n, "label_sale_tag_" + n, -(CardWidth / 2f) + 26f, (CardHeight / 2f) - 20f, 64, 40)
                 .Child("sprite_time_" + n, time => time.At(0f, (CardHeight / 2f) + 18f, 0f)
                     .Add<UISprite>(s => CommonLook.Setup(s, "clock", 30, 30, 6)));
         });

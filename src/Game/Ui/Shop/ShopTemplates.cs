@@ -26,6 +26,9 @@ public static class ShopTemplates
     public static readonly float[] CardX = { -225f, 0f, 225f };
     public const float ListTop = 440f;
 
+    /// <summary>A card's icon and count, above its price button (whose face's top edge stands at -34).</summary>
+    public const float CardIconY = 60f, CardCountY = -8f;
+
     /// <summary>Where the sections stand in the list, from its top.</summary>
     public const float ValueY = -50f, SuperHeartY = -650f, ShieldY = -1060f, ReviveY = -1470f, KeyY = -1880f, RoleY = -2290f;
 
@@ -247,14 +250,14 @@ public static class ShopTemplates
                         })
                         .Add<UIBoxCollider>()
                         .Add<UIDragScrollView>())
-                    .Icon("card_icon", icon, 0f, 52f, 60 + (n * 12), 60 + (n * 12), 4)
-                    .Text("card_count", 0f, -20f, 180, 40, 30)
+                    .Icon("card_icon", icon, 0f, CardIconY, 60 + (n * 12), 60 + (n * 12), 4)
+                    .Text("card_count", 0f, CardCountY, 180, 40, 30)
                     .Child(button, b => TimedButton(b, 0f, -72f, price));
                 card.Object.Transform.Find("card_count")!.GameObject.GetComponent<UILabel>()!.Text = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 if (sale)
                 {
                     string prefix = button.Replace("_btn", string.Empty, StringComparison.Ordinal);
-                    card.Child(prefix + "_sale_tag", tag => tag.At(-64f, 98f, 0f).Add<UISprite>(s => CommonLook.Setup(s, "sale_tag", 84, 42, 6)));
+                    card.SaleTag(prefix + "_sale_tag", prefix + "_sale_label", -64f, 98f, 84, 42);
                     card.Text(prefix + "_num_add", 60f, 86f, 100, 40, 28, CommonLook.TitleColor);
                     card.Object.Transform.Find(prefix + "_num_add")!.GameObject.GetComponent<UILabel>()!.Text = n == 1 ? "+2" : "+5";
                 }

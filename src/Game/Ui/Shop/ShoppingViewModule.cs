@@ -106,7 +106,7 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         DataModuleManager data = Singleton<DataModuleManager>.GetSingleton();
         playPackageData = data.GetDataModule<PlayPackageDataModule>(DataNames.PlayPackageDataModule);
         inSituData = data.GetDataModule<DataModule>(DataNames.InSituResurrectionDataModule);
-        m_IsIphonex = NativeUtils.Instance.IsIphoneX();
+        m_IsIphonex = NativeUtils.Instance.UsesTallScreenLayout();
         m_createdAsTab = m_isTabOpen;
         GameObject? template = ResourcesManager.Load<GameObject>(TemplatePath);
         m_gameobject = template is null ? new GameObject(GetName()) : EngineObject.Instantiate(template);
@@ -156,6 +156,7 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         }
         if (m_isTabOpen)
         {
+            PinHeaderToTop();
             ScreenMatchTool.SetArrangement(m_scrollView, 0, 0, m_IsIphonex ? TallTop : NormalTop, TabBottom);
         }
         else
@@ -305,6 +306,8 @@ public sealed partial class ShoppingViewModule : ViewModule, ILanguage
         SetText(Label("Label_fuhuo_explain"), MenuTexts.Get(ReviveExplainText));
         SetText(Label("label_super_heart"), MenuTexts.Get(SuperHeartText));
         SetText(Label("label_super_heart_explain"), MenuTexts.Get(SuperHeartExplainText));
+        SetText(Label("super_heart_item_1_sale_label"), MenuTexts.Get(PurchaseSuperHeartViewModule.SaleTagText));
+        SetText(Label("super_heart_item_2_sale_label"), MenuTexts.Get(PurchaseSuperHeartViewModule.SaleTagText));
     }
 
     /// <summary>1.4 s later the count icons stop pulsing and stand at their own size again.</summary>

@@ -71,9 +71,10 @@ public sealed class RunPlayTests : RunFixture
     }
 
     [Fact]
-    public void OtherWorldsStartFromAPortalWithTheBallHiddenAndItJumpsOffAtTheFirstTap()
+    public void OtherWorldsStartFromAPortalWithTheBallOnItInSightAndItJumpsOffAtTheFirstTap()
     {
         StartRun(world: 2);
+        Assert.True(TheBall.IsVisible, "the ball is hidden on the portal");
         Assert.False(GameManager.PromptStart);
         Assert.Equal(new Vector3(2.5f, 2f, 0f), GameManager.portalGeo!.Position);
         Assert.True(GameManager.portal!.GameObject.ActiveSelf);

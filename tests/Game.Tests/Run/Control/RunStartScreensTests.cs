@@ -65,6 +65,20 @@ public sealed class RunStartScreensTests : RunFixture
         Assert.Equal(climbing, Views.IsOpened(ViewsName.ToastViewModule));
     }
 
+    [Theory]
+    [InlineData(1)] // the prompt level, without a portal
+    [InlineData(2)] // a portal level
+    public void BeforeTheFirstTapEveryWorldShowsTheBallAndTheStartHint(int world)
+    {
+        StartRun(world);
+        for (int i = 0; i < 40; i++)
+        {
+            Host.Step(Frame);
+        }
+        Assert.True(Views.IsOpened(ViewsName.PromptViewModule), "no start hint in world " + world);
+        Assert.True(TheBall.IsVisible, "the ball is hidden in world " + world);
+    }
+
     [Fact]
     public void TheRunStartSetsTheRecordingUpAsTheRevivalDoes()
     {

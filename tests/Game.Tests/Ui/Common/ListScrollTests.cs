@@ -106,4 +106,44 @@ public sealed class ListScrollTests : HubFixture
         Assert.True(list.Panel.IsVisibleWorld(corners[0]) && list.Panel.IsVisibleWorld(corners[2]), "the last row is not in the view");
         Assert.True(UICamera.MainCamera!.WorldToScreenPoint(corners[0]).Y > TabBarTop(), "the last row is under the tab bar");
     }
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1300)]
+    [InlineData(540, 1350)] // 1:2.5
+    [InlineData(1080, 1920)]
+    public void TheShopsFirstRowShowsUnderItsHeaderWhichStandsOnTheWindowsTopEdge(int width, int height)
+    {
+        OpenTab(width, height, LogoView.TabNames.Shopping);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Named(ViewsName.ShoppingViewModule, "title_bg").GetComponent<UISprite>()!.GetWorldCorners(corners);
+        float headerTop = UICamera.MainCamera!.WorldToScreenPoint(corners[1]).Y;
+        float headerBottom = UICamera.MainCamera.WorldToScreenPoint(corners[0]).Y;
+        Assert.True(headerTop >= height - 1, "the header's top at " + headerTop + " is under the window's top edge " + height);
+
+        foreach (string first in new[] { "label_value", "Label_ball_infinite" })
+        {
+            Named(ViewsName.ShoppingViewModule, first).GetComponent<UILabel>()!.GetWorldCorners(corners);
+            UIScrollView list = Named(ViewsName.ShoppingViewModule, "product_scroll").GetComponent<UIScrollView>()!;
+            Assert.True(list.Panel.IsVisibleWorld(corners[1]) && list.Panel.IsVisibleWorld(corners[0]), first + " is not in the list's view");
+            Assert.True(UICamera.MainCamera.WorldToScreenPoint(corners[1]).Y < headerBottom, first + " is under the header");
+        }
+    }
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1300)]
+    [InlineData(540, 1350)]
+    public void TheCardPagesTopButtonsStandUnderTheWindowsTopEdge(int width, int height)
+    {
+        OpenTab(width, height, LogoView.TabNames.Home);
+        float scale = height / (float)Pool.GetComponent<UIRoot>()!.ActiveHeight;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (string name in new[] { "backToStartBtn", "levelListBtn" })
+        {
+            GameObject button = ViewTools.CollectAllGameObjects(Hub.SelectFixedObject!)[name];
+            button.GetComponent<UISprite>()!.GetWorldCorners(corners);
+            float top = UICamera.MainCamera!.WorldToScreenPoint(corners[1]).Y;
+            // As at the design's own shape: the button's top 38 design units under the top edge.
+            Assert.InRange(top, height - (40 * scale), height - (36 * scale));
+        }
+    }
 }

@@ -105,12 +105,16 @@ public sealed class LevelSetScreenTests : LevelSetFixture
     }
 
     [Theory]
-    [InlineData(1080, 2160, -370f, -70f)]
-    [InlineData(1080, 1920, 0f, 0f)]
-    public void ATallScreenLowersTheTopPanelAndItsGroups(int width, int height, float top, float groups)
+    [InlineData(1080, 2160, true, -370f, -70f)]
+    [InlineData(1080, 1920, true, 0f, 0f)]
+    // a desktop window has no notch to clear: the panel stays above the items at every ratio
+    [InlineData(1080, 2160, false, 0f, 0f)]
+    [InlineData(540, 1350, false, 0f, 0f)]
+    public void ATallPhoneScreenLowersTheTopPanelAndItsGroups(int width, int height, bool phone, float top, float groups)
     {
         Vantorelle.Engine.Rendering.IWindow before = Vantorelle.Engine.Rendering.Screen.Window;
         Vantorelle.Engine.Rendering.Screen.Window = new Vantorelle.Engine.Rendering.HeadlessWindow(width, height);
+        Vantorelle.Game.Platform.NativeUtils.Instance.PhoneScreen = phone;
         try
         {
             Open();

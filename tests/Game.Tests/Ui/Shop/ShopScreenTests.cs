@@ -7,6 +7,7 @@ using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Core.Views;
+using Vantorelle.Game.Platform;
 using Vantorelle.Game.Run.Ball;
 using Vantorelle.Game.Tests.App;
 using Vantorelle.Game.Tests.Ui.Menu;
@@ -116,6 +117,9 @@ public sealed class ShopScreenTests : UnlockScreenFixture
         Store(EncodeConfig.Key.KEY_NEW_VERSION_INSTALL_TIME, Now.AddDays(-1.5));
         Open();
         Assert.True(Active("super_heart_item_1_sale_tag") && Active("super_heart_item_2_sale_tag") && Active("super_heart_item_1_num_add"));
+        // Each tag carries its word, as the super-heart offer's tags do.
+        Assert.Equal((Text(428), Text(428)), (Shown("super_heart_item_1_sale_label"), Shown("super_heart_item_2_sale_label")));
+        Assert.True(Active("super_heart_item_1_sale_label"));
         Assert.Equal(string.Format(Text(ShoppingViewModule.SaleDaysText), 3), Shown("value_item_3_explain_3"));
         Assert.Equal("$2.99", Shown("value_price_3"));
         Assert.True(Shop.IsButtonEnabled("value_btn_3"));
@@ -140,9 +144,10 @@ public sealed class ShopScreenTests : UnlockScreenFixture
     }
 
     [Fact]
-    public void TabModeOnATallScreenMovesTheHeaderAndPageModeBindsClose()
+    public void TabModeOnATallPhoneScreenMovesTheHeaderAndPageModeBindsClose()
     {
         Screen.Window = new HeadlessWindow(540, 1200);
+        NativeUtils.Instance.PhoneScreen = true;
         Open(tab: true);
         Assert.Equal(new Vector3(0f, -726f, 0f), Named(ShopName, "title_content").Transform.LocalPosition);
         Assert.Equal(new Vector3(0f, -306f, 0f), Named(ShopName, "title_bg_1").Transform.LocalPosition);
