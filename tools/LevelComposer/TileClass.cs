@@ -43,6 +43,11 @@ public static class TileClass
             // A bean the ball eats as it rolls over it: ground to the check, whatever it does to the ball.
             return CellKind.Safe;
         }
+        if (row.Danger == Tile.DangerType.SimulationJumpTitle)
+        {
+            // No piece shows and nothing kills: the ball jumps as from a jump and lands four rows on.
+            return CellKind.Jump;
+        }
         if (FallsIntoPlace(code))
         {
             // A floating piece that falls into place as the ball comes onto it, and carries it.
@@ -97,7 +102,8 @@ public static class TileClass
     public static IEnumerable<(int Rows, int Columns)> SpreadCells(int code)
     {
         LevelConstructor.TileCodeRow? row = LevelConstructor.GetTileCodeRow(TileValCodes.Stored(code));
-        if (row is null || row.Danger == Tile.DangerType.Null || FallsIntoPlace(code))
+        if (row is null || row.Danger is Tile.DangerType.Null or Tile.DangerType.SimulationJumpTitle or Tile.DangerType.BinaryMiniOffset
+            || FallsIntoPlace(code))
         {
             return Array.Empty<(int, int)>();
         }
@@ -121,10 +127,16 @@ public static class TileClass
             case Tile.DangerType.Turret or Tile.DangerType.TurretOffset when row.Direction is Direction.Left or Direction.Right:
                 // The beam goes the way the turret faces, to the row's end.
                 return Enumerable.Range(1, WholeRow).Select(d => (0, row.Direction == Direction.Left ? -d : d)).ToArray();
-            case Tile.DangerType.Turret or Tile.DangerType.TurretOffset or Tile.DangerType.RiserSlider or Tile.DangerType.TallTreeSlider
+            case Tile.DangerType.Turret:
+                // A turret that fires down the track marks its row as one that faces right does: every
+                // cell to its right, to the row's end (the left of the row stays open).
+                return Enumerable.Range(1, WholeRow).Select(d => (0, d)).ToArray();
+            case Tile.DangerType.BinaryOffset:
+                // The offset hammer marks the one cell beside it on the side it faces.
+                return Across(0, 1);
+            case Tile.DangerType.TurretOffset or Tile.DangerType.RiserSlider or Tile.DangerType.TallTreeSlider
                 or Tile.DangerType.PalmTreeSlider or Tile.DangerType.SpotlightSlider or Tile.DangerType.LaserSlider
-                or Tile.DangerType.PillarSlider or Tile.DangerType.PillarSafeSlider or Tile.DangerType.BinaryOffset
-                or Tile.DangerType.BinaryMiniOffset:
+                or Tile.DangerType.PillarSlider or Tile.DangerType.PillarSafeSlider:
                 return Across(0, WholeRow);
         }
         Tile.ObstacleRule rule = Tile.GetObstacleRule(row.Danger);

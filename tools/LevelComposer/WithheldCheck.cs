@@ -14,7 +14,7 @@ public static class WithheldCheck
     public static readonly IReadOnlyDictionary<string, Func<int, bool>> Checks = new Dictionary<string, Func<int, bool>>(StringComparer.Ordinal)
     {
         ["no-template"] = HasNoTemplate,
-        ["sweeps-row"] = SweepsItsRow,
+        ["slides-past-its-cell"] = SlidesPastItsCell,
         ["given-pool"] = LacksGivenPool,
         ["hidden-ground"] = IsHiddenGround,
         ["moves-sideways"] = MovesSideways,
@@ -37,27 +37,20 @@ public static class WithheldCheck
         return piece is PrefabName p && BufferManager.namesWithoutPath.Contains(p);
     }
 
-    /// <summary>
-    /// The obstacle sweeps its whole row (a slider, an offset beam): a beat holding it in any one column,
-    /// between quiet beats, has no way through by the play check even at the slowest speed.
-    /// </summary>
-    public static bool SweepsItsRow(int code)
+    /// <summary>The obstacle kinds whose piece slides along its row over the cells beside it.</summary>
+    public static readonly IReadOnlySet<Tile.DangerType> SliderKinds = new HashSet<Tile.DangerType>
     {
-        for (int column = 0; column < PlayCheck.Width; column++)
-        {
-            var rows = new List<int[]>();
-            for (int r = 0; r < 2 * Pattern.BeatRows + 1; r++)
-            {
-                rows.Add(new[] { 1, 1, 1, 1, 1 });
-            }
-            rows[Pattern.BeatRows][column] = code;
-            if (PlayCheck.Passable(rows, _ => 1f))
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+        Tile.DangerType.RiserSlider, Tile.DangerType.TallTreeSlider, Tile.DangerType.PalmTreeSlider,
+        Tile.DangerType.SpotlightSlider, Tile.DangerType.LaserSlider, Tile.DangerType.PillarSlider,
+        Tile.DangerType.PillarSafeSlider, Tile.DangerType.EnemyPokerTreeSlider, Tile.DangerType.Enemy_1031_Level87_SeaWeed_Slider,
+    };
+
+    /// <summary>
+    /// A slider: its piece slides over the cells beside it, which it never makes dangerous (the game
+    /// kills only on the slider's own cell, while the piece stands over it).
+    /// </summary>
+    public static bool SlidesPastItsCell(int code) =>
+        LevelConstructor.GetTileCodeRow(code) is { } row && SliderKinds.Contains(row.Danger);
 
     /// <summary>A piece of a world whose pool table is given, and that table has no pool for its template.</summary>
     public static bool LacksGivenPool(int code) =>

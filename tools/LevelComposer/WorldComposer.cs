@@ -59,6 +59,7 @@ public static class WorldComposer
             row += segment.Length;
         }
         LiftPickups(segments);
+        HidePickups(world, segments);
         return new ComposedWorld(world, segments, ComposeEnd(world));
     }
 
@@ -128,6 +129,74 @@ public static class WorldComposer
                 }
             }
         }
+    }
+
+    public const int HiddenGround = (int)TileVal.EnemyLv40DownTile;
+    public const int HiddenCrown = (int)TileVal.EnemyLv40DownPickupStarGround;
+    public const int HiddenGemJump = (int)TileVal.EnemyLv40DownPickupJump;
+
+    /// <summary>
+    /// Moves one crown and one gem jump of a world with hidden stretches (world 40) into them, as their
+    /// hidden twins: the crown on a quiet row of hidden ground, the gem jump on hidden ground of a beat row,
+    /// nearest the middle column first, where the hidden-row mode has shown the rows by the time the ball comes. The
+    /// counts stay: the crown is one of the crown pool's ten, the gem one of the level table's. A move
+    /// the play check or the layout check refuses is undone.
+    /// </summary>
+    public static void HidePickups(WorldInfo world, IReadOnlyList<int[][]> segments)
+    {
+        bool crownHidden = false;
+        bool gemHidden = false;
+        int start = 0;
+        for (int i = 0; i < segments.Count && !(crownHidden && gemHidden); start += segments[i].Length, i++)
+        {
+            int[][] rows = segments[i];
+            for (int r = 0; r < rows.Length; r++)
+            {
+                if (!Mechanics.InHiddenStretch(rows, r))
+                {
+                    continue;
+                }
+                bool beatRow = r % world.Beat == 0;
+                foreach (int column in new[] { 2, 1, 3, 0, 4 }.Where(c => rows[r][c] == HiddenGround))
+                {
+                    if (!gemHidden && beatRow && TryHide(world, segments, i, start, r, column, GemJump, Jump, HiddenGemJump))
+                    {
+                        gemHidden = true;
+                    }
+                    else if (!crownHidden && !beatRow && rows[r].All(c => c == HiddenGround)
+                        && TryHide(world, segments, i, start, r, column, Crown, Ground, HiddenCrown))
+                    {
+                        crownHidden = true;
+                    }
+                    else
+                    {
+                        continue;
+                    }
+                    break;
+                }
+            }
+        }
+    }
+
+    private static bool TryHide(WorldInfo world, IReadOnlyList<int[][]> segments, int i, int start, int row, int column, int code, int left, int hidden)
+    {
+        // the nearest segment that holds one, this one first
+        foreach (int from in Enumerable.Range(0, segments.Count).OrderBy(n => Math.Abs(n - i)).ThenBy(n => n))
+        {
+            if (Find(segments[from], c => c == code) is (int r, int c))
+            {
+                segments[from][r][c] = left;
+                segments[i][row][column] = hidden;
+                if (PlayCheck.Passable(segments[i], n => world.VelocityAt(start + n)) && Mechanics.Faults(segments[i]).Count == 0)
+                {
+                    return true;
+                }
+                segments[i][row][column] = HiddenGround;
+                segments[from][r][c] = code;
+                return false;
+            }
+        }
+        return false;
     }
 
     private static (int Row, int Column)? Find(int[][] rows, Func<int, bool> match)

@@ -34,12 +34,23 @@ public static class PadTemplates
 
     private static Mesh Web => _web ??= WebStrands().BuildTurned("PadWeb");
 
+    private static Mesh? _exit;
+
+    // World 26's teleport end reads as the way out and as a danger to a ball that did not teleport
+    // (it kills one that rolls onto it): a ring round a dot, glowing in the danger colour on a
+    // danger-coloured slab, where the start shows the pickup-coloured bars on the pad's own colour.
+    private static Mesh Exit => _exit ??= ExitRing().BuildTurned("PadExitRing");
+
+    /// <summary>Whether a pad is the teleport's end, which kills a ball that did not teleport.</summary>
+    public static bool IsTeleportEnd(PrefabName name) => name == PrefabName.BackwardQueryLv26shunyiEnd;
+
     /// <summary>The mark on a pad's face: the two bars, or the look of a pad that says what it does.</summary>
     private static Mesh MarkOf(PrefabName name) => name switch
     {
         PrefabName.BeanJump10Tile => Ahead,
         PrefabName.BeanBack6Tile => Back,
         PrefabName.BeanLv30Cobweb => Web,
+        PrefabName.BackwardQueryLv26shunyiEnd => Exit,
         _ => Chevron,
     };
 
@@ -69,13 +80,47 @@ public static class PadTemplates
         return kit;
     }
 
+    // Eight bars round the pad's middle and a square dot in it.
+    private static MeshKit ExitRing()
+    {
+        var kit = new MeshKit();
+        const float radius = 0.27f;
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4f;
+            kit.Box(new Vector3(radius * MathF.Cos(a), radius * MathF.Sin(a), -0.11f), new Vector3(0.07f, 0.22f, 0.06f), a);
+        }
+        kit.Box(new Vector3(0f, 0f, -0.11f), new Vector3(0.14f, 0.14f, 0.06f), MathF.PI / 4f);
+        return kit;
+    }
+
+    /// <summary>Whether a pad is one of world 26's teleport pieces, whose set-up stands them up.</summary>
+    public static bool IsTeleport(PrefabName name) =>
+        name is PrefabName.BackwardQueryLv26shunyiStart or PrefabName.BackwardQueryLv26shunyiEnd;
+
+    /// <summary>How far the teleport's set-up lifts its piece (up is -z), turned a quarter about x.</summary>
+    public const float TeleportLift = 0.6f;
+
     public static void Build(TemplateBuilder t, PrefabName name)
     {
+        if (IsTeleport(name))
+        {
+            // The teleport's set-up lifts the piece and turns it a quarter about x (its "state01" put
+            // back in place): the pad lies under "state01" turned back and lowered onto the cell.
+            t.Child("state01", s => s.Child("pad", pad => PadParts(pad.At(0f, TeleportLift, 0f).Rotated(270f, 0f, 0f), name)));
+            return;
+        }
+        PadParts(t, name);
+    }
+
+    private static void PadParts(TemplateBuilder t, PrefabName name)
+    {
+        bool end = IsTeleportEnd(name);
         t.Child("nani", nani =>
         {
             nani.Child("part1", part =>
             {
-                part.Shape(Pad, TemplateSlot.GroundAlt).Rotated(DangerFrame.Turn.X, DangerFrame.Turn.Y, DangerFrame.Turn.Z);
+                part.Shape(Pad, end ? TemplateSlot.Danger : TemplateSlot.GroundAlt).Rotated(DangerFrame.Turn.X, DangerFrame.Turn.Y, DangerFrame.Turn.Z);
                 part.Clips(Press("anim1"), Press("anim2"));
                 LevelPartTemplates.Part1(part, name);
             });
@@ -84,7 +129,7 @@ public static class PadTemplates
         t.Child("anim", anim =>
         {
             anim.Rotated(DangerFrame.Turn.X, DangerFrame.Turn.Y, DangerFrame.Turn.Z);
-            anim.Child("state0", s => s.Shape(MarkOf(name), TemplateSlot.PickupGlow));
+            anim.Child("state0", s => s.Shape(MarkOf(name), end ? TemplateSlot.DangerGlow : TemplateSlot.PickupGlow));
             anim.Child("state1", s => s.Scaled(0.97f).Shape(MarkOf(name), TemplateSlot.DangerGlow));
         });
         t.Emitter("lizi", size: 0.12f, life: 0.5f, speed: 1.5f, burst: 12);

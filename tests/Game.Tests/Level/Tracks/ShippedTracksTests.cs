@@ -15,7 +15,7 @@ public sealed class ShippedTracksTests : IDisposable
 
     /// <summary>The codes the tracks may hold: those the pattern library writes and those the composer lays itself (ground, jumps, gems, crowns and the segment start).</summary>
     private static readonly HashSet<int> UsedCodes = ComposerBuild.Library(Root).SelectMany(p => p.Rows.SelectMany(r => r))
-        .Concat(new[] { 0, 1, 2, 86, 182, 261, WorldComposer.SecondGem, WorldComposer.SecondCrown }).Concat(WorldComposer.GroundGems).ToHashSet();
+        .Concat(new[] { 0, 1, 2, 86, 182, 261, WorldComposer.SecondGem, WorldComposer.SecondCrown, WorldComposer.HiddenCrown, WorldComposer.HiddenGemJump }).Concat(WorldComposer.GroundGems).ToHashSet();
 
     private static readonly HashSet<int> GenericObstacles = new() { 9, 21, 29, 33, 101, 102 };
 
@@ -198,8 +198,8 @@ public sealed class ShippedTracksTests : IDisposable
                 }
             }
             Assert.True(events > 0 && onBeat >= 0.9 * events, "world " + w + ": " + onBeat + " of " + events + " on beat rows");
-            // One crown star for each of the ten outcomes of the run's crown pool, on the ground or up on the second floor.
-            Assert.Equal(WorldComposer.CrownsPerWorld, level.SelectMany(s => s).Sum(r => r.Count(c => c is (int)TileVal.PickupStarGround or WorldComposer.SecondCrown)));
+            // One crown star for each of the ten outcomes of the run's crown pool, on the ground, up on the second floor or hidden.
+            Assert.Equal(WorldComposer.CrownsPerWorld, level.SelectMany(s => s).Sum(r => r.Count(c => c is (int)TileVal.PickupStarGround or WorldComposer.SecondCrown or WorldComposer.HiddenCrown)));
         }
     }
 
@@ -279,7 +279,7 @@ public sealed class ShippedTracksTests : IDisposable
             Assert.All(b.Codes, c => Assert.True(WithheldCheck.Holds(b.Check, c), b.Name + ": code " + c + " fails its check " + b.Check));
         }
         // the checks tell: a laid slider-free obstacle, a world-23 card with a pool, a shown mover are not withheld by them
-        Assert.False(WithheldCheck.SweepsItsRow(21));
+        Assert.False(WithheldCheck.SlidesPastItsCell(21));
         Assert.False(WithheldCheck.LacksGivenPool(290));
         Assert.False(WithheldCheck.MovesSideways(61));
         Assert.False(WithheldCheck.IsHiddenGround(440));
