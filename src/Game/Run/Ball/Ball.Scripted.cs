@@ -32,6 +32,12 @@ public partial class Ball
     private int _pipeExitRow;
     private float _pipeCameraFromZ;
 
+    /// <summary>The beats a drop from the second floor to the ground takes.</summary>
+    public const float DropBeats = 0.5f;
+
+    /// <summary>The arc that turns the straight drop from the second floor into one that speeds up as it falls (height = from + span × p²).</summary>
+    public const float DropArc = (GroundHeight - SecondHeight) / 4f;
+
     /// <summary>The shortest pipe move in rows (an exit in the entrance's own row).</summary>
     public const float PipeShortestSpan = 0.25f;
     private float _flightAlpha;
@@ -44,7 +50,7 @@ public partial class Ball
     }
 
     private static bool IsScripted(State s) => s is State.BrideUp or State.BrideDown or State.ShangPoLefting or State.ShangPoRighting
-        or State.ShootBalling or State.StartFlyBall or State.EndFlyBall or State.SecondFloorFalling or State.ChangeXPos
+        or State.ShootBalling or State.StartFlyBall or State.EndFlyBall or State.SecondFloorFallDown or State.ChangeXPos
         or State.ChangeSecondXPos or State.AscenderJump_01 or State.AscenderJump_02 or State.AscenderJump_03 or State.AscenderJump_04;
 
     private void EnterState(State s)
@@ -105,8 +111,11 @@ public partial class Ball
                 BeginArc(_pos.Y, SecondFloorLandingY() - _pos.Y, NormalJumpHeight, _pos.Z, SecondHeight, State.SecondFloorRolling);
                 break;
             case State.SecondFloorFallDown:
-                Script(_pos.X, GroundHeight, beat, 0f, State.Rolling);
-                state = _enteredState = State.SecondFloorFalling;
+                // Off the second floor with no pipe: the ball drops to the ground over half a beat, gathering
+                // speed as it falls, and the camera sinks with it. It keeps this state on the way down, so
+                // the obstacles below let it by until it is within their reach (the tiles' fall-down step).
+                _pipeCameraFromZ = CameraControl.SecondFloorPos.Z;
+                Script(_pos.X, GroundHeight, beat * DropBeats, DropArc, State.Rolling);
                 break;
             case State.ChangeXPos:
             case State.ChangeSecondXPos:
@@ -157,7 +166,7 @@ public partial class Ball
         float extra = _scriptExtraY * p;
         _pos.Y += extra - _scriptDoneY;
         _scriptDoneY = extra;
-        if (state is State.ChangeXPos or State.ChangeSecondXPos)
+        if (state is State.ChangeXPos or State.ChangeSecondXPos or State.SecondFloorFallDown)
         {
             LiftCamera(p);
         }
@@ -199,8 +208,8 @@ public partial class Ball
         SetState(_scriptNext);
     }
 
-    // The camera rises to the second floor with the ball in the pipe (and sinks with it on the way down),
-    // so that it never looks at the floor from below; the exit's rule sets the end height.
+    // The camera rises to the second floor with the ball in the pipe (and sinks with it on the way down,
+    // in a pipe or a drop), so that it never looks at the floor from below; a pipe exit's rule sets the end height.
     private void LiftCamera(float p)
     {
         float toZ = state is State.ChangeSecondXPos or State.SecondFloorJumping ? CameraControl.SecondFloorCameraZ : 0f;
