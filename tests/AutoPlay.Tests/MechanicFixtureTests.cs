@@ -71,8 +71,10 @@ public sealed class MechanicFixtureTests : IDisposable
             rows[r] = S;
         }
         var floors = new SortedDictionary<int, ArchivingInSituData.EFloor>();
+        var cameraAt = new SortedDictionary<int, float>();
         List<Step> steps = Roll(rows, 50, out WorldResult result, 30, 85, 60 * 14, () =>
         {
+            cameraAt[BallComponent.RowNum] = CameraControl.MainCamera?.LocalPosition.Z ?? float.NaN;
             // in-place snapshots are taken from the first checkpoint on: one stands reached from the start
             ArchivingController? controller = GameManager.m_archivingController;
             if (controller != null)
@@ -90,7 +92,13 @@ public sealed class MechanicFixtureTests : IDisposable
         Assert.Equal((56, BallComponent.SecondHeight), (drop.Row, drop.Z));
         Step down = steps.First(s => s.State == State.Rolling && s.Row > 56);
         Assert.InRange(down.Row, 57, 61);
-        Assert.Equal((BallComponent.GroundHeight, 0f), (down.Z, down.CameraZ));
+        Assert.Equal(BallComponent.GroundHeight, down.Z);
+        // the camera, a few rows behind the ball, stays well above the second floor until it has passed its
+        // last row, then sinks on to the ground's height a beat after the drop began
+        string heights = string.Join(" ", cameraAt.Where(c => c.Key is >= 54 and <= 66).Select(c => c.Key + ":" + c.Value));
+        Assert.True(cameraAt.Where(c => c.Key is >= 56 and <= 58).All(c => c.Value <= -4.5f), heights);
+        Assert.True(cameraAt.Where(c => c.Key is >= 55 and < 66).Zip(cameraAt.Where(c => c.Key is > 55 and <= 66)).All(p => p.Second.Value >= p.First.Value), heights);
+        Assert.Equal(0f, cameraAt[65]);
         Assert.Empty(result.Deaths);
         Assert.Contains(floors, f => f.Key > 65);
         Assert.All(floors.Where(f => f.Key > 55), f => Assert.Equal(ArchivingInSituData.EFloor.One, f.Value));

@@ -107,15 +107,17 @@ public partial class Ball
                 // The double jump lifts the ball from where it is in the air onto the second floor ahead,
                 // landing as it comes onto that floor's first row (a second-floor tile under a ball still
                 // below it gives way), and the camera rises with it.
+                StopCameraSink();
                 _pipeCameraFromZ = CameraControl.SecondFloorPos.Z;
                 BeginArc(_pos.Y, SecondFloorLandingY() - _pos.Y, NormalJumpHeight, _pos.Z, SecondHeight, State.SecondFloorRolling);
                 break;
             case State.SecondFloorFallDown:
                 // Off the second floor with no pipe: the ball drops to the ground over half a beat, gathering
-                // speed as it falls, and the camera sinks with it. It keeps this state on the way down, so
-                // the obstacles below let it by until it is within their reach (the tiles' fall-down step).
-                _pipeCameraFromZ = CameraControl.SecondFloorPos.Z;
+                // speed as it falls, and the camera follows it down (Ball.CameraSink). It keeps this state on
+                // the way down, so the obstacles below let it by until it is within their reach (the tiles'
+                // fall-down step).
                 Script(_pos.X, GroundHeight, beat * DropBeats, DropArc, State.Rolling);
+                StartCameraSink(beat);
                 break;
             case State.ChangeXPos:
             case State.ChangeSecondXPos:
@@ -124,6 +126,7 @@ public partial class Ball
                 // the exit cell's rule then finds the ball at the exit's height and hands it back.
                 SetVisible(false);
                 _pipeExitRow = RowNum + (int)MathF.Round(m_tempBallPos.Y);
+                StopCameraSink();
                 _pipeCameraFromZ = CameraControl.SecondFloorPos.Z;
                 Script(mChangeBallXPostion + 0.5f + m_tempBallPos.X, FloorZ(), MathF.Max(PipeShortestSpan, _pipeExitRow - _pos.Y), 0f,
                     s == State.ChangeSecondXPos ? State.SecondFloorRolling : State.Rolling);
@@ -166,7 +169,7 @@ public partial class Ball
         float extra = _scriptExtraY * p;
         _pos.Y += extra - _scriptDoneY;
         _scriptDoneY = extra;
-        if (state is State.ChangeXPos or State.ChangeSecondXPos or State.SecondFloorFallDown)
+        if (state is State.ChangeXPos or State.ChangeSecondXPos)
         {
             LiftCamera(p);
         }
@@ -208,8 +211,8 @@ public partial class Ball
         SetState(_scriptNext);
     }
 
-    // The camera rises to the second floor with the ball in the pipe (and sinks with it on the way down,
-    // in a pipe or a drop), so that it never looks at the floor from below; a pipe exit's rule sets the end height.
+    // The camera rises to the second floor with the ball in the pipe (and sinks with it on the way down),
+    // so that it never looks at the floor from below; the exit's rule sets the end height.
     private void LiftCamera(float p)
     {
         float toZ = state is State.ChangeSecondXPos or State.SecondFloorJumping ? CameraControl.SecondFloorCameraZ : 0f;
