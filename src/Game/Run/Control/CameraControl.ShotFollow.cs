@@ -3,12 +3,13 @@ using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 
 namespace Vantorelle.Game.Run.Control;
 
-// On a plate or hoop shot the ball flies three units up, above the top of the view: the rig follows it
-// up by a share of its height and eases back as it comes down. Outside a shot the lift is nought and the
-// camera is the ordinary one. The camera is only looked at, never read by the run, so a run plays the same.
+// On a plate or hoop shot and on a super jump (world 44's shooting pad, world 30's pads) the ball flies
+// three units up, above the top of the view: the rig follows it up by a share of its height and eases back
+// as it comes down. Otherwise the lift is nought and the camera is the ordinary one. The camera is only
+// looked at, never read by the run, so a run plays the same.
 public static partial class CameraControl
 {
-    /// <summary>The share of a shot ball's height above the ground that the rig rises by.</summary>
+    /// <summary>The share of a shot or super-jumping ball's height above the ground that the rig rises by.</summary>
     public const float ShotFollowShare = 0.6f;
 
     /// <summary>How fast the rig's lift closes on its target, per second.</summary>
@@ -24,7 +25,7 @@ public static partial class CameraControl
     private static float ShotLift(float ballZ)
     {
         BallComponent? ball = GameManager.theBall;
-        bool shot = ball != null && ball.mJumpState == BallComponent.JumpState.ShootBasketball;
+        bool shot = ball != null && ball.mJumpState is BallComponent.JumpState.ShootBasketball or BallComponent.JumpState.SuperJump;
         float target = shot ? MathF.Max(0f, BallComponent.GroundHeight - ballZ) * ShotFollowShare : 0f;
         if (target == 0f && shotLift == 0f)
         {

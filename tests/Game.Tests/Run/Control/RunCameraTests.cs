@@ -135,9 +135,10 @@ public sealed class RunCameraTests : IDisposable
 
     [Theory]
     [InlineData(BallComponent.JumpState.ShootBasketball, 1.2f, 1.8f)]
-    [InlineData(BallComponent.JumpState.SuperJump, 0f, 0f)]
+    [InlineData(BallComponent.JumpState.SuperJump, 1.2f, 1.8f)]
     [InlineData(BallComponent.JumpState.Normal, 0f, 0f)]
-    public void OnAShotTheRigFollowsTheBallUpAndEasesBackToTheOrdinaryHeightOtherJumpsLeaveItAlone(BallComponent.JumpState kind, float leastLift, float mostLift)
+    [InlineData(BallComponent.JumpState.BackJump, 0f, 0f)]
+    public void OnAShotOrASuperJumpTheRigFollowsTheBallUpAndEasesBackToTheOrdinaryHeightOtherJumpsLeaveItAlone(BallComponent.JumpState kind, float leastLift, float mostLift)
     {
         BallComponent ball = new GameObject("Ball").AddComponent<BallComponent>();
         GameManager.theBall = ball;
@@ -146,7 +147,7 @@ public sealed class RunCameraTests : IDisposable
         Step(70, 6f);
         Assert.Equal(-4f, m_rig.Position.Z);
 
-        // three units up and down over a second, as a plate's or a hoop's shot flies
+        // three units up and down over a second, as a plate's or a hoop's shot or a super jump flies
         ball.mJumpState = kind;
         float highest = 0f;
         for (int i = 1; i <= 60; i++)
@@ -158,7 +159,7 @@ public sealed class RunCameraTests : IDisposable
             // seen from the rig, a shot ball rises no more than 2.3 units over its rolling height: above about
             // 2.4 it leaves the top of the view
             float seenRise = BallComponent.GroundHeight - BallComponent.Position.Z - (-4f - m_rig.Position.Z);
-            Assert.True(seenRise <= 2.3f || kind != BallComponent.JumpState.ShootBasketball, "seen " + seenRise + " up at frame " + i);
+            Assert.True(seenRise <= 2.3f || leastLift == 0f, "seen " + seenRise + " up at frame " + i);
         }
         Assert.InRange(highest, leastLift, mostLift);
         ball.mJumpState = BallComponent.JumpState.None;
