@@ -36,7 +36,7 @@ public sealed class MechanicFixtureTests : IDisposable
     public void APipeTakesTheBallUpToTheSecondFloorAtTheExitColumnAndAnotherBringsItBackDown()
     {
         // world 50 (beat 7): up at row 35 column 1, out at row 42 column 3, down at row 56 column 0, out at row 63
-        var rows = FixtureWorld.Ground(10, 90,
+        var rows = FixtureWorld.Ground(10, 140,
             (35, "1,604,1,1,1"),
             (42, "586,586,586,628,586"));
         for (int r = 43; r <= 56; r++)
@@ -59,6 +59,53 @@ public sealed class MechanicFixtureTests : IDisposable
     }
 
     [Fact]
+    public void ABallOnTheSecondFloorWithNoPipeDownDropsToTheGroundAndItsSnapshotsThereSayTheGround()
+    {
+        // world 50 (beat 7): up at row 35 column 1, out at row 42 column 3, the second floor to row 55, then ground
+        // alone with no pipe down (as after a missed one-cell pipe)
+        var rows = FixtureWorld.Ground(10, 90,
+            (35, "1,604,1,1,1"),
+            (42, "586,586,586,628,586"));
+        for (int r = 43; r <= 55; r++)
+        {
+            rows[r] = S;
+        }
+        var floors = new SortedDictionary<int, ArchivingInSituData.EFloor>();
+        var cameraAt = new SortedDictionary<int, float>();
+        List<Step> steps = Roll(rows, 50, out WorldResult result, 30, 85, 60 * 14, () =>
+        {
+            cameraAt[BallComponent.RowNum] = CameraControl.MainCamera?.LocalPosition.Z ?? float.NaN;
+            // in-place snapshots are taken from the first checkpoint on: one stands reached from the start
+            ArchivingController? controller = GameManager.m_archivingController;
+            if (controller != null)
+            {
+                controller.m_currentArchivingData ??= new ArchivingData();
+                if (controller.m_archivingInSituData is { m_rowNumber: > 0 } snapshot)
+                {
+                    floors[snapshot.m_rowNumber] = snapshot.m_floor;
+                }
+            }
+        });
+
+        AssertStates(steps, State.ChangeSecondXPos, State.SecondFloorRolling, State.SecondFloorFallDown, State.Rolling);
+        Step drop = steps.First(s => s.State == State.SecondFloorFallDown);
+        Assert.Equal((56, BallComponent.SecondHeight), (drop.Row, drop.Z));
+        Step down = steps.First(s => s.State == State.Rolling && s.Row > 56);
+        Assert.InRange(down.Row, 57, 61);
+        Assert.Equal(BallComponent.GroundHeight, down.Z);
+        // the camera, a few rows behind the ball, stays well above the second floor until it has passed its
+        // last row, then sinks on to the ground's height a beat after the drop began
+        string heights = string.Join(" ", cameraAt.Where(c => c.Key is >= 54 and <= 66).Select(c => c.Key + ":" + c.Value));
+        Assert.True(cameraAt.Where(c => c.Key is >= 56 and <= 58).All(c => c.Value <= -4.5f), heights);
+        Assert.True(cameraAt.Where(c => c.Key is >= 55 and < 66).Zip(cameraAt.Where(c => c.Key is > 55 and <= 66)).All(p => p.Second.Value >= p.First.Value), heights);
+        Assert.Equal(0f, cameraAt[65]);
+        Assert.Empty(result.Deaths);
+        Assert.Contains(floors, f => f.Key > 65);
+        Assert.All(floors.Where(f => f.Key > 55), f => Assert.Equal(ArchivingInSituData.EFloor.One, f.Value));
+        Assert.Contains(floors, f => f.Key is > 42 and <= 55 && f.Value == ArchivingInSituData.EFloor.Two);
+    }
+
+    [Fact]
     public void ATeleportHidesTheBallFromItsStartToItsEndAFewRowsOnInItsColumn()
     {
         // world 26 (beat 6): the start at row 40 column 3, the end a beat on
@@ -77,7 +124,7 @@ public sealed class MechanicFixtureTests : IDisposable
     public void ABridgeLiftsTheBallOverTheHolesAlongItsMiddleAndSetsItDownOnItsEnd()
     {
         // world 25 (beat 6): up at row 40 column 1, the bridge over holes from row 46 to 57, down at row 58
-        var rows = FixtureWorld.Ground(10, 90, (40, "1,312,1,1,1"), (58, "1,316,1,1,1"));
+        var rows = FixtureWorld.Ground(10, 140, (40, "1,312,1,1,1"), (58, "1,316,1,1,1"));
         for (int r = 46; r < 58; r++)
         {
             rows[r] = "0,311,0,0,0";
@@ -108,7 +155,7 @@ public sealed class MechanicFixtureTests : IDisposable
     public void ASuperJumpPadThrowsTheBallTenRowsOnOverAChasm()
     {
         // world 30 (beat 7): the pad at row 40 column 2, a chasm over the whole track from row 41 to 46
-        var rows = FixtureWorld.Ground(10, 90, (40, "1,1,368,1,1"));
+        var rows = FixtureWorld.Ground(10, 140, (40, "1,1,368,1,1"));
         for (int r = 41; r <= 46; r++)
         {
             rows[r] = "0,0,0,0,0";
@@ -129,7 +176,7 @@ public sealed class MechanicFixtureTests : IDisposable
     public void AReboundBoardThrowsTheSuperJumpingBallSixRowsBackOntoGroundItRollsOnFrom(int board, int earliestLanding)
     {
         // world 30: the pad at row 40 column 0; the board in its column where the super jump lands (row 50) or four rows on
-        var rows = FixtureWorld.Ground(10, 90, (40, "368,1,1,1,1"), (board, "369,1,1,1,1"));
+        var rows = FixtureWorld.Ground(10, 140, (40, "368,1,1,1,1"), (board, "369,1,1,1,1"));
         for (int r = 41; r <= 42; r++)
         {
             rows[r] = "0,0,0,0,0";
@@ -168,7 +215,7 @@ public sealed class MechanicFixtureTests : IDisposable
     {
         // world 50 (beat 7): falling-floater ground at row 37, jumps at 40 over the double-jump cells at 41,
         // the second floor from row 47 with a gem at row 52, every column a pipe down at 60, out at row 67
-        var rows = FixtureWorld.Ground(10, 90,
+        var rows = FixtureWorld.Ground(10, 140,
             (37, "621,621,621,621,621"),
             (40, "2,2,2,2,2"),
             (41, "585,585,585,585,585"),
@@ -248,7 +295,7 @@ public sealed class MechanicFixtureTests : IDisposable
     [InlineData(28, 47, "366,366,366,366,366", 43)] // the invisible hole takes a jumping ball too
     public void WithoutAPlateOrAHoopTheNetsHandsAndGoalsKill(int world, int row, string cells, int jumpRow)
     {
-        var rows = FixtureWorld.Ground(10, 90, (row, cells));
+        var rows = FixtureWorld.Ground(10, 140, (row, cells));
         if (jumpRow > 0)
         {
             rows[jumpRow] = "2,2,2,2,2";
@@ -325,7 +372,10 @@ public sealed class MechanicFixtureTests : IDisposable
     }
 
     // Plays the fixture until the ball is past row 85 and gives the states it went into from row 30 on.
-    private List<Step> Roll(Dictionary<int, string> rows, int world, out WorldResult result)
+    private List<Step> Roll(Dictionary<int, string> rows, int world, out WorldResult result) => Roll(rows, world, out result, 30, 85, 60 * 14);
+
+    // Plays the fixture for at most the given frames and gives the states the ball went into between the two rows.
+    private List<Step> Roll(Dictionary<int, string> rows, int world, out WorldResult result, int fromRow, int toRow, int frames, Action? everyFrame = null)
     {
         FixtureWorld fixture = FixtureWorld.Make(rows, world);
         m_fixtures.Add(fixture);
@@ -337,6 +387,7 @@ public sealed class MechanicFixtureTests : IDisposable
             MaxAttempts = 1,
             AfterFrame = _ =>
             {
+                everyFrame?.Invoke();
                 BallComponent? ball = GameManager.theBall;
                 m_shownUpThere |= ball is { state: State.SecondFloorRolling, IsVisible: true };
                 if (ball != null)
@@ -345,7 +396,7 @@ public sealed class MechanicFixtureTests : IDisposable
                     m_modeAt.TryAdd(BallComponent.RowNum, BallComponent.IsLv4OHiddenMode || ball.m_IsCloneMode);
                     m_speedAt.TryAdd(BallComponent.RowNum, ball.mBallSpeedcoefficient);
                 }
-                if (ball == null || BallComponent.RowNum < 30 || BallComponent.RowNum > 85 || (steps.Count > 0 && steps[^1].State == ball.state))
+                if (ball == null || BallComponent.RowNum < fromRow || BallComponent.RowNum > toRow || (steps.Count > 0 && steps[^1].State == ball.state))
                 {
                     return;
                 }
@@ -353,8 +404,8 @@ public sealed class MechanicFixtureTests : IDisposable
                 steps.Add(new Step(ball.state, BallComponent.RowNum, BallComponent.TileNum, BallComponent.Position.Z, ball.IsVisible, cameraZ, ball.mJumpState,
                     ball.mBallSpeedcoefficient));
             },
-            // past row 85 at the worlds' speed: the attempt is cut there
-            MaxFramesPerAttempt = 60 * 14,
+            // past the last row at the worlds' speed: the attempt is cut there
+            MaxFramesPerAttempt = frames,
         };
         result = player.Play(world);
         return steps;

@@ -23,6 +23,7 @@ public partial class Ball
             _pos.Z = GroundHeight + PortalDepth;
         }
         _targetX = startingPosX;
+        StopCameraSink();
         m_ballBase = BallBase.Create(BallManager.m_currentBallType);
         m_ballBase.ArmForRun();
         ShowKindDisplay();

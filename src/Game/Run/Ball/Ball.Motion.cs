@@ -128,6 +128,7 @@ public partial class Ball
         {
             Spin(_pos.Y - prevY);
         }
+        UpdateCameraSink(MathF.Abs(_pos.Y - prevY));
         Place();
         if (IsOnTrack())
         {

@@ -32,6 +32,12 @@ public partial class Ball
     private int _pipeExitRow;
     private float _pipeCameraFromZ;
 
+    /// <summary>The beats a drop from the second floor to the ground takes.</summary>
+    public const float DropBeats = 0.5f;
+
+    /// <summary>The arc that turns the straight drop from the second floor into one that speeds up as it falls (height = from + span × p²).</summary>
+    public const float DropArc = (GroundHeight - SecondHeight) / 4f;
+
     /// <summary>The shortest pipe move in rows (an exit in the entrance's own row).</summary>
     public const float PipeShortestSpan = 0.25f;
     private float _flightAlpha;
@@ -44,7 +50,7 @@ public partial class Ball
     }
 
     private static bool IsScripted(State s) => s is State.BrideUp or State.BrideDown or State.ShangPoLefting or State.ShangPoRighting
-        or State.ShootBalling or State.StartFlyBall or State.EndFlyBall or State.SecondFloorFalling or State.ChangeXPos
+        or State.ShootBalling or State.StartFlyBall or State.EndFlyBall or State.SecondFloorFallDown or State.ChangeXPos
         or State.ChangeSecondXPos or State.AscenderJump_01 or State.AscenderJump_02 or State.AscenderJump_03 or State.AscenderJump_04;
 
     private void EnterState(State s)
@@ -101,12 +107,17 @@ public partial class Ball
                 // The double jump lifts the ball from where it is in the air onto the second floor ahead,
                 // landing as it comes onto that floor's first row (a second-floor tile under a ball still
                 // below it gives way), and the camera rises with it.
+                StopCameraSink();
                 _pipeCameraFromZ = CameraControl.SecondFloorPos.Z;
                 BeginArc(_pos.Y, SecondFloorLandingY() - _pos.Y, NormalJumpHeight, _pos.Z, SecondHeight, State.SecondFloorRolling);
                 break;
             case State.SecondFloorFallDown:
-                Script(_pos.X, GroundHeight, beat, 0f, State.Rolling);
-                state = _enteredState = State.SecondFloorFalling;
+                // Off the second floor with no pipe: the ball drops to the ground over half a beat, gathering
+                // speed as it falls, and the camera follows it down (Ball.CameraSink). It keeps this state on
+                // the way down, so the obstacles below let it by until it is within their reach (the tiles'
+                // fall-down step).
+                Script(_pos.X, GroundHeight, beat * DropBeats, DropArc, State.Rolling);
+                StartCameraSink(beat);
                 break;
             case State.ChangeXPos:
             case State.ChangeSecondXPos:
@@ -115,6 +126,7 @@ public partial class Ball
                 // the exit cell's rule then finds the ball at the exit's height and hands it back.
                 SetVisible(false);
                 _pipeExitRow = RowNum + (int)MathF.Round(m_tempBallPos.Y);
+                StopCameraSink();
                 _pipeCameraFromZ = CameraControl.SecondFloorPos.Z;
                 Script(mChangeBallXPostion + 0.5f + m_tempBallPos.X, FloorZ(), MathF.Max(PipeShortestSpan, _pipeExitRow - _pos.Y), 0f,
                     s == State.ChangeSecondXPos ? State.SecondFloorRolling : State.Rolling);

@@ -56,7 +56,10 @@ public partial class Ball
     /// <summary>
     /// Stores the tile and answers whether the ball falls there: it rolls, its cell is not solid
     /// and no solid cell lies within the slide margin to either side; on a row with a sliding
-    /// ground the ball stands while it is within half a cell of the slider.
+    /// ground the ball stands while it is within half a cell of the slider. On the second floor
+    /// only second-floor tiles hold the ball: over ground tiles alone (a missed pipe down, the
+    /// floor's end) it drops to the ground (<see cref="State.SecondFloorFallDown"/>) instead of
+    /// floating on at the second floor's height; with nothing under it on either floor it falls.
     /// </summary>
     public bool CanFall(Tile? currentTile)
     {
@@ -70,6 +73,19 @@ public partial class Ball
         {
             return false;
         }
+        if (state == State.SecondFloorRolling)
+        {
+            if (HeldUp(row, true))
+            {
+                return false;
+            }
+            if (HeldUp(row, false))
+            {
+                SetState(State.SecondFloorFallDown);
+                return false;
+            }
+            return true;
+        }
         float x = _pos.X;
         int column = (int)MathF.Floor(x);
         if (GameManager.TileIsSolid(row, column))
@@ -79,6 +95,24 @@ public partial class Ball
         int left = (int)MathF.Floor(x - slideMargin);
         int right = (int)MathF.Floor(x + slideMargin);
         return !(left != column && GameManager.TileIsSolid(row, left)) && !(right != column && GameManager.TileIsSolid(row, right));
+    }
+
+    // Whether a solid tile of the one floor lies in the ball's cell or within the slide margin to either side.
+    private bool HeldUp(int row, bool secondFloor)
+    {
+        float x = _pos.X;
+        int column = (int)MathF.Floor(x);
+        int left = (int)MathF.Floor(x - slideMargin);
+        int right = (int)MathF.Floor(x + slideMargin);
+        return SolidOn(row, column, secondFloor) || (left != column && SolidOn(row, left, secondFloor))
+            || (right != column && SolidOn(row, right, secondFloor));
+    }
+
+    private static bool SolidOn(int row, int column, bool secondFloor)
+    {
+        SmartBoard board = GameManager.TileBoard;
+        Tile? tile = board.IsValid(row, column) ? board[row, column] : null;
+        return tile != null && !tile.IsAirbourne && !tile.IsFallen && tile.IsSecondFloor == secondFloor;
     }
 
     private bool StandsOnSlider(int row)

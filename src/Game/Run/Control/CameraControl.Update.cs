@@ -72,7 +72,7 @@ public static partial class CameraControl
             Log.Info("CMCT: DEBUG: mainCamGroup null!");
             return false;
         }
-        rig.Position = new Vector3(camPosX.SmoothValue, ball.Y - d, -h);
+        rig.Position = new Vector3(camPosX.SmoothValue, ball.Y - d, -h - ShotLift(ball.Z));
         float y = rig.Position.Y;
         if (lastCamPosY.HasValue)
         {

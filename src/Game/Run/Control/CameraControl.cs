@@ -105,6 +105,7 @@ public static partial class CameraControl
         camPosX.ForceSetTarget(SmartBoard.Center);
         camPosZStart = portalStart ? GameManager.CameraPosZStart : GameManager.CameraPosZEnd;
         camPosTimer = GameManager.CameraPosTransitionTime;
+        shotLift = 0f;
         isPaused = true;
         isShaking = false;
         isSlowing = false;
@@ -195,7 +196,7 @@ public static partial class CameraControl
         mainCamGroup = mainCamShaker = backdrop = null;
         lens = null;
         postEffectManager = null;
-        camPosTimer = camSpeed = lastCamPosX = camPosZStart = 0f;
+        camPosTimer = camSpeed = lastCamPosX = camPosZStart = shotLift = 0f;
         lastCamPosY = null;
         isPaused = isSlowing = isStopped = isShaking = isCentering = isInitialized = false;
         shakeAmmount = shakePercent = shakePercentStarting = shakeTimer = shakeTimerStarting = slowTimer = 0f;

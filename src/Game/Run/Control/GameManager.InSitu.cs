@@ -28,13 +28,21 @@ public static partial class GameManager
         {
             return;
         }
+        // the floor is the tile's: a ball whose cell is of the other floor (held up only by the slide
+        // margin at a floor's edge, or about to drop) saves nothing there, so a revival never puts it
+        // on the second floor over ground rows or on the ground under the second floor
+        bool upstairs = ball.state == BallComponent.State.SecondFloorRolling;
+        if (tile.IsSecondFloor != upstairs)
+        {
+            return;
+        }
         ArchivingInSituData data = controller.m_archivingInSituData ??= controller.InSituStorage;
         Vector3 position = tile.GetPosition();
         if ((position - data.m_position).Length() == 0f)
         {
             return;
         }
-        data.m_floor = ball.state == BallComponent.State.Rolling ? ArchivingInSituData.EFloor.One : ArchivingInSituData.EFloor.Two;
+        data.m_floor = upstairs ? ArchivingInSituData.EFloor.Two : ArchivingInSituData.EFloor.One;
         data.m_position = position;
         data.m_time = MusicPlayer.GetCurrentTime();
         data.m_rowNumber = BallTilePosition.y;

@@ -155,7 +155,13 @@ public static partial class GameManager
         if (inPlace && snapshot!.m_floor == ArchivingInSituData.EFloor.Two && CameraControl.MainCamera is not null)
         {
             System.Numerics.Vector3 local = CameraControl.MainCamera.LocalPosition;
-            CameraControl.MainCamera.LocalPosition = new System.Numerics.Vector3(local.X, local.Y, -6f);
+            CameraControl.MainCamera.LocalPosition = new System.Numerics.Vector3(local.X, local.Y, CameraControl.SecondFloorCameraZ);
+        }
+        if (inPlace && snapshot!.m_floor == ArchivingInSituData.EFloor.Two)
+        {
+            // the next pipe down or drop eases the camera from the second floor's height, as after a pipe up
+            System.Numerics.Vector3 at = CameraControl.SecondFloorPos;
+            CameraControl.SecondFloorPos = new System.Numerics.Vector3(at.X, at.Y, CameraControl.SecondFloorCameraZ);
         }
         MidgroundManager.Initialize(theme - 1, position.Y - RevivalSceneryBehind);
 

@@ -134,6 +134,40 @@ public sealed class RunCameraTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BallComponent.JumpState.ShootBasketball, 1.2f, 1.8f)]
+    [InlineData(BallComponent.JumpState.SuperJump, 1.2f, 1.8f)]
+    [InlineData(BallComponent.JumpState.Normal, 0f, 0f)]
+    [InlineData(BallComponent.JumpState.BackJump, 0f, 0f)]
+    public void OnAShotOrASuperJumpTheRigFollowsTheBallUpAndEasesBackToTheOrdinaryHeightOtherJumpsLeaveItAlone(BallComponent.JumpState kind, float leastLift, float mostLift)
+    {
+        BallComponent ball = new GameObject("Ball").AddComponent<BallComponent>();
+        GameManager.theBall = ball;
+        CameraControl.Initialize(false);
+        CameraControl.StartCamera();
+        Step(70, 6f);
+        Assert.Equal(-4f, m_rig.Position.Z);
+
+        // three units up and down over a second, as a plate's or a hoop's shot or a super jump flies
+        ball.mJumpState = kind;
+        float highest = 0f;
+        for (int i = 1; i <= 60; i++)
+        {
+            float p = i / 60f;
+            BallComponent.Position = new Vector3(2.5f, BallComponent.Position.Y, BallComponent.GroundHeight - (12f * p * (1f - p)));
+            Step(1, 6f);
+            highest = MathF.Max(highest, -4f - m_rig.Position.Z);
+            // seen from the rig, a shot ball rises no more than 2.3 units over its rolling height: above about
+            // 2.4 it leaves the top of the view
+            float seenRise = BallComponent.GroundHeight - BallComponent.Position.Z - (-4f - m_rig.Position.Z);
+            Assert.True(seenRise <= 2.3f || leastLift == 0f, "seen " + seenRise + " up at frame " + i);
+        }
+        Assert.InRange(highest, leastLift, mostLift);
+        ball.mJumpState = BallComponent.JumpState.None;
+        Step(90, 6f);
+        Assert.Equal(-4f, m_rig.Position.Z);
+    }
+
+    [Theory]
     [InlineData(true, 2.5f)]
     [InlineData(false, 3.625f)]
     public void AGlideKeepsTheLastSpeedForTwoSecondsAndCentresWhenAsked(bool centring, float endX)

@@ -93,6 +93,41 @@ public sealed class RebuildTests : RevivalFixture
         Assert.Equal((false, true, true), (GameManager.GamePaused, GameManager.GameStarted, GameManager.m_archivingCushion!.IsOpen));
     }
 
+    [Fact]
+    public void AfterAnInPlaceRevivalOnTheSecondFloorTheNextPipeDownEasesTheCameraDownFromThere()
+    {
+        DieAfterTheFirstCheckpoint();
+        var lens = new GameObject("Lens") { Tag = Vantorelle.Engine.Rendering.Camera.MainCameraTag };
+        lens.AddComponent<Vantorelle.Engine.Rendering.Camera>();
+        Controller.m_archivingInSituData = new ArchivingInSituData
+        {
+            m_position = new Vector3(2f, 60f, 0f), m_rowNumber = 60, m_time = 8f, m_progress = 0.13f, m_floor = ArchivingInSituData.EFloor.Two,
+        };
+        Revive(EArchivingType.InSitu);
+        Assert.Equal(CameraControl.SecondFloorCameraZ, CameraControl.SecondFloorPos.Z);
+        Host.Step(Frame);
+        Host.Step(Frame);
+        GameManager.OnPress();
+
+        // a pipe down from the ball's cell to the ground seven rows on, in the same column
+        BallComponent ball = TheBall;
+        ball.mChangeBallXPostion = 2;
+        ball.m_tempBallPos = new Vector3(0f, 7f, 0f);
+        ball.state = BallComponent.State.ChangeXPos;
+        float last = lens.Transform.LocalPosition.Z;
+        Assert.Equal(-6f, last);
+        var heights = new List<float>();
+        for (int i = 0; i < 30 && ball.state == BallComponent.State.ChangeXPos; i++)
+        {
+            Host.Step(Frame);
+            float z = lens.Transform.LocalPosition.Z;
+            heights.Add(z);
+            Assert.True(MathF.Abs(z - last) < 0.5f, "the camera jumped from " + last + " to " + z + ": " + string.Join(" ", heights));
+            last = z;
+        }
+        Assert.True(heights.Count > 5 && heights[^1] > heights[0], string.Join(" ", heights));
+    }
+
     private static Animation Clips(Tile tile)
     {
         var clips = new GameObject("clips").AddComponent<Animation>();

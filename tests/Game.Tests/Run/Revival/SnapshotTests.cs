@@ -70,9 +70,19 @@ public sealed class SnapshotTests : RevivalFixture
         SaveAt(12, 2, 0.22f);
         Assert.Equal(10, saved.m_rowNumber);
 
+        At(13, 2).IsSecondFloor = true;
         SaveAt(13, 2, 0.23f, BallComponent.State.SecondFloorRolling);
         Assert.Same(saved, Controller.m_archivingInSituData);
         Assert.Equal((13, ArchivingInSituData.EFloor.Two), (saved.m_rowNumber, saved.m_floor));
+
+        // a tile of the other floor than the ball rolls on (up there over a ground tile, about to drop; on the
+        // ground over a second-floor tile, about to fall) saves nothing; back on the ground the floor is the ground
+        SaveAt(14, 2, 0.24f, BallComponent.State.SecondFloorRolling);
+        At(15, 2).IsSecondFloor = true;
+        SaveAt(15, 2, 0.25f);
+        Assert.Equal((13, ArchivingInSituData.EFloor.Two), (saved.m_rowNumber, saved.m_floor));
+        SaveAt(16, 2, 0.26f);
+        Assert.Equal((16, ArchivingInSituData.EFloor.One), (saved.m_rowNumber, saved.m_floor));
     }
 
     [Fact]
