@@ -159,8 +159,10 @@ public sealed class PlatformWebTests : IDisposable, IClassFixture<ServerFixture>
         Assert.Empty(_server.Journal);
     }
 
-    /// <summary>A reply of 300 MB without a length, in 64 KB pieces; the count of bytes the route got out before the client hung up.</summary>
-    private static Func<HttpContext, Task> Endless(Action<long> sent) => async context =>
+    /// <summary>A reply of 300 MB without a length, in 64 KB pieces; tells whether the client hung up before
+    /// the end. Once the client is gone the server may take the remaining pieces without sending them, so a
+    /// count of pieces written can reach the end too; the aborted request is what shows the hang-up.</summary>
+    private static Func<HttpContext, Task> Endless(Action<bool> hungUp) => async context =>
     {
         byte[] piece = new byte[64 * 1024];
         Array.Fill(piece, (byte)'x');
@@ -176,7 +178,7 @@ public sealed class PlatformWebTests : IDisposable, IClassFixture<ServerFixture>
         catch (Exception e) when (e is OperationCanceledException or IOException or InvalidOperationException)
         {
         }
-        sent(total);
+        hungUp(total < 300L * 1024 * 1024 || context.RequestAborted.IsCancellationRequested);
     };
 
     [Theory]
@@ -185,8 +187,8 @@ public sealed class PlatformWebTests : IDisposable, IClassFixture<ServerFixture>
     [InlineData("SEND", "form")]
     public void AHugeReplyWithoutALengthStopsAtTheCap(string way, string path)
     {
-        long sent = -1;
-        _server.Map(way == "GET" ? "GET" : "POST", path, Endless(n => Volatile.Write(ref sent, n)));
+        int hungUp = -1;
+        _server.Map(way == "GET" ? "GET" : "POST", path, Endless(gone => Volatile.Write(ref hungUp, gone ? 1 : 0)));
         string url = _server.HttpBase + path;
         string? error = null;
         bool done = false;
@@ -204,10 +206,10 @@ public sealed class PlatformWebTests : IDisposable, IClassFixture<ServerFixture>
         }
         using LogCapture log = Log.Capture();
         Frames.Until(_host, () => done, 60);
-        Frames.Until(_host, () => Volatile.Read(ref sent) >= 0, 60);
+        Frames.Until(_host, () => Volatile.Read(ref hungUp) >= 0, 60);
 
-        // the client hung up at the cap: the whole reply never left the stand-in
-        Assert.InRange(Volatile.Read(ref sent), 0, 300L * 1024 * 1024 - 1);
+        // the client hung up at the cap instead of reading the whole reply
+        Assert.Equal(1, Volatile.Read(ref hungUp));
         if (way == "SEND")
         {
             Assert.Contains(log.Warnings, line => line.Contains(WebRequest.TooLargeError, StringComparison.Ordinal));
