@@ -117,6 +117,12 @@ public sealed partial class SqlitePrefsStore
     {
         why = null;
         string path = FilePath + ".lock";
+        if (Directory.Exists(path) && !RemoveEmptyFolderAt(path))
+        {
+            // Something that is no file stands where the lock belongs: no lock can be taken, so nothing
+            // keeps another copy from writing: read, as when another copy holds it.
+            return LockOutcome.Held;
+        }
         try
         {
             // On Unix the runtime takes an advisory lock for a file shared with no one; it ends with the process.
@@ -126,7 +132,11 @@ public sealed partial class SqlitePrefsStore
         catch (UnauthorizedAccessException e)
         {
             why = e.Message;
-            return File.Exists(path) ? LockOutcome.Refused : LockOutcome.NoFolder;
+            return File.Exists(path) ? LockOutcome.Refused : Directory.Exists(path) ? LockOutcome.Held : LockOutcome.NoFolder;
+        }
+        catch (IOException) when (Directory.Exists(path))
+        {
+            return LockOutcome.Held;
         }
         catch (IOException e) when (e is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException))
         {
@@ -135,6 +145,36 @@ public sealed partial class SqlitePrefsStore
         catch (IOException)
         {
             return LockOutcome.NoFolder;
+        }
+    }
+
+    /// <summary>
+    /// An empty folder where the lock file belongs (left by hand or by another program) is removed so
+    /// the lock can be taken; one with anything in it is left alone. Answers whether it is gone.
+    /// </summary>
+    private static bool RemoveEmptyFolderAt(string path)
+    {
+        try
+        {
+            if (Directory.EnumerateFileSystemEntries(path).Any() || new DirectoryInfo(path).LinkTarget is not null)
+            {
+                Log.Module(Tag, LogLevel.Error, "the lock file '" + path + "' of the preferences store is a folder with something in it or a link; " +
+                    "it is left alone and the store is read without writing");
+                return false;
+            }
+            Directory.Delete(path);
+            Log.Module(Tag, LogLevel.Warning, "the empty folder '" + path + "' stood where the preferences store's lock file belongs; it was removed");
+            return true;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return true; // another copy removed it first: the lock decides between the two
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Module(Tag, LogLevel.Error, "the folder '" + path + "' stands where the preferences store's lock file belongs and could not be removed (" +
+                e.Message + "); the store is read without writing");
+            return false;
         }
     }
 
