@@ -4,6 +4,7 @@ using Vantorelle.Engine.Input;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Game.Run.Control;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Desktop;
 
@@ -96,7 +97,7 @@ public sealed class ReplayScript : IInputSource
     /// <summary>The file's text, refused once more than <see cref="MaxFileBytes"/> have come (a file that grew since its check, a device).</summary>
     private static string ReadCapped(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096);
+        using var stream = GuardedFiles.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096);
         var buffer = new byte[MaxFileBytes + 1];
         int total = 0;
         int n;

@@ -3,6 +3,7 @@ using System.Net.Http;
 using System.Text;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Engine.Net;
 
@@ -223,7 +224,7 @@ public sealed class WebRequest : AsyncOperation
     {
         try
         {
-            await using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096, FileOptions.Asynchronous);
+            await using var file = GuardedFiles.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096, FileOptions.Asynchronous);
             byte[]? bytes = await ReadCappedAsync(file, file.CanSeek ? file.Length : null, _cancel.Token).ConfigureAwait(false);
             End(bytes, bytes is null ? TooLarge() : null, 0);
         }

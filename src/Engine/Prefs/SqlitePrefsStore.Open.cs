@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Engine.Prefs;
 
@@ -16,7 +17,7 @@ public sealed partial class SqlitePrefsStore
             _hooks.Before(PrefsStoreStep.CreateFolder);
             if (!string.IsNullOrEmpty(dir))
             {
-                Directory.CreateDirectory(dir);
+                GuardedFiles.CreateDirectory(dir);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
@@ -162,7 +163,7 @@ public sealed partial class SqlitePrefsStore
                     "it is left alone and the store is read without writing");
                 return false;
             }
-            Directory.Delete(path);
+            GuardedFiles.DeleteEmptyDirectory(path);
             Log.Module(Tag, LogLevel.Warning, "the empty folder '" + path + "' stood where the preferences store's lock file belongs; it was removed");
             return true;
         }
@@ -236,10 +237,10 @@ public sealed partial class SqlitePrefsStore
             string log = FilePath + "-wal";
             if (!hadLog && File.Exists(log) && new FileInfo(log).Length == 0)
             {
-                File.Delete(log);
+                GuardedFiles.Delete(log);
                 if (!hadIndex)
                 {
-                    File.Delete(FilePath + "-shm");
+                    GuardedFiles.Delete(FilePath + "-shm");
                 }
             }
         }
@@ -349,15 +350,15 @@ public sealed partial class SqlitePrefsStore
             // The player's values are nobody else's business, even for a moment.
             if (OperatingSystem.IsWindows())
             {
-                Directory.CreateDirectory(folder);
+                GuardedFiles.CreateDirectory(folder);
             }
             else
             {
-                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                GuardedFiles.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             }
             string copy = Path.Combine(folder, Path.GetFileName(FilePath));
-            File.Copy(FilePath, copy);
-            File.Copy(FilePath + "-wal", copy + "-wal");
+            GuardedFiles.Copy(FilePath, copy);
+            GuardedFiles.Copy(FilePath + "-wal", copy + "-wal");
             _connection = OpenConnection(SqliteOpenMode.ReadWrite, copy);
             CheckContents(writing: false);
             if (HasTable())
@@ -370,7 +371,7 @@ public sealed partial class SqlitePrefsStore
             Disconnect();
             try
             {
-                Directory.Delete(folder, true);
+                GuardedFiles.DeleteTree(folder);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -535,7 +536,7 @@ public sealed partial class SqlitePrefsStore
         try
         {
             // The shared-memory index is rebuilt from the log; it need not follow.
-            File.Delete(FilePath + "-shm");
+            GuardedFiles.Delete(FilePath + "-shm");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -559,7 +560,7 @@ public sealed partial class SqlitePrefsStore
             {
                 try
                 {
-                    File.Delete(to);
+                    GuardedFiles.Delete(to);
                 }
                 catch (Exception e2) when (e2 is IOException or UnauthorizedAccessException)
                 {

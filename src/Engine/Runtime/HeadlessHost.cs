@@ -1,4 +1,5 @@
 using Vantorelle.Engine.Timing;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Engine.Runtime;
 
@@ -23,7 +24,7 @@ public sealed class HeadlessHost
         {
             if (Directory.Exists(DevicesRoot))
             {
-                Directory.Delete(DevicesRoot, recursive: true);
+                GuardedFiles.DeleteTree(DevicesRoot);
             }
         }
         catch (IOException)
