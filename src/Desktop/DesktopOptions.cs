@@ -113,9 +113,11 @@ public sealed partial class DesktopOptions
         }
         foreach (DesktopSwitch s in Switches)
         {
-            if (given.Contains(s.Name) && s.Partners.FirstOrDefault(p => !given.Contains(p)) is { } missing)
+            // A partner "--play|--tap" is met by either of them.
+            if (given.Contains(s.Name) && s.Partners.FirstOrDefault(p => !p.Split('|').Any(given.Contains)) is { } missing)
             {
-                throw new DesktopUsageException("switch " + s.Name + " works only with " + string.Join(" ", s.Partners) + " (" + missing + " was not given)");
+                throw new DesktopUsageException("switch " + s.Name + " works only with " + string.Join(" ", s.Partners).Replace("|", " or ", StringComparison.Ordinal) +
+                    " (" + missing.Replace("|", " or ", StringComparison.Ordinal) + " was not given)");
             }
         }
         if (o.Screenshot is not null && o.Frames == 0 && !o.Help)

@@ -56,7 +56,7 @@ public class DesktopOptionsTests
     [InlineData("switch --effect works only with --demo (--demo was not given)", "--effect", "ScanLines")]
     [InlineData("switch --resume works only with --pause (--pause was not given)", "--play", "1", "--resume", "1")]
     [InlineData("switch --pause works only with --play (--play was not given)", "--pause", "1")]
-    [InlineData("switch --steer works only with --play (--play was not given)", "--steer", "100")]
+    [InlineData("switch --steer works only with --play or --tap (--play or --tap was not given)", "--steer", "100")]
     [InlineData("switch --paced works only with --benchmark (--benchmark was not given)", "--play", "1", "--paced")]
     [InlineData("switch --trace works only with --benchmark --play (--play was not given)", "--benchmark", "--trace", "5")]
     [InlineData("switch --screenshot needs a folder that exists: '/nonexistent' does not", "--frames", "5", "--screenshot", "/nonexistent/x.png")]
@@ -65,6 +65,8 @@ public class DesktopOptionsTests
     [InlineData("switch --replay names no file: '/nonexistent/route.txt'", "--play", "1", "--replay", "/nonexistent/route.txt")]
     [InlineData("switch --replay cannot be read (more than a route's 1048576 bytes): '/dev/zero'", "--play", "1", "--replay", "/dev/zero")]
     [InlineData("switch --replay is a folder, not a route file: '/tmp'", "--play", "1", "--replay", "/tmp")]
+    [InlineData("switch --tap needs VIEW:BUTTON (a registered screen and the name of one of its buttons): 'play'", "--tap", "play")]
+    [InlineData("switch --tap does not name a registered screen: 'Bogus'", "--tap", "Bogus:play")]
     public void A_wrong_command_line_says_what_is_wrong(string message, params string[] args)
     {
         args = args.Select(a => a.Replace("\\r\\n", "\r\n", StringComparison.Ordinal)).ToArray();
