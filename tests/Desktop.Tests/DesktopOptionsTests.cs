@@ -39,7 +39,7 @@ public class DesktopOptionsTests
     [InlineData("switch --demo takes no value", "--demo=yes")]
     [InlineData("switch --play needs a whole number from 1 to 53, not '54'", "--play", "54")]
     [InlineData("switch --screenshot needs --frames N: the last of the N frames is saved", "--screenshot", "x.png")]
-    [InlineData("switch --view-fixture does not name a fixture (returning, recommend-12, entered-4, guide-13, diamonds-30, experience, frag-walls, roles, get-role, spring-sale, result-death, result-clear, result-no-balls, level-title, tickets-useup, first-clear, welfare, count-down, result-row-offline, revive-hearts, in-place, super-heart-sale, shop, level-set, download-retry, tower-100, tower-over, retain, tower-empty, mystic-gift, gifts, plover, leaderboard): 'nobody'", "--view-fixture", "nobody")]
+    [InlineData("switch --view-fixture does not name a fixture (returning, recommend-12, entered-4, guide-13, diamonds-30, experience, frag-walls, roles, get-role, spring-sale, result-death, result-clear, result-no-balls, level-title, tickets-useup, first-clear, welfare, count-down, result-row-offline, revive-hearts, hearts-5, in-place, super-heart-sale, shop, level-set, download-retry, tower-100, tower-over, retain, tower-empty, mystic-gift, gifts, plover, leaderboard): 'nobody'", "--view-fixture", "nobody")]
     [InlineData("switch --menu-tab does not name a tab (Home, LevelList, Leaderboard, Shopping, Setting, LevelSet): '7'", "--menu-tab", "7")]
     [InlineData("switch --menu-level needs a whole number from 1 to 53, not '0'", "--menu-level", "0")]
     [InlineData("switch --play needs a whole number from 1 to 53, not '54'", "--play=54")]
