@@ -1,4 +1,5 @@
 using Vantorelle.Engine.Prefs;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Desktop;
 
@@ -23,7 +24,7 @@ internal static class DataFolderCheck
         }
         try
         {
-            Directory.CreateDirectory(folder);
+            GuardedFiles.CreateDirectory(folder);
             return folder;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)

@@ -8,10 +8,10 @@ public sealed partial class DesktopOptions
     public static readonly IReadOnlyList<DesktopSwitch> Switches =
     [
         DesktopSwitch.Flag("--help", "print these switches and quit", o => o.Help = true),
-        DesktopSwitch.Text("--data-dir", "DIR", "keep the saved state and the run logs in DIR (else VANTORELLE_DATA_DIR, else the platform's data folder)", (o, v) => o.DataDir = v),
+        DesktopSwitch.Text("--data-dir", "DIR", "keep the saved state and the run logs in DIR (else VANTORELLE_DATA_DIR, else the platform's data folder)", (o, v) => o.DataDir = v, PlainPath),
         DesktopSwitch.Text("--language", "LANG", "report LANG (\"it\", \"zh_TW\", \"Italian\") as the device language; it picks the game's language on a first start only", (o, v) => o.Language = v, KnownLanguage),
         DesktopSwitch.Count("--frames", "N", "quit after N frames (about N/60 s); 0 runs until the window closes", 0, int.MaxValue, (o, v) => o.Frames = v),
-        DesktopSwitch.Text("--screenshot", "FILE", "save the last frame as a PNG (with --frames)", (o, v) => o.Screenshot = v),
+        DesktopSwitch.Text("--screenshot", "FILE", "save the last frame as a PNG (with --frames)", (o, v) => o.Screenshot = v, PlainPath),
         DesktopSwitch.Seconds("--step", "S", "advance every frame, and the clock with it, by S seconds instead of the measured time (0 to 1)", 0f, 1f, (o, v) => o.Step = v),
         DesktopSwitch.Count("--width", "PX", "window width in pixels", 64, 8192, (o, v) => o.Width = v),
         DesktopSwitch.Count("--height", "PX", "window height in pixels", 64, 8192, (o, v) => o.Height = v),
@@ -25,12 +25,13 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Text("--view-fixture", "NAME", "set up the saved and in-memory state of the screen fixture NAME (\"returning\": a returning player, level 3 at 57 %)", (o, v) => o.ViewFixture = v, KnownFixture),
         DesktopSwitch.Count("--menu-level", "N", "show level N's card when the hub first opens", 1, 53, (o, v) => o.MenuLevel = v),
         DesktopSwitch.Text("--menu-tab", "TAB", "switch the hub to the tab TAB once the menu is ready", (o, v) => o.MenuTab = v, KnownTab),
-        DesktopSwitch.Text("--menu-scroll", "MODE", "with --menu-tab: once the hub takes taps, scroll the tab's list down by a scripted mouse, \"drag\" (eight drags) or \"wheel\" (60 notches)", (o, v) => o.MenuScroll = v, KnownScroll),
+        DesktopSwitch.Text("--menu-scroll", "MODE", "with --menu-tab: once the hub takes taps, scroll the tab's list down by a scripted mouse, \"drag\" (eight drags) or \"wheel\" (60 notches)", (o, v) => o.MenuScroll = v, KnownScroll).With("--menu-tab"),
         DesktopSwitch.Flag("--menu-tap", "tap the hub's current level card once it takes taps", o => o.MenuTap = true),
         DesktopSwitch.Count("--play", "N", "enter level N from the menu once it is ready (the loading overlay, then the run)", 1, 53, (o, v) => o.Play = v),
-        DesktopSwitch.Count("--steer", "PX", "with --play: once the run takes taps, hold finger 0 down and sweep it PX pixels either side of the centre (for screenshots)", 1, 4000, (o, v) => o.Steer = v).With("--play"),
+        DesktopSwitch.Count("--steer", "PX", "with --play or --tap: once a run takes taps, hold finger 0 down and sweep it PX pixels either side of the centre (for screenshots)", 1, 4000, (o, v) => o.Steer = v).With("--play|--tap"),
         DesktopSwitch.Seconds("--pause", "S", "with --play: S seconds after the run started, ask for the pause as the back key does", 0f, 600f, (o, v) => o.PauseAfter = v).With("--play"),
         DesktopSwitch.Seconds("--resume", "S", "with --pause: S seconds after the pause, press the pause panel's continue button", 0f, 600f, (o, v) => o.ResumeAfter = v).With("--pause"),
+        new DesktopSwitch("--tap", "TARGET", "each time the screen VIEW of TARGET (VIEW:BUTTON) has been open a second, tap its button BUTTON (a trailing * matches any ending); may be given more than once", AddTap),
         new DesktopSwitch("--replay", "FILE", "with --play: steer by the route FILE the automatic player wrote (the target x of each row)", ReadRoute).With("--play"),
         DesktopSwitch.Flag("--benchmark", "time the drawing of a long demo track and quit (uncapped); with --play, time the run from the first tap to its end in frames of 1/60 s (or --step) and quit", o => o.Benchmark = true),
         DesktopSwitch.Flag("--paced", "with --benchmark --play: keep the frames paced at the display's refresh", o => o.Paced = true).With("--benchmark"),
@@ -44,6 +45,10 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Flag("--offline", "report no network: every service counts as unreachable", o => o.Offline = true),
         DesktopSwitch.Flag("--verbose", "show every log line on the console, the graphics library's too", o => o.Verbose = true),
     ];
+
+    /// <summary>A path is named in log lines and the console: a line break or another control character would split them.</summary>
+    private static string? PlainPath(string value) =>
+        value.Any(char.IsControl) ? "needs a path without line breaks or control characters" : null;
 
     private static string? HttpAddress(string value) =>
         value.Any(char.IsControl) ? "needs an address without control characters (a line break would split the log lines that name it)" :

@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Files;
 using System.Text;
 
 namespace Vantorelle.Desktop;
@@ -112,9 +113,11 @@ public sealed partial class DesktopOptions
         }
         foreach (DesktopSwitch s in Switches)
         {
-            if (given.Contains(s.Name) && s.Partners.FirstOrDefault(p => !given.Contains(p)) is { } missing)
+            // A partner "--play|--tap" is met by either of them.
+            if (given.Contains(s.Name) && s.Partners.FirstOrDefault(p => !p.Split('|').Any(given.Contains)) is { } missing)
             {
-                throw new DesktopUsageException("switch " + s.Name + " works only with " + string.Join(" ", s.Partners) + " (" + missing + " was not given)");
+                throw new DesktopUsageException("switch " + s.Name + " works only with " + string.Join(" ", s.Partners).Replace("|", " or ", StringComparison.Ordinal) +
+                    " (" + missing.Replace("|", " or ", StringComparison.Ordinal) + " was not given)");
             }
         }
         if (o.Screenshot is not null && o.Frames == 0 && !o.Help)
@@ -124,6 +127,10 @@ public sealed partial class DesktopOptions
         if (o.Screenshot is not null && ScreenshotFolderMissing(o.Screenshot) is { } noFolder)
         {
             throw new DesktopUsageException("switch --screenshot " + noFolder);
+        }
+        if (RouteWorldMismatch(o) is { } otherWorld)
+        {
+            throw new DesktopUsageException("switch --replay " + otherWorld);
         }
         return o;
     }
@@ -160,7 +167,36 @@ public sealed partial class DesktopOptions
             return "names a folder, not a file: '" + path + "'";
         }
         string? folder = Path.GetDirectoryName(full);
-        return folder is null || Directory.Exists(folder) ? null : "needs a folder that exists: '" + folder + "' does not";
+        if (folder is not null && !Directory.Exists(folder))
+        {
+            return "needs a folder that exists: '" + folder + "' does not";
+        }
+        return Unwritable(full, folder);
+    }
+
+    /// <summary>
+    /// Whether the picture could be written, tried before the run: an existing file is opened for
+    /// writing without being changed, else a probe file that deletes itself is made beside it.
+    /// </summary>
+    private static string? Unwritable(string full, string? folder)
+    {
+        try
+        {
+            if (File.Exists(full))
+            {
+                GuardedFiles.Open(full, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            }
+            else
+            {
+                string probe = Path.Combine(folder ?? ".", ".vantorelle-probe-" + Guid.NewGuid().ToString("N"));
+                GuardedFiles.Open(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            }
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "cannot be written (" + e.Message + "): '" + full + "'";
+        }
     }
 
     private static DesktopSwitch? Find(string name)

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Desktop;
 
@@ -27,7 +28,7 @@ internal sealed class Heartbeat : IDisposable
         }
         try
         {
-            var beat = new Heartbeat(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+            var beat = new Heartbeat(GuardedFiles.Open(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
             beat.Write(0);
             return beat;
         }

@@ -96,6 +96,10 @@ if (options.MenuScroll is { } scroll)
 {
     Vantorelle.Engine.Input.Input.Source = new ScrollScript(Vantorelle.Engine.Input.Input.Source, wheel: scroll == "wheel");
 }
+if (options.Taps.Count > 0)
+{
+    Vantorelle.Engine.Input.Input.Source = new TapScript(Vantorelle.Engine.Input.Input.Source, options.Taps);
+}
 if (options.PauseAfter is float pauseAfter)
 {
     Vantorelle.Engine.Input.Input.Source = new PauseScript(Vantorelle.Engine.Input.Input.Source, pauseAfter, options.ResumeAfter);

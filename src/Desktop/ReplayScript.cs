@@ -96,7 +96,7 @@ public sealed class ReplayScript : IInputSource
     /// <summary>The file's text, refused once more than <see cref="MaxFileBytes"/> have come (a file that grew since its check, a device).</summary>
     private static string ReadCapped(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096);
+        using FileStream stream = NonBlockingRead.Open(path);
         var buffer = new byte[MaxFileBytes + 1];
         int total = 0;
         int n;
@@ -107,6 +107,10 @@ public sealed class ReplayScript : IInputSource
         if (total > MaxFileBytes)
         {
             throw new InvalidDataException("more than a route's " + MaxFileBytes.ToString(CultureInfo.InvariantCulture) + " bytes");
+        }
+        if (total == 0 && !stream.CanSeek)
+        {
+            throw new InvalidDataException("a pipe or a device with nothing to read, not a route file");
         }
         return System.Text.Encoding.UTF8.GetString(buffer, 0, total);
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vantorelle.Desktop.Tests;
 
 /// <summary>The executable's command line as a player meets it; none of these opens a window.</summary>
@@ -31,6 +33,11 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("switch --replay works only with --play (--play was not given)", "--replay", "/dev/null")]
     [InlineData("switch --replay cannot be read (more than a route's 1048576 bytes): '/dev/zero'", "--play", "1", "--replay", "/dev/zero")]
     [InlineData("switch --screenshot needs a folder that exists: '/nonexistent' does not", "--frames", "5", "--screenshot", "/nonexistent/x.png")]
+    [InlineData("switch --menu-scroll works only with --menu-tab (--menu-tab was not given)", "--menu-scroll", "drag")]
+    [InlineData("switch --data-dir needs a path without line breaks or control characters", "--frames", "3", "--data-dir", "/tmp/a\r\nVantorelle: forged")]
+    [InlineData("switch --data-dir needs a path without line breaks or control characters", "--data-dir=/tmp/\u001b[2Jx")]
+    [InlineData("switch --screenshot needs a path without line breaks or control characters", "--frames", "5", "--screenshot", "/tmp/a\nb.png")]
+    [InlineData("switch --replay needs a path without line breaks or control characters", "--play", "1", "--replay", "/tmp/r\u0007")]
     public async Task A_wrong_command_line_exits_with_2_and_the_usage_before_anything_opens(string message, params string[] args)
     {
         foreach (bool withSetting in new[] { false, true })
@@ -41,6 +48,42 @@ public sealed class CommandLineTests : IDisposable
             Assert.StartsWith("Vantorelle: " + message + "\n" + DesktopOptions.Usage, stderr.Replace("\r\n", "\n"));
             // No data folder, store or log was made anywhere, the player's own place included.
             Assert.False(Directory.Exists(_home), "a wrong command line made " + _home);
+        }
+    }
+
+    [Fact]
+    public async Task A_route_of_another_world_a_named_pipe_and_a_picture_that_cannot_be_written_are_refused_before_anything_is_written()
+    {
+        string scratch = Path.Combine(Path.GetTempPath(), "vantorelle-cli-files-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(scratch);
+        try
+        {
+            string route = Path.Combine(scratch, "route2.txt");
+            File.WriteAllText(route, "world 2\n0 2.5\n");
+            string pipe = Path.Combine(scratch, "pipe");
+            using (Process made = Process.Start("mkfifo", pipe))
+            {
+                made.WaitForExit();
+            }
+            var cases = new (string Said, string[] Args)[]
+            {
+                ("switch --replay is a route of world 2, not of world 1 (--play): '" + route + "'", ["--play", "1", "--replay", route]),
+                ("switch --replay cannot be read (a pipe or a device with nothing to read, not a route file): '" + pipe + "'", ["--play", "1", "--replay", pipe]),
+                ("switch --screenshot cannot be written (", ["--frames", "5", "--screenshot", "/proc/vantorelle-shot.png"]),
+            };
+            foreach ((string said, string[] args) in cases)
+            {
+                Task<(int, string, string)> run = DesktopProcess.RunWithoutWindow(Environment(true), args);
+                Assert.True(await Task.WhenAny(run, Task.Delay(TimeSpan.FromMinutes(2))) == run, "the start waited on " + string.Join(" ", args));
+                (int code, string stdout, string stderr) = await run;
+                Assert.Equal((2, ""), (code, stdout));
+                Assert.StartsWith("Vantorelle: " + said, stderr);
+                Assert.False(Directory.Exists(_home), "a wrong command line made " + _home);
+            }
+        }
+        finally
+        {
+            Directory.Delete(scratch, true);
         }
     }
 

@@ -39,7 +39,7 @@ public class DesktopOptionsTests
     [InlineData("switch --demo takes no value", "--demo=yes")]
     [InlineData("switch --play needs a whole number from 1 to 53, not '54'", "--play", "54")]
     [InlineData("switch --screenshot needs --frames N: the last of the N frames is saved", "--screenshot", "x.png")]
-    [InlineData("switch --view-fixture does not name a fixture (returning, level-list-hint, recommend-12, entered-4, guide-13, diamonds-30, experience, frag-walls, roles, roles-KIND, get-role, spring-sale, result-death, result-clear, result-no-balls, level-title, tickets-useup, first-clear, welfare, count-down, result-row-offline, revive-hearts, in-place, super-heart-sale, shop, level-set, download-retry, tower-100, tower-over, retain, tower-empty, mystic-gift, gifts, plover, leaderboard): 'nobody'", "--view-fixture", "nobody")]
+    [InlineData("switch --view-fixture does not name a fixture (returning, level-list-hint, recommend-12, entered-4, guide-13, diamonds-30, experience, frag-walls, roles, roles-KIND, get-role, spring-sale, result-death, result-clear, result-no-balls, level-title, tickets-useup, first-clear, welfare, count-down, result-row-offline, revive-hearts, hearts-5, in-place, super-heart-sale, shop, level-set, download-retry, tower-100, tower-over, retain, tower-empty, mystic-gift, gifts, plover, leaderboard): 'nobody'", "--view-fixture", "nobody")]
     [InlineData("switch --menu-tab does not name a tab (Home, LevelList, Leaderboard, Shopping, Setting, LevelSet): '7'", "--menu-tab", "7")]
     [InlineData("switch --menu-level needs a whole number from 1 to 53, not '0'", "--menu-level", "0")]
     [InlineData("switch --play needs a whole number from 1 to 53, not '54'", "--play=54")]
@@ -56,7 +56,7 @@ public class DesktopOptionsTests
     [InlineData("switch --effect works only with --demo (--demo was not given)", "--effect", "ScanLines")]
     [InlineData("switch --resume works only with --pause (--pause was not given)", "--play", "1", "--resume", "1")]
     [InlineData("switch --pause works only with --play (--play was not given)", "--pause", "1")]
-    [InlineData("switch --steer works only with --play (--play was not given)", "--steer", "100")]
+    [InlineData("switch --steer works only with --play or --tap (--play or --tap was not given)", "--steer", "100")]
     [InlineData("switch --paced works only with --benchmark (--benchmark was not given)", "--play", "1", "--paced")]
     [InlineData("switch --trace works only with --benchmark --play (--play was not given)", "--benchmark", "--trace", "5")]
     [InlineData("switch --screenshot needs a folder that exists: '/nonexistent' does not", "--frames", "5", "--screenshot", "/nonexistent/x.png")]
@@ -65,6 +65,8 @@ public class DesktopOptionsTests
     [InlineData("switch --replay names no file: '/nonexistent/route.txt'", "--play", "1", "--replay", "/nonexistent/route.txt")]
     [InlineData("switch --replay cannot be read (more than a route's 1048576 bytes): '/dev/zero'", "--play", "1", "--replay", "/dev/zero")]
     [InlineData("switch --replay is a folder, not a route file: '/tmp'", "--play", "1", "--replay", "/tmp")]
+    [InlineData("switch --tap needs VIEW:BUTTON (a registered screen and the name of one of its buttons): 'play'", "--tap", "play")]
+    [InlineData("switch --tap does not name a registered screen: 'Bogus'", "--tap", "Bogus:play")]
     public void A_wrong_command_line_says_what_is_wrong(string message, params string[] args)
     {
         args = args.Select(a => a.Replace("\\r\\n", "\r\n", StringComparison.Ordinal)).ToArray();

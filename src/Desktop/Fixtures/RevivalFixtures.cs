@@ -27,6 +27,12 @@ internal static class RevivalFixtures
         Open(ViewsName.ArchivePointResurrectionViewModule);
     });
 
+    public static readonly ViewFixture HeartsInStock = new("hearts-5", "5 hearts and the heart guidance seen: a run played with --play revives at its checkpoint (with --tap ArchivePointResurrectionViewModule:play)", Nothing, () =>
+    {
+        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_SHOWED_PURCHASE_NORMAL_HEART_GUIDANCE, "1");
+        PropUtil.Set_Fuhuo(5);
+    });
+
     public static readonly ViewFixture InPlace = new("in-place", "level 12 died at 45 % with 3 super hearts, the next revival costing 1", Nothing, () =>
     {
         Died(checkpoint: false);

@@ -26,6 +26,7 @@ internal static class ViewFixtures
         FirstClearFixtures.CountDown,
         ResultRowFixtures.Offline,
         RevivalFixtures.Hearts,
+        RevivalFixtures.HeartsInStock,
         RevivalFixtures.InPlace,
         RevivalFixtures.SuperHeartSale,
         ShopFixture.Fixture,

@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Engine.Assets;
 
@@ -98,7 +99,7 @@ public sealed class AssetBundle
                 return null;
             }
             // Read in place: only the archive's directory and the entries taken are read, never the whole file at once.
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
+            using var stream = GuardedFiles.Open(file, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
             using var archive = new ZipArchive(stream, ZipArchiveMode.Read);
             if (archive.Entries.Count > MaxEntries)
             {
@@ -156,9 +157,9 @@ public sealed class AssetBundle
         string? folder = Path.GetDirectoryName(file);
         if (!string.IsNullOrEmpty(folder))
         {
-            Directory.CreateDirectory(folder);
+            GuardedFiles.CreateDirectory(folder);
         }
-        using var stream = File.Create(file);
+        using var stream = GuardedFiles.Open(file, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
         using var archive = new ZipArchive(stream, ZipArchiveMode.Create);
         using (Stream manifest = archive.CreateEntry(ManifestName).Open())
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Vantorelle.Engine.Timing;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Engine.Diagnostics;
 
@@ -35,7 +36,7 @@ public sealed class RunLogFile : ILogSink, IDisposable
         {
             throw new IOException("'" + folder + "' is a link to '" + target + "' outside the data folder; no run log is written or removed through it");
         }
-        Directory.CreateDirectory(folder);
+        GuardedFiles.CreateDirectory(folder);
         string stamp = Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string path;
         int n = 1;
@@ -46,7 +47,7 @@ public sealed class RunLogFile : ILogSink, IDisposable
             n++;
         }
         while (File.Exists(path));
-        var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        var stream = GuardedFiles.Open(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
         var log = new RunLogFile(path, new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true });
         RemoveOld(folder, path, Math.Max(1, kept));
         return log;
@@ -125,7 +126,7 @@ public sealed class RunLogFile : ILogSink, IDisposable
             }
             try
             {
-                File.Delete(logs[i]);
+                GuardedFiles.Delete(logs[i]);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

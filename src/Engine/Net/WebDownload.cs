@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net.Http;
 using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Engine.Net;
 
@@ -169,7 +170,7 @@ public sealed class WebDownload
             using var md5 = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.MD5);
             await using Stream body = await response.Content.ReadAsStreamAsync(timer.Token).ConfigureAwait(false);
             // A new, empty staging file: a leftover of an earlier run under the same name is dropped.
-            staging = new FileStream(StagingPath, FileMode.Create, FileAccess.Write, FileShare.Read, 64 * 1024, FileOptions.Asynchronous);
+            staging = GuardedFiles.Open(StagingPath, FileMode.Create, FileAccess.Write, FileShare.Read, 64 * 1024, FileOptions.Asynchronous);
             byte[] fragment = new byte[FragmentBytes];
             while (true)
             {
@@ -232,7 +233,7 @@ public sealed class WebDownload
             staging = null;
             if (File.Exists(StagingPath))
             {
-                File.Delete(StagingPath);
+                GuardedFiles.Delete(StagingPath);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

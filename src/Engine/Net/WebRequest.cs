@@ -3,6 +3,7 @@ using System.Net.Http;
 using System.Text;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Engine.Net;
 
@@ -96,6 +97,7 @@ public sealed class WebRequest : AsyncOperation
             var message = new HttpRequestMessage(HttpMethod.Post, request.Uri!) { Content = new ByteArrayContent(bytes) };
             foreach (KeyValuePair<string, string> header in list)
             {
+                RefuseControlCharacters(header);
                 if (!message.Headers.TryAddWithoutValidation(header.Key, header.Value))
                 {
                     message.Content.Headers.TryAddWithoutValidation(header.Key, header.Value);
@@ -104,6 +106,42 @@ public sealed class WebRequest : AsyncOperation
             return message;
         });
         return request;
+    }
+
+    /// <summary>
+    /// A header name or value with a line break or another control character would end the header
+    /// early and start one of its own: such a request is not sent.
+    /// </summary>
+    private static void RefuseControlCharacters(KeyValuePair<string, string> header)
+    {
+        if (HasControlCharacter(header.Key) || HasControlCharacter(header.Value))
+        {
+            string why = "the header '" + Printable(header.Key) + "' holds a line break or a control character; the request is not sent";
+            Diagnostics.Log.Error("WebRequest: " + why);
+            throw new ArgumentException(why);
+        }
+    }
+
+    private static bool HasControlCharacter(string? text)
+    {
+        foreach (char c in text ?? string.Empty)
+        {
+            if (char.IsControl(c) && c != '\t')
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static string Printable(string? text)
+    {
+        var kept = new StringBuilder();
+        foreach (char c in (text ?? string.Empty).Length > 40 ? text![..40] : text ?? string.Empty)
+        {
+            kept.Append(char.IsControl(c) ? '?' : c);
+        }
+        return kept.ToString();
     }
 
     /// <summary>A request that ends in the next frame with the given result, without any exchange (tests).</summary>
@@ -186,7 +224,7 @@ public sealed class WebRequest : AsyncOperation
     {
         try
         {
-            await using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096, FileOptions.Asynchronous);
+            await using var file = GuardedFiles.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 4096, FileOptions.Asynchronous);
             byte[]? bytes = await ReadCappedAsync(file, file.CanSeek ? file.Length : null, _cancel.Token).ConfigureAwait(false);
             End(bytes, bytes is null ? TooLarge() : null, 0);
         }

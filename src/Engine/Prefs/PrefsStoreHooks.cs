@@ -1,3 +1,4 @@
+using Vantorelle.Engine.Files;
 namespace Vantorelle.Engine.Prefs;
 
 /// <summary>
@@ -16,8 +17,8 @@ public class PrefsStoreHooks
     }
 
     /// <summary>Opens the lock file beside the store for this process alone.</summary>
-    public virtual FileStream OpenLock(string path) => new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    public virtual FileStream OpenLock(string path) => GuardedFiles.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     /// <summary>Renames a file (a damaged store moving aside).</summary>
-    public virtual void MoveFile(string from, string to) => File.Move(from, to);
+    public virtual void MoveFile(string from, string to) => GuardedFiles.Move(from, to);
 }

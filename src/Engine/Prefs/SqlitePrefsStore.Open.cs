@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Engine.Prefs;
 
@@ -16,7 +17,7 @@ public sealed partial class SqlitePrefsStore
             _hooks.Before(PrefsStoreStep.CreateFolder);
             if (!string.IsNullOrEmpty(dir))
             {
-                Directory.CreateDirectory(dir);
+                GuardedFiles.CreateDirectory(dir);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
@@ -117,6 +118,12 @@ public sealed partial class SqlitePrefsStore
     {
         why = null;
         string path = FilePath + ".lock";
+        if (Directory.Exists(path) && !RemoveEmptyFolderAt(path))
+        {
+            // Something that is no file stands where the lock belongs: no lock can be taken, so nothing
+            // keeps another copy from writing: read, as when another copy holds it.
+            return LockOutcome.Held;
+        }
         try
         {
             // On Unix the runtime takes an advisory lock for a file shared with no one; it ends with the process.
@@ -126,7 +133,11 @@ public sealed partial class SqlitePrefsStore
         catch (UnauthorizedAccessException e)
         {
             why = e.Message;
-            return File.Exists(path) ? LockOutcome.Refused : LockOutcome.NoFolder;
+            return File.Exists(path) ? LockOutcome.Refused : Directory.Exists(path) ? LockOutcome.Held : LockOutcome.NoFolder;
+        }
+        catch (IOException) when (Directory.Exists(path))
+        {
+            return LockOutcome.Held;
         }
         catch (IOException e) when (e is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException))
         {
@@ -135,6 +146,36 @@ public sealed partial class SqlitePrefsStore
         catch (IOException)
         {
             return LockOutcome.NoFolder;
+        }
+    }
+
+    /// <summary>
+    /// An empty folder where the lock file belongs (left by hand or by another program) is removed so
+    /// the lock can be taken; one with anything in it is left alone. Answers whether it is gone.
+    /// </summary>
+    private static bool RemoveEmptyFolderAt(string path)
+    {
+        try
+        {
+            if (Directory.EnumerateFileSystemEntries(path).Any() || new DirectoryInfo(path).LinkTarget is not null)
+            {
+                Log.Module(Tag, LogLevel.Error, "the lock file '" + path + "' of the preferences store is a folder with something in it or a link; " +
+                    "it is left alone and the store is read without writing");
+                return false;
+            }
+            GuardedFiles.DeleteEmptyDirectory(path);
+            Log.Module(Tag, LogLevel.Warning, "the empty folder '" + path + "' stood where the preferences store's lock file belongs; it was removed");
+            return true;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return true; // another copy removed it first: the lock decides between the two
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Module(Tag, LogLevel.Error, "the folder '" + path + "' stands where the preferences store's lock file belongs and could not be removed (" +
+                e.Message + "); the store is read without writing");
+            return false;
         }
     }
 
@@ -196,10 +237,10 @@ public sealed partial class SqlitePrefsStore
             string log = FilePath + "-wal";
             if (!hadLog && File.Exists(log) && new FileInfo(log).Length == 0)
             {
-                File.Delete(log);
+                GuardedFiles.Delete(log);
                 if (!hadIndex)
                 {
-                    File.Delete(FilePath + "-shm");
+                    GuardedFiles.Delete(FilePath + "-shm");
                 }
             }
         }
@@ -309,15 +350,15 @@ public sealed partial class SqlitePrefsStore
             // The player's values are nobody else's business, even for a moment.
             if (OperatingSystem.IsWindows())
             {
-                Directory.CreateDirectory(folder);
+                GuardedFiles.CreateDirectory(folder);
             }
             else
             {
-                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                GuardedFiles.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             }
             string copy = Path.Combine(folder, Path.GetFileName(FilePath));
-            File.Copy(FilePath, copy);
-            File.Copy(FilePath + "-wal", copy + "-wal");
+            GuardedFiles.Copy(FilePath, copy);
+            GuardedFiles.Copy(FilePath + "-wal", copy + "-wal");
             _connection = OpenConnection(SqliteOpenMode.ReadWrite, copy);
             CheckContents(writing: false);
             if (HasTable())
@@ -330,7 +371,7 @@ public sealed partial class SqlitePrefsStore
             Disconnect();
             try
             {
-                Directory.Delete(folder, true);
+                GuardedFiles.DeleteTree(folder);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -495,7 +536,7 @@ public sealed partial class SqlitePrefsStore
         try
         {
             // The shared-memory index is rebuilt from the log; it need not follow.
-            File.Delete(FilePath + "-shm");
+            GuardedFiles.Delete(FilePath + "-shm");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -519,7 +560,7 @@ public sealed partial class SqlitePrefsStore
             {
                 try
                 {
-                    File.Delete(to);
+                    GuardedFiles.Delete(to);
                 }
                 catch (Exception e2) when (e2 is IOException or UnauthorizedAccessException)
                 {

@@ -1,4 +1,5 @@
 using Vantorelle.Engine.Timing;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Engine.Runtime;
 
@@ -82,7 +83,7 @@ public sealed class HeadlessHost
         {
             if (Directory.Exists(folder))
             {
-                Directory.Delete(folder, recursive: true);
+                GuardedFiles.DeleteTree(folder);
             }
         }
         catch (IOException)

@@ -241,7 +241,7 @@ public sealed class GameLaunger : Behaviour, ILauncher
             player.AppVersion = m_appVersion;
             EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_NEW_VERSION_INSTALL_TIME, DateTimeTool.DateTimeToString(DateTimeTool.NowTime, DateTimeTool.StoredPattern));
         }
-        player.LoginTimes++;
+        player.LoginTimes = StoredBounds.Increment(player.LoginTimes);
     }
 
     /// <summary>One report row per owned ball role, in ascending kind order; the default ball has none.</summary>

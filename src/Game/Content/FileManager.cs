@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Files;
 using Vantorelle.Game.Content.Errors;
 using Vantorelle.Game.Core.Modules;
 
@@ -29,7 +30,7 @@ public static class FileManager
     {
         if (!Directory.Exists(path))
         {
-            Directory.CreateDirectory(path);
+            GuardedFiles.CreateDirectory(path);
         }
         return true;
     }, logMiss: true);
@@ -39,7 +40,7 @@ public static class FileManager
     {
         if (!Directory.Exists(to))
         {
-            Directory.CreateDirectory(to);
+            GuardedFiles.CreateDirectory(to);
         }
         if (Directory.Exists(from))
         {
@@ -48,7 +49,7 @@ public static class FileManager
                 string target = Path.Combine(to, Path.GetFileName(file));
                 Log.Info("拷贝文件 --->" + Path.GetDirectoryName(file) + "-->" + target);
                 DeleteFile(target);
-                File.Copy(file, target);
+                GuardedFiles.Copy(file, target);
             }
             foreach (string folder in Directory.GetDirectories(from))
             {
@@ -63,7 +64,7 @@ public static class FileManager
     {
         if (File.Exists(path))
         {
-            File.Delete(path);
+            GuardedFiles.Delete(path);
         }
         return true;
     });
@@ -76,9 +77,9 @@ public static class FileManager
             MakeFolderOf(to);
             if (File.Exists(to))
             {
-                File.Delete(to);
+                GuardedFiles.Delete(to);
             }
-            File.Copy(from, to, true);
+            GuardedFiles.Copy(from, to, true);
         }
         return true;
     });
@@ -89,7 +90,7 @@ public static class FileManager
         if (File.Exists(from))
         {
             MakeFolderOf(to);
-            File.Move(from, to, true);
+            GuardedFiles.Move(from, to, true);
         }
         return true;
     });
@@ -97,42 +98,24 @@ public static class FileManager
     /// <summary>Writes the bytes, replacing the file; the folder must exist.</summary>
     public static void WriteAllBytes(string path, byte[] bytes) => Guard("FileManager.WriteAllBytes(string path, byte[] bytes) ------>", true, () =>
     {
-        File.WriteAllBytes(path, bytes);
+        GuardedFiles.WriteAllBytes(path, bytes);
         return true;
     });
 
     /// <summary>Writes the text as UTF-8 without a byte-order mark, replacing the file; the folder must exist.</summary>
     public static void WriteAllText(string path, string info) => Guard("FileManager.WriteAllText(string path, string info) ------>", true, () =>
     {
-        File.WriteAllText(path, info, Utf8NoMark);
+        GuardedFiles.WriteAllText(path, info, Utf8NoMark);
         return true;
     });
 
-    /// <summary>Deletes a folder with everything in it, read-only files included.</summary>
+    /// <summary>
+    /// Deletes a folder with everything in it, read-only files included. A link inside (or the
+    /// folder itself as a link) is removed as a link: what it points at is left alone.
+    /// </summary>
     public static void DelectDirectory(string path) => Guard("FileManager.DelectDirectory(string path) ------>\n", false, () =>
     {
-        if (!Directory.Exists(path))
-        {
-            return true;
-        }
-        foreach (string entry in Directory.GetFileSystemEntries(path))
-        {
-            if (Directory.Exists(entry))
-            {
-                DelectDirectory(entry);
-                continue;
-            }
-            if ((File.GetAttributes(entry) & FileAttributes.ReadOnly) != 0)
-            {
-                File.SetAttributes(entry, FileAttributes.Normal);
-            }
-            File.Delete(entry);
-        }
-        if (Directory.Exists(path))
-        {
-            File.SetAttributes(path, FileAttributes.Directory);
-            Directory.Delete(path, true);
-        }
+        GuardedFiles.DeleteTree(path);
         return true;
     });
 
@@ -150,7 +133,7 @@ public static class FileManager
             {
                 if (File.Exists(file))
                 {
-                    File.Delete(file);
+                    GuardedFiles.Delete(file);
                 }
             }
             return true;
@@ -185,6 +168,11 @@ public static class FileManager
         {
             return work();
         }
+        catch (DataFolderLinkException e)
+        {
+            // Already logged by the guard; no storage dialog: the disk is fine, the folder is not the game's.
+            throw Wrap(prefix, false, e);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or System.Security.SecurityException)
         {
             if (logMiss)
@@ -201,7 +189,7 @@ public static class FileManager
         string? folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder) && !Directory.Exists(folder))
         {
-            Directory.CreateDirectory(folder);
+            GuardedFiles.CreateDirectory(folder);
         }
     }
 
@@ -213,7 +201,10 @@ public static class FileManager
         }
         foreach (string sub in Directory.GetDirectories(folder))
         {
-            Collect(sub, patterns, into);
+            if (!GuardedFiles.IsLink(sub))
+            {
+                Collect(sub, patterns, into); // a linked folder is not the game's to clean
+            }
         }
     }
 }

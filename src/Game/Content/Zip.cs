@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Game.Content;
 
@@ -40,7 +41,7 @@ public static class Zip
             }
             if (!Directory.Exists(unZipDir))
             {
-                Directory.CreateDirectory(unZipDir);
+                GuardedFiles.CreateDirectory(unZipDir);
             }
             string root = Path.GetFullPath(unZipDir);
             if (!root.EndsWith(Path.DirectorySeparatorChar))
@@ -67,7 +68,7 @@ public static class Zip
                     continue;
                 }
                 using Stream input = entry.Open();
-                using var output = new FileStream(path, FileMode.Create, FileAccess.Write);
+                using var output = GuardedFiles.Open(path, FileMode.Create, FileAccess.Write);
                 int n;
                 while ((n = input.Read(buffer, 0, buffer.Length)) > 0)
                 {
@@ -108,7 +109,7 @@ public static class Zip
         {
             zipFilePath = dirPath.TrimEnd('/', '\\') + ".zip";
         }
-        using var file = new FileStream(zipFilePath, FileMode.Create, FileAccess.Write);
+        using var file = GuardedFiles.Open(zipFilePath, FileMode.Create, FileAccess.Write);
         using var archive = new ZipArchive(file, ZipArchiveMode.Create);
         return ZipFileDictory(dirPath, archive, string.Empty);
     }
@@ -155,7 +156,7 @@ public static class Zip
         {
             zipFilePath = filePath + ".zip";
         }
-        using var file = new FileStream(zipFilePath, FileMode.Create, FileAccess.Write);
+        using var file = GuardedFiles.Open(zipFilePath, FileMode.Create, FileAccess.Write);
         using var archive = new ZipArchive(file, ZipArchiveMode.Create);
         try
         {
@@ -180,7 +181,7 @@ public static class Zip
         {
             zipFilePath = dirPath.TrimEnd('/', '\\') + ".zip";
         }
-        using var file = new FileStream(zipFilePath, FileMode.Create, FileAccess.Write);
+        using var file = GuardedFiles.Open(zipFilePath, FileMode.Create, FileAccess.Write);
         using var archive = new ZipArchive(file, ZipArchiveMode.Create);
         try
         {

@@ -4,6 +4,7 @@ using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Content;
 using Vantorelle.Game.Net.Downloads;
 using Vantorelle.Game.Run.Control;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Game.Net;
 
@@ -79,7 +80,7 @@ public sealed partial class LeaderboardDataManager
             }
             if (DeviceNetwork.HasInternet())
             {
-                Directory.CreateDirectory(Leaderboard_GuoQi_Zip_Path);
+                GuardedFiles.CreateDirectory(Leaderboard_GuoQi_Zip_Path);
                 DownLoadFile(PIC_ALL_ZIP_URL, ArchiveFile, 0, UnZip, e => Log.Info("LDBD: the flag pictures did not download: " + (e?.Message ?? "failed")), null, (int)DownloadQueueName.DOWNLOAD_LEADERBOARD, MaxFlagArchiveBytes);
             }
         }
@@ -115,10 +116,10 @@ public sealed partial class LeaderboardDataManager
             CheckArchive(ArchiveFile);
             FileManager.DelectDirectory(UnpackFolder);
             Zip.UnZip(ArchiveFile, UnpackFolder);
-            Directory.CreateDirectory(Leaderboard_GuoQi_Path);
+            GuardedFiles.CreateDirectory(Leaderboard_GuoQi_Path);
             foreach (string file in Directory.GetFiles(UnpackFolder, "*", SearchOption.AllDirectories))
             {
-                File.Move(file, Leaderboard_GuoQi_Path + Path.GetFileName(file), true);
+                GuardedFiles.Move(file, Leaderboard_GuoQi_Path + Path.GetFileName(file), true);
             }
             FileManager.DelectDirectory(UnpackFolder);
         }
@@ -127,7 +128,7 @@ public sealed partial class LeaderboardDataManager
             Log.Error("LDBD: ERROR: the flag archive does not unpack (" + e.Message + "); it is deleted and fetched again at the next start");
             try
             {
-                File.Delete(ArchiveFile);
+                GuardedFiles.Delete(ArchiveFile);
                 FileManager.DelectDirectory(UnpackFolder);
             }
             catch (Exception again) when (again is IOException or UnauthorizedAccessException or FileOperationException)

@@ -53,12 +53,14 @@ public sealed partial class SynchronizeDataManager
 
     // Whether a stored id unlike the service's own was reported in this process.
     private static bool s_refusedStoredId;
+    private static bool s_refusedStoredType;
 
     /// <summary>Forgets the instance (the engine reset; tests).</summary>
     public static void Reset()
     {
         s_instance = null;
         s_refusedStoredId = false;
+        s_refusedStoredType = false;
     }
 
     /// <summary>The service's address: the user-data host followed by the endpoint's path.</summary>
@@ -87,8 +89,24 @@ public sealed partial class SynchronizeDataManager
         }
     }
 
-    /// <summary>The stored id type, or <paramref name="defaultValue"/>.</summary>
-    public static string UserNetType(string defaultValue = "") => EncodeConfig.getConfig(nameof(EncodeConfig.Key.KEY_USER_NET_TYPE), defaultValue);
+    /// <summary>
+    /// The stored id type, or <paramref name="defaultValue"/>. A stored type unlike the service's own
+    /// (line breaks, control characters, too long) counts as none: it goes into a request's headers.
+    /// </summary>
+    public static string UserNetType(string defaultValue = "")
+    {
+        string type = EncodeConfig.getConfig(nameof(EncodeConfig.Key.KEY_USER_NET_TYPE), defaultValue);
+        if (type.Length == 0 || type == defaultValue || IsSaneId(type))
+        {
+            return type;
+        }
+        if (!s_refusedStoredType)
+        {
+            s_refusedStoredType = true;
+            Log.Error("SYN: ERROR: the stored id type (" + Decimal(type.Length) + " characters) is not one the service hands out; it is not sent");
+        }
+        return defaultValue;
+    }
 
     /// <summary>One sync: nothing offline; without a user id it asks for one first.</summary>
     public void SyncUserData(bool isNeedResponse)

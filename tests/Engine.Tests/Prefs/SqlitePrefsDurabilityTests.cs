@@ -67,10 +67,16 @@ public sealed class SqlitePrefsDurabilityTests : IDisposable
         Assert.True(steps > RunRecord.Keys.Length, "only " + steps + " write steps were probed");
     }
 
-    [Fact]
-    public void A_second_copy_of_the_game_on_a_data_folder_in_use_reads_it_read_only_and_writes_over_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a folder stands where the lock file belongs
+    public void A_second_copy_of_the_game_on_a_data_folder_in_use_reads_it_read_only_and_writes_over_nothing(bool folderAsLock)
     {
         string folder = _folder.File("data");
+        if (folderAsLock)
+        {
+            Directory.CreateDirectory(Path.Combine(folder, Vantorelle.Engine.Prefs.Prefs.FileName + ".lock"));
+        }
         using Process first = Process.Start(CopyStart(folder))!;
         Assert.Equal("ready writing", first.StandardOutput.ReadLine());
         using Process second = Process.Start(CopyStart(folder))!;

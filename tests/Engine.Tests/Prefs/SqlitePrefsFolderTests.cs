@@ -59,6 +59,26 @@ public sealed class SqlitePrefsFolderTests : IDisposable
         Assert.True(next.IsPersistent);
     }
 
+    [Fact]
+    public void A_folder_with_files_where_the_lock_belongs_is_kept_and_the_store_is_read_without_writing()
+    {
+        SaveProgress();
+        Directory.CreateDirectory(_file + ".lock");
+        File.WriteAllText(Path.Combine(_file + ".lock", "note.txt"), "mine");
+        byte[] before = File.ReadAllBytes(_file);
+        using (var log = Log.Capture())
+        using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, exclusive: true))
+        {
+            Assert.True(store.IsReadOnly);
+            Assert.Equal(1, store.GetInt("runs"));
+            store.SetInt("runs", 2);
+            store.Save();
+            Assert.Contains(log.Errors, l => l.Contains("is a folder with something in it or a link", StringComparison.Ordinal));
+        }
+        Assert.Equal(before, File.ReadAllBytes(_file));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(_file + ".lock", "note.txt")));
+    }
+
     public static TheoryData<string> LinksOut => new() { "prefs.db", "prefs.db-wal", "prefs.db.lock" };
 
     [Theory]

@@ -153,6 +153,20 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
         Assert.Equal(new[] { "X-Second", "X-First" }, custom);
     }
 
+    [Theory]
+    [InlineData("0\r\nX-Injected: yes")]
+    [InlineData("a\nb")]
+    [InlineData("nul\u0000")]
+    public void AHeaderValueWithALineBreakOrAControlCharacterIsNotSent(string value)
+    {
+        _server.Map("POST", "vt/h", async context => await context.Response.WriteAsync("ok"));
+        using var log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        WebRequest post = Finish(WebRequest.Post(_server.HttpBase + "vt/h", new byte[] { 1 }, new[] { new KeyValuePair<string, string>("type", value) }));
+        Assert.Contains("holds a line break or a control character; the request is not sent", post.Error);
+        Assert.Empty(_server.Journal);
+        Assert.Single(log.Errors);
+    }
+
     [Fact]
     public void ASilentServerEndsWithATimeOut()
     {

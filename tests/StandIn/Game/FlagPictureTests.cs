@@ -134,6 +134,57 @@ public sealed class FlagPictureTests : UserDataFixture
         Assert.True(File.Exists(LeaderboardDataManager.ArchiveFile));
     }
 
+    [Theory]
+    [InlineData("the flag folder")]
+    [InlineData("a folder inside the flag folder")]
+    [InlineData("the leaderboard folder")]
+    public void AFlagRebuildNeverDeletesFilesALinkLeadsToOutsideTheDataFolder(string linked)
+    {
+        using var outside = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(outside.Path, "photos"));
+        for (int i = 0; i < 20; i++)
+        {
+            File.WriteAllText(Path.Combine(outside.Path, "holiday" + i + ".jpg"), "mine");
+        }
+        File.WriteAllText(Path.Combine(outside.Path, "photos", "cat.jpg"), "mine");
+        string leaderboard = Path.TrimEndingDirectorySeparator(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(LeaderboardDataManager.Leaderboard_GuoQi_Path))!);
+        if (linked == "the leaderboard folder")
+        {
+            Directory.CreateSymbolicLink(leaderboard, outside.Path);
+            PutFolder(3);
+        }
+        PutArchive(Archive());
+        string guoqi = Path.TrimEndingDirectorySeparator(LeaderboardDataManager.Leaderboard_GuoQi_Path);
+        if (linked == "the flag folder")
+        {
+            Directory.CreateSymbolicLink(guoqi, outside.Path);
+        }
+        else if (linked == "a folder inside the flag folder")
+        {
+            Directory.CreateDirectory(guoqi);
+            Directory.CreateSymbolicLink(Path.Combine(guoqi, "more"), outside.Path);
+        }
+        string[] before = Directory.GetFileSystemEntries(outside.Path, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToArray();
+        using var log = Vantorelle.Engine.Diagnostics.Log.Capture();
+
+        Boards.DownLoadPicture();
+
+        string[] after = Directory.GetFileSystemEntries(outside.Path, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(before, after);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(outside.Path, "photos", "cat.jpg")));
+        if (linked == "the leaderboard folder")
+        {
+            // Nothing is done through it, and the refusal is said.
+            Assert.Contains(log.Errors, l => l.Contains("is a link to '" + outside.Path + "' outside the data folder", StringComparison.Ordinal));
+        }
+        else
+        {
+            // The link is gone and the flag folder is the game's own again, rebuilt.
+            Assert.False(Vantorelle.Engine.Files.GuardedFiles.IsLink(guoqi));
+            Assert.Equal(110, FlagFiles.Length);
+        }
+    }
+
     public override void Dispose()
     {
         Application.PersistentDataPath = _oldData;

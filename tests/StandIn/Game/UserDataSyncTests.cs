@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Vantorelle.Game.Core.Modules;
 using Vantorelle.Game.Data.Localization;
+using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Net;
 using Vantorelle.Game.Run.PlayerState;
 
@@ -238,6 +239,22 @@ public sealed class UserDataSyncTests : UserDataFixture
         Assert.All(Server.Journal, e => Assert.DoesNotContain('\n', e.Header("id") ?? string.Empty));
         Assert.Equal("u-1", Posts(100003)[0].Header("id"));
         Assert.Single(log.Errors, l => l.Contains("the stored user id", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("0\r\nX-Injected: yes")]
+    [InlineData("3000 characters")]
+    public void A_stored_id_type_unlike_the_services_own_is_not_sent(string type)
+    {
+        StoreUserId();
+        EncodeConfig.setConfig(nameof(EncodeConfig.Key.KEY_USER_NET_TYPE), type == "3000 characters" ? new string('t', 3000) : type);
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        Sync.SyncUserData(false);
+        StepUntil(() => Posts(100003).Count == 1);
+
+        Assert.Equal(string.Empty, Posts(100003)[0].Header("type") ?? string.Empty);
+        Assert.Null(Posts(100003)[0].Header("X-Injected"));
+        Assert.Single(log.Errors, l => l.Contains("the stored id type (", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class PlayerDataModule : DataModule, IDayTest
 
     public int LoginTimes
     {
-        get => PlayerPrefences.GetInt(LoginTimesKey, 0);
+        get => StoredBounds.Clamp(LoginTimesKey, PlayerPrefences.GetInt(LoginTimesKey, 0), 0, int.MaxValue);
         set => PlayerPrefences.SetInt(LoginTimesKey, value);
     }
 

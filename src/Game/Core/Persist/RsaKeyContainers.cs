@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Files;
 using Vantorelle.Engine.Runtime;
 
 namespace Vantorelle.Game.Core.Persist;
@@ -24,10 +26,31 @@ public static class RsaKeyContainers
         return Path.Combine(Application.PersistentDataPath, FolderName, file);
     }
 
+    // Pairs of this session when the key folder is a link out of the data folder (nothing is read or written through it).
+    private static readonly Dictionary<string, string> s_sessionPairs = new(StringComparer.Ordinal);
+    private static bool s_refusedLink;
+
+    static RsaKeyContainers() => EngineRuntime.Resetting += Reset;
+
+    /// <summary>Forgets the session's pairs (the engine reset).</summary>
+    public static void Reset()
+    {
+        lock (s_sessionPairs)
+        {
+            s_sessionPairs.Clear();
+            s_refusedLink = false;
+        }
+    }
+
     /// <summary>Loads the pair named <paramref name="name"/> into <paramref name="rsa"/>, making and keeping a new one first when there is none.</summary>
     public static void Load(RSA rsa, string name)
     {
         string path = PathOf(name);
+        if (GuardedFiles.LinkOut(path) is { } link)
+        {
+            LoadForSession(rsa, name, link.Link, link.Target);
+            return;
+        }
         if (!File.Exists(path))
         {
             Create(rsa, path);
@@ -35,17 +58,32 @@ public static class RsaKeyContainers
         rsa.ImportFromPem(File.ReadAllText(path));
     }
 
+    /// <summary>A private key is never written where a link leads: the pair lives in memory until the game quits.</summary>
+    private static void LoadForSession(RSA rsa, string name, string link, string target)
+    {
+        string pem;
+        lock (s_sessionPairs)
+        {
+            if (!s_refusedLink)
+            {
+                s_refusedLink = true;
+                Log.Error("RSA: ERROR: '" + link + "' is a link to '" + target + "' outside the data folder; no key is read or written through it " +
+                    "and the key pairs are kept in memory for this session only");
+            }
+            if (!s_sessionPairs.TryGetValue(name, out pem!))
+            {
+                rsa.KeySize = KeyBits;
+                pem = rsa.ExportPkcs8PrivateKeyPem();
+                s_sessionPairs[name] = pem;
+            }
+        }
+        rsa.ImportFromPem(pem);
+    }
+
     private static void Create(RSA rsa, string path)
     {
         string folder = Path.GetDirectoryName(path)!;
-        if (OperatingSystem.IsWindows())
-        {
-            Directory.CreateDirectory(folder);
-        }
-        else
-        {
-            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
+        GuardedFiles.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         rsa.KeySize = KeyBits;
         string pem = rsa.ExportPkcs8PrivateKeyPem();
         string temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
@@ -56,14 +94,14 @@ public static class RsaKeyContainers
         }
         try
         {
-            using (var stream = new FileStream(temporary, options))
+            using (var stream = GuardedFiles.Open(temporary, options))
             {
                 stream.Write(Encoding.ASCII.GetBytes(pem));
                 stream.Flush(flushToDisk: true);
             }
             try
             {
-                File.Move(temporary, path, overwrite: false);
+                GuardedFiles.Move(temporary, path, overwrite: false);
             }
             catch (IOException) when (File.Exists(path))
             {
@@ -72,7 +110,7 @@ public static class RsaKeyContainers
         }
         finally
         {
-            File.Delete(temporary);
+            GuardedFiles.Delete(temporary);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Files;
 
 namespace Vantorelle.Game.Core.Persist;
 
@@ -134,7 +135,7 @@ public static class SystemSafety
         try
         {
             byte[] buffer = new byte[bufferSize];
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using var stream = GuardedFiles.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             using var md5 = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
             int read;
             while ((read = stream.Read(buffer, 0, buffer.Length)) > 0)

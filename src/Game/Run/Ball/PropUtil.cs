@@ -120,6 +120,7 @@ public static partial class PropUtil
             Log.Module(Tag, LogLevel.Error, "the stored count under " + key + " is unreadable; reading " + Num(fallback));
             count = fallback;
         }
+        count = StoredBounds.Clamp(key, count, 0, StoredBounds.MaxItemCount);
         s_readCache[key] = (stored, count);
         return count;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Vantorelle.Engine.Assets;
 using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Files;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.Tiles.Board;
@@ -113,9 +114,9 @@ public static class GetBallCurrentTileByAudio
         string[] sketch = Sketch(m_rowNumList);
         try
         {
-            File.WriteAllText(Path.Combine(OutputFolder, "rowNum.txt"), rows.ToString());
-            File.WriteAllText(Path.Combine(OutputFolder, "rowNum2.txt"), mirrored.ToString());
-            File.WriteAllText(Path.Combine(OutputFolder, "level" + GameManager.WorldNum.ToString(CultureInfo.InvariantCulture) + ".txt"), string.Concat(sketch));
+            GuardedFiles.WriteAllText(Path.Combine(OutputFolder, "rowNum.txt"), rows.ToString());
+            GuardedFiles.WriteAllText(Path.Combine(OutputFolder, "rowNum2.txt"), mirrored.ToString());
+            GuardedFiles.WriteAllText(Path.Combine(OutputFolder, "level" + GameManager.WorldNum.ToString(CultureInfo.InvariantCulture) + ".txt"), string.Concat(sketch));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

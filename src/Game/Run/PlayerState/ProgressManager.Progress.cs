@@ -27,16 +27,17 @@ public static partial class ProgressManager
             storedGems = new PersistantSecured.Int(gemsPlayerPrefsSuffix + n, 0);
             storedCrowns = new PersistantSecured.Int(crownsPlayerPrefsSuffix + n, 0);
 
-            int best = storedProgress.Get();
+            // Below zero is never written; above the top the getters already answer their tops.
+            int best = StoredBounds.Clamp(progressPlayerPrefsSuffix + n, storedProgress.Get(), 0, int.MaxValue);
             ProgressPercentage = best;
             ProgressPercentageLast = best;
             ProgressPercentageUpToLast = best;
             ProgressPercent = MathUtils.FromPercentageInt(best);
             ProgressPercentLast = ProgressPercent;
             ProgressPercentUpToLast = ProgressPercent;
-            Gems = storedGems.Get();
+            Gems = StoredBounds.Clamp(gemsPlayerPrefsSuffix + n, storedGems.Get(), 0, int.MaxValue);
             GemsLast = Gems;
-            Crowns = storedCrowns.Get();
+            Crowns = StoredBounds.Clamp(crownsPlayerPrefsSuffix + n, storedCrowns.Get(), 0, int.MaxValue);
             CrownsLast = Crowns;
             IsComplete = best > 99;
         }

@@ -28,6 +28,17 @@ public sealed class GameLaungerTests : LaunchFixture
         Assert.Equal(53, Launcher.m_viewPool!.m_worlds.Count);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-40, 1)]
+    public void TheLoginCountStopsAtItsTopAndABadOneStartsAgainFromZero(int stored, int after)
+    {
+        Launch();
+        Prefs.Current.SetInt("LoginTimes", stored);
+        Launch();
+        Assert.Equal(after, Prefs.Current.GetInt("LoginTimes", 0));
+    }
+
     [Fact]
     public void LaterLaunchesStampOnlyWhatChanged()
     {

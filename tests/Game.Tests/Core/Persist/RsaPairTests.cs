@@ -45,6 +45,29 @@ public sealed class RsaPairTests : IDisposable
     }
 
     [Fact]
+    public void AKeyFolderThatLinksOutOfTheDataFolderGetsNoKeyAndThePairsLiveForTheSession()
+    {
+        string outside = Path.Combine(Path.GetTempPath(), "vantorelle-keys-out-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(outside);
+        try
+        {
+            Directory.CreateDirectory(Application.PersistentDataPath);
+            Directory.CreateSymbolicLink(Path.Combine(Application.PersistentDataPath, RsaKeyContainers.FolderName), outside);
+            using var log = Vantorelle.Engine.Diagnostics.Log.Capture();
+
+            byte[] cipher = SystemSafety.BytesEncryptByRSA(new byte[] { 4, 2 }, "progress");
+            Assert.Equal(new byte[] { 4, 2 }, SystemSafety.BytesDecryptByRSA(cipher, "progress"));
+
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            Assert.Contains("outside the data folder; no key is read or written through it", Assert.Single(log.Errors));
+        }
+        finally
+        {
+            Directory.Delete(outside, true);
+        }
+    }
+
+    [Fact]
     public void EachNameKeepsItsOwnFileInsideTheDataFolderReadableByItsOwnerOnly()
     {
         SystemSafety.StringEncryptByRSA("x", "../../escape");

@@ -28,6 +28,19 @@ public sealed class PropUtilTests : InventoryFixture
         Assert.Equal((30, 4, 17), (PropUtil.Get_Diamond(), PropUtil.Get_Fuhuo(), PropUtil.Role_Fragment));
     }
 
+    [Theory]
+    [InlineData("-1000000", 0)]
+    [InlineData("2147483647", StoredBounds.MaxItemCount)]
+    public void AStoredCountOutOfBoundsWithAMatchingCheckStringIsClampedAsItIsRead(string stored, int read)
+    {
+        PropUtil.Get_Diamond(); // the first read gives the starting counts
+        EncodeConfig.setConfig("prop_count_12", stored);
+        using var log = Log.Capture();
+        Assert.Equal(read, PropUtil.Get_Diamond());
+        Assert.Equal(read, PropUtil.Get_Diamond());
+        Assert.Single(log.Warnings, l => l.Contains("under prop_count_12 lies outside 0 to 999999999", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AFirstStartGivesEachRowItsStartingCountOnce()
     {

@@ -103,6 +103,25 @@ public sealed class ProgressManagerTests : PlayerStateFixture
     }
 
     [Fact]
+    public void StoredBestsBelowZeroWithAMatchingCheckStringReadAsZero()
+    {
+        new PersistantSecured.Int("P0", 0).Set(-50);
+        new PersistantSecured.Int("G0", 0).Set(-7);
+        new PersistantSecured.Int("CrownsX0", 0).Set(int.MinValue);
+        ProgressManager.Reset();
+        using var log = Vantorelle.Engine.Diagnostics.Log.Capture();
+
+        Assert.Equal((0, 0, 0), (ProgressManager.GetProgress(0), ProgressManager.GetGems(0), ProgressManager.GetCrowns(0)));
+        Assert.Equal(0f, ProgressManager.GetProgressFloat(0));
+        Assert.Equal(0, ProgressManager.GetAllDiamonds());
+        Assert.Single(log.Warnings, l => l.Contains("the stored value -50 under P0 lies outside 0 to", StringComparison.Ordinal));
+
+        // A run still records over the bad value.
+        Assert.True(ProgressManager.SetProgressFor(0, 40, 1, 1, false));
+        Assert.Equal(40, ProgressManager.GetProgress(0));
+    }
+
+    [Fact]
     public void NinetyNineIsNotComplete()
     {
         ProgressManager.SetProgressFor(1, 99, false);

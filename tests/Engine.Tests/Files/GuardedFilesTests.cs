@@ -1,0 +1,120 @@
+using System.Text;
+using Vantorelle.Engine.Diagnostics;
+using Vantorelle.Engine.Files;
+using Vantorelle.Engine.Runtime;
+using Vantorelle.Engine.Tests.Prefs;
+
+namespace Vantorelle.Engine.Tests.Files;
+
+/// <summary>Changes inside the data folder never reach through a link to someone else's files.</summary>
+public sealed class GuardedFilesTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly TempFolder _outside = new();
+    private readonly string _oldData = Application.PersistentDataPath;
+    private readonly string _data;
+
+    public GuardedFilesTests()
+    {
+        _data = _folder.File("data");
+        Directory.CreateDirectory(_data);
+        Application.PersistentDataPath = _data;
+        Directory.CreateDirectory(Path.Combine(_outside.Path, "photos"));
+        File.WriteAllText(Path.Combine(_outside.Path, "a.txt"), "a");
+        File.WriteAllText(Path.Combine(_outside.Path, "photos", "b.jpg"), "b");
+    }
+
+    public void Dispose()
+    {
+        Application.PersistentDataPath = _oldData;
+        _folder.Dispose();
+        _outside.Dispose();
+    }
+
+    private string[] Outside => Directory.GetFileSystemEntries(_outside.Path, "*", SearchOption.AllDirectories)
+        .Select(p => Path.GetRelativePath(_outside.Path, p)).Order(StringComparer.Ordinal).ToArray();
+
+    private string Data(params string[] parts) => Path.Combine([_data, .. parts]);
+
+    [Theory]
+    [InlineData("flags", false)] // the folder to delete is the link
+    [InlineData("flags/", false)] // the same, named with its slash
+    [InlineData("flags", true)] // a real folder holding a link
+    public void A_recursive_delete_removes_a_link_and_never_what_it_points_at(string name, bool linkInside)
+    {
+        string folder = Data("flags");
+        if (linkInside)
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "mine.png"), "x");
+            Directory.CreateSymbolicLink(Path.Combine(folder, "more"), _outside.Path);
+            File.CreateSymbolicLink(Path.Combine(folder, "one.txt"), Path.Combine(_outside.Path, "a.txt"));
+        }
+        else
+        {
+            Directory.CreateSymbolicLink(folder, _outside.Path);
+        }
+
+        GuardedFiles.DeleteTree(Path.Combine(_data, name));
+
+        Assert.False(Directory.Exists(folder) || GuardedFiles.IsLink(folder));
+        Assert.Equal(new[] { "a.txt", "photos", Path.Combine("photos", "b.jpg") }, Outside);
+    }
+
+    public static TheoryData<string, Action<string>> Changes => new()
+    {
+        { "write", p => GuardedFiles.WriteAllBytes(Path.Combine(p, "new.bin"), new byte[] { 1 }) },
+        { "text", p => GuardedFiles.WriteAllText(Path.Combine(p, "a.txt"), "theirs no more") },
+        { "open", p => GuardedFiles.Open(Path.Combine(p, "s.bin"), FileMode.Create, FileAccess.Write).Dispose() },
+        { "folder", p => GuardedFiles.CreateDirectory(Path.Combine(p, "Resources")) },
+        { "delete", p => GuardedFiles.Delete(Path.Combine(p, "a.txt")) },
+        { "delete tree", p => GuardedFiles.DeleteTree(Path.Combine(p, "photos")) },
+        { "move out", p => GuardedFiles.Move(Path.Combine(p, "a.txt"), Path.Combine(p, "..", "taken.txt")) },
+        { "copy", p => GuardedFiles.Copy(Path.Combine(p, "..", "mine.txt"), Path.Combine(p, "a.txt"), true) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_through_a_linked_folder_that_leads_out_is_refused_with_a_logged_error(string what, Action<string> change)
+    {
+        File.WriteAllText(Data("mine.txt"), "mine");
+        string link = Data("ANDROID");
+        Directory.CreateSymbolicLink(link, _outside.Path);
+        using var log = Log.Capture();
+
+        var refused = Assert.Throws<DataFolderLinkException>(() => change(link));
+
+        Assert.Equal(link, refused.Link);
+        Assert.Contains("is a link to '" + _outside.Path + "' outside the data folder", Assert.Single(log.Errors));
+        Assert.Equal(new[] { "a.txt", "photos", Path.Combine("photos", "b.jpg") }, Outside);
+        Assert.Equal("a", File.ReadAllText(Path.Combine(_outside.Path, "a.txt")));
+        Assert.True(File.Exists(Data("mine.txt")), what);
+    }
+
+    [Fact]
+    public void A_file_that_is_a_link_out_is_not_written_through_but_may_be_removed_as_a_link()
+    {
+        string link = Data("key.pem");
+        File.CreateSymbolicLink(link, Path.Combine(_outside.Path, "a.txt"));
+        using (Log.Capture())
+        {
+            Assert.Throws<DataFolderLinkException>(() => GuardedFiles.WriteAllText(link, "secret", Encoding.ASCII));
+        }
+        GuardedFiles.Delete(link);
+        Assert.False(GuardedFiles.IsLink(link));
+        Assert.Equal("a", File.ReadAllText(Path.Combine(_outside.Path, "a.txt")));
+    }
+
+    [Fact]
+    public void Links_that_stay_inside_the_data_folder_and_paths_outside_it_are_followed()
+    {
+        Directory.CreateDirectory(Data("real"));
+        Directory.CreateSymbolicLink(Data("alias"), Data("real"));
+        GuardedFiles.WriteAllText(Data("alias", "x.txt"), "inside");
+        Assert.Equal("inside", File.ReadAllText(Data("real", "x.txt")));
+
+        // A place outside the data folder is the caller's own choice (a screenshot folder).
+        GuardedFiles.WriteAllText(Path.Combine(_outside.Path, "shot.txt"), "ok");
+        Assert.True(File.Exists(Path.Combine(_outside.Path, "shot.txt")));
+    }
+}
