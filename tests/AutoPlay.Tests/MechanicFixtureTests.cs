@@ -176,7 +176,7 @@ public sealed class MechanicFixtureTests : IDisposable
     public void AReboundBoardThrowsTheSuperJumpingBallSixRowsBackOntoGroundItRollsOnFrom(int board, int earliestLanding)
     {
         // world 30: the pad at row 40 column 0; the board in its column where the super jump lands (row 50) or four rows on
-        var rows = FixtureWorld.Ground(10, 140, (40, "368,1,1,1,1"), (board, "369,1,1,1,1"));
+        var rows = FixtureWorld.Ground(10, 90, (40, "368,1,1,1,1"), (board, "369,1,1,1,1"));
         for (int r = 41; r <= 42; r++)
         {
             rows[r] = "0,0,0,0,0";
@@ -295,7 +295,7 @@ public sealed class MechanicFixtureTests : IDisposable
     [InlineData(28, 47, "366,366,366,366,366", 43)] // the invisible hole takes a jumping ball too
     public void WithoutAPlateOrAHoopTheNetsHandsAndGoalsKill(int world, int row, string cells, int jumpRow)
     {
-        var rows = FixtureWorld.Ground(10, 140, (row, cells));
+        var rows = FixtureWorld.Ground(10, 90, (row, cells));
         if (jumpRow > 0)
         {
             rows[jumpRow] = "2,2,2,2,2";
