@@ -11,7 +11,10 @@ namespace Vantorelle.Game.Core.Persist;
 /// </summary>
 public static class StoredBounds
 {
-    /// <summary>The most of one item (diamonds included) the player may hold.</summary>
+    /// <summary>
+    /// The most of one item (diamonds included) a stored count may say. It lies well above the cap a
+    /// grant stops at (PropUtil.CountCap), so a count held from before that cap is read as it stands.
+    /// </summary>
     public const int MaxItemCount = 999_999_999;
 
     private static readonly HashSet<string> s_said = new(StringComparer.Ordinal);
