@@ -139,9 +139,10 @@ public static partial class GameManager
         animatePortals = true;
         if (PortalStart)
         {
-            // The ball waits on the portal in sight and jumps off it at the first tap: hidden, the
-            // pre-start screen showed only the portal's rings and read as a hole in the track.
+            // The ball stays out of sight in the portal until the first tap, when it rolls out and
+            // jumps off it.
             CreatePortal(false, (int)startY);
+            theBall?.Hide();
         }
         GameInput.Initialize();
         GameInput.m_isListen = false;
@@ -235,8 +236,8 @@ public static partial class GameManager
         ViewModuleManager views = Singleton<ViewModuleManager>.GetSingleton();
         views.OpenView(ViewsName.MainViewModule);
         OfferLaunchGift(views);
-        // Every level tells how to start, the portal levels too.
-        if (!PausedStart)
+        // Only the prompt level tells how to start; the others open on the portal.
+        if (!PausedStart && PromptStart)
         {
             GameHud.ShowPrompt();
         }

@@ -71,10 +71,11 @@ public sealed class RunPlayTests : RunFixture
     }
 
     [Fact]
-    public void OtherWorldsStartFromAPortalWithTheBallOnItInSightAndItJumpsOffAtTheFirstTap()
+    public void OtherWorldsStartFromAPortalWithTheBallHiddenAndItJumpsOffInSightAtTheFirstTap()
     {
         StartRun(world: 2);
-        Assert.True(TheBall.IsVisible, "the ball is hidden on the portal");
+        Assert.False(TheBall.IsVisible, "the ball shows on the portal before the tap");
+        Assert.False(BallDrawn(), "the ball's sphere or disc is drawn before the tap");
         Assert.False(GameManager.PromptStart);
         Assert.Equal(new Vector3(2.5f, 2f, 0f), GameManager.portalGeo!.Position);
         Assert.True(GameManager.portal!.GameObject.ActiveSelf);
@@ -82,9 +83,15 @@ public sealed class RunPlayTests : RunFixture
         Assert.Same(TheBall.GameObject, Vantorelle.Game.Look.ParticleManager.defaultTarget);
         Tap();
         Assert.True(TheBall.IsJumping);
+        Assert.True(TheBall.IsVisible && BallDrawn(), "the ball jumps off the portal unseen");
         // The start portal's flash was asked for at the ball.
         Assert.Equal(Vantorelle.Game.Level.Pools.PrefabName.PortalStart, Vantorelle.Game.Look.ParticleManager.LastDetonation);
         Host.Step(Frame);
         Assert.False(GameManager.portal.CommonAnim.IsPlaying); // play began: the portal is stopped
+        Assert.True(BallDrawn());
     }
+
+    /// <summary>Whether the ball's sphere or its flat stand-in is switched on, whichever the quality draws.</summary>
+    private static bool BallDrawn() =>
+        TheBall.Transform.Find("Geo")?.GameObject.ActiveSelf == true || TheBall.Transform.Find("Quad")?.GameObject.ActiveSelf == true;
 }

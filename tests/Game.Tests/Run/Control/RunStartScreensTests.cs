@@ -66,17 +66,19 @@ public sealed class RunStartScreensTests : RunFixture
     }
 
     [Theory]
-    [InlineData(1)] // the prompt level, without a portal
-    [InlineData(2)] // a portal level
-    public void BeforeTheFirstTapEveryWorldShowsTheBallAndTheStartHint(int world)
+    [InlineData(1, true)] // the prompt level, without a portal
+    [InlineData(2, false)] // portal levels: the ball waits hidden in the portal
+    [InlineData(14, false)]
+    public void BeforeTheFirstTapOnlyThePromptLevelShowsTheBallAndTheStartHint(int world, bool shown)
     {
         StartRun(world);
         for (int i = 0; i < 40; i++)
         {
             Host.Step(Frame);
         }
-        Assert.True(Views.IsOpened(ViewsName.PromptViewModule), "no start hint in world " + world);
-        Assert.True(TheBall.IsVisible, "the ball is hidden in world " + world);
+        Assert.True(Views.IsOpened(ViewsName.MainViewModule), "the wait is not over in world " + world);
+        Assert.Equal(shown, Views.IsOpened(ViewsName.PromptViewModule));
+        Assert.Equal(shown, TheBall.IsVisible);
     }
 
     [Fact]
