@@ -102,7 +102,7 @@ public partial class MaterialManager
             255, 255, 255, 255, 128, 128, 255, 0, 0, 255, 64, 64, 255, 0, 0,
             120, 255, 200, 228, 255, 244, 48, 71, 60,
             70, 30, 40, 170, 60, 50, 244, 219, 219, 1.0f, 0.25f, 5, 25);
-        // Palette 10 (pale lilac morning): world 24 Sky Garden.
+        // Palette 10 (spare: pale lilac morning): no world (spare).
         sets[9] = new ColorSet(
             255, 220, 250, 252, 150, 187, 255, 224, 250, 255, 220, 250,
             200, 190, 255, 200, 190, 255, 90, 60, 140, 197, 164, 212,
@@ -122,7 +122,7 @@ public partial class MaterialManager
             255, 255, 255, 255, 128, 0, 255, 0, 128, 255, 64, 64, 255, 0, 0,
             255, 200, 80, 255, 244, 220, 69, 58, 42,
             20, 30, 90, 80, 60, 160, 221, 231, 255, 1.0f, 1.0f, 10, 25);
-        // Palette 12 (mint dawn): world 24 Sky Garden.
+        // Palette 12 (spare: mint dawn): no world (spare).
         sets[11] = new ColorSet(
             220, 255, 240, 244, 182, 114, 224, 255, 242, 220, 255, 240,
             140, 240, 220, 140, 240, 220, 20, 110, 100, 150, 204, 191,
@@ -392,7 +392,7 @@ public partial class MaterialManager
             255, 255, 255, 255, 128, 0, 255, 0, 128, 255, 64, 64, 255, 0, 0,
             255, 240, 90, 255, 252, 222, 69, 71, 31,
             20, 45, 35, 40, 80, 60, 200, 245, 255, 1.0f, 2.0f, 5, 45);
-        // Palette 39 (amethyst cave): worlds 3 Crystal Cave, 23 Crystal Echo.
+        // Palette 39 (amethyst cave): worlds 3 Crystal Cave, 23 Crystal Echo, 24 Sky Garden.
         sets[38] = new ColorSet(
             105, 181, 255, 255, 124, 230, 50, 50, 50, 220, 170, 255,
             255, 255, 255, 170, 130, 240, 40, 10, 70, 117, 163, 215,
@@ -402,7 +402,7 @@ public partial class MaterialManager
             255, 255, 255, 255, 128, 0, 255, 0, 128, 255, 64, 64, 255, 0, 0,
             120, 255, 230, 228, 255, 250, 48, 71, 85,
             70, 30, 110, 120, 60, 170, 200, 245, 255, 1.0f, 2.0f, 5, 45);
-        // Palette 40 (crystal cyan echo): worlds 3 Crystal Cave, 23 Crystal Echo.
+        // Palette 40 (crystal cyan echo): worlds 3 Crystal Cave, 23 Crystal Echo, 24 Sky Garden.
         sets[39] = new ColorSet(
             105, 181, 255, 255, 124, 230, 50, 50, 50, 180, 250, 255,
             255, 255, 255, 120, 220, 250, 10, 60, 90, 117, 163, 215,

@@ -145,7 +145,7 @@ public sealed class RecolorTests : LookFixture
         Shipped();
         MaterialManager.Initialize(1);
         Assert.Equal(51, LevelDesigner.GetStartingThemeIndexFor(33));
-        Assert.Equal(52, LevelDesigner.GetStartingThemeIndexFor(34));
+        Assert.Equal(51, LevelDesigner.GetStartingThemeIndexFor(34));
         MaterialManager.StartSmartLerping(34, 33);
         Material background = Mat(MaterialName.Background);
         Assert.Equal(LookShaders.BackgroundLerpedName, background.Shader.Name);

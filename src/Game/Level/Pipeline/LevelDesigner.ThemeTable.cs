@@ -100,11 +100,11 @@ public static partial class LevelDesigner
             St(658, 56, S | Y | P | B | Q | R),
             St(970, 55, S | Y | P | B | Q | R));
         schedules[12] = Schedule(
-            St(0, 2, H),
-            St(166, 6, H),
-            St(292, 2, H),
-            St(398, 6, H),
-            St(479, 2, H));
+            St(0, 6, H),
+            St(166, 2, H),
+            St(292, 6, H),
+            St(398, 2, H),
+            St(479, 6, H));
         schedules[13] = Schedule(
             St(0, 92, S | G),
             St(21, 92, S),
@@ -176,6 +176,15 @@ public static partial class LevelDesigner
             St(761, 37, S),
             St(921, 38, S));
         schedules[22] = Schedule(
+            St(0, 39, S),
+            St(141, 40, S),
+            St(281, 39, S),
+            St(431, 40, S),
+            St(571, 39, S),
+            St(716, 40, S),
+            St(850, 39, S),
+            St(1000, 40, S));
+        schedules[23] = Schedule(
             St(0, 40, S),
             St(141, 39, S),
             St(281, 40, S),
@@ -184,15 +193,6 @@ public static partial class LevelDesigner
             St(716, 39, S),
             St(850, 40, S),
             St(1000, 39, S));
-        schedules[23] = Schedule(
-            St(0, 12, S),
-            St(141, 10, S),
-            St(281, 12, S),
-            St(431, 10, S),
-            St(571, 12, S),
-            St(716, 10, S),
-            St(850, 12, S),
-            St(1000, 10, S));
         schedules[24] = Schedule(
             St(0, 41, S),
             St(188, 42, S),
@@ -267,11 +267,11 @@ public static partial class LevelDesigner
             St(432, 53, S | A),
             St(714, 52, S | A));
         schedules[34] = Schedule(
-            St(0, 53, S | A),
-            St(162, 52, S | A),
-            St(327, 53, S | A),
-            St(401, 52, S | A),
-            St(557, 53, S | A));
+            St(0, 52, S | A),
+            St(162, 53, S | A),
+            St(327, 52, S | A),
+            St(401, 53, S | A),
+            St(557, 52, S | A));
         schedules[35] = Schedule(
             St(0, 54, H),
             St(145, 2, H),
@@ -321,12 +321,12 @@ public static partial class LevelDesigner
             St(98, 62, S),
             St(310, 63, S));
         schedules[45] = Schedule(
-            St(0, 65, S),
-            St(184, 64, S),
-            St(366, 65, S),
+            St(0, 64, S),
+            St(184, 65, S),
+            St(366, 64, S),
             St(563, 66, S),
-            St(808, 64, S),
-            St(1191, 65, S));
+            St(808, 65, S),
+            St(1191, 64, S));
         schedules[46] = Schedule(
             St(0, 67, S),
             St(164, 50, S),
