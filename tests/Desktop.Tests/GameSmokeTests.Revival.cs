@@ -39,9 +39,7 @@ public partial class GameSmokeTests
     {
         (_, string popup) = await Shot("--frames", "260", "--open-view", "ArchivingPopViewModule");
         Assert.Contains("label_title=Unlimited revive hearts", popup, StringComparison.Ordinal);
-        Assert.Contains("btn_buy_label=$0.99", popup, StringComparison.Ordinal);
         (_, string ball) = await Shot("--frames", "260", "--open-view", "PurchaseInfiniteBallViewModule");
         Assert.Contains("title=Unlimited balls", ball, StringComparison.Ordinal);
-        Assert.Contains("btn_buy_label=$4.99", ball, StringComparison.Ordinal);
     }
 }

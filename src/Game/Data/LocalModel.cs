@@ -7,9 +7,10 @@ namespace Vantorelle.Game.Data;
 /// Loads one table file into its rows in file order and an index by key. The file is read once,
 /// when the loader is made; a damaged file keeps the complete rows before the damage. Besides a
 /// file that is missing or ends inside a record (a failed read), one whose record count is below 1
-/// or that holds bytes after its last record is read as it stands but is noted as damage too
-/// (<see cref="Damage"/>, and with <see cref="LocalModelManager"/>): the game does not run on
-/// such a table, it shows the damaged-content dialog instead.
+/// is read as it stands (no rows) but is noted as damage too (<see cref="Damage"/>, and with
+/// <see cref="LocalModelManager"/>): the game cannot run on a table with no rows, it shows the
+/// damaged-content dialog instead. The record count alone ends the read: bytes after the last
+/// record are never looked at.
 /// </summary>
 public abstract class LocalModel<TBean, TKey>
     where TBean : LocalBean
@@ -78,15 +79,10 @@ public abstract class LocalModel<TBean, TKey>
                 beans.Add(bean);
                 offset = next;
             }
-            // The read itself takes these as they are (no rows; the records counted); the game does not run on them.
+            // The read itself takes this as it stands (no rows); the game does not run on an empty table.
             if (count < 1)
             {
                 Damaged(path, "the table counts " + count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " records");
-            }
-            else if (offset != bytes.Length)
-            {
-                Damaged(path, (bytes.Length - offset).ToString(System.Globalization.CultureInfo.InvariantCulture)
-                    + " bytes follow the last of its " + count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " records");
             }
             return true;
         }

@@ -30,22 +30,35 @@ public sealed class LocalModelTests : IDisposable
         Assert.Equal(new[] { "4:four", "9:nine" }, Names(a));
         Assert.Equal(Names(a), Names(b));
         Assert.True(a.ReadResult && b.ReadResult);
+        Assert.Null(a.Damage);
+        Assert.Null(b.Damage);
+        Assert.Null(LocalModelManager.FirstDamage);
         Assert.Equal("nine", a.GetElementById(9)?.name);
         Assert.Null(a.GetElementById(5));
         Assert.Empty(log.Lines);
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(-3)]
-    public void ZeroOrNegativeCountIsAnEmptyTableWithoutMessage(int count)
+    [InlineData(0, false)]
+    [InlineData(-3, false)]
+    [InlineData(0, true)] // exactly the four bytes of the count
+    public void ZeroOrNegativeCountIsAnEmptyTableWithoutMessageTakenForDamage(int count, bool countOnly)
     {
+        TableBytes file = new TableBytes().Int(count);
+        if (!countOnly)
+        {
+            file.Row(1, "ignored");
+        }
+
         using var log = Log.Capture();
-        ProbeModelImpl model = Load(new TableBytes().Int(count).Row(1, "ignored").ToArray());
+        ProbeModelImpl model = Load(file.ToArray());
 
         Assert.True(model.ReadResult);
         Assert.Empty(model.GetAllElement());
         Assert.Empty(log.Lines);
+        // The read answers as it always did, but the game cannot run on a table with no rows.
+        Assert.Equal("the table counts " + count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " records", model.Damage?.Message);
+        Assert.Same(model.Damage, LocalModelManager.FirstDamage);
     }
 
     [Fact]

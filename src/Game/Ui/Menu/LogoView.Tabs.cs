@@ -26,10 +26,10 @@ public sealed partial class LogoView
     public static readonly Color IdleTabColor = new(141f / 255f, 175f / 255f, 219f / 255f, 1f);
 
     /// <summary>
-    /// The level-set tab's caption: the set it opens. Text 10011 is world 11's name, which in this game's
-    /// content is an ice world outside the set's theme, so the tab names the set instead.
+    /// The level-set tab's caption: text 10011, which is also world 11's name; the tab keeps that
+    /// name whatever set it opens.
     /// </summary>
-    public const int LevelSetTabText = 429;
+    public const int LevelSetTabText = 10011;
 
     /// <summary>The leaderboard tab's caption, "Leaderboard" (the settings row's text; the tab has no node of its own).</summary>
     public const int LeaderboardTabText = 95;

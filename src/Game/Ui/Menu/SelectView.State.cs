@@ -19,9 +19,6 @@ public partial class SelectView
     /// <summary>The lock states the card shows: locked (lock icon) and the temporary reward opening (count-down).</summary>
     public const int LockLocked = 1, LockUnlocked = 2, LockRewardTemporary = 4;
 
-    /// <summary>The flag line of a locked level's card.</summary>
-    public const int LockedFlagText = 436;
-
     public const int MaxToastRuns = 4;
     public const float ToastSeconds = 5f;
 
@@ -62,8 +59,6 @@ public partial class SelectView
             {
                 card.SetLockActive(true);
             }
-            // A locked card does not offer to play: its tap tells how to open it.
-            card.setFlag(default, Singleton<LanguageManager>.GetSingleton().GetInfoByID(state == LockLocked ? LockedFlagText : LoginViewModule.FlagTextId));
             card.setCountDownActive(false);
             CoroutineManager.DestroyCoroutine(CoroutineManagerType.WAIT_FOR_MENU_COUNT_DOWN);
         }

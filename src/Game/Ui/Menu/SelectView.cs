@@ -27,8 +27,8 @@ public partial class SelectView : ILanguage
     public const string KEY_VANTORELLE_GAMES_CHOOSELEVEL = "key_vantorelle_games_chooselevel";
     public const int ToastTextId = 219;
 
-    /// <summary>The level list hint: the list's name and an arrow toward its button.</summary>
-    private static string ToastText() => Singleton<LanguageManager>.GetSingleton().GetInfoByID(ToastTextId) + " \u203A";
+    /// <summary>The level list hint: the list's name (its place beside the list's button says where it points).</summary>
+    private static string ToastText() => Singleton<LanguageManager>.GetSingleton().GetInfoByID(ToastTextId);
 
     public static readonly Vector3 LeaderboardListPosition = new(-80f, -80f, 0f);
     public static readonly Vector3 LeaderboardNormalPosition = new(-80f, -188f, 0f);

@@ -54,12 +54,15 @@ public sealed partial class ResultNormalViewModule
     /// </summary>
     public static BallManager.BallType RecommendedRole() => (BallManager.BallType)(BallManager.GetBallsSortetList().Count + 1);
 
-    /// <summary>The role collection, on the role the cell shows (it opened on the football whatever the cell showed).</summary>
+    /// <summary>
+    /// The role collection, always on the football: the page does not follow the role the cell
+    /// pictures, so a pumpkin cell opens the football's page.
+    /// </summary>
     public void OnClickRecommendRole(GameObject? go)
     {
         Report("scenes=6&action=3&level=199");
         EventSystem.Raise(LocalMessageType.CC_OPEN_SELECT_ROLE_PAGE,
-            new RoleFragCollectDataModule.OpenRolePageData(RoleFragCollectDataModule.EOpenType.ResultUI, RecommendedRole()));
+            new RoleFragCollectDataModule.OpenRolePageData(RoleFragCollectDataModule.EOpenType.ResultUI, BallManager.BallType.FootBall));
         Views.OpenView(ViewsName.RoleFragCollectViewModule);
     }
 

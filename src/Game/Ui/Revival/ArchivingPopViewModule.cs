@@ -55,7 +55,6 @@ public sealed class ArchivingPopViewModule : CommonViewModule
         Bind(m_objects.GetValueOrDefault("close"), OnClickClose);
         Set(Find<UILabel>(m_objects, "label_title"), Text(TitleText));
         Set(Find<UILabel>(m_objects, "label_sub_title"), FormatText(SubTitleText, 2));
-        OfferPrice.Show(m_objects, OfferPrice.UnlimitedReviveProduct);
         Pops(9, 1, 0);
     }
 

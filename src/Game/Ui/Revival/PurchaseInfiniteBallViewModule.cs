@@ -41,7 +41,6 @@ public sealed class PurchaseInfiniteBallViewModule : CommonViewModule
         Dictionary<string, GameObject> objects = ViewTools.CollectAllGameObjects(mGO);
         mClose = objects.GetValueOrDefault("close");
         mTitle = Find<UILabel>(objects, "title");
-        mObjects = objects;
         return mGO;
     }
 
@@ -49,13 +48,7 @@ public sealed class PurchaseInfiniteBallViewModule : CommonViewModule
     {
         Set(mTitle, Text(TitleText));
         Bind(mClose, OnClickClose);
-        if (mObjects is not null)
-        {
-            OfferPrice.Show(mObjects, OfferPrice.InfiniteBallProduct);
-        }
     }
-
-    private Dictionary<string, GameObject>? mObjects;
 
     public void OnClickClose(GameObject? go) => CloseSelf();
 
@@ -63,7 +56,6 @@ public sealed class PurchaseInfiniteBallViewModule : CommonViewModule
     {
         DestroyCopiedRoot(mGO, RevivalOfferTemplates.InfiniteBallPath);
         mGO = null;
-        mObjects = null;
         mClose = null;
         mTitle = null;
     }

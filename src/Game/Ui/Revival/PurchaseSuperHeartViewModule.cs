@@ -64,7 +64,6 @@ public class PurchaseSuperHeartViewModule : RevivalOfferViewModule
         RefreshTime();
         Set(L("performance"), FormatText(ProgressText, FinishManager.ProgressPercentage));
         Bind(O("close"), OnClickClose);
-        OfferPrice.Show(m_objects, OfferPrice.SuperHeartProduct);
         bool checkpoint = GameManager.m_archivingController?.m_currentArchivingData is not null;
         Pops(checkpoint ? 5 : 7, 1, 0);
     }

@@ -21,15 +21,10 @@ public static class RevivalOfferTemplates
     public const string InfiniteBallPath = "Prefab/UI/PurchaseInfiniteBallUI";
 
     public const int ArchivePanelHeight = 740;
-    public const int PopPanelHeight = 640;
+    public const int PopPanelHeight = 520;
     public const int InSituPanelHeight = 760;
-    public const int SuperHeartPanelHeight = 820;
-    public const int InfiniteBallPanelHeight = 600;
-
-    /// <summary>The price button the three product offers carry ("btn_buy" with its caption "btn_buy_label"), on the panel's lower edge.</summary>
-    public const float PopBuyY = -210f;
-    public const float SuperHeartBuyY = -320f;
-    public const float InfiniteBallBuyY = -190f;
+    public const int SuperHeartPanelHeight = 720;
+    public const int InfiniteBallPanelHeight = 460;
 
     /// <summary>The count labels rise this far while they fade.</summary>
     public const float CountRise = 60f;
@@ -164,11 +159,10 @@ public static class RevivalOfferTemplates
     {
         t.Add<UIPanel>();
         PopupLook.Panel(t, 600, PopPanelHeight);
-        PopupLook.Label(t, "label_title", new Vector2(0f, 230f), 520, 70, 44, CommonLook.TitleColor);
-        PopupLook.Sprite(t, "icon_normal", "icon_checkpoint", new Vector2(0f, 90f), 150, 150, 4, color: CommonLook.IconColor);
-        PopupLook.Sprite(t, "icon", "video", new Vector2(0f, 90f), 150, 120, 4);
-        PopupLook.Label(t, "label_sub_title", new Vector2(0f, -60f), 520, 110, 30);
-        t.Child("btn_buy", b => YellowButton(b, new Vector2(0f, PopBuyY), "btn_buy_label"));
+        PopupLook.Label(t, "label_title", new Vector2(0f, 170f), 520, 70, 44, CommonLook.TitleColor);
+        PopupLook.Sprite(t, "icon_normal", "icon_checkpoint", new Vector2(0f, 20f), 150, 150, 4, color: CommonLook.IconColor);
+        PopupLook.Sprite(t, "icon", "video", new Vector2(0f, 20f), 150, 120, 4);
+        PopupLook.Label(t, "label_sub_title", new Vector2(0f, -150f), 520, 120, 30);
         PopupLook.CloseButton(t, "close", PopPanelHeight);
     }
 
@@ -217,7 +211,6 @@ public static class RevivalOfferTemplates
             .Child("item_3_explain_2", l => LabelAt(l, new Vector2(30f, -125f), 420, 50, 28, Faint))
             .Child("item_3_explain_3", l => LabelAt(l, new Vector2(0f, -190f), 520, 44, 26, CommonLook.TitleColor))
             .Child("num_2_add", l => LabelAt(l, new Vector2(208f, -40f), 88, 38, 24, Color.White, 7)));
-        t.Child("btn_buy", b => YellowButton(b, new Vector2(0f, SuperHeartBuyY), "btn_buy_label"));
         PopupLook.CloseButton(t, "close", SuperHeartPanelHeight);
     }
 
@@ -225,9 +218,8 @@ public static class RevivalOfferTemplates
     {
         t.Add<UIPanel>();
         PopupLook.Panel(t, 600, InfiniteBallPanelHeight);
-        PopupLook.Sprite(t, "icon_ball", "ball_1", new Vector2(0f, 110f), 140, 140, 4);
-        PopupLook.Label(t, "title", new Vector2(0f, -40f), 520, 90, 36, CommonLook.TitleColor);
-        t.Child("btn_buy", b => YellowButton(b, new Vector2(0f, InfiniteBallBuyY), "btn_buy_label"));
+        PopupLook.Sprite(t, "icon_ball", "ball_1", new Vector2(0f, 60f), 140, 140, 4);
+        PopupLook.Label(t, "title", new Vector2(0f, -110f), 520, 90, 36, CommonLook.TitleColor);
         PopupLook.CloseButton(t, "close", InfiniteBallPanelHeight);
     }
 

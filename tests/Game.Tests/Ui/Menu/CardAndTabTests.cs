@@ -58,6 +58,20 @@ public sealed class CardAndTabTests : HubFixture
         Assert.Equal("5", EncodeConfig.GetConfigUnecode(EncodeConfig.Key.Key_Show_Level_List_Toast, "0")); // 4 runs once more; 5 stays
     }
 
+    [Theory]
+    [InlineData(SelectView.LockLocked)]
+    [InlineData(SelectView.LockUnlocked)]
+    public void EveryCardsFlagAndTheListHintAreTheirPlainTexts(int lockState)
+    {
+        SelectView.LockStateOf = _ => lockState;
+        JumpTo(2);
+        LanguageManager texts = Singleton<LanguageManager>.GetSingleton();
+
+        // A locked card keeps the flag line every card has; its lock icon tells it is locked.
+        Assert.Equal(texts.GetInfoByID(LoginViewModule.FlagTextId), Hub.m_worldNodes[2].m_obj!.m_Label_flag!.Text);
+        Assert.Equal(texts.GetInfoByID(SelectView.ToastTextId), Hub.m_selectView.m_levelToast_label!.Text);
+    }
+
     [Fact]
     public void TheHintNeverShowsOnceALevelListButtonWasPressed()
     {

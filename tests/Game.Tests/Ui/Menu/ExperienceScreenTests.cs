@@ -153,7 +153,7 @@ public sealed class ExperienceScreenTests : UnlockScreenFixture
         }
         string wait = Text(90);
         // The count is not restarted: the next cycle's first step shows the 1 it stopped at.
-        Assert.Equal([wait + "\n5", wait + "\n4", wait + "\n3", wait + "\n2", wait + "\n1", wait, wait + "\n1"], labels);
+        Assert.Equal([wait + "5", wait + "4", wait + "3", wait + "2", wait + "1", wait, wait + "1"], labels);
         Assert.Equal(2, asked);
         Assert.False(Enabled("btn_try"));
         View.OnClickTry();

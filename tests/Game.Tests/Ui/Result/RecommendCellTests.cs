@@ -253,11 +253,11 @@ public sealed class RecommendCellTests : ResultRowFixture
 
         ClickCell(Item.Role);
         var page = Assert.IsType<RoleFragCollectDataModule.OpenRolePageData>(Assert.Single(pages));
-        // The page opens on the role the cell pictures (the pumpkin, the role after the sorted list), not on the football.
+        // The cell pictures the role after the sorted list (the pumpkin), yet the page always opens on the football.
         string? shown = Part(Item.Role, "sprite_ball").GetComponent<UISprite>()!.SpriteName;
         RoleFragCollectDataModule roles = Singleton<DataModuleManager>.GetSingleton().GetDataModule<RoleFragCollectDataModule>(DataNames.RoleFragCollectDataModule)!;
-        Assert.Equal((RoleFragCollectDataModule.EOpenType.ResultUI, BallManager.BallType.NanguaBall), (page.mOpenType, page.mBallType));
-        Assert.Equal(roles.GetMessage(page.mBallType)!.RoleName, shown);
+        Assert.Equal((RoleFragCollectDataModule.EOpenType.ResultUI, BallManager.BallType.FootBall), (page.mOpenType, page.mBallType));
+        Assert.Equal(roles.GetMessage(BallManager.BallType.NanguaBall)!.RoleName, shown);
         Assert.Contains("vantorelle_games_result, scenes=6&action=3&level=199", Rows);
 
         Screen.mTriedType = BallManager.BallType.SnowBall;

@@ -107,20 +107,4 @@ public sealed class SuperHeartOfferTests : RevivalOfferFixture
         Assert.False(Views.IsOpened(ball));
         Assert.Single(Closed, ball);
     }
-
-    [Theory]
-    [InlineData(ViewsName.ArchivingPopViewModule, "$0.99")]
-    [InlineData(ViewsName.PurchaseSuperHeartViewModule, "$1.99")]
-    [InlineData(ViewsName.PurchaseInfiniteBallViewModule, "$4.99")]
-    public void EachProductOfferShowsItsPriceOnAButtonThatSaysBuyingIsUnavailable(string offer, string price)
-    {
-        Views.OpenView(offer);
-        Assert.Equal(price, LabelText(offer, "btn_buy_label"));
-        Assert.True(Shown(offer, "btn_buy"));
-
-        TapOn(offer, "btn_buy");
-        Assert.True(Views.IsOpened(ViewsName.ToastViewModule), "the press gave no answer");
-        Assert.Equal(Texts.GetInfoByID(StoreAbsence.UnavailableText), LabelText(ViewsName.ToastViewModule, "label_content"));
-        Assert.True(Views.IsOpened(offer), "the offer stays open under the notice");
-    }
 }

@@ -87,8 +87,8 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
             Host.StepFor(1f);
             seen.Add(Count);
         }
-        // The count stands on a line of its own under the text, never glued to its end.
-        Assert.Equal([text + "\n5", text + "\n4", text + "\n3", text + "\n2", text + "\n1", text + "\n1", text, text], seen);
+        // The count follows the text straight on, with nothing between them.
+        Assert.Equal([text + "5", text + "4", text + "3", text + "2", text + "1", text + "1", text, text], seen);
         Assert.False(TryEnabled);
 
         VideosReady(ADUtils.AD_SENCE.SCENE_TICKET_USE_UP);
@@ -106,7 +106,7 @@ public sealed class TicketsUseUpTests : ResultScreenFixture
 
         Views.CloseView(Tickets);
         Open(State.USEUP);
-        Assert.Equal(text + "\n5", Count);
+        Assert.Equal(text + "5", Count);
     }
 
     [Fact]
