@@ -18,26 +18,26 @@ public static class RecommendTexts
     /// <summary>Level names are 10000 plus the level number.</summary>
     public const int LevelNameBase = 10000;
 
-    public const int RoleLine = 5200;
-    public const int NewestLevelLine = 5201;
-    public const int NewestLevelTitle = 5202;
-    public const int MysticTitle = 5203;
-    public const int MysticLine = 5204;
-    public const int RoleTryLine = 5205;
+    public const int RoleLine = 299;
+    public const int NewestLevelLine = 186;
+    public const int NewestLevelTitle = 185;
+    public const int MysticTitle = 300;
+    public const int MysticLine = 301;
+    public const int RoleTryLine = 288;
 
     /// <summary>{0}: the recommended level's name.</summary>
-    public const int RecommendLevelTitle = 5206;
+    public const int RecommendLevelTitle = 340;
 
-    public const int RecommendLevelLine = 5207;
+    public const int RecommendLevelLine = 341;
 
     /// <summary>{0}: the fragments waiting.</summary>
-    public const int RoleFragTitle = 5208;
+    public const int RoleFragTitle = 310;
 
-    public const int TowerTitle = 5209;
-    public const int SaleLine = 5210;
-    public const int RevivePackageTitle = 5211;
-    public const int RevivePackageLine = 5212;
-    public const int MysticToastFirst = 5213;
-    public const int MysticToastSecond = 5214;
-    public const int NativeAdButton = 5215;
+    public const int TowerTitle = 371;
+    public const int SaleLine = 385;
+    public const int RevivePackageTitle = 297;
+    public const int RevivePackageLine = 298;
+    public const int MysticToastFirst = 302;
+    public const int MysticToastSecond = 303;
+    public const int NativeAdButton = 307;
 }
