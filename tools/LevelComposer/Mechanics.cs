@@ -209,7 +209,8 @@ public static class Mechanics
     /// <summary>
     /// The layout faults of one segment (rows in play order): a mechanic without its partner, a pipe
     /// whose exit is too near or throws the ball off its floor, a teleport end no start leads to, second-floor
-    /// cells that no pipe leads up to or a second-floor stretch with a row the ball could fall through.
+    /// cells that no pipe leads up to, a second-floor stretch with a row the ball could fall through, or a
+    /// hidden stretch a ball can come to without its hiding button (<see cref="HiddenReach"/>).
     /// Empty when the segment is sound.
     /// </summary>
     public static IReadOnlyList<string> Faults(IReadOnlyList<int[]> rows)
@@ -313,6 +314,7 @@ public static class Mechanics
             }
         }
         faults.AddRange(SecondFloorFaults(rows));
+        faults.AddRange(HiddenReach.Faults(rows));
         return faults;
     }
 

@@ -1335,7 +1335,7 @@ public partial class BufferManager
         (PrefabName.EnemyLv40_CrossLeft, PrefabType.Enemy, 3),
         (PrefabName.EnemyLv40RightWall, PrefabType.Enemy, 3),
         (PrefabName.EnemyLv40_2TileLeft, PrefabType.Enemy, 3),
-        (PrefabName.BeanLv40ShowButton, PrefabType.Bean, 2),
+        (PrefabName.BeanLv40ShowButton, PrefabType.Bean, 6),
         (PrefabName.BeanLv40HideButton, PrefabType.Bean, 2),
         (PrefabName.EnemyLv40_5TileRight, PrefabType.Enemy, 3),
         (PrefabName.EnemyLv40_3TileRight, PrefabType.Enemy, 3),

@@ -24,7 +24,9 @@ public static class ArrowTemplates
             t.Sound("sound");
             return;
         }
-        t.Child("anim", a => a.Rotated(0f, 0f, 90f)
+        // The chevrons point ahead (+y), the way a forward mover slides; the tile turns the piece a
+        // quarter per step from forward to the mover's own direction.
+        t.Child("anim", a => a
             .Shape(JumpTemplates.Mark, name == PrefabName.ArrowMoverAuto ? TemplateSlot.DangerGlow : TemplateSlot.PickupGlow)
             .Child("outline", o => o.Shape(JumpTemplates.Outline, TemplateSlot.GroundSide)));
         t.Sound("sound");

@@ -22,8 +22,8 @@ public static class LevelPartTemplates
     {
         [PrefabName.BeanLv32StartReverse] = Checkpoint,
         [PrefabName.BeanLv32EndReverse] = Checkpoint,
-        [PrefabName.BeanLv40ShowButton] = Button,
-        [PrefabName.BeanLv40HideButton] = Button,
+        [PrefabName.BeanLv40ShowButton] = t => Button(t, PadTemplates.HidingButtonTurn),
+        [PrefabName.BeanLv40HideButton] = t => Button(t, Vector3.Zero),
         [PrefabName.BeanJump10Tile] = t => t.Child("state01", s =>
         {
             s.Child("jiduan", j => j.Emitter("lizi", 0.1f, 0.6f, 1f));
@@ -100,8 +100,10 @@ public static class LevelPartTemplates
     private static void Checkpoint(TemplateBuilder t) =>
         t.Child("state01", s => s.Child("tx_chenkpoint_after", a => a.Emitter("lizi", 0.12f, 0.8f, 1.5f, 20)));
 
-    private static void Button(TemplateBuilder t) => t.Child("state01", s =>
+    // The button under "state01", turned back by the turn its piece's set-up gives it.
+    private static void Button(TemplateBuilder t, Vector3 turnBack) => t.Child("state01", s =>
     {
+        s.Rotated(turnBack.X, turnBack.Y, turnBack.Z);
         s.Emitter("tx_button", 0.12f, 0.6f, 1.5f, 16);
         s.Child("level40_anniu", b => b.Shape(Knob, TemplateSlot.DangerGlow).Clips(TemplateParts.Ramp("anim1", string.Empty, "localPosition.z", 0f, 0.08f, 0.2f)));
     });

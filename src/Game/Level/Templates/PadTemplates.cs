@@ -101,6 +101,13 @@ public static class PadTemplates
     /// <summary>How far the teleport's set-up lifts its piece (up is -z), turned a quarter about x.</summary>
     public const float TeleportLift = 0.6f;
 
+    /// <summary>
+    /// The turn world 40's hiding button gets in its set-up (a quarter about x and a half about y, which
+    /// stands the piece up and is its own inverse): its template turns the pad ("flat") and its button
+    /// ("state01") back by the same turn, so both lie on the cell like the showing button's.
+    /// </summary>
+    public static readonly Vector3 HidingButtonTurn = new(90f, 180f, 0f);
+
     public static void Build(TemplateBuilder t, PrefabName name)
     {
         if (IsTeleport(name))
@@ -108,6 +115,11 @@ public static class PadTemplates
             // The teleport's set-up lifts the piece and turns it a quarter about x (its "state01" put
             // back in place): the pad lies under "state01" turned back and lowered onto the cell.
             t.Child("state01", s => s.Child("pad", pad => PadParts(pad.At(0f, TeleportLift, 0f).Rotated(270f, 0f, 0f), name)));
+            return;
+        }
+        if (name == PrefabName.BeanLv40ShowButton)
+        {
+            t.Child("flat", flat => PadParts(flat.Rotated(HidingButtonTurn.X, HidingButtonTurn.Y, HidingButtonTurn.Z), name));
             return;
         }
         PadParts(t, name);

@@ -50,13 +50,13 @@ public sealed class PlayCheckTests
     [InlineData(7, -3, "outside a hidden stretch")] // past the showing button
     public void HiddenPiecesLieWhereTheHiddenRowModeShowsThem(int afterButton, int beforeEnd, string? fault)
     {
-        // play order: ground, the hiding button, ground, a row of hidden ground, ground, the showing button, ground
+        // play order: ground, a row of hiding buttons, ground, a row of hidden ground, ground, the showing button, ground
         var rows = new List<int[]>();
         for (int r = 0; r < 40; r++)
         {
             rows.Add([1, 1, 1, 1, 1]);
         }
-        rows[5][1] = 469;
+        rows[5] = [469, 469, 469, 469, 469];
         int end = 5 + afterButton + beforeEnd;
         rows[end][3] = 470;
         rows[5 + afterButton] = [433, 433, 433, 433, 433];
