@@ -52,7 +52,7 @@ public sealed partial class DesktopOptions
 
     private static DeviceQualityChecker.Quality? ParseQuality(string value) => value.ToLowerInvariant() switch
     {
-        "pour" or "lowest" => DeviceQualityChecker.Quality.Pour,
+        "pour" => DeviceQualityChecker.Quality.Pour,
         "low" => DeviceQualityChecker.Quality.Low,
         "high" => DeviceQualityChecker.Quality.High,
         _ => null,

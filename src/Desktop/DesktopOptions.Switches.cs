@@ -12,7 +12,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Text("--language", "LANG", "report LANG (\"it\", \"zh_TW\", \"Italian\") as the device language; it picks the game's language on a first start only", (o, v) => o.Language = v, KnownLanguage),
         DesktopSwitch.Count("--frames", "N", "quit after N frames (about N/60 s); 0 runs until the window closes", 0, int.MaxValue, (o, v) => o.Frames = v),
         DesktopSwitch.Text("--screenshot", "FILE", "save the last frame as a PNG (with --frames)", (o, v) => o.Screenshot = v, PlainPath),
-        new DesktopSwitch("--shots", "COUNT:EVERY", "with --screenshot: save COUNT frames EVERY frames apart, the last one as FILE and each earlier one as FILE-fNNNNN.png with its frame number", (o, v) => o.ReadShots(v)) { Partners = ["--screenshot"] },
+        new DesktopSwitch("--shots", "SERIES", "with --screenshot: save a series COUNT:EVERY, COUNT frames EVERY frames apart, the last one as FILE and each earlier one as FILE-fNNNNN.png with its frame number", (o, v) => o.ReadShots(v)) { Partners = ["--screenshot"] },
         DesktopSwitch.Seconds("--step", "S", "advance every frame, and the clock with it, by S seconds instead of the measured time (0 to 1)", 0f, 1f, (o, v) => o.Step = v),
         DesktopSwitch.Count("--width", "PX", "window width in pixels", 64, 8192, (o, v) => o.Width = v),
         DesktopSwitch.Count("--height", "PX", "window height in pixels", 64, 8192, (o, v) => o.Height = v),
