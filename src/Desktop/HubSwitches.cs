@@ -36,6 +36,11 @@ internal sealed class HubSwitches
     /// <summary>Before the game starts: the fixture's store writes.</summary>
     public void BeforeStart()
     {
+        if (m_options.Quality is { } quality)
+        {
+            Vantorelle.Game.Look.DeviceQualityUtil.SetDefaultQuality(quality);
+            Log.Info("Graphics quality stored: " + quality);
+        }
         if (m_fixture is not null)
         {
             m_fixture.BeforeStart();
@@ -67,6 +72,12 @@ internal sealed class HubSwitches
     public void WhenReady()
     {
         m_fixture?.WhenReady?.Invoke();
+        if (m_options.Ball is { } ball)
+        {
+            Vantorelle.Game.Core.Persist.EncodeConfig.SetConfigUnecode(Vantorelle.Game.Core.Persist.EncodeConfig.Key.KEY_CURRENT_USER_BALL,
+                ((int)ball).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Log.Info("Ball in use: " + ball);
+        }
         if (LoginViewModule.Instance is { } hub && hub.m_worldNodes.TryGetValue(hub.m_currentKey, out SelectView.WorldNode? node) && node.m_obj?.m_score is { } score)
         {
             Log.Info("Hub shows level " + node.m_levelNumber + " at key " + hub.m_currentKey + ": " + score.Text);

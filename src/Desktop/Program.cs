@@ -163,9 +163,9 @@ double frameStart = Clock.RealSeconds;
 while (true)
 {
     bool last = options.Frames > 0 && frame == options.Frames - 1;
-    if (last && options.Screenshot is not null)
+    if (options.SavesFrame(frame))
     {
-        platform.Renderer.RequestScreenshot(options.Screenshot);
+        platform.Renderer.RequestScreenshot(options.ShotFile(frame));
     }
     // Measured here rather than by the window's own frame timer: a still frame is not drawn at all.
     double now = Clock.RealSeconds;
@@ -178,6 +178,7 @@ while (true)
     frame++;
     heartbeat?.Beat(frame);
     hub.AfterFrame();
+    CushionWatch.AfterFrame(frame, options.Shield);
     bool readyNow = !ready && !options.Demo && MenuReadiness.IsReady();
     if (readyNow)
     {

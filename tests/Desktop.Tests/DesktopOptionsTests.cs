@@ -58,6 +58,10 @@ public class DesktopOptionsTests
     [InlineData("switch --pause works only with --play (--play was not given)", "--pause", "1")]
     [InlineData("switch --steer works only with --play or --tap (--play or --tap was not given)", "--steer", "100")]
     [InlineData("switch --paced works only with --benchmark (--benchmark was not given)", "--play", "1", "--paced")]
+    [InlineData("switch --quality is none of pour, low, high: 'medium'", "--quality", "medium")]
+    [InlineData("switch --ball does not name a ball kind (defaultball, shieldball, basketball, mummyball, eyeball, mechanicsball, snowball, soundball, floatball, clownball, football, lumenball, nanguaball): '13'", "--ball", "13")]
+    [InlineData("switch --shots needs COUNT:EVERY, two whole numbers (1 to 1000 frames, 1 to 100000 apart): '7'", "--frames", "9", "--screenshot", "x.png", "--shots", "7")]
+    [InlineData("switch --shots works only with --screenshot (--screenshot was not given)", "--shots", "7:4")]
     [InlineData("switch --trace works only with --benchmark --play (--play was not given)", "--benchmark", "--trace", "5")]
     [InlineData("switch --screenshot needs a folder that exists: '/nonexistent' does not", "--frames", "5", "--screenshot", "/nonexistent/x.png")]
     [InlineData("switch --screenshot names a folder, not a file: '/tmp'", "--frames", "5", "--screenshot", "/tmp")]
@@ -92,6 +96,20 @@ public class DesktopOptionsTests
         {
             File.Delete(route);
         }
+    }
+
+    [Fact]
+    public void A_series_saves_every_nth_frame_back_from_the_last_under_its_frame_number()
+    {
+        string shots = Path.GetTempPath();
+        DesktopOptions o = DesktopOptions.Parse(new[] { "--frames", "30", "--screenshot", Path.Combine(shots, "a.png"), "--shots", "3:4", "--quality", "pour", "--ball", "NanguaBall" });
+        int[] saved = Enumerable.Range(0, 30).Where(o.SavesFrame).ToArray();
+        Assert.Equal(new[] { 21, 25, 29 }, saved);
+        Assert.Equal(new[] { Path.Combine(shots, "a-f00022.png"), Path.Combine(shots, "a-f00026.png"), Path.Combine(shots, "a.png") }, saved.Select(o.ShotFile));
+        Assert.Equal((Vantorelle.Game.Look.DeviceQualityChecker.Quality.Pour, Vantorelle.Game.Run.Ball.BallManager.BallType.NanguaBall), (o.Quality, o.Ball));
+        // Without a series only the last frame is saved; a series longer than the run starts at its first frame.
+        Assert.Equal(new[] { 29 }, Enumerable.Range(0, 30).Where(DesktopOptions.Parse(new[] { "--frames", "30", "--screenshot", "a.png" }).SavesFrame));
+        Assert.Equal(new[] { 0, 1, 2 }, Enumerable.Range(0, 3).Where(DesktopOptions.Parse(new[] { "--frames", "3", "--screenshot", "a.png", "--shots", "50:1" }).SavesFrame));
     }
 
     [Fact]

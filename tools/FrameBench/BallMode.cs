@@ -2,6 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
+using Vantorelle.Engine.Templates;
+using Vantorelle.Game.Core.Persist;
+using Vantorelle.Game.Level.Templates;
 using Vantorelle.Game.Core.Util;
 using Vantorelle.Game.Level.Pools;
 using Vantorelle.Game.Look;
@@ -17,6 +20,8 @@ namespace Vantorelle.Tools.FrameBench;
 /// from side to side, with the fall test every frame; at row 380 it is placed back at the start
 /// and the touched tiles are made fresh. The super and successive jumps' particle burst has a
 /// template but no pool here (reported once, as the game does); the effects have benches of their own.
+/// The ball is the pumpkin, shown with its display, and every 8 frames the Ball material flashes or
+/// takes its colour back, so its sphere changes material as a revival's cushion makes it.
 /// </summary>
 public static class BallMode
 {
@@ -60,6 +65,17 @@ public static class BallMode
         {
             GameManager.InGameSmoothDeltaTime.Add(1f / 60f);
         }
+        var manager = new GameObject("MaterialManager");
+        manager.SetActive(false);
+        MaterialManagerTemplate.Fill(manager.AddComponent<MaterialManager>());
+        manager.SetActive(true);
+        MaterialManager.Initialize(1);
+        for (int i = 0; i < BallTemplates.DisplayPaths.Count; i++)
+        {
+            int index = i;
+            TemplateRegistry.Define(BallTemplates.DisplayPaths[i], t => BallTemplates.BuildDisplay(t, index));
+        }
+        EncodeConfig.SetConfigUnecode(EncodeConfig.Key.KEY_CURRENT_USER_BALL, ((int)BallManager.BallType.NanguaBall).ToString(CultureInfo.InvariantCulture));
         var ballObject = new GameObject("Ball");
         new GameObject("Geo").Transform.SetParent(ballObject.Transform);
         Ball ball = ballObject.AddComponent<Ball>();
@@ -79,6 +95,11 @@ public static class BallMode
             ball.SetTargetHorizontalWorldXPos(frame % 90 < 45 ? 1.2f : 3.8f);
             ball.UpdateBall();
             ball.CanFall(GameManager.currentTile);
+            if (frame % 8 == 0)
+            {
+                MaterialManager.setBallColor(frame % 16 == 0 ? Vantorelle.Engine.Color.White : MaterialManager.GetCurrentBallColor());
+            }
+            ball.FollowBallLook();
             if (Ball.RowNum >= Rows - 20 && ball.state == Ball.State.Rolling)
             {
                 ball.PlaceAt(new Vector3(Ball.Position.X, 0.5f, Ball.GroundHeight));
@@ -96,6 +117,6 @@ public static class BallMode
         // A long warm-up: the kept lists of the section reactions reach their largest sections over several laps.
         FrameTiming t = FrameTiming.Measure(40_000, frames, _ => Frame());
         FrameTiming.Print(
-            $"ball frames (move, jumps, tile touches, fall test), {frames} frames: {t.UsPerFrame:F3} us per frame, {t.BytesPerFrame:F2} bytes allocated per frame");
+            $"ball frames (move, jumps, tile touches, fall test, flashes), {frames} frames: {t.UsPerFrame:F3} us per frame, {t.BytesPerFrame:F2} bytes allocated per frame");
     }
 }

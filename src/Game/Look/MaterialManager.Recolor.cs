@@ -13,6 +13,15 @@ public partial class MaterialManager
     /// <summary>The ball's diffuse colour as the last recolour wrote it (white where it wrote none).</summary>
     public static Color currentBallColor = Color.White;
 
+    /// <summary>The diffuse colour the Ball material shows now: the recorded one, or a flash's.</summary>
+    private static Color shownBallColor = Color.White;
+
+    /// <summary>
+    /// A flash shows on the ball: the Ball material's diffuse colour is not the recorded one. The
+    /// run's ball kinds in paints of their own wear the Ball material meanwhile, so every kind flashes.
+    /// </summary>
+    public static bool BallColorFlashing => shownBallColor != currentBallColor;
+
     /// <summary>Begins a recolouring toward a palette index; an open one continues from its previous target.</summary>
     public static int StartRecolorTo(int newColorNum)
     {
@@ -215,7 +224,14 @@ public partial class MaterialManager
     public static int GetCurrentBallIndex() => currentBallIndex;
 
     /// <summary>Writes the ball's diffuse colour (a flash; restore with <see cref="GetCurrentBallColor"/>).</summary>
-    public static void setBallColor(Color c) => SetColor(MaterialName.Ball, colorNameD, c);
+    public static void setBallColor(Color c)
+    {
+        if (GetMaterial(MaterialName.Ball) is { } ball)
+        {
+            ball.SetColor(colorNameD, c);
+            shownBallColor = c;
+        }
+    }
 
     /// <summary>Puts one texture set's ball texture on the ball quad (the lowest quality's flash).</summary>
     public static void SetBallIndex(int i)
@@ -231,6 +247,7 @@ public partial class MaterialManager
     private static Color WriteBall(Color diffuse, Color specular, Color specularAmbient)
     {
         SetColor(MaterialName.Ball, colorNameD, diffuse);
+        shownBallColor = diffuse;
         SetColor(MaterialName.Ball, colorNameS, specular);
         SetColor(MaterialName.Ball, colorNameSa, specularAmbient);
         return diffuse;

@@ -177,6 +177,7 @@ public partial class MaterialManager : Behaviour
         score = null;
         currentBallIndex = 0;
         currentBallColor = Engine.Color.White;
+        shownBallColor = Engine.Color.White;
         Plugin = new NullTexturePlugin();
         MissingTextures.Reset();
     }

@@ -33,6 +33,15 @@ public static class BallTemplates
         "Shield", "Invincible", "Revive", "XunYun", "SuperJump", "CollapsingForce", "Gift", "PortalEnd",
     };
 
+    /// <summary>
+    /// The tilt of the flat ball about x, in degrees: its face turned from straight up toward the
+    /// run camera, which looks at the ball from behind and above.
+    /// </summary>
+    public const float QuadTilt = -33.5f;
+
+    /// <summary>The classic ball's place in <see cref="DisplayPaths"/>.</summary>
+    public const int ClassicIndex = 0;
+
     /// <summary>The football's place in <see cref="DisplayPaths"/>.</summary>
     public const int FootballIndex = 10;
 
@@ -51,6 +60,17 @@ public static class BallTemplates
     private static Mesh Ring => _ring ??= new MeshKit().Prism(Vector3.Zero, Vector3.UnitZ, 0.7f, 0.04f, 12).Build("BallRing");
 
     private static Mesh? _patches;
+    private static Mesh? _flatBall;
+
+    /// <summary>
+    /// A unit square facing up (-z) whose picture reads the right way round from behind the ball:
+    /// its left edge on the left (-x), its top ahead (+y).
+    /// </summary>
+    private static Mesh FlatBall => _flatBall ??= Mesh.FromData("FlatBall",
+        new[] { new Vector3(0.5f, -0.5f, 0f), new Vector3(-0.5f, -0.5f, 0f), new Vector3(-0.5f, 0.5f, 0f), new Vector3(0.5f, 0.5f, 0f) },
+        new[] { 0, 1, 2, 0, 2, 3 },
+        new[] { -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ },
+        new[] { new Vector2(1f, 0f), new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(1f, 1f) });
 
     /// <summary>The football's twelve black pentagons, one at each corner of an icosahedron, standing just out of the sphere.</summary>
     private static Mesh Patches => _patches ??= FootballPatches();
@@ -82,7 +102,11 @@ public static class BallTemplates
     {
         t.Add<Vantorelle.Game.Run.Ball.Ball>();
         t.Child("Geo");
-        t.Child("Quad", q => q.Inactive().Scaled(new Vector3(1f, 1f, 0.08f)).Shape(Sphere, TemplateSlot.Ball));
+        // The lowest quality's ball: the world's flat ball picture (the BallQuad material, whose
+        // texture the flashes of that quality change), turned to face the camera behind and above,
+        // and a tenth of a unit toward it, so it draws after the effect rings round the ball's
+        // centre (transparent draws go from back to front) and the invincibility disc hides none of it.
+        t.Child("Quad", q => q.Inactive().At(0f, -0.055f, -0.083f).Rotated(QuadTilt, 0f, 0f).Shape(FlatBall, TemplateSlot.BallQuad));
         t.Child("Clone", c => c.Inactive().Shape(Sphere, TemplateSlot.Ball));
         // A contact shadow a little smaller than the ball, so from the camera behind it no dark rim shows under the ball.
         t.Child("shadow", c => c.At(0f, 0f, 0.495f).Scaled(new Vector3(0.6f, 0.6f, 1f)).Shape(TemplateMeshes.Disc, TemplateSlot.Shadow));
@@ -113,9 +137,11 @@ public static class BallTemplates
     }
 
     /// <summary>
-    /// A display ball: the sphere and the marks of its kind, each kind in the colours of its role
-    /// icon in every world (fixed paints, not the palette's ball colour). The run's ball shows the
-    /// same template under its "Geo", so the ball the player picks is the ball that rolls.
+    /// A display ball: the sphere ("geo") and the marks of its kind, each kind in the colours of its
+    /// role icon in every world (fixed paints). The run's ball shows the same template under its
+    /// "Geo", so the ball the player picks is the ball that rolls; there the classic ball's sphere
+    /// wears the palette's ball colour and every kind's sphere takes a flash's colour (see
+    /// <c>Ball.Display</c>).
     /// </summary>
     public static void BuildDisplay(TemplateBuilder t, int index)
     {
@@ -171,7 +197,7 @@ public static class BallTemplates
     /// <summary>The paint of a display ball's sphere, as its role icon shows it.</summary>
     public static TemplateSlot BodyOf(int index) => index switch
     {
-        0 => TemplateSlot.BallBlue,
+        ClassicIndex => TemplateSlot.BallBlue,
         1 => TemplateSlot.BallTeal,
         2 or 12 => TemplateSlot.BallOrange,
         3 => TemplateSlot.BallLinen,

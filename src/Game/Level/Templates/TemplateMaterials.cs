@@ -39,6 +39,7 @@ public static class TemplateMaterials
         TemplateSlot.Scenery => MaterialName.Midground,
         TemplateSlot.Portal => MaterialName.Portal,
         TemplateSlot.Ball => MaterialName.Ball,
+        TemplateSlot.BallQuad => MaterialName.BallQuad,
         TemplateSlot.Effect => MaterialName.Particle,
         TemplateSlot.Laser => MaterialName.Laser,
         _ => null,
@@ -79,6 +80,7 @@ public static class TemplateMaterials
         SetColor(TemplateSlot.Portal, enemy);
         SetColor(TemplateSlot.Laser, enemy);
         SetColor(TemplateSlot.Ball, palette.BallDiff.color);
+        SetColor(TemplateSlot.BallQuad, palette.BallDiff.color);
         SetColor(TemplateSlot.Effect, enemy);
         WriteDerived(palette, palette, 1f);
     }
@@ -126,7 +128,7 @@ public static class TemplateMaterials
         TemplateSlot.SceneryAlt => new Color(0.42f, 0.5f, 0.75f, 1f),
         TemplateSlot.Portal => new Color(1f, 0.55f, 0.15f, 1f),
         TemplateSlot.Glass => new Color(1f, 0.55f, 0.15f, 0.35f),
-        TemplateSlot.Ball => new Color(1f, 0.15f, 0.55f, 1f),
+        TemplateSlot.Ball or TemplateSlot.BallQuad => new Color(1f, 0.15f, 0.55f, 1f),
         TemplateSlot.Chalk => new Color(0.96f, 0.96f, 0.94f, 1f),
         TemplateSlot.Ink => new Color(0.11f, 0.12f, 0.18f, 1f),
         TemplateSlot.BallBlue => Hex(0x3ca0ff),
@@ -163,7 +165,7 @@ public static class TemplateMaterials
             {
                 // Shadows are opaque, so the board's many shadows draw as one instanced call instead of one sorted call each.
                 TemplateSlot.DangerGlow or TemplateSlot.PickupGlow or TemplateSlot.Portal or TemplateSlot.Shadow or TemplateSlot.Laser or TemplateSlot.BallGlow or TemplateSlot.BallLight => Shader.UnlitName,
-                TemplateSlot.Glass => Shader.UnlitTransparentName,
+                TemplateSlot.Glass or TemplateSlot.BallQuad => Shader.UnlitTransparentName,
                 // Blended, not added: added sparks turn white and vanish over the bright palettes' skies.
                 TemplateSlot.Effect => Shader.ParticlesBlendedName,
                 _ => Shader.StandardName,

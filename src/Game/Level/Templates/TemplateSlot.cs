@@ -23,6 +23,9 @@ public enum TemplateSlot
     Effect,
     Laser,
 
+    /// <summary>The run ball's flat picture at the lowest quality (the world's ball picture, flashed by texture).</summary>
+    BallQuad,
+
     /// <summary>The white of a display ball that copies a real ball (the football's leather); one fixed colour in every world.</summary>
     Chalk,
 

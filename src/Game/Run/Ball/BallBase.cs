@@ -54,6 +54,12 @@ public abstract class BallBase
     /// <summary>The passive prop is armed for this run and not used yet.</summary>
     public bool IsArmed { get; private set; }
 
+    /// <summary>
+    /// In a run the kind's sphere wears the palette's ball colour (the classic ball) rather than the
+    /// paint of its role icon, which the role screen's preview keeps.
+    /// </summary>
+    public virtual bool WearsPaletteColour => false;
+
     /// <summary>The item name of the kind's passive prop, or null for none.</summary>
     public virtual string? PassivePropName => null;
 

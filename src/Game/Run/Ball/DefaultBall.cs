@@ -8,6 +8,8 @@ public sealed class DefaultBall : BallBase
 {
     public override BallManager.BallType Kind => BallManager.BallType.DefaultBall;
 
+    public override bool WearsPaletteColour => true;
+
     public override void OnDeath(DeathType type)
     {
         if (type == DeathType.COLLIDE)

@@ -66,13 +66,14 @@ public static partial class GameManager
         }
     }
 
-    /// <summary>After the frame: the ball's speed, then the camera and the scenery.</summary>
+    /// <summary>After the frame: the ball's speed and look, then the camera and the scenery.</summary>
     public static void AfterFrame()
     {
         if (isInitialized && !GamePaused && GameStarted && !GameOver)
         {
             UpdateVelocity();
         }
+        theBall?.FollowBallLook();
         CameraControl.UpdateCamera();
         if (CameraControl.mainCamGroup is not null)
         {
