@@ -118,6 +118,7 @@ public partial class BufferManager
     {
         _geoBuffers = null;
         commonTableDamage = null;
+        worldTableDamage = null;
         IsBuildMode = false;
         debugPreBuffering = false;
         debugReuseWarnings = debugsEnabled;
