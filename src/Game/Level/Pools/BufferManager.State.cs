@@ -140,6 +140,7 @@ public partial class BufferManager
         BenchmarkingFloat = 0f;
         reportedWithoutTemplate.Clear();
         BundlesInUse = WorldLookUsesBundles;
+        TrackPools = BuiltInPoolNames;
         SegmentMaker = null;
     }
 }

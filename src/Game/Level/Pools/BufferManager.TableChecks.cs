@@ -20,6 +20,14 @@ public partial class BufferManager
     /// <summary>The most instances a world's pool table may ask for in all.</summary>
     public const int WorldTableBound = 2048;
 
+    /// <summary>
+    /// The pools a level's track needs: the names of its built-in table, which the pool count wrote
+    /// from playing the track (none for a level without one). Tests with tables of their own set theirs.
+    /// </summary>
+    public static Func<int, IEnumerable<PrefabName>> TrackPools { get; set; } = BuiltInPoolNames;
+
+    private static IEnumerable<PrefabName> BuiltInPoolNames(int levelId) => GetLevelBufferByLevel(levelId).Keys;
+
     /// <summary>The bound on the total of the pool table of a level.</summary>
     public static int TableBound(int levelId) => levelId == 0 ? CommonTableBound : WorldTableBound;
 
@@ -42,7 +50,7 @@ public partial class BufferManager
             throw new PoolTableException(resource, string.Format(CultureInfo.InvariantCulture,
                 "the pools total {0}, above the bound of {1}", total, TableBound(levelId)));
         }
-        foreach (PrefabName needed in GetLevelBufferByLevel(levelId).Keys)
+        foreach (PrefabName needed in TrackPools(levelId))
         {
             if (!listed.Contains(needed))
             {
