@@ -11,9 +11,9 @@ public partial class BufferManager
     // instances (59 pools, 650 of them tile roots) and the largest world table for 400 (world 1,
     // with its 210 ground pieces); every other world stays under 350. The world tables are counted
     // from play with a fifth above each peak, so a recount moves a world by tens of instances. The
-    // bounds leave three times the common table and five times the largest world (a single pool at
-    // the line cap of 4096 still fits the common one), and a run at both bounds makes about 10000
-    // instances where world 1 with every pool at 4096 made 55000 and ran the process out of memory.
+    // bounds leave over three times the common table and five times the largest world (one common
+    // pool raised to the line cap of 4096 still fits), so a run at both bounds fills about 10000
+    // instances, where world 1's table with every line at the cap asks for 53248.
     /// <summary>The most instances the common pool table may ask for in all.</summary>
     public const int CommonTableBound = 8192;
 
