@@ -18,8 +18,8 @@ public sealed class StandInFile
     /// <summary>Holds the reply's headers until the test releases the gate (none: no hold).</summary>
     public StandInGate? Gate { get; init; }
 
-    /// <summary>Bytes a second (0: as fast as possible), sent in small pieces.</summary>
-    public int Throttle { get; init; }
+    /// <summary>Sends the body in pieces the test lets through one by one (none: no hold).</summary>
+    public StandInPieces? Pieces { get; init; }
 
     /// <summary>Cuts the connection after this many body bytes (-1: never).</summary>
     public int DropAfter { get; init; } = -1;

@@ -149,7 +149,7 @@ public sealed class StandInServer : IAsyncDisposable, IDisposable
             {
                 response.ContentLength = body.Length;
             }
-            int piece = file.Throttle > 0 ? Math.Max(1, file.Throttle / 20) : 64 * 1024;
+            int piece = file.Pieces?.Bytes ?? 64 * 1024;
             int sent = 0;
             while (sent < body.Length)
             {
@@ -173,12 +173,16 @@ public sealed class StandInServer : IAsyncDisposable, IDisposable
                     }
                 }
                 int n = Math.Min(piece, end - sent);
+                if (file.Pieces is not null)
+                {
+                    await file.Pieces.NextAsync(aborted).ConfigureAwait(false);
+                }
                 await response.Body.WriteAsync(body.AsMemory(sent, n), aborted).ConfigureAwait(false);
                 sent += n;
-                if (file.Throttle > 0)
+                if (file.Pieces is not null)
                 {
                     await response.Body.FlushAsync(aborted).ConfigureAwait(false);
-                    await Task.Delay(TimeSpan.FromSeconds((double)n / file.Throttle), aborted).ConfigureAwait(false);
+                    file.Pieces.MarkSent();
                 }
             }
             if (file.DropAfter >= 0 && sent >= file.DropAfter && file.DropAfter < body.Length)

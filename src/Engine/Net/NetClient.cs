@@ -35,11 +35,8 @@ internal static class NetClient
     private static async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken token)
     {
         TimeSpan limit = context.InitialRequestMessage.Options.TryGetValue(ConnectLimit, out TimeSpan own) ? own : NetSettings.ConnectTimeout;
-        using var timer = CancellationTokenSource.CreateLinkedTokenSource(token);
-        if (limit > TimeSpan.Zero && limit != Timeout.InfiniteTimeSpan)
-        {
-            timer.CancelAfter(limit);
-        }
+        using CancellationTokenSource limited = NetSettings.Limit(limit);
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(token, limited.Token);
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {

@@ -15,9 +15,30 @@ public static class NetSettings
 
     public static TimeSpan RequestTimeout { get; set; } = DefaultRequestTimeout;
 
+    /// <summary>The clock every limit runs on: the system's, or one a test moves by hand.</summary>
+    public static TimeProvider Timers { get; set; } = TimeProvider.System;
+
     public static void Reset()
     {
         ConnectTimeout = DefaultConnectTimeout;
         RequestTimeout = DefaultRequestTimeout;
+        Timers = TimeProvider.System;
+    }
+
+    /// <summary>A source cancelled once <paramref name="limit"/> has passed on <see cref="Timers"/> (never for no limit); <see cref="Rearm"/> starts it again.</summary>
+    internal static CancellationTokenSource Limit(TimeSpan limit)
+    {
+        var source = new CancellationTokenSource(Timeout.InfiniteTimeSpan, Timers);
+        Rearm(source, limit);
+        return source;
+    }
+
+    /// <summary>Starts the limit of a source from <see cref="Limit"/> again from now.</summary>
+    internal static void Rearm(CancellationTokenSource source, TimeSpan limit)
+    {
+        if (limit > TimeSpan.Zero && limit != Timeout.InfiniteTimeSpan)
+        {
+            source.CancelAfter(limit);
+        }
     }
 }

@@ -144,11 +144,11 @@ public sealed class WebDownload
 
     private async Task RunAsync(Uri uri)
     {
-        using var timer = CancellationTokenSource.CreateLinkedTokenSource(_cancel.Token);
+        using CancellationTokenSource idle = NetSettings.Limit(Timeout);
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(_cancel.Token, idle.Token);
         FileStream? staging = null;
         try
         {
-            Arm(timer);
             using var message = new HttpRequestMessage(HttpMethod.Get, uri);
             message.Options.Set(NetClient.ConnectLimit, Timeout);
             message.Headers.CacheControl = new System.Net.Http.Headers.CacheControlHeaderValue { NoCache = true, NoStore = true };
@@ -174,7 +174,8 @@ public sealed class WebDownload
             byte[] fragment = new byte[FragmentBytes];
             while (true)
             {
-                Arm(timer);
+                // The limit is on silence, not on the whole transfer: every read starts it again.
+                NetSettings.Rearm(idle, Timeout);
                 int n = await body.ReadAsync(fragment.AsMemory(), timer.Token).ConfigureAwait(false);
                 if (n == 0)
                 {
@@ -214,14 +215,6 @@ public sealed class WebDownload
             {
                 await staging.DisposeAsync().ConfigureAwait(false);
             }
-        }
-    }
-
-    private void Arm(CancellationTokenSource timer)
-    {
-        if (Timeout > TimeSpan.Zero && Timeout != System.Threading.Timeout.InfiniteTimeSpan)
-        {
-            timer.CancelAfter(Timeout);
         }
     }
 

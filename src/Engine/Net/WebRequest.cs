@@ -240,12 +240,9 @@ public sealed class WebRequest : AsyncOperation
     private async Task SendAsync(HttpRequestMessage message, TimeSpan limit)
     {
         using (message)
-        using (var timer = CancellationTokenSource.CreateLinkedTokenSource(_cancel.Token))
+        using (CancellationTokenSource limited = NetSettings.Limit(limit))
+        using (var timer = CancellationTokenSource.CreateLinkedTokenSource(_cancel.Token, limited.Token))
         {
-            if (limit > TimeSpan.Zero && limit != Timeout.InfiniteTimeSpan)
-            {
-                timer.CancelAfter(limit);
-            }
             try
             {
                 // Only the headers first: a body is read as far as the limit, never whole before it is checked.

@@ -70,7 +70,8 @@ public sealed partial class LeaderboardDataManager
         {
             if (File.Exists(ArchiveFile))
             {
-                int files = Directory.GetFiles(Leaderboard_GuoQi_Path).Length;
+                // A flag folder gone from beside its archive holds no flag: it is rebuilt like a short one.
+                int files = Directory.Exists(Leaderboard_GuoQi_Path) ? Directory.GetFiles(Leaderboard_GuoQi_Path).Length : 0;
                 if (files <= CompleteFlagCount)
                 {
                     FileManager.DelectDirectory(Leaderboard_GuoQi_Path);

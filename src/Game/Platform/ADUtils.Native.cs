@@ -61,7 +61,7 @@ public sealed partial class ADUtils
 
     public static void RequestNativeAd()
     {
-        if (!AgreeGdpr() || PlayerPrefences.GetInt("result_play_times", 0) < MinResultsForNativeAds)
+        if (!AgreeGdpr() || StoredBounds.Count("result_play_times") < MinResultsForNativeAds)
         {
             return;
         }

@@ -23,11 +23,26 @@ public sealed partial class NativeUtils
     /// </summary>
     public bool GrantPrize(string? prize)
     {
+        if (!Read(prize, out int scene, out int id, out int count))
+        {
+            return false;
+        }
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"sendPrize --->Prize_Scence={scene},Prize_ID={id}Prize_Count={count}"));
+        PropUtil.addProp(id, count);
+        return true;
+    }
+
+    /// <summary>Whether <see cref="GrantPrize"/> would grant the prize, with its line when not; nothing is granted.</summary>
+    public bool CanGrantPrize(string? prize) => Read(prize, out _, out _, out _);
+
+    private static bool Read(string? prize, out int scene, out int id, out int count)
+    {
+        (scene, id, count) = (0, 0, 0);
         string[] parts = (prize ?? string.Empty).Split('|');
         if (parts.Length != 3
-            || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int scene)
-            || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int id)
-            || !int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out int count))
+            || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out scene)
+            || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out id)
+            || !int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out count))
         {
             Log.Warning("sendPrize ignored a prize that is not three numbers: " + prize);
             return false;
@@ -37,8 +52,6 @@ public sealed partial class NativeUtils
             Log.Error(string.Create(CultureInfo.InvariantCulture, $"sendPrize refused the prize {prize}: a count must lie between 1 and {MaxPrizeCount}"));
             return false;
         }
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"sendPrize --->Prize_Scence={scene},Prize_ID={id}Prize_Count={count}"));
-        PropUtil.addProp(id, count);
         return true;
     }
 }

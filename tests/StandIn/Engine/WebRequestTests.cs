@@ -154,14 +154,16 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
     }
 
     [Theory]
-    [InlineData("0\r\nX-Injected: yes")]
-    [InlineData("a\nb")]
-    [InlineData("nul\u0000")]
-    public void AHeaderValueWithALineBreakOrAControlCharacterIsNotSent(string value)
+    [InlineData("type", "0\r\nX-Injected: yes")]
+    [InlineData("type", "a\nb")]
+    [InlineData("type", "nul\u0000")]
+    [InlineData("X-Type\r\nX-Injected", "yes")]
+    [InlineData("ty\u0001pe", "1")]
+    public void AHeaderNameOrValueWithALineBreakOrAControlCharacterIsNotSent(string name, string value)
     {
         _server.Map("POST", "vt/h", async context => await context.Response.WriteAsync("ok"));
         using var log = Vantorelle.Engine.Diagnostics.Log.Capture();
-        WebRequest post = Finish(WebRequest.Post(_server.HttpBase + "vt/h", new byte[] { 1 }, new[] { new KeyValuePair<string, string>("type", value) }));
+        WebRequest post = Finish(WebRequest.Post(_server.HttpBase + "vt/h", new byte[] { 1 }, new[] { new KeyValuePair<string, string>(name, value) }));
         Assert.Contains("holds a line break or a control character; the request is not sent", post.Error);
         Assert.Empty(_server.Journal);
         Assert.Single(log.Errors);

@@ -68,19 +68,35 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     {
         byte[] body = new byte[64 * 1024];
         new Random(3).NextBytes(body);
-        _server.AddFile("big.bin", new StandInFile(body) { Throttle = 256 * 1024 });
+        using var pieces = new StandInPieces(16 * 1024);
+        _server.AddFile("big.bin", new StandInFile(body) { Pieces = pieces });
         DownloadManager.Load(Queue, Request(1, "big.bin"));
-        Frames.Until(_host, () => File.Exists(_temp.File("big.bin.1.download")));
-        Assert.False(File.Exists(_temp.File("big.bin")));
+        // Each quarter goes only when the last one has been reported, so every quarter is seen in flight.
+        for (int quarter = 1; quarter <= 3; quarter++)
+        {
+            pieces.Let();
+            Frames.Until(_host, () => LastProgress() >= 25f * quarter);
+            Assert.Equal(25f * quarter, LastProgress());
+            Assert.True(File.Exists(_temp.File("big.bin.1.download")));
+            Assert.False(File.Exists(_temp.File("big.bin")));
+        }
+        pieces.Let();
         UntilEnded();
         float[] progress = _events.Take(_events.Count - 1).Select(e => float.Parse(e, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         Assert.Equal(0f, progress[0]);
         Assert.Equal(100f, progress[^1]);
-        Assert.True(progress.Length > 2);
+        Assert.Subset(progress.ToHashSet(), new HashSet<float> { 25f, 50f, 75f, 100f });
         Assert.Equal(progress.Order(), progress);
         Assert.Equal("ok 1", _events[^1]);
         Assert.Equal(body, File.ReadAllBytes(_temp.File("big.bin")));
         Assert.Empty(Directory.GetFiles(_temp.Path, "*.download"));
+    }
+
+    /// <summary>The last progress reported, in per cent (0 before any).</summary>
+    private float LastProgress()
+    {
+        string? last = _events.LastOrDefault(e => !e.StartsWith("ok", StringComparison.Ordinal) && !e.StartsWith("fail", StringComparison.Ordinal));
+        return last is null ? 0f : float.Parse(last, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     [Fact]
@@ -126,15 +142,53 @@ public sealed class DownloadQueueTests : IDisposable, IClassFixture<ServerFixtur
     [Fact]
     public void ASlowTransferThatKeepsReceivingHasNoCap()
     {
-        // About three seconds in all, a piece every 50 ms, against a time-out of two seconds without
-        // a byte (wide enough for a busy machine's pauses between pieces).
-        _server.AddFile("trickle", new StandInFile(new byte[60000]) { Throttle = 20000 });
+        // Twelve pieces half a second apart on the limits' clock: six seconds in all against a
+        // time-out of two without a byte. The clock moves only here, so no pause of a busy machine counts.
+        var timers = new ManualTimers();
+        NetSettings.Timers = timers;
+        using var pieces = new StandInPieces(5000);
+        _server.AddFile("trickle", new StandInFile(new byte[60000]) { Pieces = pieces });
         DownloadData data = Request(1, "trickle");
         data.m_timeOut = 2000;
         DownloadManager.Load(Queue, data);
+        for (int piece = 1; piece <= 12; piece++)
+        {
+            pieces.Let();
+            Frames.Until(_host, () => LastProgress() >= piece * 100f / 12f - 0.01f || _events.Count(e => e.StartsWith("fail", StringComparison.Ordinal)) > 0);
+            timers.Advance(TimeSpan.FromMilliseconds(500));
+        }
         UntilEnded();
         Assert.Equal("ok 1", _events[^1]);
         Assert.Equal(60000, new FileInfo(_temp.File("trickle")).Length);
+    }
+
+    [Fact]
+    public void ATransferSilentForItsTimeOutOnTheLimitsClockFailsThenAndNotBefore()
+    {
+        var timers = new ManualTimers();
+        NetSettings.Timers = timers;
+        using var pieces = new StandInPieces(5000);
+        _server.AddFile("trickle", new StandInFile(new byte[60000]) { Pieces = pieces });
+        DownloadData data = Request(1, "trickle");
+        data.m_timeOut = 2000;
+        DownloadManager.Load(Queue, data);
+        pieces.Let();
+        Frames.Until(_host, () => LastProgress() > 0f);
+        // A tenth of a second on the limits' clock a frame: it ends only once two seconds have passed there.
+        int advanced = 0;
+        Frames.Until(_host, () =>
+        {
+            bool ended = _events.Exists(e => e.StartsWith("fail", StringComparison.Ordinal) || e.StartsWith("ok", StringComparison.Ordinal));
+            if (!ended)
+            {
+                timers.Advance(TimeSpan.FromMilliseconds(100));
+                advanced += 100;
+            }
+            return ended;
+        });
+        Assert.Equal("fail 1 download timed out", _events[^1]);
+        Assert.True(advanced >= 2000, "timed out after " + advanced + " ms");
+        Assert.False(File.Exists(_temp.File("trickle")));
     }
 
     [Fact]

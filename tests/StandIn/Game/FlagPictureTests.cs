@@ -124,14 +124,15 @@ public sealed class FlagPictureTests : UserDataFixture
     }
 
     [Fact]
-    public void TheArchiveStaysWithTheFlagFolderMissing()
+    public void AFlagFolderMissingBesideItsArchiveIsRebuiltFromIt()
     {
         PutArchive(Archive());
 
         Boards.DownLoadPicture();
 
-        Assert.False(Directory.Exists(LeaderboardDataManager.Leaderboard_GuoQi_Path));
+        Assert.Equal(Codes(110).Select(c => c + ".png").Order(StringComparer.Ordinal), FlagFiles);
         Assert.True(File.Exists(LeaderboardDataManager.ArchiveFile));
+        Assert.Empty(Server.Journal);
     }
 
     [Theory]

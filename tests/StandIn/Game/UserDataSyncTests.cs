@@ -284,9 +284,12 @@ public sealed class UserDataSyncTests : UserDataFixture
         using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
         bool? failed = null;
         Sync.PostIdForService(state => failed = state == SynchronizeDataManager.SYNC_STATE.GET_USER_ID_FAIL, false);
-        StepUntil(() => failed is not null);
+        // Bounded by the request, not by time: once nothing is in flight any more the answer has come
+        // within the frame that finished it, whatever became of the reply.
+        StepUntil(() => failed is not null || Vantorelle.Engine.Net.NetPump.IsQuiet);
+        Host.Step();
 
-        Assert.True(failed);
+        Assert.True(failed, "the request ended without an answer");
         Assert.Contains("the reply is larger than the 262144 bytes taken", Assert.Single(log.Warnings));
         Assert.DoesNotContain(log.Lines, l => l.Contains("yyyy", StringComparison.Ordinal) || l.Contains("secret-user", StringComparison.Ordinal));
         Assert.Equal(string.Empty, SynchronizeDataManager.UserNetId);

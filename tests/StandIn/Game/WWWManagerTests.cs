@@ -88,7 +88,9 @@ public sealed class WWWManagerTests : IDisposable, IClassFixture<ServerFixture>
         WWWManager.Load(U("a"), (p, _) => _calls.Add(p), _ => _calls.Add("error"), 5);
         Frames.Until(_host, () => _calls.Count == 1);
         Assert.Equal(new[] { U("a") }, _calls); // the second did not wait for the first, still held
-        Assert.Equal(1, _slower.Arrived);
+        // The first is on its way: on a loaded machine it may reach the stand-in only after the second ended.
+        Frames.Until(_host, () => _slower.Arrived == 1);
+        Assert.Equal(new[] { U("a") }, _calls);
         _slower.Release();
         Frames.Until(_host, () => _calls.Count == 2);
         Assert.Equal(new[] { U("a"), U("slower") }, _calls);

@@ -52,6 +52,9 @@ public static class StoredBounds
         return kept;
     }
 
+    /// <summary>A stored count (0 when absent); a value below 0 reads as 0.</summary>
+    public static int Count(string key) => Clamp(key, PlayerPrefences.GetInt(key, 0), 0, int.MaxValue);
+
     /// <summary>One more, stopping at the largest integer instead of wrapping round to a negative.</summary>
     public static int Increment(int value) => value == int.MaxValue ? value : value + 1;
 }

@@ -80,6 +80,10 @@ public partial class BufferManager
         {
             throw new PoolTableException(commonTableDamage.Resource, commonTableDamage.Message[(commonTableDamage.Resource.Length + 2)..]);
         }
+        if (worldTableDamage is not null)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(worldTableDamage);
+        }
         PrefabName[] names = new PrefabName[table.Count];
         table.Keys.CopyTo(names, 0);
         foreach (PrefabName name in names)
@@ -142,6 +146,7 @@ public partial class BufferManager
     /// </summary>
     public virtual void splitBuffers()
     {
+        worldTableDamage = null;
         if (levGeoBuffers != null)
         {
             foreach ((PrefabName name, GeoBuffer pool) in levGeoBuffers)

@@ -118,6 +118,7 @@ public partial class BufferManager
     {
         _geoBuffers = null;
         commonTableDamage = null;
+        worldTableDamage = null;
         IsBuildMode = false;
         debugPreBuffering = false;
         debugReuseWarnings = debugsEnabled;
@@ -139,6 +140,7 @@ public partial class BufferManager
         BenchmarkingFloat = 0f;
         reportedWithoutTemplate.Clear();
         BundlesInUse = WorldLookUsesBundles;
+        TrackPools = BuiltInPoolNames;
         SegmentMaker = null;
     }
 }

@@ -34,27 +34,36 @@ public partial class BufferManager : Behaviour
     /// Adds the current world's templates and pools, when the run's objects come: the world's
     /// templates replace the previous world's, then each pool of its table joins the pool table
     /// unless a common pool holds the name ("Buffer Conflict:", the common pool stays). The pools
-    /// are filled later by <see cref="Initialize"/>. A missing or damaged table is logged
-    /// ("BFMN: ERROR:" with the table's name) and the common pools stay as they are.
+    /// are filled later by <see cref="Initialize"/>. A missing or damaged table must not break the
+    /// scene switch: it is kept, and filling the pools for the run throws it, so the run reports
+    /// the damage and is never played; any other failure is logged ("BFMN: ERROR:" with the
+    /// table's name) and the common pools stay as they are.
     /// </summary>
     public virtual void mergeBuffers()
     {
+        worldTableDamage = null;
         try
         {
             MergeWorldBuffers();
         }
+        catch (Exception e) when (Vantorelle.Game.Level.Pipeline.DamagedContent.IsDamage(e))
+        {
+            worldTableDamage = e;
+        }
         catch (Exception e)
         {
-            // A missing or damaged world table must not break the scene switch: the run goes on
-            // with the common pools.
             Log.Module("BFMN", LogLevel.Error, "Unable to merge the pools of " + PoolTableResource(GameManager.WorldNum) + ": " + e.Message);
         }
     }
+
+    /// <summary>Why the entered world's pools could not be merged, until its scene is left.</summary>
+    private static Exception? worldTableDamage;
 
     /// <summary>The merge itself; a missing or damaged table throws.</summary>
     public static void MergeWorldBuffers()
     {
         int world = GameManager.WorldNum;
+        levGeoBuffers = null;
         LoadPrefabByLevel(world);
         levGeoBuffers = IsBuildMode ? GetLevelBufferByLevel(world) : GetLevelBufferByLevelOnLoad(world);
         Dictionary<PrefabName, GeoBuffer> table = geoBuffers;

@@ -47,7 +47,7 @@ public static class EndGameTools
     {
         Routed++;
         FinishManager.SaveProgress(false);
-        int plays = PlayerPrefences.GetInt(PlayTimesKey, 0);
+        int plays = StoredBounds.Count(PlayTimesKey);
         if (plays < PlayTimesMax)
         {
             PlayerPrefences.SetInt(PlayTimesKey, plays + 1);

@@ -93,7 +93,7 @@ public static partial class PlayerProfiler
     /// <summary>Fresh saved values over the current store and empty run memory (the static set-up again).</summary>
     public static void Reset()
     {
-        game = new Persistant.Int("Game", "Game", 0);
+        game = new Persistant.Int(GameKey, "Game", 0);
         recording = new Persistant.Int(RecordingCounterKey, "Recording", 0);
         tutorial = new Persistant.Int("Tutorial", "Tutorial", 0);
         recordingExplained = new Persistant.Bool("Recording Explained", "Recording Explained");

@@ -19,6 +19,9 @@ public static partial class PlayerProfiler
 {
     public const int totalPreviousToTrack = 10;
 
+    /// <summary>Where the count of runs started is stored.</summary>
+    public const string GameKey = "Game";
+
     /// <summary>Where the recordings counter is stored.</summary>
     public const string RecordingCounterKey = "Recording Number";
 
@@ -53,11 +56,12 @@ public static partial class PlayerProfiler
     public static void OnGameplayStart()
     {
         playtimeStart = Clock.UtcNow;
-        game.Append();
+        game.Set(StoredBounds.Increment(GameNumber));
         Debug("Appending Game Number to {0} (Games played: {1})", GameNumber, GamesPlayed);
     }
 
-    public static int GetGameNumber() => game.Get();
+    /// <summary>The runs started, as stored; a stored count below 0 (an edited store) reads as 0.</summary>
+    public static int GetGameNumber() => StoredBounds.Clamp(GameKey, game.Get(), 0, int.MaxValue);
 
     public static int GameNumber => GetGameNumber();
 

@@ -7,16 +7,20 @@ namespace Vantorelle.Game.Ui.Common;
 /// Reads the gift-code service's reply. It is accepted when "res_code" reads "0", "protocol_ver"
 /// is the request's and "data"."state" reads "1"; each value is taken in its text form, so a
 /// number and a numeric string serve alike. An accepted reply lists its prizes as "1|id|count" in
-/// array order; a reply that cannot be read, or a prize without "id" or "count", ends the list
-/// there and the reply counts as refused (prizes before that point still go out), as does a prize
-/// the grant refuses.
+/// array order. Every prize is checked before any is granted: a prize without "id" or "count", or
+/// one the grant would refuse, makes the whole reply refused with nothing granted, so a player told
+/// "refused" has received nothing.
 /// </summary>
 public static class RedeemReply
 {
     public const string PROTOCOL_VER = "200027";
 
-    /// <summary>Calls <paramref name="grant"/> with each prize text of an accepted reply (false: refused); answers whether the reply was accepted in full.</summary>
-    public static bool Grant(string? reply, Func<string, bool> grant)
+    /// <summary>
+    /// Asks <paramref name="check"/> about each prize text of an accepted reply and, when every one
+    /// passes, calls <paramref name="grant"/> with each in order; answers whether the reply was
+    /// accepted and granted in full.
+    /// </summary>
+    public static bool Grant(string? reply, Func<string, bool> check, Func<string, bool> grant)
     {
         try
         {
@@ -39,6 +43,7 @@ public static class RedeemReply
             {
                 return false;
             }
+            var prizes = new List<string>();
             foreach (JsonElement prop in props.EnumerateArray())
             {
                 string? id = TextOf(prop, "id");
@@ -47,12 +52,19 @@ public static class RedeemReply
                 {
                     return false;
                 }
-                if (!grant("1|" + id + "|" + count))
+                string prize = "1|" + id + "|" + count;
+                if (!check(prize))
                 {
                     return false;
                 }
+                prizes.Add(prize);
             }
-            return true;
+            bool all = true;
+            foreach (string prize in prizes)
+            {
+                all &= grant(prize);
+            }
+            return all;
         }
         catch (JsonException)
         {

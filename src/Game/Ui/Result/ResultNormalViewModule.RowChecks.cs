@@ -104,7 +104,7 @@ public sealed partial class ResultNormalViewModule
         {
             return eRecommendState.FirstWin;
         }
-        int plays = Prefs.Current.GetInt(EndGameTools.PlayTimesKey, 0);
+        int plays = Vantorelle.Game.Core.Persist.StoredBounds.Count(EndGameTools.PlayTimesKey);
         string json = NativeUtils.Instance.Call_string("getResultPageInfoForShow", plays) ?? string.Empty;
         if (data is not null)
         {

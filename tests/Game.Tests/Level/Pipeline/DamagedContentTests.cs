@@ -179,6 +179,41 @@ public sealed class PoolTableDamageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("every pool at 4096", "the pools total 53248, above the bound of 2048")]
+    [InlineData("one pool over the bound", "the pools total 2049, above the bound of 2048")]
+    [InlineData("cut in half", "the table lacks TreeTall, which the track needs")]
+    [InlineData("a name with no template", "line 14: Wyrm has no template")]
+    [InlineData("a pool at the bound", null)]
+    public void A_world_table_over_its_bound_short_of_its_tracks_pools_or_naming_no_template_is_damage(string damage, string? reason)
+    {
+        string file = Path.Combine(root, "BufferInfo", "geoBuffer1.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        List<string> lines = File.ReadAllLines(Path.Combine(Resources.DefaultRoot, "BufferInfo", "geoBuffer1.txt")).ToList();
+        // world 1 asks for 400 in 13 pools, 210 of them its ground (the eleventh line)
+        Assert.Equal("15,0,210", lines[10]);
+        lines = damage switch
+        {
+            "every pool at 4096" => lines.Select(l => l[..l.LastIndexOf(',')] + ",4096").ToList(),
+            "one pool over the bound" => lines.Select(l => l == "15,0,210" ? "15,0,1859" : l).ToList(),
+            "a pool at the bound" => lines.Select(l => l == "15,0,210" ? "15,0,1858" : l).ToList(),
+            "cut in half" => lines.Take(lines.Count / 2).ToList(),
+            _ => lines.Append((int)PrefabName.Wyrm + ",4,1").ToList(),
+        };
+        File.WriteAllText(file, string.Join('\n', lines));
+        Resources.Root = root;
+
+        if (reason is null)
+        {
+            Assert.Equal(2048, BufferManager.GetLevelBufferByLevelOnLoad(1).Values.Sum(p => p.Size));
+            return;
+        }
+        PoolTableException refused = Assert.Throws<PoolTableException>(() => BufferManager.GetLevelBufferByLevelOnLoad(1));
+        Assert.Equal("BufferInfo/geoBuffer1: " + reason, refused.Message);
+        Assert.True(DamagedContent.IsDamage(refused));
+    }
+
+    [Theory]
+    [InlineData("0,0,4097", "line 2: a pool of 4097 is outside 1 to 4096")]
     [InlineData("0,0,20000000", "line 2: a pool of 20000000 is outside 1 to 4096")]
     [InlineData("-4,0,100", "line 2: -4 is not a template name")]
     [InlineData("0,0,-5", "line 2: a pool of -5 is outside 1 to 4096")]
@@ -293,6 +328,55 @@ public sealed class DamagedLayoutTests : RunFixture
         {
             Assert.Throws<Vantorelle.Game.Level.Pipeline.LevelPipelineException>(() => Vantorelle.Game.Level.Pipeline.LevelLoader.LoadLevelBuckets(false, 0));
         }
+    }
+
+    [Theory]
+    [InlineData("every pool at 4096", "the pools total 53248, above the bound of 2048")]
+    [InlineData("cut in half", "the table lacks TreeTall, which the track needs")]
+    [InlineData("a name with no template", "line 14: Wyrm has no template")]
+    public void A_world_pool_table_refused_builds_no_run_shows_the_dialog_and_the_run_is_not_counted(string damage, string reason)
+    {
+        foreach (string folder in new[] { "Base", "BufferInfo", "PrefabInfo" })
+        {
+            CopyFolder(Path.Combine(Resources.DefaultRoot, folder), Path.Combine(root, folder));
+        }
+        CopyFolder(Path.Combine(Resources.DefaultRoot, "Buckets"), Path.Combine(root, "Buckets"));
+        string file = Path.Combine(root, "BufferInfo", "geoBuffer1.txt");
+        List<string> lines = File.ReadAllLines(file).ToList();
+        lines = damage switch
+        {
+            "every pool at 4096" => lines.Select(l => l[..l.LastIndexOf(',')] + ",4096").ToList(),
+            "cut in half" => lines.Take(lines.Count / 2).ToList(),
+            _ => lines.Append((int)PrefabName.Wyrm + ",4,1").ToList(),
+        };
+        File.WriteAllText(file, string.Join('\n', lines));
+        int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
+        Resources.Root = root;
+        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
+        new GameObject("BufferManager").AddComponent<BufferManager>();
+        using LogCapture log = Log.Capture();
+
+        // as the scene switch does before the run's objects come
+        GameManager.WorldNum = 1;
+        BufferManager.Instance.mergeBuffers();
+        StartRun(1);
+        for (int i = 0; i < 60; i++)
+        {
+            Host.Step(Frame);
+        }
+
+        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
+        Assert.Equal("CONT: ERROR: a packaged file cannot be read (BufferInfo/geoBuffer1: " + reason + "); the game shows its error dialog and keeps to the menu", line);
+        Assert.DoesNotContain(log.Errors, l => l.StartsWith("BFMN:", StringComparison.Ordinal));
+        Assert.False(GameManager.isInitialized);
+        Assert.False(GameManager.GameStarted);
+        Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
+        Assert.Empty(BufferManager.levelPrefabs);
+        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
+        dialog.YesCallback!.Invoke();
+        Host.Step(Frame);
+        Host.Step(Frame);
+        Assert.Equal(SceneEnum.Menu, SceneSwitcher.currentScene);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ public sealed class MergeBuffersTests : PoolTableFixture
     public MergeBuffersTests()
     {
         Table(0, "101,8,650\n0,0,100\n");
-        PathTables("", "");
+        PathTables("0,Ground/01_X\n17,Enemies/01_riser\n101,Core/00_root\n115,Explosions/big\n", "");
         BufferManager.LoadPrefabPathsOnLoad();
         GameManager.WorldNum = 4;
     }
@@ -48,17 +48,23 @@ public sealed class MergeBuffersTests : PoolTableFixture
     }
 
     [Fact]
-    public void AMissingWorldTableIsLoggedNamingItAndTheCommonPoolsStay()
+    public void AMissingWorldTableLeavesTheCommonPoolsAndStopsTheirFillingAsDamageUntilTheWorldIsLeft()
     {
         GameManager.WorldNum = 9;
         using LogCapture log = Log.Capture();
 
         var error = Assert.Throws<PoolTableException>(BufferManager.MergeWorldBuffers);
-        new BufferManager().mergeBuffers();
+        var manager = new BufferManager();
+        manager.mergeBuffers();
 
         Assert.Equal("BufferInfo/geoBuffer9", error.Resource);
-        Assert.Contains(log.Errors, e => e.StartsWith("BFMN: ERROR:", StringComparison.Ordinal) && e.Contains("BufferInfo/geoBuffer9"));
+        Assert.Empty(log.Errors); // the run that follows reports it, with its dialog
         Assert.Equal(new[] { PrefabName.Root, PrefabName.TileX }, BufferManager.geoBuffers.Keys);
+        Assert.Equal("BufferInfo/geoBuffer9: the table is missing", Assert.Throws<PoolTableException>(manager.Initialize).Message);
+        Assert.Equal(0, BufferManager.totalGeosCreated);
+
+        manager.splitBuffers();
+        manager.Initialize();
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public abstract class PoolTableFixture : IDisposable
         HeadlessHost.Start();
         TemplateRegistry.Reset();
         BufferManager.ResetPoolState();
+        // The tables here are a test's own, not the shipped tracks'.
+        BufferManager.TrackPools = _ => Array.Empty<PrefabName>();
         DeviceQualityChecker.Reset();
         GameManager.WorldNum = 1;
         Folder = Path.Combine(Path.GetTempPath(), "vantorelle-pools-" + Guid.NewGuid().ToString("N"));

@@ -30,6 +30,19 @@ public sealed class ShippedPoolTablesTests : IDisposable
     }
 
     [Fact]
+    public void EveryShippedTableIsReadWholeAndStaysUnderItsBound()
+    {
+        BufferManager.LoadPrefabPathsOnLoad();
+        foreach (int level in ShippedLevels)
+        {
+            // The reader refuses a table over its bound, lacking a pool its track needs or naming one without a template.
+            int total = BufferManager.GetLevelBufferByLevelOnLoad(level).Values.Sum(p => p.Size);
+            Assert.True(total <= BufferManager.TableBound(level), "table " + level + " asks for " + total);
+        }
+        Assert.Equal(54, ShippedLevels.Count());
+    }
+
+    [Fact]
     public void TheTablesKeepTheRulesTheMergeReliesOn()
     {
         Dictionary<PrefabName, BufferManager.GeoBuffer> common = BufferManager.GetLevelBufferByLevelOnLoad(0);

@@ -13,7 +13,8 @@ public sealed class TemplateLoadingTests : PoolTableFixture
         Table(0, "101,8,650\n0,0,100\n74,3,1\n110,15,1\n117,6,2\n");
         Table(4, "17,4,41\n18,4,10\n115,6,15\n");
         Table(5, "20,4,18\n");
-        PathTables("0,Ground/01_X\n17,Enemies/01_riser\n18,Enemies/02_floater\n101,Core/00_root\n115,Explosions/big\n116,Explosions/light\n117,Explosions/big\n",
+        // The Speed and Null-kind rows name templates, so only their kinds stand out.
+        PathTables("0,Ground/01_X\n17,Enemies/01_riser\n18,Enemies/02_floater\n20,Enemies/03_crusher\n74,Core/speed\n101,Core/00_root\n110,Core/holder\n115,Explosions/big\n116,Explosions/light\n117,Explosions/big\n",
             "244,Level23/Enemies/166_Level23TileDown\n");
         foreach (string path in new[] { "Ground/01_X", "Enemies/01_riser", "Enemies/02_floater", "Core/00_root", "Explosions/big", "Explosions/light", "Level23/Enemies/166_Level23TileDown" })
         {
@@ -97,7 +98,8 @@ public sealed class TemplateLoadingTests : PoolTableFixture
 
         BufferManager.LoadPrefabByLevel(5);
 
-        Assert.Equal(new[] { "bc === Remove2Enemy Riser", "bc === Remove2Enemy Floater", "bc === Remove2Particles Particles_PickupBig", "bc === cannot find Crusher" },
+        // (Crusher's path leads to no template here: it is stored as none.)
+        Assert.Equal(new[] { "bc === Remove2Enemy Riser", "bc === Remove2Enemy Floater", "bc === Remove2Particles Particles_PickupBig" },
             log.Lines);
         Assert.Equal(new[] { PrefabName.Crusher }, Prefabs[PrefabType.Enemy].Keys);
         Assert.Equal(new[] { PrefabName.Particles_PickupStar }, Prefabs[PrefabType.Particles].Keys);

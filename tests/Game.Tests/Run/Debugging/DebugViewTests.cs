@@ -126,13 +126,21 @@ public sealed class DebugViewTests : AppFixture
     }
 
     [Theory]
-    [InlineData("-1|12")]
-    [InlineData("-1|x|5")]
-    [InlineData("")]
-    public void APrizeThatIsNotThreeNumbersGrantsNothing(string prize)
+    [InlineData("-1|12", 0)]
+    [InlineData("-1|x|5", 0)]
+    [InlineData("", 0)]
+    [InlineData("1|12|0", 0)]
+    [InlineData("1|12|1", 1)]
+    [InlineData("1|12|100000", 100000)]
+    [InlineData("1|12|100001", 0)]
+    [InlineData("1|12|999999", 0)]
+    public void APrizeIsGrantedOnlyAsThreeNumbersWithACountFrom1To100000(string prize, int diamonds)
     {
-        NativeUtils.Instance.sendPrize(prize);
+        Assert.Equal(diamonds > 0, NativeUtils.Instance.CanGrantPrize(prize));
         Assert.Equal(0, PropUtil.Get_Diamond());
+
+        NativeUtils.Instance.sendPrize(prize);
+        Assert.Equal(diamonds, PropUtil.Get_Diamond());
     }
 
     [Fact]

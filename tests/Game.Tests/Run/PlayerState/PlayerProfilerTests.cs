@@ -34,6 +34,23 @@ public sealed class PlayerProfilerTests : SavedStateFixture
         Assert.Equal((2, 1), (PlayerProfiler.TutorialNumber, PlayerProfiler.TutorialsShown));
     }
 
+    [Theory]
+    [InlineData(-5, 0, 1)]
+    [InlineData(int.MinValue, 0, 1)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void AStoredGameCounterOutsideItsRangeIsReadAtItsBoundAndCountsOnFromThere(int stored, int read, int afterAStart)
+    {
+        Store.SetInt(PlayerProfiler.GameKey, stored);
+        PlayerProfiler.Reset();
+        StoredBounds.Reset();
+        using var log = Log.Capture();
+
+        Assert.Equal(read, PlayerProfiler.GameNumber);
+        PlayerProfiler.OnGameplayStart();
+        Assert.Equal(afterAStart, Store.GetInt(PlayerProfiler.GameKey));
+        Assert.Equal(stored < 0 ? 1 : 0, log.Warnings.Count(l => l.Contains("under Game lies outside 0 to", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void HintsAreExplainedOnce()
     {

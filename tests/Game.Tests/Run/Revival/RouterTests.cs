@@ -211,5 +211,10 @@ public sealed class RouterTests : CommonFixture
             counts.Add(PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, -1));
         }
         Assert.Equal(Enumerable.Range(1, 16).Concat(new[] { 16, 16 }), counts);
+
+        // A count stored below 0 (an edited store) is read as 0 and counts on from there.
+        PlayerPrefences.SetInt(EndGameTools.PlayTimesKey, -40);
+        EndGameTools.EndGame();
+        Assert.Equal(1, PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, -1));
     }
 }

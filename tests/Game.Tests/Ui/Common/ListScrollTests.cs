@@ -29,12 +29,16 @@ public sealed class ListScrollTests : HubFixture
     public override void Dispose()
     {
         UIScreen.Reset();
+        Screen.Reset();
+        Vantorelle.Game.Platform.NativeUtils.Instance.PhoneScreen = false;
         base.Dispose();
     }
 
+    /// <summary>Sizes the window both ways the game reads it: the UI's size and the engine's screen, which the tall-layout rule reads.</summary>
     private void OpenTab(int width, int height, LogoView.TabNames tab)
     {
         UIScreen.SetSize(width, height);
+        Screen.Window = new HeadlessWindow(width, height);
         Pool.GetComponent<UIRoot>()!.UpdateScale();
         OpenMenu();
         Hub.m_logoView!.SetTabNames(tab);
@@ -128,6 +132,20 @@ public sealed class ListScrollTests : HubFixture
             Assert.True(UICamera.MainCamera.WorldToScreenPoint(corners[1]).Y < headerBottom, first + " is under the header");
         }
     }
+    [Theory]
+    [InlineData(540, 1300, false, false)] // a tall desktop window keeps the ordinary layout
+    [InlineData(540, 1350, false, false)]
+    [InlineData(540, 1300, true, true)] // a phone as tall lowers its header clear of the notch
+    [InlineData(540, 960, true, false)]
+    public void TheShopTakesItsTallPhoneLayoutOnlyOnATallPhone(int width, int height, bool phone, bool tall)
+    {
+        Vantorelle.Game.Platform.NativeUtils.Instance.PhoneScreen = phone;
+        OpenTab(width, height, LogoView.TabNames.Shopping);
+
+        Assert.Equal((float)height / width >= 2f, Vantorelle.Game.Platform.NativeUtils.Instance.IsIphoneX());
+        Assert.Equal(tall, Views.GetViewModule<ShoppingViewModule>(ViewsName.ShoppingViewModule)!.m_IsIphonex);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(540, 1300)]

@@ -65,13 +65,15 @@ public sealed class RedeemTests : SettingsFixture
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":200027,\"data\":{\"state\":1,\"prop\":[]}}", 121, 0)]
     [InlineData("{\"res_code\":\"3\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":12,\"count\":100}]}}", 120, 0)]
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"0\",\"prop\":[{\"id\":12,\"count\":100}]}}", 120, 0)]
-    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":\"7\",\"count\":\"3\"},{\"id\":9},{\"id\":12,\"count\":100}]}}", 120, 1)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":\"7\",\"count\":\"3\"},{\"id\":9},{\"id\":12,\"count\":100}]}}", 120, 0)]
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":12,\"count\":-1000000}]}}", 120, 0)]
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":12,\"count\":2147483647},{\"id\":12,\"count\":2147483647}]}}", 120, 0)]
-    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":12,\"count\":0}]}}", 120, 1)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":12,\"count\":0}]}}", 120, 0)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":12,\"count\":500000}]}}", 120, 0)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":7,\"count\":3}]}}", 121, 2)]
     [InlineData("<html>busy</html>", 120, 0)]
     [InlineData("", 120, 0)]
-    public void ARejectedOrBrokenReplyShowsTheRefusalAndKeepsTheDialog(string reply, int toast, int prizes)
+    public void AReplyIsGrantedWholeOrNotAtAllAndARefusedOneKeepsTheDialog(string reply, int toast, int prizes)
     {
         _service.Reply = reply;
         (int unlocks, int diamonds) = (PropUtil.getPropCount(PropUtil.ID_UNLOCK_LUMEN_BY_VELLMAR), PropUtil.Get_Diamond());
@@ -84,7 +86,7 @@ public sealed class RedeemTests : SettingsFixture
         Assert.Equal(toast == 121, !Views.IsOpened(Screen));
         Assert.False(Views.IsOpened(ViewsName.ProcessViewModule));
         Assert.Equal(prizes, log.Count("sendPrize --->"));
-        // a list broken at its second item has granted its first, three of item 7, and nothing after
+        // every prize is checked before any goes out: a list with one bad prize grants nothing, a good list each (three of item 7)
         Assert.Equal((unlocks + prizes * 3, diamonds), (PropUtil.getPropCount(PropUtil.ID_UNLOCK_LUMEN_BY_VELLMAR), PropUtil.Get_Diamond()));
     }
 

@@ -94,7 +94,10 @@ public sealed class BackgroundFlowTests : ContentTestBase, IClassFixture<ServerF
     {
         ContentRelease remote = WithThumbnails("1.6.2", 5).Theme(7, "Repositorys/ANDROID/Theme/Level7.txt", "seven");
         Device(remote);
-        var slow = new StandInFile(new byte[512 * 1024]) { Throttle = 64 * 1024 };
+        // Both transfers stay held until the cancel, with no time limit running out.
+        Vantorelle.Engine.Net.NetSettings.Timers = new ManualTimers();
+        using var pieces = new StandInPieces(64 * 1024);
+        var slow = new StandInFile(new byte[512 * 1024]) { Pieces = pieces };
         Server.AddFile("vt/1_6_2/" + Thumb(4), slow);
         Server.AddFile("vt/1_6_2/Repositorys/ANDROID/Theme/Level7.txt", slow);
         var calls = new List<string>();

@@ -193,9 +193,14 @@ public sealed class LevelDownloadTests : ContentTestBase, IClassFixture<ServerFi
     public void CancellingOneLevelStartsTheNextSilently()
     {
         Device();
-        Server.AddFile("vt/1_6_2/Repositorys/ANDROID/Theme/Level7.txt", new StandInFile(new byte[256 * 1024]) { Throttle = 64 * 1024 });
+        // Level 7 sends its first piece and holds the rest, with no time limit running out: it is in
+        // flight, and reporting, for as long as the test takes.
+        Vantorelle.Engine.Net.NetSettings.Timers = new ManualTimers();
+        using var pieces = new StandInPieces(64 * 1024);
+        Server.AddFile("vt/1_6_2/Repositorys/ANDROID/Theme/Level7.txt", new StandInFile(new byte[256 * 1024]) { Pieces = pieces });
         var seven = new List<string>();
         Controller.DownLoad(7, null, () => seven.Add("ok"), _ => seven.Add("fail"), p => seven.Add("progress"));
+        pieces.Let();
         Frames.Until(Host, () => seven.Count > 0);
         Download(9);
         Assert.True(DownloadManager.Contains((int)DownloadQueueName.DOWNLOADLEVELS, 9));
