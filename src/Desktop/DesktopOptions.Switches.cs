@@ -36,6 +36,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Seconds("--pause", "S", "with --play: S seconds after the run started, ask for the pause as the back key does", 0f, 600f, (o, v) => o.PauseAfter = v).With("--play"),
         DesktopSwitch.Seconds("--resume", "S", "with --pause: S seconds after the pause, press the pause panel's continue button", 0f, 600f, (o, v) => o.ResumeAfter = v).With("--pause"),
         new DesktopSwitch("--tap", "TARGET", "each time the screen VIEW of TARGET (VIEW:BUTTON) has been open a second, tap its button BUTTON (a trailing * matches any ending); may be given more than once", AddTap),
+        new DesktopSwitch("--back", "VIEW", "each time the screen VIEW has been open a second, press the back key (Escape) once over it; may be given more than once", AddBack),
         new DesktopSwitch("--replay", "FILE", "with --play: steer by the route FILE the automatic player wrote (the target x of each row)", ReadRoute).With("--play"),
         DesktopSwitch.Flag("--benchmark", "time the drawing of a long demo track and quit (uncapped); with --play, time the run from the first tap to its end in frames of 1/60 s (or --step) and quit", o => o.Benchmark = true),
         DesktopSwitch.Flag("--paced", "with --benchmark --play: keep the frames paced at the display's refresh", o => o.Paced = true).With("--benchmark"),

@@ -17,12 +17,12 @@ public static class DesktopUrlOpener
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && uri.Host.Length > 0;
 
+    /// <summary>Opens a web page; any other address is refused with <see cref="NotSupportedException"/>, so the caller learns it did not open.</summary>
     public static void Open(string url)
     {
         if (!IsWebAddress(url))
         {
-            Log.Warning("Desktop: WARNING: only http and https pages are opened, not " + url);
-            return;
+            throw new NotSupportedException("only http and https pages are opened here");
         }
         ProcessStartInfo start = OpenerFor(url);
         using Process? process = Process.Start(start);

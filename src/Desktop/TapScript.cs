@@ -11,18 +11,19 @@ namespace Vantorelle.Desktop;
 /// time the screen VIEW opens and has been open for <see cref="DelaySeconds"/>, its shown objects named
 /// BUTTON (a trailing "*" matches any ending) are tapped once, as the UI's click would; a button whose
 /// screen ignores the tap (a tower level that is not the current one) changes nothing. The same
-/// screen opened again is tapped again.
+/// screen opened again is tapped again. A rule without a button (<c>--back VIEW</c>) presses the back
+/// key instead, for that one frame, as the keyboard's Escape would.
 /// </summary>
 internal sealed class TapScript : IInputSource
 {
     public const float DelaySeconds = 1f;
 
     private readonly IInputSource m_inner;
-    private readonly (string View, string Button)[] m_rules;
+    private readonly (string View, string? Button)[] m_rules;
     private readonly float[] m_openFor;
     private readonly bool[] m_tapped;
 
-    public TapScript(IInputSource inner, IReadOnlyList<(string View, string Button)> rules)
+    public TapScript(IInputSource inner, IReadOnlyList<(string View, string? Button)> rules)
     {
         m_inner = inner;
         m_rules = rules.ToArray();
@@ -48,9 +49,15 @@ internal sealed class TapScript : IInputSource
                 continue;
             }
             m_tapped[i] = true;
-            if (views.GetViewGameObject(m_rules[i].View) is { } root)
+            if (m_rules[i].Button is not { } button)
             {
-                Tap(root, m_rules[i].Button);
+                Vantorelle.Engine.Diagnostics.Log.Info("TAP: the back key over " + m_rules[i].View);
+                frame.KeysPressed.Add(KeyCode.Escape);
+                frame.KeysHeld.Add(KeyCode.Escape);
+            }
+            else if (views.GetViewGameObject(m_rules[i].View) is { } root)
+            {
+                Tap(root, button);
             }
         }
     }

@@ -71,6 +71,7 @@ public class DesktopOptionsTests
     [InlineData("switch --replay is a folder, not a route file: '/tmp'", "--play", "1", "--replay", "/tmp")]
     [InlineData("switch --tap needs VIEW:BUTTON (a registered screen and the name of one of its buttons): 'play'", "--tap", "play")]
     [InlineData("switch --tap does not name a registered screen: 'Bogus'", "--tap", "Bogus:play")]
+    [InlineData("switch --back does not name a registered screen: 'Bogus'", "--back", "Bogus")]
     public void A_wrong_command_line_says_what_is_wrong(string message, params string[] args)
     {
         args = args.Select(a => a.Replace("\\r\\n", "\r\n", StringComparison.Ordinal)).ToArray();

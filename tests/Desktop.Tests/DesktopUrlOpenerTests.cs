@@ -17,6 +17,23 @@ public class DesktopUrlOpenerTests
     public void OnlyAbsoluteWebAddressesAreOpened(string url, bool opened) =>
         Assert.Equal(opened, DesktopUrlOpener.IsWebAddress(url));
 
+    [Theory]
+    [InlineData("market://details?id=com.harrowfinch.vantorelle")] // the store page of a phone
+    [InlineData("file:///etc/passwd")]
+    public void AnAddressThatIsNoWebPageIsRefusedSoTheGameLearnsItDidNotOpen(string url)
+    {
+        Assert.Throws<NotSupportedException>(() => DesktopUrlOpener.Open(url));
+        Vantorelle.Engine.Runtime.Application.UrlOpener = DesktopUrlOpener.Open;
+        try
+        {
+            Assert.False(Vantorelle.Engine.Runtime.Application.TryOpenURL(url));
+        }
+        finally
+        {
+            Vantorelle.Engine.Runtime.Application.UrlOpener = null;
+        }
+    }
+
     [Fact]
     public void TheAddressGoesToTheOpenerAsOneArgumentWithoutAShell()
     {

@@ -110,8 +110,11 @@ public static partial class GameManager
         {
             if (ArchivePointResurrectionDataModule.canPhysicisReturn)
             {
+                // As the screen's return button: the death stored the percentage already, and
+                // storing it again would make the run its own "best before", so the result would
+                // show no new best; only the gems and crowns are still to be kept.
                 views.CloseView(ViewsName.ArchivePointResurrectionViewModule);
-                FinishManager.SaveRecord();
+                FinishManager.SaveProgress(false);
                 views.OpenView(ViewsName.ResultNormalViewModule);
             }
             return;

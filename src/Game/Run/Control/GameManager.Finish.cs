@@ -153,12 +153,16 @@ public static partial class GameManager
     /// <summary>The level selection's choice; the second argument has no effect.</summary>
     public static void SetWorldNum(int newWorldNum, bool fadeInNextWorld) => WorldNum = newWorldNum;
 
-    /// <summary>Opens the store page when asked to.</summary>
+    /// <summary>
+    /// Opens the store page when asked to. Where it cannot be opened (a computer has no store, so
+    /// its opener refuses the store's address), the player gets the "Unavailable" notice the shop's
+    /// price buttons and the policy rows give, and the log an info line.
+    /// </summary>
     public static void TryRateGame(bool proceed)
     {
-        if (proceed)
+        if (proceed && !Application.TryOpenURL(StoreLink))
         {
-            Application.OpenURL(StoreLink);
+            Ui.Shop.StoreAbsence.Tell();
         }
     }
 }

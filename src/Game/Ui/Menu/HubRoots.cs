@@ -9,12 +9,19 @@ namespace Vantorelle.Game.Ui.Menu;
 
 /// <summary>
 /// The hub's pre-placed roots, built inactive under the UI root: the hub with its sliding layer
-/// (the cards' grid, the home page at the origin, the card page's moving part one slot right),
-/// the card page's fixed controls, the tab bar along the bottom and the loading overlay.
+/// (the cards' grid, the home page at the origin, the card page's moving part one slot right)
+/// inside the page-wide view that clips it, the card page's fixed controls, the tab bar along the bottom and the loading overlay.
 /// </summary>
 public static partial class HubRoots
 {
     public const float SlotWidth = 1000f;
+
+    /// <summary>
+    /// The width of the page in view, the design's own width. The sliding layer is drawn and
+    /// pressed only inside it, so a window wider than 9:16 shows no neighbouring page (the next
+    /// card, the card page beside a tab window) in its side margins; the background still fills them.
+    /// </summary>
+    public const int PageInViewWidth = 720;
 
     /// <summary>Where the level list hint stands: right of the page's middle, left of the level list button.</summary>
     public const float LevelListToastX = 62f;
@@ -63,8 +70,11 @@ public static partial class HubRoots
         UISprite bg = UIFactory.Sprite(t, CommonLook.Atlas, "white", Vector2.Zero, CommonLook.BackdropSize, CommonLook.BackdropSize, -10);
         bg.GameObject.Name = "loginBackGround";
         bg.Color = new Color(0.08f, 0.09f, 0.16f, 1f);
+        UIPanel inView = UIFactory.Panel("PageInView", t, 0);
+        inView.Clipping = UIClipping.SoftClip;
+        inView.BaseClipRegion = new Vector4(0f, 0f, PageInViewWidth, CommonLook.BackdropSize);
         var move = new GameObject("Move");
-        move.Transform.SetParent(t, false);
+        move.Transform.SetParent(inView.Transform, false);
         TweenPosition slide = move.AddComponent<TweenPosition>();
         slide.Enabled = false;
         slide.Method = UITweenMethod.EaseInOut;

@@ -167,8 +167,10 @@ public sealed partial class ResultDoubleRewardViewModule
             texts.GetInfoByID(RateNoTextId),
             () =>
             {
-                TryCommentGameInResultPage(true);
+                // On to what follows first: where the store page cannot open, its "Unavailable"
+                // notice then stands over the next screen instead of under it.
                 MoveToNextLevel();
+                TryCommentGameInResultPage(true);
             },
             MoveToNextLevel);
     }

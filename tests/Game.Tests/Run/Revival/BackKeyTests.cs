@@ -116,17 +116,26 @@ public sealed class BackKeyTests : RevivalFixture
     }
 
     [Fact]
-    public void OnTheCheckpointScreenTheKeySavesTheProgressAndOpensTheResult()
+    public void OnTheCheckpointScreenOfANewBestTheKeyOpensTheResultThatSaysNewBestWithTheRecordSaved()
     {
+        var results = new ResultDataModule();
+        Singleton<Vantorelle.Game.Core.Modules.DataModuleManager>.GetSingleton().RegisterDataModule(results);
         Playing();
-        StepUntil(() => FinishManager.ProgressPercentage >= 3);
+        Views.RegisterViewModule(new ResultNormalViewModule(), Vantorelle.Game.Core.Views.ViewLayer.VL_NORMAL, Vantorelle.Game.Core.Views.MutexType.NONE_MUTEX);
+        Vantorelle.Game.Run.PlayerState.ProgressManager.SetProgressFor(0, 2, true); // the level's best before this run
+        StepUntil(() => FinishManager.ProgressPercentage >= 4);
         GameManager.KillBall(Tile.DangerType.TallTree, false);
-        Vantorelle.Game.Run.PlayerState.ProgressManager.SetProgressFor(0, 0, true);
+        int reached = FinishManager.ProgressPercentage;
         ArchivePointResurrectionDataModule.canPhysicisReturn = true;
         Views.OpenView(ViewsName.ArchivePointResurrectionViewModule);
         PressBack();
+
         Assert.Equal((false, true), (Views.IsOpened(ViewsName.ArchivePointResurrectionViewModule), Views.IsOpened(ViewsName.ResultNormalViewModule)));
-        Assert.Equal(FinishManager.ProgressPercentage, Vantorelle.Game.Run.PlayerState.ProgressManager.GetLastProgress(0));
+        // The death stored the record; the result compares the run with the best before it.
+        Assert.Equal((reached, reached), (Vantorelle.Game.Run.PlayerState.ProgressManager.GetProgress(0), Vantorelle.Game.Run.PlayerState.ProgressManager.GetLastProgress(0)));
+        ResultNormalViewModule result = Views.GetViewModule<ResultNormalViewModule>(ViewsName.ResultNormalViewModule)!;
+        Assert.Equal(2, results.LastMaxScore);
+        Assert.True(result.Find("sprite_new_score")!.ActiveInHierarchy, "the result shows no new best");
     }
 
     [Fact]

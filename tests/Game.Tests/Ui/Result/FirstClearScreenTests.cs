@@ -277,6 +277,58 @@ public sealed class FirstClearScreenTests : ResultScreenFixture
         Assert.Single(esc);
     }
 
+    private static int RootDepth(string view) => Views.GetViewGameObject(view)!.GetComponent<UIPanel>()!.Depth;
+
+    public enum Opener
+    {
+        None,
+        Refusing,
+        Failing,
+        Working,
+    }
+
+    [Theory]
+    [InlineData(Opener.None, LockState.UNLOCK)] // headless: nothing opens pages
+    [InlineData(Opener.Refusing, LockState.UNLOCK)] // the desktop's: the store's address is no web page
+    [InlineData(Opener.Refusing, LockState.LOCK)] // back to the hub
+    [InlineData(Opener.Failing, LockState.UNLOCK)] // a browser that does not start
+    [InlineData(Opener.Working, LockState.UNLOCK)]
+    public void RateNowWhereTheStorePageCannotOpenSaysUnavailableOverTheNextScreenWithoutAWarning(Opener opener, LockState next)
+    {
+        GameManager.RateGameEnabled = true;
+        var opened = new List<string>();
+        Application.UrlOpener = opener switch
+        {
+            Opener.None => null,
+            Opener.Refusing => _ => throw new NotSupportedException("only http and https pages are opened here"),
+            Opener.Failing => _ => throw new System.ComponentModel.Win32Exception(2, "No such file or directory"),
+            _ => opened.Add,
+        };
+        NextLevelRoute.LockStateOf = _ => next;
+        Views.OpenView(Reward);
+        Click(Reward, "btn_get");
+        Host.StepFor(0.7f);
+        using Vantorelle.Engine.Diagnostics.LogCapture log = Vantorelle.Engine.Diagnostics.Log.Capture();
+        EventDelegate.Execute(Named(ViewsName.DialogViewModule, "yesButton").GetComponent<UIButton>()!.OnClick);
+
+        Assert.False(Views.IsOpened(ViewsName.DialogViewModule));
+        bool told = Views.IsOpened(ViewsName.ToastViewModule);
+        Assert.Equal(opener != Opener.Working, told);
+        if (told)
+        {
+            Assert.Equal(Texts.GetInfoByID(Vantorelle.Game.Ui.Shop.StoreAbsence.UnavailableText), LabelText(ViewsName.ToastViewModule, "label_content"));
+            // Over the level's title screen that slides in, or alone after the way back to the hub.
+            Assert.Equal(next == LockState.UNLOCK, Views.IsOpened(ViewsName.ResultLevelViewModule));
+            if (next == LockState.UNLOCK)
+            {
+                Assert.True(RootDepth(ViewsName.ToastViewModule) > RootDepth(ViewsName.ResultLevelViewModule), "the notice lies under the next screen");
+            }
+        }
+        Assert.Equal(opener == Opener.Working ? new[] { GameManager.StoreLink } : [], opened);
+        Assert.Empty(log.Errors);
+        Assert.Empty(log.Warnings);
+    }
+
     [Theory]
     [InlineData(LockState.ACCUMULATE_BUY, 5, "menu")]
     [InlineData(LockState.ACCUMULATE_BUY, 6, "title")]
