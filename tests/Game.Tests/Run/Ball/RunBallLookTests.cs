@@ -84,6 +84,9 @@ public sealed class RunBallLookTests : IDisposable
         HeadlessRun run = Enter(quality, kind);
         bool flat = quality == DeviceQualityChecker.Quality.Pour;
         int palette = LevelDesigner.GetStartingThemeIndexFor(World - 1);
+        // World 6 starts from a portal, where the ball waits hidden: it shows from the first tap on.
+        HeadlessRun.Tap();
+        run.Step();
         string own = Shown(flat);
         // The classic ball wears the palette's ball colour (it was one blue in every world), the
         // pumpkin its orange; the lowest quality shows the palette's ball picture for every kind.
@@ -94,7 +97,6 @@ public sealed class RunBallLookTests : IDisposable
         List<Material> marks = Marks();
         Assert.Equal(kind == BallManager.BallType.NanguaBall && !flat ? 3 : 0, marks.Count);
 
-        HeadlessRun.Tap();
         GameManager.archivingType = EArchivingType.ArchivingPoint;
         ArchivingCushion cushion = GameManager.m_archivingCushion!;
         cushion.m_interval = 0;
