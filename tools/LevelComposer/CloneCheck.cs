@@ -1,3 +1,6 @@
+using Vantorelle.Game.Level.Pipeline;
+using Vantorelle.Game.Tiles.Board;
+
 namespace Vantorelle.Tools.LevelComposer;
 
 /// <summary>
@@ -8,7 +11,8 @@ namespace Vantorelle.Tools.LevelComposer;
 /// passable by the pair as well as by a lone ball: from the row after each door, in every column the
 /// ball can pass the door's row in, with or without its clone, and from every column a segment starts
 /// in. The check is cautious like <see cref="PlayCheck"/>: the pair avoids the merging door's own cell
-/// (it need not merge to get through), and a clone over a hole counts as falling.
+/// (it need not merge to get through), a clone over a hole counts as falling, and the cells an
+/// obstacle's set-up marks dangerous beside it (the cells beside each door) kill.
 /// </summary>
 public static class CloneCheck
 {
@@ -37,27 +41,37 @@ public static class CloneCheck
         kinds.Select(row => Enumerable.Range(0, PlayCheck.Width).Select(c => Pair(row[c], row[Mirror(c)])).ToArray()).ToArray();
 
     /// <summary>
-    /// The kinds of a segment's cells to a lone ball: the play check's, with the cells beside each door
-    /// deadly, as the door's set-up marks them (one cell to either side on its row, a kind that always kills).
+    /// The kinds of a segment's cells to a lone ball: the play check's, with the cells an obstacle's set-up
+    /// marks dangerous beside it (the cells beside a door among them) deadly as well.
     /// </summary>
     public static CellKind[][] Kinds(IReadOnlyList<int[]> rows)
     {
         CellKind[][] kinds = PlayCheck.Kinds(rows);
         for (int r = 0; r < rows.Count; r++)
         {
-            for (int d = 0; d < PlayCheck.Width; d++)
+            for (int c = 0; c < PlayCheck.Width; c++)
             {
-                if (rows[r][d] is Mechanics.SplitDoor or Mechanics.MergeDoor)
+                foreach (Tile.CellMark mark in MarksOf(rows[r][c]))
                 {
-                    foreach (int c in new[] { d - 1, d + 1 }.Where(c => c >= 0 && c < PlayCheck.Width && kinds[r][c] != CellKind.Hole))
+                    int row = r + mark.Dy;
+                    int column = c + mark.Dz;
+                    if (row >= 0 && row < rows.Count && column >= 0 && column < PlayCheck.Width && kinds[row][column] != CellKind.Hole)
                     {
-                        kinds[r][c] = CellKind.Danger;
+                        kinds[row][column] = CellKind.Danger;
                     }
                 }
             }
         }
         return kinds;
     }
+
+    // A level obstacle's set-up is chosen by the animation of the kind's own name.
+    private static IReadOnlyList<Tile.CellMark> MarksOf(int code) =>
+        LevelConstructor.GetTileCodeRow(TileValCodes.Stored(code)) is { } row
+        && (row.Anim != Tile.AnimType.Null ? row.Anim : Enum.TryParse(row.Danger.ToString(), out Tile.AnimType anim) ? anim : Tile.AnimType.Null) is var kind
+        && kind != Tile.AnimType.Null
+            ? Tile.SetUpMarksOf(kind)
+            : Array.Empty<Tile.CellMark>();
 
     /// <summary>Whether a segment (rows in play order) holds a splitting door.</summary>
     public static bool Splits(IReadOnlyList<int[]> rows) => rows.Any(r => r.Contains(Mechanics.SplitDoor));

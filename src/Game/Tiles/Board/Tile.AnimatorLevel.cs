@@ -197,6 +197,29 @@ public partial class Tile
         (new[] { AnimType.Enemy_1038_Level87_SeaShell },
             new CellMark[] { new(1, 0, DangerType.Danger) }),
     };
+    private static readonly CellMark[] Lv42DoorMarks =
+        { new(0, -1, DangerType.EnemyLv32LightLeft), new(0, -2, DangerType.EnemyLv32LightLeft), new(0, 1, DangerType.EnemyLv32LightLeft), new(0, 2, DangerType.EnemyLv32LightLeft) };
+
+    /// <summary>
+    /// The cells a kind's plain set-up marks dangerous, whether or not its piece is cached (none for a kind
+    /// whose set-up marks nothing this way): what the level tools take for the cells beside an obstacle.
+    /// </summary>
+    public static IReadOnlyList<CellMark> SetUpMarksOf(AnimType kind)
+    {
+        if (kind == AnimType.EnemyLv42Door)
+        {
+            return Lv42DoorMarks;
+        }
+        foreach ((AnimType[] kinds, CellMark[] marks) in CachedMarkRows)
+        {
+            if (Array.IndexOf(kinds, kind) >= 0)
+            {
+                return marks;
+            }
+        }
+        return Array.Empty<CellMark>();
+    }
+
     private static void AddLevelSetups(AnimatorSetup?[] t)
     {
         var plain = new AnimatorSetup(x => x.PlainCached());
@@ -216,7 +239,7 @@ public partial class Tile
                 x.AnimParticleSystem = e;
                 Switch(e, false);
             }
-            x.Mark(new CellMark[] { new(0, -1, DangerType.EnemyLv32LightLeft), new(0, -2, DangerType.EnemyLv32LightLeft), new(0, 1, DangerType.EnemyLv32LightLeft), new(0, 2, DangerType.EnemyLv32LightLeft) });
+            x.Mark(Lv42DoorMarks);
         }), AnimType.EnemyLv42Door);
 
         AddChosenMarkSetups(t);

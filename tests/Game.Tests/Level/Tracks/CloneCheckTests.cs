@@ -31,6 +31,8 @@ public sealed class CloneCheckTests
             "row 5 column 2: door 526: a ball that passed it in column 2 with its clone cannot pass the rows after it" },
         { "holes on the left just past the splitting door: a ball that missed it there falls", [(5, 2, 526), (6, 0, 0), (6, 1, 0), (15, 2, 545)], false,
             "row 5 column 2: door 526: a ball that passed it in column 0 without a clone cannot pass the rows after it" },
+        { "a gear in the middle, whose set-up marks the cells beside it, and a riser at the edge", [(5, 2, 526), (15, 2, 545), (25, 2, 534), (25, 0, 21)], false,
+            "row 15 column 2: door 545: a ball that passed it in column 4 with its clone cannot pass the rows after it" },
         { "three risers, no door here, the ball alone", [(10, 0, 21), (10, 1, 21), (10, 2, 21)], false, null },
         { "three risers in a segment the clone comes into", [(10, 0, 21), (10, 1, 21), (10, 2, 21)], true,
             "row 0 column 0: a ball that kept its clone cannot pass the segment that starts here" },
