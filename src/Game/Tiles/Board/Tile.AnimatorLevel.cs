@@ -230,6 +230,7 @@ public partial class Tile
             {
                 x.PlainCached();
                 x.Mark(marks);
+                x.ShowWings();
             }), kinds);
         }
         Set(t, new AnimatorSetup(x =>
@@ -240,6 +241,7 @@ public partial class Tile
                 Switch(e, false);
             }
             x.Mark(Lv42DoorMarks);
+            x.ShowWings();
         }), AnimType.EnemyLv42Door);
 
         AddChosenMarkSetups(t);
@@ -270,6 +272,25 @@ public partial class Tile
         Turn(AdditionTransform, 0f, 0f, 0f);
         newAnimTrasFromAnimation = m_tilePool!.newAnimTrasFromAnimation;
         return true;
+    }
+
+    /// <summary>
+    /// A door drawn across the cells its marks make deadly beside it shows the wall of each such cell only
+    /// where the board has that cell (a look: the marks are made as before).
+    /// </summary>
+    private void ShowWings()
+    {
+        Transform? wings = AdditionTransform?.Find(Level.Templates.DoorTemplates.Wings);
+        if (wings == null)
+        {
+            return;
+        }
+        for (int i = 0; i < wings.ChildCount; i++)
+        {
+            Transform wall = wings.GetChild(i);
+            int column = Index.z + (int)MathF.Round(wall.LocalPosition.X);
+            wall.GameObject.SetActive(column >= 0 && column < SmartBoard.Width);
+        }
     }
 
     private void Mark(CellMark[] marks)
