@@ -280,7 +280,8 @@ public partial class Tile
     /// </summary>
     private void ShowWings()
     {
-        Transform? wings = AdditionTransform?.Find(Level.Templates.DoorTemplates.Wings);
+        // a piece that moves by its clip holds its parts a level or two down
+        Transform? wings = AdditionTransform == null ? null : Deep(AdditionTransform, Level.Templates.DoorTemplates.Wings);
         if (wings == null)
         {
             return;
@@ -291,6 +292,23 @@ public partial class Tile
             int column = Index.z + (int)MathF.Round(wall.LocalPosition.X);
             wall.GameObject.SetActive(column >= 0 && column < SmartBoard.Width);
         }
+    }
+
+    private static Transform? Deep(Transform t, string name)
+    {
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            Transform child = t.GetChild(i);
+            if (child.Name == name)
+            {
+                return child;
+            }
+            if (Deep(child, name) is Transform found)
+            {
+                return found;
+            }
+        }
+        return null;
     }
 
     private void Mark(CellMark[] marks)

@@ -188,11 +188,15 @@ public sealed class LevelObstacleSetupTests : DisplayFixture
     [Fact]
     public void ADoorAtTheEdgeShowsNoWallOffTheBoardAndItsMarksStay()
     {
-        Action<TemplateBuilder> door = t => DoorTemplates.Build(t, PrefabName.EnemyLv46door2);
-        Tile left = Shown(Tile.AnimType.EnemyLv46door2, 2, 0, cached: false, build: door);
-        Tile right = Shown(Tile.AnimType.EnemyLv46door2, 4, 4, cached: false, build: door);
+        // world 40's door moves by its clip: its parts lie inside the moving part
+        Action<TemplateBuilder> door = t => WorldTemplates.Build(t, PrefabName.EnemyLv40Door);
+        Tile left = Shown(Tile.AnimType.EnemyLv40Door, 2, 0, cached: false, build: door);
+        Tile right = Shown(Tile.AnimType.EnemyLv40Door, 4, 4, cached: false, build: door);
 
-        bool Shows(Tile tile, int side) => tile.AdditionTransform!.Find(DoorTemplates.Wings + "/wall" + side)!.GameObject.ActiveSelf;
+        static Transform? Deep(Transform t, string name) =>
+            Enumerable.Range(0, t.ChildCount).Select(t.GetChild).Select(c => c.Name == name ? c : Deep(c, name)).FirstOrDefault(c => c is not null);
+        bool Shows(Tile tile, int side) => Deep(tile.AdditionTransform!, "wall" + side)!.GameObject.ActiveSelf;
+        Assert.Null(left.AdditionTransform!.Find(DoorTemplates.Wings)); // inside the moving part, not under the root
         Assert.Equal((false, true), (Shows(left, -1), Shows(left, 1)));
         Assert.Equal((true, false), (Shows(right, -1), Shows(right, 1)));
         Assert.Equal(Tile.DangerType.EnemyLv32LightLeft, cells[2, 1].dangerType);
