@@ -10,8 +10,8 @@ namespace Vantorelle.Game.Level.Templates;
 /// Doors, gates, walls and nets: two posts and a lintel spanning the cell ("frame"); the leaf is
 /// "nani/part1" inside the turned "anim", so both the obstacle routine (moving "anim") and the
 /// opening clips a button plays on "part1" move it. A door whose set-up makes the cells beside it on
-/// its row deadly to any ball (<see cref="SideCells"/>) is drawn across them: the lintel spans them
-/// and each holds a solid wall ("wings", one child per cell at its column offset), so the way through
+/// its row deadly to any ball (<see cref="SideCells"/>) is drawn across them: each holds a solid wall
+/// under its share of the lintel ("wings", one child per cell at its column offset), so the way through
 /// reads as the doorway alone. The tile's set-up switches off a wall whose cell lies off the board.
 /// </summary>
 public static class DoorTemplates
@@ -23,9 +23,13 @@ public static class DoorTemplates
     private static Mesh? _leaf;
     private static Mesh? _wall;
     private static Mesh? _bands;
-    private static readonly Dictionary<(int, int), Mesh> _wideFrames = new();
+    private static Mesh? _leftWallFrame;
+    private static Mesh? _rightWallFrame;
 
-    private static Mesh Frame => _frame ??= FrameAcross(0, 0);
+    private static Mesh Frame => _frame ??= new MeshKit()
+        .Box(new Vector3(-0.45f, 0f, -0.65f), new Vector3(0.1f, 0.2f, 1.3f))
+        .Box(new Vector3(0.45f, 0f, -0.65f), new Vector3(0.1f, 0.2f, 1.3f))
+        .Box(new Vector3(0f, 0f, -1.34f), new Vector3(1.04f, 0.24f, 0.12f)).Build("DoorFrame");
 
     private static Mesh Leaf => _leaf ??= new MeshKit()
         .Box(new Vector3(0f, 0f, -0.6f), new Vector3(0.78f, 0.08f, 1.16f))
@@ -40,23 +44,15 @@ public static class DoorTemplates
         .Box(new Vector3(0f, 0f, -0.36f), new Vector3(0.9f, 0.18f, 0.12f))
         .Box(new Vector3(0f, 0f, -0.88f), new Vector3(0.9f, 0.18f, 0.12f)).Build("DoorWallBands");
 
-    // Posts beside the doorway and at the outer edges of the walls, and one lintel over all of it.
-    private static Mesh FrameAcross(int from, int to)
-    {
-        var kit = new MeshKit()
-            .Box(new Vector3(-0.45f, 0f, -0.65f), new Vector3(0.1f, 0.2f, 1.3f))
-            .Box(new Vector3(0.45f, 0f, -0.65f), new Vector3(0.1f, 0.2f, 1.3f));
-        if (from < 0)
-        {
-            kit.Box(new Vector3(from - 0.45f, 0f, -0.65f), new Vector3(0.1f, 0.2f, 1.3f));
-        }
-        if (to > 0)
-        {
-            kit.Box(new Vector3(to + 0.45f, 0f, -0.65f), new Vector3(0.1f, 0.2f, 1.3f));
-        }
-        return kit.Box(new Vector3((from + to) * 0.5f, 0f, -1.34f), new Vector3(to - from + 1.04f, 0.24f, 0.12f))
-            .Build(from == 0 && to == 0 ? "DoorFrame" : "DoorFrame" + from + "_" + to);
-    }
+    // The wall's share of the frame: the lintel over its cell and the post on its far side, so that a
+    // wall switched off takes its frame with it.
+    private static Mesh WallFrame(int side) => side < 0
+        ? _leftWallFrame ??= WallFrameMesh(-1f, "DoorWallFrameLeft")
+        : _rightWallFrame ??= WallFrameMesh(1f, "DoorWallFrameRight");
+
+    private static Mesh WallFrameMesh(float away, string name) => new MeshKit()
+        .Box(new Vector3(away * 0.45f, 0f, -0.65f), new Vector3(0.1f, 0.2f, 1.3f))
+        .Box(new Vector3(0f, 0f, -1.34f), new Vector3(1f, 0.24f, 0.12f)).Build(name);
 
     /// <summary>
     /// The columns (offsets from the door's own) on its row that the set-up of the name's kind marks with
@@ -71,7 +67,6 @@ public static class DoorTemplates
     public static void Build(TemplateBuilder t, PrefabName name)
     {
         IReadOnlyList<int> sides = SideCells(name);
-        Mesh frame = sides.Count == 0 ? Frame : WideFrame(Math.Min(0, sides.Min()), Math.Max(0, sides.Max()));
         DangerFrame.Build(t, anim => anim.Child("nani", nani =>
             {
                 nani.Child("part1", part =>
@@ -84,28 +79,21 @@ public static class DoorTemplates
             new Vector3(0f, 0f, -0.6f), new Vector3(0.8f, 0.2f, 1.2f), shadowRadius: 0f,
             more: m =>
             {
-                m.Child("frame", f => f.Shape(frame, TemplateSlot.GroundSide));
+                m.Child("frame", f => f.Shape(Frame, TemplateSlot.GroundSide));
                 if (sides.Count > 0)
                 {
                     m.Child(Wings, w =>
                     {
                         foreach (int side in sides)
                         {
-                            w.Piece("wall" + side, Wall, TemplateSlot.Danger, new Vector3(side, 0f, 0f),
-                                wall => wall.Child("bands", b => b.Shape(Bands, TemplateSlot.DangerGlow)));
+                            w.Piece("wall" + side, Wall, TemplateSlot.Danger, new Vector3(side, 0f, 0f), wall =>
+                            {
+                                wall.Child("bands", b => b.Shape(Bands, TemplateSlot.DangerGlow));
+                                wall.Child("frame", f => f.Shape(WallFrame(side), TemplateSlot.GroundSide));
+                            });
                         }
                     });
                 }
             });
-    }
-
-    private static Mesh WideFrame(int from, int to)
-    {
-        if (!_wideFrames.TryGetValue((from, to), out Mesh? mesh))
-        {
-            mesh = FrameAcross(from, to);
-            _wideFrames[(from, to)] = mesh;
-        }
-        return mesh;
     }
 }
