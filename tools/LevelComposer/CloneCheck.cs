@@ -66,12 +66,16 @@ public static class CloneCheck
     }
 
     // A level obstacle's set-up is chosen by the animation of the kind's own name.
-    private static IReadOnlyList<Tile.CellMark> MarksOf(int code) =>
-        LevelConstructor.GetTileCodeRow(TileValCodes.Stored(code)) is { } row
-        && (row.Anim != Tile.AnimType.Null ? row.Anim : Enum.TryParse(row.Danger.ToString(), out Tile.AnimType anim) ? anim : Tile.AnimType.Null) is var kind
-        && kind != Tile.AnimType.Null
-            ? Tile.SetUpMarksOf(kind)
-            : Array.Empty<Tile.CellMark>();
+    private static IReadOnlyList<Tile.CellMark> MarksOf(int code)
+    {
+        if (LevelConstructor.GetTileCodeRow(TileValCodes.Stored(code)) is not { } row)
+        {
+            return Array.Empty<Tile.CellMark>();
+        }
+        Tile.AnimType kind = row.Anim != Tile.AnimType.Null ? row.Anim
+            : Enum.TryParse(row.Danger.ToString(), out Tile.AnimType named) ? named : Tile.AnimType.Null;
+        return kind == Tile.AnimType.Null ? Array.Empty<Tile.CellMark>() : Tile.SetUpMarksOf(kind);
+    }
 
     /// <summary>Whether a segment (rows in play order) holds a splitting door.</summary>
     public static bool Splits(IReadOnlyList<int[]> rows) => rows.Any(r => r.Contains(Mechanics.SplitDoor));
