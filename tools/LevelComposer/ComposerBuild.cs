@@ -41,9 +41,21 @@ public static class ComposerBuild
                 throw new InvalidDataException(DifficultyGroups.TablePath + ": world " + n + " is in no difficulty group");
             }
             WorldInfo info = WorldInfo.Read(n, RowsRead, group, gems.GetValueOrDefault(n));
-            worlds.Add(WorldComposer.Compose(info, library));
+            ComposedWorld composed = WorldComposer.Compose(info, library);
+            Refuse(composed);
+            worlds.Add(composed);
         }
         return worlds;
+    }
+
+    /// <summary>Refuses a world whose rows after a door that splits or merges the ball a ball with its clone, or without, cannot pass.</summary>
+    public static void Refuse(ComposedWorld world)
+    {
+        IReadOnlyList<string> faults = CloneCheck.Faults(world.Segments.Append(world.End).ToList(), world.World.VelocityAt);
+        if (faults.Count > 0)
+        {
+            throw new InvalidDataException("world " + world.World.Number + ": " + string.Join("; ", faults.Take(5)));
+        }
     }
 
     public static SortedDictionary<string, byte[]> Files(IReadOnlyList<ComposedWorld> worlds)

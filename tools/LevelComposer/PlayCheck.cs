@@ -73,16 +73,23 @@ public static class PlayCheck
     public static bool Passable(IReadOnlyList<int[]> rows, Func<int, float> velocityAt)
     {
         CellKind[][] kinds = Kinds(rows);
-        var floors = new[] { OnFloor(kinds, rows, false), OnFloor(kinds, rows, true) };
         for (int c = 0; c < Width; c++)
         {
-            if (!Reaches(floors, rows, velocityAt, c))
+            if (!Reaches(rows, kinds, velocityAt, 0, c))
             {
                 return false;
             }
         }
         return true;
     }
+
+    /// <summary>
+    /// Whether a ball rolling on the ground at (<paramref name="row"/>, <paramref name="entry"/>) reaches the
+    /// last row alive, when the cells mean <paramref name="kinds"/> to it (the segment's own, or what another
+    /// check makes of them).
+    /// </summary>
+    public static bool Reaches(IReadOnlyList<int[]> rows, CellKind[][] kinds, Func<int, float> velocityAt, int row, int entry) =>
+        Reaches(new[] { OnFloor(kinds, rows, false), OnFloor(kinds, rows, true) }, rows, velocityAt, row, entry);
 
     // What each cell is to a ball on the ground or on the second floor: the other floor's cells are holes.
     private static CellKind[][] OnFloor(CellKind[][] kinds, IReadOnlyList<int[]> rows, bool second)
@@ -99,17 +106,17 @@ public static class PlayCheck
         return onFloor;
     }
 
-    private static bool Reaches(CellKind[][][] floors, IReadOnlyList<int[]> codes, Func<int, float> velocityAt, int entry)
+    private static bool Reaches(CellKind[][][] floors, IReadOnlyList<int[]> codes, Func<int, float> velocityAt, int start, int entry)
     {
         int rows = codes.Count;
-        if (rows == 0 || floors[0][0][entry] != CellKind.Safe)
+        if (start < 0 || start >= rows || floors[0][start][entry] != CellKind.Safe)
         {
             return false;
         }
         var seen = new bool[2, rows, Width];
         var queue = new Queue<(int Floor, int Row, int Column)>();
-        seen[0, 0, entry] = true;
-        queue.Enqueue((0, 0, entry));
+        seen[0, start, entry] = true;
+        queue.Enqueue((0, start, entry));
         while (queue.Count > 0)
         {
             (int f, int r, int c) = queue.Dequeue();

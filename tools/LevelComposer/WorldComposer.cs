@@ -6,7 +6,8 @@ namespace Vantorelle.Tools.LevelComposer;
 /// Strings the pattern library into one world's level layer, bottom-up, segment after segment, with
 /// a fixed seed per world (and, in a world whose pool table is given, within that table: <see cref="PoolBudget"/>). Every segment opens with a quiet beat whose beat row carries the segment
 /// start; its other slots take a pattern or another quiet beat. A pattern is kept only when the
-/// segment stays passable by <see cref="PlayCheck"/>; the harder patterns come later in a world and in
+/// segment stays passable by <see cref="PlayCheck"/> (and, from a door that splits the ball on, by the ball
+/// with its clone: <see cref="CloneCheck"/>); the harder patterns come later in a world and in
 /// later worlds.
 /// </summary>
 public static class WorldComposer
@@ -50,7 +51,9 @@ public static class WorldComposer
             bool crown = crownsPlaced < CrownsPerWorld && row >= CrownTarget(world, crownsPlaced);
             int gem = gemsPlaced < world.Gems && row >= GemTarget(world, gemsPlaced) && segments.Count > 0 ? gemsPlaced : -1;
             var slotEnds = new List<int>();
-            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown, gem, slotEnds, setCodes, budget);
+            // from the first splitting door on, the ball may come into a segment with its clone
+            bool clone = segments.Any(CloneCheck.Splits);
+            int[][] segment = ComposeSegment(world, library, rng, row, segments.Count == 0, crown, gem, slotEnds, setCodes, budget, clone);
             segment = FitRoots(segments, segment, slotEnds);
             budget.Record(row, segment);
             crownsPlaced += crown ? 1 : 0;
@@ -223,7 +226,7 @@ public static class WorldComposer
     };
 
     private static int[][] ComposeSegment(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, int start, bool first, bool crown,
-        int gem, List<int> slotEnds, HashSet<int> setCodes, PoolBudget budget)
+        int gem, List<int> slotEnds, HashSet<int> setCodes, PoolBudget budget, bool clone)
     {
         int beat = world.Beat;
         var rows = new List<int[]>();
@@ -255,7 +258,7 @@ public static class WorldComposer
         for (int s = 0; s < slots; s++)
         {
             double intensity = Intensity(world.Number, world.Group, (double)(start + rows.Count) / world.Goal);
-            if (!(rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows, setCodes, budget)))
+            if (!(rng.Unit() < 0.35 + 0.6 * intensity && TryPattern(world, library, rng, stage, intensity, start, rows, setCodes, budget, clone)))
             {
                 rows.AddRange(Quiet(beat, rng, -1));
             }
@@ -265,7 +268,7 @@ public static class WorldComposer
     }
 
     private static bool TryPattern(WorldInfo world, IReadOnlyList<Pattern> library, Rng rng, LevelDesigner.Theme stage,
-        double intensity, int start, List<int[]> rows, HashSet<int> setCodes, PoolBudget budget)
+        double intensity, int start, List<int[]> rows, HashSet<int> setCodes, PoolBudget budget, bool clone)
     {
         int max = Math.Clamp(1 + (int)(intensity * PatternLibrary.MaxDifficulty), 1, PatternLibrary.MaxDifficulty);
         int min = Math.Max(1, max - 2);
@@ -284,7 +287,8 @@ public static class WorldComposer
             rows.AddRange(p.Stretched(world.Beat).Select(r => r.Select(WithoutGem).ToArray()));
             // the world ends on the ground: a stretch up on the second floor closes before the goal
             bool downBeforeGoal = start + rows.Count < world.Goal || !Mechanics.SecondFloorRows(rows).Skip(before).Any(up => up);
-            if (downBeforeGoal && budget.Allows(start, rows) && PlayCheck.Passable(rows, r => world.VelocityAt(start + r)) && Mechanics.Faults(rows).Count == 0)
+            if (downBeforeGoal && budget.Allows(start, rows) && PlayCheck.Passable(rows, r => world.VelocityAt(start + r)) && Mechanics.Faults(rows).Count == 0
+                && CloneCheck.Faults(rows, r => world.VelocityAt(start + r), clone).Count == 0)
             {
                 if (p.SetCode is int code)
                 {

@@ -197,6 +197,29 @@ public partial class Tile
         (new[] { AnimType.Enemy_1038_Level87_SeaShell },
             new CellMark[] { new(1, 0, DangerType.Danger) }),
     };
+    private static readonly CellMark[] Lv42DoorMarks =
+        { new(0, -1, DangerType.EnemyLv32LightLeft), new(0, -2, DangerType.EnemyLv32LightLeft), new(0, 1, DangerType.EnemyLv32LightLeft), new(0, 2, DangerType.EnemyLv32LightLeft) };
+
+    /// <summary>
+    /// The cells a kind's plain set-up marks dangerous, whether or not its piece is cached (none for a kind
+    /// whose set-up marks nothing this way): what the level tools take for the cells beside an obstacle.
+    /// </summary>
+    public static IReadOnlyList<CellMark> SetUpMarksOf(AnimType kind)
+    {
+        if (kind == AnimType.EnemyLv42Door)
+        {
+            return Lv42DoorMarks;
+        }
+        foreach ((AnimType[] kinds, CellMark[] marks) in CachedMarkRows)
+        {
+            if (Array.IndexOf(kinds, kind) >= 0)
+            {
+                return marks;
+            }
+        }
+        return Array.Empty<CellMark>();
+    }
+
     private static void AddLevelSetups(AnimatorSetup?[] t)
     {
         var plain = new AnimatorSetup(x => x.PlainCached());
@@ -207,6 +230,7 @@ public partial class Tile
             {
                 x.PlainCached();
                 x.Mark(marks);
+                x.ShowWings();
             }), kinds);
         }
         Set(t, new AnimatorSetup(x =>
@@ -216,7 +240,8 @@ public partial class Tile
                 x.AnimParticleSystem = e;
                 Switch(e, false);
             }
-            x.Mark(new CellMark[] { new(0, -1, DangerType.EnemyLv32LightLeft), new(0, -2, DangerType.EnemyLv32LightLeft), new(0, 1, DangerType.EnemyLv32LightLeft), new(0, 2, DangerType.EnemyLv32LightLeft) });
+            x.Mark(Lv42DoorMarks);
+            x.ShowWings();
         }), AnimType.EnemyLv42Door);
 
         AddChosenMarkSetups(t);
@@ -247,6 +272,43 @@ public partial class Tile
         Turn(AdditionTransform, 0f, 0f, 0f);
         newAnimTrasFromAnimation = m_tilePool!.newAnimTrasFromAnimation;
         return true;
+    }
+
+    /// <summary>
+    /// A door drawn across the cells its marks make deadly beside it shows the wall of each such cell only
+    /// where the board has that cell (a look: the marks are made as before).
+    /// </summary>
+    private void ShowWings()
+    {
+        // a piece that moves by its clip holds its parts a level or two down
+        Transform? wings = AdditionTransform == null ? null : Deep(AdditionTransform, Level.Templates.DoorTemplates.Wings);
+        if (wings == null)
+        {
+            return;
+        }
+        for (int i = 0; i < wings.ChildCount; i++)
+        {
+            Transform wall = wings.GetChild(i);
+            int column = Index.z + (int)MathF.Round(wall.LocalPosition.X);
+            wall.GameObject.SetActive(column >= 0 && column < SmartBoard.Width);
+        }
+    }
+
+    private static Transform? Deep(Transform t, string name)
+    {
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            Transform child = t.GetChild(i);
+            if (child.Name == name)
+            {
+                return child;
+            }
+            if (Deep(child, name) is Transform found)
+            {
+                return found;
+            }
+        }
+        return null;
     }
 
     private void Mark(CellMark[] marks)

@@ -103,6 +103,20 @@ public sealed class ShippedTracksTests : IDisposable
     }
 
     [Fact]
+    public void EveryWorldsRowsAfterItsDoorsLetABallPassWithItsCloneOrWithout()
+    {
+        using var log = Log.Capture();
+        var faults = new List<string>();
+        foreach (int w in Worlds)
+        {
+            (List<int[][]> level, List<int[][]> end) = Load(w, log);
+            WorldInfo info = WorldInfo.Read(w, ComposerBuild.RowsRead);
+            faults.AddRange(CloneCheck.Faults(level.Concat(end).ToList(), info.VelocityAt).Select(f => "world " + w + ", " + f));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void EveryFileKeepsTheLayoutRules()
     {
         foreach (int w in Worlds)

@@ -5,6 +5,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Templates;
 using Vantorelle.Game.Level.Pipeline;
 using Vantorelle.Game.Level.Pools;
+using Vantorelle.Game.Level.Templates;
 using Vantorelle.Game.Run.Control;
 using Vantorelle.Game.Tiles.Board;
 
@@ -167,5 +168,38 @@ public sealed class LevelObstacleSetupTests : DisplayFixture
             build: t => t.Child("state01", s => s.Child("jiduan", j => j.Child("lizi"))));
 
         Assert.Equal(kept, tile.AdditionTransform!.Find(Tile.BeanJumpEffectPath)!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(PrefabName.EnemyLv46door2, new[] { -1, 1 })]
+    [InlineData(PrefabName.Enemy_600_Level50_Door, new[] { -1, 1 })]
+    [InlineData(PrefabName.EnemyLv42Door, new[] { -1, 1, -2, 2 })]
+    [InlineData(PrefabName.Enemy_601_Level50_DoorDie, new int[0])] // its neighbours kill near their middle only
+    [InlineData(PrefabName.BeanLv28Net, new int[0])]
+    public void ADoorIsDrawnAcrossTheCellsItsSetUpMakesDeadlyBesideIt(PrefabName name, int[] sides)
+    {
+        Assert.Equal(sides, DoorTemplates.SideCells(name));
+        string path = "Test/Door/" + name;
+        TemplateRegistry.Define(path, t => DoorTemplates.Build(t, name));
+        Transform? wings = TemplateRegistry.Get(path)!.Transform.Find(DoorTemplates.Wings);
+        Assert.Equal(sides, wings is null ? Array.Empty<int>() : Enumerable.Range(0, wings.ChildCount).Select(i => (int)wings.GetChild(i).LocalPosition.X));
+    }
+
+    [Fact]
+    public void ADoorAtTheEdgeShowsNoWallOffTheBoardAndItsMarksStay()
+    {
+        // world 40's door moves by its clip: its parts lie inside the moving part
+        Action<TemplateBuilder> door = t => WorldTemplates.Build(t, PrefabName.EnemyLv40Door);
+        Tile left = Shown(Tile.AnimType.EnemyLv40Door, 2, 0, cached: false, build: door);
+        Tile right = Shown(Tile.AnimType.EnemyLv40Door, 4, 4, cached: false, build: door);
+
+        static Transform? Deep(Transform t, string name) =>
+            Enumerable.Range(0, t.ChildCount).Select(t.GetChild).Select(c => c.Name == name ? c : Deep(c, name)).FirstOrDefault(c => c is not null);
+        bool Shows(Tile tile, int side) => Deep(tile.AdditionTransform!, "wall" + side)!.GameObject.ActiveSelf;
+        Assert.Null(left.AdditionTransform!.Find(DoorTemplates.Wings)); // inside the moving part, not under the root
+        Assert.Equal((false, true), (Shows(left, -1), Shows(left, 1)));
+        Assert.Equal((true, false), (Shows(right, -1), Shows(right, 1)));
+        Assert.Equal(Tile.DangerType.EnemyLv32LightLeft, cells[2, 1].dangerType);
+        Assert.Equal(Tile.DangerType.EnemyLv32LightLeft, cells[4, 3].dangerType);
     }
 }
