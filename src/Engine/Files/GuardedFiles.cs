@@ -100,11 +100,26 @@ public static class GuardedFiles
         File.Copy(from, to, overwrite);
     }
 
-    /// <summary>Moves a file; neither the source's folder nor the target may lead out of the data folder.</summary>
+    /// <summary>
+    /// Moves a file; neither the source's folder nor the target may lead out of the data folder. On
+    /// Linux the rename goes between the two folders as opened, so a folder swapped for a link since
+    /// the check makes it fail rather than land outside.
+    /// </summary>
     public static void Move(string from, string to, bool overwrite = false)
     {
         Check(from, itselfMayBeLink: true);
         Check(to);
+        if (LinuxFolder.Usable)
+        {
+            from = Path.TrimEndingDirectorySeparator(from);
+            to = Path.TrimEndingDirectorySeparator(to);
+            using LinuxFolder source = OpenHolder(from);
+            using LinuxFolder target = OpenHolder(to);
+            if (source.Rename(Path.GetFileName(from), target, Path.GetFileName(to), overwrite))
+            {
+                return;
+            }
+        }
         File.Move(from, to, overwrite);
     }
 

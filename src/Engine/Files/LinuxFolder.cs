@@ -120,6 +120,34 @@ internal sealed class LinuxFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// Renames <paramref name="name"/> of this folder to <paramref name="newName"/> of <paramref name="to"/>;
+    /// without <paramref name="overwrite"/> an existing target fails. False when the system cannot do it
+    /// here (another device, a file system without the no-replace rename): the caller moves by path.
+    /// </summary>
+    public bool Rename(string name, LinuxFolder to, string newName, bool overwrite)
+    {
+        if (RenameAt2(_fd, name, to._fd, newName, overwrite ? 0u : RenameNoReplace) == 0)
+        {
+            return true;
+        }
+        int errno = Marshal.GetLastPInvokeError();
+        if (errno is EXDev or EInvalid or ENoSys)
+        {
+            return false;
+        }
+        if (errno == ENoEnt)
+        {
+            throw new FileNotFoundException(Marshal.GetPInvokeErrorMessage(errno) + " : '" + System.IO.Path.Join(Path, name) + "'");
+        }
+        throw Failure(errno, System.IO.Path.Join(to.Path, newName));
+    }
+
+    private const uint RenameNoReplace = 1;
+    private const int EXDev = 18;
+    private const int EInvalid = 22;
+    private const int ENoSys = 38;
+
     /// <summary>The kind bits of <paramref name="name"/> in this folder, a link taken as itself; null when nothing is there.</summary>
     public int? KindAt(string name) => Kind(_fd, name, AtSymlinkNoFollow);
 
@@ -176,6 +204,9 @@ internal sealed class LinuxFolder : IDisposable
 
     [DllImport("libc", EntryPoint = "unlinkat", SetLastError = true)]
     private static extern int UnlinkAt(int dirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
+    private static extern int RenameAt2(int oldDirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string oldPath, int newDirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string newPath, uint flags);
 
     [DllImport("libc", EntryPoint = "dup", SetLastError = true)]
     private static extern int Dup(int fd);

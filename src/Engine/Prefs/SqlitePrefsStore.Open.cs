@@ -148,6 +148,11 @@ public sealed partial class SqlitePrefsStore
         {
             return LockOutcome.Held;
         }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException && new FileInfo(path).LinkTarget is { } target)
+        {
+            why = "is a link to '" + target + "', where nothing can be made, not a lock file; it is left alone";
+            return LockOutcome.NotTaken;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             why = "could not be taken (" + e.Message + ")";

@@ -134,7 +134,7 @@ public sealed class SqlitePrefsDurabilityTests : IDisposable
             Assert.EndsWith("wrote\n", copy.StandardOutput.ReadToEnd());
             copy.WaitForExit();
             Assert.Equal(0, copy.ExitCode);
-            Assert.Contains("of the preferences store could not be taken (", copy.StandardError.ReadToEnd());
+            Assert.Contains("of the preferences store is a link to 'gone/prefs.db.lock', where nothing can be made, not a lock file; it is left alone; its values were read and changes are kept in memory until the game quits", copy.StandardError.ReadToEnd());
             copy.Dispose();
         }
         using SqlitePrefsStore store = SqlitePrefsStore.Open(Path.Combine(folder, Vantorelle.Engine.Prefs.Prefs.FileName));

@@ -67,7 +67,7 @@ public sealed class SqlitePrefsFolderTests : IDisposable
     /// <summary>Whatever keeps the lock from being taken, the store is read without writing and one line says what stands there.</summary>
     public static TheoryData<string, string> LocksNotTaken => new()
     {
-        { "a link into a missing folder", "could not be taken (Could not find" },
+        { "a link into a missing folder", "is a link to 'gone/prefs.db.lock', where nothing can be made, not a lock file; it is left alone; its values were read" },
         { "a link to a folder", "is a link to a folder, not a lock file; it is left alone; its values were read" },
         { "a folder with something in it", "is a folder with something in it, not a lock file; it is left alone; its values were read" },
     };
