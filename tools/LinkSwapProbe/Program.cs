@@ -81,6 +81,10 @@ for (int k = 0; k < starts; k++)
     int deleted = before.Keys.Count(p => !after.ContainsKey(p));
     int changed = before.Count(p => after.TryGetValue(p.Key, out string? h) && h != p.Value);
     int added = after.Keys.Count(p => !before.ContainsKey(p));
+    // What the game's own folders hold now (links not followed): its files deleted, the flags unpacked.
+    string[] own = Directory.GetFileSystemEntries(data, "*.png", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint });
+    int mineLeft = own.Count(p => File.ReadAllText(p).StartsWith("mine", StringComparison.Ordinal));
+    int flags = own.Count(p => File.ReadAllText(p).StartsWith("flag", StringComparison.Ordinal));
     int refusedLines = output.Split('\n').Count(l => l.Contains("FILE: ERROR", StringComparison.Ordinal));
     int failedLines = output.Split('\n').Count(l => l.Contains("LDBD: ERROR", StringComparison.Ordinal));
     if (deleted + changed + added > 0)
@@ -89,7 +93,8 @@ for (int k = 0; k < starts; k++)
     }
     Console.WriteLine("start " + k.ToString("00", CultureInfo.InvariantCulture) + (wholeBoard ? " (Leaderboard swapped)" : " (guoqi swapped)      ") +
         ": exit " + code + ", " + swaps + " swaps, outside " + before.Count + " -> " + after.Count + " entries, deleted " + deleted +
-        ", changed " + changed + ", added " + added + "; guard refusals " + refusedLines + ", flag errors " + failedLines);
+        ", changed " + changed + ", added " + added + "; own files left " + mineLeft + " of 150, flags unpacked " + flags +
+        "; guard refusals " + refusedLines + ", flag errors " + failedLines);
     File.WriteAllText(Path.Combine(root, "game.out"), output);
 }
 Console.WriteLine("total: " + starts + " starts, " + totalSwaps + " swaps, " + harmed + " starts harmed something outside");
