@@ -269,6 +269,10 @@ public static class GuardedFiles
     {
         string full = Path.GetFullPath(path);
         string parent = Path.GetDirectoryName(full) ?? full;
+        if (string.IsNullOrEmpty(Application.PersistentDataPath))
+        {
+            return LinuxFolder.Open(parent);
+        }
         string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Application.PersistentDataPath));
         string realRoot = RealPath.Of(root);
         if (!RealPath.IsInside(full, root) && !RealPath.IsInside(full, realRoot))
