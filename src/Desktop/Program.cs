@@ -70,11 +70,12 @@ if (stepped is not null)
     Clock.Current = stepped;
 }
 
-// The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs.
+// The player's data folder holds the preferences store, the one save of the game, and the logs of the last runs;
+// it is the folder the file guard keeps changes in from the run log's rotation on.
+Application.PersistentDataPath = dataFolder;
 using RunLogFile? runLog = DesktopLog.OpenRunLog(dataFolder);
 console.LogFile = runLog?.FilePath;
 Log.Info("Vantorelle starting");
-Application.PersistentDataPath = dataFolder;
 using SqlitePrefsStore prefs = Prefs.OpenDesktop(dataFolder);
 Application.SystemLanguage = DesktopLocale.Resolve(options.Language);
 Log.Info("Device language: " + Application.SystemLanguage);

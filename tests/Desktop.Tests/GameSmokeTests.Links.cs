@@ -50,6 +50,72 @@ public partial class GameSmokeTests
         }
     }
 
+    [WindowFact]
+    public async Task A_start_reaches_nothing_outside_through_link_pairs_whose_targets_climb_back_with_dot_dot()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "vantorelle-pairs-" + Guid.NewGuid().ToString("N"));
+        string data = Path.Combine(root, "data");
+        string outside = Path.Combine(root, "outside");
+        try
+        {
+            // "sub" leads out; each of the others climbs back with "..", which the system takes from
+            // where "sub" led: outside, though the text alone reads a place beside the link.
+            Directory.CreateDirectory(Path.Combine(outside, "deep"));
+            Directory.CreateDirectory(Path.Combine(outside, "victim", "guoqi"));
+            Directory.CreateDirectory(Path.Combine(outside, "victim", "zip"));
+            for (int i = 0; i < 21; i++)
+            {
+                File.WriteAllText(Path.Combine(outside, "victim", "guoqi", "f" + i + ".png"), "mine");
+            }
+            File.WriteAllText(Path.Combine(outside, "victim", "zip", "guoqi.zip"), "mine");
+            Directory.CreateDirectory(Path.Combine(outside, "vlogs"));
+            for (int i = 0; i < 6; i++)
+            {
+                File.WriteAllText(Path.Combine(outside, "vlogs", "run-2020010" + i + "-000000-01.log"), "mine");
+            }
+            string other = Path.Combine(outside, "other.db");
+            using (var db = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + other + ";Pooling=False"))
+            {
+                db.Open();
+                using var cmd = db.CreateCommand();
+                cmd.CommandText = "CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('theirs');";
+                cmd.ExecuteNonQuery();
+            }
+            byte[] theirs = File.ReadAllBytes(other);
+            Directory.CreateDirectory(data);
+            Directory.CreateSymbolicLink(Path.Combine(data, "sub"), Path.Combine(outside, "deep"));
+            Directory.CreateSymbolicLink(Path.Combine(data, "Leaderboard"), "sub/../victim");
+            Directory.CreateSymbolicLink(Path.Combine(data, "logs"), "sub/../vlogs");
+            Directory.CreateSymbolicLink(Path.Combine(data, "ANDROID"), "sub/../vand");
+            File.CreateSymbolicLink(Path.Combine(data, "prefs.db"), "sub/../other.db");
+            string[] before = Entries(outside);
+
+            (int code, string output) = await DesktopProcess.Run("--data-dir", data, "--offline", "--frames", "300", "--verbose");
+            _output.WriteLine(output);
+
+            Assert.True(code == 0, "exit code " + code + ": " + output);
+            Assert.Equal(before, Entries(outside));
+            Assert.Equal(theirs, File.ReadAllBytes(other));
+            Assert.Contains("prefs.db' is a link to '" + other + "' outside the data folder", output);
+            Assert.Contains("logs' is a link to '" + Path.Combine(outside, "vlogs") + "' outside the data folder", output);
+        }
+        finally
+        {
+            foreach (string link in new[] { "sub", "Leaderboard", "logs", "ANDROID", "prefs.db" })
+            {
+                string path = Path.Combine(data, link);
+                if (new FileInfo(path).LinkTarget is not null)
+                {
+                    File.Delete(path);
+                }
+            }
+            if (Directory.Exists(root))
+            {
+                Directory.Delete(root, true);
+            }
+        }
+    }
+
     private static string[] Entries(string folder) =>
         Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Select(p => Path.GetRelativePath(folder, p)).Order(StringComparer.Ordinal).ToArray();
 }

@@ -57,6 +57,21 @@ public sealed class RunLogFileTests : IDisposable
         Assert.Equal("'" + Path.Combine(data, RunLogFile.FolderName) + "' is a link to '" + outside.Path + "' outside the data folder; no run log is written or removed through it", e.Message);
         Assert.Equal(10, Directory.GetFiles(outside.Path).Length);
 
+        // Nor through a pair: "sub" leads out and "logs" climbs back with "..", from where "sub" led.
+        Directory.Delete(Path.Combine(data, RunLogFile.FolderName));
+        Directory.CreateDirectory(outside.File("deep"));
+        Directory.CreateSymbolicLink(Path.Combine(data, "sub"), outside.File("deep"));
+        Directory.CreateSymbolicLink(Path.Combine(data, RunLogFile.FolderName), Path.Combine("sub", "..", "vlogs"));
+        Directory.CreateDirectory(outside.File("vlogs"));
+        for (int i = 0; i < 4; i++)
+        {
+            File.WriteAllText(Path.Combine(outside.File("vlogs"), "run-2020010" + i + "-000000-01.log"), "someone else's");
+        }
+        e = Assert.Throws<IOException>(() => RunLogFile.Open(data, kept: 3));
+        Assert.Equal("'" + Path.Combine(data, RunLogFile.FolderName) + "' is a link to '" + outside.File("vlogs") + "' outside the data folder; no run log is written or removed through it", e.Message);
+        Assert.Equal(4, Directory.GetFiles(outside.File("vlogs")).Length);
+        Assert.Empty(Directory.GetFileSystemEntries(outside.File("deep")));
+
         // A link to a folder inside the data folder is the game's own.
         Directory.Delete(Path.Combine(data, RunLogFile.FolderName));
         Directory.CreateDirectory(Path.Combine(data, "old-logs"));

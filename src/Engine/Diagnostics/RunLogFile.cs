@@ -32,9 +32,9 @@ public sealed class RunLogFile : ILogSink, IDisposable
     {
         string folder = Path.Combine(dataFolder, FolderName);
         // The rotation deletes files: never in a folder outside the data folder that a link points at.
-        if (Prefs.DataFolderLinks.LeadsOut(folder, dataFolder) is { } target)
+        if (GuardedFiles.LinkOut(folder, dataFolder) is { } link)
         {
-            throw new IOException("'" + folder + "' is a link to '" + target + "' outside the data folder; no run log is written or removed through it");
+            throw new IOException("'" + link.Link + "' is a link to '" + link.Target + "' outside the data folder; no run log is written or removed through it");
         }
         GuardedFiles.CreateDirectory(folder);
         string stamp = Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);

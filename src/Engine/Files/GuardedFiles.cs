@@ -1,7 +1,6 @@
 #pragma warning disable RS0030 // the one place that may call the file system's changing operations
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
-using Vantorelle.Engine.Prefs;
 using Vantorelle.Engine.Runtime;
 
 namespace Vantorelle.Engine.Files;
@@ -10,9 +9,12 @@ namespace Vantorelle.Engine.Files;
 /// Every file change of the game goes through here: writes, creates, copies, moves and deletes.
 /// Inside the data folder (<see cref="Application.PersistentDataPath"/>) a change never goes through
 /// a link that leads out of it: such a change is refused with a logged error and a
-/// <see cref="DataFolderLinkException"/>; a recursive delete removes a link it meets, never what the
-/// link points at. Links that stay inside the folder are followed, and paths outside the data folder
-/// (a screenshot folder, a test's own folder) are the caller's to choose. Reads are not checked.
+/// <see cref="DataFolderLinkException"/>; where a link leads is found as the system finds it
+/// (<see cref="RealPath"/>). A recursive delete removes a link it meets, never what the link points
+/// at; on Linux deletes go relative to each folder as opened and follow no link, so a folder swapped
+/// for a link while they run makes them fail. Links that stay inside the folder are followed, and
+/// paths outside the data folder (a screenshot folder, a test's own folder) are the caller's to
+/// choose. Reads are not checked.
 /// </summary>
 public static class GuardedFiles
 {
@@ -31,42 +33,12 @@ public static class GuardedFiles
     }
 
     /// <summary>The first link on the way to <paramref name="path"/> that leads out of the data folder, with where; null when none does.</summary>
-    public static (string Link, string Target)? LinkOut(string path, bool itselfMayBeLink = false)
-    {
-        string root;
-        string full;
-        try
-        {
-            root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Application.PersistentDataPath));
-            full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return null; // the operation itself reports a path it cannot use
-        }
-        StringComparison how = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
-        if (!full.StartsWith(root + Path.DirectorySeparatorChar, how))
-        {
-            return null;
-        }
-        int end = itselfMayBeLink ? full.LastIndexOf(Path.DirectorySeparatorChar) : full.Length;
-        int at = root.Length + 1;
-        while (at <= end)
-        {
-            int next = full.IndexOf(Path.DirectorySeparatorChar, at);
-            if (next < 0 || next > end)
-            {
-                next = end;
-            }
-            string prefix = full[..next];
-            if (DataFolderLinks.LeadsOut(prefix, root) is { } target)
-            {
-                return (prefix, target);
-            }
-            at = next + 1;
-        }
-        return null;
-    }
+    public static (string Link, string Target)? LinkOut(string path, bool itselfMayBeLink = false) =>
+        RealPath.FirstLinkOut(path, Application.PersistentDataPath, itselfMayBeLink);
+
+    /// <summary>The first link on the way to <paramref name="path"/> that leads out of <paramref name="folder"/> (a store's or a log's own folder), with where; null when none does.</summary>
+    public static (string Link, string Target)? LinkOut(string path, string folder, bool itselfMayBeLink = false) =>
+        RealPath.FirstLinkOut(path, folder, itselfMayBeLink);
 
     public static void WriteAllBytes(string path, byte[] bytes)
     {
@@ -113,6 +85,12 @@ public static class GuardedFiles
     {
         path = Path.TrimEndingDirectorySeparator(path);
         Check(path, itselfMayBeLink: true);
+        if (LinuxFolder.Usable)
+        {
+            using LinuxFolder holder = OpenHolder(path);
+            holder.RemoveFile(Path.GetFileName(path));
+            return;
+        }
         File.Delete(path);
     }
 
@@ -122,11 +100,26 @@ public static class GuardedFiles
         File.Copy(from, to, overwrite);
     }
 
-    /// <summary>Moves a file; neither the source's folder nor the target may lead out of the data folder.</summary>
+    /// <summary>
+    /// Moves a file; neither the source's folder nor the target may lead out of the data folder. On
+    /// Linux the rename goes between the two folders as opened, so a folder swapped for a link since
+    /// the check makes it fail rather than land outside.
+    /// </summary>
     public static void Move(string from, string to, bool overwrite = false)
     {
         Check(from, itselfMayBeLink: true);
         Check(to);
+        if (LinuxFolder.Usable)
+        {
+            from = Path.TrimEndingDirectorySeparator(from);
+            to = Path.TrimEndingDirectorySeparator(to);
+            using LinuxFolder source = OpenHolder(from);
+            using LinuxFolder target = OpenHolder(to);
+            if (source.Rename(Path.GetFileName(from), target, Path.GetFileName(to), overwrite))
+            {
+                return;
+            }
+        }
         File.Move(from, to, overwrite);
     }
 
@@ -141,6 +134,18 @@ public static class GuardedFiles
     {
         path = Path.TrimEndingDirectorySeparator(path);
         Check(path, itselfMayBeLink: true);
+        if (LinuxFolder.Usable)
+        {
+            using LinuxFolder holder = OpenHolder(path);
+            string name = Path.GetFileName(path);
+            if (holder.KindAt(name) == LinuxFolder.KindLink)
+            {
+                holder.RemoveFile(name);
+                return;
+            }
+            holder.RemoveFolder(name);
+            return;
+        }
         if (IsLink(path))
         {
             File.Delete(path);
@@ -157,6 +162,11 @@ public static class GuardedFiles
     {
         path = Path.TrimEndingDirectorySeparator(path); // "folder/" would name what a link points at
         Check(path, itselfMayBeLink: true);
+        if (LinuxFolder.Usable)
+        {
+            DeleteTreeAt(path);
+            return;
+        }
         if (IsLink(path))
         {
             RemoveLink(path);
@@ -186,6 +196,117 @@ public static class GuardedFiles
     {
         File.Delete(link);
         Log.Warning("FILE: the link '" + link + "' was removed as a link; what it pointed at was left alone");
+    }
+
+    /// <summary>
+    /// The Linux delete: every name is removed relative to its folder as opened and no link is
+    /// followed on the way, so a folder swapped for a link while the delete runs makes the delete
+    /// fail, and what the link points at is never reached.
+    /// </summary>
+    private static void DeleteTreeAt(string path)
+    {
+        using LinuxFolder holder = OpenHolder(path);
+        string name = Path.GetFileName(path);
+        using LinuxFolder? folder = holder.OpenChild(name, out int errno);
+        if (folder is null)
+        {
+            if (LinuxFolder.IsMissing(errno))
+            {
+                return;
+            }
+            if (LinuxFolder.IsNoFolder(errno) && holder.KindAt(name) == LinuxFolder.KindLink)
+            {
+                holder.RemoveFile(name);
+                Log.Warning("FILE: the link '" + path + "' was removed as a link; what it pointed at was left alone");
+                return;
+            }
+            if (LinuxFolder.IsNoFolder(errno))
+            {
+                return; // a file: not a folder to delete
+            }
+            holder.Child(name).Dispose(); // reports the failure
+            return;
+        }
+        RemoveInside(folder);
+        holder.RemoveFolder(name);
+    }
+
+    private static void RemoveInside(LinuxFolder folder)
+    {
+        foreach (string name in folder.Names())
+        {
+            using LinuxFolder? child = folder.OpenChild(name, out int errno);
+            if (child is not null)
+            {
+                RemoveInside(child);
+                folder.RemoveFolder(name);
+                continue;
+            }
+            if (LinuxFolder.IsMissing(errno))
+            {
+                continue;
+            }
+            if (!LinuxFolder.IsNoFolder(errno))
+            {
+                folder.Child(name).Dispose(); // reports the failure
+            }
+            bool link = folder.KindAt(name) == LinuxFolder.KindLink;
+            folder.RemoveFile(name); // a file, or a link removed as itself
+            if (link)
+            {
+                Log.Warning("FILE: the link '" + Path.Join(folder.Path, name) + "' was removed as a link; what it pointed at was left alone");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Opens the folder that holds <paramref name="path"/>. Inside the data folder it is reached from
+    /// the data folder's real path one folder at a time without following a link (the links on the way
+    /// were checked and resolved): a folder swapped for a link since then fails the open. A place
+    /// outside the data folder is the caller's own and is opened by its path.
+    /// </summary>
+    private static LinuxFolder OpenHolder(string path)
+    {
+        string full = Path.GetFullPath(path);
+        string parent = Path.GetDirectoryName(full) ?? full;
+        if (string.IsNullOrEmpty(Application.PersistentDataPath))
+        {
+            return LinuxFolder.Open(parent);
+        }
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Application.PersistentDataPath));
+        string realRoot = RealPath.Of(root);
+        if (!RealPath.IsInside(full, root) && !RealPath.IsInside(full, realRoot))
+        {
+            return LinuxFolder.Open(parent);
+        }
+        string realParent = RealPath.Of(parent);
+        string relative = Path.GetRelativePath(realRoot, realParent);
+        if (relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(relative))
+        {
+            var refused = new DataFolderLinkException(path, parent, realParent);
+            Log.Error("FILE: ERROR: " + refused.Message);
+            throw refused;
+        }
+        LinuxFolder folder = LinuxFolder.Open(realRoot);
+        try
+        {
+            foreach (string part in relative.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (part == ".")
+                {
+                    continue;
+                }
+                LinuxFolder next = folder.Child(part);
+                folder.Dispose();
+                folder = next;
+            }
+            return folder;
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
     }
 
     private static void RemoveInside(string folder)

@@ -27,23 +27,38 @@ public sealed partial class SqlitePrefsStore
             return;
         }
 
-        // The game writes only inside its data folder: a store, log, index or lock that is a link out of it is not followed.
-        if (DataFolderLinks.FirstLeadingOut(dir ?? ".", FilePath, FilePath + "-wal", FilePath + "-shm", FilePath + ".lock") is { } link)
+        // The game writes only inside its data folder: a store, log, index, journal or lock that is a link out of it is not followed.
+        string[] files = [FilePath, FilePath + "-wal", FilePath + "-shm", FilePath + "-journal", FilePath + ".lock"];
+        foreach (string file in files)
         {
-            Log.Module(Tag, LogLevel.Error, "the preferences store's '" + link.Path + "' is a link to '" + link.Target +
-                "' outside the data folder; nothing is read or written through it and values are kept in memory only for this session");
-            return;
+            if (GuardedFiles.LinkOut(file, dir ?? ".") is { } link)
+            {
+                Log.Module(Tag, LogLevel.Error, "the preferences store's '" + link.Link + "' is a link to '" + link.Target +
+                    "' outside the data folder; nothing is read or written through it and values are kept in memory only for this session");
+                return;
+            }
+        }
+        // Nor is anything that is no regular file: a named pipe would hold the open for ever and a log
+        // that is one loses what is written to it. A folder where the lock belongs is the lock's to judge.
+        foreach (string file in files)
+        {
+            if (FileKinds.NotRegular(file) is { } kind && !(file.EndsWith(".lock", StringComparison.Ordinal) && kind == FileKinds.Folder))
+            {
+                Log.Module(Tag, LogLevel.Error, "the preferences store's '" + file + "' is " + kind +
+                    ", not a regular file; nothing is read or written through it and values are kept in memory only for this session");
+                return;
+            }
         }
 
         if (exclusive)
         {
-            switch (TryLock(out string? lockRefusal))
+            switch (TryLock(out string? notTaken))
             {
                 case LockOutcome.Held:
                     OpenInUse();
                     return;
-                case LockOutcome.Refused:
-                    OpenLockRefused(lockRefusal);
+                case LockOutcome.NotTaken:
+                    OpenWithoutLock(notTaken!);
                     return;
             }
         }
@@ -106,23 +121,22 @@ public sealed partial class SqlitePrefsStore
         /// <summary>Another process holds it.</summary>
         Held,
 
-        /// <summary>The lock file is there but may not be opened for writing (read-only, another account's).</summary>
-        Refused,
-
-        /// <summary>No lock file can be made (a folder the game may not write): the open goes on and meets the same folder.</summary>
-        NoFolder,
+        /// <summary>
+        /// It cannot be taken for any other reason (a read-only or another account's lock file, a folder
+        /// the game may not write, a link into a missing folder, a folder at its place): nothing keeps a
+        /// second copy from writing, so the store is read without writing.
+        /// </summary>
+        NotTaken,
     }
 
-    /// <summary>Takes the lock file beside the store, held until the store closes.</summary>
+    /// <summary>Takes the lock file beside the store, held until the store closes; <paramref name="why"/> says what kept it.</summary>
     private LockOutcome TryLock(out string? why)
     {
         why = null;
         string path = FilePath + ".lock";
-        if (Directory.Exists(path) && !RemoveEmptyFolderAt(path))
+        if (Directory.Exists(path) && !RemoveEmptyFolderAt(path, out why))
         {
-            // Something that is no file stands where the lock belongs: no lock can be taken, so nothing
-            // keeps another copy from writing: read, as when another copy holds it.
-            return LockOutcome.Held;
+            return LockOutcome.NotTaken;
         }
         try
         {
@@ -130,37 +144,44 @@ public sealed partial class SqlitePrefsStore
             _folderLock = _hooks.OpenLock(path);
             return LockOutcome.Taken;
         }
-        catch (UnauthorizedAccessException e)
-        {
-            why = e.Message;
-            return File.Exists(path) ? LockOutcome.Refused : Directory.Exists(path) ? LockOutcome.Held : LockOutcome.NoFolder;
-        }
-        catch (IOException) when (Directory.Exists(path))
+        catch (IOException e) when (IsHeldElsewhere(e))
         {
             return LockOutcome.Held;
         }
-        catch (IOException e) when (e is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException))
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException && new FileInfo(path).LinkTarget is { } target)
         {
-            return LockOutcome.Held;
+            why = "is a link to '" + target + "', where nothing can be made, not a lock file; it is left alone";
+            return LockOutcome.NotTaken;
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            return LockOutcome.NoFolder;
+            why = "could not be taken (" + e.Message + ")";
+            return LockOutcome.NotTaken;
         }
     }
 
+    /// <summary>The runtime's failure for a file another process holds: the system's "would block" on Unix, a sharing or lock violation on Windows.</summary>
+    private static bool IsHeldElsewhere(IOException e) =>
+        e.GetType() == typeof(IOException) && e.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
+
     /// <summary>
     /// An empty folder where the lock file belongs (left by hand or by another program) is removed so
-    /// the lock can be taken; one with anything in it is left alone. Answers whether it is gone.
+    /// the lock can be taken; one with anything in it, or a link to a folder, is left alone. Answers
+    /// whether it is gone, and what it is when not.
     /// </summary>
-    private static bool RemoveEmptyFolderAt(string path)
+    private static bool RemoveEmptyFolderAt(string path, out string? why)
     {
+        why = null;
         try
         {
-            if (Directory.EnumerateFileSystemEntries(path).Any() || new DirectoryInfo(path).LinkTarget is not null)
+            if (new DirectoryInfo(path).LinkTarget is not null)
             {
-                Log.Module(Tag, LogLevel.Error, "the lock file '" + path + "' of the preferences store is a folder with something in it or a link; " +
-                    "it is left alone and the store is read without writing");
+                why = "is a link to a folder, not a lock file; it is left alone";
+                return false;
+            }
+            if (Directory.EnumerateFileSystemEntries(path).Any())
+            {
+                why = "is a folder with something in it, not a lock file; it is left alone";
                 return false;
             }
             GuardedFiles.DeleteEmptyDirectory(path);
@@ -173,28 +194,27 @@ public sealed partial class SqlitePrefsStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Module(Tag, LogLevel.Error, "the folder '" + path + "' stands where the preferences store's lock file belongs and could not be removed (" +
-                e.Message + "); the store is read without writing");
+            why = "is a folder, not a lock file, and it could not be removed (" + e.Message + ")";
             return false;
         }
     }
 
     /// <summary>
-    /// The lock file is there and cannot be taken: without it nothing keeps a second copy from
-    /// writing over this one, so the store is read without writing, as when another copy holds it.
+    /// The lock cannot be taken: without it nothing keeps a second copy from writing over this one,
+    /// so the store is read without writing, as when another copy holds it. One line says why.
     /// </summary>
-    private void OpenLockRefused(string? why)
+    private void OpenWithoutLock(string why)
     {
         Exception? readOnly = TryReadOnly();
         if (readOnly is null)
         {
             IsReadOnly = true;
-            Log.Module(Tag, LogLevel.Error, "the lock file '" + FilePath + ".lock' of the preferences store could not be taken (" + why +
-                "); its values were read and changes are kept in memory until the game quits");
+            Log.Module(Tag, LogLevel.Error, "the lock file '" + FilePath + ".lock' of the preferences store " + why +
+                "; its values were read and changes are kept in memory until the game quits");
             return;
         }
-        Log.Module(Tag, LogLevel.Error, "the lock file '" + FilePath + ".lock' of the preferences store could not be taken (" + why +
-            ") and the store could not be read (" + readOnly.Message + "); values are kept in memory only for this session");
+        Log.Module(Tag, LogLevel.Error, "the lock file '" + FilePath + ".lock' of the preferences store " + why +
+            ", and the store could not be read (" + readOnly.Message + "); values are kept in memory only for this session");
     }
 
     /// <summary>Another copy of the game holds the store: read it without writing, and say so.</summary>

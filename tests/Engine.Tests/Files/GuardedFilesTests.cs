@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Files;
@@ -117,4 +118,133 @@ public sealed class GuardedFilesTests : IDisposable
         GuardedFiles.WriteAllText(Path.Combine(_outside.Path, "shot.txt"), "ok");
         Assert.True(File.Exists(Path.Combine(_outside.Path, "shot.txt")));
     }
+
+    /// <summary>
+    /// "sub" leads out; the second link's target climbs back with "..", which the system takes
+    /// from where "sub" led: folded in the text it would read as a place beside the link.
+    /// </summary>
+    public static TheoryData<string, string> Pairs => new()
+    {
+        { "relative", "sub/../victim" },
+        { "absolute through the data folder", "{data}/sub/../victim" },
+        { "through a second link", "hop/../victim" }, // hop -> sub/x/.., which is outside/deep
+        { "a loop", "loop" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void A_link_whose_target_leads_out_through_another_link_is_refused(string what, string target)
+    {
+        Directory.CreateDirectory(Path.Combine(_outside.Path, "deep", "x"));
+        Directory.CreateDirectory(Path.Combine(_outside.Path, "victim"));
+        File.WriteAllText(Path.Combine(_outside.Path, "victim", "c.txt"), "c");
+        Directory.CreateDirectory(Data("victim")); // what the text alone would read
+        Directory.CreateSymbolicLink(Data("sub"), Path.Combine(_outside.Path, "deep"));
+        Directory.CreateSymbolicLink(Data("hop"), "sub/x/..");
+        Directory.CreateSymbolicLink(Data("loop"), "loop2");
+        Directory.CreateSymbolicLink(Data("loop2"), "loop");
+        string link = Data("Leaderboard");
+        Directory.CreateSymbolicLink(link, target.Replace("{data}", _data, StringComparison.Ordinal));
+        string[] before = Outside;
+
+        foreach ((string _, Action<string> change) in Changes.Select(r => ((string)r[0], (Action<string>)r[1])))
+        {
+            using var log = Log.Capture();
+            var refused = Assert.Throws<DataFolderLinkException>(() => change(link));
+            Assert.Equal(link, refused.Link);
+            Assert.Single(log.Errors);
+        }
+        Assert.Equal(before, Outside);
+        Assert.Equal("c", File.ReadAllText(Path.Combine(_outside.Path, "victim", "c.txt")));
+        string leadsTo = GuardedFiles.LinkOut(Path.Combine(link, "x.txt"))!.Value.Target;
+        Assert.True(what == "a loop" ? leadsTo.StartsWith("a link that cannot be followed", StringComparison.Ordinal) : leadsTo == Path.Combine(_outside.Path, "victim"), what + ": " + leadsTo);
+    }
+
+    [Fact]
+    public void A_link_whose_target_climbs_through_another_link_and_stays_inside_is_followed()
+    {
+        Directory.CreateDirectory(Data("a", "b"));
+        Directory.CreateDirectory(Data("a", "real"));
+        Directory.CreateSymbolicLink(Data("sub"), Data("a", "b"));
+        Directory.CreateSymbolicLink(Data("logs"), "sub/../real");
+
+        GuardedFiles.WriteAllText(Data("logs", "x.txt"), "inside");
+        GuardedFiles.Delete(Data("logs")); // the link itself may go
+
+        Assert.Equal("inside", File.ReadAllText(Data("a", "real", "x.txt")));
+        Assert.False(GuardedFiles.IsLink(Data("logs")));
+    }
+
+    [Fact]
+    public void A_folder_swapped_for_a_link_out_while_a_delete_runs_makes_the_delete_fail_and_nothing_outside_goes()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return; // the swap is Linux's renameat2
+        }
+        Directory.CreateDirectory(Path.Combine(_outside.Path, "victim", "inner"));
+        for (int i = 0; i < 50; i++)
+        {
+            File.WriteAllText(Path.Combine(_outside.Path, "victim", "f" + i + ".png"), "theirs");
+            File.WriteAllText(Path.Combine(_outside.Path, "victim", "inner", "f" + i + ".png"), "theirs");
+        }
+        string[] before = Outside;
+        string flags = Data("Leaderboard", "guoqi");
+        string decoy = Data("Leaderboard", "decoy");
+        Directory.CreateDirectory(Data("Leaderboard"));
+        Directory.CreateSymbolicLink(decoy, Path.Combine(_outside.Path, "victim"));
+        int failed = 0;
+        for (int round = 0; round < 40; round++)
+        {
+            Directory.CreateDirectory(Path.Combine(flags, "inner"));
+            for (int i = 0; i < 50; i++)
+            {
+                File.WriteAllText(Path.Combine(flags, "f" + i + ".png"), "mine");
+                File.WriteAllText(Path.Combine(flags, "inner", "f" + i + ".png"), "mine");
+            }
+            using var stop = new CancellationTokenSource();
+            var swapper = new Thread(() =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    Swap(flags, decoy);
+                }
+            });
+            swapper.Start();
+            using (Log.Capture())
+            {
+                try
+                {
+                    GuardedFiles.DeleteTree(flags);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    failed++;
+                }
+            }
+            stop.Cancel();
+            swapper.Join();
+            Assert.Equal(before, Outside);
+            // Put the pair back as it began: the real folder (or what is left of it) at its name, the link beside it.
+            if (GuardedFiles.IsLink(flags))
+            {
+                Swap(flags, decoy);
+            }
+            if (!GuardedFiles.IsLink(decoy))
+            {
+                if (Directory.Exists(decoy))
+                {
+                    Directory.Delete(decoy, true); // the flag folder, swapped there as its link was removed
+                }
+                Directory.CreateSymbolicLink(decoy, Path.Combine(_outside.Path, "victim"));
+            }
+        }
+        Assert.Equal(before, Outside);
+        Assert.True(failed < 40, "every delete failed");
+    }
+
+    private static void Swap(string a, string b) => _ = RenameAt2(-100, a, -100, b, 2); // RENAME_EXCHANGE
+
+    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
+    private static extern int RenameAt2(int oldDir, [MarshalAs(UnmanagedType.LPUTF8Str)] string oldPath, int newDir, [MarshalAs(UnmanagedType.LPUTF8Str)] string newPath, uint flags);
 }

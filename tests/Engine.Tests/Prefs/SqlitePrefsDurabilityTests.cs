@@ -105,6 +105,42 @@ public sealed class SqlitePrefsDurabilityTests : IDisposable
         next.WaitForExit();
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Copies_on_a_data_folder_whose_lock_is_a_link_into_a_missing_folder_all_read_it_read_only(int copies)
+    {
+        string folder = _folder.File("data");
+        using (Process first = Process.Start(CopyStart(folder))!)
+        {
+            Assert.Equal("ready writing", first.StandardOutput.ReadLine());
+            first.StandardInput.WriteLine();
+            first.WaitForExit();
+        }
+        string lockFile = Path.Combine(folder, Vantorelle.Engine.Prefs.Prefs.FileName + ".lock");
+        File.Delete(lockFile);
+        File.CreateSymbolicLink(lockFile, Path.Combine("gone", "prefs.db.lock"));
+
+        // No lock can be taken, so none of them may write: each says so, and the count stays as it was.
+        var started = Enumerable.Range(0, copies).Select(_ => Process.Start(CopyStart(folder))!).ToList();
+        foreach (Process copy in started)
+        {
+            Assert.Equal("ready read-only", copy.StandardOutput.ReadLine());
+        }
+        foreach (Process copy in started)
+        {
+            copy.StandardInput.WriteLine();
+            copy.StandardInput.Close();
+            Assert.EndsWith("wrote\n", copy.StandardOutput.ReadToEnd());
+            copy.WaitForExit();
+            Assert.Equal(0, copy.ExitCode);
+            Assert.Contains("of the preferences store is a link to 'gone/prefs.db.lock', where nothing can be made, not a lock file; it is left alone; its values were read and changes are kept in memory until the game quits", copy.StandardError.ReadToEnd());
+            copy.Dispose();
+        }
+        using SqlitePrefsStore store = SqlitePrefsStore.Open(Path.Combine(folder, Vantorelle.Engine.Prefs.Prefs.FileName));
+        Assert.Equal(1, store.GetInt("runs"));
+    }
+
     private static ProcessStartInfo CopyStart(string folder)
     {
         ProcessStartInfo start = ProbeStart(folder);

@@ -53,10 +53,60 @@ public sealed class SqlitePrefsFolderTests : IDisposable
         }
         Assert.Equal(before, File.ReadAllBytes(_file));
 
-        // Without a lock file there is nothing to refuse: a folder that cannot take one meets the open's own checks.
+        // Without a lock file, one that cannot be made is no lock either: read, and said so.
         File.Delete(_file + ".lock");
-        using SqlitePrefsStore next = SqlitePrefsStore.Open(_file, hooks: new RefusedLock(), exclusive: true);
-        Assert.True(next.IsPersistent);
+        using (var log = Log.Capture())
+        using (SqlitePrefsStore next = SqlitePrefsStore.Open(_file, hooks: new RefusedLock(), exclusive: true))
+        {
+            Assert.True(next.IsReadOnly);
+            Assert.Contains("could not be taken (Access to the path is denied.); its values were read", Assert.Single(log.Errors));
+        }
+        Assert.Equal(before, File.ReadAllBytes(_file));
+    }
+
+    /// <summary>Whatever keeps the lock from being taken, the store is read without writing and one line says what stands there.</summary>
+    public static TheoryData<string, string> LocksNotTaken => new()
+    {
+        { "a link into a missing folder", "is a link to 'gone/prefs.db.lock', where nothing can be made, not a lock file; it is left alone; its values were read" },
+        { "a link to a folder", "is a link to a folder, not a lock file; it is left alone; its values were read" },
+        { "a folder with something in it", "is a folder with something in it, not a lock file; it is left alone; its values were read" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LocksNotTaken))]
+    public void A_lock_that_cannot_be_taken_leaves_the_store_read_only_with_one_line(string what, string said)
+    {
+        SaveProgress();
+        string lockFile = _file + ".lock";
+        switch (what)
+        {
+            case "a link into a missing folder":
+                File.CreateSymbolicLink(lockFile, Path.Combine("gone", "prefs.db.lock"));
+                break;
+            case "a link to a folder":
+                Directory.CreateDirectory(Path.Combine(_data, "somewhere"));
+                Directory.CreateSymbolicLink(lockFile, "somewhere");
+                break;
+            default:
+                Directory.CreateDirectory(lockFile);
+                File.WriteAllText(Path.Combine(lockFile, "note.txt"), "mine");
+                break;
+        }
+        byte[] before = File.ReadAllBytes(_file);
+        using (var log = Log.Capture())
+        using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, exclusive: true))
+        {
+            Assert.True(store.IsReadOnly, what);
+            Assert.False(store.IsInUseElsewhere, what);
+            Assert.Equal(1, store.GetInt("runs"));
+            store.SetInt("runs", 2);
+            store.Save();
+            string line = Assert.Single(log.Errors);
+            Assert.Contains("the lock file '" + lockFile + "' of the preferences store " , line);
+            Assert.Contains(said, line);
+        }
+        Assert.Equal(before, File.ReadAllBytes(_file));
+        Assert.False(Directory.Exists(Path.Combine(_data, "gone")));
     }
 
     [Fact]
@@ -73,17 +123,22 @@ public sealed class SqlitePrefsFolderTests : IDisposable
             Assert.Equal(1, store.GetInt("runs"));
             store.SetInt("runs", 2);
             store.Save();
-            Assert.Contains(log.Errors, l => l.Contains("is a folder with something in it or a link", StringComparison.Ordinal));
+            Assert.Contains("is a folder with something in it, not a lock file; it is left alone", Assert.Single(log.Errors));
         }
         Assert.Equal(before, File.ReadAllBytes(_file));
         Assert.Equal("mine", File.ReadAllText(Path.Combine(_file + ".lock", "note.txt")));
     }
 
-    public static TheoryData<string> LinksOut => new() { "prefs.db", "prefs.db-wal", "prefs.db.lock" };
+    public static TheoryData<string, bool> LinksOut => new()
+    {
+        { "prefs.db", false }, { "prefs.db-wal", false }, { "prefs.db.lock", false }, { "prefs.db-journal", false },
+        // Through a pair: "sub" leads out and the store file's target climbs back with "..", from where "sub" led.
+        { "prefs.db", true }, { "prefs.db-wal", true }, { "prefs.db-shm", true },
+    };
 
     [Theory]
     [MemberData(nameof(LinksOut))]
-    public void A_link_out_of_the_data_folder_is_not_followed_and_the_store_runs_in_memory(string name)
+    public void A_link_out_of_the_data_folder_is_not_followed_and_the_store_runs_in_memory(string name, bool pair)
     {
         // Another program's database, and a missing place for the others.
         string foreign = _outside.File("other.db");
@@ -96,7 +151,17 @@ public sealed class SqlitePrefsFolderTests : IDisposable
         }
         byte[] theirs = File.ReadAllBytes(foreign);
         string target = name == "prefs.db" ? foreign : _outside.File("missing");
-        File.CreateSymbolicLink(Path.Combine(_data, name), target);
+        if (pair)
+        {
+            Directory.CreateDirectory(_outside.File("deep"));
+            Directory.CreateSymbolicLink(Path.Combine(_data, "sub"), _outside.File("deep"));
+            File.CreateSymbolicLink(Path.Combine(_data, name), "sub/../" + Path.GetFileName(target));
+            File.WriteAllText(Path.Combine(_data, Path.GetFileName(target)), "what the text alone would read");
+        }
+        else
+        {
+            File.CreateSymbolicLink(Path.Combine(_data, name), target);
+        }
 
         using (var log = Log.Capture())
         using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, exclusive: true))
@@ -108,8 +173,72 @@ public sealed class SqlitePrefsFolderTests : IDisposable
             Assert.Contains("the preferences store's '" + Path.Combine(_data, name) + "' is a link to '" + target + "' outside the data folder", line);
         }
         Assert.Equal(theirs, File.ReadAllBytes(foreign));
-        Assert.Equal(new[] { "other.db" }, Directory.GetFileSystemEntries(_outside.Path).Select(Path.GetFileName).ToArray());
+        Assert.Equal(pair ? new[] { "deep", "other.db" } : new[] { "other.db" },
+            Directory.GetFileSystemEntries(_outside.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray());
+        if (pair)
+        {
+            Assert.Empty(Directory.GetFileSystemEntries(_outside.File("deep")));
+        }
     }
+
+    /// <summary>What is no regular file is never opened: a named pipe would hold the start for ever, and a log that is one loses what is written.</summary>
+    public static TheoryData<string, string> NotRegular => new()
+    {
+        { "prefs.db", "a named pipe" }, { "prefs.db-wal", "a named pipe" }, { "prefs.db-shm", "a named pipe" },
+        { "prefs.db-journal", "a named pipe" }, { "prefs.db.lock", "a named pipe" }, { "prefs.db-wal", "a folder" },
+        { "prefs.db", "a link to a named pipe" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotRegular))]
+    public void A_store_file_that_is_no_regular_file_is_refused_at_opening_and_the_session_runs_in_memory(string name, string what)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return; // no named pipes among files there
+        }
+        SaveProgress();
+        File.Delete(_file + "-wal");
+        File.Delete(_file + "-shm");
+        byte[] before = File.ReadAllBytes(_file);
+        string path = Path.Combine(_data, name);
+        if (name == "prefs.db")
+        {
+            File.Delete(path);
+        }
+        if (what == "a folder")
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            string pipe = what.StartsWith("a link", StringComparison.Ordinal) ? Path.Combine(_data, "pipe") : path;
+            Assert.Equal(0, MakePipe(pipe, 0x180));
+            if (pipe != path)
+            {
+                File.CreateSymbolicLink(path, "pipe");
+            }
+        }
+
+        using (var log = Log.Capture())
+        using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, exclusive: true))
+        {
+            Assert.False(store.IsPersistent);
+            store.SetInt("runs", 7);
+            Assert.Equal(7, store.GetInt("runs"));
+            string kind = what.StartsWith("a link", StringComparison.Ordinal) ? "a named pipe" : what;
+            Assert.Contains("the preferences store's '" + path + "' is " + kind + ", not a regular file; nothing is read or written through it and values are kept in memory only for this session",
+                Assert.Single(log.Errors));
+        }
+        if (name != "prefs.db")
+        {
+            Assert.Equal(before, File.ReadAllBytes(_file));
+        }
+        Assert.False(File.Exists(_file + (name == "prefs.db-wal" ? "-shm" : "-wal")));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakePipe([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     [Fact]
     public void A_link_that_stays_inside_the_data_folder_is_followed()
