@@ -1,8 +1,6 @@
 using Vantorelle.Desktop;
-using Vantorelle.Engine.Input;
-using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Run.Control;
-using Vantorelle.Game.Run.PlayerState;
+using Vantorelle.Tools.AutoPlay;
 using Vantorelle.Tools.Headless;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 
@@ -28,14 +26,7 @@ public sealed class CloneRouteTests
         SortedDictionary<int, float>? route = ReplayScript.Read(ReplayScript.Load(path, out string? error) ?? string.Empty, path, out error);
         Assert.True(route is not null, error);
 
-        HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(FixtureWorld.Repo, "assets"));
-        PlayerProfiler.OnTutorial();
-        GameManager.Not_Death = GameManager.Game_Not_Death = false;
-        GameManager.DisableSounds = false;
-        Input.Source = new ReplayScript(new ScriptedInputSource(), route!);
-        EngineRuntime.Loop.AddInputStage(new InputStage());
-        HeadlessRun.OpenForGood(46);
-        run.EnterWorld(46);
+        HeadlessRun run = RouteReplay.Enter(Path.Combine(FixtureWorld.Repo, "assets"), 46, route!);
         int ends = GameManager.WorldEnds;
         var cloneAt = new SortedDictionary<int, bool>();
         bool started = false;

@@ -1,9 +1,7 @@
 using Vantorelle.Desktop;
-using Vantorelle.Engine.Input;
-using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Run.Control;
-using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tiles.Board;
+using Vantorelle.Tools.AutoPlay;
 using Vantorelle.Tools.Headless;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
 
@@ -28,14 +26,7 @@ public sealed class OwnRouteTests
         SortedDictionary<int, float>? route = ReplayScript.Read(ReplayScript.Load(file, out string? error) ?? string.Empty, file, out error);
         Assert.True(route is not null, error);
 
-        HeadlessRun run = HeadlessRun.BootToMenu(Path.Combine(FixtureWorld.Repo, "assets"));
-        PlayerProfiler.OnTutorial();
-        GameManager.Not_Death = GameManager.Game_Not_Death = false;
-        GameManager.DisableSounds = false;
-        Input.Source = new ReplayScript(new ScriptedInputSource(), route!);
-        EngineRuntime.Loop.AddInputStage(new InputStage());
-        HeadlessRun.OpenForGood(world);
-        run.EnterWorld(world);
+        HeadlessRun run = RouteReplay.Enter(Path.Combine(FixtureWorld.Repo, "assets"), world, route!);
         int ends = GameManager.WorldEnds;
         var columnAt = new Dictionary<int, int>();
         var unseen = new List<string>();

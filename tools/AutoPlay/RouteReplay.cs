@@ -31,14 +31,13 @@ public static class RouteReplay
     /// <summary>Frames a replay may last.</summary>
     public const int MaxFrames = 60 * 60 * 10;
 
-    /// <summary>Boots the shipped game from <paramref name="assets"/> and replays the route text of <paramref name="world"/>.</summary>
-    public static Outcome Run(string assets, int world, string routeText, int expectedRow)
+    /// <summary>
+    /// Boots the shipped game from <paramref name="assets"/> with a player's switches (every death
+    /// counts, sounds on), hands the input to the desktop's replay of <paramref name="route"/> and
+    /// enters <paramref name="world"/>; the caller steps the frames.
+    /// </summary>
+    public static HeadlessRun Enter(string assets, int world, SortedDictionary<int, float> route)
     {
-        SortedDictionary<int, float>? route = ReplayScript.Read(routeText, "route" + world.ToString(CultureInfo.InvariantCulture) + ".txt", out string? error);
-        if (route is null)
-        {
-            return new Outcome(false, -1, 0, "REPLAY refused the route: " + error, expectedRow);
-        }
         HeadlessRun run = HeadlessRun.BootToMenu(assets);
         PlayerProfiler.OnTutorial();
         GameManager.Not_Death = false;
@@ -48,6 +47,18 @@ public static class RouteReplay
         EngineRuntime.Loop.AddInputStage(new InputStage());
         HeadlessRun.OpenForGood(world);
         run.EnterWorld(world);
+        return run;
+    }
+
+    /// <summary>Boots the shipped game from <paramref name="assets"/> and replays the route text of <paramref name="world"/>.</summary>
+    public static Outcome Run(string assets, int world, string routeText, int expectedRow)
+    {
+        SortedDictionary<int, float>? route = ReplayScript.Read(routeText, "route" + world.ToString(CultureInfo.InvariantCulture) + ".txt", out string? error);
+        if (route is null)
+        {
+            return new Outcome(false, -1, 0, "REPLAY refused the route: " + error, expectedRow);
+        }
+        HeadlessRun run = Enter(assets, world, route);
         int ends = GameManager.WorldEnds;
         int frames = 0;
         bool started = false;
