@@ -26,9 +26,7 @@ public sealed class CheckpointRevivalTests
     [Fact]
     public void WorldFortyRevivedAtEachCheckpointFromInsideTheNextHiddenStretchSeesEveryRowAndFinishes()
     {
-        string file = Path.Combine(FixtureWorld.Repo, "tests", "AutoPlay.Tests", "Routes", "route40-beside-the-buttons.txt");
-        SortedDictionary<int, float>? route = ReplayScript.Read(ReplayScript.Load(file, out string? error) ?? string.Empty, file, out error);
-        Assert.True(route is not null, error);
+        SortedDictionary<int, float> route = HandRoutes.Load("route40-beside-the-buttons.txt");
         int[] checkpoints = Checkpoints();
         List<int> buttonRows = ButtonRows();
         Assert.NotEmpty(checkpoints);
@@ -37,11 +35,11 @@ public sealed class CheckpointRevivalTests
         var deathAt = new Dictionary<int, int>();
         foreach (int c in checkpoints)
         {
-            route![c] = route.LastOrDefault(p => p.Key <= c, new KeyValuePair<int, float>(0, 2.5f)).Value;
+            route[c] = route.LastOrDefault(p => p.Key <= c, new KeyValuePair<int, float>(0, 2.5f)).Value;
             deathAt[c] = buttonRows.First(b => b > c) + 10;
         }
 
-        HeadlessRun run = RouteReplay.Enter(Path.Combine(FixtureWorld.Repo, "assets"), World, route!);
+        HeadlessRun run = RouteReplay.Enter(Path.Combine(FixtureWorld.Repo, "assets"), World, route);
         int ends = GameManager.WorldEnds;
         var revived = new List<(int Checkpoint, int Died, bool ModeAtDeath, int Back, bool ModeBack)>();
         var unseen = new List<string>();

@@ -22,11 +22,9 @@ public sealed class CloneRouteTests
     [InlineData("route46-keeps-clone-from-756.txt", 738, 756)]
     public void ARouteThatMissesAMergingDoorKeepsItsCloneAndFinishesTheWorld(string file, int split, int merge)
     {
-        string path = Path.Combine(FixtureWorld.Repo, "tests", "AutoPlay.Tests", "Routes", file);
-        SortedDictionary<int, float>? route = ReplayScript.Read(ReplayScript.Load(path, out string? error) ?? string.Empty, path, out error);
-        Assert.True(route is not null, error);
+        SortedDictionary<int, float> route = HandRoutes.Load(file);
 
-        HeadlessRun run = RouteReplay.Enter(Path.Combine(FixtureWorld.Repo, "assets"), 46, route!);
+        HeadlessRun run = RouteReplay.Enter(Path.Combine(FixtureWorld.Repo, "assets"), 46, route);
         int ends = GameManager.WorldEnds;
         var cloneAt = new SortedDictionary<int, bool>();
         bool started = false;

@@ -22,11 +22,9 @@ public sealed class OwnRouteTests
     public void WorldFortyFinishesOnARouteBesideTheButtonsOldColumnWithEveryHiddenRowInView()
     {
         const int world = 40;
-        string file = Path.Combine(FixtureWorld.Repo, "tests", "AutoPlay.Tests", "Routes", "route40-beside-the-buttons.txt");
-        SortedDictionary<int, float>? route = ReplayScript.Read(ReplayScript.Load(file, out string? error) ?? string.Empty, file, out error);
-        Assert.True(route is not null, error);
+        SortedDictionary<int, float> route = HandRoutes.Load("route40-beside-the-buttons.txt");
 
-        HeadlessRun run = RouteReplay.Enter(Path.Combine(FixtureWorld.Repo, "assets"), world, route!);
+        HeadlessRun run = RouteReplay.Enter(Path.Combine(FixtureWorld.Repo, "assets"), world, route);
         int ends = GameManager.WorldEnds;
         var columnAt = new Dictionary<int, int>();
         var unseen = new List<string>();
