@@ -12,23 +12,10 @@ using Vantorelle.Game.Ui.Shop;
 namespace Vantorelle.Game.Tests.Ui.Common;
 
 /// <summary>The settings and the shop as tabs of the hub, in a window with a UI root and camera, sized before the hub opens.</summary>
-public sealed class ListScrollTests : HubFixture
+public sealed class ListScrollTests : WindowedHubFixture
 {
-    public ListScrollTests()
-        : base(open: false)
-    {
-        Pool.GameObject.AddComponent<UIRoot>();
-        var camera = new GameObject("Camera");
-        camera.Transform.SetParent(Pool.Transform, false);
-        camera.AddComponent<UICamera>();
-        Views.SetUIRoot(Pool.GameObject);
-        SettingsTemplates.Define();
-        ShopTemplates.Define();
-    }
-
     public override void Dispose()
     {
-        UIScreen.Reset();
         Screen.Reset();
         Vantorelle.Game.Platform.NativeUtils.Instance.PhoneScreen = false;
         base.Dispose();

@@ -12,26 +12,8 @@ namespace Vantorelle.Game.Tests.Ui.Menu;
 /// pages of the sliding layer (the next card, the card page beside a tab window) stay out of the
 /// side margins, which show only the hub's background.
 /// </summary>
-public sealed class WideWindowTests : HubFixture
+public sealed class WideWindowTests : WindowedHubFixture
 {
-    public WideWindowTests()
-        : base(open: false)
-    {
-        Pool.GameObject.AddComponent<UIRoot>();
-        var camera = new GameObject("Camera");
-        camera.Transform.SetParent(Pool.Transform, false);
-        camera.AddComponent<UICamera>();
-        Views.SetUIRoot(Pool.GameObject);
-        SettingsTemplates.Define();
-        ShopTemplates.Define();
-    }
-
-    public override void Dispose()
-    {
-        UIScreen.Reset();
-        base.Dispose();
-    }
-
     public enum Page
     {
         Home,
