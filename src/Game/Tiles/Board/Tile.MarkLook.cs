@@ -46,6 +46,8 @@ public partial class Tile
         Transform? marks = _marks ??= Transform.Find(MarksChild);
         if (marks is null)
         {
+            // a root made without the holder (a bare test tile) shows nothing
+            _shownMarkLook = MarkLook.None;
             return;
         }
         if (_shownMarkLook != MarkLook.None && (int)_shownMarkLook - 1 < marks.ChildCount)
