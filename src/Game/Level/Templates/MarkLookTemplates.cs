@@ -11,7 +11,7 @@ namespace Vantorelle.Game.Level.Templates;
 /// cell's middle and reads as the way the cell kills: low on the floor for a rolling ball, at jump height
 /// for a jumping one, standing tall for both.
 /// </summary>
-public static class MarkLookTemplates
+public static partial class MarkLookTemplates
 {
     private static Mesh? _heatGlow;
     private static Mesh? _heatRipples;
@@ -106,6 +106,12 @@ public static class MarkLookTemplates
                 break;
             case MarkLook.Riser:
                 c.Shape(Riser, TemplateSlot.Danger);
+                break;
+            default:
+                if (!BuildSpreaderLook(c, look))
+                {
+                    BuildSetUpLook(c, look);
+                }
                 break;
         }
     }

@@ -19,4 +19,8 @@ public enum MarkLook
     Hover,
     /// <summary>A pyramid rising from the floor.</summary>
     Riser,
+
+    // Looks of particular spreading obstacles.
+
+    // Looks of particular obstacles' set-up marks.
 }

@@ -9,7 +9,7 @@ namespace Vantorelle.Game.Tiles.Board;
 /// floor, one that kills a jumping ball something at jump height, one that kills both something standing
 /// tall. The marks themselves are made as before; this only decides what is drawn over them.
 /// </summary>
-public static class MarkLooks
+public static partial class MarkLooks
 {
     /// <summary>
     /// The look of a cell that <paramref name="source"/> marks with <paramref name="kind"/>, <paramref name="dy"/>
@@ -20,6 +20,14 @@ public static class MarkLooks
         if (SourceDrawsMark(source, kind, dy, dz))
         {
             return MarkLook.None;
+        }
+        if (ForSpreader(source, kind, dy, dz) is MarkLook spread)
+        {
+            return spread;
+        }
+        if (ForSetUp(source, kind, dy, dz) is MarkLook setUp)
+        {
+            return setUp;
         }
         return kind switch
         {
