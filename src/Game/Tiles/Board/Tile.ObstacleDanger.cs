@@ -20,6 +20,7 @@ public partial class Tile
         }
         target.dangerType = dangerTypt;
         target.IsDangerous = true;
+        DangerMarks.Watcher?.Invoke(this, target, "set-up mark");
     }
 
     /// <summary>Sets the second-floor danger of the cell, by the same rules; its deadliness is left as it was.</summary>
