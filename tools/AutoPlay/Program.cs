@@ -9,9 +9,14 @@ using Vantorelle.Tools.AutoPlay;
 //     on the same row (--no-replay leaves that out).
 //   AutoPlay --all [--jobs N] [--routes DIR] [--root DIR]
 //     plays worlds 1 to 53, each in a process of its own, N at once (the processor count by default).
+//   AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]
+//     plays each world (all 53 without --world, one process each) for its route, replays it with deaths off
+//     and lists every deadly cell with nothing but floor drawn over its middle (see BareCells); prints the
+//     killing and bare cells per world, writes the bare cells as a table and their count by source.
 // Exit code 0 only when every world played finished without logging an error line, used every group of
-// mechanic cells it met and replayed to the same end.
-const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N] [--no-replay]";
+// mechanic cells it met and replayed to the same end (for --bare-cells: every world checked, none bare).
+const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N] [--no-replay]\n"
+    + "       AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]";
 bool replay = true;
 int world = 0;
 bool all = false;
@@ -19,6 +24,10 @@ int jobs = Environment.ProcessorCount;
 int attempts = WorldPlayer.DefaultAttempts;
 string? root = null;
 string? routes = null;
+bool bare = false;
+string? quality = null;
+string? tsv = null;
+string? bySource = null;
 for (int i = 0; i < args.Length; i++)
 {
     string a = args[i];
@@ -51,13 +60,29 @@ for (int i = 0; i < args.Length; i++)
     {
         replay = false;
     }
+    else if (a == "--bare-cells")
+    {
+        bare = true;
+    }
+    else if (a == "--quality" && hasValue && Enum.TryParse(args[i + 1], ignoreCase: true, out Vantorelle.Game.Look.DeviceQualityChecker.Quality _))
+    {
+        quality = args[++i].ToLowerInvariant();
+    }
+    else if (a == "--tsv" && hasValue)
+    {
+        tsv = args[++i];
+    }
+    else if (a == "--by-source" && hasValue)
+    {
+        bySource = args[++i];
+    }
     else
     {
         Console.Error.WriteLine(usage);
         return 2;
     }
 }
-if (world == 0 && !all)
+if (world == 0 && !all && !bare)
 {
     Console.Error.WriteLine(usage);
     return 2;
@@ -67,6 +92,30 @@ if (root == null)
 {
     Console.Error.WriteLine("error: no Vantorelle.slnx above the current folder; pass --root");
     return 2;
+}
+if (bare)
+{
+    if (world != 0 && tsv == null && bySource == null)
+    {
+        Vantorelle.Game.Look.DeviceQualityChecker.Quality? q = quality == null ? null : Enum.Parse<Vantorelle.Game.Look.DeviceQualityChecker.Quality>(quality, ignoreCase: true);
+        return BareCellsTool.RunOne(root, world, q, Console.Out);
+    }
+    BareCellsTool.Outcome outcome = BareCellsTool.RunMany(world != 0 ? new[] { world } : Enumerable.Range(1, 53).ToList(), root, quality, jobs);
+    foreach (string line in outcome.Lines)
+    {
+        Console.WriteLine(line);
+    }
+    Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "bare cells: {0} of {1} killing cells in {2} of {3} worlds ({4:F1} s, {5} at once)",
+        outcome.Bare.Count, outcome.Killing, outcome.Bare.Select(c => c.World).Distinct().Count(), outcome.Lines.Count, outcome.Seconds, jobs));
+    if (tsv != null)
+    {
+        File.WriteAllText(tsv, BareCellsTool.Tsv(outcome.Bare));
+    }
+    if (bySource != null)
+    {
+        File.WriteAllText(bySource, BareCellsTool.BySource(outcome.Bare));
+    }
+    return outcome.Failed || outcome.Bare.Count > 0 ? 1 : 0;
 }
 if (all)
 {

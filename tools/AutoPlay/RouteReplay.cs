@@ -34,9 +34,10 @@ public static class RouteReplay
     /// <summary>
     /// Boots the shipped game from <paramref name="assets"/> with a player's switches (every death
     /// counts, sounds on), hands the input to the desktop's replay of <paramref name="route"/> and
-    /// enters <paramref name="world"/>; the caller steps the frames.
+    /// enters <paramref name="world"/>; the caller steps the frames. <paramref name="beforeEntry"/> runs
+    /// after the switches are set and before the world is entered (a check's own switches).
     /// </summary>
-    public static HeadlessRun Enter(string assets, int world, SortedDictionary<int, float> route)
+    public static HeadlessRun Enter(string assets, int world, SortedDictionary<int, float> route, Action? beforeEntry = null)
     {
         HeadlessRun run = HeadlessRun.BootToMenu(assets);
         PlayerProfiler.OnTutorial();
@@ -45,6 +46,7 @@ public static class RouteReplay
         GameManager.DisableSounds = false;
         Input.Source = new ReplayScript(new ScriptedInputSource(), route);
         EngineRuntime.Loop.AddInputStage(new InputStage());
+        beforeEntry?.Invoke();
         HeadlessRun.OpenForGood(world);
         run.EnterWorld(world);
         return run;

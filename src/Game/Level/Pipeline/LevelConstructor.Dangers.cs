@@ -60,7 +60,43 @@ public static partial class LevelConstructor
                 Tile? t = grid[r, c];
                 if (t is not null && t.IsDangerSpreader && t.dangerSpreadLength >= 1)
                 {
-                    Spread(grid, t, r, c);
+                    if (DangerMarks.Watcher is null)
+                    {
+                        Spread(grid, t, r, c);
+                    }
+                    else
+                    {
+                        SpreadWatched(grid, t, r, c, DangerMarks.Watcher);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>A spread with a watcher: each cell whose danger the spread changed is told with its spreader.</summary>
+    private static void SpreadWatched(Tile?[,] grid, Tile t, int r, int c, Action<Tile, Tile, string> watcher)
+    {
+        int rows = grid.GetLength(0);
+        int columns = grid.GetLength(1);
+        var before = new (bool Dangerous, DangerType Kind)[rows, columns];
+        for (int i = 0; i < rows; i++)
+        {
+            for (int j = 0; j < columns; j++)
+            {
+                if (grid[i, j] is Tile cell)
+                {
+                    before[i, j] = (cell.IsDangerous, cell.dangerType);
+                }
+            }
+        }
+        Spread(grid, t, r, c);
+        for (int i = 0; i < rows; i++)
+        {
+            for (int j = 0; j < columns; j++)
+            {
+                if (grid[i, j] is Tile cell && cell != t && cell.IsDangerous && (!before[i, j].Dangerous || before[i, j].Kind != cell.dangerType))
+                {
+                    watcher(t, cell, "spread " + t.dangerSpreadType.ToString());
                 }
             }
         }

@@ -52,6 +52,22 @@ public static class GroundTemplates
         }
     }
 
+    /// <summary>Whether the mesh is one of the ground pieces' own (a top or a skirt): plain floor to look at.</summary>
+    public static bool IsGroundMesh(Mesh mesh)
+    {
+        lock (Meshes)
+        {
+            foreach ((Mesh top, Mesh? skirt) in Meshes.Values)
+            {
+                if (top == mesh || skirt == mesh)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
     private static (Mesh Top, Mesh? Skirt) MeshesOf(PrefabName name)
     {
         lock (Meshes)

@@ -22,6 +22,7 @@ public partial class Tile
         target.dangerType = dangerTypt;
         target.IsDangerous = true;
         target.NoteMark(this, dangerTypt, y - Index.y, z - Index.z, was);
+        DangerMarks.Watcher?.Invoke(this, target, "set-up mark");
     }
 
     /// <summary>Sets the second-floor danger of the cell, by the same rules; its deadliness is left as it was.</summary>

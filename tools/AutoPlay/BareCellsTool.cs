@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using Vantorelle.Game.Look;
+
+namespace Vantorelle.Tools.AutoPlay;
+
+/// <summary>
+/// The bare-cell check as a command: one world in this process (it prints its counts and its bare
+/// cells as lines of the list), or many worlds in processes of their own, several at once, summed up
+/// per world with the list of bare cells and a count by what made them deadly.
+/// </summary>
+public static class BareCellsTool
+{
+    private const string CellMark = "bare\t";
+
+    /// <summary>Checks one world here and prints its report line and one "bare" line per bare cell.</summary>
+    public static int RunOne(string root, int world, DeviceQualityChecker.Quality? quality, TextWriter output)
+    {
+        BareCells.Report report = BareCells.PlayAndRun(root, world, quality);
+        output.WriteLine(report.Line());
+        foreach (BareCell cell in report.Bare)
+        {
+            output.WriteLine(CellMark + cell.Tsv());
+        }
+        return report.Finished ? 0 : 1;
+    }
+
+    /// <summary>The outcome of several worlds: each world's report line, the bare cells, the killing cells in all.</summary>
+    public sealed record Outcome(IReadOnlyList<string> Lines, IReadOnlyList<BareCell> Bare, int Killing, bool Failed, double Seconds);
+
+    /// <summary>Checks <paramref name="worlds"/>, each in a process of its own, <paramref name="jobs"/> at once.</summary>
+    public static Outcome RunMany(IReadOnlyList<int> worlds, string root, string? quality, int jobs)
+    {
+        var lines = new string[worlds.Count];
+        var cells = new List<BareCell>[worlds.Count];
+        var killing = new int[worlds.Count];
+        var failed = new bool[worlds.Count];
+        var watch = Stopwatch.StartNew();
+        Parallel.For(0, worlds.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, i =>
+        {
+            (int code, string text, string error) = Child(worlds[i], root, quality);
+            cells[i] = new List<BareCell>();
+            lines[i] = "world " + worlds[i].ToString(CultureInfo.InvariantCulture) + ": the check failed: " + error.Trim();
+            foreach (string line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                if (line.StartsWith(CellMark, StringComparison.Ordinal) && BareCell.FromTsv(line[CellMark.Length..]) is BareCell cell)
+                {
+                    cells[i].Add(cell);
+                }
+                else if (line.StartsWith("world ", StringComparison.Ordinal) && KillingOf(line) is int k)
+                {
+                    lines[i] = line;
+                    killing[i] = k;
+                }
+            }
+            failed[i] = code != 0;
+        });
+        return new Outcome(lines, cells.SelectMany(c => c).ToList(), killing.Sum(), failed.Any(f => f), watch.Elapsed.TotalSeconds);
+    }
+
+    private static int? KillingOf(string line)
+    {
+        const string mark = "killing cells ";
+        int at = line.IndexOf(mark, StringComparison.Ordinal);
+        if (at < 0)
+        {
+            return null;
+        }
+        int end = line.IndexOf(',', at);
+        return int.TryParse(line[(at + mark.Length)..(end < 0 ? line.Length : end)], NumberStyles.Integer, CultureInfo.InvariantCulture, out int k) ? k : null;
+    }
+
+    /// <summary>The list of bare cells as a table with its header.</summary>
+    public static string Tsv(IEnumerable<BareCell> cells)
+    {
+        var text = new StringBuilder(BareCell.Header).Append('\n');
+        foreach (BareCell cell in cells.OrderBy(c => c.World).ThenBy(c => c.Row).ThenBy(c => c.Column))
+        {
+            text.Append(cell.Tsv()).Append('\n');
+        }
+        return text.ToString();
+    }
+
+    /// <summary>Bare cells counted by danger kind, by the mark that made them deadly and by the piece that made it (code, animation type, prefab).</summary>
+    public static string BySource(IReadOnlyList<BareCell> cells)
+    {
+        var text = new StringBuilder();
+        text.Append("bare cells by danger kind\n");
+        foreach (IGrouping<string, BareCell> g in cells.GroupBy(c => c.Kind).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal))
+        {
+            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1}\n", g.Count(), g.Key));
+        }
+        text.Append("\nbare cells by mark (spread type, set-up mark or own cell)\n");
+        foreach (IGrouping<string, BareCell> g in cells.GroupBy(c => c.Mark).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal))
+        {
+            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1}\n", g.Count(), g.Key));
+        }
+        text.Append("\nbare cells by (kind, mark, source piece); worlds; offsets\n");
+        foreach (IGrouping<(string Kind, string Mark, string Source), BareCell> g in cells.GroupBy(c => (c.Kind, c.Mark, c.Source))
+            .OrderByDescending(g => g.Count()).ThenBy(g => g.Key.Source, StringComparer.Ordinal))
+        {
+            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1} | {2} | {3} | worlds {4} | offsets {5}\n", g.Count(), g.Key.Kind, g.Key.Mark, g.Key.Source,
+                string.Join(',', g.Select(c => c.World).Distinct().Order()),
+                string.Join(' ', g.Select(c => c.Offset).Distinct().Order(StringComparer.Ordinal))));
+        }
+        return text.ToString();
+    }
+
+    private static (int Code, string Text, string Error) Child(int world, string root, string? quality)
+    {
+        var start = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        string host = Environment.ProcessPath ?? "dotnet";
+        start.FileName = host;
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(BareCellsTool).Assembly.Location);
+        }
+        foreach (string a in new[] { "--bare-cells", "--world", world.ToString(CultureInfo.InvariantCulture), "--root", root })
+        {
+            start.ArgumentList.Add(a);
+        }
+        if (quality != null)
+        {
+            start.ArgumentList.Add("--quality");
+            start.ArgumentList.Add(quality);
+        }
+        using Process process = Process.Start(start)!;
+        Task<string> err = process.StandardError.ReadToEndAsync();
+        string text = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, text, err.Result);
+    }
+}
