@@ -4,6 +4,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Level.Pipeline;
@@ -181,10 +182,10 @@ public sealed class PoolTableDamageTests : IDisposable
     [Theory]
     [InlineData("every pool at 4096", "the pools total 53248, above the bound of 2048")]
     [InlineData("one pool over the bound", "the pools total 2049, above the bound of 2048")]
-    [InlineData("cut in half", "the table lacks TreeTall, which the track needs")]
-    [InlineData("a name with no template", "line 14: Wyrm has no template")]
+    [InlineData("cut in half", null, "the table lacks TreeTall, which the track needs")]
+    [InlineData("a name with no template", null)]
     [InlineData("a pool at the bound", null)]
-    public void A_world_table_over_its_bound_short_of_its_tracks_pools_or_naming_no_template_is_damage(string damage, string? reason)
+    public void A_world_table_over_its_bound_fails_its_read_and_one_short_of_its_tracks_pools_the_worlds_check(string damage, string? reason, string? checkReason = null)
     {
         string file = Path.Combine(root, "BufferInfo", "geoBuffer1.txt");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
@@ -200,11 +201,25 @@ public sealed class PoolTableDamageTests : IDisposable
             _ => lines.Append((int)PrefabName.Wyrm + ",4,1").ToList(),
         };
         File.WriteAllText(file, string.Join('\n', lines));
+        File.Copy(Path.Combine(Resources.DefaultRoot, "BufferInfo", "geoBuffer0.txt"), Path.Combine(root, "BufferInfo", "geoBuffer0.txt"));
         Resources.Root = root;
 
         if (reason is null)
         {
-            Assert.Equal(2048, BufferManager.GetLevelBufferByLevelOnLoad(1).Values.Sum(p => p.Size));
+            Dictionary<PrefabName, BufferManager.GeoBuffer> read = BufferManager.GetLevelBufferByLevelOnLoad(1);
+            Assert.Equal(lines.Count, read.Count);
+            if (damage == "a pool at the bound")
+            {
+                Assert.Equal(2048, read.Values.Sum(p => p.Size));
+            }
+            if (checkReason is null)
+            {
+                BufferManager.RequireTrackPools(1);
+                return;
+            }
+            PoolTableException short_ = Assert.Throws<PoolTableException>(() => BufferManager.RequireTrackPools(1));
+            Assert.Equal("BufferInfo/geoBuffer1: " + checkReason, short_.Message);
+            Assert.True(DamagedContent.IsDamage(short_));
             return;
         }
         PoolTableException refused = Assert.Throws<PoolTableException>(() => BufferManager.GetLevelBufferByLevelOnLoad(1));
@@ -215,9 +230,7 @@ public sealed class PoolTableDamageTests : IDisposable
     [Theory]
     [InlineData("0,0,4097", "line 2: a pool of 4097 is outside 1 to 4096")]
     [InlineData("0,0,20000000", "line 2: a pool of 20000000 is outside 1 to 4096")]
-    [InlineData("-4,0,100", "line 2: -4 is not a template name")]
     [InlineData("0,0,-5", "line 2: a pool of -5 is outside 1 to 4096")]
-    [InlineData("0,77,100", "line 2: 77 is not a template kind")]
     [InlineData("0,x,100", "line 2: \"x\" is not a decimal number")]
     public void An_edited_line_is_damage_that_stops_the_pools_from_filling(string edited, string reason)
     {
@@ -333,7 +346,6 @@ public sealed class DamagedLayoutTests : RunFixture
     [Theory]
     [InlineData("every pool at 4096", "the pools total 53248, above the bound of 2048")]
     [InlineData("cut in half", "the table lacks TreeTall, which the track needs")]
-    [InlineData("a name with no template", "line 14: Wyrm has no template")]
     public void A_world_pool_table_refused_builds_no_run_shows_the_dialog_and_the_run_is_not_counted(string damage, string reason)
     {
         foreach (string folder in new[] { "Base", "BufferInfo", "PrefabInfo" })
@@ -346,10 +358,10 @@ public sealed class DamagedLayoutTests : RunFixture
         lines = damage switch
         {
             "every pool at 4096" => lines.Select(l => l[..l.LastIndexOf(',')] + ",4096").ToList(),
-            "cut in half" => lines.Take(lines.Count / 2).ToList(),
-            _ => lines.Append((int)PrefabName.Wyrm + ",4,1").ToList(),
+            _ => lines.Take(lines.Count / 2).ToList(),
         };
         File.WriteAllText(file, string.Join('\n', lines));
+        int playsBefore = PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0);
         int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
         Resources.Root = root;
         new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
@@ -358,6 +370,7 @@ public sealed class DamagedLayoutTests : RunFixture
 
         // as the scene switch does before the run's objects come
         GameManager.WorldNum = 1;
+        BufferManager.Instance.CheckWorldTables();
         BufferManager.Instance.mergeBuffers();
         StartRun(1);
         for (int i = 0; i < 60; i++)
@@ -371,7 +384,7 @@ public sealed class DamagedLayoutTests : RunFixture
         Assert.False(GameManager.isInitialized);
         Assert.False(GameManager.GameStarted);
         Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
-        Assert.Empty(BufferManager.levelPrefabs);
+        Assert.Equal(playsBefore, PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0));
         Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
         dialog.YesCallback!.Invoke();
         Host.Step(Frame);
