@@ -277,6 +277,7 @@ public sealed class DamagedLayoutTests : RunFixture
     [InlineData("Level1", "cut")]
     [InlineData("End1", "cut")]
     [InlineData("Level1", "missing")]
+    [InlineData("Level1", "a row that does not read")]
     public void Entering_the_world_logs_one_line_and_the_dialogs_button_leaves_for_the_menu(string file, string damage)
     {
         string buckets = Path.Combine(root, "Buckets");
@@ -300,10 +301,19 @@ public sealed class DamagedLayoutTests : RunFixture
             cut = whole.IndexOf(',', cut) + 1;
             File.WriteAllText(damaged, whole[..cut]);
         }
-        else
+        else if (damage == "missing")
         {
             File.Delete(damaged);
         }
+        else
+        {
+            // One row of tiles in the middle of the level, each field damaged another way.
+            List<string> lines = File.ReadAllLines(damaged).ToList();
+            int row = lines.FindIndex(lines.Count / 2, l => l.Count(c => c == ',') >= 5);
+            lines[row] = "99999,-5,NaN,1e308,1,";
+            File.WriteAllLines(damaged, lines);
+        }
+        int playsBefore = PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0);
         int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
         Resources.Root = root;
         new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
@@ -320,11 +330,18 @@ public sealed class DamagedLayoutTests : RunFixture
         Assert.Equal(afterStart, log.Errors.Count());
         string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
         Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
+        if (damage == "a row that does not read")
+        {
+            // the reader's own lines: two for each of the undefined codes, one for each field that is no integer
+            Assert.Equal(6, log.Errors.Count(l => l.StartsWith("LVLD: ERROR:", StringComparison.Ordinal)));
+            Assert.EndsWith("holds a field that does not read as a tile code); the game shows its error dialog and keeps to the menu", line);
+        }
         // A run that could not be built takes no tap and was not played.
         Assert.False(GameManager.isInitialized);
         Assert.False(GameManager.m_isCanListen);
         Assert.False(GameManager.GameStarted);
         Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
+        Assert.Equal(playsBefore, PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0));
         Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
         dialog.YesCallback!.Invoke();
         Host.Step(Frame);
@@ -390,6 +407,39 @@ public sealed class DamagedLayoutTests : RunFixture
         Host.Step(Frame);
         Host.Step(Frame);
         Assert.Equal(SceneEnum.Menu, SceneSwitcher.currentScene);
+    }
+
+    [Theory]
+    [InlineData("1e308", "is not a finite position")]
+    [InlineData("-100000", "stands on row -100000, outside the world's rows 0 to 499")]
+    [InlineData("500", "stands on row 500, outside the world's rows 0 to 499")]
+    public void A_checkpoint_off_the_worlds_track_builds_no_run_and_the_run_is_not_counted(string y, string reason)
+    {
+        Directory.CreateDirectory(root);
+        var asset = System.Text.Json.Nodes.JsonNode.Parse(Resources.LoadText(ArchivingManager.m_archivingScriptablePath)!)!;
+        System.Text.Json.Nodes.JsonNode world1 = asset["m_datas"]!.AsArray().Single(l => (int)l!["m_levelNumber"]! == 1)!;
+        world1["m_nodes"]![0]!["m_archivingPosition"] = System.Text.Json.Nodes.JsonNode.Parse("[3, " + y + ", 0]");
+        ArchivingManager.Use(asset.ToJsonString());
+        int playsBefore = PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0);
+        int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
+        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
+        using LogCapture log = Log.Capture();
+
+        StartRun(1);
+        for (int i = 0; i < 60; i++)
+        {
+            Host.Step(Frame);
+        }
+
+        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (Base/ScriptableObject/ArchivingScriptable: level 1's checkpoint 1 at (2.5, ", line);
+        Assert.EndsWith(" " + reason + "); the game shows its error dialog and keeps to the menu", line);
+        Assert.False(GameManager.isInitialized);
+        Assert.False(GameManager.GameStarted);
+        Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
+        Assert.Equal(playsBefore, PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0));
+        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
+        ArchivingManager.Reset();
     }
 
     [Theory]
