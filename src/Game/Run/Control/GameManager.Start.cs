@@ -82,7 +82,11 @@ public static partial class GameManager
         archivingType = EArchivingType.None;
         m_Archiving_Time = 0;
         m_archivingController = new ArchivingController(WorldNum);
-        ArchivingManager.RequireOnTrack(WorldNum, m_archivingController.m_archivingDatas, LevelDesigner.WorldLength);
+        if (m_archivingController.m_archivingDatas is { Count: > 0 } checkpoints)
+        {
+            // A checkpoint off the world's track is damage: the run would play with it or revive off it.
+            ArchivingManager.RequireOnTrack(WorldNum, checkpoints, LevelDesigner.WorldLength);
+        }
         if (!ClimbingTowerDataModule.IsClimbing)
         {
             m_archivingController.CreateArchivingObjects();

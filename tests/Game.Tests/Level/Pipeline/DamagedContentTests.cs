@@ -378,31 +378,20 @@ public sealed class DamagedLayoutTests : RunFixture
             _ => lines.Take(lines.Count / 2).ToList(),
         };
         File.WriteAllText(file, string.Join('\n', lines));
-        int playsBefore = PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0);
-        int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
         Resources.Root = root;
-        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
-        new GameObject("BufferManager").AddComponent<BufferManager>();
-        using LogCapture log = Log.Capture();
 
-        // as the scene switch does before the run's objects come
-        GameManager.WorldNum = 1;
-        BufferManager.Instance.CheckWorldTables();
-        BufferManager.Instance.mergeBuffers();
-        StartRun(1);
-        for (int i = 0; i < 60; i++)
+        string[] errors = RunOverDamage(() =>
         {
-            Host.Step(Frame);
-        }
+            new GameObject("BufferManager").AddComponent<BufferManager>();
+            // as the scene switch does before the run's objects come
+            GameManager.WorldNum = 1;
+            BufferManager.Instance.CheckWorldTables();
+            BufferManager.Instance.mergeBuffers();
+        });
 
-        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
-        Assert.Equal("CONT: ERROR: a packaged file cannot be read (BufferInfo/geoBuffer1: " + reason + "); the game shows its error dialog and keeps to the menu", line);
-        Assert.DoesNotContain(log.Errors, l => l.StartsWith("BFMN:", StringComparison.Ordinal));
-        Assert.False(GameManager.isInitialized);
-        Assert.False(GameManager.GameStarted);
-        Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
-        Assert.Equal(playsBefore, PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0));
-        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
+        Assert.Equal("CONT: ERROR: a packaged file cannot be read (BufferInfo/geoBuffer1: " + reason + "); the game shows its error dialog and keeps to the menu",
+            Assert.Single(errors, l => l.StartsWith("CONT:", StringComparison.Ordinal)));
+        Assert.DoesNotContain(errors, l => l.StartsWith("BFMN:", StringComparison.Ordinal));
         dialog.YesCallback!.Invoke();
         Host.Step(Frame);
         Host.Step(Frame);
@@ -420,25 +409,11 @@ public sealed class DamagedLayoutTests : RunFixture
         System.Text.Json.Nodes.JsonNode world1 = asset["m_datas"]!.AsArray().Single(l => (int)l!["m_levelNumber"]! == 1)!;
         world1["m_nodes"]![0]!["m_archivingPosition"] = System.Text.Json.Nodes.JsonNode.Parse("[3, " + y + ", 0]");
         ArchivingManager.Use(asset.ToJsonString());
-        int playsBefore = PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0);
-        int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
-        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
-        using LogCapture log = Log.Capture();
 
-        StartRun(1);
-        for (int i = 0; i < 60; i++)
-        {
-            Host.Step(Frame);
-        }
+        string line = Assert.Single(RunOverDamage(), l => l.StartsWith("CONT:", StringComparison.Ordinal));
 
-        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
         Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (Base/ScriptableObject/ArchivingScriptable: level 1's checkpoint 1 at (2.5, ", line);
         Assert.EndsWith(" " + reason + "); the game shows its error dialog and keeps to the menu", line);
-        Assert.False(GameManager.isInitialized);
-        Assert.False(GameManager.GameStarted);
-        Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
-        Assert.Equal(playsBefore, PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0));
-        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
         ArchivingManager.Reset();
     }
 
@@ -453,9 +428,24 @@ public sealed class DamagedLayoutTests : RunFixture
         byte[] whole = packaged(resource)!;
         LocalModelManager.Reset();
         LocalModelManager.Loader = path => path == resource ? whole[..(whole.Length / 2)] : packaged(path);
+
+        string line = Assert.Single(RunOverDamage(), l => l.StartsWith("CONT:", StringComparison.Ordinal));
+
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
+        LocalModelManager.Reset();
+    }
+
+    /// <summary>
+    /// Starts world 1's run over the damage a test laid and holds that the run is neither built nor
+    /// counted and that the damage dialog is open; answers the error lines logged meanwhile.
+    /// </summary>
+    private string[] RunOverDamage(Action? beforeRun = null)
+    {
+        int playsBefore = PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0);
         int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
         new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
         using LogCapture log = Log.Capture();
+        beforeRun?.Invoke();
 
         StartRun(1);
         for (int i = 0; i < 60; i++)
@@ -463,13 +453,12 @@ public sealed class DamagedLayoutTests : RunFixture
             Host.Step(Frame);
         }
 
-        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
-        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
         Assert.False(GameManager.isInitialized);
         Assert.False(GameManager.GameStarted);
         Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
+        Assert.Equal(playsBefore, PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0));
         Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
-        LocalModelManager.Reset();
+        return log.Errors.ToArray();
     }
 
     private static void CopyFolder(string from, string to)
