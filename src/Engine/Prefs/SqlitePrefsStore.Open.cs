@@ -48,6 +48,13 @@ public sealed partial class SqlitePrefsStore
                     ", not a regular file; nothing is read or written through it and values are kept in memory only for this session");
                 return;
             }
+            // Nor a file with a second name (a hard link): a write would change the file under that name too. The lock is only held, never written.
+            if (!file.EndsWith(".lock", StringComparison.Ordinal) && FileKinds.Names(file) is > 1 and uint names)
+            {
+                Log.Module(Tag, LogLevel.Error, "the preferences store's '" + file + "' has " + names.ToString(CultureInfo.InvariantCulture) +
+                    " names (a hard link: the same file stands elsewhere too), not one of its own; nothing is read or written through it and values are kept in memory only for this session");
+                return;
+            }
         }
 
         if (exclusive)
@@ -63,11 +70,24 @@ public sealed partial class SqlitePrefsStore
             }
         }
 
+        // A log or index this account may not write (another account's) would open and then fail every write: read, and say so.
+        if (UnwritableCompanion() is { } unwritable)
+        {
+            OpenNotWritable(unwritable);
+            return;
+        }
+
         bool hadLog = File.Exists(FilePath + "-wal");
         bool hadIndex = File.Exists(FilePath + "-shm");
         Exception? failure = TryConnect(sync);
         if (failure is null)
         {
+            return;
+        }
+        if (failure is PrefsFileRefusedException refused)
+        {
+            Log.Module(Tag, LogLevel.Error, "the preferences store is not opened: " + refused.Message +
+                "; nothing is read or written through it and values are kept in memory only for this session");
             return;
         }
         if (!IsDamage(failure))
@@ -287,7 +307,8 @@ public sealed partial class SqlitePrefsStore
     private void Connect(PrefsSync sync, bool load = true)
     {
         _hooks.Before(PrefsStoreStep.Open);
-        _connection = OpenConnection(SqliteOpenMode.ReadWriteCreate);
+        Hold(create: true);
+        _connection = OpenConnection(SqliteOpenMode.ReadWriteCreate, proved: true);
         // The engine quietly opens a file it may not write read-only; that is not a writable store.
         if (SQLitePCL.raw.sqlite3_db_readonly(_connection.Handle, "main") == 1)
         {
@@ -300,6 +321,11 @@ public sealed partial class SqlitePrefsStore
         if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
         {
             throw new InvalidOperationException("write-ahead log mode refused (" + mode + ")");
+        }
+        // The engine opened its log by path too: nothing is written before it is proved to be the store's own.
+        if (_held?.LogDisproof(_connection) is { } notOurs)
+        {
+            throw new PrefsFileRefusedException(notOurs);
         }
         Execute(sync == PrefsSync.Full ? "PRAGMA synchronous=FULL;" : "PRAGMA synchronous=NORMAL;");
         // Only a new file is written to at open: an intact store opens without a write.
@@ -409,9 +435,10 @@ public sealed partial class SqlitePrefsStore
     private void ReadOnlyRead(bool immutable)
     {
         _hooks.Before(PrefsStoreStep.OpenReadOnly);
+        Hold(create: false);
         _connection = immutable
-            ? OpenConnection(SqliteOpenMode.ReadOnly, "file:" + Uri.EscapeDataString(Path.GetFullPath(FilePath)).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1")
-            : OpenConnection(SqliteOpenMode.ReadOnly);
+            ? OpenConnection(SqliteOpenMode.ReadOnly, "file:" + Uri.EscapeDataString(Path.GetFullPath(FilePath)).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1", proved: true)
+            : OpenConnection(SqliteOpenMode.ReadOnly, proved: true);
         CheckContents(writing: false);
         if (HasTable())
         {
@@ -419,7 +446,8 @@ public sealed partial class SqlitePrefsStore
         }
     }
 
-    private SqliteConnection OpenConnection(SqliteOpenMode mode, string? source = null)
+    /// <summary>Opens the engine's connection; <paramref name="proved"/>: it must be on the held store file, else it is closed and refused.</summary>
+    private SqliteConnection OpenConnection(SqliteOpenMode mode, string? source = null, bool proved = false)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -428,7 +456,58 @@ public sealed partial class SqlitePrefsStore
             Pooling = false,
         }.ToString());
         connection.Open();
+        if (proved && _held?.Disproof(connection) is { } notOurs)
+        {
+            connection.Dispose();
+            throw new PrefsFileRefusedException(notOurs);
+        }
         return connection;
+    }
+
+    /// <summary>Holds the store file's folder for the engine's open to be proved against (Linux); a new hold replaces one left from a closed connection.</summary>
+    private void Hold(bool create)
+    {
+        ReleaseHeld();
+        _held = HeldStoreFile.Hold(FilePath, StoreFolder, create);
+    }
+
+    /// <summary>Lets the held folder go once no connection is open (a reopen holds it again).</summary>
+    private void ReleaseHeld()
+    {
+        if (_connection is null)
+        {
+            _held?.Dispose();
+            _held = null;
+        }
+    }
+
+    private string StoreFolder => Path.GetDirectoryName(Path.GetFullPath(FilePath)) ?? ".";
+
+    /// <summary>The store's log or index when this account may not write it (another account's, read-only), with what stands there.</summary>
+    private string? UnwritableCompanion()
+    {
+        foreach (string file in new[] { FilePath + "-wal", FilePath + "-shm" })
+        {
+            if (FileKinds.Unwritable(file) is { } why)
+            {
+                return "'" + file + "' " + why;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A companion the game may not write: the store is read without writing, with one line saying why.</summary>
+    private void OpenNotWritable(string why)
+    {
+        Exception? readOnly = TryReadOnly();
+        if (readOnly is null)
+        {
+            IsReadOnly = true;
+            Log.Module(Tag, LogLevel.Error, "the preferences store's " + why + "; its values were read and changes are kept in memory until the game quits");
+            return;
+        }
+        Log.Module(Tag, LogLevel.Error, "the preferences store's " + why + ", and the store could not be read (" + readOnly.Message +
+            "); values are kept in memory only for this session");
     }
 
     /// <summary>The engine's own check and the store's table layout; for writing, a newer format is refused (it is not damage).</summary>

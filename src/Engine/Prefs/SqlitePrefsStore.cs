@@ -37,6 +37,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     private SqliteCommand? _delete;
     private SqliteCommand? _deleteAll;
     private FileStream? _folderLock;
+    private HeldStoreFile? _held;
 
     private SqlitePrefsStore(string path, PrefsStoreHooks hooks)
     {
@@ -258,5 +259,6 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
         _upsert = _delete = _deleteAll = null;
         _connection?.Dispose();
         _connection = null;
+        ReleaseHeld();
     }
 }
