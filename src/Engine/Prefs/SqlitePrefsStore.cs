@@ -60,6 +60,17 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     /// <summary>Another copy of the game holds the store: its values were read read-only.</summary>
     public bool IsInUseElsewhere { get; private set; }
 
+    /// <summary>Whether, and why, changes are not being written to the file now (for the player's notice; the log has the details).</summary>
+    public PrefsNotKept NotKept =>
+        IsInUseElsewhere ? PrefsNotKept.InUseElsewhere
+        : IsReadOnly ? PrefsNotKept.ReadOnly
+        : WaitsForDisk ? PrefsNotKept.WaitsForDisk
+        : !IsPersistent ? PrefsNotKept.InMemory
+        : PrefsNotKept.None;
+
+    /// <summary>Whether the player was told this start why changes are not kept: once a start is enough.</summary>
+    public bool NoticeShown { get; set; }
+
     /// <summary>
     /// Opens (or creates) the store at <paramref name="path"/>. Never throws. With
     /// <paramref name="exclusive"/> the store takes a lock file beside it for as long as it is open
