@@ -19,10 +19,12 @@ namespace Vantorelle.Engine.Prefs;
 internal sealed class HeldStoreFile : IDisposable
 {
     private readonly LinuxFolder _folder;
+    private readonly LinuxFileStat _stat;
 
-    private HeldStoreFile(LinuxFolder folder, string realPath)
+    private HeldStoreFile(LinuxFolder folder, LinuxFileStat stat, string realPath)
     {
         _folder = folder;
+        _stat = stat;
         RealPath = realPath;
     }
 
@@ -33,9 +35,10 @@ internal sealed class HeldStoreFile : IDisposable
 
     /// <summary>
     /// Holds the folder of the store file <paramref name="filePath"/> of <paramref name="folder"/>, the
-    /// file made empty there when missing and <paramref name="create"/>; null where the system has no
-    /// such calls (the engine's open by path is taken as it is). A failure to reach or make it is
-    /// raised as the runtime raises it; a file the store may not use is a <see cref="PrefsFileRefusedException"/>.
+    /// file made empty there when missing and <paramref name="create"/>, and notes which file stands
+    /// at its name; null where the system has no such calls (the engine's open by path is taken as it
+    /// is). A failure to reach or make it is raised as the runtime raises it; a file the store may not
+    /// use is a <see cref="PrefsFileRefusedException"/>.
     /// </summary>
     public static HeldStoreFile? Hold(string filePath, string folder, bool create)
     {
@@ -43,24 +46,21 @@ internal sealed class HeldStoreFile : IDisposable
         {
             return null;
         }
-        string real = Files.RealPath.Of(filePath);
-        LinuxFolder parent;
+        string full = Path.GetFullPath(filePath);
+        string real = Path.Join(Files.RealPath.Of(Path.GetDirectoryName(full) ?? full), Path.GetFileName(full));
+        LinuxFolder parent = Reach(folder, real, filePath);
         try
         {
-            parent = GuardedFiles.OpenFolderIn(folder, real);
-        }
-        catch (DataFolderLinkException e)
-        {
-            throw new PrefsFileRefusedException(e.Message);
-        }
-        catch (IOException e) when (e.HResult is 40 or 20)
-        {
-            throw new PrefsFileRefusedException("a folder on the way to '" + filePath + "' was swapped for a link while it was opened");
-        }
-        try
-        {
+            LinuxFileStat? stat = parent.StatAt(Path.GetFileName(real));
+            if (stat is { Kind: LinuxFolder.KindLink })
+            {
+                // A link that stays inside the folder is the store's way to its file: followed, and the file's own folder held.
+                parent.Dispose(); // a second dispose, on a failure below, does nothing
+                real = Files.RealPath.Of(full);
+                parent = Reach(folder, real, filePath);
+                stat = parent.StatAt(Path.GetFileName(real));
+            }
             string name = Path.GetFileName(real);
-            LinuxFileStat? stat = parent.StatAt(name);
             if (stat is null && create)
             {
                 using SafeFileHandle? made = parent.OpenFile(name, LinuxFolder.OpenReadWrite | LinuxFolder.OpenCreate | LinuxFolder.OpenExclusive, 0x1A4, out int errno); // rw-r--r--, as the engine makes it
@@ -76,18 +76,39 @@ internal sealed class HeldStoreFile : IDisposable
             }
             if (s.Kind == LinuxFolder.KindLink)
             {
-                throw new PrefsFileRefusedException("'" + filePath + "' was swapped for a link while it was opened");
+                throw new PrefsFileRefusedException("'" + filePath + "' was swapped for a link while it was opened", swapped: true);
             }
             if (Refusal(s, filePath) is { } refusal)
             {
                 throw new PrefsFileRefusedException(refusal);
             }
-            return new HeldStoreFile(parent, real);
+            return new HeldStoreFile(parent, s, real);
         }
         catch
         {
             parent.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>The folder that holds <paramref name="real"/>, reached from the store's folder without following a link.</summary>
+    private static LinuxFolder Reach(string folder, string real, string filePath)
+    {
+        if (!Files.RealPath.IsInside(real, Files.RealPath.Of(folder)))
+        {
+            throw new PrefsFileRefusedException("'" + filePath + "' led to '" + real + "', outside the store's folder, as it was opened", swapped: true);
+        }
+        try
+        {
+            return GuardedFiles.OpenFolderIn(folder, real);
+        }
+        catch (DataFolderLinkException e)
+        {
+            throw new PrefsFileRefusedException(e.Message, swapped: true);
+        }
+        catch (IOException e) when (e.HResult is 40 or 20)
+        {
+            throw new PrefsFileRefusedException("a folder on the way to '" + filePath + "' was swapped for a link while it was opened", swapped: true);
         }
     }
 
@@ -106,40 +127,48 @@ internal sealed class HeldStoreFile : IDisposable
     }
 
     /// <summary>Why the engine's open file is not the held folder's store file; null when it is proved to be.</summary>
-    public string? Disproof(SqliteConnection connection)
+    public PrefsFileRefusedException? Disproof(SqliteConnection connection)
     {
         IntPtr db = connection.Handle!.DangerousGetHandle();
         string? engineName = Marshal.PtrToStringUTF8(DbFileName(db, Main));
         if (engineName != RealPath)
         {
-            return "the database engine opened '" + engineName + "' in place of '" + RealPath + "'";
+            return new PrefsFileRefusedException("the database engine opened '" + engineName + "' in place of '" + RealPath + "'", swapped: true);
         }
-        return Same(EngineFile(db, FilePointer), Name, RealPath, "file");
+        if (EngineFile(db, FilePointer) is not int fd || LinuxFolder.StatOf(fd) is not { } opened)
+        {
+            return new PrefsFileRefusedException("the database engine's file for '" + RealPath + "' could not be told");
+        }
+        if (!opened.SameFile(_stat))
+        {
+            return new PrefsFileRefusedException("the file the database engine opened is not '" + RealPath + "' of the store's folder (it was swapped meanwhile)", swapped: true);
+        }
+        return Refusal(opened, RealPath) is { } why ? new PrefsFileRefusedException(why) : null;
     }
 
     /// <summary>Why the engine's log (once it has one) or the index beside it is not the store's own; null when both are.</summary>
-    public string? LogDisproof(SqliteConnection connection)
+    public PrefsFileRefusedException? LogDisproof(SqliteConnection connection)
     {
         IntPtr db = connection.Handle!.DangerousGetHandle();
-        if (EngineFile(db, JournalPointer) is int fd && Same(fd, Name + "-wal", RealPath + "-wal", "log") is { } why)
+        if (EngineFile(db, JournalPointer) is int fd && Same(fd, Name + "-wal", RealPath + "-wal") is { } notOurs)
         {
-            return why;
+            return notOurs;
         }
-        return _folder.StatAt(Name + "-shm") is { } index ? Refusal(index, RealPath + "-shm") : null;
+        return _folder.StatAt(Name + "-shm") is { } index && Refusal(index, RealPath + "-shm") is { } why ? new PrefsFileRefusedException(why) : null;
     }
 
-    /// <summary>Why the engine's descriptor <paramref name="fd"/> is not the file <paramref name="name"/> of the held folder, one name only; null when it is.</summary>
-    private string? Same(int? fd, string name, string path, string what)
+    /// <summary>Why the engine's log descriptor <paramref name="fd"/> is not the file <paramref name="name"/> of the held folder, one name only; null when it is.</summary>
+    private PrefsFileRefusedException? Same(int fd, string name, string path)
     {
-        if (fd is not int engine || LinuxFolder.StatOf(engine) is not { } opened)
+        if (LinuxFolder.StatOf(fd) is not { } opened)
         {
-            return "the database engine's " + what + " for '" + path + "' could not be told";
+            return new PrefsFileRefusedException("the database engine's log for '" + path + "' could not be told");
         }
         if (_folder.StatAt(name) is not { } there || !opened.SameFile(there))
         {
-            return "the " + what + " the database engine opened is not '" + path + "' in the store's folder (it was swapped meanwhile)";
+            return new PrefsFileRefusedException("the log the database engine opened is not '" + path + "' of the store's folder (it was swapped meanwhile)", swapped: true);
         }
-        return Refusal(opened, path);
+        return Refusal(opened, path) is { } why ? new PrefsFileRefusedException(why) : null;
     }
 
     public void Dispose() => _folder.Dispose();

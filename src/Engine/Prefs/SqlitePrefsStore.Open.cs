@@ -29,14 +29,16 @@ public sealed partial class SqlitePrefsStore
 
         // The game writes only inside its data folder: a store, log, index, journal or lock that is a link out of it is not followed.
         string[] files = [FilePath, FilePath + "-wal", FilePath + "-shm", FilePath + "-journal", FilePath + ".lock"];
-        foreach (string file in files)
+        // A name another program swaps for a link and back in a loop is looked at again: only a link that stays is refused.
+        string? linkOut = null;
+        for (int look = 0; look < SwapLooks && (linkOut = LinkOutLine(files, dir ?? ".")) is not null; look++)
         {
-            if (GuardedFiles.LinkOut(file, dir ?? ".") is { } link)
-            {
-                Log.Module(Tag, LogLevel.Error, "the preferences store's '" + link.Link + "' is a link to '" + link.Target +
-                    "' outside the data folder; nothing is read or written through it and values are kept in memory only for this session");
-                return;
-            }
+            Thread.Yield();
+        }
+        if (linkOut is not null)
+        {
+            Log.Module(Tag, LogLevel.Error, linkOut);
+            return;
         }
         // Nor is anything that is no regular file: a named pipe would hold the open for ever and a log
         // that is one loses what is written to it. A folder where the lock belongs is the lock's to judge.
@@ -80,6 +82,15 @@ public sealed partial class SqlitePrefsStore
         bool hadLog = File.Exists(FilePath + "-wal");
         bool hadIndex = File.Exists(FilePath + "-shm");
         Exception? failure = TryConnect(sync);
+        for (int look = 1; look < SwapLooks && failure is PrefsFileRefusedException { Swapped: true }; look++)
+        {
+            Thread.Yield(); // lets a program that swaps names run: the look after may find the file in place
+            failure = TryConnect(sync); // the engine's open met a swap: a new open, proved again
+        }
+        if (failure is PrefsFileRefusedException { Swapped: true, InnerException: { } engine })
+        {
+            failure = engine; // no swap after all: the engine's own failure
+        }
         if (failure is null)
         {
             return;
@@ -131,6 +142,23 @@ public sealed partial class SqlitePrefsStore
             Log.Module(Tag, LogLevel.Error, "a fresh preferences store '" + FilePath + "' could not be created (" + fresh.Message +
                 "); values are kept in memory only for this session");
         }
+    }
+
+    /// <summary>How many times the store's names are looked at (and its open tried) before a link or a swap met is taken as it stands.</summary>
+    private const int SwapLooks = 40;
+
+    /// <summary>The line for the first store file that is a link out of <paramref name="folder"/>; null when none is.</summary>
+    private static string? LinkOutLine(string[] files, string folder)
+    {
+        foreach (string file in files)
+        {
+            if (GuardedFiles.LinkOut(file, folder) is { } link)
+            {
+                return "the preferences store's '" + link.Link + "' is a link to '" + link.Target +
+                    "' outside the data folder; nothing is read or written through it and values are kept in memory only for this session";
+            }
+        }
+        return null;
     }
 
     private enum LockOutcome
@@ -308,11 +336,21 @@ public sealed partial class SqlitePrefsStore
     {
         _hooks.Before(PrefsStoreStep.Open);
         Hold(create: true);
-        _connection = OpenConnection(SqliteOpenMode.ReadWriteCreate, proved: true);
+        try
+        {
+            _connection = OpenConnection(SqliteOpenMode.ReadWriteCreate, proved: true);
+        }
+        catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) == SqliteCantOpen && _held is not null)
+        {
+            // The engine's open by path met a link where the file stood a moment before, or cannot open the file at all: tried again, then taken as it is.
+            throw new PrefsFileRefusedException(e.Message, swapped: true, inner: e);
+        }
         // The engine quietly opens a file it may not write read-only; that is not a writable store.
         if (SQLitePCL.raw.sqlite3_db_readonly(_connection.Handle, "main") == 1)
         {
-            throw new UnauthorizedAccessException("the file is read-only");
+            var readOnly = new UnauthorizedAccessException("the file is read-only");
+            // The engine also falls back to reading when its open for writing meets a link swapped in a moment before.
+            throw _held is null ? readOnly : new PrefsFileRefusedException(readOnly.Message, swapped: true, inner: readOnly);
         }
         CheckContents(writing: true);
 
@@ -325,7 +363,7 @@ public sealed partial class SqlitePrefsStore
         // The engine opened its log by path too: nothing is written before it is proved to be the store's own.
         if (_held?.LogDisproof(_connection) is { } notOurs)
         {
-            throw new PrefsFileRefusedException(notOurs);
+            throw notOurs;
         }
         Execute(sync == PrefsSync.Full ? "PRAGMA synchronous=FULL;" : "PRAGMA synchronous=NORMAL;");
         // Only a new file is written to at open: an intact store opens without a write.
@@ -459,7 +497,7 @@ public sealed partial class SqlitePrefsStore
         if (proved && _held?.Disproof(connection) is { } notOurs)
         {
             connection.Dispose();
-            throw new PrefsFileRefusedException(notOurs);
+            throw notOurs;
         }
         return connection;
     }

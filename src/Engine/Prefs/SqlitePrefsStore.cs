@@ -28,6 +28,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
 
     private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteCantOpen = 14;
     private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
 
