@@ -22,7 +22,13 @@ public static partial class GuardedFiles
         {
             return new FileStream(path, options);
         }
-        string real = RealPath.Of(path); // the links on the way were checked: they stay inside
+        string real = RealPath.Of(path); // the links on the way were checked: they stay inside, unless one was swapped in since
+        if (!RealPath.IsInside(real, RealPath.Of(root)))
+        {
+            var refused = new DataFolderLinkException(path, path, real);
+            Log.Error("FILE: ERROR: " + refused.Message);
+            throw refused;
+        }
         using LinuxFolder holder = OpenHolder(real, root);
         string name = Path.GetFileName(real);
         SafeFileHandle handle = holder.OpenFile(name, OpenFlags(options), CreateMode(options), out int errno) ?? throw OpenFailure(errno, path);

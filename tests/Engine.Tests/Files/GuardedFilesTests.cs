@@ -243,6 +243,113 @@ public sealed class GuardedFilesTests : IDisposable
         Assert.True(failed < 40, "every delete failed");
     }
 
+    /// <summary>
+    /// The flag unpack's writes (an overwrite of a name that stands outside, a new name, a new folder)
+    /// while another thread swaps their folder for a link out and back: each lands in the folder or fails.
+    /// </summary>
+    [Fact]
+    public void A_folder_swapped_for_a_link_out_while_files_are_written_in_it_makes_the_writes_fail_and_nothing_outside_changes()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return; // the swap is Linux's renameat2
+        }
+        string victim = Path.Combine(_outside.Path, "victim");
+        Directory.CreateDirectory(victim);
+        for (int i = 0; i < 20; i++)
+        {
+            File.WriteAllText(Path.Combine(victim, "f" + i + ".png"), "theirs");
+        }
+        string[] before = Outside;
+        string flags = Data("Leaderboard", "guoqi");
+        string decoy = Data("Leaderboard", "decoy");
+        Directory.CreateDirectory(flags);
+        Directory.CreateSymbolicLink(decoy, victim);
+        int written = 0;
+        for (int round = 0; round < 40; round++)
+        {
+            using var stop = new CancellationTokenSource();
+            var swapper = new Thread(() =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    Swap(flags, decoy);
+                }
+            });
+            swapper.Start();
+            using (Log.Capture())
+            {
+                for (int i = 0; i < 20; i++)
+                {
+                    try
+                    {
+                        using (FileStream stream = GuardedFiles.Open(Path.Combine(flags, "f" + i + ".png"), FileMode.Create, FileAccess.Write))
+                        {
+                            stream.WriteByte((byte)'m');
+                        }
+                        GuardedFiles.WriteAllText(Path.Combine(flags, "new" + i + ".png"), "mine");
+                        GuardedFiles.CreateDirectory(Path.Combine(flags, "inner" + i, "deeper"));
+                        written++;
+                    }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                    {
+                    }
+                }
+            }
+            stop.Cancel();
+            swapper.Join();
+            if (GuardedFiles.IsLink(flags))
+            {
+                Swap(flags, decoy);
+            }
+            Assert.Equal(before, Outside);
+        }
+        Assert.True(written > 0, "every write failed");
+    }
+
+    /// <summary>The system follows at most 40 links on one path: a chain of exactly 40 is followed, one of 41 is refused as a link that cannot be followed.</summary>
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(41, false)]
+    public void A_chain_of_links_is_followed_up_to_the_systems_own_bound(int links, bool followed)
+    {
+        string target = Data("real.txt");
+        File.WriteAllText(target, "mine");
+        for (int i = links; i >= 1; i--)
+        {
+            File.CreateSymbolicLink(Data("l" + i), i == links ? "real.txt" : "l" + (i + 1));
+        }
+        string head = Data("l1");
+        Assert.Equal(followed, ReadsThrough(head)); // the system's own answer
+
+        using var log = Log.Capture();
+        if (followed)
+        {
+            Assert.Equal(target, RealPath.Of(head));
+            GuardedFiles.WriteAllText(head, "through the chain");
+            Assert.Equal("through the chain", File.ReadAllText(target));
+            Assert.Empty(log.Errors);
+            return;
+        }
+        Assert.Throws<IOException>(() => RealPath.Of(head));
+        var refused = Assert.Throws<DataFolderLinkException>(() => GuardedFiles.WriteAllText(head, "through the chain"));
+        Assert.StartsWith("a link that cannot be followed", refused.Target, StringComparison.Ordinal);
+        Assert.Equal("mine", File.ReadAllText(target));
+    }
+
+    private static bool ReadsThrough(string path)
+    {
+        try
+        {
+            File.ReadAllText(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     private static void Swap(string a, string b) => _ = RenameAt2(-100, a, -100, b, 2); // RENAME_EXCHANGE
 
     [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
