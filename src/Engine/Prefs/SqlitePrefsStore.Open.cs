@@ -526,7 +526,7 @@ public sealed partial class SqlitePrefsStore
     {
         foreach (string file in new[] { FilePath + "-wal", FilePath + "-shm" })
         {
-            if (FileKinds.Unwritable(file) is { } why)
+            if (_hooks.Unwritable(file) is { } why)
             {
                 return "'" + file + "' " + why;
             }

@@ -221,7 +221,7 @@ public sealed class SqlitePrefsFolderTests : IDisposable
         }
 
         using (var log = Log.Capture())
-        using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, exclusive: true))
+        using (SqlitePrefsStore store = OpenWithoutWaiting(what == "a folder" ? null : Path.Combine(_data, what.StartsWith("a link", StringComparison.Ordinal) ? "pipe" : name)))
         {
             Assert.False(store.IsPersistent);
             store.SetInt("runs", 7);
@@ -235,6 +235,28 @@ public sealed class SqlitePrefsFolderTests : IDisposable
             Assert.Equal(before, File.ReadAllBytes(_file));
         }
         Assert.False(File.Exists(_file + (name == "prefs.db-wal" ? "-shm" : "-wal")));
+    }
+
+    /// <summary>
+    /// Opens the store on another thread and fails the test when the open has not returned within a
+    /// bound: an open that waits on the named pipe fails here in seconds, not at the run's own stop.
+    /// The pipe is then opened for both reading and writing (which waits for no one) and written
+    /// to, so the waiting open or read gets something and the thread is let go.
+    /// </summary>
+    private SqlitePrefsStore OpenWithoutWaiting(string? pipe)
+    {
+        Task<SqlitePrefsStore> opening = Task.Run(() => SqlitePrefsStore.Open(_file, exclusive: true));
+        if (opening.Wait(TimeSpan.FromSeconds(30)))
+        {
+            return opening.Result;
+        }
+        if (pipe is not null)
+        {
+            using var release = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+            release.Write(new byte[4096]);
+        }
+        Assert.Fail("the store's open waited on the named pipe '" + pipe + "'");
+        return null!;
     }
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
