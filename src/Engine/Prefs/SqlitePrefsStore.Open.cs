@@ -145,7 +145,7 @@ public sealed partial class SqlitePrefsStore
     }
 
     /// <summary>How many times the store's names are looked at (and its open tried) before a link or a swap met is taken as it stands.</summary>
-    private const int SwapLooks = 40;
+    private const int SwapLooks = 200;
 
     /// <summary>The line for the first store file that is a link out of <paramref name="folder"/>; null when none is.</summary>
     private static string? LinkOutLine(string[] files, string folder)
