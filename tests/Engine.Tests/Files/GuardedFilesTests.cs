@@ -281,19 +281,13 @@ public sealed class GuardedFilesTests : IDisposable
             {
                 for (int i = 0; i < 20; i++)
                 {
-                    try
+                    written += Tried(() =>
                     {
-                        using (FileStream stream = GuardedFiles.Open(Path.Combine(flags, "f" + i + ".png"), FileMode.Create, FileAccess.Write))
-                        {
-                            stream.WriteByte((byte)'m');
-                        }
-                        GuardedFiles.WriteAllText(Path.Combine(flags, "new" + i + ".png"), "mine");
-                        GuardedFiles.CreateDirectory(Path.Combine(flags, "inner" + i, "deeper"));
-                        written++;
-                    }
-                    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                    {
-                    }
+                        using FileStream stream = GuardedFiles.Open(Path.Combine(flags, "f" + i + ".png"), FileMode.Create, FileAccess.Write);
+                        stream.WriteByte((byte)'m');
+                    });
+                    written += Tried(() => GuardedFiles.WriteAllText(Path.Combine(flags, "new" + i + ".png"), "mine"));
+                    written += Tried(() => GuardedFiles.CreateDirectory(Path.Combine(flags, "inner" + i, "deeper")));
                 }
             }
             stop.Cancel();
@@ -305,6 +299,20 @@ public sealed class GuardedFilesTests : IDisposable
             Assert.Equal(before, Outside);
         }
         Assert.True(written > 0, "every write failed");
+    }
+
+    /// <summary>1 when the change went through, 0 when it failed as a swap makes it fail.</summary>
+    private static int Tried(Action change)
+    {
+        try
+        {
+            change();
+            return 1;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>The system follows at most 40 links on one path: a chain of exactly 40 is followed, one of 41 is refused as a link that cannot be followed.</summary>
