@@ -170,8 +170,9 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
     }
 
     /// <summary>
-    /// Steps frames, moving the limits' clock a tenth of a second a frame, until the request ends;
-    /// answers how far the clock moved. Only that clock runs a limit out, however slow the machine.
+    /// Steps frames, moving the limits' clock a second a frame, until the request ends; answers how
+    /// many seconds it moved. Only that clock runs a limit out, however slow the machine: a limit
+    /// kept on the real clock would let it run far past its own.
     /// </summary>
     private static int FinishOnHeldTimers(HeadlessHost host, ManualTimers timers, WebRequest request)
     {
@@ -180,8 +181,8 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
         {
             if (!request.IsDone)
             {
-                timers.Advance(TimeSpan.FromMilliseconds(100));
-                advanced += 100;
+                timers.Advance(TimeSpan.FromSeconds(1));
+                advanced++;
             }
             return request.IsDone;
         });
@@ -193,12 +194,12 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
     {
         var timers = new ManualTimers();
         NetSettings.Timers = timers;
-        NetSettings.RequestTimeout = TimeSpan.FromSeconds(2);
-        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromSeconds(30) });
+        NetSettings.RequestTimeout = TimeSpan.FromSeconds(30);
+        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromMinutes(10) });
         WebRequest request = WebRequest.Get(_server.HttpBase + "slow");
         int advanced = FinishOnHeldTimers(_host, timers, request);
         Assert.Equal("request timed out", request.Error);
-        Assert.True(advanced >= 2000, "timed out after " + advanced + " ms");
+        Assert.True(advanced is >= 30 and < 60, "timed out after " + advanced + " s on the limits' clock");
     }
 
     [Fact]
@@ -232,12 +233,12 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
             }
             var timers = new ManualTimers();
             NetSettings.Timers = timers;
-            NetSettings.ConnectTimeout = TimeSpan.FromSeconds(2);
-            NetSettings.RequestTimeout = TimeSpan.FromSeconds(30);
+            NetSettings.ConnectTimeout = TimeSpan.FromSeconds(30);
+            NetSettings.RequestTimeout = TimeSpan.FromMinutes(10);
             WebRequest request = WebRequest.Get("http://127.0.0.1:" + port + "/");
             int advanced = FinishOnHeldTimers(_host, timers, request);
             Assert.Contains("connect timed out", request.Error, StringComparison.Ordinal);
-            Assert.True(advanced is >= 2000 and < 30000, "timed out after " + advanced + " ms");
+            Assert.True(advanced is >= 30 and < 60, "timed out after " + advanced + " s on the limits' clock");
         }
         finally
         {
