@@ -125,6 +125,11 @@ internal sealed class LinuxFolder : IDisposable
     /// <summary>What stands at <paramref name="path"/>, a link followed; null when nothing is there or it cannot be read.</summary>
     public static LinuxFileStat? StatOfPath(string path) => Stat(AtFdCwd, path, 0);
 
+    /// <summary>Whether this process may read, and with <paramref name="write"/> write, <paramref name="name"/> of this folder (as the system's access check answers).</summary>
+    public bool MayOpen(string name, bool write) => FAccessAt(_fd, name, ReadOk | (write ? WriteOk : 0), 0) == 0;
+
+    private const int ReadOk = 4;
+
     /// <summary>Whether this process may write <paramref name="path"/> (its real ids, as the system's access check answers).</summary>
     public static bool MayWrite(string path) => FAccessAt(AtFdCwd, path, WriteOk, 0) == 0;
 

@@ -171,6 +171,12 @@ internal sealed class HeldStoreFile : IDisposable
         return Refusal(opened, path) is { } why ? new PrefsFileRefusedException(why) : null;
     }
 
+    /// <summary>
+    /// Whether the store file may be read (and written) here: when it may, an engine's open that
+    /// failed or fell back to reading met something else at its name, a swap, and is tried again.
+    /// </summary>
+    public bool MayOpen(bool write) => _folder.MayOpen(Name, write);
+
     public void Dispose() => _folder.Dispose();
 
     private const int FilePointer = 7; // SQLITE_FCNTL_FILE_POINTER

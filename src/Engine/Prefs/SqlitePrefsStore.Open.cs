@@ -340,17 +340,17 @@ public sealed partial class SqlitePrefsStore
         {
             _connection = OpenConnection(SqliteOpenMode.ReadWriteCreate, proved: true);
         }
-        catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) == SqliteCantOpen && _held is not null)
+        catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) == SqliteCantOpen && _held?.MayOpen(write: true) == true)
         {
-            // The engine's open by path met a link where the file stood a moment before, or cannot open the file at all: tried again, then taken as it is.
+            // A file this account may open that the engine could not: its open by path met a link where the file stood a moment before.
             throw new PrefsFileRefusedException(e.Message, swapped: true, inner: e);
         }
         // The engine quietly opens a file it may not write read-only; that is not a writable store.
         if (SQLitePCL.raw.sqlite3_db_readonly(_connection.Handle, "main") == 1)
         {
             var readOnly = new UnauthorizedAccessException("the file is read-only");
-            // The engine also falls back to reading when its open for writing meets a link swapped in a moment before.
-            throw _held is null ? readOnly : new PrefsFileRefusedException(readOnly.Message, swapped: true, inner: readOnly);
+            // The engine also falls back to reading when its open for writing meets a link swapped in a moment before: a file this account may write is opened again.
+            throw _held?.MayOpen(write: true) == true ? new PrefsFileRefusedException(readOnly.Message, swapped: true, inner: readOnly) : readOnly;
         }
         CheckContents(writing: true);
 
