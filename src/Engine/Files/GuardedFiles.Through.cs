@@ -25,9 +25,7 @@ public static partial class GuardedFiles
         string real = RealPath.Of(path); // the links on the way were checked: they stay inside, unless one was swapped in since
         if (!RealPath.IsInside(real, RealPath.Of(root)))
         {
-            var refused = new DataFolderLinkException(path, path, real);
-            Log.Error("FILE: ERROR: " + refused.Message);
-            throw refused;
+            throw Refused(path, path, real);
         }
         using LinuxFolder holder = OpenHolder(real, root);
         string name = Path.GetFileName(real);
@@ -136,13 +134,15 @@ public static partial class GuardedFiles
         }
         string realRoot = RealPath.Of(root);
         string real = RealPath.Of(path);
-        string relative = Path.GetRelativePath(realRoot, real);
-        if (relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(relative))
-        {
-            var refused = new DataFolderLinkException(path, path, real);
-            Log.Error("FILE: ERROR: " + refused.Message);
-            throw refused;
-        }
+        Walk(realRoot, RelativeInside(realRoot, real, path, path), mode).Dispose();
+    }
+
+    /// <summary>
+    /// Enters <paramref name="relative"/> from the real folder <paramref name="realRoot"/> one folder at a
+    /// time, following no link; with <paramref name="makeMode"/> a missing folder is made on the way.
+    /// </summary>
+    private static LinuxFolder Walk(string realRoot, string relative, int? makeMode)
+    {
         LinuxFolder folder = LinuxFolder.Open(realRoot);
         try
         {
@@ -153,10 +153,10 @@ public static partial class GuardedFiles
                     continue;
                 }
                 LinuxFolder? next = folder.OpenChild(part, out int errno);
-                if (next is null && LinuxFolder.IsMissing(errno))
+                if (next is null && LinuxFolder.IsMissing(errno) && makeMode is int mode)
                 {
                     folder.MakeFolder(part, mode);
-                    next = folder.Child(part);
+                    next = folder.OpenChild(part, out errno);
                 }
                 if (next is null)
                 {
@@ -165,10 +165,31 @@ public static partial class GuardedFiles
                 folder.Dispose();
                 folder = next;
             }
+            return folder;
         }
-        finally
+        catch
         {
             folder.Dispose();
+            throw;
         }
+    }
+
+    /// <summary>Where <paramref name="real"/> lies below <paramref name="realRoot"/>; a place that climbs out of it is refused, with a logged error.</summary>
+    private static string RelativeInside(string realRoot, string real, string path, string link)
+    {
+        string relative = Path.GetRelativePath(realRoot, real);
+        if (relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(relative))
+        {
+            throw Refused(path, link, real);
+        }
+        return relative;
+    }
+
+    /// <summary>The refusal of a change of <paramref name="path"/> through the link <paramref name="link"/>, logged.</summary>
+    private static DataFolderLinkException Refused(string path, string link, string target)
+    {
+        var refused = new DataFolderLinkException(path, link, target);
+        Log.Error("FILE: ERROR: " + refused.Message);
+        return refused;
     }
 }

@@ -26,9 +26,7 @@ public static partial class GuardedFiles
     {
         if (LinkOut(path, itselfMayBeLink) is { } found)
         {
-            var refused = new DataFolderLinkException(path, found.Link, found.Target);
-            Log.Error("FILE: ERROR: " + refused.Message);
-            throw refused;
+            throw Refused(path, found.Link, found.Target);
         }
     }
 
@@ -86,9 +84,7 @@ public static partial class GuardedFiles
     {
         if (LinkOut(path, folder) is { } found)
         {
-            var refused = new DataFolderLinkException(path, found.Link, found.Target);
-            Log.Error("FILE: ERROR: " + refused.Message);
-            throw refused;
+            throw Refused(path, found.Link, found.Target);
         }
         return OpenChecked(path, folder, options);
     }
@@ -322,33 +318,7 @@ public static partial class GuardedFiles
             return LinuxFolder.Open(parent);
         }
         string realParent = RealPath.Of(parent);
-        string relative = Path.GetRelativePath(realRoot, realParent);
-        if (relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(relative))
-        {
-            var refused = new DataFolderLinkException(path, parent, realParent);
-            Log.Error("FILE: ERROR: " + refused.Message);
-            throw refused;
-        }
-        LinuxFolder folder = LinuxFolder.Open(realRoot);
-        try
-        {
-            foreach (string part in relative.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
-            {
-                if (part == ".")
-                {
-                    continue;
-                }
-                LinuxFolder next = folder.Child(part);
-                folder.Dispose();
-                folder = next;
-            }
-            return folder;
-        }
-        catch
-        {
-            folder.Dispose();
-            throw;
-        }
+        return Walk(realRoot, RelativeInside(realRoot, realParent, path, parent), makeMode: null);
     }
 
     private static void RemoveInside(string folder)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Files;
@@ -202,15 +201,7 @@ public sealed class GuardedFilesTests : IDisposable
                 File.WriteAllText(Path.Combine(flags, "f" + i + ".png"), "mine");
                 File.WriteAllText(Path.Combine(flags, "inner", "f" + i + ".png"), "mine");
             }
-            using var stop = new CancellationTokenSource();
-            var swapper = new Thread(() =>
-            {
-                while (!stop.IsCancellationRequested)
-                {
-                    Swap(flags, decoy);
-                }
-            });
-            swapper.Start();
+            using (new SwapLoop(flags, decoy))
             using (Log.Capture())
             {
                 try
@@ -222,8 +213,6 @@ public sealed class GuardedFilesTests : IDisposable
                     failed++;
                 }
             }
-            stop.Cancel();
-            swapper.Join();
             Assert.Equal(before, Outside);
             // Put the pair back as it began: the real folder (or what is left of it) at its name, the link beside it.
             if (GuardedFiles.IsLink(flags))
@@ -268,15 +257,7 @@ public sealed class GuardedFilesTests : IDisposable
         int written = 0;
         for (int round = 0; round < 40; round++)
         {
-            using var stop = new CancellationTokenSource();
-            var swapper = new Thread(() =>
-            {
-                while (!stop.IsCancellationRequested)
-                {
-                    Swap(flags, decoy);
-                }
-            });
-            swapper.Start();
+            using (new SwapLoop(flags, decoy))
             using (Log.Capture())
             {
                 for (int i = 0; i < 20; i++)
@@ -290,8 +271,6 @@ public sealed class GuardedFilesTests : IDisposable
                     written += Tried(() => GuardedFiles.CreateDirectory(Path.Combine(flags, "inner" + i, "deeper")));
                 }
             }
-            stop.Cancel();
-            swapper.Join();
             if (GuardedFiles.IsLink(flags))
             {
                 Swap(flags, decoy);
@@ -358,8 +337,5 @@ public sealed class GuardedFilesTests : IDisposable
         }
     }
 
-    private static void Swap(string a, string b) => _ = RenameAt2(-100, a, -100, b, 2); // RENAME_EXCHANGE
-
-    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
-    private static extern int RenameAt2(int oldDir, [MarshalAs(UnmanagedType.LPUTF8Str)] string oldPath, int newDir, [MarshalAs(UnmanagedType.LPUTF8Str)] string newPath, uint flags);
+    private static void Swap(string a, string b) => SwapLoop.Swap(a, b);
 }

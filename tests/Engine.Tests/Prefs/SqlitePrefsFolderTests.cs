@@ -7,34 +7,8 @@ using static Vantorelle.Engine.Prefs.PrefsStoreStep;
 namespace Vantorelle.Engine.Tests.Prefs;
 
 /// <summary>The game's store in its data folder: a lock that cannot be taken, links that lead out of the folder, a disk full at the start.</summary>
-public sealed class SqlitePrefsFolderTests : IDisposable
+public sealed class SqlitePrefsFolderTests : StoreFolderFixture
 {
-    private readonly TempFolder _folder = new();
-    private readonly TempFolder _outside = new();
-    private readonly string _data;
-    private readonly string _file;
-
-    public SqlitePrefsFolderTests()
-    {
-        _data = _folder.File("data");
-        Directory.CreateDirectory(_data);
-        _file = Path.Combine(_data, "prefs.db");
-        Clock.UseManual();
-    }
-
-    public void Dispose()
-    {
-        Clock.Reset();
-        _folder.Dispose();
-        _outside.Dispose();
-    }
-
-    private void SaveProgress()
-    {
-        using SqlitePrefsStore store = SqlitePrefsStore.Open(_file);
-        store.SetInt("runs", 1);
-    }
-
     [Fact]
     public void A_lock_file_that_cannot_be_opened_for_writing_makes_the_store_read_only_and_says_so_once()
     {

@@ -2,39 +2,13 @@ using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Prefs;
-using Vantorelle.Engine.Timing;
+using Vantorelle.Engine.Tests.Files;
 
 namespace Vantorelle.Engine.Tests.Prefs;
 
 /// <summary>The store's own names: a file with a second name, a name swapped for a link while the store opens, a log this account may not write.</summary>
-public sealed class SqlitePrefsNamesTests : IDisposable
+public sealed class SqlitePrefsNamesTests : StoreFolderFixture
 {
-    private readonly TempFolder _folder = new();
-    private readonly TempFolder _outside = new();
-    private readonly string _data;
-    private readonly string _file;
-
-    public SqlitePrefsNamesTests()
-    {
-        _data = _folder.File("data");
-        Directory.CreateDirectory(_data);
-        _file = Path.Combine(_data, "prefs.db");
-        Clock.UseManual();
-    }
-
-    public void Dispose()
-    {
-        Clock.Reset();
-        _folder.Dispose();
-        _outside.Dispose();
-    }
-
-    private void SaveProgress()
-    {
-        using SqlitePrefsStore store = SqlitePrefsStore.Open(_file);
-        store.SetInt("runs", 1);
-    }
-
     /// <summary>Another program's database, for a link or a second name to point at.</summary>
     private string Foreign()
     {
@@ -106,27 +80,17 @@ public sealed class SqlitePrefsNamesTests : IDisposable
         int kept = 0;
         for (int round = 0; round < 40; round++)
         {
-            using var stop = new CancellationTokenSource();
-            var swapper = new Thread(() =>
-            {
-                while (!stop.IsCancellationRequested)
-                {
-                    Swap(_file, decoy);
-                }
-            });
-            swapper.Start();
             bool persistent;
+            using (new SwapLoop(_file, decoy))
             using (Log.Capture())
             using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file))
             {
                 persistent = store.IsPersistent;
                 store.SetInt("round", round);
             }
-            stop.Cancel();
-            swapper.Join();
             if (new FileInfo(_file).LinkTarget is not null)
             {
-                Swap(_file, decoy);
+                SwapLoop.Swap(_file, decoy);
             }
             Assert.Equal(theirs, File.ReadAllBytes(foreign));
             Assert.Equal(new[] { "other.db" }, OutsideNames);
@@ -178,11 +142,6 @@ public sealed class SqlitePrefsNamesTests : IDisposable
     {
         public override string? Unwritable(string file) => file == path && File.Exists(file) ? "belongs to another account (user 1000) and cannot be written" : null;
     }
-
-    private static void Swap(string a, string b) => _ = RenameAt2(-100, a, -100, b, 2); // RENAME_EXCHANGE
-
-    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
-    private static extern int RenameAt2(int oldDir, [MarshalAs(UnmanagedType.LPUTF8Str)] string oldPath, int newDir, [MarshalAs(UnmanagedType.LPUTF8Str)] string newPath, uint flags);
 
     [DllImport("libc", EntryPoint = "link", SetLastError = true)]
     private static extern int Link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
