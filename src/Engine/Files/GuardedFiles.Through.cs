@@ -100,14 +100,7 @@ public static partial class GuardedFiles
         {
             return null;
         }
-        string full;
-        string root;
-        try
-        {
-            full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-            root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        if (!RealPath.TryFullPaths(path, folder, out string full, out string root))
         {
             return null;
         }
