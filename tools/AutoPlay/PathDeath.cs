@@ -29,7 +29,7 @@ public sealed record PathDeath(int Frame, int Row, int Column, float X, string B
         return (Drawn ? "on a drawn piece: " : "NOTHING DRAWN: ") + what;
     }
 
-    public string Tsv() => string.Join('\t', I(Frame), I(Row), I(Column), X.ToString("F3", CultureInfo.InvariantCulture), BallState, How, Danger,
+    public string Tsv() => string.Join('\t', I(Frame), I(Row), I(Column), X.ToString("R", CultureInfo.InvariantCulture), BallState, How, Danger,
         Source.Replace('\t', ' '), B(MiddleNow), B(PointNow), I(MiddleFrames), I(PointFrames), I(Kept), B(GapShown));
 
     public static PathDeath? FromTsv(string[] f)

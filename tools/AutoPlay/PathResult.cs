@@ -9,6 +9,11 @@ namespace Vantorelle.Tools.AutoPlay;
 public sealed record PathResult(int World, int Index, int Seed, int Branch, string End, int Frames, int Row, int Lifts, int SecondTouches,
     int Errors, string FirstError, int Floats, int FloatRow, PathDeath? Death)
 {
+    /// <summary>For a failing path: the row its route file alone (no taps) ended on when replayed headless (-1: not replayed), and whether it died there too.</summary>
+    public int RouteRow { get; init; } = -1;
+
+    public bool RouteDied { get; init; }
+
     /// <summary>The ends a path can have.</summary>
     public const string Finished = "finished", Died = "died", NeverEnded = "never ended", Crashed = "crash";
 
@@ -32,6 +37,10 @@ public sealed record PathResult(int World, int Index, int Seed, int Branch, stri
         {
             text += string.Format(CultureInfo.InvariantCulture, "; ERROR lines {0}, first: {1}", Errors, FirstError);
         }
+        if (RouteRow >= 0)
+        {
+            text += string.Format(CultureInfo.InvariantCulture, "; its route file alone {0} at row {1}", RouteDied ? "dies" : "ends", RouteRow);
+        }
         if (Floats > 0)
         {
             text += string.Format(CultureInfo.InvariantCulture, "; FLOAT for {0} frames, first on row {1}", Floats, FloatRow);
@@ -40,19 +49,19 @@ public sealed record PathResult(int World, int Index, int Seed, int Branch, stri
     }
 
     public string Tsv() => string.Join('\t', I(World), I(Index), I(Seed), I(Branch), End, I(Frames), I(Row), I(Lifts), I(SecondTouches), I(Errors),
-        Clean(FirstError), I(Floats), I(FloatRow), Death?.Tsv() ?? string.Empty);
+        Clean(FirstError), I(Floats), I(FloatRow), I(RouteRow), RouteDied ? "1" : "0", Death?.Tsv() ?? string.Empty);
 
     public static PathResult? FromTsv(string line)
     {
         string[] f = line.Split('\t');
-        if (f.Length < 14)
+        if (f.Length < 16)
         {
             return null;
         }
-        int[] n = new int[13];
-        for (int i = 0; i < 13; i++)
+        int[] n = new int[15];
+        for (int i = 0; i < 15; i++)
         {
-            if (i is 4 or 10)
+            if (i is 4 or 10 or 14)
             {
                 continue;
             }
@@ -61,8 +70,8 @@ public sealed record PathResult(int World, int Index, int Seed, int Branch, stri
                 return null;
             }
         }
-        PathDeath? death = f.Length > 14 ? PathDeath.FromTsv(f[13..]) : null;
-        return new PathResult(n[0], n[1], n[2], n[3], f[4], n[5], n[6], n[7], n[8], n[9], f[10], n[11], n[12], death);
+        PathDeath? death = f.Length > 16 ? PathDeath.FromTsv(f[15..]) : null;
+        return new PathResult(n[0], n[1], n[2], n[3], f[4], n[5], n[6], n[7], n[8], n[9], f[10], n[11], n[12], death) { RouteRow = n[13], RouteDied = f[14] == "1" };
     }
 
     private static string I(int v) => v.ToString(CultureInfo.InvariantCulture);

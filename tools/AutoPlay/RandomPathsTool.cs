@@ -191,6 +191,13 @@ public static class RandomPathsTool
             died.Count - bare.Count, bare.Count,
             o.Paths.Sum(p => p.Errors), o.Paths.Count(p => p.Errors > 0), o.Paths.Count(p => p.Crash) + o.Failures.Count,
             o.Paths.Count(p => p.Floats > 0), o.Paths.Count(p => p.End == PathResult.NeverEnded));
+        List<PathResult> before = died.Where(p => p.Death!.Drawn && p.Death.How != PathDeath.Fall && !p.Death.MiddleNow && !p.Death.PointNow).ToList();
+        yield return string.Format(CultureInfo.InvariantCulture, "of the deaths on a drawn piece, {0} had it over the cell only in frames before the death frame", before.Count);
+        foreach (PathResult p in before)
+        {
+            yield return string.Format(CultureInfo.InvariantCulture, "drawn only before: world {0} row {1} column {2}, {3}; {4} over the middle in {5} of {6} frames (again: {7})",
+                p.World, p.Death!.Row, p.Death.Column, p.Death.Danger, p.Death.Source, p.Death.MiddleFrames, p.Death.Kept, p.Again);
+        }
         foreach (PathResult p in bare)
         {
             yield return string.Format(CultureInfo.InvariantCulture, "nothing drawn: world {0} row {1} column {2}, {3}, {4}; {5} (again: {6})",
@@ -198,7 +205,7 @@ public static class RandomPathsTool
         }
     }
 
-    public const string Header = "world\tindex\tseed\tbranch\tend\tframes\trow\tlifts\tsecond_touches\terrors\tfirst_error\tfloats\tfloat_row"
+    public const string Header = "world\tindex\tseed\tbranch\tend\tframes\trow\tlifts\tsecond_touches\terrors\tfirst_error\tfloats\tfloat_row\troute_row\troute_died"
         + "\tdeath_frame\tdeath_row\tdeath_column\tx\tball_state\thow\tdanger\tsource\tmiddle_now\tpoint_now\tmiddle_frames\tpoint_frames\tkept\tgap_shown";
 
     public static string Tsv(IEnumerable<PathResult> paths)
@@ -228,14 +235,20 @@ public static class RandomPathsTool
             int seed = int.Parse(f[1], CultureInfo.InvariantCulture);
             var path = new RandomPath();
             PathResult result = path.Run(Path.Combine(root, "assets"), world, index, seed, played.Route, RandomPath.BranchFor(seed, played.FinishRow));
+            if (result.Failed)
+            {
+                // the route file keeps the steering but not the taps: replay it alone to tell whether it shows the same death in the window
+                string text = RouteFile.Text(world, path.Steered);
+                RouteReplay.Outcome again = RouteReplay.Run(Path.Combine(root, "assets"), world, text, result.Row);
+                result = result with { RouteRow = again.Row, RouteDied = !again.Finished && again.Failure is null };
+                if (routes != null)
+                {
+                    Directory.CreateDirectory(routes);
+                    File.WriteAllText(Path.Combine(routes, string.Format(CultureInfo.InvariantCulture, "path{0}-world{1}-seed{2}.txt", index, world, seed)), text);
+                }
+            }
             output.WriteLine(PathMark + result.Tsv());
             output.Flush();
-            if (result.Failed && routes != null)
-            {
-                Directory.CreateDirectory(routes);
-                File.WriteAllText(Path.Combine(routes, string.Format(CultureInfo.InvariantCulture, "path{0}-world{1}-seed{2}.txt", index, world, seed)),
-                    RouteFile.Text(world, path.Steered));
-            }
             failed |= result.Failed;
         }
         return failed ? 1 : 0;
