@@ -1,9 +1,6 @@
 using System.Globalization;
 using Vantorelle.Desktop;
-using Vantorelle.Engine.Input;
-using Vantorelle.Engine.Runtime;
 using Vantorelle.Game.Run.Control;
-using Vantorelle.Game.Run.PlayerState;
 using Vantorelle.Game.Tiles.Board;
 using Vantorelle.Tools.Headless;
 using BallComponent = Vantorelle.Game.Run.Ball.Ball;
@@ -46,20 +43,17 @@ public sealed class RandomPath
         string end = PathResult.NeverEnded;
         try
         {
-            HeadlessRun run = HeadlessRun.BootToMenu(assets);
-            PlayerProfiler.OnTutorial();
-            GameManager.Not_Death = false;
-            GameManager.Game_Not_Death = false;
-            GameManager.DisableSounds = false;
-            input = new RandomPathInput(route, branch, unchecked(seed * 31 + 7));
-            Steered = input.Route;
-            Input.Source = input;
-            EngineRuntime.Loop.AddInputStage(new InputStage());
-            m_eye.Install();
-            m_marks.Clear();
-            DangerMarks.Watcher = Heard;
-            HeadlessRun.OpenForGood(world);
-            run.EnterWorld(world);
+            HeadlessRun run = RouteReplay.Enter(assets, world, () =>
+            {
+                input = new RandomPathInput(route, branch, unchecked((seed * 31) + 7));
+                Steered = input.Route;
+                return input;
+            }, () =>
+            {
+                m_eye.Install();
+                m_marks.Clear();
+                DangerMarks.Watcher = Heard;
+            });
             int ends = GameManager.WorldEnds;
             bool started = false;
             BallComponent.State last = BallComponent.State.Waiting;

@@ -256,31 +256,12 @@ public static class RandomPathsTool
 
     private static (int Code, string Text, string Error) Spawn(string root, int world, string seeds, string? routes)
     {
-        var start = new ProcessStartInfo
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        string host = Environment.ProcessPath ?? "dotnet";
-        start.FileName = host;
-        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(RandomPathsTool).Assembly.Location);
-        }
-        foreach (string a in new[] { ChildFlag, world.ToString(CultureInfo.InvariantCulture), "--seeds", seeds, "--root", root })
-        {
-            start.ArgumentList.Add(a);
-        }
+        var args = new List<string> { ChildFlag, world.ToString(CultureInfo.InvariantCulture), "--seeds", seeds, "--root", root };
         if (routes != null)
         {
-            start.ArgumentList.Add("--failed-routes");
-            start.ArgumentList.Add(Path.GetFullPath(routes));
+            args.Add("--failed-routes");
+            args.Add(Path.GetFullPath(routes));
         }
-        using Process process = Process.Start(start)!;
-        Task<string> err = process.StandardError.ReadToEndAsync();
-        string text = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, text, err.Result);
+        return SelfProcess.Run(args);
     }
 }
