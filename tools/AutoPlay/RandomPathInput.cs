@@ -61,19 +61,10 @@ public sealed class RandomPathInput : IInputSource
 
     public int SecondTouches { get; private set; }
 
-    /// <summary>The frame of the last tap's start (counted in polls since the run started), -1 before any.</summary>
-    public int LastTapFrame { get; private set; } = -1;
-
-    private int m_runFrames;
-
     public void Poll(InputFrame frame)
     {
         BallComponent? ball = GameManager.theBall;
         bool running = GameManager.GameStarted && !GameManager.GameOver && ball is not null;
-        if (running)
-        {
-            m_runFrames++;
-        }
         int row = BallComponent.RowNum;
         if (running && row >= m_branch && row >= m_nextChange && !m_route.ContainsKey(row))
         {
@@ -105,7 +96,6 @@ public sealed class RandomPathInput : IInputSource
             m_tapLeft = m_random.Next(1, MaxTapFrames + 1);
             m_tapLifts = m_random.Next(2) == 0;
             m_liftSent = false;
-            LastTapFrame = m_runFrames;
             if (m_tapLifts)
             {
                 Lifts++;
