@@ -13,10 +13,18 @@ using Vantorelle.Tools.AutoPlay;
 //     plays each world (all 53 without --world, one process each) for its route, replays it with deaths off
 //     and lists every deadly cell with nothing but floor drawn over its middle (see BareCells); prints the
 //     killing and bare cells per world, writes the bare cells as a table and their count by source.
+//   AutoPlay --random-paths N [--seed S] [--worlds LIST] [--tsv FILE] [--failed-routes DIR] [--jobs N] [--root DIR]
+//     plays N random off-line paths over the worlds (see RandomPathsTool) and tells whether every death was on a drawn piece.
 // Exit code 0 only when every world played finished without logging an error line, used every group of
-// mechanic cells it met and replayed to the same end (for --bare-cells: every world checked, none bare).
+// mechanic cells it met and replayed to the same end (for --bare-cells: every world checked, none bare; for --random-paths: every path
+// came back with no death on nothing drawn, no error line, crash or float).
+if (RandomPathsTool.Asks(args))
+{
+    return RandomPathsTool.Run(args, Console.Out);
+}
 const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N] [--no-replay]\n"
-    + "       AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]";
+    + "       AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]\n"
+    + RandomPathsTool.Usage;
 bool replay = true;
 int world = 0;
 bool all = false;
