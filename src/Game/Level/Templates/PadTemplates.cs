@@ -108,6 +108,12 @@ public static class PadTemplates
     /// </summary>
     public static readonly Vector3 HidingButtonTurn = new(90f, 180f, 0f);
 
+    /// <summary>
+    /// The pads whose set-up gives them <see cref="HidingButtonTurn"/>: world 40's hiding button and world
+    /// 44's shoot-ball pad, which the ball rolls onto. Their pad lies under "flat", turned back.
+    /// </summary>
+    public static bool IsStoodUp(PrefabName name) => name is PrefabName.BeanLv40ShowButton or PrefabName.BeanLv44ShootBall;
+
     public static void Build(TemplateBuilder t, PrefabName name)
     {
         if (IsTeleport(name))
@@ -117,7 +123,7 @@ public static class PadTemplates
             t.Child("state01", s => s.Child("pad", pad => PadParts(pad.At(0f, TeleportLift, 0f).Rotated(270f, 0f, 0f), name)));
             return;
         }
-        if (name == PrefabName.BeanLv40ShowButton)
+        if (IsStoodUp(name))
         {
             t.Child("flat", flat => PadParts(flat.Rotated(HidingButtonTurn.X, HidingButtonTurn.Y, HidingButtonTurn.Z), name));
             return;
