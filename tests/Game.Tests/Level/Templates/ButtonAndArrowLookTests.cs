@@ -60,6 +60,10 @@ public sealed class ButtonAndArrowLookTests : IDisposable
     // world 44's shoot-ball pad gets the hiding button's turn and stood up as a block; the ball rolls onto it
     [InlineData(PrefabName.BeanLv44ShootBall, 90f, 180f, 0f, false)]
     [InlineData(PrefabName.BeanLv40HideButton, 0f, 0f, 0f, false)]
+    [InlineData(PrefabName.BeanLv28BouncePlate, 0f, 180f, 0f, false)]
+    // the big bean and world 25's speed pads get the same turn as the shoot-ball pad
+    [InlineData(PrefabName.EnemyBigBean, 90f, 180f, 0f, false)]
+    [InlineData(PrefabName.BeanLv25Accelerate, 90f, 180f, 0f, false)]
     // the side jumpers kill a rolling ball: they looked like the buttons (a pad with two bars)
     [InlineData(PrefabName.EnemyJumpLtoR1, 0f, 0f, 0f, true)]
     [InlineData(PrefabName.EnemyJumpFromR2, 0f, 0f, 0f, true)]
@@ -79,7 +83,8 @@ public sealed class ButtonAndArrowLookTests : IDisposable
         }
         else
         {
-            Assert.InRange(height, 0f, 0.2f);
+            // its face just over the cell: neither standing up nor sunk into the ground
+            Assert.InRange(height, 0.05f, 0.2f);
             Assert.Contains(TemplateMaterials.Get(TemplateSlot.GroundAlt), materials);
         }
     }
