@@ -1,3 +1,4 @@
+using Vantorelle.Game.Level.Templates;
 using DangerType = Vantorelle.Game.Tiles.Board.Tile.DangerType;
 
 namespace Vantorelle.Game.Tiles.Board;
@@ -6,5 +7,14 @@ namespace Vantorelle.Game.Tiles.Board;
 public static partial class MarkLooks
 {
     /// <summary>A look of the obstacle's own for this mark; null leaves it to the mark's kind.</summary>
-    private static MarkLook? ForSetUp(Tile source, DangerType kind, int dy, int dz) => null;
+    private static MarkLook? ForSetUp(Tile source, DangerType kind, int dy, int dz)
+    {
+        Level.Pools.PrefabName name = source.AdditionPrefabID.prefabName;
+        // a snake's body and a lever's arm lie over the cells they mark
+        if ((SnakeTemplates.Builds(name) && kind == DangerType.Danger) || LeverTemplates.ArmCovers(name, dz, dy))
+        {
+            return MarkLook.None;
+        }
+        return null;
+    }
 }
