@@ -1,4 +1,5 @@
 using Vantorelle.Game.Level.Templates;
+using AnimType = Vantorelle.Game.Tiles.Board.Tile.AnimType;
 using DangerType = Vantorelle.Game.Tiles.Board.Tile.DangerType;
 
 namespace Vantorelle.Game.Tiles.Board;
@@ -15,6 +16,20 @@ public static partial class MarkLooks
         {
             return MarkLook.None;
         }
-        return null;
+        return source.animType switch
+        {
+            AnimType.EnemyChrisCard_Snowman or AnimType.EnemyChrisCard_Reindeer or AnimType.EnemyChrisCard_SantaClaus
+                or AnimType.EnemyChrisCard_Spirit or AnimType.EnemyChrisCard_GingerbreadMan
+                or AnimType.EnemyChrisCard_Environmental => MarkLook.Card,
+            AnimType.RotateChristmasTree => MarkLook.Bough,
+            AnimType.EnemyLv34FatherChristmas => MarkLook.Gift,
+            AnimType.EnemyGhostFormation1 or AnimType.EnemyGhostFormation2 => MarkLook.Wisp,
+            AnimType.Enemy_952_Level79_Box01 or AnimType.Enemy_954_Level79_Box03 or AnimType.Enemy_955_Level79_Box04
+                or AnimType.Enemy_956_Level79_Box05 or AnimType.Enemy_958_Level79_Box07 when kind == DangerType.Danger => MarkLook.Crate,
+            AnimType.Enemy_957_Level79_Box06 when kind == DangerType.Danger => MarkLook.Crate,
+            AnimType.EnemyLv32Cannon => MarkLook.ShotTrail,
+            AnimType.EnemyLv42FieryRings => MarkLook.FireWall,
+            _ => null,
+        };
     }
 }

@@ -242,4 +242,23 @@ public sealed class LevelObstacleSetupTests : DisplayFixture
         }
         Assert.Equal(marked.OrderBy(m => m).ToArray(), drawn.OrderBy(m => m).ToArray());
     }
+
+    [Theory]
+    [InlineData(Tile.AnimType.EnemyLv34Door1, PrefabName.EnemyLv34Door1, Tile.DangerType.EnemyLv32LightLeft, 0, 1, MarkLook.None)] // its wall
+    [InlineData(Tile.AnimType.Enemy_570_Level48dunzi, PrefabName.Enemy_570_Level48dunzi, Tile.DangerType.EnemyLv32LightLeft, 0, 1, MarkLook.Wall)] // no walls of its own
+    [InlineData(Tile.AnimType.Enemy_953_Level79_Box02, PrefabName.Enemy_953_Level79_Box02, Tile.DangerType.EnemyLv32LightLeft, 0, -1, MarkLook.Wall)]
+    [InlineData(Tile.AnimType.EnemySnakerFrontMove, PrefabName.EnemySnakerFrontMove, Tile.DangerType.Danger, -3, 0, MarkLook.None)] // its body
+    [InlineData(Tile.AnimType.EnemyLv32HorizontalLever, PrefabName.EnemyLv32HorizontalLever, Tile.DangerType.EnemyLv26Dici, 0, -1, MarkLook.None)] // its arm
+    [InlineData(Tile.AnimType.EnemyChrisCard_Spirit, PrefabName.EnemyChrisCard_Spirit, Tile.DangerType.Danger, 0, 2, MarkLook.Card)]
+    [InlineData(Tile.AnimType.EnemyLv32Cannon, PrefabName.EnemyLv32Cannon, Tile.DangerType.EnemyLv26Dici, -2, 0, MarkLook.ShotTrail)]
+    [InlineData(Tile.AnimType.EnemyLv42FieryRings, PrefabName.EnemyLv42FieryRings, Tile.DangerType.EnemyLv32LightLeft, 1, 1, MarkLook.FireWall)]
+    [InlineData(Tile.AnimType.Enemy_957_Level79_Box06, PrefabName.Enemy_957_Level79_Box06, Tile.DangerType.TallTree, 1, 0, MarkLook.Tall)] // a tree mark stays a tree
+    public void ACellAnObstacleMarksShowsWhatOfItKillsThere(Tile.AnimType kind, PrefabName name, Tile.DangerType mark, int dy, int dz, MarkLook look)
+    {
+        Tile source = cells[2, 2];
+        source.animType = kind;
+        source.AddToTile(PrefabType.Enemy, name);
+
+        Assert.Equal(look, MarkLooks.For(source, mark, dy, dz));
+    }
 }
