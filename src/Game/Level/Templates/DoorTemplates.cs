@@ -80,6 +80,11 @@ public static class DoorTemplates
 
     public static void Build(TemplateBuilder t, PrefabName name)
     {
+        if (NetTemplates.Builds(name))
+        {
+            NetTemplates.Build(t);
+            return;
+        }
         IReadOnlyList<int> sides = SideCells(name);
         DangerFrame.Build(t, anim => anim.Child("nani", nani =>
             {

@@ -11,8 +11,9 @@ public static partial class MarkLooks
     private static MarkLook? ForSetUp(Tile source, DangerType kind, int dy, int dz)
     {
         Level.Pools.PrefabName name = source.AdditionPrefabID.prefabName;
-        // a snake's body and a lever's arm lie over the cells they mark
-        if ((SnakeTemplates.Builds(name) && kind == DangerType.Danger) || LeverTemplates.ArmCovers(name, dz, dy))
+        // a snake's body, a lever's arm and the deadly net lie over the cells they mark
+        if ((SnakeTemplates.Builds(name) && kind == DangerType.Danger) || LeverTemplates.ArmCovers(name, dz, dy)
+            || (NetTemplates.Builds(name) && dy == 0))
         {
             return MarkLook.None;
         }

@@ -277,6 +277,7 @@ public partial class Tile
     // The levers share one piece, turned across or along the track: each marks the two cells its arm lies on.
     private static readonly CellMark[] VerticalLeverMarks = { new(-1, 0, DangerType.EnemyLv26Dici), new(1, 0, DangerType.EnemyLv26Dici) };
     private static readonly CellMark[] HorizontalLeverMarks = { new(0, 1, DangerType.EnemyLv26Dici), new(0, -1, DangerType.EnemyLv26Dici) };
+    private static readonly CellMark[] NetMarks = { new(0, 1, DangerType.TallTree), new(0, -1, DangerType.TallTree) };
 
     /// <summary>
     /// A piece drawn across the cells its marks make deadly beside it (a door's walls, a snake's body, a

@@ -226,7 +226,8 @@ public partial class Tile
         Set(t, new AnimatorSetup(x =>
         {
             Turn(x.AdditionTransform, 90f, -180f, 0f);
-            x.Mark(DangerType.TallTree, 0, 1, 0, -1);
+            x.Mark(NetMarks);
+            x.ShowWings();
         }), AnimType.EnemyLv28NetDie);
         Set(t, new AnimatorSetup(x =>
         {

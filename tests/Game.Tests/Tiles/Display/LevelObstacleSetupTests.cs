@@ -210,6 +210,7 @@ public sealed class LevelObstacleSetupTests : DisplayFixture
     [InlineData(Tile.AnimType.EnemyRetroSnaker02, PrefabName.EnemyRetroSnaker02, 2, 0)] // one side off the board
     [InlineData(Tile.AnimType.EnemySnakerCoiled01, PrefabName.EnemySnakerCoiled01, 1, 2)]
     [InlineData(Tile.AnimType.EnemySnakerWallLeft, PrefabName.EnemySnakerWallLeft, 2, 4)] // its body off the board
+    [InlineData(Tile.AnimType.EnemyLv28NetDie, PrefabName.EnemyLv28NetDie, 2, 1)]
     public void ATurnedPieceLiesSquareOverEveryCellItMarksOnTheBoard(Tile.AnimType kind, PrefabName name, int row, int column)
     {
         // the set-up turns these pieces over; what they draw over their cells must not turn with them
