@@ -446,7 +446,7 @@ public partial class Tile
 
     private static void AddSnakeSetups(AnimatorSetup?[] t)
     {
-        foreach ((AnimType kind, float lift, CellMark[] marks) in SnakeRows)
+        foreach ((AnimType kind, float lift, CellMark[] marks) in SnakeRows())
         {
             Set(t, new AnimatorSetup(x =>
             {

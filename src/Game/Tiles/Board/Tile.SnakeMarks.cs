@@ -3,10 +3,9 @@ namespace Vantorelle.Game.Tiles.Board;
 // The snakes: each lies turned on its cell, lifted a hair, and makes the cells its body lies on deadly.
 public partial class Tile
 {
-    // Made on first use: the set-up table that reads it is itself made by a static of another file.
-    private static (AnimType Kind, float Lift, CellMark[] Marks)[]? s_snakeRows;
-
-    private static (AnimType Kind, float Lift, CellMark[] Marks)[] SnakeRows => s_snakeRows ??= new[]
+    // Made anew on each call (the set-ups once, the templates once each): the set-up table that reads it
+    // is itself made by a static of another file, which may come first.
+    private static (AnimType Kind, float Lift, CellMark[] Marks)[] SnakeRows() => new[]
     {
         (AnimType.EnemyRetroSnaker01, 0.005f, Danger(0, 1, 0, -1)),
         (AnimType.EnemyRetroSnaker02, 0.001f, Danger(0, 1, 0, -1)),
@@ -21,7 +20,7 @@ public partial class Tile
     /// <summary>The cells a snake's set-up marks beside its own, in the order it marks them; none for another kind.</summary>
     public static IReadOnlyList<CellMark> SnakeMarksOf(AnimType kind)
     {
-        foreach ((AnimType k, _, CellMark[] marks) in SnakeRows)
+        foreach ((AnimType k, _, CellMark[] marks) in SnakeRows())
         {
             if (k == kind)
             {
