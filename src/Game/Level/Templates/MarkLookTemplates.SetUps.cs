@@ -37,7 +37,7 @@ public static partial class MarkLookTemplates
     private static Mesh Baubles => _baubles ??= new MeshKit()
         .Octahedron(new Vector3(-0.25f, -0.22f, -0.12f), 0.1f)
         .Octahedron(new Vector3(0.26f, 0.24f, -0.12f), 0.1f)
-        .Octahedron(new Vector3(0f, 0f, -0.46f), 0.08f).Build("MarkBaubles");
+        .Octahedron(new Vector3(0f, 0f, -0.38f), 0.08f).Build("MarkBaubles");
 
     // Gift: a box with a ribbon crossing its top and a bow.
     private static Mesh GiftBox => _gift ??= new MeshKit()
@@ -46,7 +46,7 @@ public static partial class MarkLookTemplates
     private static Mesh Ribbon => _ribbon ??= new MeshKit()
         .Box(new Vector3(0f, 0f, -0.2f), new Vector3(0.7f, 0.12f, 0.42f))
         .Box(new Vector3(0f, 0f, -0.2f), new Vector3(0.12f, 0.7f, 0.42f))
-        .Octahedron(new Vector3(0f, 0f, -0.46f), 0.11f).Build("MarkGiftRibbon");
+        .Octahedron(new Vector3(0f, 0f, -0.4f), 0.09f).Build("MarkGiftRibbon");
 
     // Wisp: a ghost's tail, wide at the floor and curling up, round a glowing core.
     private static Mesh Wisp => _wisp ??= new MeshKit()
@@ -83,39 +83,27 @@ public static partial class MarkLookTemplates
     /// <summary>Builds the look if it is one of an obstacle's set-up marks; false otherwise.</summary>
     private static bool BuildSetUpLook(TemplateBuilder c, MarkLook look)
     {
-        switch (look)
+        (Mesh Body, TemplateSlot BodySlot, string Name, Mesh Detail, TemplateSlot DetailSlot)? parts = look switch
         {
-            case MarkLook.Card:
-                c.Shape(Card, TemplateSlot.Danger);
-                c.Child("suit", s => s.Shape(Suit, TemplateSlot.DangerGlow));
-                return true;
-            case MarkLook.Bough:
-                c.Shape(Boughs, TemplateSlot.Danger);
-                c.Child("baubles", b => b.Shape(Baubles, TemplateSlot.DangerGlow));
-                return true;
-            case MarkLook.Gift:
-                c.Shape(GiftBox, TemplateSlot.Danger);
-                c.Child("ribbon", r => r.Shape(Ribbon, TemplateSlot.DangerGlow));
-                return true;
-            case MarkLook.Wisp:
-                c.Shape(Wisp, TemplateSlot.Danger);
-                c.Child("core", g => g.Shape(WispCore, TemplateSlot.DangerGlow));
-                return true;
-            case MarkLook.Crate:
-                c.Shape(Crate, TemplateSlot.Danger);
-                c.Child("straps", s => s.Shape(Straps, TemplateSlot.DangerGlow));
-                return true;
-            case MarkLook.ShotTrail:
-                c.Shape(Groove, TemplateSlot.DangerGlow);
-                c.Child("spikes", s => s.Shape(GrooveSpikes, TemplateSlot.Danger));
-                return true;
-            case MarkLook.FireWall:
-                c.Shape(DoorTemplates.WallMesh, TemplateSlot.DangerGlow);
-                c.Child("bands", b => b.Shape(DoorTemplates.BandsMesh, TemplateSlot.Danger));
-                c.Child("flames", f => f.Shape(Flames, TemplateSlot.DangerGlow));
-                return true;
-            default:
-                return false;
+            MarkLook.Card => (Card, TemplateSlot.Danger, "suit", Suit, TemplateSlot.DangerGlow),
+            MarkLook.Bough => (Boughs, TemplateSlot.Danger, "baubles", Baubles, TemplateSlot.DangerGlow),
+            MarkLook.Gift => (GiftBox, TemplateSlot.Danger, "ribbon", Ribbon, TemplateSlot.DangerGlow),
+            MarkLook.Wisp => (Wisp, TemplateSlot.Danger, "core", WispCore, TemplateSlot.DangerGlow),
+            MarkLook.Crate => (Crate, TemplateSlot.Danger, "straps", Straps, TemplateSlot.DangerGlow),
+            MarkLook.ShotTrail => (Groove, TemplateSlot.DangerGlow, "spikes", GrooveSpikes, TemplateSlot.Danger),
+            MarkLook.FireWall => (DoorTemplates.WallMesh, TemplateSlot.DangerGlow, "bands", DoorTemplates.BandsMesh, TemplateSlot.Danger),
+            _ => null,
+        };
+        if (parts is not { } p)
+        {
+            return false;
         }
+        c.Shape(p.Body, p.BodySlot);
+        c.Child(p.Name, d => d.Shape(p.Detail, p.DetailSlot));
+        if (look == MarkLook.FireWall)
+        {
+            c.Child("flames", f => f.Shape(Flames, TemplateSlot.DangerGlow));
+        }
+        return true;
     }
 }
