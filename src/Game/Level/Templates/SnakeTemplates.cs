@@ -16,7 +16,8 @@ namespace Vantorelle.Game.Level.Templates;
 /// </summary>
 public static class SnakeTemplates
 {
-    private const float Radius = 0.26f;
+    // The body's half height: it lies as low as a danger that only a rolling ball meets.
+    private const float Radius = 0.24f;
 
     private static Mesh? _along;
     private static Mesh? _across;
@@ -38,21 +39,21 @@ public static class SnakeTemplates
         .Prism(new Vector3(0f, 0f, -Radius), Vector3.UnitZ, 0.4f, Radius * 2f, 8, 22.5f).Build("SnakeBodyKnot");
 
     private static Mesh StripeAlong => _stripeAlong ??= new MeshKit()
-        .Box(new Vector3(0f, -0.25f, -Radius * 2f), new Vector3(0.14f, 0.3f, 0.06f))
-        .Box(new Vector3(0f, 0.25f, -Radius * 2f), new Vector3(0.14f, 0.3f, 0.06f)).Build("SnakeStripeAlong");
+        .Box(new Vector3(0f, -0.25f, 0.03f - Radius * 2f), new Vector3(0.14f, 0.3f, 0.06f))
+        .Box(new Vector3(0f, 0.25f, 0.03f - Radius * 2f), new Vector3(0.14f, 0.3f, 0.06f)).Build("SnakeStripeAlong");
 
     private static Mesh StripeAcross => _stripeAcross ??= new MeshKit()
-        .Box(new Vector3(-0.25f, 0f, -Radius * 2f), new Vector3(0.3f, 0.14f, 0.06f))
-        .Box(new Vector3(0.25f, 0f, -Radius * 2f), new Vector3(0.3f, 0.14f, 0.06f)).Build("SnakeStripeAcross");
+        .Box(new Vector3(-0.25f, 0f, 0.03f - Radius * 2f), new Vector3(0.3f, 0.14f, 0.06f))
+        .Box(new Vector3(0.25f, 0f, 0.03f - Radius * 2f), new Vector3(0.3f, 0.14f, 0.06f)).Build("SnakeStripeAcross");
 
-    // The head, in the turned space of "anim": a blunt wedge of a skull over its cell, a little higher
-    // than the body, its two eyes looking back down the track at the ball.
+    // The head, in the turned space of "anim": a blunt skull over its cell, as low as the body, its two
+    // eyes looking back down the track at the ball.
     private static Mesh Head => _head ??= new MeshKit()
-        .Frustum(Vector3.Zero, new Vector2(0.8f, 0.86f), new Vector2(0.56f, 0.6f), 0.7f).BuildTurned("SnakeHead");
+        .Frustum(Vector3.Zero, new Vector2(0.8f, 0.86f), new Vector2(0.56f, 0.6f), 0.5f).BuildTurned("SnakeHead");
 
     private static Mesh Eyes => _eyes ??= new MeshKit()
-        .Box(new Vector3(-0.17f, -0.31f, -0.52f), new Vector3(0.14f, 0.1f, 0.12f))
-        .Box(new Vector3(0.17f, -0.31f, -0.52f), new Vector3(0.14f, 0.1f, 0.12f)).BuildTurned("SnakeEyes");
+        .Box(new Vector3(-0.17f, -0.3f, -0.36f), new Vector3(0.14f, 0.1f, 0.12f))
+        .Box(new Vector3(0.17f, -0.3f, -0.36f), new Vector3(0.14f, 0.1f, 0.12f)).BuildTurned("SnakeEyes");
 
     // A snake standing as a wall (its own cell kills a jumping ball too) rears up on a neck that high.
     private const float RearHeight = 1.3f;
@@ -119,7 +120,7 @@ public static class SnakeTemplates
                         {
                             part.Shape(Head, TemplateSlot.Danger);
                             part.Child("eyes", e => e.Shape(Eyes, TemplateSlot.DangerGlow));
-                            part.Killer(DangerFrame.TurnPoint(new Vector3(0f, 0f, -0.35f)), new Vector3(0.8f, 0.7f, 0.86f));
+                            part.Killer(DangerFrame.TurnPoint(new Vector3(0f, 0f, -0.25f)), new Vector3(0.9f, 0.5f, 0.9f));
                             // up is +y in the turned space: the head drops the last half unit onto its body
                             part.Clips(TemplateParts.Ramp("drop", string.Empty, "localPosition.y", 0.5f, 0f, 0.4f));
                             LevelPartTemplates.Part1(part, name);
