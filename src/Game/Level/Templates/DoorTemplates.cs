@@ -56,7 +56,8 @@ public static class DoorTemplates
 
     /// <summary>
     /// The columns (offsets from the door's own) on its row that the set-up of the name's kind marks with
-    /// the kind that kills any ball, nearest first; none for a door whose neighbours are left as they are.
+    /// the kind that kills any ball, nearest first; none for a door whose neighbours are left as they are,
+    /// and none for a piece of another family (it has no walls to draw there).
     /// </summary>
     public static IReadOnlyList<int> SideCells(PrefabName name)
     {
@@ -64,7 +65,7 @@ public static class DoorTemplates
         {
             if (!SideCellsByName.TryGetValue(name, out int[]? sides))
             {
-                sides = Enum.TryParse(name.ToString(), out Tile.AnimType kind)
+                sides = TemplateFamilies.Of(name) == TemplateFamily.Door && Enum.TryParse(name.ToString(), out Tile.AnimType kind)
                     ? Tile.SetUpMarksOf(kind).Where(m => m.Dy == 0 && m.Dz != 0 && m.Kind == Tile.DangerType.EnemyLv32LightLeft)
                         .Select(m => m.Dz).OrderBy(Math.Abs).ThenBy(d => d).ToArray()
                     : Array.Empty<int>();
@@ -79,6 +80,11 @@ public static class DoorTemplates
 
     public static void Build(TemplateBuilder t, PrefabName name)
     {
+        if (NetTemplates.Builds(name))
+        {
+            NetTemplates.Build(t);
+            return;
+        }
         IReadOnlyList<int> sides = SideCells(name);
         DangerFrame.Build(t, anim => anim.Child("nani", nani =>
             {

@@ -26,6 +26,11 @@ public static class DropTemplates
 
     public static void Build(TemplateBuilder t, PrefabName name)
     {
+        if (SnakeTemplates.Builds(name))
+        {
+            SnakeTemplates.Build(t, name);
+            return;
+        }
         t.Child("anim", anim =>
         {
             anim.Rotated(DangerFrame.Turn.X, DangerFrame.Turn.Y, DangerFrame.Turn.Z);

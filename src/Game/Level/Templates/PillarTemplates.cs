@@ -25,6 +25,11 @@ public static class PillarTemplates
 
     public static void Build(TemplateBuilder t, string name)
     {
+        if (LeverTemplates.Builds(name))
+        {
+            LeverTemplates.Build(t, name);
+            return;
+        }
         if (name.Contains("Switcher", StringComparison.Ordinal))
         {
             t.Child("base", c => c.Shape(TemplateMeshes.Plate, TemplateSlot.Ground));

@@ -47,6 +47,9 @@ public static class TemplateFamilies
         [PrefabName.BeanSimulationNet] = TemplateFamily.Door,
         [PrefabName.BeanLv44_Hand] = TemplateFamily.Figure,
         [PrefabName.SimulationAirKillBall] = TemplateFamily.Floater,
+        // the snakes that stand as a wall are snakes all the same
+        [PrefabName.EnemySnakerWallRight] = TemplateFamily.Drop,
+        [PrefabName.EnemySnakerWallLeft] = TemplateFamily.Drop,
     };
 
     // Words in an obstacle's name and the family they choose, tried in this order.

@@ -41,6 +41,8 @@ public static class TemplateMotions
     private static readonly HashSet<string> Staying = new(StringComparer.Ordinal)
     {
         "sound", "altSound", "base", "shadow", "shadowAlt", "state01",
+        // a door's side walls stand while it opens or closes: the cells beside it kill all along
+        DoorTemplates.Wings,
     };
 
     // The pieces the obstacle routines move by their named parts; a "part1" around them would join their parts.

@@ -23,4 +23,18 @@ public enum MarkLook
     // Looks of particular spreading obstacles.
 
     // Looks of particular obstacles' set-up marks.
+    /// <summary>A playing card lying propped on its edge, its suit glowing: a card obstacle's spread hand.</summary>
+    Card,
+    /// <summary>A low spray of fir boughs with glowing baubles: the branches of a turning Christmas tree.</summary>
+    Bough,
+    /// <summary>A wrapped present with a glowing ribbon: Father Christmas's gifts round him.</summary>
+    Gift,
+    /// <summary>A low wisp of ghost with a glowing core: a ghost formation's trail.</summary>
+    Wisp,
+    /// <summary>A low crate with glowing straps: the boxes stacked beside a box obstacle.</summary>
+    Crate,
+    /// <summary>A scorched, glowing groove with spikes along it: the lane a cannon fires down.</summary>
+    ShotTrail,
+    /// <summary>A wall of fire, flames on top: the burning cells beside a ring of fire, deadly to any ball.</summary>
+    FireWall,
 }

@@ -274,11 +274,18 @@ public partial class Tile
         return true;
     }
 
+    // The levers share one piece, turned across or along the track: each marks the two cells its arm lies on.
+    private static readonly CellMark[] VerticalLeverMarks = { new(-1, 0, DangerType.EnemyLv26Dici), new(1, 0, DangerType.EnemyLv26Dici) };
+    private static readonly CellMark[] HorizontalLeverMarks = { new(0, 1, DangerType.EnemyLv26Dici), new(0, -1, DangerType.EnemyLv26Dici) };
+    private static readonly CellMark[] NetMarks = { new(0, 1, DangerType.TallTree), new(0, -1, DangerType.TallTree) };
+
     /// <summary>
-    /// A door drawn across the cells its marks make deadly beside it shows the wall of each such cell only
-    /// where the board has that cell (a look: the marks are made as before).
+    /// A piece drawn across the cells its marks make deadly beside it (a door's walls, a snake's body, a
+    /// lever's arm: its "wings", one child per cell at its column and row offset) keeps them square to
+    /// the board however the piece is turned, and shows each only where the board has that cell and,
+    /// given <paramref name="marks"/>, only where one of them lies (a look: the marks are made as before).
     /// </summary>
-    private void ShowWings()
+    private void ShowWings(CellMark[]? marks = null)
     {
         // a piece that moves by its clip holds its parts a level or two down
         Transform? wings = AdditionTransform == null ? null : Deep(AdditionTransform, Level.Templates.DoorTemplates.Wings);
@@ -286,12 +293,28 @@ public partial class Tile
         {
             return;
         }
+        // the piece turns with its ground (an edge tile's skirt faces out); its walls keep to the board's columns
+        wings.Rotation = Transform.Rotation;
         for (int i = 0; i < wings.ChildCount; i++)
         {
             Transform wall = wings.GetChild(i);
-            int column = Index.z + (int)MathF.Round(wall.LocalPosition.X);
-            wall.GameObject.SetActive(column >= 0 && column < SmartBoard.Width);
+            int dz = (int)MathF.Round(wall.LocalPosition.X);
+            int column = Index.z + dz;
+            wall.GameObject.SetActive(column >= 0 && column < SmartBoard.Width
+                && (marks is null || (dz == 0 && (int)MathF.Round(wall.LocalPosition.Y) == 0) || Marks(marks, (int)MathF.Round(wall.LocalPosition.Y), dz)));
         }
+    }
+
+    private static bool Marks(CellMark[] marks, int dy, int dz)
+    {
+        foreach (CellMark m in marks)
+        {
+            if (m.Dy == dy && m.Dz == dz)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static Transform? Deep(Transform t, string name)
@@ -423,7 +446,8 @@ public partial class Tile
 
     private static void AddSnakeSetups(AnimatorSetup?[] t)
     {
-        void Snake(AnimType kind, float d, params int[] cells) =>
+        foreach ((AnimType kind, float lift, CellMark[] marks) in SnakeRows())
+        {
             Set(t, new AnimatorSetup(x =>
             {
                 if (!x.TryCache())
@@ -432,26 +456,10 @@ public partial class Tile
                 }
                 x.newAnimTrasFromAnimation = x.m_tilePool!.newAnimTrasFromAnimation;
                 Turn(x.AdditionTransform, 90f, 180f, 0f);
-                Place(x.AdditionTransform, 0f, 0f, d);
-                x.Mark(DangerType.Danger, cells);
+                Place(x.AdditionTransform, 0f, 0f, lift);
+                x.Mark(marks);
+                x.ShowWings();
             }), kind);
-
-        Snake(AnimType.EnemyRetroSnaker01, 0.005f, 0, 1, 0, -1);
-        Snake(AnimType.EnemyRetroSnaker02, 0.001f, 0, 1, 0, -1);
-        Snake(AnimType.EnemySnakerWallRight, 0.001f, 0, -1);
-        Snake(AnimType.EnemySnakerWallLeft, 0.001f, 0, 1);
-        Snake(AnimType.EnemySnakerFrontMove, 0.001f, -1, 0, -2, 0, -3, 0, -4, 0);
-        var coiled = new List<int>();
-        for (int dz = -2; dz <= 2; dz++)
-        {
-            coiled.AddRange(new[] { 3, dz, -1, dz });
         }
-        foreach (int dy in new[] { 0, 1, 2 })
-        {
-            coiled.AddRange(new[] { dy, 2, dy, -2 });
-        }
-        Snake(AnimType.EnemySnakerCoiled01, 0.001f, coiled.ToArray());
-        Snake(AnimType.EnemySnakerLeftMove, 0f);
-        Snake(AnimType.EnemySnakerRightMove, 0f);
     }
 }

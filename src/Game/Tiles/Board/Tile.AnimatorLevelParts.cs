@@ -226,17 +226,20 @@ public partial class Tile
         Set(t, new AnimatorSetup(x =>
         {
             Turn(x.AdditionTransform, 90f, -180f, 0f);
-            x.Mark(DangerType.TallTree, 0, 1, 0, -1);
+            x.Mark(NetMarks);
+            x.ShowWings();
         }), AnimType.EnemyLv28NetDie);
         Set(t, new AnimatorSetup(x =>
         {
             Turn(x.AdditionTransform, 0f, -90f, 90f);
-            x.Mark(DangerType.EnemyLv26Dici, -1, 0, 1, 0);
+            x.Mark(VerticalLeverMarks);
+            x.ShowWings(VerticalLeverMarks);
         }), AnimType.EnemyLv32VerticalLever);
         Set(t, new AnimatorSetup(x =>
         {
             Turn(x.AdditionTransform, 90f, 180f, 0f);
-            x.Mark(DangerType.EnemyLv26Dici, 0, 1, 0, -1);
+            x.Mark(HorizontalLeverMarks);
+            x.ShowWings(HorizontalLeverMarks);
         }), AnimType.EnemyLv32HorizontalLever);
         Set(t, new AnimatorSetup(x => x.DropLowQualityEffect(BeanJumpEffectPath), BeanJumpEffectPath), AnimType.BeanJump10Tile);
         Set(t, new AnimatorSetup(x =>

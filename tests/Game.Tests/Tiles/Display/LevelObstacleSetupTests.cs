@@ -188,7 +188,7 @@ public sealed class LevelObstacleSetupTests : DisplayFixture
     [Fact]
     public void ADoorAtTheEdgeShowsNoWallOffTheBoardAndItsMarksStay()
     {
-        // world 40's door moves by its clip: its parts lie inside the moving part
+        // world 40's door moves by its clip; its walls stay where they are while it moves
         Action<TemplateBuilder> door = t => WorldTemplates.Build(t, PrefabName.EnemyLv40Door);
         Tile left = Shown(Tile.AnimType.EnemyLv40Door, 2, 0, cached: false, build: door);
         Tile right = Shown(Tile.AnimType.EnemyLv40Door, 4, 4, cached: false, build: door);
@@ -196,10 +196,70 @@ public sealed class LevelObstacleSetupTests : DisplayFixture
         static Transform? Deep(Transform t, string name) =>
             Enumerable.Range(0, t.ChildCount).Select(t.GetChild).Select(c => c.Name == name ? c : Deep(c, name)).FirstOrDefault(c => c is not null);
         bool Shows(Tile tile, int side) => Deep(tile.AdditionTransform!, "wall" + side)!.GameObject.ActiveSelf;
-        Assert.Null(left.AdditionTransform!.Find(DoorTemplates.Wings)); // inside the moving part, not under the root
+        Assert.NotNull(left.AdditionTransform!.Find(DoorTemplates.Wings)); // beside the moving part, not inside it
         Assert.Equal((false, true), (Shows(left, -1), Shows(left, 1)));
         Assert.Equal((true, false), (Shows(right, -1), Shows(right, 1)));
         Assert.Equal(Tile.DangerType.EnemyLv32LightLeft, cells[2, 1].dangerType);
         Assert.Equal(Tile.DangerType.EnemyLv32LightLeft, cells[4, 3].dangerType);
+    }
+
+    [Theory]
+    [InlineData(Tile.AnimType.EnemyLv32HorizontalLever, PrefabName.EnemyLv32HorizontalLever, 2, 2)]
+    [InlineData(Tile.AnimType.EnemyLv32VerticalLever, PrefabName.EnemyLv32VerticalLever, 2, 2)]
+    [InlineData(Tile.AnimType.EnemySnakerFrontMove, PrefabName.EnemySnakerFrontMove, 4, 2)]
+    [InlineData(Tile.AnimType.EnemyRetroSnaker02, PrefabName.EnemyRetroSnaker02, 2, 0)] // one side off the board
+    [InlineData(Tile.AnimType.EnemySnakerCoiled01, PrefabName.EnemySnakerCoiled01, 1, 2)]
+    [InlineData(Tile.AnimType.EnemySnakerWallLeft, PrefabName.EnemySnakerWallLeft, 2, 4)] // its body off the board
+    [InlineData(Tile.AnimType.EnemyLv28NetDie, PrefabName.EnemyLv28NetDie, 2, 1)]
+    public void ATurnedPieceLiesSquareOverEveryCellItMarksOnTheBoard(Tile.AnimType kind, PrefabName name, int row, int column)
+    {
+        // the set-up turns these pieces over; what they draw over their cells must not turn with them
+        Tile tile = Shown(kind, row, column, cached: true, build: t => WorldTemplates.Build(t, name));
+        Assert.NotNull(tile.AdditionTransform);
+        Transform wings = tile.AdditionTransform.Find(DoorTemplates.Wings)!;
+        var drawn = new HashSet<(int Row, int Column)>();
+        for (int i = 0; i < wings.ChildCount; i++)
+        {
+            Transform piece = wings.GetChild(i);
+            Vector3 at = piece.Position - tile.Transform.Position;
+            Assert.True(MathF.Abs(at.Z) < 0.01f, piece.Name + " stands off the floor: " + at);
+            (int Row, int Column) cell = (row + (int)MathF.Round(at.Y), column + (int)MathF.Round(at.X));
+            if (piece.GameObject.ActiveSelf)
+            {
+                Assert.True(cell.Column is >= 0 and < SmartBoard.Width, piece.Name + " shown off the board at " + cell);
+                drawn.Add(cell);
+            }
+        }
+        var marked = new HashSet<(int Row, int Column)> { (row, column) };
+        for (int r = 0; r < cells.GetLength(0); r++)
+        {
+            for (int c = 0; c < SmartBoard.Width; c++)
+            {
+                if (cells[r, c].IsDangerous)
+                {
+                    marked.Add((r, c));
+                }
+            }
+        }
+        Assert.Equal(marked.OrderBy(m => m).ToArray(), drawn.OrderBy(m => m).ToArray());
+    }
+
+    [Theory]
+    [InlineData(Tile.AnimType.EnemyLv34Door1, PrefabName.EnemyLv34Door1, Tile.DangerType.EnemyLv32LightLeft, 0, 1, MarkLook.None)] // its wall
+    [InlineData(Tile.AnimType.Enemy_570_Level48dunzi, PrefabName.Enemy_570_Level48dunzi, Tile.DangerType.EnemyLv32LightLeft, 0, 1, MarkLook.Wall)] // no walls of its own
+    [InlineData(Tile.AnimType.Enemy_953_Level79_Box02, PrefabName.Enemy_953_Level79_Box02, Tile.DangerType.EnemyLv32LightLeft, 0, -1, MarkLook.Wall)]
+    [InlineData(Tile.AnimType.EnemySnakerFrontMove, PrefabName.EnemySnakerFrontMove, Tile.DangerType.Danger, -3, 0, MarkLook.None)] // its body
+    [InlineData(Tile.AnimType.EnemyLv32HorizontalLever, PrefabName.EnemyLv32HorizontalLever, Tile.DangerType.EnemyLv26Dici, 0, -1, MarkLook.None)] // its arm
+    [InlineData(Tile.AnimType.EnemyChrisCard_Spirit, PrefabName.EnemyChrisCard_Spirit, Tile.DangerType.Danger, 0, 2, MarkLook.Card)]
+    [InlineData(Tile.AnimType.EnemyLv32Cannon, PrefabName.EnemyLv32Cannon, Tile.DangerType.EnemyLv26Dici, -2, 0, MarkLook.ShotTrail)]
+    [InlineData(Tile.AnimType.EnemyLv42FieryRings, PrefabName.EnemyLv42FieryRings, Tile.DangerType.EnemyLv32LightLeft, 1, 1, MarkLook.FireWall)]
+    [InlineData(Tile.AnimType.Enemy_957_Level79_Box06, PrefabName.Enemy_957_Level79_Box06, Tile.DangerType.TallTree, 1, 0, MarkLook.Tall)] // a tree mark stays a tree
+    public void ACellAnObstacleMarksShowsWhatOfItKillsThere(Tile.AnimType kind, PrefabName name, Tile.DangerType mark, int dy, int dz, MarkLook look)
+    {
+        Tile source = cells[2, 2];
+        source.animType = kind;
+        source.AddToTile(PrefabType.Enemy, name);
+
+        Assert.Equal(look, MarkLooks.For(source, mark, dy, dz));
     }
 }
