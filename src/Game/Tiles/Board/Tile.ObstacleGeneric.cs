@@ -330,6 +330,8 @@ public partial class Tile
         {
             hitMarginY = 0.125f;
             AdditionOffset = direction == Direction.Right ? -1 : 1;
+            // the piece stands beside its own cell: the rail it sweeps runs on over the cell
+            markLook = MarkLook.BladeTrack;
         }
     }
 
