@@ -14,6 +14,8 @@ public static partial class MarkLookTemplates
     private static Mesh? _gateLintel;
     private static Mesh? _pillar;
     private static Mesh? _pillarCap;
+    private static Mesh? _rollerChocks;
+    private static Mesh? _rollerRut;
 
     // A gate's wing: the gate's posts and lintel, with a beam low across the cell that a rolling ball meets.
     private static Mesh GatePosts => _gatePosts ??= new MeshKit()
@@ -32,6 +34,14 @@ public static partial class MarkLookTemplates
 
     private static Mesh PillarCap => _pillarCap ??= new MeshKit()
         .Frustum(new Vector3(0f, 0f, -1.6f), new Vector2(0.56f, 0.56f), new Vector2(0.3f, 0.3f), 0.16f).Build("MarkGatePillarCap");
+
+    // A roller's cradle: two chocks across the cell with a glowing rut between them.
+    private static Mesh RollerChocks => _rollerChocks ??= new MeshKit()
+        .Wedge(new Vector3(0f, -0.3f, 0f), new Vector2(0.9f, 0.24f), 0.22f)
+        .Wedge(new Vector3(0f, 0.3f, 0f), new Vector2(0.9f, 0.24f), 0.22f).Build("MarkRollerChocks");
+
+    private static Mesh RollerRut => _rollerRut ??= new MeshKit()
+        .Box(new Vector3(0f, 0f, -0.02f), new Vector3(0.9f, 0.34f, 0.03f)).Build("MarkRollerRut");
 
     /// <summary>Builds the look if it is one of a spreading obstacle's; false otherwise.</summary>
     private static bool BuildSpreaderLook(TemplateBuilder c, MarkLook look)
@@ -53,6 +63,10 @@ public static partial class MarkLookTemplates
             case MarkLook.GatePost:
                 c.Shape(Pillar, TemplateSlot.Danger);
                 c.Child("cap", k => k.Shape(PillarCap, TemplateSlot.DangerGlow));
+                return true;
+            case MarkLook.RollerBed:
+                c.Shape(RollerChocks, TemplateSlot.Danger);
+                c.Child("rut", r => r.Shape(RollerRut, TemplateSlot.DangerGlow));
                 return true;
             default:
                 return false;

@@ -54,6 +54,8 @@ public partial class Tile
                 HasAdditionShadow = true;
                 HasAudio = false;
                 SetEnemyTemplate(RollerTemplate(theme));
+                // the roller leaves its cell as the ball comes, and the cell still kills
+                markLook = MarkLook.RollerBed;
                 return true;
             case DangerType.TallTree:
             case DangerType.TallTreeSlider:
