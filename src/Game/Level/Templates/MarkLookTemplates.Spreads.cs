@@ -64,6 +64,17 @@ public static partial class MarkLookTemplates
                 c.Shape(Pillar, TemplateSlot.Danger);
                 c.Child("cap", k => k.Shape(PillarCap, TemplateSlot.DangerGlow));
                 return true;
+            case MarkLook.Stakes:
+                c.TurnedChild("crown", SpikeTemplates.Collar, TemplateSlot.DangerGlow, crown =>
+                {
+                    for (int i = 0; i < 4; i++)
+                    {
+                        float x = i % 2 == 0 ? -0.2f : 0.2f;
+                        float y = i < 2 ? -0.2f : 0.2f;
+                        crown.Child("stake" + i, s => s.At(DangerFrame.TurnPoint(new Vector3(x, y, 0f))).Shape(SpikeTemplates.Spike, TemplateSlot.Danger));
+                    }
+                });
+                return true;
             case MarkLook.RollerBed:
                 c.Shape(RollerChocks, TemplateSlot.Danger);
                 c.Child("rut", r => r.Shape(RollerRut, TemplateSlot.DangerGlow));

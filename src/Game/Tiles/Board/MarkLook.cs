@@ -29,6 +29,8 @@ public enum MarkLook
     GateBeam,
     /// <summary>A shrine gate's side pillar, standing tall under a cap.</summary>
     GatePost,
+    /// <summary>A crown of stakes like the stakes beside it, standing over the cell they reach.</summary>
+    Stakes,
     /// <summary>The cradle a roller rolls out of: its cell kills while the roller is away.</summary>
     RollerBed,
 

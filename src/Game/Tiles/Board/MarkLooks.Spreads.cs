@@ -14,6 +14,7 @@ public static partial class MarkLooks
     {
         DangerSpreadType.OneSide when dy == 0 && IsSwinging(source.animType) => MarkLook.BladeTrack,
         DangerSpreadType.OneSide when dy == 0 && IsLineDrop(source.animType) => MarkLook.DropBlock,
+        DangerSpreadType.OneSide when dy == 0 && source.dangerType is DangerType.EnemyStakesL or DangerType.EnemyStakesR => MarkLook.Stakes,
         DangerSpreadType.BottomLeftRight when IsShrine(source.animType) => MarkLook.GateBeam,
         DangerSpreadType.TopLeftRight when IsShrine(source.animType) => MarkLook.GatePost,
         _ => null,
