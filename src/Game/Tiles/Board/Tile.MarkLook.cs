@@ -38,6 +38,22 @@ public partial class Tile
     }
 
     /// <summary>
+    /// The look of an obstacle's own cell where its piece does not stand over the cell while it kills:
+    /// a roller rolls out of its cradle, a binary piece set beside its cell sweeps its rail on over it.
+    /// </summary>
+    private void NoteOwnCellLook()
+    {
+        if (animType is AnimType.Roller or AnimType.EnemyLv20Roller)
+        {
+            markLook = MarkLook.RollerBed;
+        }
+        else if (dangerType == DangerType.BinaryOffset)
+        {
+            markLook = MarkLook.BladeTrack;
+        }
+    }
+
+    /// <summary>
     /// Notes an obstacle's set-up mark of this cell's second-floor danger: a plain cell shows it on the
     /// second floor (over a ground cell too) as the danger kills up there, at jump height for a jumping
     /// ball, low for a rolling one, a wall for both.

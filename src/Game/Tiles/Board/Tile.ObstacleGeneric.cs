@@ -54,8 +54,6 @@ public partial class Tile
                 HasAdditionShadow = true;
                 HasAudio = false;
                 SetEnemyTemplate(RollerTemplate(theme));
-                // the roller leaves its cell as the ball comes, and the cell still kills
-                markLook = MarkLook.RollerBed;
                 return true;
             case DangerType.TallTree:
             case DangerType.TallTreeSlider:
@@ -332,8 +330,6 @@ public partial class Tile
         {
             hitMarginY = 0.125f;
             AdditionOffset = direction == Direction.Right ? -1 : 1;
-            // the piece stands beside its own cell: the rail it sweeps runs on over the cell
-            markLook = MarkLook.BladeTrack;
         }
     }
 
