@@ -29,14 +29,7 @@ public static class BladeTemplates
                 anim.Child("hub", h => h.Shape(Hub, TemplateSlot.DangerGlow));
             }
         }, new Vector3(0f, 0f, -0.5f), new Vector3(0.9f, 0.1f, 0.9f), shadowRadius: 0.3f,
-            more: m =>
-            {
-                m.TurnedChild("altAnim", swings ? null : Hub, TemplateSlot.DangerGlow);
-                if (swings)
-                {
-                    BladeTrack.Build(m);
-                }
-            });
+            more: m => BladeTrack.AltAnimOrRail(m, name, Hub, TemplateSlot.DangerGlow));
     }
 
     private static Mesh MakeDisc()

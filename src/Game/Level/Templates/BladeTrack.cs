@@ -28,6 +28,20 @@ public static class BladeTrack
         c.Child("groove", g => g.Shape(Groove, TemplateSlot.DangerGlow));
     });
 
+    /// <summary>
+    /// Adds a blade's or hammer's "altAnim" (holding <paramref name="mesh"/>) and, for a swinging one, its
+    /// rail instead: the swinging pieces carry all they show in "anim", as their set-up turns "altAnim".
+    /// </summary>
+    public static void AltAnimOrRail(TemplateBuilder t, string name, Mesh mesh, TemplateSlot slot)
+    {
+        bool swings = Swings(name);
+        t.TurnedChild("altAnim", swings ? null : mesh, slot);
+        if (swings)
+        {
+            Build(t);
+        }
+    }
+
     /// <summary>Whether a blade or hammer template of this name swings across its cell (the binary pieces).</summary>
     public static bool Swings(string name) => name is "BinaryMini" or "Slasher" or "Lv15Slasher" or "Pounder";
 }

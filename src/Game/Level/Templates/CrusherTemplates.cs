@@ -38,13 +38,6 @@ public static class CrusherTemplates
                 anim.Child("rod", r => r.Shape(Rod, TemplateSlot.GroundSide));
             }
         }, new Vector3(0f, 0f, -1.1f), new Vector3(0.9f, 0.9f, 0.4f), shadowRadius: 0.45f,
-            more: m =>
-            {
-                m.TurnedChild("altAnim", swings ? null : Post, TemplateSlot.GroundSide);
-                if (swings)
-                {
-                    BladeTrack.Build(m);
-                }
-            });
+            more: m => BladeTrack.AltAnimOrRail(m, name, Post, TemplateSlot.GroundSide));
     }
 }
