@@ -4,7 +4,11 @@ using Vantorelle.Engine.Templates;
 
 namespace Vantorelle.Game.Level.Templates;
 
-/// <summary>Blades (slashers, saws, fans): a flat toothed disc standing across the lane; the hub is "altAnim".</summary>
+/// <summary>
+/// Blades (slashers, saws, fans): a flat toothed disc standing across the lane; the hub is "altAnim".
+/// A binary blade swings its disc, hub and all, from side to side over the rail it cuts through
+/// (<see cref="BladeTrack"/>); its "altAnim" is left empty, as its set-up turns that child by the swing's side.
+/// </summary>
 public static class BladeTemplates
 {
     private static Mesh? _disc;
@@ -16,9 +20,16 @@ public static class BladeTemplates
 
     public static void Build(TemplateBuilder t, string name)
     {
-        DangerFrame.Build(t, anim => anim.Child("part0", p => p.Shape(Disc, TemplateSlot.Danger)),
-            new Vector3(0f, 0f, -0.5f), new Vector3(0.9f, 0.1f, 0.9f), shadowRadius: 0.3f,
-            more: m => m.TurnedChild("altAnim", Hub, TemplateSlot.DangerGlow));
+        bool swings = BladeTrack.Swings(name);
+        DangerFrame.Build(t, anim =>
+        {
+            anim.Child("part0", p => p.Shape(Disc, TemplateSlot.Danger));
+            if (swings)
+            {
+                anim.Child("hub", h => h.Shape(Hub, TemplateSlot.DangerGlow));
+            }
+        }, new Vector3(0f, 0f, -0.5f), new Vector3(0.9f, 0.1f, 0.9f), shadowRadius: 0.3f,
+            more: m => BladeTrack.AltAnimOrRail(m, name, Hub, TemplateSlot.DangerGlow));
     }
 
     private static Mesh MakeDisc()

@@ -16,9 +16,9 @@ public static class DropTemplates
     private static Mesh? _block;
     private static Mesh? _rim;
 
-    private static Mesh Block => _block ??= new MeshKit().Box(new Vector3(0f, 0f, -0.23f), new Vector3(0.9f, 0.9f, 0.42f)).BuildTurned("DropBlock");
+    internal static Mesh Block => _block ??= new MeshKit().Box(new Vector3(0f, 0f, -0.23f), new Vector3(0.9f, 0.9f, 0.42f)).BuildTurned("DropBlock");
 
-    private static Mesh Rim => _rim ??= new MeshKit()
+    internal static Mesh Rim => _rim ??= new MeshKit()
         .Box(new Vector3(0f, -0.44f, -0.46f), new Vector3(0.96f, 0.08f, 0.06f))
         .Box(new Vector3(0f, 0.44f, -0.46f), new Vector3(0.96f, 0.08f, 0.06f))
         .Box(new Vector3(-0.44f, 0f, -0.46f), new Vector3(0.08f, 0.8f, 0.06f))

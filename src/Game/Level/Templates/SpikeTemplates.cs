@@ -14,13 +14,13 @@ public static class SpikeTemplates
     private static Mesh? _spike;
     private static Mesh? _big;
 
-    private static Mesh Spike => _spike ??= new MeshKit().Pyramid(Vector3.Zero, 0.17f, 0.72f).BuildTurned("Spike");
+    internal static Mesh Spike => _spike ??= new MeshKit().Pyramid(Vector3.Zero, 0.17f, 0.72f).BuildTurned("Spike");
 
     private static Mesh Big => _big ??= new MeshKit().Pyramid(Vector3.Zero, 0.42f, 0.9f).BuildTurned("SpikeBig");
 
     private static Mesh? _collar;
 
-    private static Mesh Collar => _collar ??= new MeshKit().Box(new Vector3(0f, 0f, -0.03f), new Vector3(0.84f, 0.84f, 0.06f)).BuildTurned("SpikeCollar");
+    internal static Mesh Collar => _collar ??= new MeshKit().Box(new Vector3(0f, 0f, -0.03f), new Vector3(0.84f, 0.84f, 0.06f)).BuildTurned("SpikeCollar");
 
     private static Mesh? _jumperBody;
     private static Mesh? _jumperSpike;

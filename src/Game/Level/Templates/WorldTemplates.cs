@@ -101,6 +101,7 @@ public static class WorldTemplates
             LevelPartTemplates.AddNani(t, name);
         }
         TemplateMotions.Apply(t, name);
+        UprightPieces.Apply(t, name);
     }
 
     // Each sound source of the piece's root names the family's clip.

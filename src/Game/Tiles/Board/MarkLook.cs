@@ -21,6 +21,18 @@ public enum MarkLook
     Riser,
 
     // Looks of particular spreading obstacles.
+    /// <summary>The rail a binary blade or hammer sweeps, carried on from its own cell.</summary>
+    BladeTrack,
+    /// <summary>A line drop's block, carried on over the cells its drop reaches.</summary>
+    DropBlock,
+    /// <summary>A shrine gate's wing: an outer post and the fallen gate's low beam across the cell.</summary>
+    GateBeam,
+    /// <summary>A shrine gate's side pillar, standing tall under a cap.</summary>
+    GatePost,
+    /// <summary>A crown of stakes like the stakes beside it, standing over the cell they reach.</summary>
+    Stakes,
+    /// <summary>The cradle a roller rolls out of: its cell kills while the roller is away.</summary>
+    RollerBed,
 
     // Looks of particular obstacles' set-up marks.
     /// <summary>A playing card lying propped on its edge, its suit glowing: a card obstacle's spread hand.</summary>

@@ -16,6 +16,7 @@ public partial class Tile
 
     private Transform? _marks;
     private MarkLook _shownMarkLook;
+    private bool _markUpstairs;
 
     /// <summary>
     /// Notes that <paramref name="source"/> has just marked this cell with <paramref name="kind"/>, from
@@ -30,6 +31,47 @@ public partial class Tile
             return;
         }
         markLook = MarkLooks.For(source, kind, dy, dz);
+        if (IsGeoDisplayed)
+        {
+            ShowMarkLook();
+        }
+    }
+
+    /// <summary>
+    /// The look of an obstacle's own cell where its piece does not stand over the cell while it kills:
+    /// a roller rolls out of its cradle, a binary piece set beside its cell sweeps its rail on over it.
+    /// </summary>
+    private void NoteOwnCellLook()
+    {
+        if (animType is AnimType.Roller or AnimType.EnemyLv20Roller)
+        {
+            markLook = MarkLook.RollerBed;
+        }
+        else if (dangerType == DangerType.BinaryOffset)
+        {
+            markLook = MarkLook.BladeTrack;
+        }
+    }
+
+    /// <summary>
+    /// Notes an obstacle's set-up mark of this cell's second-floor danger: a plain cell shows it on the
+    /// second floor (over a ground cell too) as the danger kills up there, at jump height for a jumping
+    /// ball, low for a rolling one, a wall for both.
+    /// </summary>
+    public void NoteSecondFloorMark(SecondDangerType kind)
+    {
+        if (HasAddition)
+        {
+            return;
+        }
+        _markUpstairs = kind != SecondDangerType.Null;
+        markLook = kind switch
+        {
+            SecondDangerType.Null => markLook,
+            SecondDangerType.JumpToDeath => MarkLook.Hover,
+            SecondDangerType.NotJumpToDeath => MarkLook.Block,
+            _ => MarkLook.Wall,
+        };
         if (IsGeoDisplayed)
         {
             ShowMarkLook();
@@ -60,7 +102,7 @@ public partial class Tile
             marks.GameObject.SetActive(false);
             return;
         }
-        marks.LocalPosition = IsSecondFloor ? SecondFloorVector3 : Vector3.Zero;
+        marks.LocalPosition = IsSecondFloor || _markUpstairs ? SecondFloorVector3 : Vector3.Zero;
         marks.GetChild((int)markLook - 1).GameObject.SetActive(true);
         marks.GameObject.SetActive(true);
     }
@@ -69,6 +111,7 @@ public partial class Tile
     private void ClearMarkLook()
     {
         markLook = MarkLook.None;
+        _markUpstairs = false;
         ShowMarkLook();
     }
 }

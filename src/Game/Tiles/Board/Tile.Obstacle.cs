@@ -28,6 +28,7 @@ public partial class Tile
         {
             ApplyObstacleRule(GetObstacleRule(dangerType));
         }
+        NoteOwnCellLook();
     }
 
     private void ApplyObstacleRule(ObstacleRule rule)

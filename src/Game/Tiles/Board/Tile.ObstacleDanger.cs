@@ -34,6 +34,7 @@ public partial class Tile
             return;
         }
         target.secondDangerType = dangerTypt;
+        target.NoteSecondFloorMark(dangerTypt);
     }
 
     private Tile? AppointedTile(int y, int z)

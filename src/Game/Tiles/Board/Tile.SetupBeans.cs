@@ -96,6 +96,8 @@ public partial class Tile
             case TileVal.EnemySimulationDie:
                 SetBeanFlags(BeanFlags.GeoHidden);
                 HasAddition = false;
+                // no floor and no piece, yet it kills: the ball game's wall stands there
+                markLook = MarkLook.Wall;
                 break;
             case TileVal.BeanLv28Button:
                 Bean(AnimType.BeanLv28Button,

@@ -44,7 +44,7 @@ public sealed class TileTests : IDisposable
         ["movedOffset"] = MathUtils.IntPair.Zero,
         ["isTrigger"] = false, ["yAngleIsInit"] = false, ["isEat"] = false, ["isBroken"] = false, ["isQuery"] = false,
         ["IsInUse"] = false,
-        ["markLook"] = MarkLook.None, ["_shownMarkLook"] = MarkLook.None,
+        ["markLook"] = MarkLook.None, ["_shownMarkLook"] = MarkLook.None, ["_markUpstairs"] = false,
     };
 
     // What a reset leaves as it was: carried over until the tile is set up and displayed again.
