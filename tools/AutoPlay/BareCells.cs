@@ -59,7 +59,8 @@ public sealed class BareCells
     /// Replays <paramref name="route"/> in a new headless boot of <paramref name="assets"/> with deaths
     /// off at <paramref name="quality"/> (null: the device's own) and checks every row the ball passes.
     /// </summary>
-    public static Report Run(string assets, int world, SortedDictionary<int, float> route, DeviceQualityChecker.Quality? quality = null)
+    /// <param name="lastRow">the check ends once the ball is past this row (a fixture's few rows); the world's end by default</param>
+    public static Report Run(string assets, int world, SortedDictionary<int, float> route, DeviceQualityChecker.Quality? quality = null, int lastRow = int.MaxValue)
     {
         var check = new BareCells(world);
         HeadlessRun run = RouteReplay.Enter(assets, world, route, () =>
@@ -78,7 +79,7 @@ public sealed class BareCells
             for (; frames < RouteReplay.MaxFrames; frames++)
             {
                 run.Host.Step(ReplayScript.RouteFrame);
-                if (GameManager.WorldEnds > ends)
+                if (GameManager.WorldEnds > ends || BallComponent.RowNum > lastRow)
                 {
                     finished = true;
                     break;
@@ -112,8 +113,14 @@ public sealed class BareCells
     /// <summary>The name of the check's own camera.</summary>
     public const string EyeName = "BareCellsEye";
 
-    /// <summary>Height of the eye over the track, and how far below the track it still sees.</summary>
-    private const float EyeHeight = 12f;
+    /// <summary>
+    /// Height of the eye over the track: far up with a narrow view, so it sees nearly straight down
+    /// on everything over the sampled rows, however high (a block still dropping from the sky).
+    /// </summary>
+    private const float EyeHeight = 1000f;
+
+    /// <summary>The eye's field of view: about 10 cells across at the track.</summary>
+    private const float EyeFieldOfView = 0.6f;
 
     private Camera? m_eye;
 
@@ -131,6 +138,8 @@ public sealed class BareCells
             m_eye = go.AddComponent<Camera>();
             m_eye.PixelWidthOverride = 256;
             m_eye.PixelHeightOverride = 256;
+            m_eye.FieldOfView = EyeFieldOfView;
+            m_eye.NearClipPlane = 1f;
             m_eye.FarClipPlane = EyeHeight + 2f;
             m_renderer.RunCamera = EyeName;
         }

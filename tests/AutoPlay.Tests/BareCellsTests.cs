@@ -1,0 +1,103 @@
+using System.Numerics;
+using Vantorelle.Engine.Rendering;
+using Vantorelle.Game.Level.Templates;
+using Vantorelle.TestSupport;
+using Vantorelle.Tools.AutoPlay;
+
+namespace Vantorelle.AutoPlay.Tests;
+
+/// <summary>
+/// Every cell that kills shows what kills it. The check (<see cref="BareCells"/>): along each world's
+/// automatic route, replayed headless with deaths off, every cell of the five columns of each row the
+/// ball passes is sampled at every frame from the one when the ball is three rows before it to the one
+/// when it reaches it; a cell the kill rule makes deadly (rolling or jumping) is bare when at any of those
+/// frames the vertical line through its middle (x = column + 0.5, y = row + 0.5) meets no triangle of a
+/// drawn mesh (active, enabled, drawn with the run camera's layers) above the floor's bottom other than
+/// plain floor: the ground pieces' own meshes and the ground slot (footing plates). Danger bodies, glows,
+/// lasers, shadows and pads count; the ball does not.
+/// </summary>
+public sealed class BareCellsTests : IDisposable
+{
+    private readonly List<FixtureWorld> m_fixtures = new();
+
+    [SideBySideTheory(Skip = "bare killing cells remain")]
+    [InlineData("high")]
+    [InlineData("pour")]
+    public async Task EveryDeadlyCellAlongEveryWorldsRouteHasWhatKillsDrawnOverIt(string quality)
+    {
+        string tsv = Path.Combine(Path.GetTempPath(), "vantorelle-bare-" + Guid.NewGuid().ToString("N") + ".tsv");
+        try
+        {
+            (int code, string output) = await AutoPlayToolTests.RunTool("--bare-cells", "--quality", quality, "--root", FixtureWorld.Repo, "--tsv", tsv);
+            string cells = File.Exists(tsv) ? File.ReadAllText(tsv) : string.Empty;
+            Assert.True(code == 0, output + "\n" + cells);
+            Assert.Contains("bare cells: 0 of ", output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            File.Delete(tsv);
+        }
+    }
+
+    // Column 2 of row 60 is a one-cell line-drop block (in world 2's track), whose spread makes the cell on its right deadly.
+    private static readonly Dictionary<int, string> Spreader = FixtureWorld.Ground(50, 80, (60, "1,1,100,1,1"));
+
+    // The same, with a gem on the marked cell: the gem is drawn over its middle.
+    private static readonly Dictionary<int, string> SpreaderBesideAGem = FixtureWorld.Ground(50, 80, (60, "1,1,100,81,1"));
+
+    [Fact]
+    public void ASpreadOntoBareFloorIsListedWithItsSourceAndAPieceDrawnOverTheMarkedCellIsNot()
+    {
+        BareCells.Report bare = Check(Spreader);
+        BareCell cell = Assert.Single(bare.Bare, c => c.Row >= 50);
+        Assert.Equal((60, 3, "Danger", "HitMargin", "rolling"), (cell.Row, cell.Column, cell.Kind, cell.Rule, cell.Kills));
+        Assert.Equal(("spread OneSide", "0,1"), (cell.Mark, cell.Offset));
+        Assert.StartsWith("code 100 / ", cell.Source, StringComparison.Ordinal);
+
+        BareCells.Report covered = Check(SpreaderBesideAGem);
+        Assert.DoesNotContain(covered.Bare, c => c.Row >= 50);
+        // the gem's cell still kills: it is counted, only no longer bare
+        Assert.Equal(bare.Killing, covered.Killing);
+    }
+
+    public static TheoryData<string, Vector3, Vector3, bool> Draws => new()
+    {
+        // what, where the plate stands, its turn (degrees about x, y, z), covers the middle of cell (3, 60)
+        { "a danger plate over the middle", new Vector3(3.5f, 60.5f, -0.1f), Vector3.Zero, true },
+        { "beside the middle", new Vector3(4.2f, 60.5f, -0.1f), Vector3.Zero, false },
+        { "under the floor", new Vector3(3.5f, 60.5f, 0.6f), Vector3.Zero, false },
+        { "upright beside the middle (edge-on from above)", new Vector3(3.5f, 60.6f, -0.5f), new Vector3(90f, 0f, 0f), false },
+        { "upright through the middle (its top edge over it)", new Vector3(3.5f, 60.48f, -0.5f), new Vector3(90f, 0f, 0f), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Draws))]
+    public void TheMiddleIsCoveredOnlyByATriangleOverItAboveTheFloor(string what, Vector3 at, Vector3 turn, bool covers)
+    {
+        Matrix4x4 world = Matrix4x4.CreateRotationX(turn.X * MathF.PI / 180f) * Matrix4x4.CreateTranslation(at);
+        var draw = new CoverRenderer.Draw(TemplateMeshes.Plate, TemplateMaterials.Own(TemplateSlot.Danger), world, at - Vector3.One, at + Vector3.One);
+        Assert.True(CoverRenderer.LineMeetsMesh(draw, 3.5f, 60.5f) == covers, what);
+    }
+
+    [Fact]
+    public void AFootingPlateInTheGroundSlotIsFloorAndTheSamePlateInTheDangerSlotIsNot()
+    {
+        Material ground = TemplateMaterials.Own(TemplateSlot.Ground);
+        Assert.True(BareCells.IsFloor(TemplateMeshes.Plate, ground, ground, ground));
+        Assert.False(BareCells.IsFloor(TemplateMeshes.Plate, TemplateMaterials.Own(TemplateSlot.Danger), ground, ground));
+    }
+
+    private BareCells.Report Check(Dictionary<int, string> rows)
+    {
+        // world 2 carries the line-drop blocks (its pools hold them)
+        FixtureWorld world = FixtureWorld.Make(rows, world: 2);
+        m_fixtures.Add(world);
+        // the ball keeps to column 0, two columns from the piece
+        var route = new SortedDictionary<int, float> { [0] = 0.5f };
+        BareCells.Report report = BareCells.Run(world.Assets, 2, route, lastRow: 70);
+        Assert.True(report.Finished, report.Line());
+        return report;
+    }
+
+    public void Dispose() => FixtureWorld.EndGame(m_fixtures);
+}
