@@ -15,14 +15,19 @@ namespace Vantorelle.Tools.AutoPlay;
 /// rule makes deadly for a rolling or a jumping ball (<see cref="CellRules.Kills"/>) must have something
 /// drawn over its middle.
 /// <list type="bullet">
-/// <item>Cells: all five columns of every row the ball passes, sampled at every frame from the one
-/// when the ball is <see cref="Lead"/> rows before the row to the one when it reaches it.</item>
-/// <item>Covered: the vertical line through the cell's middle (x = column + 0.5, y = row + 0.5) meets a
-/// triangle of a mesh the run camera drew that frame (active, enabled, not culled), other than plain
-/// floor: the ground pieces' own meshes and anything in the <c>Ground</c> slot (the obstacles'
-/// footing plates look like floor). Everything else counts: danger bodies, glows, lasers, shadows, pads.</item>
-/// <item>Bare: a cell that kills and is not covered at any of its sampled frames; each is listed once,
-/// with what made it deadly (the piece whose spread or set-up mark reached it, or its own piece).</item>
+/// <item>Cells: all five columns of every row the ball passes, sampled at each frame on which the ball
+/// comes onto a new row while the row is <see cref="Lead"/> to 0 rows ahead (so at 3, 2 and 1 rows
+/// before it and when the ball reaches it; with <c>everyFrame</c> at every frame in between too).</item>
+/// <item>Covered: the vertical line through the cell's middle (x = column + 0.5, y = row + 0.5) meets,
+/// above the floor's bottom, a triangle of a mesh drawn that frame with the run camera's layers (active
+/// in the hierarchy, renderer enabled, not parked), other than plain floor: the ground pieces' own
+/// meshes and anything in the <c>Ground</c> slot (the obstacles' footing plates look like floor), and
+/// other than the ball with its shadow. Everything else counts: danger bodies, glows, lasers, shadows,
+/// pads. The draws are those of the check's own camera far above the sampled rows looking straight
+/// down (<see cref="Look"/>), so a cell at the run camera's frame edge counts by what stands on it.</item>
+/// <item>Bare: a cell that kills and is not covered at one of its sampled frames; each is listed once,
+/// with what made it deadly (the piece whose spread or set-up mark reached it, heard through
+/// <see cref="DangerMarks"/>, or its own piece).</item>
 /// </list>
 /// </summary>
 public sealed class BareCells
@@ -60,7 +65,9 @@ public sealed class BareCells
     /// off at <paramref name="quality"/> (null: the device's own) and checks every row the ball passes.
     /// </summary>
     /// <param name="lastRow">the check ends once the ball is past this row (a fixture's few rows); the world's end by default</param>
-    public static Report Run(string assets, int world, SortedDictionary<int, float> route, DeviceQualityChecker.Quality? quality = null, int lastRow = int.MaxValue)
+    /// <param name="everyFrame">sample at every frame, not only at those where the ball comes onto a new row (stricter for moving pieces, about twice as slow)</param>
+    public static Report Run(string assets, int world, SortedDictionary<int, float> route, DeviceQualityChecker.Quality? quality = null, int lastRow = int.MaxValue,
+        bool everyFrame = false)
     {
         var check = new BareCells(world);
         HeadlessRun run = RouteReplay.Enter(assets, world, route, () =>
@@ -68,11 +75,11 @@ public sealed class BareCells
             GameManager.Not_Death = true;
             DeviceQualityChecker.ForceQuality(quality);
             Graphics.Renderer = check.m_renderer;
-            Vantorelle.Engine.Runtime.EngineRuntime.Loop.AddRenderStage(new RenderStage());
             DangerMarks.Watcher = check.Heard;
         });
         int ends = GameManager.WorldEnds;
         int frames = 0;
+        int sampledRow = int.MinValue;
         bool finished = false;
         try
         {
@@ -84,9 +91,10 @@ public sealed class BareCells
                     finished = true;
                     break;
                 }
-                check.PlaceEye();
-                if (GameManager.GameStarted && GameManager.theBall is not null)
+                if (GameManager.GameStarted && GameManager.theBall is not null && (everyFrame || BallComponent.RowNum != sampledRow))
                 {
+                    sampledRow = BallComponent.RowNum;
+                    check.Look();
                     check.Sample();
                 }
             }
@@ -100,14 +108,14 @@ public sealed class BareCells
     }
 
     /// <summary>Plays the world with the automatic player for its route, then checks along it.</summary>
-    public static Report PlayAndRun(string root, int world, DeviceQualityChecker.Quality? quality = null)
+    public static Report PlayAndRun(string root, int world, DeviceQualityChecker.Quality? quality = null, bool everyFrame = false)
     {
         WorldResult played = WorldPlayer.PlayShipped(root, world);
         if (!played.Finished)
         {
             throw new InvalidOperationException("world " + world.ToString(CultureInfo.InvariantCulture) + " was not finished: " + played.Line());
         }
-        return Run(Path.Combine(root, "assets"), world, played.Route, quality);
+        return Run(Path.Combine(root, "assets"), world, played.Route, quality, everyFrame: everyFrame);
     }
 
     /// <summary>The name of the check's own camera.</summary>
@@ -152,6 +160,23 @@ public sealed class BareCells
         m_eye.Transform.Rotation = System.Numerics.Quaternion.Identity;
         m_renderer.MinY = row - 1;
         m_renderer.MaxY = row + Lead + 2;
+    }
+
+    /// <summary>Draws the frame as it stands through the eye alone (the run camera is left out of this draw only).</summary>
+    private void Look()
+    {
+        PlaceEye();
+        Camera? run = Camera.Main;
+        bool wasOn = run?.Enabled ?? false;
+        if (run is not null)
+        {
+            run.Enabled = false;
+        }
+        SceneRenderer.Render(m_renderer, Screen.Width, Screen.Height);
+        if (run is not null)
+        {
+            run.Enabled = wasOn;
+        }
     }
 
     private void Heard(Tile source, Tile target, string how) =>

@@ -15,9 +15,9 @@ public static class BareCellsTool
     private const string CellMark = "bare\t";
 
     /// <summary>Checks one world here and prints its report line and one "bare" line per bare cell.</summary>
-    public static int RunOne(string root, int world, DeviceQualityChecker.Quality? quality, TextWriter output)
+    public static int RunOne(string root, int world, DeviceQualityChecker.Quality? quality, bool everyFrame, TextWriter output)
     {
-        BareCells.Report report = BareCells.PlayAndRun(root, world, quality);
+        BareCells.Report report = BareCells.PlayAndRun(root, world, quality, everyFrame);
         output.WriteLine(report.Line());
         foreach (BareCell cell in report.Bare)
         {
@@ -30,7 +30,7 @@ public static class BareCellsTool
     public sealed record Outcome(IReadOnlyList<string> Lines, IReadOnlyList<BareCell> Bare, int Killing, bool Failed, double Seconds);
 
     /// <summary>Checks <paramref name="worlds"/>, each in a process of its own, <paramref name="jobs"/> at once.</summary>
-    public static Outcome RunMany(IReadOnlyList<int> worlds, string root, string? quality, int jobs)
+    public static Outcome RunMany(IReadOnlyList<int> worlds, string root, string? quality, bool everyFrame, int jobs)
     {
         var lines = new string[worlds.Count];
         var cells = new List<BareCell>[worlds.Count];
@@ -39,7 +39,7 @@ public static class BareCellsTool
         var watch = Stopwatch.StartNew();
         Parallel.For(0, worlds.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, i =>
         {
-            (int code, string text, string error) = Child(worlds[i], root, quality);
+            (int code, string text, string error) = Child(worlds[i], root, quality, everyFrame);
             cells[i] = new List<BareCell>();
             lines[i] = "world " + worlds[i].ToString(CultureInfo.InvariantCulture) + ": the check failed: " + error.Trim();
             foreach (string line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
@@ -107,7 +107,7 @@ public static class BareCellsTool
         return text.ToString();
     }
 
-    private static (int Code, string Text, string Error) Child(int world, string root, string? quality)
+    private static (int Code, string Text, string Error) Child(int world, string root, string? quality, bool everyFrame)
     {
         var start = new ProcessStartInfo
         {
@@ -124,6 +124,10 @@ public static class BareCellsTool
         foreach (string a in new[] { "--bare-cells", "--world", world.ToString(CultureInfo.InvariantCulture), "--root", root })
         {
             start.ArgumentList.Add(a);
+        }
+        if (everyFrame)
+        {
+            start.ArgumentList.Add("--every-frame");
         }
         if (quality != null)
         {

@@ -9,14 +9,15 @@ using Vantorelle.Tools.AutoPlay;
 //     on the same row (--no-replay leaves that out).
 //   AutoPlay --all [--jobs N] [--routes DIR] [--root DIR]
 //     plays worlds 1 to 53, each in a process of its own, N at once (the processor count by default).
-//   AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]
+//   AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--every-frame] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]
 //     plays each world (all 53 without --world, one process each) for its route, replays it with deaths off
 //     and lists every deadly cell with nothing but floor drawn over its middle (see BareCells); prints the
 //     killing and bare cells per world, writes the bare cells as a table and their count by source.
+//     --every-frame samples at every frame instead of each frame the ball comes onto a new row.
 // Exit code 0 only when every world played finished without logging an error line, used every group of
 // mechanic cells it met and replayed to the same end (for --bare-cells: every world checked, none bare).
 const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N] [--no-replay]\n"
-    + "       AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]";
+    + "       AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--every-frame] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]";
 bool replay = true;
 int world = 0;
 bool all = false;
@@ -25,6 +26,7 @@ int attempts = WorldPlayer.DefaultAttempts;
 string? root = null;
 string? routes = null;
 bool bare = false;
+bool everyFrame = false;
 string? quality = null;
 string? tsv = null;
 string? bySource = null;
@@ -64,6 +66,10 @@ for (int i = 0; i < args.Length; i++)
     {
         bare = true;
     }
+    else if (a == "--every-frame")
+    {
+        everyFrame = true;
+    }
     else if (a == "--quality" && hasValue && Enum.TryParse(args[i + 1], ignoreCase: true, out Vantorelle.Game.Look.DeviceQualityChecker.Quality _))
     {
         quality = args[++i].ToLowerInvariant();
@@ -98,9 +104,9 @@ if (bare)
     if (world != 0 && tsv == null && bySource == null)
     {
         Vantorelle.Game.Look.DeviceQualityChecker.Quality? q = quality == null ? null : Enum.Parse<Vantorelle.Game.Look.DeviceQualityChecker.Quality>(quality, ignoreCase: true);
-        return BareCellsTool.RunOne(root, world, q, Console.Out);
+        return BareCellsTool.RunOne(root, world, q, everyFrame, Console.Out);
     }
-    BareCellsTool.Outcome outcome = BareCellsTool.RunMany(world != 0 ? new[] { world } : Enumerable.Range(1, 53).ToList(), root, quality, jobs);
+    BareCellsTool.Outcome outcome = BareCellsTool.RunMany(world != 0 ? new[] { world } : Enumerable.Range(1, 53).ToList(), root, quality, everyFrame, jobs);
     foreach (string line in outcome.Lines)
     {
         Console.WriteLine(line);
