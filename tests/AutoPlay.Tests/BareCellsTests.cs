@@ -20,18 +20,18 @@ public sealed class BareCellsTests : IDisposable
 {
     private readonly List<FixtureWorld> m_fixtures = new();
 
-    [SideBySideTheory(Skip = "bare killing cells remain")]
-    [InlineData("high")]
-    [InlineData("pour")]
-    public async Task EveryDeadlyCellAlongEveryWorldsRouteHasWhatKillsDrawnOverIt(string quality)
+    [SideBySideFact(Skip = "bare killing cells remain")]
+    public async Task EveryDeadlyCellAlongEveryWorldsRouteHasWhatKillsDrawnOverItAtTheHighestAndTheLowestQuality()
     {
         string tsv = Path.Combine(Path.GetTempPath(), "vantorelle-bare-" + Guid.NewGuid().ToString("N") + ".tsv");
         try
         {
-            (int code, string output) = await AutoPlayToolTests.RunTool("--bare-cells", "--quality", quality, "--root", FixtureWorld.Repo, "--tsv", tsv);
+            // one process a world: one play, then a replay at each quality
+            (int code, string output) = await AutoPlayToolTests.RunTool("--bare-cells", "--quality", "high,pour", "--root", FixtureWorld.Repo, "--tsv", tsv);
             string cells = File.Exists(tsv) ? File.ReadAllText(tsv) : string.Empty;
             Assert.True(code == 0, output + "\n" + cells);
-            Assert.Contains("bare cells: 0 of ", output, StringComparison.Ordinal);
+            Assert.Contains("bare cells (high): 0 of ", output, StringComparison.Ordinal);
+            Assert.Contains("bare cells (pour): 0 of ", output, StringComparison.Ordinal);
         }
         finally
         {

@@ -47,6 +47,8 @@ public sealed class BareCells
 
     private readonly record struct Mark(string How, string Source, int Dy, int Dz, Tile.DangerType Kind);
 
+    private string m_quality = string.Empty;
+
     private BareCells(int world)
     {
         m_world = world;
@@ -74,6 +76,7 @@ public sealed class BareCells
         {
             GameManager.Not_Death = true;
             DeviceQualityChecker.ForceQuality(quality);
+            check.m_quality = DeviceQualityChecker.GetDeviceQuality().ToString().ToLowerInvariant();
             Graphics.Renderer = check.m_renderer;
             DangerMarks.Watcher = check.Heard;
         });
@@ -104,18 +107,18 @@ public sealed class BareCells
             DangerMarks.Watcher = null;
         }
         List<BareCell> bare = check.m_bare.Values.OrderBy(b => b.Row).ThenBy(b => b.Column).ToList();
-        return new Report(world, DeviceQualityChecker.GetDeviceQuality().ToString(), check.m_killing.Count, bare, finished, frames);
+        return new Report(world, check.m_quality, check.m_killing.Count, bare, finished, frames);
     }
 
-    /// <summary>Plays the world with the automatic player for its route, then checks along it.</summary>
-    public static Report PlayAndRun(string root, int world, DeviceQualityChecker.Quality? quality = null, bool everyFrame = false)
+    /// <summary>Plays the world with the automatic player for its route, then checks along it at each of <paramref name="qualities"/>.</summary>
+    public static IReadOnlyList<Report> PlayAndRun(string root, int world, IReadOnlyList<DeviceQualityChecker.Quality?> qualities, bool everyFrame = false)
     {
         WorldResult played = WorldPlayer.PlayShipped(root, world);
         if (!played.Finished)
         {
             throw new InvalidOperationException("world " + world.ToString(CultureInfo.InvariantCulture) + " was not finished: " + played.Line());
         }
-        return Run(Path.Combine(root, "assets"), world, played.Route, quality, everyFrame: everyFrame);
+        return qualities.Select(q => Run(Path.Combine(root, "assets"), world, played.Route, q, everyFrame: everyFrame)).ToList();
     }
 
     /// <summary>The name of the check's own camera.</summary>
@@ -248,7 +251,7 @@ public sealed class BareCells
         // the end of a teleport kills by a rule of its own, not by its kind
         string rule = tile.type == Tile.Type.BackwardQuery && tile.TypeVal == (int)Vantorelle.Game.Level.Pipeline.TileVal.BackwardQueryLv26shunyiEnd && !tile.isQuery
             ? "TeleportEnd" : Tile.KillRuleOf(kind).ToString();
-        return new BareCell(m_world, row, column, kind.ToString(), rule, kills, mark, source, offset);
+        return new BareCell(m_world, m_quality, row, column, kind.ToString(), rule, kills, mark, source, offset);
     }
 
     /// <summary>Whether a draw counts as cover: anything but plain floor and the ball itself (with its shadow).</summary>
