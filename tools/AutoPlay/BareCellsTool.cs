@@ -106,34 +106,34 @@ public static class BareCellsTool
         return text.ToString();
     }
 
-    /// <summary>Bare cells counted by danger kind, by the mark that made them deadly and by the piece that made it (code, animation type, prefab).</summary>
+    /// <summary>
+    /// Bare cells counted for each quality by danger kind, by the mark that made them deadly and by
+    /// the piece that made it (tile code, animation type, prefab) with the worlds and the offsets.
+    /// </summary>
     public static string BySource(IReadOnlyList<BareCell> cells)
     {
         var text = new StringBuilder();
-        text.Append("bare cells by quality\n");
-        foreach (IGrouping<string, BareCell> g in cells.GroupBy(c => c.Quality).OrderBy(g => g.Key, StringComparer.Ordinal))
+        foreach (IGrouping<string, BareCell> quality in cells.GroupBy(c => c.Quality).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
-            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1}\n", g.Count(), g.Key));
-        }
-        text.Append("\nbare cells by danger kind\n");
-        foreach (IGrouping<string, BareCell> g in cells.GroupBy(c => c.Kind).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal))
-        {
-            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1}\n", g.Count(), g.Key));
-        }
-        text.Append("\nbare cells by mark (spread type, set-up mark or own cell)\n");
-        foreach (IGrouping<string, BareCell> g in cells.GroupBy(c => c.Mark).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal))
-        {
-            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1}\n", g.Count(), g.Key));
-        }
-        text.Append("\nbare cells by (kind, mark, source piece); worlds; offsets\n");
-        foreach (IGrouping<(string Kind, string Mark, string Source), BareCell> g in cells.GroupBy(c => (c.Kind, c.Mark, c.Source))
-            .OrderByDescending(g => g.Count()).ThenBy(g => g.Key.Source, StringComparer.Ordinal))
-        {
-            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1} | {2} | {3} | worlds {4} | offsets {5}\n", g.Count(), g.Key.Kind, g.Key.Mark, g.Key.Source,
-                string.Join(',', g.Select(c => c.World).Distinct().Order()),
-                string.Join(' ', g.Select(c => c.Offset).Distinct().Order(StringComparer.Ordinal))));
+            text.Append(string.Format(CultureInfo.InvariantCulture, "== {0}: {1} bare cells\n", quality.Key, quality.Count()));
+            Count(text, "by danger kind", quality.GroupBy(c => c.Kind).Select(g => (g.Key, g.Count())));
+            Count(text, "by mark (spread type, set-up mark or own cell)", quality.GroupBy(c => c.Mark).Select(g => (g.Key, g.Count())));
+            Count(text, "by (kind | mark | source piece | worlds | offsets)", quality.GroupBy(c => (c.Kind, c.Mark, c.Source)).Select(g => (string.Format(CultureInfo.InvariantCulture,
+                "{0} | {1} | {2} | worlds {3} | offsets {4}", g.Key.Kind, g.Key.Mark, g.Key.Source, string.Join(',', g.Select(c => c.World).Distinct().Order()),
+                string.Join(' ', g.Select(c => c.Offset).Distinct().Order(StringComparer.Ordinal))), g.Count())));
+            text.Append('\n');
         }
         return text.ToString();
+    }
+
+    private static void Count(StringBuilder text, string title, IEnumerable<(string Key, int Count)> groups)
+    {
+        text.Append(title).Append('\n');
+        foreach ((string key, int count) in groups.OrderByDescending(g => g.Count).ThenBy(g => g.Key, StringComparer.Ordinal))
+        {
+            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1}\n", count, key));
+        }
+        text.Append('\n');
     }
 
     private static (int Code, string Text, string Error) Child(int world, string root, string? qualities, bool everyFrame)
