@@ -16,7 +16,7 @@ public sealed partial class DesktopOptions
         DesktopSwitch.Seconds("--step", "S", "advance every frame, and the clock with it, by S seconds instead of the measured time (0 to 1)", 0f, 1f, (o, v) => o.Step = v),
         DesktopSwitch.Count("--width", "PX", "window width in pixels", 64, 8192, (o, v) => o.Width = v),
         DesktopSwitch.Count("--height", "PX", "window height in pixels", 64, 8192, (o, v) => o.Height = v),
-        DesktopSwitch.Flag("--until-ready", "quit once the menu is ready (logs \"Menu ready after N s\")", o => o.UntilReady = true),
+        DesktopSwitch.Flag("--until-ready", "quit once the menu is ready and print \"Menu ready after N s, frame F\"", o => o.UntilReady = true),
         DesktopSwitch.Flag("--demo", "show the rendering demo track instead of the game", o => o.Demo = true),
         DesktopSwitch.Count("--world", "N", "with --demo: build world N's track through the level loader, board, pools and row display", 1, Vantorelle.Game.Run.PlayerState.ProgressManager.WorldCount, (o, v) => o.World = v).With("--demo"),
         DesktopSwitch.Text("--effect", "NAME", "with --demo: put the screen effect NAME (or NAME:INTENSITY) on the demo camera", (o, v) => o.Effect = v, KnownEffect).With("--demo"),

@@ -184,7 +184,13 @@ while (true)
     if (readyNow)
     {
         ready = true;
-        Log.Info("Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture));
+        string readyLine = "Menu ready after " + Clock.RealSeconds.ToString("0.00", CultureInfo.InvariantCulture) + " s, frame " + frame.ToString(CultureInfo.InvariantCulture);
+        Log.Info(readyLine);
+        if (options.UntilReady && !options.Verbose)
+        {
+            // --until-ready answers with this line; without --verbose the console shows no info lines.
+            Console.Out.WriteLine(readyLine);
+        }
         hub.WhenReady();
         ViewPreview.Open(options.LanguageList ? ViewsName.SelectLanguageViewModule : hub.OpenView);
     }

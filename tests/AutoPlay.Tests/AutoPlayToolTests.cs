@@ -37,14 +37,18 @@ public sealed class AutoPlayToolTests : IDisposable
     [SideBySideFact]
     public async Task AFinishedWorldThatLogsAnErrorFailsTheToolWithTheLine()
     {
-        // 48 is no tile code: the reader logs it and leaves the cell empty; the mechanics world is finished all the same.
-        var rows = new Dictionary<int, string>(Mechanics) { [56] = "1,1,1,1,48" };
-        FixtureWorld world = Fixture(rows);
+        // A header one row taller than the level's layer: the reader logs it and the track plays the rows
+        // it holds, so the mechanics world is finished all the same.
+        FixtureWorld world = Fixture(Mechanics);
+        string level = Path.Combine(world.Assets, "Buckets", "Level1.txt");
+        string text = File.ReadAllText(level);
+        int height = int.Parse(text.Split('\n').First(l => l.StartsWith("height=", StringComparison.Ordinal))["height=".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        File.WriteAllText(level, text.Replace("height=" + height + "\n", "height=" + (height + 1) + "\n", StringComparison.Ordinal));
         (int code, string output) = await RunTool("--world", "1", "--root", world.Root);
         Assert.Equal(1, code);
         Assert.StartsWith("world 1: finished", output, StringComparison.Ordinal);
         Assert.Contains("error lines logged", output, StringComparison.Ordinal);
-        Assert.Contains("contains an INVALID tile value of 48", output, StringComparison.Ordinal);
+        Assert.Contains("LVLD: ERROR: Buckets/Level1: layer 0 holds " + height + " tile rows where the header gives height=" + (height + 1), output, StringComparison.Ordinal);
     }
 
     [SideBySideFact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Game.Level.Templates;
+using Vantorelle.Game.Tiles.Board;
 using Vantorelle.TestSupport;
 using Vantorelle.Tools.AutoPlay;
 
@@ -39,22 +40,23 @@ public sealed class BareCellsTests : IDisposable
         }
     }
 
-    // Column 2 of row 60 is a one-cell line-drop block (in world 2's track), whose spread makes the cell on its right deadly.
-    private static readonly Dictionary<int, string> Spreader = FixtureWorld.Ground(50, 80, (60, "1,1,100,1,1"));
+    // Plain ground, and the same with a gem in column 3 of row 60 (the gem is drawn over the cell's middle).
+    private static readonly Dictionary<int, string> Plain = FixtureWorld.Ground(50, 80);
 
-    // The same, with a gem on the marked cell: the gem is drawn over its middle.
-    private static readonly Dictionary<int, string> SpreaderBesideAGem = FixtureWorld.Ground(50, 80, (60, "1,1,100,81,1"));
+    private static readonly Dictionary<int, string> GemAt60 = FixtureWorld.Ground(50, 80, (60, "1,1,1,81,1"));
 
     [Fact]
-    public void ASpreadOntoBareFloorIsListedWithItsSourceAndAPieceDrawnOverTheMarkedCellIsNot()
+    public void AMarkOntoBareFloorIsListedWithItsSourceAndAPieceDrawnOverTheMarkedCellIsNot()
     {
-        BareCells.Report bare = Check(Spreader);
+        // the ground tile in column 2 of row 60 marks the cell on its right deadly, as an obstacle's
+        // set-up mark does, and draws nothing over it
+        BareCells.Report bare = Check(Plain);
         BareCell cell = Assert.Single(bare.Bare, c => c.Row >= 50);
         Assert.Equal((60, 3, "Danger", "HitMargin", "rolling"), (cell.Row, cell.Column, cell.Kind, cell.Rule, cell.Kills));
-        Assert.Equal(("spread OneSide", "0,1"), (cell.Mark, cell.Offset));
-        Assert.StartsWith("code 100 / ", cell.Source, StringComparison.Ordinal);
+        Assert.Equal(("set-up mark", "0,1"), (cell.Mark, cell.Offset));
+        Assert.StartsWith("code 1 / ", cell.Source, StringComparison.Ordinal);
 
-        BareCells.Report covered = Check(SpreaderBesideAGem);
+        BareCells.Report covered = Check(GemAt60);
         Assert.DoesNotContain(covered.Bare, c => c.Row >= 50);
         // the gem's cell still kills: it is counted, only no longer bare
         Assert.Equal(bare.Killing, covered.Killing);
@@ -89,12 +91,23 @@ public sealed class BareCellsTests : IDisposable
 
     private BareCells.Report Check(Dictionary<int, string> rows)
     {
-        // world 2 carries the line-drop blocks (its pools hold them)
-        FixtureWorld world = FixtureWorld.Make(rows, world: 2);
+        FixtureWorld world = FixtureWorld.Make(rows);
         m_fixtures.Add(world);
-        // the ball keeps to column 0, two columns from the piece
+        // the ball keeps to column 0, away from the marked cell
         var route = new SortedDictionary<int, float> { [0] = 0.5f };
-        BareCells.Report report = BareCells.Run(world.Assets, 2, route, lastRow: 70);
+        BareCells.Report report = BareCells.Run(world.Assets, 1, route, lastRow: 70, fixture: () =>
+        {
+            // once row 60 is shown, well before the ball comes within three rows of it
+            if (CellRules.At(60, 2) is not Tile marker || CellRules.At(60, 3) is not Tile marked || !marked.IsGeoDisplayed)
+            {
+                return false;
+            }
+            Assert.True(Vantorelle.Game.Run.Ball.Ball.RowNum < 50, "row 60 came onto the board late");
+            marker.SetAppointTileDanger(marker.Index.y, marker.Index.z + 1, Tile.DangerType.Danger);
+            // the marker draws nothing over the cell it marked (the look the mark chose is put away)
+            marked.Transform.Find(Tile.MarksChild)?.GameObject.SetActive(false);
+            return true;
+        });
         Assert.True(report.Finished, report.Line());
         return report;
     }

@@ -18,7 +18,7 @@ public partial class GameSmokeTests
     {
         (Image image, string output) = await Shot("--frames", "240", "--offline", "--view-fixture", "returning", "--menu-level", "46", "--menu-tap");
         string texts = ScreenLine(output, "UnlockViewModule");
-        Assert.Matches(@"label_counting_b=[^|]* : 120 ", texts);
+        Assert.Matches(@"label_counting_b=[^|]* : 120seconds", texts);
         Assert.Contains("Label_x3=X5", texts, StringComparison.Ordinal);
         Func<float, float, Engine.Color> at = Sampler(image);
 

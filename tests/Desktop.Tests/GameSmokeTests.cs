@@ -23,10 +23,10 @@ public partial class GameSmokeTests
     {
         // How fast it gets there is a figure for the start-up measurement, not a pass mark here: under a
         // loaded machine the window's start alone varies by seconds. The upper bound only catches a hang.
-        (int code, string output) = await RunGame("--until-ready", "--frames", "3000");
+        // Without --verbose the console shows no info lines: the switch prints its line itself, once.
+        (int code, string output) = await RunGameWith([], "--until-ready", "--frames", "3000");
         Assert.True(code == 0, "exit code " + code + ": " + output);
-        Match ready = ReadyLine().Match(output);
-        Assert.True(ready.Success, "the menu never became ready: " + output);
+        Match ready = Assert.Single(ReadyLine().Matches(output));
         double seconds = double.Parse(ready.Groups[1].Value, CultureInfo.InvariantCulture);
         _output.WriteLine("menu ready after " + seconds.ToString(CultureInfo.InvariantCulture) + " s");
         Assert.InRange(seconds, 2.5, 300.0);
@@ -66,19 +66,22 @@ public partial class GameSmokeTests
         }
     }
 
-    [GeneratedRegex(@"Menu ready after ([0-9.]+) s")]
+    [GeneratedRegex(@"Menu ready after ([0-9.]+) s, frame [0-9]+\n")]
     private static partial Regex ReadyLine();
 
     [GeneratedRegex(@"[0-9]+ server values couldn't be found in PlayerPrefs; each keeps its built-in value \(every one is listed in ([^)\n]+)\)")]
     private static partial Regex FoldedLine();
 
     /// <summary>Runs the executable with every log line on the console.</summary>
-    private async Task<(int Code, string Output)> RunGame(params string[] args)
+    private Task<(int Code, string Output)> RunGame(params string[] args) => RunGameWith(["--verbose"], args);
+
+    /// <summary>Runs the executable with the console switches given (none: warnings and errors only).</summary>
+    private async Task<(int Code, string Output)> RunGameWith(string[] console, params string[] args)
     {
         string data = Path.Combine(Path.GetTempPath(), "vantorelle-smoke-data-" + Guid.NewGuid().ToString("N"));
         try
         {
-            (int code, string output) = await DesktopProcess.Run([.. args, "--verbose", "--data-dir", data]);
+            (int code, string output) = await DesktopProcess.Run([.. args, .. console, "--data-dir", data]);
             _output.WriteLine(output);
             return (code, output);
         }

@@ -58,45 +58,22 @@ public static class AllWorlds
 
     private static (int Code, string Text) RunOne(int world, string root, string? routeFolder, bool replay)
     {
-        var start = new ProcessStartInfo
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        string self = typeof(AllWorlds).Assembly.Location;
-        string host = Environment.ProcessPath ?? "dotnet";
-        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
-        {
-            start.FileName = host;
-            start.ArgumentList.Add(self);
-        }
-        else
-        {
-            start.FileName = host;
-        }
-        start.ArgumentList.Add("--world");
-        start.ArgumentList.Add(world.ToString(CultureInfo.InvariantCulture));
-        start.ArgumentList.Add("--root");
-        start.ArgumentList.Add(root);
+        var args = new List<string> { "--world", world.ToString(CultureInfo.InvariantCulture), "--root", root };
         if (routeFolder != null)
         {
-            start.ArgumentList.Add("--routes");
-            start.ArgumentList.Add(routeFolder);
+            args.Add("--routes");
+            args.Add(routeFolder);
         }
         if (!replay)
         {
-            start.ArgumentList.Add("--no-replay");
+            args.Add("--no-replay");
         }
-        using Process process = Process.Start(start)!;
-        Task<string> err = process.StandardError.ReadToEndAsync();
-        string text = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
+        (int code, string text, string error) = SelfProcess.Run(args);
         string lines = text.Trim();
-        if (process.ExitCode != 0 && lines.Length == 0)
+        if (code != 0 && lines.Length == 0)
         {
-            lines = "world " + world.ToString(CultureInfo.InvariantCulture) + ": NOT finished, the process failed: " + err.Result.Trim();
+            lines = "world " + world.ToString(CultureInfo.InvariantCulture) + ": NOT finished, the process failed: " + error.Trim();
         }
-        return (process.ExitCode, lines);
+        return (code, lines);
     }
 }

@@ -15,10 +15,18 @@ using Vantorelle.Tools.AutoPlay;
 //     killing and bare cells per world, writes the bare cells as a table and their count by source.
 //     --quality takes pour, low or high, or several with commas (one play, a replay at each); the device's own by default.
 //     --every-frame samples at every frame instead of each frame the ball comes onto a new row.
+//   AutoPlay --random-paths N [--seed S] [--worlds LIST] [--tsv FILE] [--failed-routes DIR] [--jobs N] [--root DIR]
+//     plays N random off-line paths over the worlds (see RandomPathsTool) and tells whether every death was on a drawn piece.
 // Exit code 0 only when every world played finished without logging an error line, used every group of
-// mechanic cells it met and replayed to the same end (for --bare-cells: every world checked, none bare).
+// mechanic cells it met and replayed to the same end (for --bare-cells: every world checked, none bare; for --random-paths: every path
+// came back with no death on nothing drawn, no error line, crash or float).
+if (RandomPathsTool.Asks(args))
+{
+    return RandomPathsTool.Run(args, Console.Out);
+}
 const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N] [--no-replay]\n"
-    + "       AutoPlay --bare-cells [--world N] [--quality Q[,Q]] [--every-frame] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]";
+    + "       AutoPlay --bare-cells [--world N] [--quality Q[,Q]] [--every-frame] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]\n"
+    + RandomPathsTool.Usage;
 bool replay = true;
 int world = 0;
 bool all = false;

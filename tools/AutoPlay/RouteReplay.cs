@@ -37,14 +37,18 @@ public static class RouteReplay
     /// enters <paramref name="world"/>; the caller steps the frames. <paramref name="beforeEntry"/> runs
     /// after the switches are set and before the world is entered (a check's own switches).
     /// </summary>
-    public static HeadlessRun Enter(string assets, int world, SortedDictionary<int, float> route, Action? beforeEntry = null)
+    public static HeadlessRun Enter(string assets, int world, SortedDictionary<int, float> route, Action? beforeEntry = null) =>
+        Enter(assets, world, () => new ReplayScript(new ScriptedInputSource(), route), beforeEntry);
+
+    /// <summary>The same with an input source of the caller's own, made after the boot.</summary>
+    public static HeadlessRun Enter(string assets, int world, Func<IInputSource> input, Action? beforeEntry = null)
     {
         HeadlessRun run = HeadlessRun.BootToMenu(assets);
         PlayerProfiler.OnTutorial();
         GameManager.Not_Death = false;
         GameManager.Game_Not_Death = false;
         GameManager.DisableSounds = false;
-        Input.Source = new ReplayScript(new ScriptedInputSource(), route);
+        Input.Source = input();
         EngineRuntime.Loop.AddInputStage(new InputStage());
         beforeEntry?.Invoke();
         HeadlessRun.OpenForGood(world);

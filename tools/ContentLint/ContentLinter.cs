@@ -24,7 +24,7 @@ public static class ContentLinter
             CarouselChecks.Run(tables, report);
             BallChecks.Run(tables, report);
             ItemChecks.Run(tables, report);
-            TextChecks.Run(tables, report);
+            TextChecks.Run(tables, source.TextUses(), report);
             LanguageChecks.Run(tables, report);
             ConfigChecks.Run(source.Config, report);
             if (source.Fonts is not null)

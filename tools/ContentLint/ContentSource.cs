@@ -1,3 +1,5 @@
+using Vantorelle.Tools.ContentLint.Checks;
+
 namespace Vantorelle.Tools.ContentLint;
 
 /// <summary>
@@ -13,13 +15,22 @@ public sealed class ContentSource
 
     public const string CodeFolder = "src/Game";
 
-    public ContentSource(Func<string, byte[]?> tables, string? config, string? fonts, Func<IEnumerable<(string Path, string Text)>>? code = null)
+    public ContentSource(
+        Func<string, byte[]?> tables,
+        string? config,
+        string? fonts,
+        Func<IEnumerable<(string Path, string Text)>>? code = null,
+        Func<IReadOnlyList<TextLookups.Use>>? textUses = null)
     {
         Tables = tables;
         Config = config;
         Fonts = fonts;
         Code = code ?? (() => []);
+        TextUses = textUses ?? (() => []);
     }
+
+    /// <summary>The text ids the game's code asks for by a constant, with where (the built game's code, <see cref="TextLookups"/>).</summary>
+    public Func<IReadOnlyList<TextLookups.Use>> TextUses { get; }
 
     /// <summary>The game's C# files (path under the repository, text), whose string literals the glyph check reads too.</summary>
     public Func<IEnumerable<(string Path, string Text)>> Code { get; }
@@ -41,7 +52,8 @@ public sealed class ContentSource
             name => ReadIfPresent(Path.Combine(tables, name + ".bytes")),
             System.IO.File.Exists(config) ? System.IO.File.ReadAllText(config) : null,
             Path.Combine(root, FontFolder),
-            () => CodeFiles(root));
+            () => CodeFiles(root),
+            TextLookups.InGame);
     }
 
     private static IEnumerable<(string, string)> CodeFiles(string root)
@@ -59,14 +71,17 @@ public sealed class ContentSource
 
     /// <summary>The same content with one table's bytes replaced (null: the table is missing).</summary>
     public ContentSource WithTable(string name, byte[]? bytes) =>
-        new(n => n == name ? bytes : Tables(n), Config, Fonts, Code);
+        new(n => n == name ? bytes : Tables(n), Config, Fonts, Code, TextUses);
 
-    public ContentSource WithConfig(string? config) => new(Tables, config, Fonts, Code);
+    public ContentSource WithConfig(string? config) => new(Tables, config, Fonts, Code, TextUses);
 
-    public ContentSource WithFonts(string? fonts) => new(Tables, Config, fonts, Code);
+    public ContentSource WithFonts(string? fonts) => new(Tables, Config, fonts, Code, TextUses);
 
     /// <summary>The same content with other code files in place of the game's.</summary>
-    public ContentSource WithCode(params (string Path, string Text)[] files) => new(Tables, Config, Fonts, () => files);
+    public ContentSource WithCode(params (string Path, string Text)[] files) => new(Tables, Config, Fonts, () => files, TextUses);
+
+    /// <summary>The same content with the text ids asked for by other code in place of the game's.</summary>
+    public ContentSource WithTextUses(IReadOnlyList<TextLookups.Use> uses) => new(Tables, Config, Fonts, Code, () => uses);
 
     private static byte[]? ReadIfPresent(string path) => System.IO.File.Exists(path) ? System.IO.File.ReadAllBytes(path) : null;
 }

@@ -22,7 +22,11 @@ public static class FileKinds
         {
             kind = LinuxFolder.KindOf(path, followLink: true);
         }
-        return kind switch
+        return Describe(kind);
+    }
+
+    /// <summary>The words for kind bits (S_IFMT) that are no regular file; null for a regular file, a link or nothing.</summary>
+    internal static string? Describe(int? kind) => kind switch
         {
             null or LinuxFolder.KindRegular or LinuxFolder.KindLink => null,
             LinuxFolder.KindFolder => Folder,
@@ -31,5 +35,22 @@ public static class FileKinds
             LinuxFolder.KindCharacterDevice or LinuxFolder.KindBlockDevice => "a device",
             _ => "no regular file",
         };
+
+    /// <summary>How many names the file at <paramref name="path"/> has (a link followed): more than one is a hard link. Null when nothing is there, or off Linux.</summary>
+    public static uint? Names(string path) => LinuxFolder.Usable ? LinuxFolder.StatOfPath(path)?.Links : null;
+
+    /// <summary>
+    /// Why this account may not write the file at <paramref name="path"/> ("belongs to another account
+    /// (user N)", "is read-only"); null when it may, when nothing is there, or off Linux.
+    /// </summary>
+    public static string? Unwritable(string path)
+    {
+        if (!LinuxFolder.Usable || LinuxFolder.StatOfPath(path) is not { } stat || LinuxFolder.MayWrite(path))
+        {
+            return null;
+        }
+        return stat.Owner != LinuxFolder.EffectiveUser
+            ? "belongs to another account (user " + stat.Owner.ToString(System.Globalization.CultureInfo.InvariantCulture) + ") and cannot be written"
+            : "is read-only";
     }
 }

@@ -16,7 +16,7 @@ namespace Vantorelle.Engine.Files;
 /// paths outside the data folder (a screenshot folder, a test's own folder) are the caller's to
 /// choose. Reads are not checked.
 /// </summary>
-public static class GuardedFiles
+public static partial class GuardedFiles
 {
     /// <summary>
     /// Refuses a change of <paramref name="path"/> when a link on the way to it (or the path itself,
@@ -26,9 +26,7 @@ public static class GuardedFiles
     {
         if (LinkOut(path, itselfMayBeLink) is { } found)
         {
-            var refused = new DataFolderLinkException(path, found.Link, found.Target);
-            Log.Error("FILE: ERROR: " + refused.Message);
-            throw refused;
+            throw Refused(path, found.Link, found.Target);
         }
     }
 
@@ -42,43 +40,73 @@ public static class GuardedFiles
 
     public static void WriteAllBytes(string path, byte[] bytes)
     {
-        Check(path);
-        File.WriteAllBytes(path, bytes);
+        using FileStream stream = Open(path, FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
     }
 
     /// <summary>Writes the text as UTF-8 without a byte-order mark.</summary>
     public static void WriteAllText(string path, string text) => WriteAllText(path, text, new UTF8Encoding(false));
 
+    /// <summary>Writes the text in <paramref name="encoding"/>, with its byte-order mark when it has one (as the runtime's own write does).</summary>
     public static void WriteAllText(string path, string text, Encoding encoding)
     {
-        Check(path);
-        File.WriteAllText(path, text, encoding);
+        using FileStream stream = Open(path, FileMode.Create, FileAccess.Write);
+        using var writer = new StreamWriter(stream, encoding);
+        writer.Write(text);
     }
 
-    /// <summary>Opens a file; one opened for reading only is not checked.</summary>
+    /// <summary>
+    /// Opens a file; one opened for reading only is not checked. On Linux a file opened for a change
+    /// inside the data folder is opened through its folder as opened (<see cref="OpenIn"/>).
+    /// </summary>
     public static FileStream Open(string path, FileStreamOptions options)
     {
-        if (options.Mode != FileMode.Open || (options.Access & FileAccess.Write) != 0)
+        if (options.Mode == FileMode.Open && (options.Access & FileAccess.Write) == 0)
         {
-            Check(path);
+            return new FileStream(path, options);
         }
-        return new FileStream(path, options);
+        Check(path);
+        return OpenChecked(path, Application.PersistentDataPath, options);
     }
 
     public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share = FileShare.Read, int bufferSize = 4096, FileOptions options = FileOptions.None) =>
         Open(path, new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = bufferSize, Options = options });
 
-    public static DirectoryInfo CreateDirectory(string path)
+    /// <summary>
+    /// Opens a file for a change inside <paramref name="folder"/> (a store's own folder, which need not
+    /// be the data folder): a link on the way that leads out of it is refused with a logged error, and
+    /// on Linux the file is reached from the folder's real path one folder at a time with no link
+    /// followed and opened without following a link at its own name, so a folder or file swapped for
+    /// a link since the check makes the open fail. Only a regular file is opened there (a named pipe
+    /// would hold the open for ever). Elsewhere it is opened by its path.
+    /// </summary>
+    public static FileStream OpenIn(string folder, string path, FileStreamOptions options)
     {
-        Check(path);
-        return Directory.CreateDirectory(path);
+        if (LinkOut(path, folder) is { } found)
+        {
+            throw Refused(path, found.Link, found.Target);
+        }
+        return OpenChecked(path, folder, options);
     }
 
+    public static DirectoryInfo CreateDirectory(string path) => CreateDirectory(path, DefaultFolderMode);
+
+    /// <summary>
+    /// Makes a folder and the folders on the way to it. On Linux, inside the data folder each is made
+    /// and entered in its parent as opened, with no link followed, as a file's open goes.
+    /// </summary>
     public static DirectoryInfo CreateDirectory(string path, UnixFileMode mode)
     {
         Check(path);
+        if (LinuxFolder.Usable && Within(path, Application.PersistentDataPath) is { } root)
+        {
+            MakeFoldersThrough(path, root, (int)mode);
+            return new DirectoryInfo(path);
+        }
         return OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, mode);
     }
+
+    private const UnixFileMode DefaultFolderMode = (UnixFileMode)0x1FF; // rwx for all, less the process's mask, as the runtime makes them
 
     /// <summary>Deletes a file (a link is removed itself); a missing file is no failure.</summary>
     public static void Delete(string path)
@@ -94,9 +122,17 @@ public static class GuardedFiles
         File.Delete(path);
     }
 
+    /// <summary>Copies a file; on Linux a target inside the data folder is written through its folder as opened (the copy takes the process's own permissions).</summary>
     public static void Copy(string from, string to, bool overwrite = false)
     {
         Check(to);
+        if (LinuxFolder.Usable && Within(to, Application.PersistentDataPath) is not null)
+        {
+            using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using FileStream target = OpenChecked(to, Application.PersistentDataPath, new FileStreamOptions { Mode = overwrite ? FileMode.Create : FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None });
+            source.CopyTo(target);
+            return;
+        }
         File.Copy(from, to, overwrite);
     }
 
@@ -265,48 +301,24 @@ public static class GuardedFiles
     /// were checked and resolved): a folder swapped for a link since then fails the open. A place
     /// outside the data folder is the caller's own and is opened by its path.
     /// </summary>
-    private static LinuxFolder OpenHolder(string path)
+    private static LinuxFolder OpenHolder(string path) => OpenHolder(path, Application.PersistentDataPath);
+
+    private static LinuxFolder OpenHolder(string path, string? within)
     {
         string full = Path.GetFullPath(path);
         string parent = Path.GetDirectoryName(full) ?? full;
-        if (string.IsNullOrEmpty(Application.PersistentDataPath))
+        if (string.IsNullOrEmpty(within))
         {
             return LinuxFolder.Open(parent);
         }
-        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Application.PersistentDataPath));
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(within));
         string realRoot = RealPath.Of(root);
         if (!RealPath.IsInside(full, root) && !RealPath.IsInside(full, realRoot))
         {
             return LinuxFolder.Open(parent);
         }
         string realParent = RealPath.Of(parent);
-        string relative = Path.GetRelativePath(realRoot, realParent);
-        if (relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(relative))
-        {
-            var refused = new DataFolderLinkException(path, parent, realParent);
-            Log.Error("FILE: ERROR: " + refused.Message);
-            throw refused;
-        }
-        LinuxFolder folder = LinuxFolder.Open(realRoot);
-        try
-        {
-            foreach (string part in relative.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
-            {
-                if (part == ".")
-                {
-                    continue;
-                }
-                LinuxFolder next = folder.Child(part);
-                folder.Dispose();
-                folder = next;
-            }
-            return folder;
-        }
-        catch
-        {
-            folder.Dispose();
-            throw;
-        }
+        return Walk(realRoot, RelativeInside(realRoot, realParent, path, parent), makeMode: null);
     }
 
     private static void RemoveInside(string folder)

@@ -1,12 +1,14 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Vantorelle.Engine.Files;
 
 /// <summary>
-/// An open folder on Linux and the changes made relative to it (the system's openat and unlinkat):
-/// a name is looked up in the folder as opened, never by walking its path again, and a link met is
-/// never followed, so a folder swapped for a link while a delete runs can at most make that delete
-/// fail. Also the file kinds, read without opening anything (a named pipe would hold an open).
+/// An open folder on Linux and the changes made relative to it (the system's openat, mkdirat and
+/// unlinkat): a name is looked up in the folder as opened, never by walking its path again, and a
+/// link met is never followed, so a folder swapped for a link while a change runs can at most make
+/// that change fail. Also the file kinds and identities, read without opening anything (a named
+/// pipe would hold an open).
 /// </summary>
 internal sealed class LinuxFolder : IDisposable
 {
@@ -61,6 +63,112 @@ internal sealed class LinuxFolder : IDisposable
 
     /// <summary>Opens the folder <paramref name="name"/> in this one, failing on a link or anything else that is no folder.</summary>
     public LinuxFolder Child(string name) => OpenChild(name, out int errno) ?? throw Failure(errno, System.IO.Path.Join(Path, name));
+
+    /// <summary>
+    /// Opens the file <paramref name="name"/> of this folder with the system's open flags (<see cref="OpenWrite"/>
+    /// and the others below; a link there is never followed); null, with the error number, when it fails.
+    /// </summary>
+    public SafeFileHandle? OpenFile(string name, int flags, int createMode, out int errno)
+    {
+        int fd = OpenAt3(_fd, name, flags | s_noFollow | CloseOnExec, createMode);
+        errno = fd < 0 ? Marshal.GetLastPInvokeError() : 0;
+        return fd < 0 ? null : new SafeFileHandle(fd, ownsHandle: true);
+    }
+
+    public const int OpenRead = 0;
+    public const int OpenWrite = 1;
+    public const int OpenReadWrite = 2;
+    public const int OpenCreate = 0x40;
+    public const int OpenExclusive = 0x80;
+    public const int OpenTruncate = 0x200;
+    public const int OpenNonBlocking = 0x800;
+
+    /// <summary>Makes the folder <paramref name="name"/> in this one; one already there is no failure (what it is, the open that follows finds).</summary>
+    public void MakeFolder(string name, int mode)
+    {
+        if (MkDirAt(_fd, name, mode) < 0)
+        {
+            int errno = Marshal.GetLastPInvokeError();
+            if (errno != EExist)
+            {
+                throw Failure(errno, System.IO.Path.Join(Path, name));
+            }
+        }
+    }
+
+    private const int EExist = 17;
+
+    /// <summary>What <paramref name="name"/> of this folder is (a link taken as itself); null when nothing is there or it cannot be read.</summary>
+    public LinuxFileStat? StatAt(string name) => Stat(_fd, name, AtSymlinkNoFollow);
+
+    /// <summary>What the open file <paramref name="handle"/> is.</summary>
+    public static LinuxFileStat? StatOf(SafeFileHandle handle)
+    {
+        bool added = false;
+        try
+        {
+            handle.DangerousAddRef(ref added);
+            return StatOf((int)handle.DangerousGetHandle());
+        }
+        finally
+        {
+            if (added)
+            {
+                handle.DangerousRelease();
+            }
+        }
+    }
+
+    /// <summary>What the open file descriptor <paramref name="fd"/> (one the database engine holds) is.</summary>
+    public static LinuxFileStat? StatOf(int fd) => Stat(fd, string.Empty, AtEmptyPath);
+
+    /// <summary>What stands at <paramref name="path"/>, a link followed; null when nothing is there or it cannot be read.</summary>
+    public static LinuxFileStat? StatOfPath(string path) => Stat(AtFdCwd, path, 0);
+
+    /// <summary>Whether this process may read, and with <paramref name="write"/> write, <paramref name="name"/> of this folder (as the system's access check answers).</summary>
+    public bool MayOpen(string name, bool write) => FAccessAt(_fd, name, ReadOk | (write ? WriteOk : 0), 0) == 0;
+
+    private const int ReadOk = 4;
+
+    /// <summary>Whether this process may write <paramref name="path"/> (its real ids, as the system's access check answers).</summary>
+    public static bool MayWrite(string path) => FAccessAt(AtFdCwd, path, WriteOk, 0) == 0;
+
+    private const int WriteOk = 2;
+    private const int AtEmptyPath = 0x1000;
+    private const int StatxBasic = 0x7FF;
+
+    /// <summary>
+    /// Takes the runtime's advisory lock on an open file, as a file opened by path gets it: exclusive
+    /// for a file shared with no one, shared otherwise; false, with the error number, when another holds it.
+    /// </summary>
+    public static bool TryLock(SafeFileHandle handle, bool exclusive, out int errno)
+    {
+        bool added = false;
+        try
+        {
+            handle.DangerousAddRef(ref added);
+            bool taken = FLock((int)handle.DangerousGetHandle(), (exclusive ? LockExclusive : LockShared) | LockNonBlocking) == 0;
+            errno = taken ? 0 : Marshal.GetLastPInvokeError();
+            return taken;
+        }
+        finally
+        {
+            if (added)
+            {
+                handle.DangerousRelease();
+            }
+        }
+    }
+
+    private const int LockShared = 1;
+    private const int LockExclusive = 2;
+    private const int LockNonBlocking = 4;
+
+    /// <summary>Whether an error number is the system's "would block": another process holds the lock.</summary>
+    public static bool IsWouldBlock(int errno) => errno == 11;
+
+    /// <summary>The process's effective user id.</summary>
+    public static uint EffectiveUser => GetEUid();
 
     /// <summary>The names in the folder (without "." and "..").</summary>
     public List<string> Names()
@@ -171,6 +279,22 @@ internal sealed class LinuxFolder : IDisposable
         return BitConverter.ToUInt16(buffer, 28) & 0xF000;
     }
 
+    private static LinuxFileStat? Stat(int dirFd, string path, int flags)
+    {
+        byte[] buffer = new byte[256];
+        if (Statx(dirFd, path, flags, StatxBasic, buffer) < 0)
+        {
+            return null;
+        }
+        // struct statx: links at 16, owner at 20, mode at 28, inode at 32, the device's major and minor at 136 and 140.
+        return new LinuxFileStat(
+            Kind: BitConverter.ToUInt16(buffer, 28) & 0xF000,
+            Links: BitConverter.ToUInt32(buffer, 16),
+            Owner: BitConverter.ToUInt32(buffer, 20),
+            Device: ((ulong)BitConverter.ToUInt32(buffer, 136) << 32) | BitConverter.ToUInt32(buffer, 140),
+            Inode: BitConverter.ToUInt64(buffer, 32));
+    }
+
     public const int KindRegular = 0x8000;
     public const int KindFolder = 0x4000;
     public const int KindLink = 0xA000;
@@ -188,7 +312,8 @@ internal sealed class LinuxFolder : IDisposable
         }
     }
 
-    private static Exception Failure(int errno, string path)
+    /// <summary>The runtime's kind of failure for a system error number met at <paramref name="path"/>.</summary>
+    public static Exception Failure(int errno, string path)
     {
         string message = Marshal.GetPInvokeErrorMessage(errno) + " : '" + path + "'";
         return errno switch
@@ -201,6 +326,21 @@ internal sealed class LinuxFolder : IDisposable
 
     [DllImport("libc", EntryPoint = "openat", SetLastError = true)]
     private static extern int OpenAt(int dirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "openat", SetLastError = true)]
+    private static extern int OpenAt3(int dirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "mkdirat", SetLastError = true)]
+    private static extern int MkDirAt(int dirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
+
+    [DllImport("libc", EntryPoint = "faccessat", SetLastError = true)]
+    private static extern int FAccessAt(int dirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode, int flags);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int FLock(int fd, int operation);
+
+    [DllImport("libc", EntryPoint = "geteuid")]
+    private static extern uint GetEUid();
 
     [DllImport("libc", EntryPoint = "unlinkat", SetLastError = true)]
     private static extern int UnlinkAt(int dirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

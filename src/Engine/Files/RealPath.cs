@@ -32,14 +32,7 @@ public static class RealPath
     /// </summary>
     public static (string Link, string Target)? FirstLinkOut(string path, string folder, bool itselfMayBeLink = false)
     {
-        string full;
-        string root;
-        try
-        {
-            full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-            root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        if (!TryFullPaths(path, folder, out string full, out string root))
         {
             return null; // the operation itself reports a path it cannot use
         }
@@ -89,6 +82,22 @@ public static class RealPath
             }
         }
         return null;
+    }
+
+    /// <summary>The full paths of <paramref name="path"/> and <paramref name="folder"/>, without a trailing separator; false for a path the system cannot use.</summary>
+    internal static bool TryFullPaths(string path, string folder, out string full, out string root)
+    {
+        try
+        {
+            full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+            root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+            return true;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            full = root = string.Empty;
+            return false;
+        }
     }
 
     /// <summary>Whether <paramref name="path"/> lies under <paramref name="folder"/> in the text (both full paths).</summary>

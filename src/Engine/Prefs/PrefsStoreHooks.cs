@@ -17,7 +17,11 @@ public class PrefsStoreHooks
     }
 
     /// <summary>Opens the lock file beside the store for this process alone.</summary>
-    public virtual FileStream OpenLock(string path) => GuardedFiles.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    public virtual FileStream OpenLock(string path) =>
+        GuardedFiles.OpenIn(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".", path, new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None });
+
+    /// <summary>Why this account may not write a store companion (another account's, read-only); null when it may.</summary>
+    public virtual string? Unwritable(string path) => FileKinds.Unwritable(path);
 
     /// <summary>Renames a file (a damaged store moving aside).</summary>
     public virtual void MoveFile(string from, string to) => GuardedFiles.Move(from, to);

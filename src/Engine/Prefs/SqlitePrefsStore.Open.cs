@@ -29,14 +29,16 @@ public sealed partial class SqlitePrefsStore
 
         // The game writes only inside its data folder: a store, log, index, journal or lock that is a link out of it is not followed.
         string[] files = [FilePath, FilePath + "-wal", FilePath + "-shm", FilePath + "-journal", FilePath + ".lock"];
-        foreach (string file in files)
+        // A name another program swaps for a link and back in a loop is looked at again: only a link that stays is refused.
+        string? linkOut = null;
+        for (int look = 0; look < SwapLooks && (linkOut = LinkOutLine(files, dir ?? ".")) is not null; look++)
         {
-            if (GuardedFiles.LinkOut(file, dir ?? ".") is { } link)
-            {
-                Log.Module(Tag, LogLevel.Error, "the preferences store's '" + link.Link + "' is a link to '" + link.Target +
-                    "' outside the data folder; nothing is read or written through it and values are kept in memory only for this session");
-                return;
-            }
+            Thread.Yield();
+        }
+        if (linkOut is not null)
+        {
+            Log.Module(Tag, LogLevel.Error, linkOut);
+            return;
         }
         // Nor is anything that is no regular file: a named pipe would hold the open for ever and a log
         // that is one loses what is written to it. A folder where the lock belongs is the lock's to judge.
@@ -46,6 +48,13 @@ public sealed partial class SqlitePrefsStore
             {
                 Log.Module(Tag, LogLevel.Error, "the preferences store's '" + file + "' is " + kind +
                     ", not a regular file; nothing is read or written through it and values are kept in memory only for this session");
+                return;
+            }
+            // Nor a file with a second name (a hard link): a write would change the file under that name too. The lock is only held, never written.
+            if (!file.EndsWith(".lock", StringComparison.Ordinal) && FileKinds.Names(file) is > 1 and uint names)
+            {
+                Log.Module(Tag, LogLevel.Error, "the preferences store's '" + file + "' has " + names.ToString(CultureInfo.InvariantCulture) +
+                    " names (a hard link: the same file stands elsewhere too), not one of its own; nothing is read or written through it and values are kept in memory only for this session");
                 return;
             }
         }
@@ -63,11 +72,33 @@ public sealed partial class SqlitePrefsStore
             }
         }
 
+        // A log or index this account may not write (another account's) would open and then fail every write: read, and say so.
+        if (UnwritableCompanion() is { } unwritable)
+        {
+            OpenNotWritable(unwritable);
+            return;
+        }
+
         bool hadLog = File.Exists(FilePath + "-wal");
         bool hadIndex = File.Exists(FilePath + "-shm");
         Exception? failure = TryConnect(sync);
+        for (int look = 1; look < SwapLooks && failure is PrefsFileRefusedException { Swapped: true }; look++)
+        {
+            Thread.Yield(); // lets a program that swaps names run: the look after may find the file in place
+            failure = TryConnect(sync); // the engine's open met a swap: a new open, proved again
+        }
+        if (failure is PrefsFileRefusedException { Swapped: true, InnerException: { } engine })
+        {
+            failure = engine; // no swap after all: the engine's own failure
+        }
         if (failure is null)
         {
+            return;
+        }
+        if (failure is PrefsFileRefusedException refused)
+        {
+            Log.Module(Tag, LogLevel.Error, "the preferences store is not opened: " + refused.Message +
+                "; nothing is read or written through it and values are kept in memory only for this session");
             return;
         }
         if (!IsDamage(failure))
@@ -111,6 +142,23 @@ public sealed partial class SqlitePrefsStore
             Log.Module(Tag, LogLevel.Error, "a fresh preferences store '" + FilePath + "' could not be created (" + fresh.Message +
                 "); values are kept in memory only for this session");
         }
+    }
+
+    /// <summary>How many times the store's names are looked at (and its open tried) before a link or a swap met is taken as it stands.</summary>
+    private const int SwapLooks = 200;
+
+    /// <summary>The line for the first store file that is a link out of <paramref name="folder"/>; null when none is.</summary>
+    private static string? LinkOutLine(string[] files, string folder)
+    {
+        foreach (string file in files)
+        {
+            if (GuardedFiles.LinkOut(file, folder) is { } link)
+            {
+                return "the preferences store's '" + link.Link + "' is a link to '" + link.Target +
+                    "' outside the data folder; nothing is read or written through it and values are kept in memory only for this session";
+            }
+        }
+        return null;
     }
 
     private enum LockOutcome
@@ -287,11 +335,22 @@ public sealed partial class SqlitePrefsStore
     private void Connect(PrefsSync sync, bool load = true)
     {
         _hooks.Before(PrefsStoreStep.Open);
-        _connection = OpenConnection(SqliteOpenMode.ReadWriteCreate);
+        Hold(create: true);
+        try
+        {
+            _connection = OpenConnection(SqliteOpenMode.ReadWriteCreate, proved: true);
+        }
+        catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) == SqliteCantOpen && _held?.MayOpen(write: true) == true)
+        {
+            // A file this account may open that the engine could not: its open by path met a link where the file stood a moment before.
+            throw new PrefsFileRefusedException(e.Message, swapped: true, inner: e);
+        }
         // The engine quietly opens a file it may not write read-only; that is not a writable store.
         if (SQLitePCL.raw.sqlite3_db_readonly(_connection.Handle, "main") == 1)
         {
-            throw new UnauthorizedAccessException("the file is read-only");
+            var readOnly = new UnauthorizedAccessException("the file is read-only");
+            // The engine also falls back to reading when its open for writing meets a link swapped in a moment before: a file this account may write is opened again.
+            throw _held?.MayOpen(write: true) == true ? new PrefsFileRefusedException(readOnly.Message, swapped: true, inner: readOnly) : readOnly;
         }
         CheckContents(writing: true);
 
@@ -300,6 +359,11 @@ public sealed partial class SqlitePrefsStore
         if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
         {
             throw new InvalidOperationException("write-ahead log mode refused (" + mode + ")");
+        }
+        // The engine opened its log by path too: nothing is written before it is proved to be the store's own.
+        if (_held?.LogDisproof(_connection) is { } notOurs)
+        {
+            throw notOurs;
         }
         Execute(sync == PrefsSync.Full ? "PRAGMA synchronous=FULL;" : "PRAGMA synchronous=NORMAL;");
         // Only a new file is written to at open: an intact store opens without a write.
@@ -409,9 +473,10 @@ public sealed partial class SqlitePrefsStore
     private void ReadOnlyRead(bool immutable)
     {
         _hooks.Before(PrefsStoreStep.OpenReadOnly);
+        Hold(create: false);
         _connection = immutable
-            ? OpenConnection(SqliteOpenMode.ReadOnly, "file:" + Uri.EscapeDataString(Path.GetFullPath(FilePath)).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1")
-            : OpenConnection(SqliteOpenMode.ReadOnly);
+            ? OpenConnection(SqliteOpenMode.ReadOnly, "file:" + Uri.EscapeDataString(Path.GetFullPath(FilePath)).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1", proved: true)
+            : OpenConnection(SqliteOpenMode.ReadOnly, proved: true);
         CheckContents(writing: false);
         if (HasTable())
         {
@@ -419,7 +484,8 @@ public sealed partial class SqlitePrefsStore
         }
     }
 
-    private SqliteConnection OpenConnection(SqliteOpenMode mode, string? source = null)
+    /// <summary>Opens the engine's connection; <paramref name="proved"/>: it must be on the held store file, else it is closed and refused.</summary>
+    private SqliteConnection OpenConnection(SqliteOpenMode mode, string? source = null, bool proved = false)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -428,7 +494,58 @@ public sealed partial class SqlitePrefsStore
             Pooling = false,
         }.ToString());
         connection.Open();
+        if (proved && _held?.Disproof(connection) is { } notOurs)
+        {
+            connection.Dispose();
+            throw notOurs;
+        }
         return connection;
+    }
+
+    /// <summary>Holds the store file's folder for the engine's open to be proved against (Linux); a new hold replaces one left from a closed connection.</summary>
+    private void Hold(bool create)
+    {
+        ReleaseHeld();
+        _held = HeldStoreFile.Hold(FilePath, StoreFolder, create);
+    }
+
+    /// <summary>Lets the held folder go once no connection is open (a reopen holds it again).</summary>
+    private void ReleaseHeld()
+    {
+        if (_connection is null)
+        {
+            _held?.Dispose();
+            _held = null;
+        }
+    }
+
+    private string StoreFolder => Path.GetDirectoryName(Path.GetFullPath(FilePath)) ?? ".";
+
+    /// <summary>The store's log or index when this account may not write it (another account's, read-only), with what stands there.</summary>
+    private string? UnwritableCompanion()
+    {
+        foreach (string file in new[] { FilePath + "-wal", FilePath + "-shm" })
+        {
+            if (_hooks.Unwritable(file) is { } why)
+            {
+                return "'" + file + "' " + why;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A companion the game may not write: the store is read without writing, with one line saying why.</summary>
+    private void OpenNotWritable(string why)
+    {
+        Exception? readOnly = TryReadOnly();
+        if (readOnly is null)
+        {
+            IsReadOnly = true;
+            Log.Module(Tag, LogLevel.Error, "the preferences store's " + why + "; its values were read and changes are kept in memory until the game quits");
+            return;
+        }
+        Log.Module(Tag, LogLevel.Error, "the preferences store's " + why + ", and the store could not be read (" + readOnly.Message +
+            "); values are kept in memory only for this session");
     }
 
     /// <summary>The engine's own check and the store's table layout; for writing, a newer format is refused (it is not damage).</summary>

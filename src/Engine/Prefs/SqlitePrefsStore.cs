@@ -28,6 +28,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
 
     private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteCantOpen = 14;
     private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
 
@@ -37,6 +38,7 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
     private SqliteCommand? _delete;
     private SqliteCommand? _deleteAll;
     private FileStream? _folderLock;
+    private HeldStoreFile? _held;
 
     private SqlitePrefsStore(string path, PrefsStoreHooks hooks)
     {
@@ -58,6 +60,17 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
 
     /// <summary>Another copy of the game holds the store: its values were read read-only.</summary>
     public bool IsInUseElsewhere { get; private set; }
+
+    /// <summary>Whether, and why, changes are not being written to the file now (for the player's notice; the log has the details).</summary>
+    public PrefsNotKept NotKept =>
+        IsInUseElsewhere ? PrefsNotKept.InUseElsewhere
+        : IsReadOnly ? PrefsNotKept.ReadOnly
+        : WaitsForDisk ? PrefsNotKept.WaitsForDisk
+        : !IsPersistent ? PrefsNotKept.InMemory
+        : PrefsNotKept.None;
+
+    /// <summary>Whether the player was told this start why changes are not kept: once a start is enough.</summary>
+    public bool NoticeShown { get; set; }
 
     /// <summary>
     /// Opens (or creates) the store at <paramref name="path"/>. Never throws. With
@@ -258,5 +271,6 @@ public sealed partial class SqlitePrefsStore : PrefsStoreBase
         _upsert = _delete = _deleteAll = null;
         _connection?.Dispose();
         _connection = null;
+        ReleaseHeld();
     }
 }

@@ -32,9 +32,6 @@ public sealed partial class NativeUtils
         return true;
     }
 
-    /// <summary>Whether <see cref="GrantPrize"/> would grant the prize, with its line when not; nothing is granted.</summary>
-    public bool CanGrantPrize(string? prize) => Read(prize, out _, out _, out _);
-
     private static bool Read(string? prize, out int scene, out int id, out int count)
     {
         (scene, id, count) = (0, 0, 0);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Files;
@@ -202,15 +201,7 @@ public sealed class GuardedFilesTests : IDisposable
                 File.WriteAllText(Path.Combine(flags, "f" + i + ".png"), "mine");
                 File.WriteAllText(Path.Combine(flags, "inner", "f" + i + ".png"), "mine");
             }
-            using var stop = new CancellationTokenSource();
-            var swapper = new Thread(() =>
-            {
-                while (!stop.IsCancellationRequested)
-                {
-                    Swap(flags, decoy);
-                }
-            });
-            swapper.Start();
+            using (new SwapLoop(flags, decoy))
             using (Log.Capture())
             {
                 try
@@ -222,8 +213,6 @@ public sealed class GuardedFilesTests : IDisposable
                     failed++;
                 }
             }
-            stop.Cancel();
-            swapper.Join();
             Assert.Equal(before, Outside);
             // Put the pair back as it began: the real folder (or what is left of it) at its name, the link beside it.
             if (GuardedFiles.IsLink(flags))
@@ -243,8 +232,110 @@ public sealed class GuardedFilesTests : IDisposable
         Assert.True(failed < 40, "every delete failed");
     }
 
-    private static void Swap(string a, string b) => _ = RenameAt2(-100, a, -100, b, 2); // RENAME_EXCHANGE
+    /// <summary>
+    /// The flag unpack's writes (an overwrite of a name that stands outside, a new name, a new folder)
+    /// while another thread swaps their folder for a link out and back: each lands in the folder or fails.
+    /// </summary>
+    [Fact]
+    public void A_folder_swapped_for_a_link_out_while_files_are_written_in_it_makes_the_writes_fail_and_nothing_outside_changes()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return; // the swap is Linux's renameat2
+        }
+        string victim = Path.Combine(_outside.Path, "victim");
+        Directory.CreateDirectory(victim);
+        for (int i = 0; i < 20; i++)
+        {
+            File.WriteAllText(Path.Combine(victim, "f" + i + ".png"), "theirs");
+        }
+        string[] before = Outside;
+        string flags = Data("Leaderboard", "guoqi");
+        string decoy = Data("Leaderboard", "decoy");
+        Directory.CreateDirectory(flags);
+        Directory.CreateSymbolicLink(decoy, victim);
+        int written = 0;
+        for (int round = 0; round < 40; round++)
+        {
+            using (new SwapLoop(flags, decoy))
+            using (Log.Capture())
+            {
+                for (int i = 0; i < 20; i++)
+                {
+                    written += Tried(() =>
+                    {
+                        using FileStream stream = GuardedFiles.Open(Path.Combine(flags, "f" + i + ".png"), FileMode.Create, FileAccess.Write);
+                        stream.WriteByte((byte)'m');
+                    });
+                    written += Tried(() => GuardedFiles.WriteAllText(Path.Combine(flags, "new" + i + ".png"), "mine"));
+                    written += Tried(() => GuardedFiles.CreateDirectory(Path.Combine(flags, "inner" + i, "deeper")));
+                }
+            }
+            if (GuardedFiles.IsLink(flags))
+            {
+                Swap(flags, decoy);
+            }
+            Assert.Equal(before, Outside);
+        }
+        Assert.True(written > 0, "every write failed");
+    }
 
-    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
-    private static extern int RenameAt2(int oldDir, [MarshalAs(UnmanagedType.LPUTF8Str)] string oldPath, int newDir, [MarshalAs(UnmanagedType.LPUTF8Str)] string newPath, uint flags);
+    /// <summary>1 when the change went through, 0 when it failed as a swap makes it fail.</summary>
+    private static int Tried(Action change)
+    {
+        try
+        {
+            change();
+            return 1;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>The system follows at most 40 links on one path: a chain of exactly 40 is followed, one of 41 is refused as a link that cannot be followed.</summary>
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(41, false)]
+    public void A_chain_of_links_is_followed_up_to_the_systems_own_bound(int links, bool followed)
+    {
+        string target = Data("real.txt");
+        File.WriteAllText(target, "mine");
+        for (int i = links; i >= 1; i--)
+        {
+            File.CreateSymbolicLink(Data("l" + i), i == links ? "real.txt" : "l" + (i + 1));
+        }
+        string head = Data("l1");
+        Assert.Equal(followed, ReadsThrough(head)); // the system's own answer
+
+        using var log = Log.Capture();
+        if (followed)
+        {
+            Assert.Equal(target, RealPath.Of(head));
+            GuardedFiles.WriteAllText(head, "through the chain");
+            Assert.Equal("through the chain", File.ReadAllText(target));
+            Assert.Empty(log.Errors);
+            return;
+        }
+        Assert.Throws<IOException>(() => RealPath.Of(head));
+        var refused = Assert.Throws<DataFolderLinkException>(() => GuardedFiles.WriteAllText(head, "through the chain"));
+        Assert.StartsWith("a link that cannot be followed", refused.Target, StringComparison.Ordinal);
+        Assert.Equal("mine", File.ReadAllText(target));
+    }
+
+    private static bool ReadsThrough(string path)
+    {
+        try
+        {
+            File.ReadAllText(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private static void Swap(string a, string b) => SwapLoop.Swap(a, b);
 }

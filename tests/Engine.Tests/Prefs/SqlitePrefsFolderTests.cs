@@ -7,34 +7,8 @@ using static Vantorelle.Engine.Prefs.PrefsStoreStep;
 namespace Vantorelle.Engine.Tests.Prefs;
 
 /// <summary>The game's store in its data folder: a lock that cannot be taken, links that lead out of the folder, a disk full at the start.</summary>
-public sealed class SqlitePrefsFolderTests : IDisposable
+public sealed class SqlitePrefsFolderTests : StoreFolderFixture
 {
-    private readonly TempFolder _folder = new();
-    private readonly TempFolder _outside = new();
-    private readonly string _data;
-    private readonly string _file;
-
-    public SqlitePrefsFolderTests()
-    {
-        _data = _folder.File("data");
-        Directory.CreateDirectory(_data);
-        _file = Path.Combine(_data, "prefs.db");
-        Clock.UseManual();
-    }
-
-    public void Dispose()
-    {
-        Clock.Reset();
-        _folder.Dispose();
-        _outside.Dispose();
-    }
-
-    private void SaveProgress()
-    {
-        using SqlitePrefsStore store = SqlitePrefsStore.Open(_file);
-        store.SetInt("runs", 1);
-    }
-
     [Fact]
     public void A_lock_file_that_cannot_be_opened_for_writing_makes_the_store_read_only_and_says_so_once()
     {
@@ -221,7 +195,7 @@ public sealed class SqlitePrefsFolderTests : IDisposable
         }
 
         using (var log = Log.Capture())
-        using (SqlitePrefsStore store = SqlitePrefsStore.Open(_file, exclusive: true))
+        using (SqlitePrefsStore store = OpenWithoutWaiting(what == "a folder" ? null : Path.Combine(_data, what.StartsWith("a link", StringComparison.Ordinal) ? "pipe" : name)))
         {
             Assert.False(store.IsPersistent);
             store.SetInt("runs", 7);
@@ -235,6 +209,28 @@ public sealed class SqlitePrefsFolderTests : IDisposable
             Assert.Equal(before, File.ReadAllBytes(_file));
         }
         Assert.False(File.Exists(_file + (name == "prefs.db-wal" ? "-shm" : "-wal")));
+    }
+
+    /// <summary>
+    /// Opens the store on another thread and fails the test when the open has not returned within a
+    /// bound: an open that waits on the named pipe fails here in seconds, not at the run's own stop.
+    /// The pipe is then opened for both reading and writing (which waits for no one) and written
+    /// to, so the waiting open or read gets something and the thread is let go.
+    /// </summary>
+    private SqlitePrefsStore OpenWithoutWaiting(string? pipe)
+    {
+        Task<SqlitePrefsStore> opening = Task.Run(() => SqlitePrefsStore.Open(_file, exclusive: true));
+        if (opening.Wait(TimeSpan.FromSeconds(30)))
+        {
+            return opening.Result;
+        }
+        if (pipe is not null)
+        {
+            using var release = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+            release.Write(new byte[4096]);
+        }
+        Assert.Fail("the store's open waited on the named pipe '" + pipe + "'");
+        return null!;
     }
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]

@@ -169,12 +169,37 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
         Assert.Single(log.Errors);
     }
 
+    /// <summary>
+    /// Steps frames, moving the limits' clock a second a frame, until the request ends; answers how
+    /// many seconds it moved. Only that clock runs a limit out, however slow the machine: a limit
+    /// kept on the real clock would let it run far past its own.
+    /// </summary>
+    private static int FinishOnHeldTimers(HeadlessHost host, ManualTimers timers, WebRequest request)
+    {
+        int advanced = 0;
+        Frames.Until(host, () =>
+        {
+            if (!request.IsDone)
+            {
+                timers.Advance(TimeSpan.FromSeconds(1));
+                advanced++;
+            }
+            return request.IsDone;
+        });
+        return advanced;
+    }
+
     [Fact]
     public void ASilentServerEndsWithATimeOut()
     {
-        NetSettings.RequestTimeout = TimeSpan.FromMilliseconds(300);
-        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromSeconds(30) });
-        Assert.Equal("request timed out", Finish(WebRequest.Get(_server.HttpBase + "slow")).Error);
+        var timers = new ManualTimers();
+        NetSettings.Timers = timers;
+        NetSettings.RequestTimeout = TimeSpan.FromSeconds(30);
+        _server.AddFile("slow", new StandInFile(new byte[10]) { Delay = TimeSpan.FromMinutes(10) });
+        WebRequest request = WebRequest.Get(_server.HttpBase + "slow");
+        int advanced = FinishOnHeldTimers(_host, timers, request);
+        Assert.Equal("request timed out", request.Error);
+        Assert.True(advanced is >= 30 and < 60, "timed out after " + advanced + " s on the limits' clock");
     }
 
     [Fact]
@@ -206,10 +231,14 @@ public sealed class WebRequestTests : IDisposable, IClassFixture<ServerFixture>
                     // in progress or refused: either way the queue is full
                 }
             }
-            NetSettings.ConnectTimeout = TimeSpan.FromMilliseconds(300);
-            NetSettings.RequestTimeout = TimeSpan.FromSeconds(5);
-            WebRequest request = Finish(WebRequest.Get("http://127.0.0.1:" + port + "/"));
+            var timers = new ManualTimers();
+            NetSettings.Timers = timers;
+            NetSettings.ConnectTimeout = TimeSpan.FromSeconds(30);
+            NetSettings.RequestTimeout = TimeSpan.FromMinutes(10);
+            WebRequest request = WebRequest.Get("http://127.0.0.1:" + port + "/");
+            int advanced = FinishOnHeldTimers(_host, timers, request);
             Assert.Contains("connect timed out", request.Error, StringComparison.Ordinal);
+            Assert.True(advanced is >= 30 and < 60, "timed out after " + advanced + " s on the limits' clock");
         }
         finally
         {

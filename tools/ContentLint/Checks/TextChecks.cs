@@ -1,35 +1,17 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Vantorelle.Game.App.Loading;
-using Vantorelle.Game.Content.Errors;
 using Vantorelle.Game.Data.Bean;
-using Vantorelle.Game.Net;
-using Vantorelle.Game.Platform;
-using Vantorelle.Game.Ui.Common;
-using Vantorelle.Game.Ui.Common.Clocks;
 using static Vantorelle.Tools.ContentLint.LintTables;
 
 namespace Vantorelle.Tools.ContentLint.Checks;
 
 /// <summary>
-/// The text tables: one row per id, every one of the twelve languages filled, and every
-/// translation carrying exactly the placeholders of the English text as a valid format text.
+/// The text tables: one row per id, every one of the twelve languages filled, every translation
+/// carrying exactly the placeholders of the English text as a valid format text, and a row for every
+/// id the game's code asks for by a constant (<see cref="TextLookups"/>).
 /// </summary>
 internal static partial class TextChecks
 {
-    /// <summary>Text ids the game's code asks for by constant.</summary>
-    public static readonly (int Id, string Name)[] CodeTexts =
-    {
-        (LoadingController.LoadingTextId, "LoadingController.LoadingTextId"),
-        (NativeUtils.FeedbackSentTextId, "NativeUtils.FeedbackSentTextId"),
-        (CloudUtils.LevelRecommendTitleTextId, "CloudUtils.LevelRecommendTitleTextId"),
-        (CloudUtils.LevelRecommendSubTitleTextId, "CloudUtils.LevelRecommendSubTitleTextId"),
-        (ClockUtils.RechargeInTextId, "ClockUtils.RechargeInTextId"),
-        (TimeManager.MinutesWordId, "TimeManager.MinutesWordId"),
-        (TimeManager.SecondsWordId, "TimeManager.SecondsWordId"),
-        (ExceptionManager.InGameButtonTextId, "ExceptionManager.InGameButtonTextId"),
-    };
-
     /// <summary>The language columns in language order, English first.</summary>
     public static readonly string[] Columns =
     {
@@ -43,15 +25,15 @@ internal static partial class TextChecks
     public static string[] Cells(LanguageRowBean r) =>
         new[] { r.english, r.spanish, r.chinesesimplified, r.chinesetraditional, r.japanese, r.french, r.german, r.italian, r.dutch, r.russian, r.arabic, r.korean };
 
-    public static void Run(LintTables t, LintReport report)
+    public static void Run(LintTables t, IReadOnlyList<TextLookups.Use> uses, LintReport report)
     {
         Table(report, nameof(Language_languagetable), t.Texts);
         Table(report, nameof(LanguageCn_languagetable), t.CnTexts);
         if (t.Texts.Count > 0)
         {
-            foreach ((int id, string name) in CodeTexts.Where(c => !t.TextIds.Contains(c.Id)))
+            foreach (IGrouping<int, TextLookups.Use> asked in uses.Where(u => !t.TextIds.Contains(u.Id)).GroupBy(u => u.Id).OrderBy(g => g.Key))
             {
-                report.Table(nameof(Language_languagetable), "text " + Num(id), "has no row; the game asks for it as " + name);
+                report.Table(nameof(Language_languagetable), "text " + Num(asked.Key), "has no row; the game asks for it in " + string.Join(", ", asked.Select(u => u.Site)));
             }
         }
     }

@@ -138,6 +138,8 @@ public sealed partial class LoadingController
             ADUtils.RequestNativeAd();
         }
         SendLoginReports(player);
+        // Over the popups just opened: the player must know that this start's progress is not saved.
+        StoreNotice.ShowIfNotKept();
         // Last, over the popups just opened: the player must see why no run starts.
         ShowDamagedContent();
     }

@@ -72,11 +72,14 @@ public static class DateTimeTool
         return now - startTime.Ticks >= 0 && endTime.Ticks - now >= 0;
     }
 
-    /// <summary>Whether fewer than <paramref name="intervalHours"/> hours lie from lastTime to nowTime (a clock set back gives true).</summary>
+    /// <summary>
+    /// Whether fewer than <paramref name="intervalHours"/> hours lie from lastTime to nowTime (a clock
+    /// set back gives true). The log line shows the hours in the current culture's number format.
+    /// </summary>
     public static bool IsInIntervalTime(DateTime lastTime, DateTime nowTime, int intervalHours)
     {
         double hours = TimeSpanForDateTime(lastTime, nowTime).TotalHours;
-        Log.Info("间隔时间 : " + hours.ToString(CultureInfo.InvariantCulture));
+        Log.Info("间隔时间 : " + hours.ToString());
         return hours < intervalHours;
     }
 

@@ -121,7 +121,8 @@ public sealed class PlayerDataModule : DataModule, IDayTest
 
     public void SetIsBuyOffGamesByWorld(int worldNum, bool isBuyOff) => PlayerPrefences.SetInt(WorldKey("IsBuyOffGamesByWorld", worldNum), isBuyOff ? 1 : 0);
 
-    public int GetNumberOfGamesByWorld(int worldNum) => PlayerPrefences.GetInt(WorldKey("NumberOfGamesByWorld", worldNum), 0);
+    /// <summary>The runs started in a world before it was first finished; a stored value below 0 reads as 0.</summary>
+    public int GetNumberOfGamesByWorld(int worldNum) => StoredBounds.Count(WorldKey("NumberOfGamesByWorld", worldNum));
 
     public void SetNumberOfGamesByWorld(int worldNum, int number) => PlayerPrefences.SetInt(WorldKey("NumberOfGamesByWorld", worldNum), number);
 

@@ -9,7 +9,7 @@ using Vantorelle.Game.Level.Pools;
 namespace Vantorelle.Game.Level.Pipeline;
 
 /// <summary>
-/// A packaged file the game cannot read (a pool table, a level's layout text, the text table): one error line and
+/// A packaged file the game cannot read (a pool table, a level's layout text or checkpoints, the text table): one error line and
 /// the in-game error dialog of error <see cref="ErrorId"/>, whose button leads the way back to the
 /// menu. Each failure is logged once a process, and while the dialog waits for its answer no
 /// second one opens, so a failure met again is never a line or a dialog a frame.

@@ -113,11 +113,11 @@ public static partial class LevelConstructor
             case SpreadType.OneSide:
                 if (t.direction == Direction.Right)
                 {
-                    MarkOneSide(grid, r, c + 1, Math.Min(c + n, columns - 1));
+                    MarkOneSide(grid, r, c + 1, Math.Min(c + n, columns - 1), t, c);
                 }
                 else if (t.direction == Direction.Left)
                 {
-                    MarkOneSide(grid, r, Math.Max(c - n, 0), c - 1);
+                    MarkOneSide(grid, r, Math.Max(c - n, 0), c - 1, t, c);
                 }
                 else
                 {
@@ -142,7 +142,7 @@ public static partial class LevelConstructor
                             || (t.dangerSpreadType == SpreadType.Cross ? inLine : !inLine);
                         if (marks)
                         {
-                            Hard(grid, i, j, heat);
+                            Hard(grid, i, j, heat, t, r, c);
                         }
                     }
                 }
@@ -154,47 +154,47 @@ public static partial class LevelConstructor
                 SpreadOffset(grid, t, r, c, heat);
                 break;
             case SpreadType.TopLeftRight:
-                MarkAcross(grid, r, c, DangerType.FloaterAir, DangerType.TallTree);
+                MarkAcross(grid, t, r, c, DangerType.FloaterAir, DangerType.TallTree);
                 break;
             case SpreadType.BottomLeftRight:
-                MarkAcross(grid, r, c, DangerType.Danger, DangerType.Danger);
+                MarkAcross(grid, t, r, c, DangerType.Danger, DangerType.Danger);
                 break;
             case SpreadType.Triangle:
-                MarkAcross(grid, r, c, DangerType.FloaterAir, DangerType.Riser);
+                MarkAcross(grid, t, r, c, DangerType.FloaterAir, DangerType.Riser);
                 break;
             case SpreadType.Cube6:
-                MarkAcross(grid, r, c, DangerType.FloaterAir, DangerType.Riser);
+                MarkAcross(grid, t, r, c, DangerType.FloaterAir, DangerType.Riser);
                 if (r >= 2)
                 {
-                    Soft(grid, r - 1, c, DangerType.FloaterAir);
-                    Soft(grid, r - 2, c, DangerType.Riser);
+                    Soft(grid, r - 1, c, DangerType.FloaterAir, t, r, c);
+                    Soft(grid, r - 2, c, DangerType.Riser, t, r, c);
                 }
                 break;
             case SpreadType.Cube9:
-                MarkAcross(grid, r, c, DangerType.TallTree, DangerType.FloaterAir, DangerType.TallTree);
+                MarkAcross(grid, t, r, c, DangerType.TallTree, DangerType.FloaterAir, DangerType.TallTree);
                 break;
             case SpreadType.Cube4:
-                Hard(grid, r, c, DangerType.TallTree);
+                Hard(grid, r, c, DangerType.TallTree, t, r, c);
                 if (c >= 1)
                 {
-                    Soft(grid, r, c - 1, DangerType.Riser);
-                    Soft(grid, r + 1, c - 1, DangerType.Riser);
+                    Soft(grid, r, c - 1, DangerType.Riser, t, r, c);
+                    Soft(grid, r + 1, c - 1, DangerType.Riser, t, r, c);
                 }
                 break;
             case SpreadType.Halfround:
-                MarkAcross(grid, r, c, DangerType.TallTree, DangerType.TallTree, DangerType.Riser);
+                MarkAcross(grid, t, r, c, DangerType.TallTree, DangerType.TallTree, DangerType.Riser);
                 break;
             case SpreadType.Roller:
-                Hard(grid, r, c, DangerType.Riser);
+                Hard(grid, r, c, DangerType.Riser, t, r, c);
                 if (t.direction == Direction.Left)
                 {
-                    Soft(grid, r, c - 2, DangerType.Riser);
-                    Soft(grid, r, c + 1, DangerType.Riser);
+                    Soft(grid, r, c - 2, DangerType.Riser, t, r, c);
+                    Soft(grid, r, c + 1, DangerType.Riser, t, r, c);
                 }
                 else
                 {
-                    Soft(grid, r, c - 1, DangerType.Riser);
-                    Soft(grid, r, c + 2, DangerType.Riser);
+                    Soft(grid, r, c - 1, DangerType.Riser, t, r, c);
+                    Soft(grid, r, c + 2, DangerType.Riser, t, r, c);
                 }
                 break;
             default:
@@ -206,19 +206,19 @@ public static partial class LevelConstructor
     }
 
     // A hard mark at the spreader, soft marks one column to each side and, where given, two columns out.
-    private static void MarkAcross(Tile?[,] grid, int r, int c, DangerType centre, DangerType beside, DangerType? twoOut = null)
+    private static void MarkAcross(Tile?[,] grid, Tile t, int r, int c, DangerType centre, DangerType beside, DangerType? twoOut = null)
     {
-        Hard(grid, r, c, centre);
-        Soft(grid, r, c - 1, beside);
-        Soft(grid, r, c + 1, beside);
+        Hard(grid, r, c, centre, t, r, c);
+        Soft(grid, r, c - 1, beside, t, r, c);
+        Soft(grid, r, c + 1, beside, t, r, c);
         if (twoOut is DangerType outer)
         {
-            Soft(grid, r, c - 2, outer);
-            Soft(grid, r, c + 2, outer);
+            Soft(grid, r, c - 2, outer, t, r, c);
+            Soft(grid, r, c + 2, outer, t, r, c);
         }
     }
 
-    private static void MarkOneSide(Tile?[,] grid, int r, int from, int to)
+    private static void MarkOneSide(Tile?[,] grid, int r, int from, int to, Tile t, int c)
     {
         for (int j = from; j <= to; j++)
         {
@@ -226,6 +226,7 @@ public static partial class LevelConstructor
             if (tile is not null && tile.IsNotDangerous)
             {
                 tile.SetAsDangerous(null, 0.125f, DangerType.Danger);
+                tile.NoteMark(t, DangerType.Danger, 0, j - c, wasDangerous: false);
             }
         }
     }
@@ -254,11 +255,11 @@ public static partial class LevelConstructor
             }
             if (left)
             {
-                Soft(grid, r, j, heat);
+                Soft(grid, r, j, heat, t, r, c);
             }
             else
             {
-                Hard(grid, r, j, heat);
+                Hard(grid, r, j, heat, t, r, c);
             }
         }
         t.turret_laser_z_scale = length;
@@ -288,21 +289,38 @@ public static partial class LevelConstructor
         {
             t.SetAsDangerous(null, null, DangerType.Null);
         }
-        Soft(grid, r, front, heat);
+        Soft(grid, r, front, heat, t, r, c);
     }
 
     private static Tile? At(Tile?[,] grid, int r, int c) =>
         r >= 0 && r < grid.GetLength(0) && c >= 0 && c < grid.GetLength(1) ? grid[r, c] : null;
 
-    private static void Hard(Tile?[,] grid, int r, int c, DangerType dangerType) =>
-        At(grid, r, c)?.SetAsDangerous(null, null, dangerType);
+    // (sr, sc) is the spreader's own cell: a mark there is its own piece's, and draws nothing more.
+    private static void Hard(Tile?[,] grid, int r, int c, DangerType dangerType, Tile source, int sr, int sc)
+    {
+        Tile? tile = At(grid, r, c);
+        if (tile is null)
+        {
+            return;
+        }
+        bool was = !tile.IsNotDangerous;
+        tile.SetAsDangerous(null, null, dangerType);
+        if (r != sr || c != sc)
+        {
+            tile.NoteMark(source, dangerType, r - sr, c - sc, was);
+        }
+    }
 
-    private static void Soft(Tile?[,] grid, int r, int c, DangerType dangerType)
+    private static void Soft(Tile?[,] grid, int r, int c, DangerType dangerType, Tile source, int sr, int sc)
     {
         Tile? tile = At(grid, r, c);
         if (tile is not null && tile.IsNotDangerous)
         {
             tile.SetAsDangerous(null, null, dangerType);
+            if (r != sr || c != sc)
+            {
+                tile.NoteMark(source, dangerType, r - sr, c - sc, wasDangerous: false);
+            }
         }
     }
 }

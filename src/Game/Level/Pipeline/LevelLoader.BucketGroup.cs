@@ -110,6 +110,13 @@ public static partial class LevelLoader
             }
         }
 
+        /// <summary>Drops what was parsed, as a text that failed to parse leaves it.</summary>
+        public void Forget()
+        {
+            segmentBuckets.Clear();
+            Loaded = false;
+        }
+
         /// <summary>Rewinds every level bucket's sequence.</summary>
         public void Reset()
         {

@@ -132,12 +132,32 @@ public static partial class LevelLoader
         }
         try
         {
-            return group.Load();
+            int[] counts = group.Load();
+            RequireWholeBuckets(group);
+            return counts;
         }
         catch (LevelPipelineException e)
         {
             e.Resource ??= ResourceName(type, worldNum);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// A field that does not read as a tile code aborts its bucket, which keeps the segments read
+    /// before it: a track with rows left out, whose ball dies where they are missing. That is
+    /// damage as a file cut short is: the group is forgotten, so the next entry reads the file
+    /// again and meets the damage again.
+    /// </summary>
+    private static void RequireWholeBuckets(BucketGroup group)
+    {
+        foreach (SegmentBucket bucket in group.segmentBuckets)
+        {
+            if (bucket.IsAborted)
+            {
+                group.Forget();
+                throw new LevelPipelineException("bucket " + bucket.ID + " holds a field that does not read as a tile code");
+            }
         }
     }
 

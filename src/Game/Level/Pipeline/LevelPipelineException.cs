@@ -2,7 +2,8 @@ namespace Vantorelle.Game.Level.Pipeline;
 
 /// <summary>
 /// A failure while a layout text is parsed, raised again with the step reached and the context
-/// ("===>LoadLevel.Load==>2==>difficultyLevel:0==>...") and ending with the inner message.
+/// ("===>LoadLevel.Load==>2==>difficultyLevel:0==>...") and ending with the inner message; also a
+/// layout text or a level's checkpoints that read but cannot make a track.
 /// </summary>
 public sealed class LevelPipelineException : Exception
 {
@@ -16,6 +17,6 @@ public sealed class LevelPipelineException : Exception
     {
     }
 
-    /// <summary>The packaged layout text that failed ("Buckets/Level7"), once the loader knows it.</summary>
+    /// <summary>The packaged file that failed ("Buckets/Level7"), once the loader knows it.</summary>
     public string? Resource { get; internal set; }
 }

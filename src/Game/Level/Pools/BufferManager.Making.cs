@@ -52,7 +52,7 @@ public partial class BufferManager
         return copy.Transform;
     }
 
-    /// <summary>Pieces a tile root or a ground piece makes room for when it is made.</summary>
+    /// <summary>Pieces a tile root or a ground piece makes room for when it is made (a tile root holds its mark looks besides).</summary>
     private const int HeldPieces = 4;
 
     /// <summary>
@@ -66,7 +66,7 @@ public partial class BufferManager
             // A tile root holds its ground and addition pieces while it shows a cell; a ground piece
             // holds its addition and, when its section falls or moves, the section's other grounds; a
             // tile makes the lists its section's fall or move fills.
-            copy.Transform.EnsureChildCapacity(prefabId.prefabType == PrefabType.Ground ? Tile.SectionRoom : HeldPieces);
+            copy.Transform.EnsureChildCapacity(prefabId.prefabType == PrefabType.Ground ? Tile.SectionRoom : HeldPieces + 1);
             copy.GetComponent<Tile>()?.MakeSectionStorage();
         }
         else if (prefabId.prefabType == PrefabType.Particles)

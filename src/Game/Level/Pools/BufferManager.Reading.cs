@@ -71,7 +71,7 @@ public partial class BufferManager
         {
             throw new PoolTableException(resource, "the table lists no pool");
         }
-        CheckPoolTable(levelId, resource, rows);
+        CheckTableTotal(levelId, resource, rows);
         return rows;
     }
 

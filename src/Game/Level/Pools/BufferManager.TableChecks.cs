@@ -2,9 +2,9 @@ using System.Globalization;
 
 namespace Vantorelle.Game.Level.Pools;
 
-// What a packaged pool table must hold beyond well-formed lines: every name it lists has a
-// template, its pools together stay under a bound, and it lists every pool the built-in table of
-// the same level lists (the pools the level's track was counted to need).
+// What the packaged pool tables must hold beyond well-formed lines. The reader keeps each table's
+// total under a bound (memory stays bounded whatever a table says); entering a world checks that
+// its two tables, the common one and its own, list every pool its track was counted to need.
 public partial class BufferManager
 {
     // The bounds on a table's total, from the shipped tables: the common table asks for 2470
@@ -31,35 +31,45 @@ public partial class BufferManager
     /// <summary>The bound on the total of the pool table of a level.</summary>
     public static int TableBound(int levelId) => levelId == 0 ? CommonTableBound : WorldTableBound;
 
-    private static void CheckPoolTable(int levelId, string resource, List<PoolTableText.PoolRow> rows)
+    private static void CheckTableTotal(int levelId, string resource, List<PoolTableText.PoolRow> rows)
     {
         long total = 0;
-        var listed = new HashSet<PrefabName>();
         foreach (PoolTableText.PoolRow row in rows)
         {
-            if (!HasTemplatePath(row.Name))
-            {
-                throw new PoolTableException(resource, string.Format(CultureInfo.InvariantCulture,
-                    "line {0}: {1} has no template", row.Line, row.Name));
-            }
             total += row.Size;
-            listed.Add(row.Name);
         }
         if (total > TableBound(levelId))
         {
             throw new PoolTableException(resource, string.Format(CultureInfo.InvariantCulture,
                 "the pools total {0}, above the bound of {1}", total, TableBound(levelId)));
         }
+    }
+
+    /// <summary>
+    /// Throws the damage of a world whose packaged tables lack a pool its track needs: the common
+    /// table against the common track's pools, the world's own table against the world's. A table
+    /// that does not read throws its own failure. Build mode takes the built-in tables, which are
+    /// the needs themselves.
+    /// </summary>
+    public static void RequireTrackPools(int world)
+    {
+        if (IsBuildMode)
+        {
+            return;
+        }
+        Require(0);
+        Require(world);
+    }
+
+    private static void Require(int levelId)
+    {
+        Dictionary<PrefabName, PrefabType> listed = GetPrefabNameByLevelOnLoad(levelId);
         foreach (PrefabName needed in TrackPools(levelId))
         {
-            if (!listed.Contains(needed))
+            if (!listed.ContainsKey(needed))
             {
-                throw new PoolTableException(resource, "the table lacks " + needed + ", which the track needs");
+                throw new PoolTableException(PoolTableResource(levelId), "the table lacks " + needed + ", which the track needs");
             }
         }
     }
-
-    /// <summary>Whether a name has a template path: in the packaged path tables once read, else in the built-in ones.</summary>
-    private static bool HasTemplatePath(PrefabName name) =>
-        prefabPathsOnLoad is { } read ? read.ContainsKey(name) : prefabPaths.ContainsKey(name) || prefabPathsNew.ContainsKey(name);
 }

@@ -31,24 +31,42 @@ public partial class BufferManager : Behaviour
     }
 
     /// <summary>
+    /// The check of a world being entered, before its pools are merged: its tables must hold every
+    /// pool its track needs (<see cref="RequireTrackPools"/>). A table short of one, or one that does
+    /// not read, is kept as the world's damage, which filling the pools for the run throws, so the
+    /// run reports it and is never played.
+    /// </summary>
+    public virtual void CheckWorldTables()
+    {
+        worldTableDamage = null;
+        try
+        {
+            RequireTrackPools(GameManager.WorldNum);
+        }
+        catch (PoolTableException e)
+        {
+            worldTableDamage = e;
+        }
+    }
+
+    /// <summary>
     /// Adds the current world's templates and pools, when the run's objects come: the world's
     /// templates replace the previous world's, then each pool of its table joins the pool table
     /// unless a common pool holds the name ("Buffer Conflict:", the common pool stays). The pools
     /// are filled later by <see cref="Initialize"/>. A missing or damaged table must not break the
-    /// scene switch: it is kept, and filling the pools for the run throws it, so the run reports
-    /// the damage and is never played; any other failure is logged ("BFMN: ERROR:" with the
-    /// table's name) and the common pools stay as they are.
+    /// scene switch: it is kept (unless the world's check kept a damage first), and filling the
+    /// pools for the run throws it, so the run reports the damage and is never played; any other
+    /// failure is logged ("BFMN: ERROR:" with the table's name) and the common pools stay as they are.
     /// </summary>
     public virtual void mergeBuffers()
     {
-        worldTableDamage = null;
         try
         {
             MergeWorldBuffers();
         }
         catch (Exception e) when (Vantorelle.Game.Level.Pipeline.DamagedContent.IsDamage(e))
         {
-            worldTableDamage = e;
+            worldTableDamage ??= e;
         }
         catch (Exception e)
         {

@@ -7,8 +7,8 @@ namespace Vantorelle.Game.Level.Pools;
 /// ("name,path" lines). A line ends at every carriage return and line feed and empty lines are
 /// skipped, so all line ends read alike; fields are cut at commas and further fields are ignored;
 /// numbers are 32-bit decimal integers with optional white space around them. A short line, a bad
-/// number, a name or kind the game does not know, a size outside 1 to <see cref="MaxPoolSize"/> or
-/// a name listed twice fails, naming the resource and the line.
+/// number or a name listed twice fails, naming the resource and the line; so do a pool size outside
+/// 1 to <see cref="MaxPoolSize"/> and, in a path table, a name the game does not know.
 /// </summary>
 public static class PoolTableText
 {
@@ -29,14 +29,10 @@ public static class PoolTableText
         foreach ((int line, string[] fields) in Lines(text))
         {
             Require(resource, line, fields, 3);
-            PrefabName name = Name(resource, line, fields[0]);
-            int kindNumber = Number(resource, line, fields[1]);
-            if (!Enum.IsDefined((PrefabType)kindNumber))
-            {
-                throw new PoolTableException(resource, string.Format(CultureInfo.InvariantCulture,
-                    "line {0}: {1} is not a template kind", line, kindNumber));
-            }
-            var kind = (PrefabType)kindNumber;
+            // A name or kind the game has no template for is read as written: the pool then fills
+            // with the plain ground piece, as any pool without a loaded template does.
+            var name = (PrefabName)Number(resource, line, fields[0]);
+            var kind = (PrefabType)Number(resource, line, fields[1]);
             int size = Number(resource, line, fields[2]);
             if (size < 1 || size > MaxPoolSize)
             {

@@ -39,6 +39,12 @@ public static class BallTemplates
     /// </summary>
     public const float QuadTilt = -33.5f;
 
+    /// <summary>
+    /// The flat ball's place under the run's ball before its first frame: a tenth of a unit from the
+    /// centre along the way its face looks (the run places it for the camera each frame after that).
+    /// </summary>
+    public static readonly Vector3 QuadOffset = new(0f, -0.055f, -0.083f);
+
     /// <summary>The classic ball's place in <see cref="DisplayPaths"/>.</summary>
     public const int ClassicIndex = 0;
 
@@ -104,9 +110,10 @@ public static class BallTemplates
         t.Child("Geo");
         // The lowest quality's ball: the world's flat ball picture (the BallQuad material, whose
         // texture the flashes of that quality change), turned to face the camera behind and above,
-        // and a tenth of a unit toward it, so it draws after the effect rings round the ball's
-        // centre (transparent draws go from back to front) and the invincibility disc hides none of it.
-        t.Child("Quad", q => q.Inactive().At(0f, -0.055f, -0.083f).Rotated(QuadTilt, 0f, 0f).Shape(FlatBall, TemplateSlot.BallQuad));
+        // and toward it, so it draws after the effect rings round the ball's centre (transparent
+        // draws go from back to front) and the invincibility disc hides none of it. A run stands it
+        // in front of the whole sphere each frame (Ball.PlaceFlatBall).
+        t.Child("Quad", q => q.Inactive().At(QuadOffset).Rotated(QuadTilt, 0f, 0f).Shape(FlatBall, TemplateSlot.BallQuad));
         t.Child("Clone", c => c.Inactive().Shape(Sphere, TemplateSlot.Ball));
         // A contact shadow a little smaller than the ball, so from the camera behind it no dark rim shows under the ball.
         t.Child("shadow", c => c.At(0f, 0f, 0.495f).Scaled(new Vector3(0.6f, 0.6f, 1f)).Shape(TemplateMeshes.Disc, TemplateSlot.Shadow));

@@ -15,9 +15,11 @@ public static class CoreTemplates
         {
             case PrefabName.Root:
                 t.Add<Tile>();
+                MarkLookTemplates.Build(t);
                 break;
             case PrefabName.RootDebug:
                 t.Add<Tile>();
+                MarkLookTemplates.Build(t);
                 t.Child("text", c => c.At(0f, 0f, -0.3f).Add<TextMesh>(m => { m.Text = string.Empty; m.CharacterSize = 0.2f; }));
                 break;
             case PrefabName.DebugText:

@@ -37,10 +37,10 @@ public static class DoorTemplates
 
     // A side wall fills its cell up to the lintel, thicker than the leaf, with two glowing bands across
     // both faces that no doorway has.
-    private static Mesh Wall => _wall ??= new MeshKit()
+    public static Mesh WallMesh => _wall ??= new MeshKit()
         .Box(new Vector3(0f, 0f, -0.62f), new Vector3(0.9f, 0.14f, 1.24f)).Build("DoorWall");
 
-    private static Mesh Bands => _bands ??= new MeshKit()
+    public static Mesh BandsMesh => _bands ??= new MeshKit()
         .Box(new Vector3(0f, 0f, -0.36f), new Vector3(0.9f, 0.18f, 0.12f))
         .Box(new Vector3(0f, 0f, -0.88f), new Vector3(0.9f, 0.18f, 0.12f)).Build("DoorWallBands");
 
@@ -58,11 +58,24 @@ public static class DoorTemplates
     /// The columns (offsets from the door's own) on its row that the set-up of the name's kind marks with
     /// the kind that kills any ball, nearest first; none for a door whose neighbours are left as they are.
     /// </summary>
-    public static IReadOnlyList<int> SideCells(PrefabName name) =>
-        Enum.TryParse(name.ToString(), out Tile.AnimType kind)
-            ? Tile.SetUpMarksOf(kind).Where(m => m.Dy == 0 && m.Dz != 0 && m.Kind == Tile.DangerType.EnemyLv32LightLeft)
-                .Select(m => m.Dz).OrderBy(Math.Abs).ThenBy(d => d).ToArray()
-            : Array.Empty<int>();
+    public static IReadOnlyList<int> SideCells(PrefabName name)
+    {
+        lock (SideCellsByName)
+        {
+            if (!SideCellsByName.TryGetValue(name, out int[]? sides))
+            {
+                sides = Enum.TryParse(name.ToString(), out Tile.AnimType kind)
+                    ? Tile.SetUpMarksOf(kind).Where(m => m.Dy == 0 && m.Dz != 0 && m.Kind == Tile.DangerType.EnemyLv32LightLeft)
+                        .Select(m => m.Dz).OrderBy(Math.Abs).ThenBy(d => d).ToArray()
+                    : Array.Empty<int>();
+                SideCellsByName[name] = sides;
+            }
+            return sides;
+        }
+    }
+
+    // Worked out once per name: the marks of a kind never change.
+    private static readonly Dictionary<PrefabName, int[]> SideCellsByName = new();
 
     public static void Build(TemplateBuilder t, PrefabName name)
     {
@@ -86,9 +99,9 @@ public static class DoorTemplates
                     {
                         foreach (int side in sides)
                         {
-                            w.Piece("wall" + side, Wall, TemplateSlot.Danger, new Vector3(side, 0f, 0f), wall =>
+                            w.Piece("wall" + side, WallMesh, TemplateSlot.Danger, new Vector3(side, 0f, 0f), wall =>
                             {
-                                wall.Child("bands", b => b.Shape(Bands, TemplateSlot.DangerGlow));
+                                wall.Child("bands", b => b.Shape(BandsMesh, TemplateSlot.DangerGlow));
                                 wall.Child("frame", f => f.Shape(WallFrame(side), TemplateSlot.GroundSide));
                             });
                         }

@@ -92,6 +92,37 @@ public static class ArchivingManager
         return asset;
     }
 
+    /// <summary>
+    /// Throws the damage of a level whose checkpoints do not all stand on its track: a position that
+    /// is not a finite number, or a row outside 0 to <paramref name="worldRows"/> - 1 (an endless
+    /// world, whose length is negative, has no end to stand past). Such a checkpoint would stand
+    /// where no ball comes, or put a revival off the track.
+    /// </summary>
+    public static void RequireOnTrack(int levelNumber, IReadOnlyList<ArchivingData>? records, int worldRows)
+    {
+        if (records is null)
+        {
+            return;
+        }
+        for (int i = 0; i < records.Count; i++)
+        {
+            Vector3 p = records[i].m_position;
+            bool finite = float.IsFinite(p.X) && float.IsFinite(p.Y);
+            if (finite && p.Y >= 0f && (worldRows < 0 || p.Y < worldRows))
+            {
+                continue;
+            }
+            string where = finite
+                ? string.Format(CultureInfo.InvariantCulture, "stands on row {0}, outside the world's rows 0 to {1}", MathF.Floor(p.Y), worldRows - 1)
+                : "is not a finite position";
+            throw new Vantorelle.Game.Level.Pipeline.LevelPipelineException(string.Format(CultureInfo.InvariantCulture,
+                "level {0}'s checkpoint {1} at {2} {3}", levelNumber, i + 1, ArchivingData.Text(p), where))
+            {
+                Resource = m_archivingScriptablePath,
+            };
+        }
+    }
+
     /// <summary>Uses this asset text instead of the packaged one (tests, fixtures).</summary>
     public static void Use(string text)
     {

@@ -111,8 +111,8 @@ public sealed class CollectionTextAnimator : Behaviour
             {
                 collectionText.CharacterSize = startingCharacterSize;
             }
-            state = State.DeActivated;
             BufferManager.GiveGeo(self, prefabId);
+            state = State.DeActivated;
             return;
         }
         float s = FloatAnim.Smooth(riseTimer.PercentElapsed, false, true);

@@ -66,7 +66,7 @@ public static partial class GameManager
         }
     }
 
-    /// <summary>After the frame: the ball's speed and look, then the camera and the scenery.</summary>
+    /// <summary>After the frame: the ball's speed and look, then the camera (with the flat ball placed for it) and the scenery.</summary>
     public static void AfterFrame()
     {
         if (isInitialized && !GamePaused && GameStarted && !GameOver)
@@ -75,6 +75,10 @@ public static partial class GameManager
         }
         theBall?.FollowBallLook();
         CameraControl.UpdateCamera();
+        if (theBall != null && CameraControl.MainCamera is { } eye)
+        {
+            theBall.PlaceFlatBall(eye.Position);
+        }
         if (CameraControl.mainCamGroup is not null)
         {
             MidgroundManager.UpdateMidground(CameraControl.mainCamGroup.Position.Y);

@@ -82,6 +82,11 @@ public static partial class GameManager
         archivingType = EArchivingType.None;
         m_Archiving_Time = 0;
         m_archivingController = new ArchivingController(WorldNum);
+        if (m_archivingController.m_archivingDatas is { Count: > 0 } checkpoints)
+        {
+            // A checkpoint off the world's track is damage: the run would play with it or revive off it.
+            ArchivingManager.RequireOnTrack(WorldNum, checkpoints, LevelDesigner.WorldLength);
+        }
         if (!ClimbingTowerDataModule.IsClimbing)
         {
             m_archivingController.CreateArchivingObjects();
@@ -354,7 +359,7 @@ public static partial class GameManager
         PlayerDataModule? player = Singleton<DataModuleManager>.GetSingleton().GetDataModule<PlayerDataModule>(DataNames.PlayerDataModule);
         if (player != null && !player.GetIsWorldOverByWorld(WorldNum))
         {
-            player.SetNumberOfGamesByWorld(WorldNum, player.GetNumberOfGamesByWorld(WorldNum) + 1);
+            player.SetNumberOfGamesByWorld(WorldNum, StoredBounds.Increment(player.GetNumberOfGamesByWorld(WorldNum)));
         }
         theBall?.StartRolling();
         CameraControl.StartCamera();

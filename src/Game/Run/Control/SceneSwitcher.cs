@@ -66,6 +66,7 @@ public sealed class SceneSwitcher : Behaviour
     {
         yield return WaitForEndOfFrame.Instance;
         currentScene = SceneEnum.Main;
+        BufferManager.Instance.CheckWorldTables();
         BufferManager.Instance.mergeBuffers();
         LoadAll(mainSceneNameListToLoad);
         ShowAgain(mainSceneObjListToHide);
@@ -87,6 +88,7 @@ public sealed class SceneSwitcher : Behaviour
         BufferManager.Instance.splitBuffers();
         DestroyAll(mainSceneNameListToDestroy);
         yield return WaitForEndOfFrame.Instance;
+        BufferManager.Instance.CheckWorldTables();
         BufferManager.Instance.mergeBuffers();
         ShowAgain(mainSceneObjListToHide);
         LoadAll(mainSceneNameListToLoad);

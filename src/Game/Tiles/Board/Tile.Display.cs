@@ -55,6 +55,7 @@ public partial class Tile
             {
                 DisplayAddition(null);
             }
+            ShowMarkLook();
             step = 6;
             if (IsBeamSwitchable)
             {

@@ -18,8 +18,10 @@ public partial class Tile
         {
             return;
         }
+        bool was = target.IsDangerous;
         target.dangerType = dangerTypt;
         target.IsDangerous = true;
+        target.NoteMark(this, dangerTypt, y - Index.y, z - Index.z, was);
         DangerMarks.Watcher?.Invoke(this, target, "set-up mark");
     }
 

@@ -44,6 +44,7 @@ public partial class Tile
     /// <summary>Returns the run-time fields to their reset values and switches the tile's object on again.</summary>
     public void ResetVariables()
     {
+        ClearMarkLook();
         IsJump = false;
         IsSuperJump = false;
         IsSuccessiveJump = false;

@@ -21,8 +21,12 @@ public static class CommonLook
     public static readonly Color IconColor = new(1f, 0.78f, 0.2f, 1f);
     public const float DialogDim = 0.62f;
 
-    /// <summary>Wide enough to cover any window shape the design is fitted into.</summary>
-    public const int BackdropSize = 4000;
+    /// <summary>
+    /// The side of the full-window fills, in UI units: the UI shows 1280 units of height in a window
+    /// wider than 9:16, so this covers windows up to 6.25:1 (three 16:9 screens side by side are
+    /// 5.3:1). At 4000 a 2560 x 720 window showed black strips at either side.
+    /// </summary>
+    public const int BackdropSize = 8000;
 
     private static UIAtlas? s_atlas;
 

@@ -6,21 +6,19 @@ namespace Vantorelle.Game.Ui.Common;
 /// <summary>
 /// Reads the gift-code service's reply. It is accepted when "res_code" reads "0", "protocol_ver"
 /// is the request's and "data"."state" reads "1"; each value is taken in its text form, so a
-/// number and a numeric string serve alike. An accepted reply lists its prizes as "1|id|count" in
-/// array order. Every prize is checked before any is granted: a prize without "id" or "count", or
-/// one the grant would refuse, makes the whole reply refused with nothing granted, so a player told
-/// "refused" has received nothing.
+/// number and a numeric string serve alike. An accepted reply's prizes go out as "1|id|count" one
+/// by one in array order. A prize without "id" or "count", or one the grant refuses (its count out
+/// of bounds), ends the walk and the reply counts as refused; the prizes sent before it stay granted.
 /// </summary>
 public static class RedeemReply
 {
     public const string PROTOCOL_VER = "200027";
 
     /// <summary>
-    /// Asks <paramref name="check"/> about each prize text of an accepted reply and, when every one
-    /// passes, calls <paramref name="grant"/> with each in order; answers whether the reply was
-    /// accepted and granted in full.
+    /// Calls <paramref name="grant"/> with each prize text of an accepted reply in order, stopping at
+    /// the first bad or refused prize; answers whether the reply was accepted and every prize granted.
     /// </summary>
-    public static bool Grant(string? reply, Func<string, bool> check, Func<string, bool> grant)
+    public static bool Grant(string? reply, Func<string, bool> grant)
     {
         try
         {
@@ -43,28 +41,16 @@ public static class RedeemReply
             {
                 return false;
             }
-            var prizes = new List<string>();
             foreach (JsonElement prop in props.EnumerateArray())
             {
                 string? id = TextOf(prop, "id");
                 string? count = TextOf(prop, "count");
-                if (id is null || count is null)
+                if (id is null || count is null || !grant("1|" + id + "|" + count))
                 {
                     return false;
                 }
-                string prize = "1|" + id + "|" + count;
-                if (!check(prize))
-                {
-                    return false;
-                }
-                prizes.Add(prize);
             }
-            bool all = true;
-            foreach (string prize in prizes)
-            {
-                all &= grant(prize);
-            }
-            return all;
+            return true;
         }
         catch (JsonException)
         {

@@ -105,7 +105,7 @@ public sealed class RedeemViewModule : LanguageViewModule
             showToast(language.GetInfoByID(RequestErrorText));
             yield break;
         }
-        bool success = RedeemReply.Grant(request.Text, NativeUtils.Instance.CanGrantPrize, NativeUtils.Instance.GrantPrize);
+        bool success = RedeemReply.Grant(request.Text, NativeUtils.Instance.GrantPrize);
         views.CloseView(ViewsName.ProcessViewModule);
         if (success)
         {

@@ -163,27 +163,23 @@ public static partial class HubRoots
         UISprite edge = UIFactory.Sprite(bg.Transform, CommonLook.Atlas, "white", new Vector2(0f, TabBarHeight / 2f), 720, 3, 1);
         edge.GameObject.Name = "bgEdge";
         edge.Color = new Color(0.35f, 0.42f, 0.7f, 0.6f);
-        float step = 720f / TabButtons.Length;
-        for (int i = 0; i < TabButtons.Length; i++)
+        foreach ((string button, string prefix, string label, string iconName) in TabButtons)
         {
-            (string button, string prefix, string label, string iconName) = TabButtons[i];
-            float x = -360f + step * (i + 0.5f);
             var go = new GameObject(button);
             go.Transform.SetParent(t, false);
-            go.Transform.LocalPosition = new Vector3(x, 0f, 0f);
-            UISprite back = UIFactory.Sprite(go.Transform, CommonLook.Atlas, TabBack, Vector2.Zero, (int)step - 8, TabBarHeight - 14, 2, UISpriteType.Sliced);
+            UISprite back = UIFactory.Sprite(go.Transform, CommonLook.Atlas, TabBack, Vector2.Zero, 2, TabBarHeight - 14, 2, UISpriteType.Sliced);
             back.GameObject.Name = prefix + "ButtonBg";
             UISprite icon = UIFactory.Sprite(go.Transform, CommonLook.Atlas, iconName, new Vector2(0f, 18f), 46, 46, 3);
             icon.GameObject.Name = prefix + "ButtonIcon";
             // One line, shrunk to fit inside the button's background with a margin on either side.
-            UILabel caption = CommonLook.Text(go.Transform, label, string.Empty, new Vector2(0f, -34f), (int)step - 8 - (2 * TabCaptionMargin), 34, 24);
+            UILabel caption = CommonLook.Text(go.Transform, label, string.Empty, new Vector2(0f, -34f), 2, 34, 24);
             caption.MaxLineCount = 1;
             caption.Depth = 4;
             UIBoxCollider box = go.AddComponent<UIBoxCollider>();
             box.FitWidget = false;
-            box.Size = new Vector3(step, TabBarHeight, 0f);
             go.AddComponent<UIButton>();
         }
+        SpreadTabButtons(t, 1f);
         Transform list = t.Find("LevelListButton")!;
         UISprite listRed = UIFactory.Sprite(list, CommonLook.Atlas, "dial", new Vector2(26f, 40f), 22, 22, 6);
         listRed.GameObject.Name = "LevelListButton_redpoint";

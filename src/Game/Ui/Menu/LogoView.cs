@@ -73,7 +73,7 @@ public sealed partial class LogoView : ILanguage
 
     /// <summary>
     /// Each opening of the hub: the tower's red point and tweens, the video check every 5 s, the
-    /// new-level button, the bar fitted once, colliders off until the hub's wait ends, the shop's
+    /// new-level button, the bar fitted once and its buttons spread for the window, colliders off until the hub's wait ends, the shop's
     /// red point, the promotion button's tween ends, the cards, then the home tab.
     /// </summary>
     public void Open()
@@ -87,6 +87,7 @@ public sealed partial class LogoView : ILanguage
             FitTabBackground();
             m_isRefreshTabBg = false;
         }
+        SpreadTabButtons();
         EnableAllColliders(false);
         RefreshShoppingRedPoint();
         if (m_activityPlaySprite is not null)
@@ -115,6 +116,15 @@ public sealed partial class LogoView : ILanguage
         if (right > left)
         {
             bg.Width = (int)(right - left) + 2 * TabBarFitOffset;
+        }
+    }
+
+    /// <summary>The tab bar's buttons spread for the window's shape (a wide, low window gives them more room; see <see cref="HubRoots.TabSpreadFor"/>).</summary>
+    private void SpreadTabButtons()
+    {
+        if (m_tabRoot is not null && UIRoot.First is { } root)
+        {
+            HubRoots.SpreadTabButtons(m_tabRoot.Transform, HubRoots.TabSpreadFor(UIScreen.Width, UIScreen.Height, root.ActiveHeight));
         }
     }
 

@@ -84,8 +84,7 @@ public sealed partial class UnlockViewModule
             mIsClickVideo = true;
             UnlockLevel();
         }
-        // A space before the unit word, which the text itself does not carry.
-        SetText(mLabelClockCounting, MenuTexts.Get(VideoText) + " : " + UnlockDataModule.Number(mCountDownTimeClock) + " " + MenuTexts.Get(SecondsText));
+        SetText(mLabelClockCounting, MenuTexts.Get(VideoText) + " : " + UnlockDataModule.Number(mCountDownTimeClock) + MenuTexts.Get(SecondsText));
     }
 
     private IEnumerator ClockTick()

@@ -4,7 +4,7 @@ using Vantorelle.Game.Look;
 
 namespace Vantorelle.Game.Tests.App.Menu;
 
-/// <summary>Records when the pools are filled, merged and split, by frame and game time.</summary>
+/// <summary>Records when the pools are filled, merged and split, by frame and game time; the world's table check does nothing.</summary>
 public sealed class PoolRecorder : BufferManager
 {
     public List<(long Frame, float Time)> Filled { get; } = new();
@@ -23,6 +23,10 @@ public sealed class PoolRecorder : BufferManager
         {
             throw Failure;
         }
+    }
+
+    public override void CheckWorldTables()
+    {
     }
 
     public override void mergeBuffers() => Merged++;

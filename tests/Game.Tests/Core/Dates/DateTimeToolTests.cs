@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.Core.Dates;
 
@@ -45,6 +46,13 @@ public sealed class DateTimeToolTests : IDisposable
         Assert.True(DateTimeTool.IsInIntervalTime(now.AddHours(5), now, 1));
         Assert.True(DateTimeTool.IsInIntervalTime(now.AddHours(-1.5), now, 2));
         Assert.False(DateTimeTool.IsInIntervalTime(now.AddHours(-2), now, 2));
+        // the log line's hours are in the device's number format
+        CultureInfo.CurrentCulture = new CultureInfo("fi-FI");
+        using (LogCapture log = Log.Capture())
+        {
+            Assert.True(DateTimeTool.IsInIntervalTime(now.AddHours(-1.5), now, 2));
+            Assert.Equal(["间隔时间 : 1,5"], log.Lines);
+        }
         Assert.Equal(1, DateTimeTool.GetGreenSpane(new DateTime(1970, 1, 1, 0, 0, 1)));
     }
 

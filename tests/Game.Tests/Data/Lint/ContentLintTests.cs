@@ -55,7 +55,8 @@ public sealed class ContentLintTests : IDisposable
     [InlineData("Language_languagetable", "19", "spanish", "Próxima bola", "Language_languagetable.tsv: text 19: spanish lacks {0} of the English text")]
     [InlineData("Language_languagetable", "19", "french", "Balle {0} dans {1}", "Language_languagetable.tsv: text 19: french has {1}, which the English text lacks")]
     [InlineData("Language_languagetable", "19", "german", "Nächster Ball in {0} }", "Language_languagetable.tsv: text 19: german is not a valid format text (unpaired braces or a bad placeholder)")]
-    [InlineData("Language_languagetable", "15", "", null, "Language_languagetable.tsv: text 15: has no row; the game asks for it as LoadingController.LoadingTextId")]
+    [InlineData("Language_languagetable", "15", "", null, "Language_languagetable.tsv: text 15: has no row; the game asks for it in LoadingController.DisplayLoadingStage")]
+    [InlineData("Language_languagetable", "242", "", null, "Language_languagetable.tsv: text 242: has no row; the game asks for it in BallManager.ChangeUseSwitchBall")]
     // Languages, countries and error dialogs.
     [InlineData("Language_logogramtable", "3", "typeid", "3", "Language_logogramtable.tsv: entry 3: id is not typeid + 1 (4); choosing it would select language 2")]
     [InlineData("Language_logogramtable", "3", "typeid", "3", "Language_logogramtable.tsv: language 2: has no entry")]

@@ -4,6 +4,7 @@ using Vantorelle.Engine.Scene;
 using Vantorelle.Engine.Timing;
 using Vantorelle.Game.Core.Events;
 using Vantorelle.Game.Core.Modules;
+using Vantorelle.Game.Core.Persist;
 using Vantorelle.Game.Core.States;
 using Vantorelle.Game.Core.Views;
 using Vantorelle.Game.Level.Pipeline;
@@ -181,10 +182,10 @@ public sealed class PoolTableDamageTests : IDisposable
     [Theory]
     [InlineData("every pool at 4096", "the pools total 53248, above the bound of 2048")]
     [InlineData("one pool over the bound", "the pools total 2049, above the bound of 2048")]
-    [InlineData("cut in half", "the table lacks TreeTall, which the track needs")]
-    [InlineData("a name with no template", "line 14: Wyrm has no template")]
+    [InlineData("cut in half", null, "the table lacks TreeTall, which the track needs")]
+    [InlineData("a name with no template", null)]
     [InlineData("a pool at the bound", null)]
-    public void A_world_table_over_its_bound_short_of_its_tracks_pools_or_naming_no_template_is_damage(string damage, string? reason)
+    public void A_world_table_over_its_bound_fails_its_read_and_one_short_of_its_tracks_pools_the_worlds_check(string damage, string? reason, string? checkReason = null)
     {
         string file = Path.Combine(root, "BufferInfo", "geoBuffer1.txt");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
@@ -200,11 +201,25 @@ public sealed class PoolTableDamageTests : IDisposable
             _ => lines.Append((int)PrefabName.Wyrm + ",4,1").ToList(),
         };
         File.WriteAllText(file, string.Join('\n', lines));
+        File.Copy(Path.Combine(Resources.DefaultRoot, "BufferInfo", "geoBuffer0.txt"), Path.Combine(root, "BufferInfo", "geoBuffer0.txt"));
         Resources.Root = root;
 
         if (reason is null)
         {
-            Assert.Equal(2048, BufferManager.GetLevelBufferByLevelOnLoad(1).Values.Sum(p => p.Size));
+            Dictionary<PrefabName, BufferManager.GeoBuffer> read = BufferManager.GetLevelBufferByLevelOnLoad(1);
+            Assert.Equal(lines.Count, read.Count);
+            if (damage == "a pool at the bound")
+            {
+                Assert.Equal(2048, read.Values.Sum(p => p.Size));
+            }
+            if (checkReason is null)
+            {
+                BufferManager.RequireTrackPools(1);
+                return;
+            }
+            PoolTableException short_ = Assert.Throws<PoolTableException>(() => BufferManager.RequireTrackPools(1));
+            Assert.Equal("BufferInfo/geoBuffer1: " + checkReason, short_.Message);
+            Assert.True(DamagedContent.IsDamage(short_));
             return;
         }
         PoolTableException refused = Assert.Throws<PoolTableException>(() => BufferManager.GetLevelBufferByLevelOnLoad(1));
@@ -215,9 +230,7 @@ public sealed class PoolTableDamageTests : IDisposable
     [Theory]
     [InlineData("0,0,4097", "line 2: a pool of 4097 is outside 1 to 4096")]
     [InlineData("0,0,20000000", "line 2: a pool of 20000000 is outside 1 to 4096")]
-    [InlineData("-4,0,100", "line 2: -4 is not a template name")]
     [InlineData("0,0,-5", "line 2: a pool of -5 is outside 1 to 4096")]
-    [InlineData("0,77,100", "line 2: 77 is not a template kind")]
     [InlineData("0,x,100", "line 2: \"x\" is not a decimal number")]
     public void An_edited_line_is_damage_that_stops_the_pools_from_filling(string edited, string reason)
     {
@@ -264,6 +277,7 @@ public sealed class DamagedLayoutTests : RunFixture
     [InlineData("Level1", "cut")]
     [InlineData("End1", "cut")]
     [InlineData("Level1", "missing")]
+    [InlineData("Level1", "a row that does not read")]
     public void Entering_the_world_logs_one_line_and_the_dialogs_button_leaves_for_the_menu(string file, string damage)
     {
         string buckets = Path.Combine(root, "Buckets");
@@ -287,10 +301,19 @@ public sealed class DamagedLayoutTests : RunFixture
             cut = whole.IndexOf(',', cut) + 1;
             File.WriteAllText(damaged, whole[..cut]);
         }
-        else
+        else if (damage == "missing")
         {
             File.Delete(damaged);
         }
+        else
+        {
+            // One row of tiles in the middle of the level, each field damaged another way.
+            List<string> lines = File.ReadAllLines(damaged).ToList();
+            int row = lines.FindIndex(lines.Count / 2, l => l.Count(c => c == ',') >= 5);
+            lines[row] = "99999,-5,NaN,1e308,1,";
+            File.WriteAllLines(damaged, lines);
+        }
+        int playsBefore = PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0);
         int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
         Resources.Root = root;
         new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
@@ -307,11 +330,18 @@ public sealed class DamagedLayoutTests : RunFixture
         Assert.Equal(afterStart, log.Errors.Count());
         string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
         Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
+        if (damage == "a row that does not read")
+        {
+            // the reader's own lines: two for each of the undefined codes, one for each field that is no integer
+            Assert.Equal(6, log.Errors.Count(l => l.StartsWith("LVLD: ERROR:", StringComparison.Ordinal)));
+            Assert.EndsWith("holds a field that does not read as a tile code); the game shows its error dialog and keeps to the menu", line);
+        }
         // A run that could not be built takes no tap and was not played.
         Assert.False(GameManager.isInitialized);
         Assert.False(GameManager.m_isCanListen);
         Assert.False(GameManager.GameStarted);
         Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
+        Assert.Equal(playsBefore, PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0));
         Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
         dialog.YesCallback!.Invoke();
         Host.Step(Frame);
@@ -333,7 +363,6 @@ public sealed class DamagedLayoutTests : RunFixture
     [Theory]
     [InlineData("every pool at 4096", "the pools total 53248, above the bound of 2048")]
     [InlineData("cut in half", "the table lacks TreeTall, which the track needs")]
-    [InlineData("a name with no template", "line 14: Wyrm has no template")]
     public void A_world_pool_table_refused_builds_no_run_shows_the_dialog_and_the_run_is_not_counted(string damage, string reason)
     {
         foreach (string folder in new[] { "Base", "BufferInfo", "PrefabInfo" })
@@ -346,37 +375,46 @@ public sealed class DamagedLayoutTests : RunFixture
         lines = damage switch
         {
             "every pool at 4096" => lines.Select(l => l[..l.LastIndexOf(',')] + ",4096").ToList(),
-            "cut in half" => lines.Take(lines.Count / 2).ToList(),
-            _ => lines.Append((int)PrefabName.Wyrm + ",4,1").ToList(),
+            _ => lines.Take(lines.Count / 2).ToList(),
         };
         File.WriteAllText(file, string.Join('\n', lines));
-        int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
         Resources.Root = root;
-        new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
-        new GameObject("BufferManager").AddComponent<BufferManager>();
-        using LogCapture log = Log.Capture();
 
-        // as the scene switch does before the run's objects come
-        GameManager.WorldNum = 1;
-        BufferManager.Instance.mergeBuffers();
-        StartRun(1);
-        for (int i = 0; i < 60; i++)
+        string[] errors = RunOverDamage(() =>
         {
-            Host.Step(Frame);
-        }
+            new GameObject("BufferManager").AddComponent<BufferManager>();
+            // as the scene switch does before the run's objects come
+            GameManager.WorldNum = 1;
+            BufferManager.Instance.CheckWorldTables();
+            BufferManager.Instance.mergeBuffers();
+        });
 
-        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
-        Assert.Equal("CONT: ERROR: a packaged file cannot be read (BufferInfo/geoBuffer1: " + reason + "); the game shows its error dialog and keeps to the menu", line);
-        Assert.DoesNotContain(log.Errors, l => l.StartsWith("BFMN:", StringComparison.Ordinal));
-        Assert.False(GameManager.isInitialized);
-        Assert.False(GameManager.GameStarted);
-        Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
-        Assert.Empty(BufferManager.levelPrefabs);
-        Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
+        Assert.Equal("CONT: ERROR: a packaged file cannot be read (BufferInfo/geoBuffer1: " + reason + "); the game shows its error dialog and keeps to the menu",
+            Assert.Single(errors, l => l.StartsWith("CONT:", StringComparison.Ordinal)));
+        Assert.DoesNotContain(errors, l => l.StartsWith("BFMN:", StringComparison.Ordinal));
         dialog.YesCallback!.Invoke();
         Host.Step(Frame);
         Host.Step(Frame);
         Assert.Equal(SceneEnum.Menu, SceneSwitcher.currentScene);
+    }
+
+    [Theory]
+    [InlineData("1e308", "is not a finite position")]
+    [InlineData("-100000", "stands on row -100000, outside the world's rows 0 to 499")]
+    [InlineData("500", "stands on row 500, outside the world's rows 0 to 499")]
+    public void A_checkpoint_off_the_worlds_track_builds_no_run_and_the_run_is_not_counted(string y, string reason)
+    {
+        Directory.CreateDirectory(root);
+        var asset = System.Text.Json.Nodes.JsonNode.Parse(Resources.LoadText(ArchivingManager.m_archivingScriptablePath)!)!;
+        System.Text.Json.Nodes.JsonNode world1 = asset["m_datas"]!.AsArray().Single(l => (int)l!["m_levelNumber"]! == 1)!;
+        world1["m_nodes"]![0]!["m_archivingPosition"] = System.Text.Json.Nodes.JsonNode.Parse("[3, " + y + ", 0]");
+        ArchivingManager.Use(asset.ToJsonString());
+
+        string line = Assert.Single(RunOverDamage(), l => l.StartsWith("CONT:", StringComparison.Ordinal));
+
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (Base/ScriptableObject/ArchivingScriptable: level 1's checkpoint 1 at (2.5, ", line);
+        Assert.EndsWith(" " + reason + "); the game shows its error dialog and keeps to the menu", line);
+        ArchivingManager.Reset();
     }
 
     [Theory]
@@ -390,9 +428,24 @@ public sealed class DamagedLayoutTests : RunFixture
         byte[] whole = packaged(resource)!;
         LocalModelManager.Reset();
         LocalModelManager.Loader = path => path == resource ? whole[..(whole.Length / 2)] : packaged(path);
+
+        string line = Assert.Single(RunOverDamage(), l => l.StartsWith("CONT:", StringComparison.Ordinal));
+
+        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
+        LocalModelManager.Reset();
+    }
+
+    /// <summary>
+    /// Starts world 1's run over the damage a test laid and holds that the run is neither built nor
+    /// counted and that the damage dialog is open; answers the error lines logged meanwhile.
+    /// </summary>
+    private string[] RunOverDamage(Action? beforeRun = null)
+    {
+        int playsBefore = PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0);
         int gamesBefore = Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber;
         new GameObject(SceneSwitcher.ObjectName).AddComponent<SceneSwitcher>();
         using LogCapture log = Log.Capture();
+        beforeRun?.Invoke();
 
         StartRun(1);
         for (int i = 0; i < 60; i++)
@@ -400,13 +453,12 @@ public sealed class DamagedLayoutTests : RunFixture
             Host.Step(Frame);
         }
 
-        string line = Assert.Single(log.Errors, l => l.StartsWith("CONT:", StringComparison.Ordinal));
-        Assert.StartsWith("CONT: ERROR: a packaged file cannot be read (" + resource + ": ", line);
         Assert.False(GameManager.isInitialized);
         Assert.False(GameManager.GameStarted);
         Assert.Equal(gamesBefore, Vantorelle.Game.Run.PlayerState.PlayerProfiler.GameNumber);
+        Assert.Equal(playsBefore, PlayerPrefences.GetInt(EndGameTools.PlayTimesKey, 0));
         Assert.Equal("Some of the game's files are damaged (error 1002). Reinstalling the game mends them.", dialog.Message);
-        LocalModelManager.Reset();
+        return log.Errors.ToArray();
     }
 
     private static void CopyFolder(string from, string to)

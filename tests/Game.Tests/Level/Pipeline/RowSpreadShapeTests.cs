@@ -49,4 +49,23 @@ public sealed class RowSpreadShapeTests : SegmentFixture
         }
         Assert.Equal(expected, kinds);
     }
+
+    [Fact]
+    public void EachCellTheSpreadMakesDeadlyTakesTheLookOfWhatKillsThere()
+    {
+        Tile?[,] grid = Build(new[] { "1 1 1 1 1" }).Segment;
+        grid[0, 0]!.SetAsDangerous(null, null, DangerType.Danger);
+        Tile spreader = grid[0, 2]!;
+        spreader.SetAsDangerous(null, null, DangerType.TallTree);
+        (spreader.IsDangerSpreader, spreader.dangerSpreadType, spreader.dangerSpreadLength) = (true, SpreadType.Halfround, 1);
+        LevelConstructor.currentSegment = grid;
+        LevelConstructor.segmentHasDangerSpreaders = true;
+
+        LevelConstructor.TrySpreadDangers();
+
+        // the spreader draws itself, a cell that killed before keeps its own look, the others show a tree
+        // beside it and a riser two out
+        Assert.Equal(new[] { MarkLook.None, MarkLook.Tall, MarkLook.None, MarkLook.Tall, MarkLook.Riser },
+            Enumerable.Range(0, 5).Select(c => grid[0, c]!.markLook).ToArray());
+    }
 }

@@ -31,8 +31,6 @@ public sealed class PoolTableReaderTests : PoolTableFixture
     [InlineData("101,8,650\n0,0,20000000\n", "BufferInfo/geoBuffer7: line 2: a pool of 20000000 is outside 1 to 4096")]
     [InlineData("101,8,650\n0,0,-5\n", "BufferInfo/geoBuffer7: line 2: a pool of -5 is outside 1 to 4096")]
     [InlineData("101,8,650\n0,0,0\n", "BufferInfo/geoBuffer7: line 2: a pool of 0 is outside 1 to 4096")]
-    [InlineData("101,8,650\n0,77,1\n", "BufferInfo/geoBuffer7: line 2: 77 is not a template kind")]
-    [InlineData("101,8,650\n-3,0,1\n", "BufferInfo/geoBuffer7: line 2: -3 is not a template name")]
     [InlineData("101,8,650\r\n\r\n0,0,1\r\n101,8,2\r\n", "BufferInfo/geoBuffer7: line 4: Root is listed twice")]
     public void ABrokenPoolTableFailsNamingItsResource(string? text, string message)
     {

@@ -30,13 +30,13 @@ public sealed class RunBallLookTests : IDisposable
 
     public void Dispose() => HeadlessHost.End();
 
-    /// <summary>The draws of the frame on screen near the ball's centre, from the headless renderer.</summary>
+    /// <summary>The draws of the frame on screen near the ball's centre (the flat ball stands half a unit in front of it), from the headless renderer.</summary>
     private static List<DrawCommand> DrawsAtTheBall()
     {
         Vector3 at = GameManager.theBall!.Transform.Position;
         var renderer = new RecordingRenderer();
         SceneRenderer.Render(renderer, Width, Height);
-        return renderer.Draws.Where(d => d.Material is not null && Vector3.Distance(d.Position, at) < 0.15f).ToList();
+        return renderer.Draws.Where(d => d.Material is not null && Vector3.Distance(d.Position, at) < 0.6f).ToList();
     }
 
     /// <summary>What one frame shows of the ball: its sphere's colour (the lit ball's diffuse, else the paint), or the flat ball's picture.</summary>
@@ -136,5 +136,59 @@ public sealed class RunBallLookTests : IDisposable
         Assert.All(shield, look => Assert.True(look == flash || look == own, look));
         Assert.Equal(own, shield[^1]);
         Assert.False(PropsShield.IsUseingShield);
+    }
+
+    /// <summary>
+    /// The lowest quality's flat ball hides whatever the sphere it stands for would hide: along every
+    /// ray from the camera through the sphere the picture is met no farther than the sphere's front,
+    /// and it covers the sphere's outline at about the outline's size. Placed a tenth of a unit in
+    /// front of the centre, a pillar rising through the ball's lower half in the revival's cushion
+    /// stood in front of the picture and cut a band across it. Read from the frame's draw of the flat
+    /// ball and the main camera, at the pose of the first tap and two seconds into the run.
+    /// </summary>
+    [Fact]
+    public void TheFlatBallStandsInFrontOfAllTheSphereWouldHide()
+    {
+        HeadlessRun run = Enter(DeviceQualityChecker.Quality.Pour, BallManager.BallType.DefaultBall);
+        HeadlessRun.Tap();
+        foreach (int frames in new[] { 1, 120 })
+        {
+            run.Step(frames);
+            Vector3 centre = GameManager.theBall!.Transform.Position;
+            float radius = 0.5f * GameManager.theBall.Transform.LossyScale.X;
+            Vector3 eye = Camera.Main!.Transform.Position;
+            var renderer = new RecordingRenderer();
+            SceneRenderer.Render(renderer, Width, Height);
+            Matrix4x4 quad = renderer.Draws.Single(d => d.Name == "FlatBall").World;
+            Assert.True(Matrix4x4.Invert(quad, out Matrix4x4 toQuad));
+            Vector3 face = Vector3.Normalize(Vector3.TransformNormal(-Vector3.UnitZ, quad));
+
+            Vector3 w = Vector3.Normalize(centre - eye);
+            Vector3 u = Vector3.Normalize(Vector3.Cross(w, Vector3.UnitX));
+            Vector3 v = Vector3.Cross(w, u);
+            float outline = MathF.Asin(radius / Vector3.Distance(centre, eye));
+            var faults = new List<string>();
+            foreach (float part in new[] { 0f, 0.3f, 0.6f, 0.8f, 0.95f })
+            {
+                for (int k = 0; k < 12; k++)
+                {
+                    float phi = k * MathF.PI / 6f;
+                    Vector3 dir = Vector3.Normalize((w * MathF.Cos(part * outline)) + (((u * MathF.Cos(phi)) + (v * MathF.Sin(phi))) * MathF.Sin(part * outline)));
+                    float b = Vector3.Dot(dir, centre - eye);
+                    float sphere = b - MathF.Sqrt((b * b) - (centre - eye).LengthSquared() + (radius * radius));
+                    float picture = Vector3.Dot(quad.Translation - eye, face) / Vector3.Dot(dir, face);
+                    Vector3 on = Vector3.Transform(eye + (dir * picture), toQuad);
+                    if (picture > sphere || MathF.Abs(on.X) > 0.5f || MathF.Abs(on.Y) > 0.5f)
+                    {
+                        faults.Add(string.Create(CultureInfo.InvariantCulture, $"{part}/{k}: picture at {picture:0.###}, sphere at {sphere:0.###}, on the picture at {on.X:0.##},{on.Y:0.##}"));
+                    }
+                }
+            }
+            Assert.True(faults.Count == 0, "frame " + frames + ", " + faults.Count + " rays, first: " + string.Join("; ", faults.Take(3)));
+            // the picture's half width as seen from the camera, against the sphere's outline
+            Vector3 edge = Vector3.Transform(new Vector3(0.5f, 0f, 0f), quad);
+            float halfWidth = MathF.Acos(Vector3.Dot(Vector3.Normalize(edge - eye), Vector3.Normalize(quad.Translation - eye)));
+            Assert.InRange(halfWidth / outline, 1f, 1.1f);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantorelle.Engine;
+using Vantorelle.Engine.Diagnostics;
 using Vantorelle.Engine.Rendering;
 using Vantorelle.Engine.Runtime;
 using Vantorelle.Engine.Scene;
@@ -49,8 +50,13 @@ public sealed class FloatingTextAndIconTests : IDisposable
         Assert.Equal(1f - MathF.Sin(MathF.PI / 4f), text.Color.A, 3);
         Assert.Equal((1f, 0.5f, 0f), (text.Color.R, text.Color.G, text.Color.B));
 
+        // The pool is asked to take the text back (here it has no pool and says so) before the text stops.
+        var givenBack = new StateAtLine(score, "BFMN: WARNING: Unable to find a geoBuffer");
+        Log.AddSink(givenBack);
         _host.Step(0.25f);
         _host.Step(0.3f);
+        Log.RemoveSink(givenBack);
+        Assert.Equal([CollectionTextAnimator.State.Activated], givenBack.States);
         Assert.Equal(CollectionTextAnimator.State.DeActivated, score.state);
         Assert.Equal(refusedBefore + 1, BufferManager.totalTilesDestroyed);
         _host.Step(0.25f);
@@ -139,5 +145,19 @@ public sealed class FloatingTextAndIconTests : IDisposable
         panel.SetActive(true);
         Assert.Equal(0f, achieve.time);
         Assert.Equal(1f, achieve.m_Num[1]!.Color.A);
+    }
+
+    /// <summary>The score text's state at each log line that begins with a prefix, taken as the line is written.</summary>
+    private sealed class StateAtLine(CollectionTextAnimator score, string prefix) : ILogSink
+    {
+        public List<CollectionTextAnimator.State> States { get; } = new();
+
+        public void Write(LogLevel level, string text)
+        {
+            if (text.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                States.Add(score.state);
+            }
+        }
     }
 }

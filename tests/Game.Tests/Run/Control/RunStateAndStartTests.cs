@@ -34,6 +34,21 @@ public sealed class RunStateAndStartTests : RunFixture
     }
 
     [Theory]
+    [InlineData(4, 5)]
+    [InlineData(-9, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void AStartedRunCountsInItsWorldFromAStoredCountBoundedAtZeroAndStopsAtTheLargest(int stored, int after)
+    {
+        PlayerPrefences.SetInt("NumberOfGamesByWorld1", stored);
+
+        StartRun(1);
+        Tap();
+
+        Assert.True(GameManager.GameStarted);
+        Assert.Equal(after, PlayerPrefences.GetInt("NumberOfGamesByWorld1", 0));
+    }
+
+    [Theory]
     [InlineData(1080, 1920, 0.5625f, 1f)]
     [InlineData(1080, 2160, 0.5f, 1.125f)]
     public void TheRunStateHoldsTheScreensAspectAgainstNineBySixteen(int width, int height, float current, float divider)

@@ -136,10 +136,9 @@ public sealed class DebugViewTests : AppFixture
     [InlineData("1|12|999999", 0)]
     public void APrizeIsGrantedOnlyAsThreeNumbersWithACountFrom1To100000(string prize, int diamonds)
     {
-        Assert.Equal(diamonds > 0, NativeUtils.Instance.CanGrantPrize(prize));
         Assert.Equal(0, PropUtil.Get_Diamond());
 
-        NativeUtils.Instance.sendPrize(prize);
+        Assert.Equal(diamonds > 0, NativeUtils.Instance.GrantPrize(prize));
         Assert.Equal(diamonds, PropUtil.Get_Diamond());
     }
 

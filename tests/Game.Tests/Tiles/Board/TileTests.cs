@@ -44,6 +44,7 @@ public sealed class TileTests : IDisposable
         ["movedOffset"] = MathUtils.IntPair.Zero,
         ["isTrigger"] = false, ["yAngleIsInit"] = false, ["isEat"] = false, ["isBroken"] = false, ["isQuery"] = false,
         ["IsInUse"] = false,
+        ["markLook"] = MarkLook.None, ["_shownMarkLook"] = MarkLook.None,
     };
 
     // What a reset leaves as it was: carried over until the tile is set up and displayed again.
@@ -57,7 +58,7 @@ public sealed class TileTests : IDisposable
         "AnimPartTransforms", "ShadowTransform", "ShadowAltTransform", "SliderTransform", "PickupTransform", "AudioPlayer",
         "AltAudioPlayer", "TileParticle", "AnimParticleSystem", "tileSection", "childrenTileGeos", "tileGroundSwitch",
         "tileAdditionSwitch", "tileBeamSwitch", "extendPartices", "m_target", "m_target2", "m_targets", "m_targetIEnumerator",
-        "m_target2IEnumerator", "m_targetsIEnumerator", "m_tilePool", "material", "additionalMaterial",
+        "m_target2IEnumerator", "m_targetsIEnumerator", "m_tilePool", "material", "additionalMaterial", "_marks",
     };
 
     private static readonly FieldInfo[] Fields =

@@ -65,15 +65,16 @@ public sealed class RedeemTests : SettingsFixture
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":200027,\"data\":{\"state\":1,\"prop\":[]}}", 121, 0)]
     [InlineData("{\"res_code\":\"3\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":12,\"count\":100}]}}", 120, 0)]
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"0\",\"prop\":[{\"id\":12,\"count\":100}]}}", 120, 0)]
-    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":\"7\",\"count\":\"3\"},{\"id\":9},{\"id\":12,\"count\":100}]}}", 120, 0)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":\"7\",\"count\":\"3\"},{\"id\":9},{\"id\":12,\"count\":100}]}}", 120, 1)]
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":12,\"count\":-1000000}]}}", 120, 0)]
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":12,\"count\":2147483647},{\"id\":12,\"count\":2147483647}]}}", 120, 0)]
-    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":12,\"count\":0}]}}", 120, 0)]
-    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":12,\"count\":500000}]}}", 120, 0)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":12,\"count\":0}]}}", 120, 1)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":12,\"count\":500000}]}}", 120, 1)]
     [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":7,\"count\":3}]}}", 121, 2)]
+    [InlineData("{\"res_code\":\"0\",\"protocol_ver\":\"200027\",\"data\":{\"state\":\"1\",\"prop\":[{\"id\":7,\"count\":3},{\"id\":7,\"count\":3},{\"count\":100}]}}", 120, 2)]
     [InlineData("<html>busy</html>", 120, 0)]
     [InlineData("", 120, 0)]
-    public void AReplyIsGrantedWholeOrNotAtAllAndARefusedOneKeepsTheDialog(string reply, int toast, int prizes)
+    public void AReplyIsGrantedInOrderUpToItsFirstBadPrizeAndARefusedOneKeepsTheDialog(string reply, int toast, int prizes)
     {
         _service.Reply = reply;
         (int unlocks, int diamonds) = (PropUtil.getPropCount(PropUtil.ID_UNLOCK_LUMEN_BY_VELLMAR), PropUtil.Get_Diamond());
@@ -86,7 +87,7 @@ public sealed class RedeemTests : SettingsFixture
         Assert.Equal(toast == 121, !Views.IsOpened(Screen));
         Assert.False(Views.IsOpened(ViewsName.ProcessViewModule));
         Assert.Equal(prizes, log.Count("sendPrize --->"));
-        // every prize is checked before any goes out: a list with one bad prize grants nothing, a good list each (three of item 7)
+        // the prizes before the first bad one stay granted (three of item 7 each); the walk never reaches item 12
         Assert.Equal((unlocks + prizes * 3, diamonds), (PropUtil.getPropCount(PropUtil.ID_UNLOCK_LUMEN_BY_VELLMAR), PropUtil.Get_Diamond()));
     }
 

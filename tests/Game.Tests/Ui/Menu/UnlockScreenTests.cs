@@ -54,7 +54,7 @@ public sealed class UnlockScreenTests : UnlockScreenFixture
         Open();
 
         Assert.Equal(1f, Widget<UISprite>(Screen, "charging").FillAmount);
-        Assert.Equal(Text(105) + " : 120 " + Text(36), Label(Screen, "label_counting_b"));
+        Assert.Equal(Text(105) + " : 120" + Text(36), Label(Screen, "label_counting_b"));
         Assert.Equal("X5", Label(Screen, "Label_x3"));
         Assert.Equal(Text(90), Label(Screen, "Label_prepare"));
         Assert.True(Named(Screen, "unlock_clock").ActiveSelf);

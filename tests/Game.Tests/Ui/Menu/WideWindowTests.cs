@@ -10,7 +10,8 @@ namespace Vantorelle.Game.Tests.Ui.Menu;
 /// <summary>
 /// The hub in windows wider than 9:16: the page in view is the only page drawn; the neighbouring
 /// pages of the sliding layer (the next card, the card page beside a tab window) stay out of the
-/// side margins, which show only the hub's background.
+/// side margins, which show only the hub's background and the tab bar. The background fills the
+/// window and every tab caption stays legible at each size.
 /// </summary>
 public sealed class WideWindowTests : WindowedHubFixture
 {
@@ -52,15 +53,16 @@ public sealed class WideWindowTests : WindowedHubFixture
         Host.StepFrames(60);
     }
 
+    private static Transform TabBar => Hub.m_logoView!.m_tabRoot!.Transform;
+
     /// <summary>
     /// Every drawn widget's part on the screen (its rectangle inside the clips in force) that lies
-    /// outside the page's column, but for the two fills that span the window: the hub's background
-    /// and the tab bar's strip.
+    /// outside the page's column, but for the hub's background, which spans the window, and the tab
+    /// bar, whose strip spans it and whose buttons spread in a wide window.
     /// </summary>
     private static List<string> DrawnOutsideThePage(int width, int height)
     {
         UIWidget background = Hub.m_backGround!;
-        UIWidget strip = Hub.m_logoView!.m_tabRoot!.Transform.Find("bg")!.GameObject.GetComponent<UISprite>()!;
         float scale = height / (float)UIRoot.First!.ActiveHeight;
         float left = (width / 2f) - (HubRoots.PageInViewWidth / 2f * scale) - 0.5f;
         float right = (width / 2f) + (HubRoots.PageInViewWidth / 2f * scale) + 0.5f;
@@ -78,7 +80,7 @@ public sealed class WideWindowTests : WindowedHubFixture
                     clips.Pop();
                     continue;
             }
-            if (c.Source is null || ReferenceEquals(c.Source, background) || ReferenceEquals(c.Source, strip))
+            if (c.Source is null || ReferenceEquals(c.Source, background) || c.Source.Transform.IsChildOf(TabBar))
             {
                 continue;
             }
@@ -94,6 +96,13 @@ public sealed class WideWindowTests : WindowedHubFixture
             }
         }
         return outside;
+    }
+
+    private static UIScreenRect ScreenRect(UIWidget widget)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        widget.GetWorldCorners(corners);
+        return ScreenRect(corners);
     }
 
     private static UIScreenRect ScreenRect(ReadOnlySpan<Vector3> corners)
@@ -146,12 +155,72 @@ public sealed class WideWindowTests : WindowedHubFixture
         {
             for (float y = 5f; y < 720f; y += 10f)
             {
-                if ((x < 437f || x > 843f) && UICamera.MainCamera!.Raycast(new Vector2(x, y)) is { } hit)
+                if ((x < 437f || x > 843f) && UICamera.MainCamera!.Raycast(new Vector2(x, y)) is { } hit && !hit.Transform.IsChildOf(TabBar))
                 {
                     hits.Add(hit.Name + " at " + x + "," + y);
                 }
             }
         }
         Assert.Empty(hits.Distinct());
+    }
+
+    /// <summary>
+    /// At every size: the hub's background covers the whole window (at 2560 x 720 it stopped about
+    /// 155 pixels short of each side), and every tab caption prints whole on one line inside its
+    /// button, shrunk no further than in the design's layout and drawn on screen no smaller than the
+    /// smallest caption of the 540 x 960 window, where all are legible (at 1280 x 720 the leaderboard's
+    /// came out at 8 pixels, blurred and split).
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1300)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 720)]
+    public void TheBackgroundFillsTheWindowAndEveryTabCaptionStaysLegible(int width, int height)
+    {
+        // The 540 x 960 window shows the design's 1280 units of height.
+        const float designPixelsPerUnit = 960f / 1280f;
+        Show(width, height, Page.Home);
+
+        UIScreenRect back = ScreenRect(Hub.m_backGround!);
+        Assert.True(back.X <= 0f && back.Y <= 0f && back.Right >= width && back.Bottom >= height, "the background covers " + back.X + ".." + back.Right + " x " + back.Y + ".." + back.Bottom);
+
+        float pixelsPerUnit = height / (float)UIRoot.First!.ActiveHeight;
+        var captions = new List<(UILabel Caption, UISprite Button)>();
+        foreach ((string button, string prefix, string label, _) in HubRoots.TabButtons)
+        {
+            Transform b = TabBar.Find(button)!;
+            captions.Add((b.Find(label)!.GameObject.GetComponent<UILabel>()!, b.Find(prefix + "ButtonBg")!.GameObject.GetComponent<UISprite>()!));
+        }
+        var shown = captions.Select(c => (c.Caption.GameObject.Name, c.Caption.FinalFontSize)).ToList();
+        var faults = new List<string>();
+        float previousRight = 0f;
+        foreach ((UILabel caption, UISprite button) in captions)
+        {
+            UIScreenRect onScreen = ScreenRect(button);
+            if (caption.Lines.Count != 1 || caption.Lines[0] != caption.Text || caption.PrintedSize.X > button.Width)
+            {
+                faults.Add(caption.Text + " printed as " + string.Join(" / ", caption.Lines) + " in " + button.Width + " units");
+            }
+            if (onScreen.X < previousRight || onScreen.Right > width)
+            {
+                faults.Add(caption.Text + "'s button at " + onScreen.X + ".." + onScreen.Right);
+            }
+            previousRight = onScreen.Right;
+        }
+
+        // the same captions laid out for the design, as the 540 x 960 window shows them
+        HubRoots.SpreadTabButtons(TabBar, 1f);
+        float smallestThere = captions.Min(c => c.Caption.FinalFontSize) * designPixelsPerUnit;
+        for (int i = 0; i < captions.Count; i++)
+        {
+            (string name, float size) = shown[i];
+            if (size < captions[i].Caption.FinalFontSize || (size * pixelsPerUnit) < smallestThere - 0.01f)
+            {
+                faults.Add(name + " at " + size + " units, " + (size * pixelsPerUnit) + " px (the design: " + captions[i].Caption.FinalFontSize + " units; the smallest in 540 x 960: " + smallestThere + " px)");
+            }
+        }
+        Assert.Empty(faults);
     }
 }

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Vantorelle.Engine.Scene;
+
+namespace Vantorelle.Game.Tiles.Board;
+
+// What a cell shows when a neighbour's spread or set-up mark makes it deadly. The tile root holds one
+// child per look under "marks" (made with the root, so showing a look makes nothing); a mark chooses
+// the look, the display shows it, the reset puts it away. Looks only: the mark sets the danger as before.
+public partial class Tile
+{
+    /// <summary>The name of the tile root's child that holds the mark looks.</summary>
+    public const string MarksChild = "marks";
+
+    /// <summary>The look a neighbour's mark gave this cell; None when no mark did, or its maker draws it.</summary>
+    public MarkLook markLook;
+
+    private Transform? _marks;
+    private MarkLook _shownMarkLook;
+
+    /// <summary>
+    /// Notes that <paramref name="source"/> has just marked this cell with <paramref name="kind"/>, from
+    /// <paramref name="dy"/> rows and <paramref name="dz"/> columns away; <paramref name="wasDangerous"/> tells
+    /// whether the cell killed before. A cell with an obstacle of its own keeps its own look; a plain one
+    /// shows what now kills on it, at once when it is already shown.
+    /// </summary>
+    public void NoteMark(Tile source, DangerType kind, int dy, int dz, bool wasDangerous)
+    {
+        if (wasDangerous && HasAddition)
+        {
+            return;
+        }
+        markLook = MarkLooks.For(source, kind, dy, dz);
+        if (IsGeoDisplayed)
+        {
+            ShowMarkLook();
+        }
+    }
+
+    /// <summary>Shows the chosen mark look (or none) under the tile root, at the height of the cell's floor.</summary>
+    internal void ShowMarkLook()
+    {
+        if (markLook == _shownMarkLook)
+        {
+            return;
+        }
+        Transform? marks = _marks ??= Transform.Find(MarksChild);
+        if (marks is null)
+        {
+            // a root made without the holder (a bare test tile) shows nothing
+            _shownMarkLook = MarkLook.None;
+            return;
+        }
+        if (_shownMarkLook != MarkLook.None && (int)_shownMarkLook - 1 < marks.ChildCount)
+        {
+            marks.GetChild((int)_shownMarkLook - 1).GameObject.SetActive(false);
+        }
+        _shownMarkLook = markLook;
+        if (markLook == MarkLook.None || (int)markLook - 1 >= marks.ChildCount)
+        {
+            marks.GameObject.SetActive(false);
+            return;
+        }
+        marks.LocalPosition = IsSecondFloor ? SecondFloorVector3 : Vector3.Zero;
+        marks.GetChild((int)markLook - 1).GameObject.SetActive(true);
+        marks.GameObject.SetActive(true);
+    }
+
+    /// <summary>Puts the mark look away when the tile leaves the board.</summary>
+    private void ClearMarkLook()
+    {
+        markLook = MarkLook.None;
+        ShowMarkLook();
+    }
+}
