@@ -102,7 +102,7 @@ public static class BallTemplates
     /// The run's ball. The object stands at the ball's centre (half a unit above the ground), so
     /// its parts are centred on the origin and the shadow lies half a unit below, on the ground.
     /// "Geo" is the spinning pivot the chosen kind's display ball is shown under; "Quad" the flat
-    /// stand-in of the lowest quality; "Clone" the mirrored clone ball.
+    /// stand-in of the lowest quality; "Clone" the mirrored clone ball, with a "Geo" and a "Quad" of its own.
     /// </summary>
     public static void BuildRunBall(TemplateBuilder t)
     {
@@ -114,7 +114,15 @@ public static class BallTemplates
         // draws go from back to front) and the invincibility disc hides none of it. A run stands it
         // in front of the whole sphere each frame (Ball.PlaceFlatBall).
         t.Child("Quad", q => q.Inactive().At(QuadOffset).Rotated(QuadTilt, 0f, 0f).Shape(FlatBall, TemplateSlot.BallQuad));
-        t.Child("Clone", c => c.Inactive().Shape(Sphere, TemplateSlot.Ball));
+        // The mirrored clone wears the ball's own look: the chosen kind's display under its "Geo", the
+        // flat picture under its "Quad" at the lowest quality, and a contact shadow like the ball's.
+        t.Child("Clone", c =>
+        {
+            c.Inactive();
+            c.Child("Geo");
+            c.Child("Quad", q => q.Inactive().At(QuadOffset).Rotated(QuadTilt, 0f, 0f).Shape(FlatBall, TemplateSlot.BallQuad));
+            c.Child("shadow", s => s.At(0f, 0f, 0.495f).Scaled(new Vector3(0.6f, 0.6f, 1f)).Shape(TemplateMeshes.Disc, TemplateSlot.Shadow));
+        });
         // A contact shadow a little smaller than the ball, so from the camera behind it no dark rim shows under the ball.
         t.Child("shadow", c => c.At(0f, 0f, 0.495f).Scaled(new Vector3(0.6f, 0.6f, 1f)).Shape(TemplateMeshes.Disc, TemplateSlot.Shadow));
         t.Sound("sound");

@@ -108,6 +108,23 @@ public static class PadTemplates
     /// </summary>
     public static readonly Vector3 HidingButtonTurn = new(90f, 180f, 0f);
 
+    /// <summary>The half turn about y that world 28's bounce plate gets in its set-up (its own inverse too).</summary>
+    public static readonly Vector3 BouncePlateTurn = new(0f, 180f, 0f);
+
+    /// <summary>
+    /// The turn a pad's set-up gives its whole piece, where that turn would stand it up or sink it into
+    /// the ground: <see cref="HidingButtonTurn"/> for world 40's hiding button, world 44's shoot-ball pad,
+    /// the big bean and world 25's speed pads, <see cref="BouncePlateTurn"/> for world 28's bounce plate.
+    /// Such a pad lies under "flat", turned back by it, so it lies on its cell as the ball rolls onto it.
+    /// </summary>
+    public static Vector3? SetUpTurnOf(PrefabName name) => name switch
+    {
+        PrefabName.BeanLv40ShowButton or PrefabName.BeanLv44ShootBall or PrefabName.EnemyBigBean
+            or PrefabName.BeanLv25Accelerate or PrefabName.BeanLv25Deceleration => HidingButtonTurn,
+        PrefabName.BeanLv28BouncePlate => BouncePlateTurn,
+        _ => null,
+    };
+
     public static void Build(TemplateBuilder t, PrefabName name)
     {
         if (IsTeleport(name))
@@ -117,9 +134,9 @@ public static class PadTemplates
             t.Child("state01", s => s.Child("pad", pad => PadParts(pad.At(0f, TeleportLift, 0f).Rotated(270f, 0f, 0f), name)));
             return;
         }
-        if (name == PrefabName.BeanLv40ShowButton)
+        if (SetUpTurnOf(name) is Vector3 turn)
         {
-            t.Child("flat", flat => PadParts(flat.Rotated(HidingButtonTurn.X, HidingButtonTurn.Y, HidingButtonTurn.Z), name));
+            t.Child("flat", flat => PadParts(flat.Rotated(turn.X, turn.Y, turn.Z), name));
             return;
         }
         PadParts(t, name);

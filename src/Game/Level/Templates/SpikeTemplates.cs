@@ -22,8 +22,30 @@ public static class SpikeTemplates
 
     private static Mesh Collar => _collar ??= new MeshKit().Box(new Vector3(0f, 0f, -0.03f), new Vector3(0.84f, 0.84f, 0.06f)).BuildTurned("SpikeCollar");
 
+    private static Mesh? _jumperBody;
+    private static Mesh? _jumperSpike;
+
+    // The side jumper: a squat danger block with four spikes on it, 0.8 up in all (a standing danger).
+    private static Mesh JumperBody => _jumperBody ??= new MeshKit()
+        .Frustum(Vector3.Zero, new Vector2(0.74f, 0.74f), new Vector2(0.62f, 0.62f), 0.36f).BuildTurned("JumperBody");
+
+    private static Mesh JumperSpike => _jumperSpike ??= new MeshKit().Pyramid(new Vector3(0f, 0f, -0.36f), 0.14f, 0.44f).BuildTurned("JumperSpike");
+
+    /// <summary>
+    /// The side jumpers (the ones that hop in from a side and kill a ball rolling onto them): named like
+    /// pads, they must not look like the buttons and pads a ball presses.
+    /// </summary>
+    public static bool IsSideJumper(string name) =>
+        name.Contains("JumpLtoR", StringComparison.Ordinal) || name.Contains("JumpRtoL", StringComparison.Ordinal)
+        || name.Contains("JumpFrom", StringComparison.Ordinal);
+
     public static void Build(TemplateBuilder t, string name)
     {
+        if (IsSideJumper(name))
+        {
+            BuildJumper(t);
+            return;
+        }
         bool single = name.Contains("Pyramid", StringComparison.Ordinal) || name.Contains("Triangle", StringComparison.Ordinal) || name.Contains("sanjiao", StringComparison.Ordinal);
         DangerFrame.Build(t, anim =>
         {
@@ -44,4 +66,15 @@ public static class SpikeTemplates
             ? m => m.TurnedChild("altAnim", null, TemplateSlot.Danger)
             : null);
     }
+
+    private static void BuildJumper(TemplateBuilder t) => DangerFrame.Build(t, anim =>
+    {
+        anim.Shape(JumperBody, TemplateSlot.Danger);
+        float[] xs = { -0.17f, 0.17f, -0.17f, 0.17f };
+        float[] ys = { -0.17f, -0.17f, 0.17f, 0.17f };
+        for (int i = 0; i < 4; i++)
+        {
+            anim.Child("spike" + i, p => p.At(DangerFrame.TurnPoint(new Vector3(xs[i], ys[i], 0f))).Shape(JumperSpike, TemplateSlot.DangerGlow));
+        }
+    }, new Vector3(0f, 0f, -0.4f), new Vector3(0.74f, 0.74f, 0.8f));
 }

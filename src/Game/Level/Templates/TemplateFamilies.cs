@@ -52,10 +52,11 @@ public static class TemplateFamilies
     // Words in an obstacle's name and the family they choose, tried in this order.
     private static readonly (string Word, TemplateFamily Family)[] Words =
     {
+        // The side jumpers kill a ball rolling onto them: spiked blocks, never pads (before "Bean" and "Jump").
+        ("JumpLtoR", TemplateFamily.Spike), ("JumpRtoL", TemplateFamily.Spike), ("JumpFrom", TemplateFamily.Spike),
         ("Bean", TemplateFamily.Pad), ("BackwardQuery", TemplateFamily.Pad), ("SuperJumper", TemplateFamily.Pad),
         ("SuccessiveJump", TemplateFamily.Pad), ("RoadUp", TemplateFamily.Pad), ("Spring", TemplateFamily.Pad),
-        ("Seesaw", TemplateFamily.Pad), ("JumpLtoR", TemplateFamily.Pad), ("JumpRtoL", TemplateFamily.Pad),
-        ("JumpFrom", TemplateFamily.Pad), ("Simulation", TemplateFamily.Pad),
+        ("Seesaw", TemplateFamily.Pad), ("Simulation", TemplateFamily.Pad),
         ("GunLun", TemplateFamily.Wheel), ("Gunlun", TemplateFamily.Wheel), ("Wheel", TemplateFamily.Wheel),
         ("Gear", TemplateFamily.Wheel), ("Circle", TemplateFamily.Wheel), ("Rings", TemplateFamily.Wheel),
         ("Tyre", TemplateFamily.Wheel), ("Yuan", TemplateFamily.Wheel), ("Semicircle", TemplateFamily.Wheel),

@@ -84,6 +84,7 @@ public partial class Ball
         }
         bool palette = _bodyFlashing || (m_ballBase?.WearsPaletteColour ?? false);
         _body.SharedMaterial = palette ? TemplateMaterials.Get(TemplateSlot.Ball) : _bodyPaint;
+        ApplyCloneBodyLook();
     }
 
     private static bool HookDisplays()

@@ -79,6 +79,7 @@ public partial class Ball
     {
         m_IsCloneMode = true;
         cloneBall?.GameObject.SetActive(true);
+        DressClone();
         Place();
     }
 
@@ -113,6 +114,10 @@ public partial class Ball
         if (quality == BallBase.Quality.Pour)
         {
             collapsingForceEffect?.SetActive(false);
+        }
+        if (m_IsCloneMode)
+        {
+            ShowCloneLook(CloneIsShown);
         }
     }
 

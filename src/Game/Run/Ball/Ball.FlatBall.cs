@@ -25,18 +25,27 @@ public partial class Ball
     private const float FlatBallLeastFacing = 0.5f;
 
     /// <summary>
-    /// Puts the flat ball on the ray from <paramref name="eye"/> (the camera's position) through the
-    /// ball's centre, its plane <see cref="FlatBallPlaneDistance"/> in front of the centre, at the
-    /// size on screen of its template place. Does nothing while the flat ball is not shown. Allocates nothing.
+    /// Puts the flat ball (and the mirrored clone's, while it shows) on the ray from <paramref name="eye"/>
+    /// (the camera's position) through its ball's centre, its plane <see cref="FlatBallPlaneDistance"/> in
+    /// front of the centre, at the size on screen of its template place. Does nothing for a picture not
+    /// shown. Allocates nothing.
     /// </summary>
     public void PlaceFlatBall(Vector3 eye)
     {
-        Transform? quad = flatGeo;
+        PlacePicture(Transform, flatGeo, eye);
+        if (cloneBall is not null)
+        {
+            PlacePicture(cloneBall, _cloneQuad?.Transform, eye);
+        }
+    }
+
+    private static void PlacePicture(Transform ball, Transform? quad, Vector3 eye)
+    {
         if (quad is null || !quad.GameObject.ActiveSelf)
         {
             return;
         }
-        Vector3 toEye = Transform.InverseTransformPoint(eye);
+        Vector3 toEye = ball.InverseTransformPoint(eye);
         float distance = toEye.Length();
         Vector3 facing = Vector3.Transform(-Vector3.UnitZ, quad.LocalRotation);
         Vector3 ray = distance > 0f ? toEye / distance : Vector3.Zero;

@@ -175,6 +175,7 @@ public partial class Ball
             if (cloneBall != null)
             {
                 cloneBall.Position = new Vector3(cloneX, _pos.Y, _pos.Z);
+                FollowClone(cloneX);
             }
         }
         GetBallCurrentTileByAudio.UpdateGetRowByTime(TileUnderBall());

@@ -104,6 +104,7 @@ public partial class Ball : Behaviour
         giftEffect = t.Find("Effects/Gift")?.GameObject;
         portalEndEffect = t.Find("Effects/PortalEnd")?.GameObject;
         cloneBall = t.Find("Clone");
+        FindCloneParts();
         m_SnowMode.m_SnowMan = t.Find("SnowMan")?.GameObject;
         AccelerateSound ??= Source(t, "AccelerateSound");
         DecelerationSound ??= Source(t, "DecelerationSound");

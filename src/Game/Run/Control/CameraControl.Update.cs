@@ -39,6 +39,7 @@ public static partial class CameraControl
             mainCamShaker.LocalPosition = new Vector3(0f, 0f, shakeAmmount);
         }
         UpdateCameraState();
+        KeepHud();
     }
 
     /// <summary>The rig behind the ball; false when there is no rig (the frame's update ends).</summary>

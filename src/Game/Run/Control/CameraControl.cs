@@ -98,6 +98,7 @@ public static partial class CameraControl
         mainCamGroup = mainCamShaker?.Parent;
         postEffectManager = lens?.GameObject.GetComponent<CameraPostEffectManager>();
         backdrop = lensTransform?.Find(BackdropName);
+        hud = lensTransform?.Find(HudName);
         if (mainCamGroup is null)
         {
             Log.Error("CMCT: ERROR: mainCameraGroup NULL passed to CameraControl.Initialize()");
@@ -138,6 +139,7 @@ public static partial class CameraControl
         {
             backdrop.LocalScale = new Vector3(BackdropScale);
         }
+        KeepHud();
     }
 
     /// <summary>The run begins: the camera leaves its start pose.</summary>
@@ -193,7 +195,7 @@ public static partial class CameraControl
     {
         _ = s_hooked;
         SetUpStatics();
-        mainCamGroup = mainCamShaker = backdrop = null;
+        mainCamGroup = mainCamShaker = backdrop = hud = null;
         lens = null;
         postEffectManager = null;
         camPosTimer = camSpeed = lastCamPosX = camPosZStart = shotLift = 0f;

@@ -11,7 +11,7 @@ namespace Vantorelle.Game.Run.Control;
 // button at the top left, the pickup counters at the top right, and the three flying icons.
 public static partial class RunScene
 {
-    public const string HudPath = LensPath + "/Hud";
+    public const string HudPath = LensPath + "/" + CameraControl.HudName;
     public const string FlyOverlayShader = "Run/Fly Overlay";
 
     /// <summary>Distance of the HUD in front of the lens (nearer than the fly overlay).</summary>

@@ -40,7 +40,7 @@ public static partial class RunScene
                     c.BackgroundColor = new Color(0.07f, 0.08f, 0.16f, 1f);
                 }))
                 .Child("Backdrop")
-                .Child("Hud", BuildHud)))));
+                .Child(CameraControl.HudName, BuildHud)))));
         DefineMoveIcons();
     }
 

@@ -402,6 +402,7 @@ public partial class Tile
                     break;
             }
         });
+        LayTurretBeam(anims[0]);
     }
 
     // A safe pillar leaves a gap at height k and puts its spare last block on top.

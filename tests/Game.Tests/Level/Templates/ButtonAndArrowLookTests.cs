@@ -11,7 +11,8 @@ namespace Vantorelle.Game.Tests.Level.Templates;
 
 /// <summary>
 /// World 40's two buttons lie flat on their cells as their set-ups leave them (the hiding button's
-/// set-up stands its piece up), and a mover's arrows point the way it slides the ball.
+/// set-up stands its piece up), as does world 44's shoot-ball pad; the side jumpers, which kill, stand
+/// in the danger colours; and a mover's arrows point the way it slides the ball.
 /// </summary>
 public sealed class ButtonAndArrowLookTests : IDisposable
 {
@@ -48,6 +49,44 @@ public sealed class ButtonAndArrowLookTests : IDisposable
         Assert.True(Same(knob.Rotation, Quaternion.Identity));
         Mesh button = knob.GameObject.GetComponent<MeshFilter>()!.SharedMesh!;
         Assert.True(button.Vertices.Max(v => Vector3.Transform(v, knob.Rotation).Z) <= 0.001f, "the button sinks into the cell");
+    }
+
+    /// <summary>The highest point of the piece's shapes over its cell (up is -z), as the set-up turns it.</summary>
+    private static float Height(GameObject piece) => piece.GetComponentsInChildren<MeshRenderer>(false)
+        .SelectMany(r => r.GameObject.GetComponent<MeshFilter>()!.SharedMesh!.Vertices.Select(v => -Vector3.Transform(v, r.Transform.LocalToWorldMatrix).Z))
+        .Max();
+
+    [Theory]
+    // world 44's shoot-ball pad gets the hiding button's turn and stood up as a block; the ball rolls onto it
+    [InlineData(PrefabName.BeanLv44ShootBall, 90f, 180f, 0f, false)]
+    [InlineData(PrefabName.BeanLv40HideButton, 0f, 0f, 0f, false)]
+    [InlineData(PrefabName.BeanLv28BouncePlate, 0f, 180f, 0f, false)]
+    // the big bean and world 25's speed pads get the same turn as the shoot-ball pad
+    [InlineData(PrefabName.EnemyBigBean, 90f, 180f, 0f, false)]
+    [InlineData(PrefabName.BeanLv25Accelerate, 90f, 180f, 0f, false)]
+    // the side jumpers kill a rolling ball: they looked like the buttons (a pad with two bars)
+    [InlineData(PrefabName.EnemyJumpLtoR1, 0f, 0f, 0f, true)]
+    [InlineData(PrefabName.EnemyJumpFromR2, 0f, 0f, 0f, true)]
+    [InlineData(PrefabName.EnemyLv40DownJumpFromL1, 0f, 0f, 0f, true)]
+    public void APieceThatKillsARollingBallStandsInTheDangerColoursAndAPadToRollOntoLiesFlat(PrefabName name, float x, float y, float z, bool kills)
+    {
+        GameObject piece = Copy(name);
+        piece.Transform.Rotation = EulerMath.FromEuler(x, y, z);
+        List<Material?> materials = piece.GetComponentsInChildren<MeshRenderer>(false).Select(r => r.SharedMaterial).ToList();
+        float height = Height(piece);
+        if (kills)
+        {
+            Assert.InRange(height, 0.75f, 1.2f);
+            Assert.Contains(TemplateMaterials.Get(TemplateSlot.Danger), materials);
+            Assert.DoesNotContain(TemplateMaterials.Get(TemplateSlot.GroundAlt), materials);
+            Assert.DoesNotContain(TemplateMaterials.Get(TemplateSlot.PickupGlow), materials);
+        }
+        else
+        {
+            // its face just over the cell: neither standing up nor sunk into the ground
+            Assert.InRange(height, 0.05f, 0.2f);
+            Assert.Contains(TemplateMaterials.Get(TemplateSlot.GroundAlt), materials);
+        }
     }
 
     [Theory]

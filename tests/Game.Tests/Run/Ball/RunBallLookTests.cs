@@ -191,4 +191,54 @@ public sealed class RunBallLookTests : IDisposable
             Assert.InRange(halfWidth / outline, 1f, 1.1f);
         }
     }
+
+    /// <summary>The look draws (sphere, marks, flat ball) near a point: the flat ball stands about half a unit toward the camera.</summary>
+    private static List<DrawCommand> LookAt(Vector3 at)
+    {
+        var renderer = new RecordingRenderer();
+        SceneRenderer.Render(renderer, Width, Height);
+        return renderer.Draws.Where(d => d.Material is not null && d.Name is "Sphere" or "FlatBall" or "PumpkinRibs" or "PumpkinStem" or "PumpkinFace"
+            && Vector3.Distance(d.Position, at) < 0.6f).ToList();
+    }
+
+    /// <summary>
+    /// A look as the draws give it: each part's mesh and colour (or picture) with how many times it is
+    /// drawn (the ball and its clone share meshes and paints, so their spheres may come as one instanced draw).
+    /// </summary>
+    private static string Look(IEnumerable<DrawCommand> draws, int times = 1) => string.Join(" ", draws
+        .GroupBy(d => d.Name + ":" + (d.Material!.MainTexture?.Name ?? Text(ColourOf(d.Material))))
+        .Select(g => g.Key + "x" + (g.Sum(d => Math.Max(d.Count, 1)) / times)).Order());
+
+    [Theory]
+    [InlineData(DeviceQualityChecker.Quality.High, BallManager.BallType.NanguaBall)]
+    [InlineData(DeviceQualityChecker.Quality.Pour, BallManager.BallType.NanguaBall)]
+    [InlineData(DeviceQualityChecker.Quality.High, BallManager.BallType.DefaultBall)]
+    public void TheMirroredCloneWearsTheBallsLookAndHidesWhileItStandsOnTheBall(DeviceQualityChecker.Quality quality, BallManager.BallType kind)
+    {
+        HeadlessRun run = Enter(quality, kind);
+        HeadlessRun.Tap();
+        run.Step();
+        BallComponent ball = GameManager.theBall!;
+        string own = Look(LookAt(ball.Transform.Position));
+        Assert.NotEmpty(own);
+
+        // In the centre column the clone stands on the ball: only the ball's own look is drawn there.
+        ball.ShowCloneBall();
+        ball.PlaceAt(ball.Transform.Position with { X = 2.5f });
+        run.Step();
+        Assert.Equal(own, Look(LookAt(ball.Transform.Position)));
+        Assert.False(ball.CloneIsShown);
+
+        // Apart from the ball the clone shows at the mirrored place with the same look: every part twice.
+        ball.PlaceAt(ball.Transform.Position with { X = 1.5f });
+        run.Step(2);
+        Vector3 at = ball.Transform.Position;
+        List<DrawCommand> mirrored = LookAt(at with { X = 5f - at.X });
+        Assert.Equal(own, Look(LookAt(at).Concat(mirrored), times: 2));
+        Assert.True(ball.CloneIsShown);
+
+        ball.DestroyCloneBall();
+        run.Step();
+        Assert.Empty(LookAt(ball.Transform.Position with { X = 5f - ball.Transform.Position.X }));
+    }
 }

@@ -119,6 +119,38 @@ public sealed class RunHudAndPauseTests : RunFixture, EventObserver
         Assert.InRange(frames * Frame, 2.7f, 2.8f);
     }
 
+    /// <summary>Where the HUD's parts show: the pause button's middle and its left bar's (so its size), the progress text's, in screen pixels.</summary>
+    private Vector2[] HudOnScreen() => new[]
+    {
+        OnScreen(Part("PauseButton")), OnScreen(Part("PauseButton/state1/left")), OnScreen(Part("ScoreText")),
+    };
+
+    [Fact]
+    public void TheHudKeepsItsPlaceAndSizeOnScreenWhileTheDoubleBallLensWidensAndNarrows()
+    {
+        StartScene();
+        Host.StepFrames(40);
+        Touch(new Vector2(270f, 300f), TouchPhase.Began);
+        Touch(new Vector2(270f, 300f), TouchPhase.Ended);
+        GameHud.ActiveMainUI(true);
+        Host.StepFrames(30);
+        Assert.False(GameHud.PauseButton!.IsHidden);
+        Vector2[] normal = HudOnScreen();
+
+        CameraControl.SwitchCameraState(CameraControl.CameraState.OpenDoubleBall);
+        for (int i = 0; i < 60; i++)
+        {
+            Host.Step(Frame);
+            Assert.All(HudOnScreen().Zip(normal), p => Assert.True(Vector2.Distance(p.First, p.Second) < 0.5f, p.ToString()));
+        }
+        Assert.Equal(CameraControl.DoubleBallFieldOfView, Camera.Main!.FieldOfView);
+
+        CameraControl.SwitchCameraState(CameraControl.CameraState.CloseDoubleBall);
+        Host.StepFrames(60);
+        Assert.Equal(CameraControl.NormalFieldOfView, Camera.Main!.FieldOfView);
+        Assert.All(HudOnScreen().Zip(normal), p => Assert.True(Vector2.Distance(p.First, p.Second) < 0.5f, p.ToString()));
+    }
+
     [Fact]
     public void TheApplicationGoingToTheBackgroundAsksForAPauseOnlyDuringTheRun()
     {
