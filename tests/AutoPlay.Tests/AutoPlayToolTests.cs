@@ -61,7 +61,7 @@ public sealed class AutoPlayToolTests : IDisposable
         Assert.Contains("; 53 in one attempt, 53 replayed to the same end", output, StringComparison.Ordinal);
     }
 
-    private static async Task<(int Code, string Output)> RunTool(params string[] args)
+    internal static async Task<(int Code, string Output)> RunTool(params string[] args)
     {
         var start = new System.Diagnostics.ProcessStartInfo("dotnet")
         {

@@ -15,14 +15,19 @@ namespace Vantorelle.Tools.AutoPlay;
 /// rule makes deadly for a rolling or a jumping ball (<see cref="CellRules.Kills"/>) must have something
 /// drawn over its middle.
 /// <list type="bullet">
-/// <item>Cells: all five columns of every row the ball passes, sampled at every frame from the one
-/// when the ball is <see cref="Lead"/> rows before the row to the one when it reaches it.</item>
-/// <item>Covered: the vertical line through the cell's middle (x = column + 0.5, y = row + 0.5) meets a
-/// triangle of a mesh the run camera drew that frame (active, enabled, not culled), other than plain
-/// floor: the ground pieces' own meshes and anything in the <c>Ground</c> slot (the obstacles'
-/// footing plates look like floor). Everything else counts: danger bodies, glows, lasers, shadows, pads.</item>
-/// <item>Bare: a cell that kills and is not covered at any of its sampled frames; each is listed once,
-/// with what made it deadly (the piece whose spread or set-up mark reached it, or its own piece).</item>
+/// <item>Cells: all five columns of every row the ball passes, sampled at each frame on which the ball
+/// comes onto a new row while the row is <see cref="Lead"/> to 0 rows ahead (so at 3, 2 and 1 rows
+/// before it and when the ball reaches it; with <c>everyFrame</c> at every frame in between too).</item>
+/// <item>Covered: the vertical line through the cell's middle (x = column + 0.5, y = row + 0.5) meets,
+/// above the floor's bottom, a triangle of a mesh drawn that frame with the run camera's layers (active
+/// in the hierarchy, renderer enabled, not parked), other than plain floor: the ground pieces' own
+/// meshes and anything in the <c>Ground</c> slot (the obstacles' footing plates look like floor), and
+/// other than the ball with its shadow. Everything else counts: danger bodies, glows, lasers, shadows,
+/// pads. The draws are those of a <see cref="CoverEye"/> far above the sampled rows looking straight
+/// down, so a cell at the run camera's frame edge counts by what stands on it.</item>
+/// <item>Bare: a cell that kills and is not covered at one of its sampled frames; each is listed once,
+/// with what made it deadly (the piece whose spread or set-up mark reached it, heard through
+/// <see cref="DangerMarks"/>, or its own piece).</item>
 /// </list>
 /// </summary>
 public sealed class BareCells
@@ -31,22 +36,16 @@ public sealed class BareCells
     public const int Lead = 3;
 
     private readonly int m_world;
-    private readonly CoverRenderer m_renderer = new();
+    private readonly CoverEye m_eye = new(frames: 1);
     private readonly Dictionary<(int Segment, int Row, int Column), Mark> m_marks = new();
     private readonly HashSet<(int Row, int Column)> m_killing = new();
     private readonly Dictionary<(int Row, int Column), BareCell> m_bare = new();
-    private readonly Func<CoverRenderer.Draw, bool> m_counts;
-    private Material? m_ground;
-    private Material? m_groundOwn;
-    private readonly HashSet<System.Numerics.Matrix4x4> m_ballWorlds = new();
 
     private readonly record struct Mark(string How, string Source, int Dy, int Dz, Tile.DangerType Kind);
 
-    private BareCells(int world)
-    {
-        m_world = world;
-        m_counts = Counts;
-    }
+    private string m_quality = string.Empty;
+
+    private BareCells(int world) => m_world = world;
 
     /// <summary>The result of one world's check.</summary>
     public sealed record Report(int World, string Quality, int Killing, IReadOnlyList<BareCell> Bare, bool Finished, int Frames)
@@ -59,33 +58,43 @@ public sealed class BareCells
     /// Replays <paramref name="route"/> in a new headless boot of <paramref name="assets"/> with deaths
     /// off at <paramref name="quality"/> (null: the device's own) and checks every row the ball passes.
     /// </summary>
-    public static Report Run(string assets, int world, SortedDictionary<int, float> route, DeviceQualityChecker.Quality? quality = null)
+    /// <param name="lastRow">the check ends once the ball is past this row (a fixture's few rows); the world's end by default</param>
+    /// <param name="everyFrame">sample at every frame, not only at those where the ball comes onto a new row (stricter for moving pieces, about twice as slow)</param>
+    /// <param name="fixture">a fixture's change to the board, tried at each frame the ball rolls until it says it is done</param>
+    public static Report Run(string assets, int world, SortedDictionary<int, float> route, DeviceQualityChecker.Quality? quality = null, int lastRow = int.MaxValue,
+        bool everyFrame = false, Func<bool>? fixture = null)
     {
         var check = new BareCells(world);
         HeadlessRun run = RouteReplay.Enter(assets, world, route, () =>
         {
             GameManager.Not_Death = true;
             DeviceQualityChecker.ForceQuality(quality);
-            Graphics.Renderer = check.m_renderer;
-            Vantorelle.Engine.Runtime.EngineRuntime.Loop.AddRenderStage(new RenderStage());
+            check.m_quality = DeviceQualityChecker.GetDeviceQuality().ToString().ToLowerInvariant();
+            check.m_eye.Install(renderStage: false);
             DangerMarks.Watcher = check.Heard;
         });
         int ends = GameManager.WorldEnds;
         int frames = 0;
+        int sampledRow = int.MinValue;
         bool finished = false;
         try
         {
             for (; frames < RouteReplay.MaxFrames; frames++)
             {
                 run.Host.Step(ReplayScript.RouteFrame);
-                if (GameManager.WorldEnds > ends)
+                if (GameManager.WorldEnds > ends || BallComponent.RowNum > lastRow)
                 {
                     finished = true;
                     break;
                 }
-                check.PlaceEye();
-                if (GameManager.GameStarted && GameManager.theBall is not null)
+                if (GameManager.GameStarted && fixture is not null && fixture())
                 {
+                    fixture = null;
+                }
+                if (GameManager.GameStarted && GameManager.theBall is not null && (everyFrame || BallComponent.RowNum != sampledRow))
+                {
+                    sampledRow = BallComponent.RowNum;
+                    check.m_eye.Look(sampledRow);
                     check.Sample();
                 }
             }
@@ -95,54 +104,18 @@ public sealed class BareCells
             DangerMarks.Watcher = null;
         }
         List<BareCell> bare = check.m_bare.Values.OrderBy(b => b.Row).ThenBy(b => b.Column).ToList();
-        return new Report(world, DeviceQualityChecker.GetDeviceQuality().ToString(), check.m_killing.Count, bare, finished, frames);
+        return new Report(world, check.m_quality, check.m_killing.Count, bare, finished, frames);
     }
 
-    /// <summary>Plays the world with the automatic player for its route, then checks along it.</summary>
-    public static Report PlayAndRun(string root, int world, DeviceQualityChecker.Quality? quality = null)
+    /// <summary>Plays the world with the automatic player for its route, then checks along it at each of <paramref name="qualities"/>.</summary>
+    public static IReadOnlyList<Report> PlayAndRun(string root, int world, IReadOnlyList<DeviceQualityChecker.Quality?> qualities, bool everyFrame = false)
     {
         WorldResult played = WorldPlayer.PlayShipped(root, world);
         if (!played.Finished)
         {
             throw new InvalidOperationException("world " + world.ToString(CultureInfo.InvariantCulture) + " was not finished: " + played.Line());
         }
-        return Run(Path.Combine(root, "assets"), world, played.Route, quality);
-    }
-
-    /// <summary>The name of the check's own camera.</summary>
-    public const string EyeName = "BareCellsEye";
-
-    /// <summary>Height of the eye over the track, and how far below the track it still sees.</summary>
-    private const float EyeHeight = 12f;
-
-    private Camera? m_eye;
-
-    /// <summary>
-    /// Puts the check's own camera over the rows the next frame samples, looking straight down with
-    /// the run camera's layers: it draws what the run camera would draw there (active, enabled, not
-    /// parked), wherever the run camera's frame edge lies (a cell at the screen's side as the ball
-    /// comes near counts by what stands on it).
-    /// </summary>
-    private void PlaceEye()
-    {
-        if (m_eye is null || m_eye.IsDestroyed)
-        {
-            var go = new Vantorelle.Engine.Scene.GameObject(EyeName);
-            m_eye = go.AddComponent<Camera>();
-            m_eye.PixelWidthOverride = 256;
-            m_eye.PixelHeightOverride = 256;
-            m_eye.FarClipPlane = EyeHeight + 2f;
-            m_renderer.RunCamera = EyeName;
-        }
-        if (Camera.Main is Camera run)
-        {
-            m_eye.CullingMask = run.CullingMask;
-        }
-        int row = BallComponent.RowNum;
-        m_eye.Transform.Position = new System.Numerics.Vector3(SmartBoard.Center, row + ((Lead + 1) * 0.5f), -EyeHeight);
-        m_eye.Transform.Rotation = System.Numerics.Quaternion.Identity;
-        m_renderer.MinY = row - 1;
-        m_renderer.MaxY = row + Lead + 2;
+        return qualities.Select(q => Run(Path.Combine(root, "assets"), world, played.Route, q, everyFrame: everyFrame)).ToList();
     }
 
     private void Heard(Tile source, Tile target, string how) =>
@@ -156,13 +129,6 @@ public sealed class BareCells
     {
         int ballRow = BallComponent.RowNum;
         bool second = GameManager.theBall!.state is BallComponent.State.SecondFloorRolling or BallComponent.State.SecondJumping;
-        m_ground = TemplateMaterials.Get(TemplateSlot.Ground);
-        m_groundOwn = TemplateMaterials.Own(TemplateSlot.Ground);
-        m_ballWorlds.Clear();
-        foreach (MeshRenderer r in GameManager.theBall.GameObject.GetComponentsInChildren<MeshRenderer>())
-        {
-            m_ballWorlds.Add(r.Transform.LocalToWorldMatrix);
-        }
         for (int row = ballRow; row <= ballRow + Lead; row++)
         {
             for (int column = 0; column < SmartBoard.Width; column++)
@@ -179,7 +145,7 @@ public sealed class BareCells
                     continue;
                 }
                 m_killing.Add((row, column));
-                if (m_bare.ContainsKey((row, column)) || m_renderer.Covered(column + 0.5f, row + 0.5f, m_counts, out _))
+                if (m_bare.ContainsKey((row, column)) || m_eye.Covered(0, column + 0.5f, row + 0.5f, floor: false))
                 {
                     continue;
                 }
@@ -188,11 +154,11 @@ public sealed class BareCells
                 {
                     // what the eye drew near the cell's middle at the frame it was found bare
                     Console.Error.WriteLine(m_bare[(row, column)] + " (ball on row " + ballRow.ToString(CultureInfo.InvariantCulture) + ")");
-                    foreach (CoverRenderer.Draw d in m_renderer.Draws)
+                    foreach (CoverRenderer.Draw d in m_eye.Renderer.Draws)
                     {
                         if (column + 0.5f >= d.Min.X - 0.3f && column + 0.5f <= d.Max.X + 0.3f && row + 0.5f >= d.Min.Y - 0.3f && row + 0.5f <= d.Max.Y + 0.3f)
                         {
-                            Console.Error.WriteLine("   " + d.Mesh.Name + " " + d.Material.Name + " counts " + Counts(d) + " " + d.Min + " " + d.Max);
+                            Console.Error.WriteLine("   " + d.Mesh.Name + " " + d.Material.Name + " " + d.Min + " " + d.Max);
                         }
                     }
                 }
@@ -214,11 +180,8 @@ public sealed class BareCells
         // the end of a teleport kills by a rule of its own, not by its kind
         string rule = tile.type == Tile.Type.BackwardQuery && tile.TypeVal == (int)Vantorelle.Game.Level.Pipeline.TileVal.BackwardQueryLv26shunyiEnd && !tile.isQuery
             ? "TeleportEnd" : Tile.KillRuleOf(kind).ToString();
-        return new BareCell(m_world, row, column, kind.ToString(), rule, kills, mark, source, offset);
+        return new BareCell(m_world, m_quality, row, column, kind.ToString(), rule, kills, mark, source, offset);
     }
-
-    /// <summary>Whether a draw counts as cover: anything but plain floor and the ball itself (with its shadow).</summary>
-    private bool Counts(CoverRenderer.Draw d) => !IsFloor(d.Mesh, d.Material, m_ground, m_groundOwn) && !m_ballWorlds.Contains(d.World);
 
     /// <summary>Plain floor: anything in the ground slot (tile tops, footing plates), and the ground pieces' own meshes in any slot.</summary>
     public static bool IsFloor(Mesh mesh, Material material, Material? ground, Material? groundOwn) =>

@@ -14,34 +14,48 @@ public static class BareCellsTool
 {
     private const string CellMark = "bare\t";
 
-    /// <summary>Checks one world here and prints its report line and one "bare" line per bare cell.</summary>
-    public static int RunOne(string root, int world, DeviceQualityChecker.Quality? quality, TextWriter output)
+    /// <summary>Checks one world here at each quality and prints a report line per quality and one "bare" line per bare cell.</summary>
+    public static int RunOne(string root, int world, IReadOnlyList<DeviceQualityChecker.Quality?> qualities, bool everyFrame, TextWriter output)
     {
-        BareCells.Report report = BareCells.PlayAndRun(root, world, quality);
-        output.WriteLine(report.Line());
-        foreach (BareCell cell in report.Bare)
+        bool finished = true;
+        foreach (BareCells.Report report in BareCells.PlayAndRun(root, world, qualities, everyFrame))
         {
-            output.WriteLine(CellMark + cell.Tsv());
+            output.WriteLine(report.Line());
+            foreach (BareCell cell in report.Bare)
+            {
+                output.WriteLine(CellMark + cell.Tsv());
+            }
+            finished &= report.Finished;
         }
-        return report.Finished ? 0 : 1;
+        return finished ? 0 : 1;
     }
 
-    /// <summary>The outcome of several worlds: each world's report line, the bare cells, the killing cells in all.</summary>
-    public sealed record Outcome(IReadOnlyList<string> Lines, IReadOnlyList<BareCell> Bare, int Killing, bool Failed, double Seconds);
+    /// <summary>The outcome of several worlds: the worlds' report lines, the bare cells, the killing cells in all (of the first quality).</summary>
+    public sealed record Outcome(IReadOnlyList<string> Lines, IReadOnlyList<BareCell> Bare, int Killing, bool Failed, double Seconds, IReadOnlyList<string> Qualities)
+    {
+        /// <summary>One line per quality: the bare cells of all worlds and how many worlds have one.</summary>
+        public IEnumerable<string> Totals(int worlds) => Qualities.Select(q =>
+        {
+            List<BareCell> bare = Bare.Where(c => c.Quality == q).ToList();
+            return string.Format(CultureInfo.InvariantCulture, "bare cells ({0}): {1} of {2} killing cells in {3} of {4} worlds",
+                q, bare.Count, Killing, bare.Select(c => c.World).Distinct().Count(), worlds);
+        });
+    }
 
     /// <summary>Checks <paramref name="worlds"/>, each in a process of its own, <paramref name="jobs"/> at once.</summary>
-    public static Outcome RunMany(IReadOnlyList<int> worlds, string root, string? quality, int jobs)
+    public static Outcome RunMany(IReadOnlyList<int> worlds, string root, string? qualities, bool everyFrame, int jobs)
     {
-        var lines = new string[worlds.Count];
+        var lines = new List<string>[worlds.Count];
         var cells = new List<BareCell>[worlds.Count];
         var killing = new int[worlds.Count];
         var failed = new bool[worlds.Count];
+        var qualitySeen = new SortedSet<string>(StringComparer.Ordinal);
         var watch = Stopwatch.StartNew();
         Parallel.For(0, worlds.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, i =>
         {
-            (int code, string text, string error) = Child(worlds[i], root, quality);
+            (int code, string text, string error) = Child(worlds[i], root, qualities, everyFrame);
             cells[i] = new List<BareCell>();
-            lines[i] = "world " + worlds[i].ToString(CultureInfo.InvariantCulture) + ": the check failed: " + error.Trim();
+            lines[i] = new List<string>();
             foreach (string line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             {
                 if (line.StartsWith(CellMark, StringComparison.Ordinal) && BareCell.FromTsv(line[CellMark.Length..]) is BareCell cell)
@@ -50,13 +64,23 @@ public static class BareCellsTool
                 }
                 else if (line.StartsWith("world ", StringComparison.Ordinal) && KillingOf(line) is int k)
                 {
-                    lines[i] = line;
+                    lines[i].Add(line);
                     killing[i] = k;
+                    int open = line.IndexOf('(', StringComparison.Ordinal);
+                    int close = line.IndexOf(')', StringComparison.Ordinal);
+                    lock (qualitySeen)
+                    {
+                        qualitySeen.Add(line[(open + 1)..close]);
+                    }
                 }
             }
-            failed[i] = code != 0;
+            failed[i] = code != 0 || lines[i].Count == 0;
+            if (failed[i])
+            {
+                lines[i].Add("world " + worlds[i].ToString(CultureInfo.InvariantCulture) + ": the check failed (exit " + code.ToString(CultureInfo.InvariantCulture) + "): " + (text + error).Trim());
+            }
         });
-        return new Outcome(lines, cells.SelectMany(c => c).ToList(), killing.Sum(), failed.Any(f => f), watch.Elapsed.TotalSeconds);
+        return new Outcome(lines.SelectMany(l => l).ToList(), cells.SelectMany(c => c).ToList(), killing.Sum(), failed.Any(f => f), watch.Elapsed.TotalSeconds, qualitySeen.ToList());
     }
 
     private static int? KillingOf(string line)
@@ -75,39 +99,44 @@ public static class BareCellsTool
     public static string Tsv(IEnumerable<BareCell> cells)
     {
         var text = new StringBuilder(BareCell.Header).Append('\n');
-        foreach (BareCell cell in cells.OrderBy(c => c.World).ThenBy(c => c.Row).ThenBy(c => c.Column))
+        foreach (BareCell cell in cells.OrderBy(c => c.World).ThenBy(c => c.Quality, StringComparer.Ordinal).ThenBy(c => c.Row).ThenBy(c => c.Column))
         {
             text.Append(cell.Tsv()).Append('\n');
         }
         return text.ToString();
     }
 
-    /// <summary>Bare cells counted by danger kind, by the mark that made them deadly and by the piece that made it (code, animation type, prefab).</summary>
+    /// <summary>
+    /// Bare cells counted for each quality by danger kind, by the mark that made them deadly and by
+    /// the piece that made it (tile code, animation type, prefab) with the worlds and the offsets.
+    /// </summary>
     public static string BySource(IReadOnlyList<BareCell> cells)
     {
         var text = new StringBuilder();
-        text.Append("bare cells by danger kind\n");
-        foreach (IGrouping<string, BareCell> g in cells.GroupBy(c => c.Kind).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal))
+        foreach (IGrouping<string, BareCell> quality in cells.GroupBy(c => c.Quality).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
-            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1}\n", g.Count(), g.Key));
-        }
-        text.Append("\nbare cells by mark (spread type, set-up mark or own cell)\n");
-        foreach (IGrouping<string, BareCell> g in cells.GroupBy(c => c.Mark).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal))
-        {
-            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1}\n", g.Count(), g.Key));
-        }
-        text.Append("\nbare cells by (kind, mark, source piece); worlds; offsets\n");
-        foreach (IGrouping<(string Kind, string Mark, string Source), BareCell> g in cells.GroupBy(c => (c.Kind, c.Mark, c.Source))
-            .OrderByDescending(g => g.Count()).ThenBy(g => g.Key.Source, StringComparer.Ordinal))
-        {
-            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1} | {2} | {3} | worlds {4} | offsets {5}\n", g.Count(), g.Key.Kind, g.Key.Mark, g.Key.Source,
-                string.Join(',', g.Select(c => c.World).Distinct().Order()),
-                string.Join(' ', g.Select(c => c.Offset).Distinct().Order(StringComparer.Ordinal))));
+            text.Append(string.Format(CultureInfo.InvariantCulture, "== {0}: {1} bare cells\n", quality.Key, quality.Count()));
+            Count(text, "by danger kind", quality.GroupBy(c => c.Kind).Select(g => (g.Key, g.Count())));
+            Count(text, "by mark (spread type, set-up mark or own cell)", quality.GroupBy(c => c.Mark).Select(g => (g.Key, g.Count())));
+            Count(text, "by (kind | mark | source piece | worlds | offsets)", quality.GroupBy(c => (c.Kind, c.Mark, c.Source)).Select(g => (string.Format(CultureInfo.InvariantCulture,
+                "{0} | {1} | {2} | worlds {3} | offsets {4}", g.Key.Kind, g.Key.Mark, g.Key.Source, string.Join(',', g.Select(c => c.World).Distinct().Order()),
+                string.Join(' ', g.Select(c => c.Offset).Distinct().Order(StringComparer.Ordinal))), g.Count())));
+            text.Append('\n');
         }
         return text.ToString();
     }
 
-    private static (int Code, string Text, string Error) Child(int world, string root, string? quality)
+    private static void Count(StringBuilder text, string title, IEnumerable<(string Key, int Count)> groups)
+    {
+        text.Append(title).Append('\n');
+        foreach ((string key, int count) in groups.OrderByDescending(g => g.Count).ThenBy(g => g.Key, StringComparer.Ordinal))
+        {
+            text.Append(string.Format(CultureInfo.InvariantCulture, "{0,6}  {1}\n", count, key));
+        }
+        text.Append('\n');
+    }
+
+    private static (int Code, string Text, string Error) Child(int world, string root, string? qualities, bool everyFrame)
     {
         var start = new ProcessStartInfo
         {
@@ -125,10 +154,14 @@ public static class BareCellsTool
         {
             start.ArgumentList.Add(a);
         }
-        if (quality != null)
+        if (everyFrame)
+        {
+            start.ArgumentList.Add("--every-frame");
+        }
+        if (qualities != null)
         {
             start.ArgumentList.Add("--quality");
-            start.ArgumentList.Add(quality);
+            start.ArgumentList.Add(qualities);
         }
         using Process process = Process.Start(start)!;
         Task<string> err = process.StandardError.ReadToEndAsync();

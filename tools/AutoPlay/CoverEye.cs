@@ -20,8 +20,14 @@ public sealed class CoverEye
     /// <summary>The name of the eye's camera.</summary>
     public const string Name = "CoverEye";
 
-    /// <summary>Height of the eye over the track.</summary>
-    private const float Height = 12f;
+    /// <summary>
+    /// Height of the eye over the track: far up with a narrow view, so it sees nearly straight down
+    /// on everything over the rows, however high (a block still dropping from the sky).
+    /// </summary>
+    private const float Height = 1000f;
+
+    /// <summary>The eye's field of view: about ten cells across at the track.</summary>
+    private const float FieldOfView = 0.6f;
 
     /// <summary>Rows behind and ahead of the ball whose draws are kept.</summary>
     public const int Behind = 1;
@@ -50,11 +56,41 @@ public sealed class CoverEye
     /// <summary>The frames kept so far (up to <see cref="Frames"/>).</summary>
     public int Count => m_count;
 
-    /// <summary>Makes the eye's renderer the one the engine draws with and adds the render stage (headless boots have none).</summary>
-    public void Install()
+    /// <summary>The renderer that keeps the eye's draws of the last frame drawn.</summary>
+    public CoverRenderer Renderer => m_renderer;
+
+    /// <summary>
+    /// Makes the eye's renderer the one the engine draws with and, with <paramref name="renderStage"/>,
+    /// adds the render stage (headless boots have none; without it the caller draws with <see cref="Look"/>).
+    /// </summary>
+    public void Install(bool renderStage = true)
     {
         Graphics.Renderer = m_renderer;
-        Vantorelle.Engine.Runtime.EngineRuntime.Loop.AddRenderStage(new RenderStage());
+        if (renderStage)
+        {
+            Vantorelle.Engine.Runtime.EngineRuntime.Loop.AddRenderStage(new RenderStage());
+        }
+    }
+
+    /// <summary>
+    /// Draws the scene as it stands now through the eye alone over the rows around <paramref name="row"/>
+    /// (the run camera is left out of this one draw) and keeps it as the newest frame.
+    /// </summary>
+    public void Look(int row)
+    {
+        Place(row);
+        Camera? run = Camera.Main;
+        bool wasOn = run?.Enabled ?? false;
+        if (run is not null)
+        {
+            run.Enabled = false;
+        }
+        SceneRenderer.Render(m_renderer, Screen.Width, Screen.Height);
+        if (run is not null)
+        {
+            run.Enabled = wasOn;
+        }
+        Keep();
     }
 
     /// <summary>Puts the camera over the rows around <paramref name="row"/> for the next frame.</summary>
@@ -66,6 +102,8 @@ public sealed class CoverEye
             m_camera = go.AddComponent<Camera>();
             m_camera.PixelWidthOverride = 256;
             m_camera.PixelHeightOverride = 256;
+            m_camera.FieldOfView = FieldOfView;
+            m_camera.NearClipPlane = 1f;
             m_camera.FarClipPlane = Height + 2f;
         }
         if (Camera.Main is Camera run && run != m_camera)

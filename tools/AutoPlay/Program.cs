@@ -9,10 +9,12 @@ using Vantorelle.Tools.AutoPlay;
 //     on the same row (--no-replay leaves that out).
 //   AutoPlay --all [--jobs N] [--routes DIR] [--root DIR]
 //     plays worlds 1 to 53, each in a process of its own, N at once (the processor count by default).
-//   AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]
+//   AutoPlay --bare-cells [--world N] [--quality Q[,Q]] [--every-frame] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]
 //     plays each world (all 53 without --world, one process each) for its route, replays it with deaths off
 //     and lists every deadly cell with nothing but floor drawn over its middle (see BareCells); prints the
 //     killing and bare cells per world, writes the bare cells as a table and their count by source.
+//     --quality takes pour, low or high, or several with commas (one play, a replay at each); the device's own by default.
+//     --every-frame samples at every frame instead of each frame the ball comes onto a new row.
 //   AutoPlay --random-paths N [--seed S] [--worlds LIST] [--tsv FILE] [--failed-routes DIR] [--jobs N] [--root DIR]
 //     plays N random off-line paths over the worlds (see RandomPathsTool) and tells whether every death was on a drawn piece.
 // Exit code 0 only when every world played finished without logging an error line, used every group of
@@ -23,7 +25,7 @@ if (RandomPathsTool.Asks(args))
     return RandomPathsTool.Run(args, Console.Out);
 }
 const string usage = "usage: AutoPlay --world N | --all [--jobs N]   [--routes DIR] [--root DIR] [--attempts N] [--no-replay]\n"
-    + "       AutoPlay --bare-cells [--world N] [--quality pour|low|high] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]\n"
+    + "       AutoPlay --bare-cells [--world N] [--quality Q[,Q]] [--every-frame] [--tsv FILE] [--by-source FILE] [--jobs N] [--root DIR]\n"
     + RandomPathsTool.Usage;
 bool replay = true;
 int world = 0;
@@ -33,6 +35,7 @@ int attempts = WorldPlayer.DefaultAttempts;
 string? root = null;
 string? routes = null;
 bool bare = false;
+bool everyFrame = false;
 string? quality = null;
 string? tsv = null;
 string? bySource = null;
@@ -72,7 +75,11 @@ for (int i = 0; i < args.Length; i++)
     {
         bare = true;
     }
-    else if (a == "--quality" && hasValue && Enum.TryParse(args[i + 1], ignoreCase: true, out Vantorelle.Game.Look.DeviceQualityChecker.Quality _))
+    else if (a == "--every-frame")
+    {
+        everyFrame = true;
+    }
+    else if (a == "--quality" && hasValue && args[i + 1].Split(',').All(q => Enum.TryParse(q, ignoreCase: true, out Vantorelle.Game.Look.DeviceQualityChecker.Quality _)))
     {
         quality = args[++i].ToLowerInvariant();
     }
@@ -105,16 +112,21 @@ if (bare)
 {
     if (world != 0 && tsv == null && bySource == null)
     {
-        Vantorelle.Game.Look.DeviceQualityChecker.Quality? q = quality == null ? null : Enum.Parse<Vantorelle.Game.Look.DeviceQualityChecker.Quality>(quality, ignoreCase: true);
-        return BareCellsTool.RunOne(root, world, q, Console.Out);
+        List<Vantorelle.Game.Look.DeviceQualityChecker.Quality?> qualities = quality == null
+            ? new() { null }
+            : quality.Split(',').Select(q => (Vantorelle.Game.Look.DeviceQualityChecker.Quality?)Enum.Parse<Vantorelle.Game.Look.DeviceQualityChecker.Quality>(q, ignoreCase: true)).ToList();
+        return BareCellsTool.RunOne(root, world, qualities, everyFrame, Console.Out);
     }
-    BareCellsTool.Outcome outcome = BareCellsTool.RunMany(world != 0 ? new[] { world } : Enumerable.Range(1, 53).ToList(), root, quality, jobs);
+    BareCellsTool.Outcome outcome = BareCellsTool.RunMany(world != 0 ? new[] { world } : Enumerable.Range(1, 53).ToList(), root, quality, everyFrame, jobs);
     foreach (string line in outcome.Lines)
     {
         Console.WriteLine(line);
     }
-    Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "bare cells: {0} of {1} killing cells in {2} of {3} worlds ({4:F1} s, {5} at once)",
-        outcome.Bare.Count, outcome.Killing, outcome.Bare.Select(c => c.World).Distinct().Count(), outcome.Lines.Count, outcome.Seconds, jobs));
+    foreach (string total in outcome.Totals(world != 0 ? 1 : 53))
+    {
+        Console.WriteLine(total);
+    }
+    Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "checked in {0:F1} s, {1} at once{2}", outcome.Seconds, jobs, outcome.Failed ? "; SOME WORLDS FAILED" : string.Empty));
     if (tsv != null)
     {
         File.WriteAllText(tsv, BareCellsTool.Tsv(outcome.Bare));
