@@ -138,35 +138,16 @@ public static class BareCellsTool
 
     private static (int Code, string Text, string Error) Child(int world, string root, string? qualities, bool everyFrame)
     {
-        var start = new ProcessStartInfo
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        string host = Environment.ProcessPath ?? "dotnet";
-        start.FileName = host;
-        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(BareCellsTool).Assembly.Location);
-        }
-        foreach (string a in new[] { "--bare-cells", "--world", world.ToString(CultureInfo.InvariantCulture), "--root", root })
-        {
-            start.ArgumentList.Add(a);
-        }
+        var args = new List<string> { "--bare-cells", "--world", world.ToString(CultureInfo.InvariantCulture), "--root", root };
         if (everyFrame)
         {
-            start.ArgumentList.Add("--every-frame");
+            args.Add("--every-frame");
         }
         if (qualities != null)
         {
-            start.ArgumentList.Add("--quality");
-            start.ArgumentList.Add(qualities);
+            args.Add("--quality");
+            args.Add(qualities);
         }
-        using Process process = Process.Start(start)!;
-        Task<string> err = process.StandardError.ReadToEndAsync();
-        string text = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, text, err.Result);
+        return SelfProcess.Run(args);
     }
 }
