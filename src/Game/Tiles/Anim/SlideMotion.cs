@@ -45,11 +45,14 @@ internal static class SlideMotion
     /// <summary>
     /// Moves the tile's sliding part (its <see cref="Tile.SliderTransform"/>, else its ground piece)
     /// to the column of that distance; answers the columns moved from the start, 0 without a part.
+    /// A slider that the ball has left behind keeps sliding while its pieces may already have been
+    /// handed on to a tile ahead (the pools reuse pieces behind the ball): a part no longer under
+    /// the tile's root is that other tile's now and is left where its new tile put it.
     /// </summary>
     public static float Apply(AnimatedTile entry, Tile tile, bool startsRight, float distance)
     {
         Transform? part = tile.SliderTransform ?? tile.GeoTransform;
-        if (part is null || part.IsDestroyed)
+        if (part is null || part.IsDestroyed || !Owns(tile, part))
         {
             return 0f;
         }
@@ -62,6 +65,9 @@ internal static class SlideMotion
         part.Position = entry.SlideStart + new Vector3(moved, 0f, 0f);
         return moved;
     }
+
+    // An animation child's pieces hang under its parent's ground piece, not under its own root.
+    private static bool Owns(Tile tile, Transform part) => tile.IsAnimChild || part.IsChildOf(tile.Transform);
 
     /// <summary>A slider starts towards its direction: left for <see cref="Direction.Left"/>, otherwise right.</summary>
     public static bool StartsRight(Direction direction) => direction != Direction.Left;

@@ -38,6 +38,24 @@ public partial class Tile
     }
 
     /// <summary>
+    /// A mover has carried a marked cell onto this one, which now kills as that cell did (its fake
+    /// kind): it shows the carried cell's mark look too, from the move on. A cell with an obstacle of
+    /// its own keeps its own look, and no carried look leaves this cell's as it is.
+    /// </summary>
+    public void CarryMarkLook(MarkLook look)
+    {
+        if (look == MarkLook.None || HasAddition)
+        {
+            return;
+        }
+        markLook = look;
+        if (IsGeoDisplayed)
+        {
+            ShowMarkLook();
+        }
+    }
+
+    /// <summary>
     /// The look of an obstacle's own cell where its piece does not stand over the cell while it kills:
     /// a roller rolls out of its cradle, a binary piece set beside its cell sweeps its rail on over it.
     /// </summary>

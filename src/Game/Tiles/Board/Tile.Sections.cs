@@ -193,6 +193,7 @@ public partial class Tile
                 else
                 {
                     there.SetFakeType(type, dangerType);
+                    there.CarryMarkLook(markLook);
                 }
                 there?.SetAsMoved(step, HasPickup);
                 StoreAdjacents(destination, null, waiting);
@@ -230,7 +231,7 @@ public partial class Tile
                     }
                     else
                     {
-                        pending.Add(new IndexedType(destination, cell.type, cell.dangerType, cell.HasPickup));
+                        pending.Add(new IndexedType(destination, cell.type, cell.dangerType, cell.HasPickup, cell.markLook));
                     }
                     there?.SetAsMoved(step, cell.HasPickup);
                 }
@@ -239,7 +240,9 @@ public partial class Tile
             for (int i = 0; i < pending.Length; i++)
             {
                 IndexedType entry = pending[i];
-                board[entry.Index]?.SetFakeType(entry.Type, entry.DangerType);
+                Tile? moved = board[entry.Index];
+                moved?.SetFakeType(entry.Type, entry.DangerType);
+                moved?.CarryMarkLook(entry.Look);
             }
             pending.EmptyKeepingStorage();
         }

@@ -129,6 +129,26 @@ public sealed class ObstacleRoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ASliderLeavesAloneTheGroundPieceThePoolHasHandedOnToAnotherTile()
+    {
+        Tile slider = board[Cell(1)];
+        slider.IsSlider = true;
+        slider.SliderTransform = slider.GeoTransform;
+        TileAnimator.Add(Cell(1), AnimType.RiserSlider, new MathUtils.Tri(false), Direction.Right, null);
+        At(B);
+        Assert.Equal(2.5f, slider.GeoTransform!.Position.X, 3);
+
+        // the pool hands the piece to a tile further on, which puts it on its own cell
+        Transform piece = slider.GeoTransform;
+        Tile ahead = board[Cell(0)];
+        piece.SetParent(ahead.Transform, worldPositionStays: false);
+        piece.LocalPosition = Vector3.Zero;
+        At(0f);
+        At(-B);
+        Assert.Equal(ahead.Transform.Position, piece.Position);
+    }
+
     [Theory]
     // alternate flag, column, limits absent: the roller's first beat of travel and its return
     [InlineData(true, 2, 3f, 4f)]

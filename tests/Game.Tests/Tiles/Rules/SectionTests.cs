@@ -120,6 +120,24 @@ public sealed class SectionTests : RulesBoard
     }
 
     [Fact]
+    public void AMarkedCellCarriedOntoAnotherShowsItsMarkLookThereAndACarriedPlainCellLeavesTheLookItLandsOn()
+    {
+        Tile left = Put(2, 1, T.Mover);
+        left.IsMover = true;
+        left.direction = Direction.Right;
+        Tile marked = Put(2, 2, T.Ground, danger: D.TallTree);
+        marked.markLook = MarkLook.Tall;
+        Tile landing = Put(2, 3);
+        landing.IsIsolated = true;
+
+        left.Move(1f);
+
+        Assert.Equal(((D?)D.TallTree, MarkLook.Tall), (landing.fakeDangerType, landing.markLook));
+        // the mover's own cell carried no look: the marked cell keeps its own
+        Assert.Equal(MarkLook.Tall, marked.markLook);
+    }
+
+    [Fact]
     public void AMovingSectionLeavesTheGroundOfCellsNotShownWhereItIs()
     {
         Tile mover = Put(2, 1, T.Mover);
