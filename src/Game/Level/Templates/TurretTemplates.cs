@@ -9,29 +9,26 @@ namespace Vantorelle.Game.Level.Templates;
 /// the "particles" muzzle flash.
 /// </summary>
 /// <remarks>
-/// The row turret ("Turret") is turned about the vertical by its tile to face the cells it kills, so
-/// its "anim" is built upright in the track's space (not turned like other obstacles): the barrel
-/// points back down the lane (-y), and the "laser" is turned so that its own z runs along the barrel
-/// from the turret's middle, one unit long, so the tile's z scale is the beam's length in cells. Beside
-/// it a thin glowing "sight" line, turned the same way, lies on the floor under the beam's cells on the
-/// board and stays on while the beam blinks, so the cells the beam kills read as deadly between shots.
+/// The row turret ("Turret") is turned about the vertical by its tile's set-up (a quarter turn toward
+/// its direction, right or left; none for any other), so its "anim" is built upright in the track's
+/// space (not turned like other obstacles): the barrel points back down the lane (-y), and the "laser"
+/// is turned so that its own z runs along the barrel from the turret's middle, one unit long, so the
+/// set-up's z scale is the beam's length in cells and its place the beam's height. A turret turned
+/// right or left so lays its beam across its row; the cells its beam makes deadly show their heat
+/// floor (<c>MarkLook.Heat</c>), and so does an offset turret's own cell.
 /// </remarks>
 public static class TurretTemplates
 {
-    /// <summary>The name of the row turret, whose tile turns it and lays its beam.</summary>
+    /// <summary>The name of the row turret, whose tile's set-up turns it and stretches its beam.</summary>
     public const string RowTurret = "Turret";
 
-    /// <summary>The floor line under the beam, laid by the tile like the beam (within the board).</summary>
-    public const string SightName = "sight";
-
-    /// <summary>How high the beam runs over the ground (the tile code places the laser there).</summary>
+    /// <summary>How high the beam runs over the ground (the set-up places the laser there).</summary>
     public const float BeamHeight = 0.3f;
 
     private static Mesh? _body;
     private static Mesh? _laser;
     private static Mesh? _rowBody;
     private static Mesh? _beam;
-    private static Mesh? _sight;
 
     private static MeshKit BodyKit() => new MeshKit()
         .Frustum(Vector3.Zero, new Vector2(0.72f, 0.72f), new Vector2(0.56f, 0.56f), 0.42f)
@@ -45,9 +42,6 @@ public static class TurretTemplates
 
     // In the laser's own space: z runs along the beam (0 to 1), +y points down to the ground.
     private static Mesh Beam => _beam ??= new MeshKit().Box(new Vector3(0f, 0f, 0.5f), new Vector3(0.06f, 0.06f, 1f)).Build("TurretBeam");
-
-    private static Mesh Sight => _sight ??= new MeshKit()
-        .Box(new Vector3(0f, BeamHeight - 0.025f, 0.5f), new Vector3(0.14f, 0.02f, 1f)).Build("TurretSight");
 
     public static void Build(TemplateBuilder t, string name)
     {
@@ -73,7 +67,6 @@ public static class TurretTemplates
             anim.Shape(RowBody, TemplateSlot.Danger);
             // A quarter turn about x lays the laser's z along the barrel (-y) and its y down to the ground.
             anim.Child("laser", l => l.At(0f, 0f, -BeamHeight).Rotated(90f, 0f, 0f).Shape(Beam, TemplateSlot.DangerGlow));
-            anim.Child(SightName, l => l.At(0f, 0f, -BeamHeight).Rotated(90f, 0f, 0f).Shape(Sight, TemplateSlot.DangerGlow));
             anim.Emitter("particles", size: 0.12f, life: 0.3f, speed: 1f, at: new Vector3(0f, -0.56f, -0.28f));
         });
         t.Sound("sound");

@@ -402,7 +402,6 @@ public partial class Tile
                     break;
             }
         });
-        LayTurretBeam(anims[0]);
     }
 
     // A safe pillar leaves a gap at height k and puts its spare last block on top.

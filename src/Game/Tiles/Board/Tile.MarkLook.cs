@@ -57,7 +57,8 @@ public partial class Tile
 
     /// <summary>
     /// The look of an obstacle's own cell where its piece does not stand over the cell while it kills:
-    /// a roller rolls out of its cradle, a binary piece set beside its cell sweeps its rail on over it.
+    /// a roller rolls out of its cradle, a binary piece set beside its cell sweeps its rail on over it,
+    /// an offset turret's cell glows with its heat.
     /// </summary>
     private void NoteOwnCellLook()
     {
@@ -68,6 +69,11 @@ public partial class Tile
         else if (dangerType == DangerType.BinaryOffset)
         {
             markLook = MarkLook.BladeTrack;
+        }
+        else if (dangerType == DangerType.TurretOffset)
+        {
+            // an offset turret stands beside the cell it burns, facing the way its tile gives it
+            markLook = MarkLook.Heat;
         }
     }
 
