@@ -21,7 +21,7 @@ public sealed class BareCellsTests : IDisposable
 {
     private readonly List<FixtureWorld> m_fixtures = new();
 
-    [SideBySideFact(Skip = "bare killing cells remain")]
+    [SideBySideFact]
     public async Task EveryDeadlyCellAlongEveryWorldsRouteHasWhatKillsDrawnOverItAtTheHighestAndTheLowestQuality()
     {
         string tsv = Path.Combine(Path.GetTempPath(), "vantorelle-bare-" + Guid.NewGuid().ToString("N") + ".tsv");
