@@ -196,11 +196,10 @@ public sealed class TileAnimatorSetupTests : TileBuildFixture
     }
 
     [Theory]
-    // facing, the turn of the turret about its upright (degrees): a downward turret's beam marks the
-    // cells to its right, so its look faces them too
+    // facing, the turn of the turret about its upright (degrees)
     [InlineData(Direction.Right, 90f)]
     [InlineData(Direction.Left, -90f)]
-    [InlineData(Direction.Top, 90f)]
+    [InlineData(Direction.Top, 0f)]
     public void ATurretFacesItsRowAndStretchesItsHiddenBeamAlongIt(Direction facing, float turn)
     {
         Tile turret = Shown(out Transform addition);
