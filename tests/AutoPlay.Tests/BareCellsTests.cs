@@ -21,7 +21,9 @@ public sealed class BareCellsTests : IDisposable
 {
     private readonly List<FixtureWorld> m_fixtures = new();
 
-    [SideBySideFact]
+    // Not beside the other tests: its fifteen processes of replays at once starve the in-process runs of
+    // this assembly, whose boots and entries wait a bounded number of frames for the game's own loading.
+    [Fact]
     public async Task EveryDeadlyCellAlongEveryWorldsRouteHasWhatKillsDrawnOverItAtTheHighestAndTheLowestQuality()
     {
         string tsv = Path.Combine(Path.GetTempPath(), "vantorelle-bare-" + Guid.NewGuid().ToString("N") + ".tsv");
